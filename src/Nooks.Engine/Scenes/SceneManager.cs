@@ -1,0 +1,135 @@
+using System.Diagnostics;
+
+namespace Nooks.Engine;
+
+/// <summary>A scene of the build list: optional preparation work in steps, then the build itself.</summary>
+public abstract class SceneDefinition
+{
+    public abstract string Name { get; }
+
+    /// <summary>
+    /// Heavy work done before the switch (meshes, sounds, content), in steps. Each yielded value
+    /// is the fraction of the work done so far (0..1); a background load reports it as progress.
+    /// </summary>
+    public virtual IEnumerable<float> Prepare(World engine)
+    {
+        yield break;
+    }
+
+    /// <summary>Creates the scene's objects. Creation hooks run after this returns.</summary>
+    public abstract void Build(World engine);
+}
+
+/// <summary>A background scene load: <see cref="Progress"/> runs 0..0.9 while preparing, then the scene switches.</summary>
+public sealed class AsyncLoad
+{
+    internal IEnumerator<float>? Work;
+    internal bool Prepared;
+
+    internal AsyncLoad(int index) => SceneIndex = index;
+
+    public int SceneIndex { get; }
+    public float Progress { get; internal set; }
+    public bool IsDone { get; internal set; }
+}
+
+public sealed class SceneManager
+{
+    readonly World _engine;
+    readonly IReadOnlyList<SceneDefinition> _buildList;
+    readonly Stopwatch _budget = new();
+    int _pendingImmediate = -1;
+    AsyncLoad? _async;
+
+    internal SceneManager(World engine, IReadOnlyList<SceneDefinition> buildList)
+    {
+        _engine = engine;
+        _buildList = buildList;
+    }
+
+    public int ActiveSceneIndex { get; private set; } = -1;
+    public int SceneCount => _buildList.Count;
+
+    /// <summary>Raised after a scene has been built and its creation hooks have run.</summary>
+    public event Action<int>? SceneLoaded;
+
+    /// <summary>Loads a scene: the switch happens at the end of the current frame.</summary>
+    public void LoadScene(int index)
+    {
+        Check(index);
+        _pendingImmediate = index;
+    }
+
+    /// <summary>Loads a scene in the background; the same pending load is returned when asked twice.</summary>
+    public AsyncLoad LoadSceneAsync(int index)
+    {
+        Check(index);
+        if (_async != null && !_async.IsDone && _async.SceneIndex == index) return _async;
+        _async = new AsyncLoad(index) { Work = _buildList[index].Prepare(_engine).GetEnumerator() };
+        return _async;
+    }
+
+    /// <summary>Builds a scene at once, outside the frame loop (host start-up and tests).</summary>
+    public void LoadSceneNow(int index)
+    {
+        Check(index);
+        foreach (var _ in _buildList[index].Prepare(_engine)) { }
+        Switch(index);
+    }
+
+    void Check(int index)
+    {
+        if (index < 0 || index >= _buildList.Count)
+            throw new ArgumentOutOfRangeException(nameof(index), $"No scene {index} in the build list ({_buildList.Count} scenes)");
+    }
+
+    internal void EndOfFrame()
+    {
+        if (_pendingImmediate >= 0)
+        {
+            var index = _pendingImmediate;
+            _pendingImmediate = -1;
+            foreach (var _ in _buildList[index].Prepare(_engine)) { }
+            Switch(index);
+            return;
+        }
+        var load = _async;
+        if (load == null || load.IsDone) return;
+        if (!load.Prepared)
+        {
+            PrepareStep(load);
+            return;
+        }
+        // Prepared in an earlier frame, so 0.9 has been seen once: switch now.
+        load.IsDone = true;
+        load.Progress = 1f;
+        _async = null;
+        Switch(load.SceneIndex);
+    }
+
+    void PrepareStep(AsyncLoad load)
+    {
+        _budget.Restart();
+        var work = load.Work!;
+        do
+        {
+            if (!work.MoveNext())
+            {
+                load.Prepared = true;
+                load.Progress = 0.9f;
+                work.Dispose();
+                return;
+            }
+            load.Progress = 0.9f * Math.Clamp(work.Current, 0f, 1f);
+        }
+        while (_budget.Elapsed < _engine.Options.LoadBudgetPerFrame);
+    }
+
+    void Switch(int index)
+    {
+        _engine.UnloadScene();
+        ActiveSceneIndex = index;
+        _engine.Build(() => _buildList[index].Build(_engine));
+        SceneLoaded?.Invoke(index);
+    }
+}
