@@ -65,14 +65,29 @@ public sealed class RectTransform : Component
         Sync();
     }
 
-    /// <summary>Anchors to the parent's corners with zero margins: the element fills its parent.</summary>
-    public void Stretch(float left = 0, float bottom = 0, float right = 0, float top = 0)
+    /// <summary>
+    /// Places the element at one anchor point of its parent; the pivot defaults to the same point,
+    /// so an element anchored top-right keeps its top-right corner at <paramref name="position"/> from there.
+    /// </summary>
+    public RectTransform Place(Vector2 anchor, Vector2 size, Vector2 position = default, Vector2? pivot = null)
+    {
+        _anchorMin = anchor;
+        _anchorMax = anchor;
+        _pivot = pivot ?? anchor;
+        _sizeDelta = size;
+        AnchoredPosition = position;
+        return this;
+    }
+
+    /// <summary>Anchors to the parent's corners with the given margins: the element fills its parent.</summary>
+    public RectTransform Stretch(float left = 0, float bottom = 0, float right = 0, float top = 0)
     {
         _anchorMin = Vector2.Zero;
         _anchorMax = Vector2.One;
         _pivot = new Vector2(0.5f);
         _sizeDelta = new Vector2(-(left + right), -(bottom + top));
         AnchoredPosition = new Vector2((left - right) * 0.5f, (bottom - top) * 0.5f);
+        return this;
     }
 
     /// <summary>The rectangle in this element's own local space (origin at the pivot, before scale and rotation).</summary>

@@ -114,11 +114,7 @@ public class UiTests
     [MemberData(nameof(Screens))]
     public void CanvasScalesAnchoredLayoutWithTheScreen(int width, int height, float scale)
     {
-        var corner = RectTransform.Of(_canvas.CreateChild("Corner"));
-        corner.SetAnchors(Vector2.One, Vector2.One);
-        corner.Pivot = Vector2.One;
-        corner.SizeDelta = new Vector2(100, 50);
-        corner.AnchoredPosition = new Vector2(-20, -20);
+        var corner = RectTransform.Of(_canvas.CreateChild("Corner")).Place(Vector2.One, new Vector2(100, 50), new Vector2(-20, -20));
         var fill = RectTransform.Of(_canvas.CreateChild("Fill"));
         fill.Stretch(left: 10, bottom: 10, right: 10, top: 10);
         var marker = RectTransform.Of(_canvas.CreateChild("Marker"));
