@@ -34,6 +34,7 @@ public sealed class HeadlessHost : IDisposable
             AudioDevice = options.AudioDevice ?? new NullAudioDevice(),
             BuildList = options.BuildList,
             RethrowExceptions = options.RethrowExceptions,
+            LoadBudgetPerFrame = options.LoadBudgetPerFrame,
         })
         {
             InputSource = Input,
