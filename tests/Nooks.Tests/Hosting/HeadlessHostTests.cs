@@ -153,6 +153,34 @@ public class HeadlessHostTests
         Assert.Null(host.TryFind("Nope"));
     }
 
+    sealed class Clickable : Component
+    {
+        public int Downs, Ups;
+        protected internal override void OnPointerDown() => Downs++;
+        protected internal override void OnPointerUp() => Ups++;
+    }
+
+    [Fact]
+    public void TapObjectHitsItThroughTheMainCamera()
+    {
+        using var host = new HeadlessHost(new HostOptions { ScreenWidth = 800, ScreenHeight = 600 });
+        var camera = host.World.CreateObject("Main Camera");
+        camera.Tag = "MainCamera";
+        camera.AddComponent<Camera>();
+        var teddy = host.World.CreateObject("Teddy");
+        teddy.Transform.LocalPosition = new Vector3(1, 0.5f, 5);
+        teddy.AddComponent<BoxCollider>();
+        var clicks = teddy.AddComponent<Clickable>();
+        host.World.CreateObject("Behind").Transform.LocalPosition = new Vector3(0, 0, -3);
+
+        var point = host.ScreenPointOf(teddy);
+        host.TapObject("Teddy");
+
+        Assert.True(point.X > 400 && point.Y > 300, $"Teddy is up and to the right, seen at {point}");
+        Assert.Equal((1, 1), (clicks.Downs, clicks.Ups));
+        Assert.Contains("not on the screen", Assert.Throws<InvalidOperationException>(() => host.TapObject("Behind")).Message);
+    }
+
     [Fact]
     public void HookFailureFailsTheTestAtOnce()
     {
