@@ -45,7 +45,7 @@ public sealed class AudioManager : Component
         "SFX_BonuslevelFail", "SFX_BonusApplause",
     ];
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (_instance != null && !_instance.Object.IsDestroyed && _instance.World == World)
         {
@@ -82,7 +82,7 @@ public sealed class AudioManager : Component
         SFX_BonusApplause = Source(nameof(SFX_BonusApplause));
     }
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         if (_instance == this) _instance = null;
     }

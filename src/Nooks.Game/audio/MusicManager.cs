@@ -13,7 +13,7 @@ public sealed class MusicManager : Component
     AudioSource? Music_AudioSource;
     AudioSource? Ambient_AudioSource;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         var audio = AudioManager.Instance;
         if (audio == null) return;

@@ -13,7 +13,7 @@ public sealed class Coin : Component
     float speed = 0.05f;
     Transform _transform = null!;
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         var audio = AudioManager.Instance;
         if (audio == null) return;
@@ -21,23 +21,23 @@ public sealed class Coin : Component
         audio.SFX_CoinAppear.Pitch += 0.1f;
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         coinManager = World.FindWithTag("GameController")!.GetComponent<CoinsManager>()!;
         _transform = Transform;
         _transform.Position = Start_position.Position;
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var p = _transform.Position;
         var q = desiredPosition.Position;
         _transform.Position = p + (q - p) * Math.Clamp(speed, 0f, 1f);
     }
 
-    protected internal override void FixedUpdate() => speed += Time.FixedDeltaTime / 10f;
+    protected override void FixedUpdate() => speed += Time.FixedDeltaTime / 10f;
 
-    protected internal override void OnTriggerEnter2D(Collider2D other)
+    protected override void OnTriggerEnter2D(Collider2D other)
     {
         if (other.Object.Name != "CoinsCounter") return;
         other.Object.GetComponent<Animator>()?.SetTrigger("go");

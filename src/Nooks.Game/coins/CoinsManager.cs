@@ -14,7 +14,7 @@ public sealed class CoinsManager : Component
     int _shown = int.MinValue;
     string _label = "";
 
-    protected internal override void Start() => Initailisation();
+    protected override void Start() => Initailisation();
 
     public void Initailisation()
     {

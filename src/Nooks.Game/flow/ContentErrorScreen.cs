@@ -14,7 +14,7 @@ public sealed class ContentErrorScreen : Component
 
     public bool IsShown => Object.ActiveSelf;
 
-    protected internal override void Awake() => Back.OnClick.AddListener(() => Scenes.LoadScene(0));
+    protected override void Awake() => Back.OnClick.AddListener(() => Scenes.LoadScene(0));
 
     public void Show(string missingPath)
     {

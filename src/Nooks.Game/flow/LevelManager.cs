@@ -14,7 +14,7 @@ public sealed class LevelManager : Component
     public bool Bonus_Level;
     public SceneObject? Magic_Loupe;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         GameManager = World.FindWithTag("GameController")?.GetComponent<MainManager>()
             ?? throw new InvalidOperationException("No game manager tagged GameController in the scene");
@@ -28,7 +28,7 @@ public sealed class LevelManager : Component
         }
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         objects_found = 0;
         GameManager.Objects_to_Find.AddRange(Objects);
@@ -42,7 +42,6 @@ public sealed class LevelManager : Component
             if (objects_found == 3)
             {
                 Magic_Loupe?.SetActive(true);
-                if (Prefs.GetInt("Level") == 10) GameManager.TutoManager?.Drag_Tutorial();
                 StartSequence(sfx1());
                 StartSequence(sfx2());
             }

@@ -21,13 +21,13 @@ public sealed class LoadingScene : Component
     /// <summary>Shown beside the level field when the typed text is not a level we have.</summary>
     public Text? IF_Message;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         Services.Analytics.Initialize();
         Resources.UnloadUnusedAssets();
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (!Prefs.HasKey("Replay_Mode"))
         {
@@ -51,7 +51,7 @@ public sealed class LoadingScene : Component
         {
             var progress = Math.Clamp(operation.Progress / 0.9f, 0f, 1f);
             LoadingSlider.LocalScale = new(progress, 1, 0);
-            LoadingText.text = PercentLabels.Format(progress);
+            LoadingText.Value = PercentLabels.Format(progress);
             yield return null;
         }
     }
@@ -59,20 +59,18 @@ public sealed class LoadingScene : Component
     /// <summary>The level field's go control: only levels that have content are stored.</summary>
     public void Go()
     {
-        var text = IF.text.Trim();
+        var text = IF.Text.Trim();
         if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var level)) return;
-        if (level < FirstLevel || level > LastLevel)
+        if (!TryStoreLevel(Prefs, level))
         {
             if (IF_Message != null)
             {
-                IF_Message.text = $"Levels {FirstLevel} to {LastLevel} only";
+                IF_Message.Value = $"Levels {FirstLevel} to {LastLevel} only";
                 IF_Message.Object.SetActive(true);
             }
             return;
         }
-        if (IF_Message != null) IF_Message.Object.SetActive(false);
-        Prefs.SetInt("Level", level);
-        Prefs.Save();
+        IF_Message?.Object.SetActive(false);
         Log.Write("Load Level: " + level);
         StartSequence(LoadAsynchronously(1));
     }

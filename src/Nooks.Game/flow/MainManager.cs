@@ -84,7 +84,7 @@ public sealed partial class MainManager : Component
     public int Pos => pos;
     Timer Timer => GetComponent<Timer>()!;
 
-    protected internal override void Awake()
+    protected override void Awake()
     {
         if (Prefs.GetInt("Replay_Mode") == 1)
         {
@@ -126,7 +126,7 @@ public sealed partial class MainManager : Component
         }
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         opacity = false;
         if (Prefs.GetInt("Replay_Mode") != 0) MusicManager.PlayAmbient();

@@ -14,7 +14,7 @@ public sealed class Timer : Component
     Transform? timeProgressBar;
     MainManager _main = null!;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         _main = GetComponent<MainManager>()!;
         var widget = _main.ui_Timer;
@@ -22,7 +22,7 @@ public sealed class Timer : Component
         timeProgressBar = widget.Transform.GetChild(0).GetChild(0);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (!timerIsRunning) return;
         if (timeRemaining > 0)
@@ -36,7 +36,7 @@ public sealed class Timer : Component
         {
             Log.Write("Time has run out!");
             timeRemaining = 0;
-            if (timeText != null) timeText.text = "00:00";
+            if (timeText != null) timeText.Value = "00:00";
             if (_main._Bonus_Level) _main.Win_Bonus(_main.Current_LevelManager?.objects_found ?? 0);
             else _main.Gameover();
             timerIsRunning = false;
@@ -49,6 +49,6 @@ public sealed class Timer : Component
         var u = timeToDisplay + 1;
         var minutes = (int)MathF.Floor(u / 60);
         var seconds = (int)MathF.Floor(u % 60);
-        if (timeText != null) timeText.text = ClockLabels.Format(minutes, seconds);
+        if (timeText != null) timeText.Value = ClockLabels.Format(minutes, seconds);
     }
 }

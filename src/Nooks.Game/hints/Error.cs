@@ -9,7 +9,7 @@ public sealed class Error : Component
     public Canvas canvas = null!;
     public Vector3 point;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (canvas != null) Transform.Position = worldToUISpace(canvas, point);
     }

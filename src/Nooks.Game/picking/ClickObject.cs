@@ -22,7 +22,7 @@ public sealed class ClickObject : Component
     static readonly Color FoundEmission = Color.FromBytes(128, 98, 0);
     static readonly Color FoundColour = Color.FromBytes(255, 227, 0);
 
-    protected internal override void Start()
+    protected override void Start()
     {
         LM = GetComponentInParent<LevelManager>()!;
         HM = LM.GameManager.GetComponent<HintsManager>();
@@ -31,13 +31,13 @@ public sealed class ClickObject : Component
         if (renderer != null) object_materials.AddRange(renderer.Materials);
     }
 
-    protected internal override void OnPointerDown()
+    protected override void OnPointerDown()
     {
         var rig = MainCamera?.Transform.Parent;
         if (rig != null) TempRotation = rig.LocalEulerAngles;
     }
 
-    protected internal override void OnPointerUp()
+    protected override void OnPointerUp()
     {
         if (!LM.GameManager.Level_Started) return;
         var rig = MainCamera?.Transform.Parent;

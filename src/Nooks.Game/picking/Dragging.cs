@@ -11,7 +11,7 @@ public sealed class Dragging : Component
     public Vector3 offset;
     public Transform? toDrag;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (Input.TouchCount != 1)
         {

@@ -9,7 +9,7 @@ public sealed class RotateObject : Component
     public float _speed = 45f;
     public Vector3 _rotation = Vector3.UnitY;
 
-    protected internal override void Update()
+    protected override void Update()
     {
         var step = _rotation * _speed * Time.DeltaTime;
         if (step == Vector3.Zero) return;

@@ -38,10 +38,10 @@ public sealed partial class TouchDetection : Component
 
     LevelManager _level = null!;
 
-    protected internal override void Awake() =>
+    protected override void Awake() =>
         Camera_Movement_Speed = (Camera_maxRotation - Camera_minRotation) * 0.25f / 160f;
 
-    protected internal override void Start()
+    protected override void Start()
     {
         _level = GetComponentInParent<LevelManager>()!;
         GameManager = _level.GameManager;
@@ -68,7 +68,7 @@ public sealed partial class TouchDetection : Component
 
     public bool IsPointerOverUIObject() => World.Ui.IsPointerOverUi(Input.PointerPosition);
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (IsPointerOverUIObject()) return;
 
