@@ -146,13 +146,17 @@ public sealed class RectTransform : Component
     public bool TryScreenToLocal(Vector2 screenPoint, out Vector2 local)
     {
         Sync();
-        if (!Matrix4x4.Invert(Transform.LocalToWorldMatrix, out var inverse))
+        // Only the screen plane matters: invert the 2D part, so a zero z scale (bars scaled (x, 1, 0)) still works.
+        var m = Transform.LocalToWorldMatrix;
+        var det = m.M11 * m.M22 - m.M12 * m.M21;
+        if (MathF.Abs(det) < 1e-12f)
         {
             local = default;
             return false;
         }
-        var p = Vector3.Transform(new Vector3(screenPoint, 0), inverse);
-        local = new Vector2(p.X, p.Y);
+        var dx = screenPoint.X - m.M41;
+        var dy = screenPoint.Y - m.M42;
+        local = new Vector2((dx * m.M22 - dy * m.M21) / det, (dy * m.M11 - dx * m.M12) / det);
         return true;
     }
 
