@@ -100,6 +100,9 @@ public sealed class RectTransform : Component
         }
     }
 
+    // The rectangle as of the last sync, without syncing again.
+    internal Rect LaidOutRect => _rect;
+
     /// <summary>The rectangle's size in reference units (before scale).</summary>
     public Vector2 Size => Rect.Size;
 
@@ -171,13 +174,20 @@ public sealed class RectTransform : Component
     {
         if (Object == null) return;
         var canvas = OwnRootCanvas();
-        if (canvas != null)
-        {
-            canvas.ApplyScreen(this);
-            return;
-        }
+        if (canvas != null) canvas.ApplyScreen(this);
+        else Layout(ParentRect());
+    }
 
-        var parentRect = ParentRect();
+    /// <summary>Sync for a caller that has just laid out the parent (the event system's walk down the tree).</summary>
+    internal void SyncUnder(Rect parentRect)
+    {
+        var canvas = OwnRootCanvas();
+        if (canvas != null) canvas.ApplyScreen(this);
+        else Layout(parentRect);
+    }
+
+    void Layout(Rect parentRect)
+    {
         var size = parentRect.Size;
         var anchorMinPos = parentRect.Min + _anchorMin * size;
         var anchorMaxPos = parentRect.Min + _anchorMax * size;
