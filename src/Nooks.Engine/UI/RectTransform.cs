@@ -26,6 +26,7 @@ public sealed class RectTransform : Component
     bool _hasReference;
     Rect _rect;
     Transform? _parentTransform;
+    Transform? _placedUnder;
     RectTransform? _parentRect;
     Canvas? _ownCanvas;
     bool _ownCanvasKnown;
@@ -195,6 +196,12 @@ public sealed class RectTransform : Component
         var reference = anchorMinPos + span * _pivot;
         var own = span + _sizeDelta;
 
+        // Under a new parent a moved Transform is measured from the new parent's anchors.
+        if (Transform.Parent != _placedUnder)
+        {
+            _placedUnder = Transform.Parent;
+            _hasReference = false;
+        }
         var lp = Transform.LocalPosition;
         var current = new Vector2(lp.X, lp.Y);
         // Someone moved the Transform directly: the anchored position follows that move.
