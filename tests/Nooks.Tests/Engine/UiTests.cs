@@ -220,8 +220,8 @@ public class UiTests
     public void ButtonShowsHoverAndPressedWhileHeld()
     {
         var obj = Element("A", Vector2.Zero, new Vector2(80, 40));
-        var image = obj.AddComponent<Image>();
         var button = obj.AddComponent<Button>();
+        var image = obj.AddComponent<Image>();
         Assert.Same(image, button.TargetGraphic);
 
         _input.Position = Screen(0, 0);
