@@ -30,12 +30,13 @@ public sealed class RectTransform : Component
     Canvas? _ownCanvas;
     bool _ownCanvasKnown;
 
-    public Vector2 AnchorMin { get => _anchorMin; set => _anchorMin = value; }
-    public Vector2 AnchorMax { get => _anchorMax; set => _anchorMax = value; }
-    public Vector2 Pivot { get => _pivot; set => _pivot = value; }
+    // Every setter syncs at once, so the Transform already shows the change to code that reads it next.
+    public Vector2 AnchorMin { get => _anchorMin; set { _anchorMin = value; Sync(); } }
+    public Vector2 AnchorMax { get => _anchorMax; set { _anchorMax = value; Sync(); } }
+    public Vector2 Pivot { get => _pivot; set { _pivot = value; Sync(); } }
 
     /// <summary>Size beyond the anchors' span: with equal anchors this is the size.</summary>
-    public Vector2 SizeDelta { get => _sizeDelta; set => _sizeDelta = value; }
+    public Vector2 SizeDelta { get => _sizeDelta; set { _sizeDelta = value; Sync(); } }
 
     /// <summary>The pivot's offset from the anchor reference point, in parent units.</summary>
     public Vector2 AnchoredPosition
@@ -47,6 +48,9 @@ public sealed class RectTransform : Component
         }
         set
         {
+            _anchored = value;
+            // Before the component is attached the first sync places it.
+            if (Object == null) return;
             Sync();
             _anchored = value;
             WritePosition(_lastReference + value);
@@ -58,6 +62,7 @@ public sealed class RectTransform : Component
     {
         _anchorMin = min;
         _anchorMax = max;
+        Sync();
     }
 
     /// <summary>Anchors to the parent's corners with zero margins: the element fills its parent.</summary>
