@@ -87,9 +87,10 @@ public sealed class Camera : Component
     /// <summary>The world point at screen pixel (x, y) and depth z along the view axis.</summary>
     public Vector3 ScreenToWorldPoint(Vector3 screen) => ViewportToWorldPoint(ScreenToViewportPoint(screen));
 
+    // A minimised window may report a zero size; one pixel keeps the result finite.
     public Vector3 ScreenToViewportPoint(Vector3 screen) => new(
-        (screen.X - Rect.X * World.Screen.Width) / PixelWidth,
-        (screen.Y - Rect.Y * World.Screen.Height) / PixelHeight,
+        (screen.X - Rect.X * World.Screen.Width) / MathF.Max(PixelWidth, 1),
+        (screen.Y - Rect.Y * World.Screen.Height) / MathF.Max(PixelHeight, 1),
         screen.Z);
 
     public Vector3 ViewportToScreenPoint(Vector3 viewport) => new(

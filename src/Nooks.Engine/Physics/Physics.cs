@@ -44,7 +44,7 @@ public sealed class Physics(World engine)
         foreach (var collider in engine.ComponentsOf<Collider>())
             if (collider.IsActiveAndEnabled && collider.Raycast(ray, maxDistance, out var distance))
                 results.Add(new RaycastHit(ray.GetPoint(distance), distance, collider));
-        results.Sort(NearestFirst.Instance);
+        results.Sort(NearestFirst);
         return results.Count;
     }
 
@@ -59,15 +59,11 @@ public sealed class Physics(World engine)
         return true;
     }
 
-    sealed class NearestFirst : IComparer<RaycastHit>
+    // A cached delegate: sorting through an IComparer would wrap it in a new delegate per call.
+    // Equal distances fall back to creation order so the list does not depend on the sort.
+    static readonly Comparison<RaycastHit> NearestFirst = static (a, b) =>
     {
-        public static readonly NearestFirst Instance = new();
-
-        // Equal distances fall back to creation order so the list does not depend on the sort.
-        public int Compare(RaycastHit a, RaycastHit b)
-        {
-            var byDistance = a.Distance.CompareTo(b.Distance);
-            return byDistance != 0 ? byDistance : a.Collider.Order.CompareTo(b.Collider.Order);
-        }
-    }
+        var byDistance = a.Distance.CompareTo(b.Distance);
+        return byDistance != 0 ? byDistance : a.Collider.Order.CompareTo(b.Collider.Order);
+    };
 }
