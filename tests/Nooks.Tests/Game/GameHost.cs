@@ -35,6 +35,14 @@ public static class GameHost
 
     public static MainManager Manager(this HeadlessHost host) => host.Get<MainManager>();
 
+    /// <summary>Taps the middle of a UI element, as a player would press a button.</summary>
+    public static void TapUi(this HeadlessHost host, SceneObject element)
+    {
+        Assert.True(element.ActiveInHierarchy, $"{element.Path} should be on screen to be tapped");
+        var rect = RectTransform.Of(element).GetScreenRect();
+        host.Tap(new System.Numerics.Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2));
+    }
+
     /// <summary>Seconds of game time, stepped at the host's frame step.</summary>
     public static void Wait(this HeadlessHost host, float seconds) => host.StepSeconds(seconds);
 }
