@@ -101,5 +101,6 @@ public class LoadingScreenTests
         Assert.Equal(saves, host.Prefs.SaveCount);
         Assert.DoesNotContain(host.LogLines, l => l.StartsWith("Load Level: "));
         Assert.True(loading.IF_Message!.Object.ActiveInHierarchy, "the player should be told which levels exist");
+        Assert.Contains("1 to 61", loading.IF_Message.Value);
     }
 }
