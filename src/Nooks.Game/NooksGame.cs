@@ -3,6 +3,7 @@ using Nooks.Game.Content.Levels;
 using Nooks.Game.Content.Models;
 using Nooks.Game.Content.Scenes;
 using Nooks.Game.Content.Ui;
+using Nooks.Game.Flow;
 
 namespace Nooks.Game;
 
@@ -38,14 +39,10 @@ public static class NooksGame
     }
 
     // The loading component goes here: it is created with the scene, before its creation hooks run.
-    static void AttachLoadingComponents(World world, LoadingSceneRefs refs)
-    {
-    }
+    static void AttachLoadingComponents(World world, LoadingSceneRefs refs) => GameWiring.AttachLoading(world, refs);
 
     // The game's components go here, in the order their first-frame hooks must run.
-    static void AttachGameComponents(World world, GameSceneRefs refs)
-    {
-    }
+    static void AttachGameComponents(World world, GameSceneRefs refs) => GameWiring.AttachGame(world, refs);
 
     // The synthesised sounds: made once, on the first load of the game scene.
     static void AddSounds(World world, GamePreparation preparation)
