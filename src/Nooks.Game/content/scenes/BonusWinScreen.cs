@@ -21,7 +21,7 @@ internal static class BonusWinScreen
         var panel = ScreenParts.Screen(ui, screens, "Win_Panel_Bonus");
         refs.Win_Panel_Bonus = panel;
         ui.Scrim(panel);
-        var card = ScreenParts.Card(ui, panel, "Card", 920, 620);
+        var card = ScreenParts.Card(ui, panel, "Card", 880, 620);
 
         (refs.Level_Number_WinPanel_Bonus, _, refs.ReplayMode_Tag_WinPanel_Bonus) = ScreenParts.ResultHeader(ui, card,
             "Level_Number_WinPanel_Bonus", "Title", "BONUS LEVEL!", "ReplayMode_Tag_WinPanel_Bonus", UiSprites.Star, Palette.Coin);
