@@ -114,11 +114,7 @@ public class UiTests
     [MemberData(nameof(Screens))]
     public void CanvasScalesAnchoredLayoutWithTheScreen(int width, int height, float scale)
     {
-        var corner = RectTransform.Of(_canvas.CreateChild("Corner"));
-        corner.SetAnchors(Vector2.One, Vector2.One);
-        corner.Pivot = Vector2.One;
-        corner.SizeDelta = new Vector2(100, 50);
-        corner.AnchoredPosition = new Vector2(-20, -20);
+        var corner = RectTransform.Of(_canvas.CreateChild("Corner")).Place(Vector2.One, new Vector2(100, 50), new Vector2(-20, -20));
         var fill = RectTransform.Of(_canvas.CreateChild("Fill"));
         fill.Stretch(left: 10, bottom: 10, right: 10, top: 10);
         var marker = RectTransform.Of(_canvas.CreateChild("Marker"));
@@ -175,7 +171,8 @@ public class UiTests
         var bar = Element("Bar", Vector2.Zero, new Vector2(200, 20));
         bar.AddComponent<Image>();
         bar.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
-        bar.Transform.LocalScale = new Vector3(0.5f, 1, 1);
+        // A zero z scale, as bars get from (x, 1, 0), must not break the hit test.
+        bar.Transform.LocalScale = new Vector3(0.5f, 1, 0);
 
         Assert.True(_world.Ui.IsPointerOverUi(Screen(0, 45)));
         Assert.False(_world.Ui.IsPointerOverUi(Screen(45, 0)));
@@ -223,8 +220,8 @@ public class UiTests
     public void ButtonShowsHoverAndPressedWhileHeld()
     {
         var obj = Element("A", Vector2.Zero, new Vector2(80, 40));
-        var image = obj.AddComponent<Image>();
         var button = obj.AddComponent<Button>();
+        var image = obj.AddComponent<Image>();
         Assert.Same(image, button.TargetGraphic);
 
         _input.Position = Screen(0, 0);
