@@ -1,0 +1,34 @@
+using System.Text;
+
+namespace Nooks.Engine;
+
+/// <summary>
+/// The log file (nooks.log): one line per entry, the UTC time in ISO 8601, a space, then the text.
+/// Line breaks inside an entry are written as "\n" so that each entry stays on one line.
+/// </summary>
+public sealed class LogFile : IDisposable
+{
+    readonly AppendOnlyFile _file;
+    readonly Func<DateTime> _clock;
+
+    public LogFile(string path, Func<DateTime>? clock = null)
+    {
+        _clock = clock ?? (() => DateTime.UtcNow);
+        // The log cannot report its own failure into itself, so that goes to stderr.
+        _file = new AppendOnlyFile(path, message => Console.Error.WriteLine(message));
+    }
+
+    public string Path => _file.Path;
+
+    public void Write(string text)
+    {
+        var line = IsoTime.Format(_clock())
+            + " " + text.Replace("\r\n", "\n").Replace("\n", "\\n") + "\n";
+        _file.Append(Encoding.UTF8.GetBytes(line));
+    }
+
+    /// <summary>Sends a log's entries here from now on.</summary>
+    public void Attach(DebugLog log) => log.AddSink(Write);
+
+    public void Dispose() => _file.Dispose();
+}
