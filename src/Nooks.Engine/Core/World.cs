@@ -19,7 +19,7 @@ public sealed class World
     readonly List<List<Component>> _pendingStack = new();
     readonly List<List<Component>> _pendingPool = new();
     readonly List<(SceneObject Target, double At)> _delayedDestroys = new();
-    readonly List<Component> _scratch = new();
+    readonly List<List<Component>> _listPool = new();
     long _nextOrder;
     bool _needsCompaction;
     SceneObject? _pointerTarget;
@@ -283,22 +283,38 @@ public sealed class World
 
     internal void OnBecameActive(SceneObject obj)
     {
-        _scratch.Clear();
-        CollectActive(obj, _scratch);
-        foreach (var c in _scratch)
+        var list = RentList();
+        CollectActive(obj, list);
+        foreach (var c in list)
             if (!c.Destroyed && !c.Pending && c.Object.ActiveInHierarchy) Awaken(c);
-        _scratch.Clear();
+        ReturnList(list);
     }
 
     internal void OnBecameInactive(SceneObject obj)
     {
-        var list = new List<Component>();
+        var list = RentList();
         CollectActive(obj, list);
         foreach (var c in list)
         {
             Sequences.StopAll(c);
             if (!c.Destroyed) RunDisable(c);
         }
+        ReturnList(list);
+    }
+
+    // Enable and disable hooks may show or hide other objects, so each activation walk needs its own list.
+    List<Component> RentList()
+    {
+        if (_listPool.Count == 0) return new List<Component>();
+        var list = _listPool[^1];
+        _listPool.RemoveAt(_listPool.Count - 1);
+        return list;
+    }
+
+    void ReturnList(List<Component> list)
+    {
+        list.Clear();
+        _listPool.Add(list);
     }
 
     static void CollectActive(SceneObject obj, List<Component> into)
