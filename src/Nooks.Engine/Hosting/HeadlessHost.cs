@@ -54,6 +54,11 @@ public sealed class HeadlessHost : IDisposable
     public IReadOnlyList<PlayedSound> Sounds => World.Audio.Played;
     public GameTime Time => World.Time;
 
+    /// <summary>Exceptions caught in hooks (only when exceptions are not rethrown).</summary>
+    public IReadOnlyList<Exception> Errors => World.Errors;
+
+    public int ActiveScene => World.Scenes.ActiveSceneIndex;
+
     /// <summary>The data directory when one was given.</summary>
     public DataDirectory? DataDirectory => _files?.Directory;
 
