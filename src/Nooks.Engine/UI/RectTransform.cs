@@ -30,12 +30,13 @@ public sealed class RectTransform : Component
     Canvas? _ownCanvas;
     bool _ownCanvasKnown;
 
-    public Vector2 AnchorMin { get => _anchorMin; set => _anchorMin = value; }
-    public Vector2 AnchorMax { get => _anchorMax; set => _anchorMax = value; }
-    public Vector2 Pivot { get => _pivot; set => _pivot = value; }
+    // Every setter syncs at once, so the Transform already shows the change to code that reads it next.
+    public Vector2 AnchorMin { get => _anchorMin; set { _anchorMin = value; Sync(); } }
+    public Vector2 AnchorMax { get => _anchorMax; set { _anchorMax = value; Sync(); } }
+    public Vector2 Pivot { get => _pivot; set { _pivot = value; Sync(); } }
 
     /// <summary>Size beyond the anchors' span: with equal anchors this is the size.</summary>
-    public Vector2 SizeDelta { get => _sizeDelta; set => _sizeDelta = value; }
+    public Vector2 SizeDelta { get => _sizeDelta; set { _sizeDelta = value; Sync(); } }
 
     /// <summary>The pivot's offset from the anchor reference point, in parent units.</summary>
     public Vector2 AnchoredPosition
@@ -47,6 +48,9 @@ public sealed class RectTransform : Component
         }
         set
         {
+            _anchored = value;
+            // Before the component is attached the first sync places it.
+            if (Object == null) return;
             Sync();
             _anchored = value;
             WritePosition(_lastReference + value);
@@ -58,16 +62,32 @@ public sealed class RectTransform : Component
     {
         _anchorMin = min;
         _anchorMax = max;
+        Sync();
     }
 
-    /// <summary>Anchors to the parent's corners with zero margins: the element fills its parent.</summary>
-    public void Stretch(float left = 0, float bottom = 0, float right = 0, float top = 0)
+    /// <summary>
+    /// Places the element at one anchor point of its parent; the pivot defaults to the same point,
+    /// so an element anchored top-right keeps its top-right corner at <paramref name="position"/> from there.
+    /// </summary>
+    public RectTransform Place(Vector2 anchor, Vector2 size, Vector2 position = default, Vector2? pivot = null)
+    {
+        _anchorMin = anchor;
+        _anchorMax = anchor;
+        _pivot = pivot ?? anchor;
+        _sizeDelta = size;
+        AnchoredPosition = position;
+        return this;
+    }
+
+    /// <summary>Anchors to the parent's corners with the given margins: the element fills its parent.</summary>
+    public RectTransform Stretch(float left = 0, float bottom = 0, float right = 0, float top = 0)
     {
         _anchorMin = Vector2.Zero;
         _anchorMax = Vector2.One;
         _pivot = new Vector2(0.5f);
         _sizeDelta = new Vector2(-(left + right), -(bottom + top));
         AnchoredPosition = new Vector2((left - right) * 0.5f, (bottom - top) * 0.5f);
+        return this;
     }
 
     /// <summary>The rectangle in this element's own local space (origin at the pivot, before scale and rotation).</summary>

@@ -38,7 +38,7 @@ public sealed class UiSystem(World engine)
         foreach (var canvas in engine.ComponentsOf<Canvas>())
             if (canvas.IsActiveAndEnabled && canvas.IsRootCanvas) Insert(canvas);
         _drawList.Clear();
-        for (var i = 0; i < _canvases.Count; i++) Visit(_canvases[i].Object);
+        for (var i = 0; i < _canvases.Count; i++) Visit(_canvases[i].Object, visible: true);
     }
 
     // Stable insertion by sort order: equal orders keep creation order.
@@ -49,16 +49,18 @@ public sealed class UiSystem(World engine)
         _canvases.Insert(at, canvas);
     }
 
-    void Visit(SceneObject obj)
+    // Hidden subtrees are laid out too, so a panel shown later already has its positions.
+    void Visit(SceneObject obj, bool visible)
     {
-        if (!obj.ActiveSelf) return;
+        visible &= obj.ActiveSelf;
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
             if (components[i] is RectTransform rect && !rect.Destroyed) { rect.Sync(); break; }
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is Graphic g && g.Enabled && !g.Destroyed) _drawList.Add(g);
+        if (visible)
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Graphic g && g.Enabled && !g.Destroyed) _drawList.Add(g);
         var transform = obj.Transform;
-        for (var i = 0; i < transform.ChildCount; i++) Visit(transform.GetChild(i).Object);
+        for (var i = 0; i < transform.ChildCount; i++) Visit(transform.GetChild(i).Object, visible);
     }
 
     /// <summary>Every raycast-target graphic under a screen point, topmost first.</summary>
