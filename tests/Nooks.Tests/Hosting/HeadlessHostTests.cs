@@ -113,6 +113,7 @@ public class HeadlessHostTests
         host.Step();
         host.MoveTo(15, 5);
         host.Step(2);
+        Assert.Throws<InvalidOperationException>(() => host.Tap(1, 1));
 
         Assert.Equal(
         [
