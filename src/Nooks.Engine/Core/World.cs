@@ -169,8 +169,10 @@ public sealed class World
     {
         for (var i = obj.Transform.ChildCount - 1; i >= 0; i--)
             DestroyTree(obj.Transform.GetChild(i).Object);
-        foreach (var c in obj.Components)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (c.Destroyed) continue;
             Sequences.StopAll(c);
             if (c.Awoken) Guard(c, static x => x.OnDestroy());
@@ -200,9 +202,10 @@ public sealed class World
     {
         if (!obj.ActiveSelf) return null;
         if (obj.Tag == tag) return obj;
-        foreach (var child in obj.Transform.Children)
+        var transform = obj.Transform;
+        for (var i = 0; i < transform.ChildCount; i++)
         {
-            var found = FindTag(child.Object, tag);
+            var found = FindTag(transform.GetChild(i).Object, tag);
             if (found != null) return found;
         }
         return null;
@@ -320,8 +323,11 @@ public sealed class World
     static void CollectActive(SceneObject obj, List<Component> into)
     {
         if (!obj.ActiveSelf) return;
-        foreach (var c in obj.Components) into.Add(c);
-        foreach (var child in obj.Transform.Children) CollectActive(child.Object, into);
+        // Index loops: a foreach over the read-only list interfaces would box an enumerator each time.
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++) into.Add(components[i]);
+        var transform = obj.Transform;
+        for (var i = 0; i < transform.ChildCount; i++) CollectActive(transform.GetChild(i).Object, into);
     }
 
     internal void OnParentChanged(SceneObject obj)

@@ -158,6 +158,20 @@ public class CoreTests
         Assert.Equal(["Last.OnDisable", "Middle.OnDisable", "First.OnDisable"], _log);
     }
 
+    [Fact]
+    public void ShowingAndHidingAPanelAllocatesNothing()
+    {
+        var panel = _host.World.CreateObject("Panel");
+        panel.AddComponent<Chain>();
+        panel.CreateChild("Label").AddComponent<Chain>();
+        for (var i = 0; i < 3; i++) { panel.SetActive(false); panel.SetActive(true); }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++) { panel.SetActive(false); panel.SetActive(true); }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     sealed class ChildCounter : Component
     {
         public List<int> Seen = null!;
