@@ -23,7 +23,8 @@ static class UiBenchScene
             rect.AnchoredPosition = new Vector2(0, 300 - row * 13);
             panel.AddComponent<Image>();
             var label = panel.CreateChild("Label");
-            label.AddComponent<Text>(t => t.Value = "Row " + row);
+            RectTransform.Of(label).SizeDelta = new Vector2(200, 12);
+            label.AddComponent<Text>(t => { t.Value = "Row " + row; t.RaycastTarget = false; });
             var button = panel.CreateChild("Button");
             RectTransform.Of(button).SizeDelta = new Vector2(40, 12);
             button.AddComponent<Image>();
