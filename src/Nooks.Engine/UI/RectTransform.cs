@@ -26,6 +26,7 @@ public sealed class RectTransform : Component
     bool _hasReference;
     Rect _rect;
     Transform? _parentTransform;
+    Transform? _placedUnder;
     RectTransform? _parentRect;
     Canvas? _ownCanvas;
     bool _ownCanvasKnown;
@@ -100,6 +101,9 @@ public sealed class RectTransform : Component
         }
     }
 
+    // The rectangle as of the last sync, without syncing again.
+    internal Rect LaidOutRect => _rect;
+
     /// <summary>The rectangle's size in reference units (before scale).</summary>
     public Vector2 Size => Rect.Size;
 
@@ -146,13 +150,17 @@ public sealed class RectTransform : Component
     public bool TryScreenToLocal(Vector2 screenPoint, out Vector2 local)
     {
         Sync();
-        if (!Matrix4x4.Invert(Transform.LocalToWorldMatrix, out var inverse))
+        // Only the screen plane matters: invert the 2D part, so a zero z scale (bars scaled (x, 1, 0)) still works.
+        var m = Transform.LocalToWorldMatrix;
+        var det = m.M11 * m.M22 - m.M12 * m.M21;
+        if (MathF.Abs(det) < 1e-12f)
         {
             local = default;
             return false;
         }
-        var p = Vector3.Transform(new Vector3(screenPoint, 0), inverse);
-        local = new Vector2(p.X, p.Y);
+        var dx = screenPoint.X - m.M41;
+        var dy = screenPoint.Y - m.M42;
+        local = new Vector2((dx * m.M22 - dy * m.M21) / det, (dy * m.M11 - dx * m.M12) / det);
         return true;
     }
 
@@ -167,13 +175,20 @@ public sealed class RectTransform : Component
     {
         if (Object == null) return;
         var canvas = OwnRootCanvas();
-        if (canvas != null)
-        {
-            canvas.ApplyScreen(this);
-            return;
-        }
+        if (canvas != null) canvas.ApplyScreen(this);
+        else Layout(ParentRect());
+    }
 
-        var parentRect = ParentRect();
+    /// <summary>Sync for a caller that has just laid out the parent (the event system's walk down the tree).</summary>
+    internal void SyncUnder(Rect parentRect)
+    {
+        var canvas = OwnRootCanvas();
+        if (canvas != null) canvas.ApplyScreen(this);
+        else Layout(parentRect);
+    }
+
+    void Layout(Rect parentRect)
+    {
         var size = parentRect.Size;
         var anchorMinPos = parentRect.Min + _anchorMin * size;
         var anchorMaxPos = parentRect.Min + _anchorMax * size;
@@ -181,6 +196,12 @@ public sealed class RectTransform : Component
         var reference = anchorMinPos + span * _pivot;
         var own = span + _sizeDelta;
 
+        // Under a new parent a moved Transform is measured from the new parent's anchors.
+        if (Transform.Parent != _placedUnder)
+        {
+            _placedUnder = Transform.Parent;
+            _hasReference = false;
+        }
         var lp = Transform.LocalPosition;
         var current = new Vector2(lp.X, lp.Y);
         // Someone moved the Transform directly: the anchored position follows that move.

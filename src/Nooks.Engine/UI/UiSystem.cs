@@ -38,7 +38,7 @@ public sealed class UiSystem(World engine)
         foreach (var canvas in engine.ComponentsOf<Canvas>())
             if (canvas.IsActiveAndEnabled && canvas.IsRootCanvas) Insert(canvas);
         _drawList.Clear();
-        for (var i = 0; i < _canvases.Count; i++) Visit(_canvases[i].Object, visible: true);
+        for (var i = 0; i < _canvases.Count; i++) Visit(_canvases[i].Object, default, visible: true);
     }
 
     // Stable insertion by sort order: equal orders keep creation order.
@@ -50,17 +50,24 @@ public sealed class UiSystem(World engine)
     }
 
     // Hidden subtrees are laid out too, so a panel shown later already has its positions.
-    void Visit(SceneObject obj, bool visible)
+    // The parent's rectangle is passed down, so one walk lays out the tree in linear time.
+    void Visit(SceneObject obj, Rect parentRect, bool visible)
     {
         visible &= obj.ActiveSelf;
         var components = obj.Components;
+        Rect own = default;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is RectTransform rect && !rect.Destroyed) { rect.Sync(); break; }
+            if (components[i] is RectTransform rect && !rect.Destroyed)
+            {
+                rect.SyncUnder(parentRect);
+                own = rect.LaidOutRect;
+                break;
+            }
         if (visible)
             for (var i = 0; i < components.Count; i++)
                 if (components[i] is Graphic g && g.Enabled && !g.Destroyed) _drawList.Add(g);
         var transform = obj.Transform;
-        for (var i = 0; i < transform.ChildCount; i++) Visit(transform.GetChild(i).Object, visible);
+        for (var i = 0; i < transform.ChildCount; i++) Visit(transform.GetChild(i).Object, own, visible);
     }
 
     /// <summary>Every raycast-target graphic under a screen point, topmost first.</summary>

@@ -153,4 +153,25 @@ public class AnimatorTests
         // The first frame enters the state; four steps of 0.125 s at 90 degrees a second turn 45.
         Assert.Equal(45f, running.Transform.LocalEulerAngles.Z, 3);
     }
+
+    [Fact]
+    public void PanelPlaysItsWayInEachTimeItIsShownAndHidesItselfAfterTheWayOut()
+    {
+        var panel = _world.CreateObject("Panel");
+        var group = panel.AddComponent<CanvasGroup>();
+        var animator = Animated(Controllers.InOut(Clips.PanelIn(0.5f), Clips.PanelOut(0.25f)), panel);
+        Frames(5);
+        Assert.Equal(1f, group.Alpha);
+
+        animator.SetTrigger("out");
+        Frames(3);
+        Assert.False(panel.ActiveSelf);
+
+        panel.SetActive(true);
+        Frames(1);
+        Assert.True(animator.IsInState("In"));
+        Assert.Equal(0f, group.Alpha);
+        Frames(4);
+        Assert.Equal(1f, group.Alpha);
+    }
 }

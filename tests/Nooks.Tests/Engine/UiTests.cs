@@ -171,7 +171,8 @@ public class UiTests
         var bar = Element("Bar", Vector2.Zero, new Vector2(200, 20));
         bar.AddComponent<Image>();
         bar.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
-        bar.Transform.LocalScale = new Vector3(0.5f, 1, 1);
+        // A zero z scale, as bars get from (x, 1, 0), must not break the hit test.
+        bar.Transform.LocalScale = new Vector3(0.5f, 1, 0);
 
         Assert.True(_world.Ui.IsPointerOverUi(Screen(0, 45)));
         Assert.False(_world.Ui.IsPointerOverUi(Screen(45, 0)));
@@ -219,8 +220,8 @@ public class UiTests
     public void ButtonShowsHoverAndPressedWhileHeld()
     {
         var obj = Element("A", Vector2.Zero, new Vector2(80, 40));
-        var image = obj.AddComponent<Image>();
         var button = obj.AddComponent<Button>();
+        var image = obj.AddComponent<Image>();
         Assert.Same(image, button.TargetGraphic);
 
         _input.Position = Screen(0, 0);
