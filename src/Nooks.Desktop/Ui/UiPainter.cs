@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nooks.Desktop.Rendering;
 using Nooks.Engine;
 using Color = Raylib_cs.Color;
 using EngineColor = Nooks.Engine.Color;
@@ -12,7 +13,7 @@ namespace Nooks.Desktop.Ui;
 /// little under the pointer and shrink while pressed; a button that cannot be used is greyed
 /// with everything on it. Models parented under a UI slot are drawn into the slot.
 /// </summary>
-public sealed class UiPainter : IDisposable
+public sealed class UiPainter : IUiPainter, IDisposable
 {
     const float HoverScale = 1.04f;
     const float PressedScale = 0.95f;
@@ -34,8 +35,8 @@ public sealed class UiPainter : IDisposable
 
     public UiFonts Fonts { get; }
 
-    /// <summary>Offset of the whole UI in pixels (y up), read each frame; the haptic shake.</summary>
-    public Func<Vector2>? Offset { get; set; }
+    /// <summary>Moves the whole UI while it shakes (haptics); read each frame.</summary>
+    public IShake? Shake { get; set; }
 
     /// <summary>Pictures of vector sprites held now (for checks that the cache stays bounded).</summary>
     public int CachedSprites => _sprites.Count;
@@ -45,7 +46,7 @@ public sealed class UiPainter : IDisposable
     {
         _world = world;
         _height = height;
-        _offset = Offset?.Invoke() ?? Vector2.Zero;
+        _offset = Shake?.PixelOffset(height) ?? Vector2.Zero;
         world.Ui.TextMeasurer = Fonts;
         world.Ui.UpdateLayout();
         _sprites.BeginFrame();
