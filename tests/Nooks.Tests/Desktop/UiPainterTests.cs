@@ -73,18 +73,28 @@ public class UiPainterTests
         bar.FillAmount = 0.25f;
         // A later sibling covers an earlier one.
         Box(canvas, new Vector2(0, 1), new Vector2(20, 20), new Color(0, 1, 0));
+        // A model in a slot at the bottom left is drawn into the slot, not at its world size.
+        var slot = Box(canvas, new Vector2(0, 0), new Vector2(80, 80), Color.Clear).Object;
+        slot.CreateChild("Cube").AddComponent<MeshRenderer>(r => { r.Mesh = Primitives.Box(Vector3.One); r.Material.Color = new Color(1, 1, 0); });
         using var fonts = new UiFonts(world.Log);
         using var painter = new UiPainter(fonts);
 
-        var picture = WindowFixture.Render(WindowFixture.Width, WindowFixture.Height, () => painter.Draw(world, WindowFixture.Width, WindowFixture.Height));
+        var picture = WindowFixture.Render(WindowFixture.Width, WindowFixture.Height, target =>
+        {
+            painter.Target = target;
+            painter.Draw(world, WindowFixture.Width, WindowFixture.Height);
+        });
         Raylib_cs.Color At(int x, int y) => Raylib.GetImageColor(picture, x, y);
 
         Assert.Equal(255, At(50, 40).R);
-        Assert.Equal(0, At(50, 260).R);
+        Assert.Equal(0, At(150, 150).R);
         Assert.Equal(255, At(10, 10).G);
         // The bar fills its left quarter: x 200..250 of 200..400, at the bottom.
         Assert.Equal(255, At(225, 280).B);
         Assert.Equal(0, At(300, 280).B);
+        var cube = At(40, 260);
+        Assert.True(cube.R > 80 && cube.G > 80 && cube.B < 40, $"the slot shows {cube} instead of the yellow cube");
+        Assert.Equal(0, At(120, 260).R);
         Raylib.UnloadImage(picture);
     }
 
@@ -96,8 +106,9 @@ public class UiPainterTests
         using var fonts = new UiFonts(world.Log);
         using var painter = new UiPainter(fonts);
         long allocated = -1;
-        WindowFixture.Render(64, 64, () =>
+        WindowFixture.Render(64, 64, target =>
         {
+            painter.Target = target;
             for (var i = 0; i < 20; i++) painter.Draw(world, 1280, 720);
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < 5; i++) painter.Draw(world, 1280, 720);

@@ -28,13 +28,13 @@ public sealed class WindowFixture : IDisposable
     }
 
     /// <summary>Draws into an off-screen picture and reads it back upright.</summary>
-    public static Image Render(int width, int height, Action draw)
+    public static Image Render(int width, int height, Action<RenderTexture2D> draw)
     {
         var target = Raylib.LoadRenderTexture(width, height);
         Raylib.BeginDrawing();
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(Color.Black);
-        draw();
+        draw(target);
         Raylib.EndTextureMode();
         Raylib.EndDrawing();
         var image = Raylib.LoadImageFromTexture(target.Texture);
