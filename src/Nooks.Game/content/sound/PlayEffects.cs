@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nooks.Game.Content.Sound;
 
 /// <summary>Effects heard while a level is played: finds, wrong taps, hints, the loupe, the clock.</summary>
@@ -11,12 +13,13 @@ public static class PlayEffects
         var c = new SampleCanvas(Rate, 0.5f, false);
         var rng = new Rng(1);
         Voices.Pluck(c, 0, 1318.5f, 0.3f, 0.8f, 0.9f, 0.995f, ref rng);
-        Voices.Bell(c, 0, 2637f, 0.35f, 0.12f);
-        Drums.Tom(c, 0, 1800, 1318.5f, 0.004f, 0.05f, 0.15f);
+        Voices.Bell(c, 0, 2637f, 0.3f, 0.12f);
+        Drums.Tom(c, 0, 1500, 1318.5f, 0.003f, 0.1f, 0.5f);
         return c.Samples;
     }
 
     // Two short detuned buzzes, falling a little: "no".
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] Error()
     {
         var c = new SampleCanvas(Rate, 0.36f, false);
@@ -50,6 +53,7 @@ public static class PlayEffects
     }
 
     // A major-seventh cluster that glides up into tune and trembles: the loupe appears.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] LoupeAppear()
     {
         var c = new SampleCanvas(Rate, 1.6f, false);
@@ -74,6 +78,7 @@ public static class PlayEffects
     }
 
     // An airy rising whoosh whose bell ping echoes away, heard just before the main shimmer.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] LoupeAppear2()
     {
         var c = new SampleCanvas(Rate, 1.3f, false);

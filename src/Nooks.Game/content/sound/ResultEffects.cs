@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nooks.Game.Content.Sound;
 
 /// <summary>Effects of the ends of a level: wins, game over, the result screens and their coins.</summary>
@@ -37,6 +39,7 @@ public static class ResultEffects
     }
 
     // A rising sweep with a quickening flutter, the length of the bar filling up.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] ProgressBar()
     {
         var c = new SampleCanvas(Rate, 1.55f, false);
@@ -59,6 +62,7 @@ public static class ResultEffects
     }
 
     // The classic two-step coin: a short B then a ringing E above it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] CoinAppear()
     {
         var c = new SampleCanvas(Rate, 0.45f, false);
@@ -136,6 +140,7 @@ public static class ResultEffects
     }
 
     // "Wa-waaa": a filtered buzz sliding down an octave with a wah on each syllable.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] BonuslevelFail()
     {
         var c = new SampleCanvas(Rate, 2f, false);

@@ -47,7 +47,7 @@ public static class SongRenderer
         room.Warm(samples);
         for (int k = 0; k < RoomChunks; k++)
         {
-            room.Process(samples, samples.Length * k / RoomChunks, samples.Length * (k + 1) / RoomChunks);
+            room.Process(samples, samples.Length * k / RoomChunks & ~1, k == RoomChunks - 1 ? samples.Length : samples.Length * (k + 1) / RoomChunks & ~1);
             if (k < RoomChunks - 1) yield return (recipe.Bars + k + 1) / steps;
         }
         Signal.Normalize(samples, peak);
