@@ -102,7 +102,7 @@ public static class PlayEffects
     {
         var c = new SampleCanvas(Rate, 1f, false);
         var rng = new Rng(10);
-        foreach (var (at, pitch) in new[] { (0.005, 2600f), (0.505, 2000f) })
+        foreach (var (at, pitch) in new[] { (0.01, 2600f), (0.51, 2000f) })
         {
             Drums.Noise(c, at, pitch * 1.6f, 2.5f, 0.0004f, 0.004f, 1f, ref rng);
             Drums.Tom(c, at, pitch, pitch * 0.97f, 0.01f, 0.012f, 0.6f);

@@ -15,6 +15,8 @@ public static class SongRenderer
     /// <summary>Recorded takes of each drum, used in turn so repeated hits are not all identical.</summary>
     const int HitVariants = 3;
 
+    const int NotesPerStep = 8;
+
     /// <summary>Drum hits are short; the timpani's ring is the longest.</summary>
     const float HitSeconds = 3.6f;
 
@@ -32,7 +34,12 @@ public static class SongRenderer
             foreach (var n in score.Notes[bar])
             {
                 var key = n with { At = 0 };
-                if (!notes.TryGetValue(key, out var sound)) notes[key] = sound = Note(key);
+                if (!notes.TryGetValue(key, out var sound))
+                {
+                    notes[key] = sound = Note(key);
+                    // The first bars bring most of the new notes: hand the frame back now and then.
+                    if (notes.Count % NotesPerStep == 0) yield return bar / steps;
+                }
                 canvas.Mix(sound, canvas.IndexOf(n.At));
             }
             foreach (var h in score.Hits[bar])
