@@ -23,6 +23,7 @@ public static class SongRenderer
     public static IEnumerable<float> Render(SongRecipe recipe, string name, float peak, Action<AudioClip> done)
     {
         var score = SongComposer.Compose(recipe);
+        yield return 0;
         var canvas = new SampleCanvas(SampleRate, recipe.Seconds, loop: true);
         var samples = canvas.Samples;
         var notes = new Dictionary<NoteEvent, float[]>();
