@@ -5,6 +5,9 @@ namespace Nooks.Engine;
 /// <summary>
 /// Property tracks and timed events. The length is the latest key or event time unless set
 /// larger; a looping clip starts over after its length. Builder methods return the clip.
+/// A track holds its first value before its first key and its last after its last key, so
+/// two tracks on the same property of the same object fight (the later one wins): give a
+/// multi-stage move one track with more keys.
 /// </summary>
 public sealed class AnimationClip(string name, float length = 0f, bool loop = false)
 {

@@ -75,6 +75,19 @@ public static class Controllers
             .On(showState, hideTrigger, hideState);
 
     /// <summary>
+    /// A panel that plays <paramref name="inClip"/> each time it is shown (the default state, restarted
+    /// on every enable) and <paramref name="outClip"/> on <paramref name="outTrigger"/>
+    /// (<see cref="Clips.PanelOut"/> hides the object at its end); <paramref name="inTrigger"/> plays the way in again.
+    /// </summary>
+    public static AnimatorController InOut(AnimationClip? inClip = null, AnimationClip? outClip = null,
+        string inState = "In", string outState = "Out", string inTrigger = "in", string outTrigger = "out") =>
+        new AnimatorController(inState + "/" + outState)
+            .State(inState, inClip ?? Clips.PanelIn())
+            .State(outState, outClip ?? Clips.PanelOut())
+            .On(inState, outTrigger, outState)
+            .On(outState, inTrigger, inState);
+
+    /// <summary>
     /// An idle state (no clip, the default) and a one-shot <paramref name="clip"/> played from any
     /// state, restarted if already playing, whenever <paramref name="trigger"/> is fired; back to idle when it ends.
     /// </summary>

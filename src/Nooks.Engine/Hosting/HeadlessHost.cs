@@ -34,6 +34,7 @@ public sealed class HeadlessHost : IDisposable
             AudioDevice = options.AudioDevice ?? new NullAudioDevice(),
             BuildList = options.BuildList,
             RethrowExceptions = options.RethrowExceptions,
+            LoadBudgetPerFrame = options.LoadBudgetPerFrame,
         })
         {
             InputSource = Input,
@@ -121,6 +122,26 @@ public sealed class HeadlessHost : IDisposable
         }
         Release();
         Step();
+    }
+
+    /// <summary>Taps where the main camera sees the named object (see <see cref="ScreenPointOf(SceneObject)"/>).</summary>
+    public void TapObject(string name) => Tap(ScreenPointOf(Find(name)));
+
+    /// <summary>
+    /// The screen point where the main camera sees an object's centre: its collider's bounds,
+    /// else its renderer's, else its position.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">No main camera, or the object is behind it or off the screen.</exception>
+    public Vector2 ScreenPointOf(SceneObject obj)
+    {
+        var camera = World.MainCamera ?? throw new InvalidOperationException("No main camera to see through");
+        var centre = obj.GetComponent<Collider>()?.WorldBounds.Center
+            ?? obj.GetComponent<MeshRenderer>()?.WorldBounds.Center
+            ?? obj.Transform.Position;
+        var p = camera.WorldToScreenPoint(centre);
+        if (p.Z <= 0 || p.X < 0 || p.Y < 0 || p.X > World.Screen.Width || p.Y > World.Screen.Height)
+            throw new InvalidOperationException($"'{obj.Path}' is not on the screen (screen point {p.X:0}, {p.Y:0}, depth {p.Z:0.##})");
+        return new Vector2(p.X, p.Y);
     }
 
     public void PressKey(Key key) => Input.PressKey(key);

@@ -22,6 +22,9 @@ public sealed class HostOptions
 
     public IAudioDevice? AudioDevice { get; init; }
 
+    /// <summary>Wall-clock budget per frame for background scene preparation; zero takes one step a frame.</summary>
+    public TimeSpan LoadBudgetPerFrame { get; init; } = TimeSpan.FromMilliseconds(8);
+
     /// <summary>Runs once the world exists, before any scene is loaded (register resources, seed preferences).</summary>
     public Action<World>? Setup { get; init; }
 }

@@ -58,5 +58,11 @@ public abstract class Graphic : Component
         }
     }
 
-    protected internal override void Awake() => _ = RectTransform;
+    protected internal override void Awake()
+    {
+        _ = RectTransform;
+        // A control added before its image still gets it as the tinted target.
+        var control = Object.GetComponent<Selectable>();
+        if (control != null && control.TargetGraphic == null) control.TargetGraphic = this;
+    }
 }

@@ -26,16 +26,18 @@ public sealed class RectTransform : Component
     bool _hasReference;
     Rect _rect;
     Transform? _parentTransform;
+    Transform? _placedUnder;
     RectTransform? _parentRect;
     Canvas? _ownCanvas;
     bool _ownCanvasKnown;
 
-    public Vector2 AnchorMin { get => _anchorMin; set => _anchorMin = value; }
-    public Vector2 AnchorMax { get => _anchorMax; set => _anchorMax = value; }
-    public Vector2 Pivot { get => _pivot; set => _pivot = value; }
+    // Every setter syncs at once, so the Transform already shows the change to code that reads it next.
+    public Vector2 AnchorMin { get => _anchorMin; set { _anchorMin = value; Sync(); } }
+    public Vector2 AnchorMax { get => _anchorMax; set { _anchorMax = value; Sync(); } }
+    public Vector2 Pivot { get => _pivot; set { _pivot = value; Sync(); } }
 
     /// <summary>Size beyond the anchors' span: with equal anchors this is the size.</summary>
-    public Vector2 SizeDelta { get => _sizeDelta; set => _sizeDelta = value; }
+    public Vector2 SizeDelta { get => _sizeDelta; set { _sizeDelta = value; Sync(); } }
 
     /// <summary>The pivot's offset from the anchor reference point, in parent units.</summary>
     public Vector2 AnchoredPosition
@@ -47,6 +49,9 @@ public sealed class RectTransform : Component
         }
         set
         {
+            _anchored = value;
+            // Before the component is attached the first sync places it.
+            if (Object == null) return;
             Sync();
             _anchored = value;
             WritePosition(_lastReference + value);
@@ -58,16 +63,32 @@ public sealed class RectTransform : Component
     {
         _anchorMin = min;
         _anchorMax = max;
+        Sync();
     }
 
-    /// <summary>Anchors to the parent's corners with zero margins: the element fills its parent.</summary>
-    public void Stretch(float left = 0, float bottom = 0, float right = 0, float top = 0)
+    /// <summary>
+    /// Places the element at one anchor point of its parent; the pivot defaults to the same point,
+    /// so an element anchored top-right keeps its top-right corner at <paramref name="position"/> from there.
+    /// </summary>
+    public RectTransform Place(Vector2 anchor, Vector2 size, Vector2 position = default, Vector2? pivot = null)
+    {
+        _anchorMin = anchor;
+        _anchorMax = anchor;
+        _pivot = pivot ?? anchor;
+        _sizeDelta = size;
+        AnchoredPosition = position;
+        return this;
+    }
+
+    /// <summary>Anchors to the parent's corners with the given margins: the element fills its parent.</summary>
+    public RectTransform Stretch(float left = 0, float bottom = 0, float right = 0, float top = 0)
     {
         _anchorMin = Vector2.Zero;
         _anchorMax = Vector2.One;
         _pivot = new Vector2(0.5f);
         _sizeDelta = new Vector2(-(left + right), -(bottom + top));
         AnchoredPosition = new Vector2((left - right) * 0.5f, (bottom - top) * 0.5f);
+        return this;
     }
 
     /// <summary>The rectangle in this element's own local space (origin at the pivot, before scale and rotation).</summary>
@@ -79,6 +100,9 @@ public sealed class RectTransform : Component
             return _rect;
         }
     }
+
+    // The rectangle as of the last sync, without syncing again.
+    internal Rect LaidOutRect => _rect;
 
     /// <summary>The rectangle's size in reference units (before scale).</summary>
     public Vector2 Size => Rect.Size;
@@ -126,13 +150,17 @@ public sealed class RectTransform : Component
     public bool TryScreenToLocal(Vector2 screenPoint, out Vector2 local)
     {
         Sync();
-        if (!Matrix4x4.Invert(Transform.LocalToWorldMatrix, out var inverse))
+        // Only the screen plane matters: invert the 2D part, so a zero z scale (bars scaled (x, 1, 0)) still works.
+        var m = Transform.LocalToWorldMatrix;
+        var det = m.M11 * m.M22 - m.M12 * m.M21;
+        if (MathF.Abs(det) < 1e-12f)
         {
             local = default;
             return false;
         }
-        var p = Vector3.Transform(new Vector3(screenPoint, 0), inverse);
-        local = new Vector2(p.X, p.Y);
+        var dx = screenPoint.X - m.M41;
+        var dy = screenPoint.Y - m.M42;
+        local = new Vector2((dx * m.M22 - dy * m.M21) / det, (dy * m.M11 - dx * m.M12) / det);
         return true;
     }
 
@@ -147,13 +175,20 @@ public sealed class RectTransform : Component
     {
         if (Object == null) return;
         var canvas = OwnRootCanvas();
-        if (canvas != null)
-        {
-            canvas.ApplyScreen(this);
-            return;
-        }
+        if (canvas != null) canvas.ApplyScreen(this);
+        else Layout(ParentRect());
+    }
 
-        var parentRect = ParentRect();
+    /// <summary>Sync for a caller that has just laid out the parent (the event system's walk down the tree).</summary>
+    internal void SyncUnder(Rect parentRect)
+    {
+        var canvas = OwnRootCanvas();
+        if (canvas != null) canvas.ApplyScreen(this);
+        else Layout(parentRect);
+    }
+
+    void Layout(Rect parentRect)
+    {
         var size = parentRect.Size;
         var anchorMinPos = parentRect.Min + _anchorMin * size;
         var anchorMaxPos = parentRect.Min + _anchorMax * size;
@@ -161,6 +196,12 @@ public sealed class RectTransform : Component
         var reference = anchorMinPos + span * _pivot;
         var own = span + _sizeDelta;
 
+        // Under a new parent a moved Transform is measured from the new parent's anchors.
+        if (Transform.Parent != _placedUnder)
+        {
+            _placedUnder = Transform.Parent;
+            _hasReference = false;
+        }
         var lp = Transform.LocalPosition;
         var current = new Vector2(lp.X, lp.Y);
         // Someone moved the Transform directly: the anchored position follows that move.

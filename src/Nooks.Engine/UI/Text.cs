@@ -16,8 +16,6 @@ public sealed class Text : Graphic
 
     public float LineHeight => FontSize * LineSpacing;
 
-    public Text() => RaycastTarget = false;
-
     /// <summary>Fills <paramref name="lines"/> with the lines as they would be drawn in the current rectangle.</summary>
     public void GetLines(List<TextLine> lines) => Layout(Value, FontSize, Bold, Wrap ? RectTransform.Rect.Width : float.PositiveInfinity,
         World.Ui.TextMeasurer, lines);

@@ -38,7 +38,7 @@ public sealed class UiSystem(World engine)
         foreach (var canvas in engine.ComponentsOf<Canvas>())
             if (canvas.IsActiveAndEnabled && canvas.IsRootCanvas) Insert(canvas);
         _drawList.Clear();
-        for (var i = 0; i < _canvases.Count; i++) Visit(_canvases[i].Object);
+        for (var i = 0; i < _canvases.Count; i++) Visit(_canvases[i].Object, default, visible: true);
     }
 
     // Stable insertion by sort order: equal orders keep creation order.
@@ -49,16 +49,25 @@ public sealed class UiSystem(World engine)
         _canvases.Insert(at, canvas);
     }
 
-    void Visit(SceneObject obj)
+    // Hidden subtrees are laid out too, so a panel shown later already has its positions.
+    // The parent's rectangle is passed down, so one walk lays out the tree in linear time.
+    void Visit(SceneObject obj, Rect parentRect, bool visible)
     {
-        if (!obj.ActiveSelf) return;
+        visible &= obj.ActiveSelf;
         var components = obj.Components;
+        Rect own = default;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is RectTransform rect && !rect.Destroyed) { rect.Sync(); break; }
-        for (var i = 0; i < components.Count; i++)
-            if (components[i] is Graphic g && g.Enabled && !g.Destroyed) _drawList.Add(g);
+            if (components[i] is RectTransform rect && !rect.Destroyed)
+            {
+                rect.SyncUnder(parentRect);
+                own = rect.LaidOutRect;
+                break;
+            }
+        if (visible)
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Graphic g && g.Enabled && !g.Destroyed) _drawList.Add(g);
         var transform = obj.Transform;
-        for (var i = 0; i < transform.ChildCount; i++) Visit(transform.GetChild(i).Object);
+        for (var i = 0; i < transform.ChildCount; i++) Visit(transform.GetChild(i).Object, own, visible);
     }
 
     /// <summary>Every raycast-target graphic under a screen point, topmost first.</summary>

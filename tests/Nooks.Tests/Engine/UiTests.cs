@@ -88,14 +88,14 @@ public class UiTests
     }
 
     [Fact]
-    public void HigherSortOrderCanvasIsHitFirstAndHiddenTextIsNotATarget()
+    public void HigherSortOrderCanvasIsDrawnAndHitOnTop()
     {
         var overlay = _world.CreateObject("Overlay");
         overlay.AddComponent<Canvas>(c => c.SortOrder = 5);
         Element("OverlayImage", Vector2.Zero, new Vector2(50, 50), overlay).AddComponent<Image>();
         // Created after the overlay but drawn below it.
         Element("Base", Vector2.Zero, new Vector2(50, 50)).AddComponent<Image>();
-        Element("Label", Vector2.Zero, new Vector2(50, 50)).AddComponent<Text>();
+        Element("Label", Vector2.Zero, new Vector2(50, 50)).AddComponent<Text>(t => t.RaycastTarget = false);
 
         var hits = new List<Graphic>();
         _world.Ui.RaycastAll(Screen(0, 0), hits);
@@ -114,15 +114,19 @@ public class UiTests
     [MemberData(nameof(Screens))]
     public void CanvasScalesAnchoredLayoutWithTheScreen(int width, int height, float scale)
     {
-        var corner = RectTransform.Of(_canvas.CreateChild("Corner"));
-        corner.SetAnchors(Vector2.One, Vector2.One);
-        corner.Pivot = Vector2.One;
-        corner.SizeDelta = new Vector2(100, 50);
-        corner.AnchoredPosition = new Vector2(-20, -20);
+        var corner = RectTransform.Of(_canvas.CreateChild("Corner")).Place(Vector2.One, new Vector2(100, 50), new Vector2(-20, -20));
         var fill = RectTransform.Of(_canvas.CreateChild("Fill"));
         fill.Stretch(left: 10, bottom: 10, right: 10, top: 10);
         var marker = RectTransform.Of(_canvas.CreateChild("Marker"));
         marker.Transform.Position = new Vector3(300, 200, 0);
+        var hidden = _canvas.CreateChild("Hidden");
+        RectTransform.Of(hidden).Stretch();
+        hidden.SetActive(false);
+        var inside = hidden.CreateChild("Inside").AddComponent<RectTransform>(r =>
+        {
+            r.SetAnchors(Vector2.Zero, Vector2.Zero);
+            r.AnchoredPosition = new Vector2(40, 30);
+        });
 
         _world.Screen.Width = width;
         _world.Screen.Height = height;
@@ -135,6 +139,10 @@ public class UiTests
         AssertRect(new Rect(10 * scale, 10 * scale, width - 20 * scale, height - 20 * scale), fill.GetScreenRect());
         // A marker placed in screen pixels keeps its anchored offset from the centre, scaled.
         AssertNear(new Vector2(width / 2f - 340 * scale, height / 2f - 160 * scale), marker.ScreenPosition);
+
+        // Hidden panels are laid out too, so their positions are right when they are shown.
+        var placed = inside.Transform.Position;
+        AssertNear(new Vector2(40 * scale, 30 * scale), new Vector2(placed.X, placed.Y));
 
         // Screen point -> canvas local -> back to the screen lands where it started.
         var point = new Vector2(123, 456);
@@ -163,7 +171,8 @@ public class UiTests
         var bar = Element("Bar", Vector2.Zero, new Vector2(200, 20));
         bar.AddComponent<Image>();
         bar.Transform.LocalEulerAngles = new Vector3(0, 0, 90);
-        bar.Transform.LocalScale = new Vector3(0.5f, 1, 1);
+        // A zero z scale, as bars get from (x, 1, 0), must not break the hit test.
+        bar.Transform.LocalScale = new Vector3(0.5f, 1, 0);
 
         Assert.True(_world.Ui.IsPointerOverUi(Screen(0, 45)));
         Assert.False(_world.Ui.IsPointerOverUi(Screen(45, 0)));
@@ -211,8 +220,8 @@ public class UiTests
     public void ButtonShowsHoverAndPressedWhileHeld()
     {
         var obj = Element("A", Vector2.Zero, new Vector2(80, 40));
-        var image = obj.AddComponent<Image>();
         var button = obj.AddComponent<Button>();
+        var image = obj.AddComponent<Image>();
         Assert.Same(image, button.TargetGraphic);
 
         _input.Position = Screen(0, 0);
@@ -318,5 +327,41 @@ public class UiTests
         text.GetLines(lines);
         // 11 px a character: "one two" is 77 px, "one two three" would be 143.
         Assert.Equal(new[] { "one two", "three", "four" }, lines.Select(l => text.Value.Substring(l.Start, l.Length)));
+    }
+
+    [Fact]
+    public void SteadyFramesOfTheEventSystemAndAnimatorsAllocateNothing()
+    {
+        var panel = Element("Panel", Vector2.Zero, new Vector2(400, 300));
+        panel.AddComponent<Image>();
+        panel.AddComponent<CanvasGroup>(g => g.Alpha = 0.5f);
+        var button = Element("Button", new Vector2(0, -100), new Vector2(100, 40), panel);
+        button.AddComponent<Image>();
+        button.AddComponent<Button>();
+        var slider = Element("Slider", Vector2.Zero, new Vector2(200, 20), panel);
+        slider.AddComponent<Image>();
+        slider.AddComponent<Slider>();
+        Element("Label", new Vector2(0, 100), new Vector2(200, 40), panel).AddComponent<Text>(t => t.Value = "Hello");
+        var spin = panel.AddComponent<Animator>(a => a.Controller = Controllers.Single(Clips.Pulse()));
+        var edge = button.AddComponent<Animator>(a => a.Controller = Controllers.ShowHide());
+
+        _input.Position = Screen(0, 0);
+        _input.Held = true;
+        // Warm up, including one pass through both states so their targets are bound.
+        edge.SetTrigger("show");
+        for (var i = 0; i < 20; i++) _world.Frame(1f / 60);
+        edge.SetTrigger("hide");
+        _world.Frame(1f / 60);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 200; i++)
+        {
+            if (i == 100) edge.SetTrigger("show");
+            _world.Ui.ProcessPointer();
+            _world.Ui.IsPointerOverUi(Screen(0, -100));
+            spin.Advance(1f / 60);
+            edge.Advance(1f / 60);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(edge.IsInState("Show"));
     }
 }

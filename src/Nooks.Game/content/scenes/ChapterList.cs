@@ -1,0 +1,53 @@
+using Nooks.Engine;
+using Nooks.Game.Content.Ui;
+using Nooks.Game.Flow;
+
+namespace Nooks.Game.Content.Scenes;
+
+/// <summary>
+/// The chapter list asset: six chapters of ten rooms each, and a seventh entry that announces
+/// what comes next (shown as the "next chapter" of chapter 6 and on the coming-soon screen).
+/// </summary>
+public static class ChapterList
+{
+    public static readonly string[] Names =
+    [
+        "Home Sweet Home",
+        "Seaside Cabin",
+        "Desert Market",
+        "Castle Halls",
+        "Tinker's Workshop",
+        "Winter Lodge",
+        "New Nooks Soon",
+    ];
+
+    public static int PlayableChapters => Names.Length - 1;
+
+    public static string MusicPath(int chapter) => "Music/Chapter " + chapter;
+    public static string AmbientPath(int chapter) => "Ambient/Chapter " + chapter;
+
+    /// <summary>Registers the asset; its clips are looked up when it is first loaded, after the sounds exist.</summary>
+    public static void Register(ResourceStore resources)
+    {
+        var thumbnails = new Sprite[Names.Length];
+        for (var i = 0; i < thumbnails.Length; i++) thumbnails[i] = ChapterThumbnails.Paint(i + 1);
+        resources.Register(ChaptersData.ResourcePath, () => Create(resources, thumbnails));
+    }
+
+    static ChaptersData Create(ResourceStore resources, Sprite[] thumbnails)
+    {
+        var chapters = new Chapter[Names.Length];
+        for (var i = 0; i < chapters.Length; i++)
+        {
+            var id = i + 1;
+            // The announcement entry plays on with the last chapter's sound if it has none of its own.
+            var soundOf = resources.Exists(MusicPath(id)) ? id : PlayableChapters;
+            chapters[i] = new Chapter(id, thumbnails[i], Names[i],
+                Clip(resources, MusicPath(soundOf)), Clip(resources, AmbientPath(soundOf)));
+        }
+        return new ChaptersData { Chapters = chapters };
+    }
+
+    static AudioClip? Clip(ResourceStore resources, string path) =>
+        resources.Exists(path) ? resources.Load<AudioClip>(path) : null;
+}
