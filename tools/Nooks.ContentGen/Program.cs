@@ -20,11 +20,11 @@ for (var level = 1; level <= 61; level++)
     var path = Path.Combine(content, Nooks.Game.Content.Levels.LevelPaths.Level(level).Replace("Chapter 7", "Chapter 7") + ".json");
     Directory.CreateDirectory(Path.GetDirectoryName(path)!);
     string? fault = null;
-    for (var attempt = 0; attempt < 40; attempt++)
+    for (var attempt = 0; attempt < 80; attempt++)
     {
         var generator = new RoomGenerator(models, theme, level, level * 1000 + attempt);
         var file = generator.Generate(out var scenery);
-        if (file == null) { fault = "objects could not be placed"; continue; }
+        if (file == null) { fault = $"{generator.FailedKind} could not be placed"; continue; }
         if (scenery < 60) { fault = $"only {scenery} pieces of scenery"; continue; }
         File.WriteAllText(path, Write(file, generator));
         var report = ContentChecker.CheckLevel(level, content);

@@ -519,11 +519,12 @@ sealed class RoomGenerator
             var b1 = _models.Bounds(kind);
             var scale = MathF.Round(size / MathF.Max(b1.Size.X, MathF.Max(b1.Size.Y, b1.Size.Z)), 2);
             var b = _models.Bounds(kind, scale);
-            var maxDistance = MathF.Min(46 + 3 * (Chapter - 1), size * 16.5f);
+            var flat = kind is "wrench" or "key" or "sword" or "hammer" or "screwdriver" or "scroll" or "book" or "pizza";
+            var maxDistance = MathF.Min(46 + 3 * (Chapter - 1) + (Bonus ? 6 : 0), size * 16.5f) * (flat ? 0.9f : 1f);
             var placed = false;
             for (var attempt = 0; attempt < 1500 && !placed; attempt++)
             {
-                var onFloor = _rng.NextDouble() < 0.2;
+                var onFloor = _rng.NextDouble() < 0.25;
                 Vector3 pos;
                 float clearance;
                 if (onFloor || _spots.Count == 0)
@@ -554,7 +555,7 @@ sealed class RoomGenerator
                 if (_level == 1 && kind == "pizza" && MathF.Abs(y - _centreYaw) > 25) continue;
                 if (onFloor && _floorTaken.Any(t => t.IntersectsFootprint(box, 0.5f))) continue;
                 if (_surfaceTaken.Any(t => t.Intersects(box, 1.0f))) continue;
-                if (_sights.Any(s => Vector3.Distance(s.Anchor, anchor) < (Bonus ? 10 : 9))) continue;
+                if (_sights.Any(s => Vector3.Distance(s.Anchor, anchor) < (Bonus ? 8 : 9))) continue;
                 // Nothing standing already may cut the line from the eye to it.
                 if (_floorTaken.Concat(_decor.Select(n => n.WorldBounds)).Any(t => !t.Intersects(box, 0.2f) && t.HitsSegment(_camera, anchor, 0.3f))) continue;
                 if (_sights.Any(s => s.Box.HitsSegment(_camera, anchor, 0.3f) || box.HitsSegment(_camera, s.Anchor, 0.3f))) continue;
@@ -586,7 +587,7 @@ sealed class RoomGenerator
                 _sights.Add((anchor, box));
                 placed = true;
             }
-            if (!placed) return false;
+            if (!placed) { FailedKind = kind; return false; }
         }
         return true;
     }
@@ -618,7 +619,7 @@ sealed class RoomGenerator
         }
         var floorItems = ComingSoon ? new[] { "traffic_cone", "paint_cans", "box", "planks" } : _theme.FloorClutter;
         var wanted = ComingSoon ? 24 : 14 + 2 * Chapter;
-        for (var i = 0; i < wanted * 8 && wanted > 0; i++)
+        for (var i = 0; i < 1200 && (wanted > 0 || _furniture.Count + _decor.Count + _clutter.Count < 68); i++)
         {
             var model = Pick(floorItems);
             var pos = new Vector3(F(-_w / 2 + 5, _w / 2 - 5), 0, F(-_d / 2 + 5, _camera.Z - 18));
@@ -706,4 +707,5 @@ sealed class RoomGenerator
     }
 
     public Dictionary<string, Node> IconNodes { get; } = new();
+    public string? FailedKind { get; private set; }
 }

@@ -87,7 +87,7 @@ static class Themes
             ["pegboard", "picture", "wall_shelf", "pegboard"], ["crate", "barrel", "paint_cans", "planks", "box"],
             ["hammer", "wrench", "screwdriver", "gear", "oil_can", "light_bulb", "pocket_watch", "radio", "alarm_clock", "toy_car",
              "mug", "key", "lantern", "photo_camera", "headphones", "trophy", "rubiks_cube", "table_lamp", "sneaker"],
-            "wrench",
+            "gear",
             [
                 new("Carpenter's shop", ["workbench", "low_shelf", "workbench", "bookcase"], ["sawhorse", "planks", "stool"], ["box", "paint_cans", "jar", "bottle"]),
                 new("Clockmaker's bench", ["desk", "low_shelf", "workbench", "cabinet"], ["round_rug", "coffee_table", "stool"], ["box", "jar", "books", "candle_pair"]),
