@@ -218,4 +218,15 @@ public class SceneTests
         Assert.Equal(7, data.Chapters.Select(c => c.ChapterName).Distinct().Count());
         Assert.All(data.Chapters, c => Assert.NotNull(c.ChapterThumnail?.Texture));
     }
+
+    [Fact]
+    public void EveryPreviewScreenOpens()
+    {
+        foreach (var name in ScreenPreview.Names.Where(n => n != "loading"))
+        {
+            var (host, _) = Game();
+            Assert.True(ScreenPreview.Show(host.World, name), name);
+            host.Step(30);
+        }
+    }
 }

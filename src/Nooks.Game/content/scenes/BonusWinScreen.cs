@@ -21,14 +21,10 @@ internal static class BonusWinScreen
         var panel = ScreenParts.Screen(ui, screens, "Win_Panel_Bonus");
         refs.Win_Panel_Bonus = panel;
         ui.Scrim(panel);
-        var card = ScreenParts.Card(ui, panel, "Card", 920, 620);
+        var card = ScreenParts.Card(ui, panel, "Card", 880, 620);
 
-        refs.Level_Number_WinPanel_Bonus = ScreenParts.LevelLabel(ui, card, "Level_Number_WinPanel_Bonus", At.Top(0, -28, 400, 36), TypeScale.Label, Palette.OnCardMuted);
-        var title = ui.Node(card, "Title", At.Top(0, -64, 700, 60));
-        ui.Image(title, "Star", At.Left(120, 0, 48, 48), UiSprites.Star, Palette.Coin);
-        ui.Label(title, "Text", At.Fill(), "BONUS LEVEL!", TypeScale.Title, Palette.OnCard);
-        ui.Image(title, "Star2", At.Right(-120, 0, 48, 48), UiSprites.Star, Palette.Coin);
-        refs.ReplayMode_Tag_WinPanel_Bonus = ScreenParts.HiddenTag(ui, card, "ReplayMode_Tag_WinPanel_Bonus", At.TopRight(-24, -24, 150, 38), "REPLAY", Palette.Replay, Palette.OnPrimary, UiSprites.Retry);
+        (refs.Level_Number_WinPanel_Bonus, _, refs.ReplayMode_Tag_WinPanel_Bonus) = ScreenParts.ResultHeader(ui, card,
+            "Level_Number_WinPanel_Bonus", "Title", "BONUS LEVEL!", "ReplayMode_Tag_WinPanel_Bonus", UiSprites.Star, Palette.Coin);
         ui.Label(card, "Caption", At.Top(0, -136, 700, 32), "One coin for every object you found", TypeScale.Body, Palette.OnCardMuted);
 
         FoundObjects(ui, card, refs);

@@ -125,7 +125,7 @@ internal static class IngameScreen
 
     static void HintButton(UiKit ui, SceneObject panel, GameSceneRefs refs)
     {
-        var hint = ui.IconButton(panel, "HintBtn", At.BottomRight(-28, 28, 96, 96), UiSprites.Bulb, Palette.Coin, Palette.Ink);
+        var hint = ui.IconButton(panel, "HintBtn", At.BottomRight(-28, 28, 96, 96), UiSprites.Bulb, Palette.Primary, Color.White);
         hint.Interactable = false;
         var price = ui.Image(hint.Object, "Price", At.Bottom(0, -18, 84, 36), UiSprites.Pill, Palette.Ink).Object;
         ui.Image(price, "Coin", At.Left(20, 0, 26, 26), UiSprites.Coin, Color.White);

@@ -10,7 +10,7 @@ namespace Nooks.Game.Content.Scenes;
 /// </summary>
 internal static class MainMenuScreen
 {
-    const float PathSpacing = 50;
+    const float PathSpacing = 46;
 
     public static void Build(UiKit ui, SceneObject screens, GameSceneRefs refs, int pathPosition)
     {
@@ -34,7 +34,7 @@ internal static class MainMenuScreen
 
     static void TopBar(UiKit ui, SceneObject panel, GameSceneRefs refs)
     {
-        var level = ui.Image(panel, "LevelChip", At.TopLeft(24, -24, 260, 72), UiSprites.Pill, Palette.Chrome).Object;
+        var level = ui.Image(panel, "LevelChip", At.TopLeft(24, -24, 300, 72), UiSprites.Pill, Palette.Chrome).Object;
         refs.Level_Number_MainMenu = ScreenParts.LevelLabel(ui, level, "Level_Number_MainMenu", At.Fill(20, 0, 20, 0), TypeScale.Title, Palette.OnChrome);
         refs.Bonus_Tag_MainMenu = ScreenParts.HiddenTag(ui, panel, "Bonus_Tag_MainMenu", At.TopLeft(24, -108, 150, 40), "BONUS", Palette.Bonus, Palette.Ink, UiSprites.Star);
         refs.ComingSoonTag = ScreenParts.HiddenTag(ui, panel, "ComingSoonTag", At.TopLeft(24, -108, 200, 40), "COMING SOON", Palette.Replay, Palette.OnPrimary);
@@ -48,7 +48,7 @@ internal static class MainMenuScreen
 
     static void Cursus(UiKit ui, SceneObject panel, GameSceneRefs refs, int pathPosition)
     {
-        var card = ui.Panel(panel, "CursusGameObject", At.Bottom(0, 24, 1040, 150), Palette.Chrome).Object;
+        var card = ui.Panel(panel, "CursusGameObject", At.Bottom(0, 24, 1100, 150), Palette.Chrome).Object;
         refs.CursusGameObject = card;
         (refs.Current_Chapter_Image, refs.Current_Chapter_Name) = ChapterBadge(ui, card, "Current_Chapter", At.Left(16, 0, 280, 126), "THIS CHAPTER", 1f);
         (refs.Next_Chapter_Image, refs.Next_Chapter_Name) = ChapterBadge(ui, card, "Next_Chapter", At.Right(-16, 0, 280, 126), "NEXT", 0.7f);
