@@ -163,10 +163,12 @@ public class SceneTests
     {
         var (_, refs) = Game(progress);
         var buttons = refs.Controls.ReplayLevel;
-        Assert.Equal(Enumerable.Range(1, 60), buttons.Select(b => b.Level));
+        Assert.Equal(Enumerable.Range(1, 60).Where(l => l != progress), buttons.Select(b => b.Level));
         Assert.Equal(finished, buttons.Count(b => b.Button.Interactable));
-        Assert.All(buttons.Where(b => b.Level < progress), b => Assert.True(b.Button.Interactable, $"level {b.Level} should be open"));
+        Assert.All(buttons, b => Assert.Equal(b.Level < progress, b.Button.Interactable));
         Assert.All(buttons.Where(b => b.Level > progress), b => Assert.NotNull(b.Button.Object.Find("Lock")));
+        // The level to play next leads back to the menu instead of starting a replay.
+        Assert.Equal(progress <= 60, refs.Controls.Close_Levels.Buttons.Any(b => b.Object.Name == "Level" + progress));
     }
 
     [Fact]

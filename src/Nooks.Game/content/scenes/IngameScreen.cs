@@ -42,7 +42,7 @@ internal static class IngameScreen
 
         Timer(ui, panel, refs);
 
-        refs.Coins.Ingame_CoinCounter = ui.CoinCounter(panel, At.TopRight(-104, -24, 170, 64), Palette.Chrome, Palette.OnChrome);
+        refs.Coins.Ingame_CoinCounter = ui.CoinCounter(panel, At.TopRight(-104, -24, 150, 64), Palette.Chrome, Palette.OnChrome);
         var settings = ui.IconButton(panel, "SettingsButton", At.TopRight(-24, -24, 64, 64), UiSprites.Gear, Palette.Chrome, Palette.OnChrome);
         refs.Controls.Open_Settings_Canvas.Add(settings);
     }
@@ -166,7 +166,7 @@ internal static class IngameScreen
 
         var circle = ui.Image(panel, "Hint_Circle", At.Offset(0, 0, 150, 150), UiSprites.Ring, Palette.Coin);
         circle.Enabled = false;
-        UiAnimations.Pulse(circle.Object, strong: true);
+        UiAnimations.Glow(circle.Object);
         circle.Object.SetActive(false);
         refs.Hints.Hint_Circle = circle.Object;
         refs.Hints.canvas = refs.Canvas;
@@ -175,7 +175,7 @@ internal static class IngameScreen
         ui.Image(pizza, "Ring", At.Fill(), UiSprites.Ring, Palette.Current);
         ui.Image(pizza, "Hand", At.Offset(56, -70, 72, 72), UiSprites.Hand, Palette.OnChrome);
         ui.Label(pizza, "Text", At.Offset(0, 104, 260, 40), "Tap it!", TypeScale.Heading, Palette.OnChrome);
-        UiAnimations.Pulse(pizza, strong: true);
+        UiAnimations.Glow(pizza, "Ring", 0.3f);
         pizza.SetActive(false);
         refs.Tutorials.Pizza_Tuto = pizza;
 

@@ -178,7 +178,7 @@ public sealed class UiKit(World world)
         UiAnimations.Pop(chip, "go");
         var h = at.Size.Y;
         Image(chip, "Coin", At.Left(h * 0.5f, 0, h * 0.78f, h * 0.78f), UiSprites.Coin, Color.White);
-        return Label(chip, "Count", At.Fill(h, 0, 14, 0), "0", TypeScale.Heading, ink, TextAnchor.MiddleRight);
+        return Label(chip, "Count", At.Fill(h * 0.95f, 0, 12, 0), "0", TypeScale.Heading, ink);
     }
 
     /// <summary>A track with a bar inside that fills from the left by its x scale.</summary>
