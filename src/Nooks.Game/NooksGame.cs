@@ -2,6 +2,7 @@ using Nooks.Engine;
 using Nooks.Game.Content.Levels;
 using Nooks.Game.Content.Models;
 using Nooks.Game.Content.Scenes;
+using Nooks.Game.Content.Sound;
 using Nooks.Game.Content.Ui;
 using Nooks.Game.Flow;
 
@@ -47,6 +48,14 @@ public static class NooksGame
     // The synthesised sounds: made once, on the first load of the game scene.
     static void AddSounds(World world, GamePreparation preparation)
     {
+        var library = new SoundLibrary();
+        preparation.Add("sounds", () => MakeSounds(library, world.Resources));
+    }
+
+    static IEnumerable<float> MakeSounds(SoundLibrary library, ResourceStore resources)
+    {
+        foreach (var fraction in library.Prepare()) yield return fraction;
+        library.Register(resources);
     }
 
     // The level library (rooms and object icons, read from the content folder), then every model's mesh built once.

@@ -56,7 +56,7 @@ sealed class ImageDrawing(SpriteCache sprites, TextureUploads uploads)
         // A bar or panel cut short keeps its round ends: the cut rectangle is drawn whole.
         rect = Cut(rect, image, fill);
         var shorter = MathF.Min(rect.Width, rect.Height);
-        var radius = shape == SpriteNames.Bar ? shorter / 2 : MathF.Min(SpriteArt.SliceRadius(shape), shorter / 2);
+        var radius = shape == SpriteNames.Pill ? shorter / 2 : MathF.Min(SpriteArt.SliceRadius(shape), shorter / 2);
         var scale = frame.Scale;
         var texture = sprites.GetSliced(shape, (int)MathF.Round(radius * scale), out var patch);
         frame.Begin();

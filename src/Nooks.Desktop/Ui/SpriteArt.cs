@@ -1,3 +1,4 @@
+using System.Numerics;
 using Nooks.Engine;
 using Color = Raylib_cs.Color;
 
@@ -12,81 +13,78 @@ enum ShapeFit
     /// <summary>Drawn over the whole rectangle (circle, ring, confetti).</summary>
     Stretched,
 
-    /// <summary>Corners of a fixed radius, edges stretched (panels, bars).</summary>
+    /// <summary>Corners of a fixed radius, edges stretched (panels, pills).</summary>
     Sliced,
 }
 
-/// <summary>The vector pictures behind <see cref="SpriteNames"/>, drawn with a <see cref="Pen"/>.</summary>
+/// <summary>The vector pictures behind <see cref="SpriteNames"/>, drawn with a <see cref="Pen"/> in a unit box.</summary>
 static class SpriteArt
 {
-    public static readonly Color Gold = new(245, 197, 66, 255);
+    static readonly Color Gold = new(245, 197, 66, 255);
     static readonly Color GoldDark = new(196, 138, 24, 255);
     static readonly Color GoldDeep = new(220, 160, 30, 255);
     static readonly Color GoldLight = new(255, 226, 140, 255);
 
-    public static bool Knows(string shape) => Fit(shape) != null;
-
-    public static ShapeFit? Fit(string shape) => shape switch
+    static readonly Dictionary<string, (ShapeFit Fit, Action<Pen> Draw)> Shapes = new()
     {
-        SpriteNames.Panel or SpriteNames.PanelSmall or SpriteNames.Bar => ShapeFit.Sliced,
-        SpriteNames.Circle or SpriteNames.Ring or SpriteNames.Confetti => ShapeFit.Stretched,
-        _ => Draws(shape) ? ShapeFit.Fitted : null,
+        [SpriteNames.Panel] = (ShapeFit.Sliced, p => p.RoundRect(0, 0, 1, 1, 0.5f)),
+        [SpriteNames.PanelSmall] = (ShapeFit.Sliced, p => p.RoundRect(0, 0, 1, 1, 0.5f)),
+        [SpriteNames.Pill] = (ShapeFit.Sliced, p => p.RoundRect(0, 0, 1, 1, 0.5f)),
+        [SpriteNames.Circle] = (ShapeFit.Stretched, p => p.Ellipse(0.5f, 0.5f, 0.5f, 0.5f)),
+        [SpriteNames.Ring] = (ShapeFit.Stretched, Ring),
+        [SpriteNames.Confetti] = (ShapeFit.Stretched, p => p.RoundRect(0, 0, 1, 1, 0.12f)),
+        [SpriteNames.Coin] = (ShapeFit.Fitted, Coin),
+        [SpriteNames.Star] = (ShapeFit.Fitted, p => p.Fan(p.P(0.5f, 0.54f), p.StarPoints(0.5f, 0.54f, 0.5f, 0.21f))),
+        [SpriteNames.StarOutline] = (ShapeFit.Fitted, StarOutline),
+        [SpriteNames.Eye] = (ShapeFit.Fitted, Eye),
+        [SpriteNames.EyeClosed] = (ShapeFit.Fitted, EyeClosed),
+        [SpriteNames.Gear] = (ShapeFit.Fitted, Gear),
+        [SpriteNames.Speaker] = (ShapeFit.Fitted, p => Speaker(p, waves: true)),
+        [SpriteNames.SpeakerOff] = (ShapeFit.Fitted, p => Speaker(p, waves: false)),
+        [SpriteNames.Note] = (ShapeFit.Fitted, Note),
+        [SpriteNames.NoteOff] = (ShapeFit.Fitted, p => StruckThrough(p, Note)),
+        [SpriteNames.Vibration] = (ShapeFit.Fitted, Vibration),
+        [SpriteNames.VibrationOff] = (ShapeFit.Fitted, p => StruckThrough(p, Vibration)),
+        [SpriteNames.Bulb] = (ShapeFit.Fitted, Bulb),
+        [SpriteNames.Pause] = (ShapeFit.Fitted, Pause),
+        [SpriteNames.Play] = (ShapeFit.Fitted, p => p.Polygon(0.45f, 0.5f, 0.24f, 0.12f, 0.86f, 0.5f, 0.24f, 0.88f)),
+        [SpriteNames.Next] = (ShapeFit.Fitted, Next),
+        [SpriteNames.Retry] = (ShapeFit.Fitted, Retry),
+        [SpriteNames.ArrowLeft] = (ShapeFit.Fitted, p => p.Polyline(0.14f, false, 0.64f, 0.14f, 0.3f, 0.5f, 0.64f, 0.86f)),
+        [SpriteNames.ArrowRight] = (ShapeFit.Fitted, p => p.Polyline(0.14f, false, 0.36f, 0.14f, 0.7f, 0.5f, 0.36f, 0.86f)),
+        [SpriteNames.Arrows] = (ShapeFit.Fitted, Arrows),
+        [SpriteNames.Back] = (ShapeFit.Fitted, Back),
+        [SpriteNames.Loupe] = (ShapeFit.Fitted, Loupe),
+        [SpriteNames.Cross] = (ShapeFit.Fitted, Cross),
+        [SpriteNames.Check] = (ShapeFit.Fitted, p => p.Polyline(0.15f, false, 0.17f, 0.53f, 0.41f, 0.77f, 0.84f, 0.27f)),
+        [SpriteNames.Lock] = (ShapeFit.Fitted, Lock),
+        [SpriteNames.Heart] = (ShapeFit.Fitted, Heart),
+        [SpriteNames.Home] = (ShapeFit.Fitted, Home),
+        [SpriteNames.Grid] = (ShapeFit.Fitted, Grid),
+        [SpriteNames.Hand] = (ShapeFit.Fitted, Hand),
+        [SpriteNames.Clock] = (ShapeFit.Fitted, Clock),
     };
 
-    /// <summary>Corner radius of a sliced shape in reference units; a bar is always round-ended.</summary>
+    public static ShapeFit? Fit(string shape) => Shapes.TryGetValue(shape, out var s) ? s.Fit : null;
+
+    /// <summary>Corner radius of a sliced shape in reference units; a pill is always round-ended.</summary>
     public static float SliceRadius(string shape) => shape == SpriteNames.PanelSmall ? 8f : 18f;
 
-    static bool Draws(string shape) => shape is SpriteNames.Coin or SpriteNames.Star or SpriteNames.StarOutline or SpriteNames.Eye
-        or SpriteNames.Gear or SpriteNames.Speaker or SpriteNames.SpeakerMuted or SpriteNames.Note or SpriteNames.Vibration
-        or SpriteNames.Bulb or SpriteNames.Pause or SpriteNames.Play or SpriteNames.ArrowLeft or SpriteNames.ArrowRight
-        or SpriteNames.Back or SpriteNames.Loupe or SpriteNames.Cross or SpriteNames.Check or SpriteNames.Lock
-        or SpriteNames.Heart or SpriteNames.Home;
-
-    /// <summary>Draws the shape over the pen's whole picture.</summary>
-    public static void Draw(string shape, Pen pen)
+    /// <summary>Draws the shape over the pen's whole picture; false for a name it does not know.</summary>
+    public static bool Draw(string shape, Pen pen)
     {
+        if (!Shapes.TryGetValue(shape, out var s)) return false;
         pen.Color = Color.White;
-        switch (shape)
-        {
-            case SpriteNames.Panel or SpriteNames.PanelSmall or SpriteNames.Bar or SpriteNames.Confetti:
-                pen.RoundRect(0, 0, 1, 1, shape == SpriteNames.Confetti ? 0.12f : 0.5f);
-                break;
-            case SpriteNames.Circle: pen.Ellipse(0.5f, 0.5f, 0.5f, 0.5f); break;
-            case SpriteNames.Ring: Ring(pen); break;
-            case SpriteNames.Coin: Coin(pen); break;
-            case SpriteNames.Star: pen.Fan(pen.P(0.5f, 0.54f), pen.StarPoints(0.5f, 0.54f, 0.5f, 0.21f)); break;
-            case SpriteNames.StarOutline: StarOutline(pen); break;
-            case SpriteNames.Eye: Eye(pen); break;
-            case SpriteNames.Gear: Gear(pen); break;
-            case SpriteNames.Speaker: Speaker(pen, waves: true); break;
-            case SpriteNames.SpeakerMuted: Speaker(pen, waves: false); break;
-            case SpriteNames.Note: Note(pen); break;
-            case SpriteNames.Vibration: Vibration(pen); break;
-            case SpriteNames.Bulb: Bulb(pen); break;
-            case SpriteNames.Pause:
-                pen.RoundRect(0.22f, 0.15f, 0.2f, 0.7f, 0.06f);
-                pen.RoundRect(0.58f, 0.15f, 0.2f, 0.7f, 0.06f);
-                break;
-            case SpriteNames.Play: pen.Polygon(0.45f, 0.5f, 0.24f, 0.12f, 0.86f, 0.5f, 0.24f, 0.88f); break;
-            case SpriteNames.ArrowLeft: pen.Polyline(0.14f, false, 0.64f, 0.14f, 0.3f, 0.5f, 0.64f, 0.86f); break;
-            case SpriteNames.ArrowRight: pen.Polyline(0.14f, false, 0.36f, 0.14f, 0.7f, 0.5f, 0.36f, 0.86f); break;
-            case SpriteNames.Back:
-                pen.Line(0.2f, 0.5f, 0.84f, 0.5f, 0.13f);
-                pen.Polyline(0.13f, false, 0.46f, 0.2f, 0.16f, 0.5f, 0.46f, 0.8f);
-                break;
-            case SpriteNames.Loupe:
-                pen.Ring(0.42f, 0.42f, 0.21f, 0.31f);
-                pen.Line(0.64f, 0.64f, 0.86f, 0.86f, 0.15f);
-                break;
-            case SpriteNames.Cross:
-                pen.Line(0.2f, 0.2f, 0.8f, 0.8f, 0.15f);
-                pen.Line(0.8f, 0.2f, 0.2f, 0.8f, 0.15f);
-                break;
-            case SpriteNames.Check: pen.Polyline(0.15f, false, 0.17f, 0.53f, 0.41f, 0.77f, 0.84f, 0.27f); break;
-            case SpriteNames.Lock: Lock(pen); break;
-            case SpriteNames.Heart: Heart(pen); break;
-            case SpriteNames.Home: Home(pen); break;
-        }
+        s.Draw(pen);
+        return true;
+    }
+
+    static void StruckThrough(Pen pen, Action<Pen> icon)
+    {
+        icon(pen);
+        // A gap on both sides of the stroke keeps it readable over the icon.
+        pen.Erase(() => pen.Line(0.12f, 0.12f, 0.88f, 0.88f, 0.22f));
+        pen.Line(0.14f, 0.14f, 0.86f, 0.86f, 0.09f);
     }
 
     static void Ring(Pen pen)
@@ -120,19 +118,36 @@ static class SpriteArt
         pen.Polyline(0.09f, true, xy);
     }
 
+    // Upper and lower lids of an almond eye: x from 0.04 to 0.96.
+    static float Lid(float x) => 0.3f * MathF.Sin(MathF.PI * (x - 0.04f) / 0.92f);
+
     static void Eye(Pen pen)
     {
-        var outline = new System.Numerics.Vector2[48];
+        var outline = new Vector2[48];
         for (var i = 0; i < 24; i++)
         {
             var x = 0.04f + 0.92f * i / 23f;
-            var h = 0.3f * MathF.Sin(MathF.PI * (x - 0.04f) / 0.92f);
-            outline[i] = pen.P(x, 0.5f - h);
-            outline[47 - i] = pen.P(x, 0.5f + h);
+            outline[i] = pen.P(x, 0.5f - Lid(x));
+            outline[47 - i] = pen.P(x, 0.5f + Lid(x));
         }
         pen.Fan(pen.P(0.5f, 0.5f), outline);
         pen.Erase(() => pen.Circle(0.5f, 0.5f, 0.2f));
         pen.Circle(0.5f, 0.5f, 0.13f);
+    }
+
+    static void EyeClosed(Pen pen)
+    {
+        var xy = new float[24];
+        for (var i = 0; i < 12; i++)
+        {
+            var x = 0.08f + 0.84f * i / 11f;
+            xy[2 * i] = x;
+            xy[2 * i + 1] = 0.42f + 0.8f * Lid(0.04f + (x - 0.08f) / 0.84f * 0.92f) * 0.6f;
+        }
+        pen.Polyline(0.08f, false, xy);
+        pen.Line(0.5f, 0.57f, 0.5f, 0.74f, 0.07f);
+        pen.Line(0.3f, 0.53f, 0.22f, 0.68f, 0.07f);
+        pen.Line(0.7f, 0.53f, 0.78f, 0.68f, 0.07f);
     }
 
     static void Gear(Pen pen)
@@ -187,6 +202,58 @@ static class SpriteArt
         pen.Erase(() => pen.Ring(0.5f, 0.4f, 0.17f, 0.21f, 200, 260));
     }
 
+    static void Pause(Pen pen)
+    {
+        pen.RoundRect(0.22f, 0.15f, 0.2f, 0.7f, 0.06f);
+        pen.RoundRect(0.58f, 0.15f, 0.2f, 0.7f, 0.06f);
+    }
+
+    static void Next(Pen pen)
+    {
+        pen.Polygon(0.36f, 0.5f, 0.16f, 0.16f, 0.66f, 0.5f, 0.16f, 0.84f);
+        pen.RoundRect(0.68f, 0.16f, 0.15f, 0.68f, 0.04f);
+    }
+
+    static void Retry(Pen pen)
+    {
+        // An open circle turning clockwise, its arrowhead at the top right.
+        const float end = 300f;
+        pen.Ring(0.5f, 0.52f, 0.24f, 0.35f, -10, end);
+        var a = end * MathF.PI / 180;
+        var along = new Vector2(-MathF.Sin(a), MathF.Cos(a));
+        var outward = new Vector2(MathF.Cos(a), MathF.Sin(a));
+        var tip = new Vector2(0.5f, 0.52f) + outward * 0.295f;
+        var b = tip - outward * 0.17f;
+        var c = tip + outward * 0.17f;
+        var d = tip + along * 0.2f;
+        pen.Triangle(pen.P(b.X, b.Y), pen.P(c.X, c.Y), pen.P(d.X, d.Y));
+    }
+
+    static void Arrows(Pen pen)
+    {
+        pen.Line(0.16f, 0.5f, 0.84f, 0.5f, 0.1f);
+        pen.Polyline(0.1f, false, 0.34f, 0.3f, 0.14f, 0.5f, 0.34f, 0.7f);
+        pen.Polyline(0.1f, false, 0.66f, 0.3f, 0.86f, 0.5f, 0.66f, 0.7f);
+    }
+
+    static void Back(Pen pen)
+    {
+        pen.Line(0.2f, 0.5f, 0.84f, 0.5f, 0.13f);
+        pen.Polyline(0.13f, false, 0.46f, 0.2f, 0.16f, 0.5f, 0.46f, 0.8f);
+    }
+
+    static void Loupe(Pen pen)
+    {
+        pen.Ring(0.42f, 0.42f, 0.21f, 0.31f);
+        pen.Line(0.64f, 0.64f, 0.86f, 0.86f, 0.15f);
+    }
+
+    static void Cross(Pen pen)
+    {
+        pen.Line(0.2f, 0.2f, 0.8f, 0.8f, 0.15f);
+        pen.Line(0.8f, 0.2f, 0.2f, 0.8f, 0.15f);
+    }
+
     static void Lock(Pen pen)
     {
         pen.Ring(0.5f, 0.42f, 0.17f, 0.26f, 180, 360);
@@ -203,7 +270,7 @@ static class SpriteArt
     static void Heart(Pen pen)
     {
         // The classic heart curve, centred where every ray meets it once.
-        var outline = new System.Numerics.Vector2[72];
+        var outline = new Vector2[72];
         for (var i = 0; i < outline.Length; i++)
         {
             var t = 2 * MathF.PI * i / outline.Length;
@@ -219,5 +286,29 @@ static class SpriteArt
         pen.Polygon(0.5f, 0.35f, 0.5f, 0.1f, 0.06f, 0.5f, 0.94f, 0.5f);
         pen.Rect(0.2f, 0.46f, 0.6f, 0.42f);
         pen.Erase(() => pen.RoundRect(0.42f, 0.62f, 0.16f, 0.3f, 0.03f));
+    }
+
+    static void Grid(Pen pen)
+    {
+        for (var row = 0; row < 3; row++)
+            for (var column = 0; column < 3; column++)
+                pen.RoundRect(0.1f + column * 0.29f, 0.1f + row * 0.29f, 0.22f, 0.22f, 0.05f);
+    }
+
+    static void Hand(Pen pen)
+    {
+        // A hand pointing up with its index finger.
+        pen.Line(0.46f, 0.14f, 0.46f, 0.58f, 0.15f);
+        pen.Line(0.6f, 0.44f, 0.6f, 0.6f, 0.14f);
+        pen.Line(0.72f, 0.48f, 0.72f, 0.62f, 0.13f);
+        pen.Line(0.24f, 0.52f, 0.34f, 0.7f, 0.14f);
+        pen.RoundRect(0.34f, 0.48f, 0.45f, 0.4f, 0.12f);
+    }
+
+    static void Clock(Pen pen)
+    {
+        pen.Ring(0.5f, 0.5f, 0.4f, 0.5f);
+        pen.Line(0.5f, 0.5f, 0.5f, 0.24f, 0.08f);
+        pen.Line(0.5f, 0.5f, 0.68f, 0.6f, 0.08f);
     }
 }

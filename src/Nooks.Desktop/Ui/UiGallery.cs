@@ -73,7 +73,7 @@ public static class UiGallery
     static void Button(SceneObject parent, string name, Vector2 position, bool interactable, string icon)
     {
         var obj = Element(parent, name, position, new Vector2(170, 64));
-        obj.AddComponent<Image>(i => { i.Sprite = new Sprite(SpriteNames.Bar); i.Color = Accent; });
+        obj.AddComponent<Image>(i => { i.Sprite = new Sprite(SpriteNames.Pill); i.Color = Accent; });
         obj.AddComponent<Button>(b => b.Interactable = interactable);
         Element(obj, "Icon", new Vector2(-40, 0), new Vector2(40, 40)).AddComponent<Image>(i => i.Sprite = new Sprite(icon));
         var label = Label(obj, "Label", name, new Vector2(22, 0), new Vector2(120, 40), 22, bold: true);
@@ -83,10 +83,10 @@ public static class UiGallery
     static void Slider(SceneObject parent, Vector2 position, float value)
     {
         var obj = Element(parent, "Slider", position, new Vector2(420, 24));
-        obj.AddComponent<Image>(i => { i.Sprite = new Sprite(SpriteNames.Bar); i.Color = EngineColor.FromHex(0xD9D4CC); });
+        obj.AddComponent<Image>(i => { i.Sprite = new Sprite(SpriteNames.Pill); i.Color = EngineColor.FromHex(0xD9D4CC); });
         var fill = Element(obj, "Fill", Vector2.Zero, Vector2.Zero);
         fill.GetComponent<RectTransform>()!.Stretch();
-        fill.AddComponent<Image>(i => { i.Sprite = new Sprite(SpriteNames.Bar); i.Color = Sky; });
+        fill.AddComponent<Image>(i => { i.Sprite = new Sprite(SpriteNames.Pill); i.Color = Sky; });
         var handle = Element(obj, "Handle", Vector2.Zero, new Vector2(40, 40));
         handle.AddComponent<Image>(i => { i.Sprite = new Sprite(SpriteNames.Circle); i.Color = EngineColor.White; });
         obj.AddComponent<Slider>(s =>
@@ -130,7 +130,7 @@ public static class UiGallery
         _ = ring;
         Element(row, "Bar", new Vector2(20, 0), new Vector2(260, 28)).AddComponent<Image>(i =>
         {
-            i.Sprite = new Sprite(SpriteNames.Bar);
+            i.Sprite = new Sprite(SpriteNames.Pill);
             i.Color = Sky;
             i.Type = ImageType.Filled;
             i.FillAmount = 0.4f;
@@ -145,14 +145,14 @@ public static class UiGallery
         var grid = Element(canvas, "Sprites", position, new Vector2(440, 560));
         grid.AddComponent<Image>(i => { i.Sprite = new Sprite(SpriteNames.Panel); i.Color = Ink; });
         var names = SpriteNames.All;
-        const int columns = 5;
+        const int columns = 6;
         for (var i = 0; i < names.Count; i++)
         {
-            var cell = new Vector2(-176 + i % columns * 88, 228 - i / columns * 92);
-            var size = names[i] is SpriteNames.Bar or SpriteNames.Confetti ? new Vector2(64, 28) : new Vector2(56, 56);
+            var cell = new Vector2(-182 + i % columns * 73, 232 - i / columns * 90);
+            var size = names[i] is SpriteNames.Pill or SpriteNames.Confetti ? new Vector2(56, 24) : new Vector2(48, 48);
             var name = names[i];
             Element(grid, name, cell + new Vector2(0, 10), size).AddComponent<Image>(img => img.Sprite = new Sprite(name));
-            var label = Label(grid, name + " label", name, cell + new Vector2(0, -32), new Vector2(88, 20), 12, bold: false);
+            var label = Label(grid, name + " label", name, cell + new Vector2(0, -28), new Vector2(73, 20), 10, bold: false);
             label.Color = EngineColor.White.WithAlpha(0.75f);
         }
     }

@@ -317,6 +317,8 @@ public sealed partial class MainManager : Component
 
     public void Gameover()
     {
+        // All five found and the win on its way: the player beat the clock, so the win ends the run.
+        if (!_Bonus_Level && Current_LevelManager != null && Current_LevelManager.objects_found >= 5) return;
         if (!EndRun()) return;
         Level_Started = false;
         Trigger(Ingame_Panel, "out");

@@ -11,7 +11,7 @@ public static class UiSprites
 {
     public static readonly Sprite Rounded = new(SpriteNames.Panel);
     public static readonly Sprite RoundedSmall = new(SpriteNames.PanelSmall);
-    public static readonly Sprite Pill = new(SpriteNames.Bar);
+    public static readonly Sprite Pill = new(SpriteNames.Pill);
     public static readonly Sprite Circle = new(SpriteNames.Circle);
     public static readonly Sprite Ring = new(SpriteNames.Ring);
     public static readonly Sprite Coin = new(SpriteNames.Coin);
@@ -20,7 +20,7 @@ public static class UiSprites
     public static readonly Sprite Eye = new(SpriteNames.Eye);
     public static readonly Sprite Gear = new(SpriteNames.Gear);
     public static readonly Sprite Speaker = new(SpriteNames.Speaker);
-    public static readonly Sprite SpeakerOff = new(SpriteNames.SpeakerMuted);
+    public static readonly Sprite SpeakerOff = new(SpriteNames.SpeakerOff);
     public static readonly Sprite Note = new(SpriteNames.Note);
     public static readonly Sprite Vibration = new(SpriteNames.Vibration);
     public static readonly Sprite Bulb = new(SpriteNames.Bulb);

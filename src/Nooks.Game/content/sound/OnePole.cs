@@ -1,0 +1,12 @@
+namespace Nooks.Game.Content.Sound;
+
+/// <summary>One-pole smoother: a gentle 6 dB/octave low pass (high pass as the remainder).</summary>
+public struct OnePole(int sampleRate, float cutoff)
+{
+    readonly float _a = 1f - MathF.Exp(-MathF.Tau * cutoff / sampleRate);
+    float _z;
+
+    public float Low(float x) => _z += _a * (x - _z);
+
+    public float High(float x) => x - Low(x);
+}
