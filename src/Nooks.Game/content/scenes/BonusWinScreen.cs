@@ -35,7 +35,7 @@ internal static class BonusWinScreen
         refs.BonusLevelCompleted_Confetti = ScreenParts.Confetti(ui, panel, "BonusLevelCompleted_Confetti", new Vector2(0, 160), 700, 420, 23);
 
         // Same place as the normal result's counter: the coins fly to that one's position.
-        refs.Coins.BonusWin_CoinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 150, 64), Palette.Chrome, Palette.OnChrome);
+        refs.Coins.BonusWin_CoinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
     }
 
     // Each tile's children: 0 the icon slot, 1 the coin (where its flying coin starts), 2 the check, 3 the cross over it.

@@ -24,7 +24,7 @@ internal static class LevelsScreen
         var back = ui.IconButton(panel, "CloseButton", At.TopLeft(24, -24, 64, 64), UiSprites.ArrowLeft, Palette.Chrome, Palette.OnChrome);
         refs.Controls.Close_Levels.Add(back);
         ui.Label(panel, "Title", At.Top(0, -26, 500, 60), "LEVELS", TypeScale.Title, Palette.OnChrome);
-        refs.Coins.Levels_CoinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 150, 64), Palette.Chrome, Palette.OnChrome);
+        refs.Coins.Levels_CoinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
 
         var grid = ui.Node(panel, "Chapters", At.Fill(24, 24, 24, 110));
         for (var c = 1; c <= Chapters; c++) ChapterCard(ui, grid, refs, c, progressLevel);

@@ -39,7 +39,7 @@ internal static class MainMenuScreen
         refs.Bonus_Tag_MainMenu = ScreenParts.HiddenTag(ui, panel, "Bonus_Tag_MainMenu", At.TopLeft(24, -108, 150, 40), "BONUS", Palette.Bonus, Palette.Ink, UiSprites.Star);
         refs.ComingSoonTag = ScreenParts.HiddenTag(ui, panel, "ComingSoonTag", At.TopLeft(24, -108, 200, 40), "COMING SOON", Palette.Replay, Palette.OnPrimary);
 
-        refs.Coins.MainMenu_CoinCounter = ui.CoinCounter(panel, At.TopRight(-184, -24, 150, 64), Palette.Chrome, Palette.OnChrome);
+        refs.Coins.MainMenu_CoinCounter = ui.CoinCounter(panel, At.TopRight(-184, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
         var settings = ui.IconButton(panel, "SettingsButton", At.TopRight(-104, -24, 64, 64), UiSprites.Gear, Palette.Chrome, Palette.OnChrome);
         refs.Controls.Open_Settings_Canvas.Add(settings);
         var levels = ui.IconButton(panel, "LevelsButton", At.TopRight(-24, -24, 64, 64), UiSprites.Grid, Palette.Chrome, Palette.OnChrome);
