@@ -174,7 +174,7 @@ internal static class IngameScreen
         var pizza = ui.Node(panel, "Pizza_Tuto", At.Offset(0, 0, 150, 150));
         ui.Image(pizza, "Ring", At.Fill(), UiSprites.Ring, Palette.Current);
         ui.Image(pizza, "Hand", At.Offset(56, -70, 72, 72), UiSprites.Hand, Palette.OnChrome);
-        ui.Label(pizza, "Text", At.Offset(0, 104, 260, 40), "Tap it!", TypeScale.Heading, Palette.OnChrome);
+        ui.Tag(pizza, "Text", At.Offset(0, 106, 150, 44), "TAP IT!", Palette.Current, Palette.OnPrimary);
         UiAnimations.Glow(pizza, "Ring", 0.3f);
         pizza.SetActive(false);
         refs.Tutorials.Pizza_Tuto = pizza;
