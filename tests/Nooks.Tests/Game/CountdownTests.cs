@@ -1,5 +1,4 @@
 using Nooks.Game.Flow;
-using Timer = Nooks.Game.Flow.Timer;
 
 namespace Nooks.Tests.Game;
 
