@@ -32,6 +32,7 @@ static class WindowRun
         // Escape belongs to the game (back, pause), not to raylib's quit.
         Raylib.SetExitKey(KeyboardKey.Null);
         if (o.Fullscreen) ToggleFullscreen();
+        log.Write($"Window {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}");
 
         var shake = new ViewShake();
         using var audio = new RaylibAudioDevice();
