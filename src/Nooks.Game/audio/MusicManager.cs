@@ -23,7 +23,10 @@ public sealed class MusicManager : Component
         var replay = Prefs.GetInt("Replay_Mode") != 0;
         var level = Prefs.GetInt(replay ? "Replay_Level" : "Level");
         var chapter = Prefs.GetInt(replay ? "Replay_Chapter" : "Chapter");
-        var record = Gmanager.ChaptersData.Chapters[chapter - 1];
+        var chapters = Gmanager.ChaptersData.Chapters;
+        // A chapter without a record is a content error the game manager already shows.
+        if (chapter < 1 || chapter > chapters.Length) return;
+        var record = chapters[chapter - 1];
 
         Music_AudioSource.Clip = Gmanager._Bonus_Level ? BonusMusic : record.BackgroudMusic;
         if (Prefs.GetInt("Music") == 1 && !Music_AudioSource.IsPlaying) Music_AudioSource.Play();

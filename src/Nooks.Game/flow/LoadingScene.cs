@@ -60,8 +60,7 @@ public sealed class LoadingScene : Component
     public void Go()
     {
         var text = IF.Text.Trim();
-        if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var level)) return;
-        if (!TryStoreLevel(Prefs, level))
+        if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var level) || !TryStoreLevel(Prefs, level))
         {
             if (IF_Message != null)
             {

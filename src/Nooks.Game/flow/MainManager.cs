@@ -161,8 +161,9 @@ public sealed partial class MainManager : Component
         SetLabel(Level_Number_WinPanel_Bonus, label);
         SetLabel(Level_Number_GameOverPanel, label);
 
-        var current = ChaptersData.Chapters[chapter - 1];
-        var next = ChaptersData.Chapters[chapter];
+        var current = ChapterRecord(chapter);
+        var next = ChapterRecord(chapter + 1);
+        if (current == null || next == null) return;
         Current_Chapter_Name.Value = current.ChapterName;
         Current_Chapter_Image.Sprite = current.ChapterThumnail;
         Next_Chapter_Name.Value = next.ChapterName;
@@ -179,6 +180,15 @@ public sealed partial class MainManager : Component
                 if (animator != null) animator.Enabled = true;
             }
         }
+    }
+
+    /// <summary>A chapter's record, or null (and the content-error screen) when the list has none for it.</summary>
+    Chapter? ChapterRecord(int number)
+    {
+        if (number >= 1 && number <= ChaptersData.Chapters.Length) return ChaptersData.Chapters[number - 1];
+        Log.Write($"Content error: the chapter list has no chapter {number}");
+        ShowContentError($"{Flow.ChaptersData.ResourcePath} (no record for chapter {number})");
+        return null;
     }
 
     /// <summary>Loads the room and its icons; false when the content is missing and the error screen is shown.</summary>
@@ -317,6 +327,8 @@ public sealed partial class MainManager : Component
 
     public void Gameover()
     {
+        // All five found and the win on its way: the player beat the clock, so the win ends the run.
+        if (!_Bonus_Level && Current_LevelManager != null && Current_LevelManager.objects_found >= 5) return;
         if (!EndRun()) return;
         Level_Started = false;
         Trigger(Ingame_Panel, "out");

@@ -19,12 +19,8 @@ internal static class GameOverScreen
         ui.Scrim(panel);
         var card = ScreenParts.Card(ui, panel, "Card", 760, 620);
 
-        refs.Level_Number_GameOverPanel = ScreenParts.LevelLabel(ui, card, "Level_Number_GameOverPanel", At.Top(0, -28, 400, 36), TypeScale.Label, Palette.OnCardMuted);
-        var title = ui.Node(card, "NeedMoreTime", At.Top(0, -64, 700, 60));
-        ui.Image(title, "Clock", At.Left(150, 0, 48, 48), UiSprites.Clock, Palette.Danger);
-        ui.Label(title, "Text", At.Fill(), "TIME'S UP!", TypeScale.Title, Palette.OnCard);
-        refs.NeedMoreTime = title;
-        refs.ReplayMode_Tag_GameOverPanel = ScreenParts.HiddenTag(ui, card, "ReplayMode_Tag_GameOverPanel", At.TopRight(-24, -24, 150, 38), "REPLAY", Palette.Replay, Palette.OnPrimary, UiSprites.Retry);
+        (refs.Level_Number_GameOverPanel, refs.NeedMoreTime, refs.ReplayMode_Tag_GameOverPanel) = ScreenParts.ResultHeader(ui, card,
+            "Level_Number_GameOverPanel", "NeedMoreTime", "TIME'S UP!", "ReplayMode_Tag_GameOverPanel", UiSprites.Clock, Palette.Danger);
 
         var list = ui.Node(card, "Objects", At.Top(0, -160, TileSpacing * Slots, 130));
         for (var k = 0; k < Slots; k++)

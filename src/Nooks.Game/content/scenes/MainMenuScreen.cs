@@ -10,7 +10,7 @@ namespace Nooks.Game.Content.Scenes;
 /// </summary>
 internal static class MainMenuScreen
 {
-    const float PathSpacing = 50;
+    const float PathSpacing = 46;
 
     public static void Build(UiKit ui, SceneObject screens, GameSceneRefs refs, int pathPosition)
     {
@@ -29,17 +29,17 @@ internal static class MainMenuScreen
         var prompt = ui.Image(tap.Object, "Prompt", At.Bottom(0, 24, 380, 72), UiSprites.Pill, Palette.Chrome).Object;
         ui.Image(prompt, "Hand", At.Left(44, 0, 40, 40), UiSprites.Hand, Palette.Coin);
         ui.Label(prompt, "Text", At.Fill(72, 0, 24, 0), "TAP TO START", TypeScale.Heading, Palette.OnChrome);
-        UiAnimations.Pulse(prompt);
+        UiAnimations.Glow(prompt, "Text", 0.5f);
     }
 
     static void TopBar(UiKit ui, SceneObject panel, GameSceneRefs refs)
     {
-        var level = ui.Image(panel, "LevelChip", At.TopLeft(24, -24, 260, 72), UiSprites.Pill, Palette.Chrome).Object;
+        var level = ui.Image(panel, "LevelChip", At.TopLeft(24, -24, 300, 72), UiSprites.Pill, Palette.Chrome).Object;
         refs.Level_Number_MainMenu = ScreenParts.LevelLabel(ui, level, "Level_Number_MainMenu", At.Fill(20, 0, 20, 0), TypeScale.Title, Palette.OnChrome);
         refs.Bonus_Tag_MainMenu = ScreenParts.HiddenTag(ui, panel, "Bonus_Tag_MainMenu", At.TopLeft(24, -108, 150, 40), "BONUS", Palette.Bonus, Palette.Ink, UiSprites.Star);
         refs.ComingSoonTag = ScreenParts.HiddenTag(ui, panel, "ComingSoonTag", At.TopLeft(24, -108, 200, 40), "COMING SOON", Palette.Replay, Palette.OnPrimary);
 
-        refs.Coins.MainMenu_CoinCounter = ui.CoinCounter(panel, At.TopRight(-184, -24, 170, 64), Palette.Chrome, Palette.OnChrome);
+        refs.Coins.MainMenu_CoinCounter = ui.CoinCounter(panel, At.TopRight(-184, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
         var settings = ui.IconButton(panel, "SettingsButton", At.TopRight(-104, -24, 64, 64), UiSprites.Gear, Palette.Chrome, Palette.OnChrome);
         refs.Controls.Open_Settings_Canvas.Add(settings);
         var levels = ui.IconButton(panel, "LevelsButton", At.TopRight(-24, -24, 64, 64), UiSprites.Grid, Palette.Chrome, Palette.OnChrome);
@@ -48,7 +48,7 @@ internal static class MainMenuScreen
 
     static void Cursus(UiKit ui, SceneObject panel, GameSceneRefs refs, int pathPosition)
     {
-        var card = ui.Panel(panel, "CursusGameObject", At.Bottom(0, 24, 1040, 150), Palette.Chrome).Object;
+        var card = ui.Panel(panel, "CursusGameObject", At.Bottom(0, 24, 1100, 150), Palette.Chrome).Object;
         refs.CursusGameObject = card;
         (refs.Current_Chapter_Image, refs.Current_Chapter_Name) = ChapterBadge(ui, card, "Current_Chapter", At.Left(16, 0, 280, 126), "THIS CHAPTER", 1f);
         (refs.Next_Chapter_Image, refs.Next_Chapter_Name) = ChapterBadge(ui, card, "Next_Chapter", At.Right(-16, 0, 280, 126), "NEXT", 0.7f);
@@ -78,7 +78,10 @@ internal static class MainMenuScreen
         if (k < pathPosition) ui.Image(entry, "Check", At.Fill(8, 8, 8, 8), UiSprites.Check, Palette.Ink);
         else if (k == 10) ui.Image(entry, "Star", At.Fill(8, 8, 8, 8), UiSprites.Star, Palette.OnChrome);
         else ui.Label(entry, "Number", At.Fill(), ScreenParts.Number(k), TypeScale.Caption, Palette.OnChrome);
-        UiAnimations.Pulse(entry, enabled: false, strong: true);
+        // The halo shows only while the entry's animator runs, which the game turns on for the current level.
+        var halo = ui.Image(entry, "Halo", At.Center(0, 0, size + 18, size + 18), UiSprites.Ring, Palette.Current);
+        halo.Color = halo.Color.WithAlpha(0);
+        UiAnimations.Glow(entry, "Halo", 0.15f, enabled: false);
         return entry;
     }
 }

@@ -60,6 +60,26 @@ internal static class ScreenParts
         return (menu, middle, levels);
     }
 
+    /// <summary>
+    /// The top of a result card: the level label, the title (with an icon on either side when
+    /// given) and the replay tag in the corner, hidden until a replay shows it.
+    /// </summary>
+    public static (SceneObject Level, SceneObject Title, SceneObject ReplayTag) ResultHeader(UiKit ui, SceneObject card,
+        string levelName, string titleName, string title, string replayTagName, Sprite? icon = null, Color iconColor = default)
+    {
+        var level = LevelLabel(ui, card, levelName, At.Top(0, -28, 400, 36), TypeScale.Label, Palette.OnCardMuted);
+        var heading = ui.Node(card, titleName, At.Top(0, -64, 700, 60));
+        if (icon != null)
+        {
+            var half = title.Length * TypeScale.Title.Size * 0.36f + 40;
+            ui.Image(heading, "IconLeft", At.Center(-half, 0, 48, 48), icon, iconColor);
+            ui.Image(heading, "IconRight", At.Center(half, 0, 48, 48), icon, iconColor);
+        }
+        ui.Label(heading, "Text", At.Fill(), title, TypeScale.Title, Palette.OnCard);
+        var tag = HiddenTag(ui, card, replayTagName, At.TopRight(-24, -24, 150, 38), "REPLAY", Palette.Replay, Palette.OnPrimary, UiSprites.Retry);
+        return (level, heading, tag);
+    }
+
     public static SceneObject HiddenTag(UiKit ui, SceneObject parent, string name, At at, string text, Color face, Color ink, Sprite? icon = null)
     {
         var tag = ui.Tag(parent, name, at, text, face, ink, icon);

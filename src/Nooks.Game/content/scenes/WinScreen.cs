@@ -29,7 +29,7 @@ internal static class WinScreen
         refs.WinConfetti_2 = ScreenParts.Confetti(ui, panel, "WinConfetti_2", new Vector2(380, -100), 520, 260, 12);
         refs.LevelCompleted_Confetti = ScreenParts.Confetti(ui, panel, "LevelCompleted_Confetti", new Vector2(0, 160), 640, 420, 13);
 
-        refs.Coins.Win_CoinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 170, 64), Palette.Chrome, Palette.OnChrome);
+        refs.Coins.Win_CoinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
         EyeToggle(ui, panel, refs);
         refs.Coin_Prefab = new Template("Coin", FlyingCoin);
     }
@@ -47,12 +47,9 @@ internal static class WinScreen
         root.AddComponent<BoxCollider2D>(c => c.Size = new Vector2(40, 40));
     }
 
-    static void Header(UiKit ui, SceneObject card, GameSceneRefs refs)
-    {
-        refs.Level_Number_WinPanel = ScreenParts.LevelLabel(ui, card, "Level_Number_WinPanel", At.Top(0, -28, 400, 36), TypeScale.Label, Palette.OnCardMuted);
-        ui.Label(card, "Title", At.Top(0, -64, 700, 60), "LEVEL COMPLETE!", TypeScale.Title, Palette.OnCard);
-        refs.ReplayMode_Tag_WinPanel = ScreenParts.HiddenTag(ui, card, "ReplayMode_Tag_WinPanel", At.TopRight(-24, -24, 150, 38), "REPLAY", Palette.Replay, Palette.OnPrimary, UiSprites.Retry);
-    }
+    static void Header(UiKit ui, SceneObject card, GameSceneRefs refs) =>
+        (refs.Level_Number_WinPanel, _, refs.ReplayMode_Tag_WinPanel) = ScreenParts.ResultHeader(ui, card,
+            "Level_Number_WinPanel", "Title", "LEVEL COMPLETE!", "ReplayMode_Tag_WinPanel");
 
     // Grey stars behind; each award is its own group that pops in over them on "go".
     static void Stars(UiKit ui, SceneObject card, GameSceneRefs refs)

@@ -42,7 +42,7 @@ public sealed class UiKit(World world)
             i.Sprite = sprite;
             i.Color = color;
             i.RaycastTarget = hit;
-            i.PreserveAspect = sprite != null && sprite != UiSprites.Rounded && sprite != UiSprites.Pill;
+            i.PreserveAspect = sprite != null && sprite != UiSprites.Rounded && sprite != UiSprites.RoundedSmall && sprite != UiSprites.Pill;
         });
     }
 
@@ -132,8 +132,8 @@ public sealed class UiKit(World world)
         chip.AddComponent<BoxCollider2D>(c => c.Size = at.Size);
         UiAnimations.Pop(chip, "go");
         var h = at.Size.Y;
-        Image(chip, "Coin", At.Left(h * 0.5f, 0, h * 0.78f, h * 0.78f), UiSprites.Coin, Color.White);
-        return Label(chip, "Count", At.Fill(h, 0, 14, 0), "0", TypeScale.Heading, ink, TextAnchor.MiddleRight);
+        Image(chip, "Coin", At.Left(h * 0.52f, 0, h * 0.74f, h * 0.74f), UiSprites.Coin, Color.White);
+        return Label(chip, "Count", At.Fill(h * 1.05f, 0, 14, 0), "0", TypeScale.Heading, ink);
     }
 
     /// <summary>A track with a bar inside that fills from the left by its x scale.</summary>

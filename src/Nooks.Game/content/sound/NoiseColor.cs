@@ -1,0 +1,3 @@
+namespace Nooks.Game.Content.Sound;
+
+public enum NoiseColor { White, Pink, Brown }

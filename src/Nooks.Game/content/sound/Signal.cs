@@ -1,0 +1,79 @@
+using System.Runtime.CompilerServices;
+
+namespace Nooks.Game.Content.Sound;
+
+/// <summary>Whole-buffer steps: levels, fades, loop joins, echoes.</summary>
+public static class Signal
+{
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static float Peak(float[] samples, int from = 0, int to = -1)
+    {
+        if (to < 0) to = samples.Length;
+        float peak = 0;
+        for (int i = from; i < to; i++) peak = Math.Max(peak, Math.Abs(samples[i]));
+        return peak;
+    }
+
+    public static float Decibels(float peak) => 20f * MathF.Log10(Math.Max(peak, 1e-9f));
+
+    public static float FromDecibels(float db) => MathF.Pow(10f, db / 20f);
+
+    /// <summary>Scales so the largest sample is <paramref name="peak"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Normalize(float[] samples, float peak)
+    {
+        float current = Peak(samples);
+        if (current <= 0) return;
+        float gain = peak / current;
+        for (int i = 0; i < samples.Length; i++) samples[i] *= gain;
+    }
+
+    /// <summary>Short fades so a one-shot starts and ends at silence.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void FadeEdges(float[] samples, int sampleRate, float fadeIn = 0.001f, float fadeOut = 0.02f)
+    {
+        int a = Math.Min(samples.Length, (int)(fadeIn * sampleRate));
+        for (int i = 0; i < a; i++) samples[i] *= (float)i / a;
+        int b = Math.Min(samples.Length, (int)(fadeOut * sampleRate));
+        for (int i = 0; i < b; i++) samples[samples.Length - 1 - i] *= (float)i / b;
+    }
+
+    /// <summary>
+    /// Folds the last <paramref name="overlap"/> samples onto the start with an equal-power
+    /// crossfade and returns the shorter loop: its last sample leads straight into its first.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static float[] CrossfadeLoop(float[] samples, int overlap)
+    {
+        int length = samples.Length - overlap;
+        var loop = new float[length];
+        Array.Copy(samples, loop, length);
+        for (int i = 0; i < overlap; i++)
+        {
+            float a = (float)i / overlap;
+            loop[i] = samples[i] * MathF.Sin(a * MathF.PI / 2) + samples[length + i] * MathF.Cos(a * MathF.PI / 2);
+        }
+        return loop;
+    }
+
+    /// <summary>Feedback echo in place (for one-shots; the tail must fit in the buffer).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Echo(float[] samples, int sampleRate, float delay, float feedback, float mix)
+    {
+        int d = Math.Max(1, (int)(delay * sampleRate));
+        var wet = new float[samples.Length];
+        for (int i = d; i < samples.Length; i++) wet[i] = (samples[i - d] + wet[i - d]) * feedback;
+        for (int i = 0; i < samples.Length; i++) samples[i] += wet[i] * mix;
+    }
+
+    /// <summary>Reverb for a one-shot, in place.</summary>
+    public static void Room(float[] samples, int sampleRate, float size, float wet)
+    {
+        new Reverb(sampleRate, size, wet).Process(samples, 0, samples.Length);
+    }
+
+    public static float Midi(double note) => (float)(440.0 * Math.Pow(2, (note - 69) / 12.0));
+
+    /// <summary>Gentle saturation that keeps small signals as they are.</summary>
+    public static float Soft(float x) => x / (1 + Math.Abs(x));
+}

@@ -1,0 +1,129 @@
+using System.Collections.Concurrent;
+using Nooks.Engine;
+
+namespace Nooks.Game.Content.Sound;
+
+/// <summary>
+/// Every sound of the game, made by our own synthesis when the game loads. Clips are kept for
+/// the whole process: the first <see cref="Prepare"/> makes them, later ones find them made.
+/// </summary>
+public sealed class SoundLibrary
+{
+    /// <summary>Effects peak at -3 dBFS.</summary>
+    public const float EffectPeak = 0.707f;
+
+    /// <summary>Music sits 7 dB under the effects so they cut through.</summary>
+    public const float MusicPeak = 0.316f;
+
+    /// <summary>Room sound sits under the music.</summary>
+    public const float AmbientPeak = 0.178f;
+
+    static readonly ConcurrentDictionary<string, AudioClip> ProcessClips = new(StringComparer.Ordinal);
+    static readonly IReadOnlyList<SoundJob> AllJobs = BuildJobs();
+
+    readonly ConcurrentDictionary<string, AudioClip> Made;
+    readonly IReadOnlyList<SoundJob> _jobs;
+
+    public SoundLibrary()
+    {
+        Made = ProcessClips;
+        _jobs = AllJobs;
+    }
+
+    /// <summary>A library of only some of the clips, with a store of its own, made afresh (to watch a cold load).</summary>
+    internal SoundLibrary(IEnumerable<string> paths)
+    {
+        Made = new(StringComparer.Ordinal);
+        var wanted = paths.ToHashSet();
+        _jobs = AllJobs.Where(j => wanted.Contains(j.Path)).ToList();
+    }
+
+    /// <summary>Resource paths of every clip, effects first.</summary>
+    public static IEnumerable<string> Paths => AllJobs.Select(j => j.Path);
+
+    public bool IsReady => _jobs.All(j => Made.ContainsKey(j.Path));
+
+    /// <summary>Synthesises what is not made yet, step by step; each value is the fraction of all the work done.</summary>
+    public IEnumerable<float> Prepare()
+    {
+        float total = _jobs.Sum(j => j.Weight);
+        float before = 0;
+        foreach (var job in _jobs)
+        {
+            if (!Made.ContainsKey(job.Path))
+                foreach (float part in job.Steps(clip => Made.TryAdd(job.Path, clip)))
+                    yield return Math.Min(1, (before + job.Weight * part) / total);
+            before += job.Weight;
+        }
+        yield return 1;
+    }
+
+    /// <summary>The clip at a resource path (see <see cref="SoundPaths"/>); prepares everything first if needed.</summary>
+    public AudioClip Clip(string path)
+    {
+        EnsureReady();
+        return Made.TryGetValue(path, out var clip) ? clip : throw new KeyNotFoundException("No sound at " + path);
+    }
+
+    public AudioClip Effect(string sfxName) => Clip(SoundPaths.Effect(sfxName));
+
+    /// <summary>Puts every clip in the store under its path.</summary>
+    public void Register(ResourceStore resources)
+    {
+        EnsureReady();
+        foreach (var job in _jobs) resources.Register(job.Path, Made[job.Path]);
+    }
+
+    void EnsureReady()
+    {
+        if (IsReady) return;
+        foreach (var _ in Prepare()) { }
+    }
+
+    /// <summary>Makes one clip afresh, bypassing the cache (to check that synthesis repeats itself).</summary>
+    public static AudioClip Synthesise(string path)
+    {
+        AudioClip? made = null;
+        foreach (var _ in AllJobs.Single(j => j.Path == path).Steps(clip => made = clip)) { }
+        return made!;
+    }
+
+    static List<SoundJob> BuildJobs()
+    {
+        var jobs = new List<SoundJob>();
+        foreach (var (name, recipe) in SoundNames.Effects.Select(n => (n, EffectRecipes.ByName[n])))
+            jobs.Add(new SoundJob(SoundPaths.Effect(name), 1, done => Effect(name, recipe, done)));
+        for (int chapter = 1; chapter <= SoundPaths.ChapterCount; chapter++)
+        {
+            var song = ChapterSongs.Chapters[chapter - 1];
+            var room = ChapterAmbients.Chapters[chapter - 1];
+            jobs.Add(Music(SoundPaths.Music(chapter), song));
+            jobs.Add(Ambient(SoundPaths.Ambient(chapter), room));
+        }
+        jobs.Add(Music(SoundPaths.BonusMusic, ChapterSongs.Bonus));
+        jobs.Add(Ambient(SoundPaths.BathroomAmbient, ChapterAmbients.Bathroom));
+        return jobs;
+    }
+
+    // Weights are rough costs measured against an effect: a song costs about one effect per second.
+    static SoundJob Music(string path, SongRecipe song) =>
+        new(path, song.Seconds, done => SongRenderer.Render(song, path, MusicPeak, done));
+
+    static SoundJob Ambient(string path, AmbientRecipe room) =>
+        new(path, room.Seconds * 0.5f, done => AmbientRenderer.Render(room, path, AmbientPeak, done));
+
+    static IEnumerable<float> Effect(string name, Func<EffectRecipe> recipe, Action<AudioClip> done)
+    {
+        var effect = recipe();
+        var canvas = new SampleCanvas(EffectRecipes.SampleRate, effect.Seconds, loop: false);
+        for (int p = 0; p < effect.Parts.Length; p++)
+        {
+            effect.Parts[p](canvas);
+            yield return (p + 1f) / (effect.Parts.Length + 1);
+        }
+        Signal.FadeEdges(canvas.Samples, EffectRecipes.SampleRate);
+        Signal.Normalize(canvas.Samples, EffectPeak);
+        done(new AudioClip(name, canvas.Samples, EffectRecipes.SampleRate));
+        yield return 1;
+    }
+}

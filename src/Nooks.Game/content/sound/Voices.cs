@@ -1,0 +1,264 @@
+using System.Runtime.CompilerServices;
+
+namespace Nooks.Game.Content.Sound;
+
+/// <summary>
+/// Renders one note of an instrument into a canvas: <c>at</c> is the start in seconds,
+/// <c>gate</c> how long the note is held; release tails ring on past the gate.
+/// </summary>
+public static class Voices
+{
+    /// <summary>Samples of fade-in on struck notes, so no partial starts with a click.</summary>
+    const int Attack = 64;
+
+    const float PluckRelease = 0.08f, SongBellDecay = 1f, MarimbaLength = 1.5f;
+    static readonly Envelope PadEnvelope = new(0.45f, 0.6f, 0.8f, 0.9f);
+    static readonly Envelope StringsEnvelope = new(0.25f, 0.3f, 0.9f, 0.5f);
+    static readonly Envelope EPianoEnvelope = new(0.004f, 1.2f, 0.25f, 0.3f);
+    static readonly Envelope FluteEnvelope = new(0.06f, 0.1f, 0.85f, 0.15f);
+    static readonly Envelope BrassEnvelope = new(0.03f, 0.25f, 0.8f, 0.15f);
+    static readonly Envelope LeadEnvelope = new(0.008f, 0.12f, 0.65f, 0.08f);
+    static readonly Envelope BassEnvelope = new(0.006f, 0.3f, 0.6f, 0.08f);
+    static readonly Envelope SynthBassEnvelope = new(0.004f, 0.15f, 0.55f, 0.06f);
+
+    /// <summary>Seconds a note of <paramref name="gate"/> sounds in all, tail included.</summary>
+    public static float Length(Instrument instrument, float gate) => instrument switch
+    {
+        Instrument.Pluck or Instrument.Harpsichord => gate + PluckRelease,
+        Instrument.EPiano => EPianoEnvelope.Length(gate),
+        Instrument.Bell => BellLength(SongBellDecay),
+        Instrument.Pad => PadEnvelope.Length(gate),
+        Instrument.Strings => StringsEnvelope.Length(gate),
+        Instrument.Flute => FluteEnvelope.Length(gate),
+        Instrument.Brass => BrassEnvelope.Length(gate),
+        Instrument.SquareLead => LeadEnvelope.Length(gate),
+        Instrument.Marimba => MarimbaLength,
+        Instrument.Bass => BassEnvelope.Length(gate),
+        _ => SynthBassEnvelope.Length(gate),
+    };
+
+    static float BellLength(float decay) => decay * 5;
+
+    public static void Play(Instrument instrument, SampleCanvas c, double at, float frequency, float gate, float gain, ref Rng rng)
+    {
+        switch (instrument)
+        {
+            case Instrument.Pluck: Pluck(c, at, frequency, gate, gain, 0.45f, 0.996f, ref rng); break;
+            case Instrument.Harpsichord: Pluck(c, at, frequency, gate, gain, 0.95f, 0.993f, ref rng); break;
+            case Instrument.EPiano: EPiano(c, at, frequency, gate, gain); break;
+            case Instrument.Bell: Bell(c, at, frequency, gain, SongBellDecay); break;
+            case Instrument.Pad: Detuned(c, at, frequency, gate, gain, PadEnvelope, 2, 2.5f, 0.004f); break;
+            case Instrument.Strings: Detuned(c, at, frequency, gate, gain, StringsEnvelope, 3, 3.5f, 0.003f); break;
+            case Instrument.Flute: Flute(c, at, frequency, gate, gain, ref rng); break;
+            case Instrument.Brass: Brass(c, at, frequency, gate, gain); break;
+            case Instrument.SquareLead: SquareLead(c, at, frequency, gate, gain); break;
+            case Instrument.Marimba: Marimba(c, at, frequency, gain); break;
+            case Instrument.Bass: Bass(c, at, frequency, gate, gain); break;
+            case Instrument.SynthBass: SynthBass(c, at, frequency, gate, gain); break;
+        }
+    }
+
+    /// <summary>Karplus-Strong string: a noise burst circulating in a tuned, damped delay line.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Pluck(SampleCanvas c, double at, float frequency, float gate, float gain, float brightness, float damping, ref Rng rng)
+    {
+        int rate = c.SampleRate;
+        int period = Math.Max(2, (int)Math.Round(rate / frequency - 0.5));
+        var line = new float[period];
+        var tone = new OnePole(rate, 500 + brightness * rate * 0.3f);
+        for (int i = 0; i < period; i++) line[i] = tone.Low(rng.White());
+        // The loop keeps whatever average the burst has for ever; take it out or it sits as DC.
+        float mean = line.Average();
+        for (int i = 0; i < period; i++) line[i] -= mean;
+        int start = c.IndexOf(at);
+        int count = (int)((gate + PluckRelease) * rate);
+        int p = 0;
+        for (int i = 0; i < count; i++)
+        {
+            float t = (float)i / rate;
+            int q = p + 1 == period ? 0 : p + 1;
+            float y = line[p];
+            line[p] = damping * 0.5f * (y + line[q]);
+            p = q;
+            float env = t < gate ? 1 : 1 - (t - gate) / PluckRelease;
+            c.Add(start + i, y * env * gain);
+        }
+    }
+
+    /// <summary>Two-operator FM with a falling index: the bell-then-mellow sound of an electric piano.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void EPiano(SampleCanvas c, double at, float frequency, float gate, float gain)
+    {
+        int rate = c.SampleRate;
+        var env = EPianoEnvelope;
+        int start = c.IndexOf(at);
+        int count = (int)(env.Length(gate) * rate);
+        float step = frequency / rate;
+        float indexFall = MathF.Exp(-1f / (0.25f * rate)), levelFall = MathF.Exp(-1f / (1.5f * rate));
+        float index = 1.6f, level = gain, phase = 0;
+        for (int i = 0; i < count; i++)
+        {
+            float t = (float)i / rate;
+            float p = phase * MathF.Tau;
+            var (sin, cos) = MathF.SinCos(p);
+            float y = MathF.Sin(p + (index + 0.2f) * sin) + 0.3f * sin * cos;
+            c.Add(start + i, y * env.Level(t, gate) * level);
+            index *= indexFall;
+            level *= levelFall;
+            phase += step;
+            if (phase >= 1) phase -= 1;
+        }
+    }
+
+    static readonly (float Ratio, float Amp, float Decay)[] BellPartials =
+        [(1f, 1f, 1f), (2.01f, 0.55f, 0.6f), (2.76f, 0.4f, 0.45f), (5.4f, 0.25f, 0.25f), (8.93f, 0.12f, 0.15f)];
+
+    /// <summary>Inharmonic partials with their own decays: a struck bell or celesta.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Bell(SampleCanvas c, double at, float frequency, float gain, float decay)
+    {
+        int rate = c.SampleRate;
+        int start = c.IndexOf(at);
+        int count = (int)(BellLength(decay) * rate);
+        float nyquist = rate * 0.45f;
+        foreach (var (ratio, amp, d) in BellPartials)
+        {
+            float f = frequency * ratio;
+            if (f > nyquist) continue;
+            float tau = decay * d;
+            var partial = new Resonator(rate, f, tau);
+            int n = Math.Min(count, (int)(tau * 5 * rate));
+            int fade = n - n / 5;
+            float level = amp * gain * 0.5f;
+            for (int i = 0; i < n; i++)
+            {
+                float shape = i < Attack ? (float)i / Attack : i > fade ? (float)(n - i) / (n - fade) : 1;
+                c.Add(start + i, partial.Next() * shape * level);
+            }
+        }
+    }
+
+    /// <summary>Detuned saws through a low pass: pads and strings.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Detuned(SampleCanvas c, double at, float frequency, float gate, float gain, Envelope env, int voices, float brightness, float detune)
+    {
+        int rate = c.SampleRate;
+        var filter = new Filter(rate, frequency * brightness, 0.6f);
+        var oscs = new Oscillator[voices];
+        for (int v = 0; v < voices; v++) oscs[v] = new Oscillator(Waveform.Saw, rate, v * 0.37);
+        int start = c.IndexOf(at);
+        int count = (int)(env.Length(gate) * rate);
+        float norm = 1f / voices;
+        float vibrato = 1;
+        for (int i = 0; i < count; i++)
+        {
+            float t = (float)i / rate;
+            if ((i & 15) == 0) vibrato = 1 + 0.002f * MathF.Sin(MathF.Tau * 5.2f * t) * Math.Min(1, t * 2);
+            float y = 0;
+            for (int v = 0; v < voices; v++) y += oscs[v].Next(frequency * vibrato * (1 + detune * (v - (voices - 1) * 0.5f)));
+            c.Add(start + i, filter.Low(y * norm) * env.Level(t, gate) * gain);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Flute(SampleCanvas c, double at, float frequency, float gate, float gain, ref Rng rng)
+    {
+        int rate = c.SampleRate;
+        var env = FluteEnvelope;
+        var breath = new Filter(rate, frequency * 2, 2f);
+        int start = c.IndexOf(at);
+        int count = (int)(env.Length(gate) * rate);
+        float phase = 0, vibrato = 1;
+        for (int i = 0; i < count; i++)
+        {
+            float t = (float)i / rate;
+            if ((i & 15) == 0) vibrato = 1 + 0.004f * MathF.Sin(MathF.Tau * 5f * t) * Math.Clamp((t - 0.15f) * 3, 0, 1);
+            phase += frequency * vibrato / rate;
+            if (phase >= 1) phase -= 1;
+            float p = phase * MathF.Tau;
+            var (sin, cos) = MathF.SinCos(p);
+            float y = sin * (1 + 0.36f * cos + 0.06f * (3 - 4 * sin * sin)) + breath.Band(rng.White()) * 0.06f;
+            c.Add(start + i, y * env.Level(t, gate) * gain);
+        }
+    }
+
+    /// <summary>
+    /// An oscillator through a low pass whose cutoff (in multiples of the note's frequency)
+    /// opens with the note and closes again: horns, reedy leads, synth bass.
+    /// </summary>
+    public readonly record struct Subtractive(
+        Waveform Wave, Envelope Envelope, float Q, float Cutoff, float HeldCutoff, float AttackCutoff, float AttackTime,
+        float Vibrato, float VibratoRate, float Level);
+
+    static readonly Subtractive BrassPatch = new(Waveform.Saw, BrassEnvelope, 0.9f, 1.2f, 1.5f, 4.5f, 0.4f, 0.003f, 5.5f, 1f);
+    static readonly Subtractive LeadPatch = new(Waveform.Square, LeadEnvelope, 0.7f, 4f, 0, 0, 1, 0.004f, 6f, 0.6f);
+    static readonly Subtractive SynthBassPatch = new(Waveform.Saw, SynthBassEnvelope, 1.2f, 1.5f, 0, 6f, 0.08f, 0, 1, 1f);
+
+    public static void Brass(SampleCanvas c, double at, float frequency, float gate, float gain) =>
+        Play(BrassPatch, c, at, frequency, gate, gain);
+
+    public static void SquareLead(SampleCanvas c, double at, float frequency, float gate, float gain) =>
+        Play(LeadPatch, c, at, frequency, gate, gain);
+
+    public static void SynthBass(SampleCanvas c, double at, float frequency, float gate, float gain) =>
+        Play(SynthBassPatch, c, at, frequency, gate, gain);
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Play(Subtractive patch, SampleCanvas c, double at, float frequency, float gate, float gain)
+    {
+        int rate = c.SampleRate;
+        var env = patch.Envelope;
+        var osc = new Oscillator(patch.Wave, rate);
+        var filter = new Filter(rate, frequency * patch.Cutoff, patch.Q);
+        int start = c.IndexOf(at);
+        int count = (int)(env.Length(gate) * rate);
+        float vibrato = 1;
+        for (int i = 0; i < count; i++)
+        {
+            float t = (float)i / rate;
+            float level = env.Level(t, gate);
+            if ((i & 15) == 0)
+            {
+                float opening = level * (patch.HeldCutoff + patch.AttackCutoff * MathF.Exp(-t / patch.AttackTime));
+                filter.Tune(frequency * (patch.Cutoff + opening), patch.Q);
+                vibrato = 1 + patch.Vibrato * MathF.Sin(MathF.Tau * patch.VibratoRate * t) * Math.Clamp(t - 0.15f, 0, 1);
+            }
+            c.Add(start + i, filter.Low(osc.Next(frequency * vibrato)) * level * gain * patch.Level);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Marimba(SampleCanvas c, double at, float frequency, float gain)
+    {
+        int rate = c.SampleRate;
+        int start = c.IndexOf(at);
+        int count = (int)(MarimbaLength * rate);
+        var body = new Resonator(rate, frequency, 0.3f);
+        bool overtone = frequency * 3.93f < rate * 0.45f;
+        var bar = new Resonator(rate, overtone ? frequency * 3.93f : 0, 0.04f);
+        for (int i = 0; i < count; i++)
+        {
+            float y = body.Next() + (overtone ? 0.35f * bar.Next() : 0);
+            c.Add(start + i, y * (i < Attack ? (float)i / Attack : 1) * gain);
+        }
+    }
+
+    /// <summary>Sine with a little triangle, gently saturated: a round bass that carries on small speakers.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Bass(SampleCanvas c, double at, float frequency, float gate, float gain)
+    {
+        int rate = c.SampleRate;
+        var env = BassEnvelope;
+        var sine = new Oscillator(Waveform.Sine, rate);
+        var tri = new Oscillator(Waveform.Triangle, rate);
+        int start = c.IndexOf(at);
+        int count = (int)(env.Length(gate) * rate);
+        for (int i = 0; i < count; i++)
+        {
+            float t = (float)i / rate;
+            // Saturate the sine alone: a lopsided wave through a curve would pick up a DC offset.
+            float y = Signal.Soft(1.6f * sine.Next(frequency)) + 0.25f * tri.Next(frequency * 2);
+            c.Add(start + i, y * env.Level(t, gate) * gain);
+        }
+    }
+}

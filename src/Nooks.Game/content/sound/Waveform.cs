@@ -1,0 +1,3 @@
+namespace Nooks.Game.Content.Sound;
+
+public enum Waveform { Sine, Triangle, Saw, Square }

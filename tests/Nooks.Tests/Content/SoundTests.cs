@@ -1,0 +1,113 @@
+using Nooks.Engine;
+using Nooks.Game.Content.Sound;
+
+namespace Nooks.Tests.Content;
+
+public class SoundTests
+{
+    static readonly SoundLibrary Library = new();
+
+    public static TheoryData<string> AllClips => new(SoundLibrary.Paths);
+
+    public static TheoryData<string> Loops =>
+        new(SoundPaths.ChapterMusic.Concat(SoundPaths.ChapterAmbient)
+            .Append(SoundPaths.BonusMusic).Append(SoundPaths.BathroomAmbient)
+            .Append(SoundPaths.Effect(SoundNames.ClockTicking)));
+
+    [Theory]
+    [MemberData(nameof(AllClips))]
+    public void EveryClipSitsAtItsLevelWithoutClipping(string path)
+    {
+        var clip = Library.Clip(path);
+        Assert.True(clip.Length > 0.1f, $"{path} is only {clip.Length} s long");
+        Assert.All(clip.Samples, s => Assert.True(float.IsFinite(s) && Math.Abs(s) <= 1, $"{path} has a sample at {s}"));
+
+        float db = Signal.Decibels(Signal.Peak(clip.Samples));
+        var (low, high) = path.Split('/')[0] switch
+        {
+            "Sounds" => (-4.5f, -1.5f),
+            "Music" => (-12f, -9f),
+            _ => (-20f, -12.5f),
+        };
+        Assert.InRange(db, low, high);
+    }
+
+    [Theory]
+    [MemberData(nameof(Loops))]
+    public void LoopsJoinThemselvesWithoutAClick(string path)
+    {
+        var samples = Library.Clip(path).Samples;
+        var rate = Library.Clip(path).SampleRate;
+        int n = samples.Length;
+        var steps = new float[n - 1];
+        for (int i = 0; i < n - 1; i++) steps[i] = Math.Abs(samples[i + 1] - samples[i]);
+        var sorted = steps.Order().ToArray();
+        float usual = Math.Max(sorted[(int)(sorted.Length * 0.999)], 1e-3f);
+
+        // A click is a step at the join far out of the steps around it, or near it far out of the clip's own.
+        int edge = rate / 200;
+        float nearSeam = steps.Take(edge).Concat(steps.Skip(n - 1 - edge)).Max();
+        float seam = Math.Abs(samples[0] - samples[n - 1]);
+        Assert.True(seam <= 2 * nearSeam + 1e-3f, $"{path} jumps by {seam:0.0000} where it loops (steps near the join up to {nearSeam:0.0000})");
+        Assert.True(nearSeam <= 2 * usual, $"{path} steps by {nearSeam:0.0000} near its start or end (usual steps up to {usual:0.0000})");
+    }
+
+    [Fact]
+    public void MusicLoopsLastAtLeastThirtySeconds()
+    {
+        foreach (var path in SoundPaths.ChapterMusic.Append(SoundPaths.BonusMusic))
+            Assert.True(Library.Clip(path).Length >= 30, $"{path} loops after {Library.Clip(path).Length:0.0} s");
+    }
+
+    [Fact]
+    public void EffectsAreNamedAsTheSoundPlayersSources()
+    {
+        string[] sources =
+        [
+            "SFX_Click_Object", "SFX_Win", "SFX_Win_Bonus", "SFX_Error", "SFX_ProgressBar", "SFX_StarsWin",
+            "SFX_CoinAppear", "SFX_CollectCoin", "SFX_LevelCompleted", "SFX_ClockTicking", "SFX_GameOver",
+            "SFX_GameOver2", "SFX_LoupeAppear", "SFX_LoupeAppear2", "SFX_Hint", "SFX_BonuslevelFail", "SFX_BonusApplause",
+        ];
+        Assert.Equal(sources, SoundNames.Effects);
+        foreach (var name in sources) Assert.Equal(name, Library.Effect(name).Name);
+    }
+
+    [Fact]
+    public void RegisterPutsEveryClipUnderItsPath()
+    {
+        var resources = new ResourceStore(new DebugLog());
+        Library.Register(resources);
+
+        string[] expected =
+        [
+            "Music/Chapter 1", "Music/Chapter 6", "Music/Chapter 7", "Ambient/Chapter 1", "Ambient/Chapter 7",
+            "Music/Bonus", "Ambient/Bathroom", "Sounds/SFX_Click_Object", "Sounds/SFX_BonusApplause",
+        ];
+        foreach (var path in expected) Assert.NotNull(resources.Load<AudioClip>(path));
+        foreach (var path in SoundLibrary.Paths) Assert.Same(Library.Clip(path), resources.Load<AudioClip>(path));
+        Assert.Empty(resources.Missing);
+    }
+
+    [Fact]
+    public void AColdLoadReportsRisingProgressAndMakesTheSameSamples()
+    {
+        string[] paths = [SoundPaths.Effect(SoundNames.Win), SoundPaths.Music(4), SoundPaths.Ambient(3)];
+        var cold = new SoundLibrary(paths);
+        var fractions = cold.Prepare().ToList();
+
+        Assert.True(fractions.Count > 2 * paths.Length, "long clips are made in several steps");
+        Assert.Equal(fractions.Order(), fractions);
+        Assert.Equal(1f, fractions[^1]);
+        foreach (var path in paths) Assert.Equal(Library.Clip(path).Samples, cold.Clip(path).Samples);
+    }
+
+    [Fact]
+    public void ASecondLoadFindsEverythingMade()
+    {
+        foreach (var _ in Library.Prepare()) { }
+        var clip = Library.Clip(SoundPaths.Music(1));
+
+        Assert.Equal([1f], new SoundLibrary().Prepare());
+        Assert.Same(clip, new SoundLibrary().Clip(SoundPaths.Music(1)));
+    }
+}
