@@ -71,7 +71,12 @@ static class WindowRun
                     || (Raylib.IsKeyPressed(KeyboardKey.Enter) && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt))))
                     ToggleFullscreen();
                 var nowPaused = Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused();
-                if (nowPaused != paused) world.ApplicationPause(paused = nowPaused);
+                if (nowPaused != paused)
+                {
+                    paused = nowPaused;
+                    log.Write(paused ? "Window minimised or out of focus: paused" : "Window back: resumed");
+                    world.ApplicationPause(paused);
+                }
                 FollowWindow(world);
                 var dt = Raylib.GetFrameTime();
                 if (player != null)
