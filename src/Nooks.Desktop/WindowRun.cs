@@ -48,6 +48,7 @@ static class WindowRun
         });
         var renderer = new SceneRenderer(world) { Shake = new ShakeView(shake) };
         world.Renderer = renderer;
+        var ui = Ui.DesktopUi.Attach(world, renderer, shake, audio);
         var scripted = new ScriptedInput();
         var player = script?.Play(scripted, () => world.Screen.Height);
         var driver = o.AutoplayLevels > 0 ? new AutoplayDriver(world, scripted, o.AutoplayLevels) : null;
@@ -99,6 +100,7 @@ static class WindowRun
         finally
         {
             // GPU resources go before the window that owns the GL context.
+            ui.Dispose();
             renderer.Dispose();
             Raylib.CloseWindow();
         }
