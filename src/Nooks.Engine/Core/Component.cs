@@ -37,7 +37,8 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
-            if (Destroyed || !Object.ActiveInHierarchy || !Awoken) return;
+            // Set before the component is attached (in an init block): only the flag changes.
+            if (Object == null || Destroyed || !Awoken || !Object.ActiveInHierarchy) return;
             if (value) World.RunEnable(this);
             else World.RunDisable(this);
         }

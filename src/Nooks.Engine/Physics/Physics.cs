@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Nooks.Engine;
 
-public readonly record struct Ray(Vector3 Origin, Vector3 Direction);
+public readonly record struct Ray(Vector3 Origin, Vector3 Direction)
+{
+    public Vector3 GetPoint(float distance) => Origin + Direction * distance;
+}
 
 public readonly record struct RaycastHit(Vector3 Point, float Distance, Collider Collider)
 {
@@ -14,20 +17,53 @@ public readonly record struct RaycastHit(Vector3 Point, float Distance, Collider
 /// <summary>3D ray casts against colliders, and 2D trigger contacts on screen-space objects.</summary>
 public sealed class Physics(World engine)
 {
+    readonly TriggerContacts2D _triggers = new(engine);
+
+    /// <summary>The nearest hit along the ray among enabled colliders on active objects.</summary>
     public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity)
     {
-        _ = engine;
         hit = default;
-        return false;
+        if (!Normalised(ref ray)) return false;
+        var found = false;
+        foreach (var collider in engine.ComponentsOf<Collider>())
+        {
+            if (!collider.IsActiveAndEnabled || !collider.Raycast(ray, maxDistance, out var distance)) continue;
+            if (found && distance >= hit.Distance) continue;
+            hit = new RaycastHit(ray.GetPoint(distance), distance, collider);
+            maxDistance = distance;
+            found = true;
+        }
+        return found;
     }
 
-    internal void StepTriggers2D() { }
-}
+    /// <summary>Replaces the list's contents with every hit along the ray, nearest first; returns the count.</summary>
+    public int RaycastAll(Ray ray, List<RaycastHit> results, float maxDistance = float.PositiveInfinity)
+    {
+        results.Clear();
+        if (!Normalised(ref ray)) return 0;
+        foreach (var collider in engine.ComponentsOf<Collider>())
+            if (collider.IsActiveAndEnabled && collider.Raycast(ray, maxDistance, out var distance))
+                results.Add(new RaycastHit(ray.GetPoint(distance), distance, collider));
+        results.Sort(NearestFirst);
+        return results.Count;
+    }
 
-public abstract class Collider : Component
-{
-}
+    internal void StepTriggers2D() => _triggers.Step();
 
-public abstract class Collider2D : Component
-{
+    // Hit distances are in world units only along a unit direction.
+    static bool Normalised(ref Ray ray)
+    {
+        var length = ray.Direction.Length();
+        if (length < 1e-12f || float.IsNaN(length)) return false;
+        ray = ray with { Direction = ray.Direction / length };
+        return true;
+    }
+
+    // A cached delegate: sorting through an IComparer would wrap it in a new delegate per call.
+    // Equal distances fall back to creation order so the list does not depend on the sort.
+    static readonly Comparison<RaycastHit> NearestFirst = static (a, b) =>
+    {
+        var byDistance = a.Distance.CompareTo(b.Distance);
+        return byDistance != 0 ? byDistance : a.Collider.Order.CompareTo(b.Collider.Order);
+    };
 }

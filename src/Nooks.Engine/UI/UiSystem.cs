@@ -1,7 +1,174 @@
+using System.Numerics;
+
 namespace Nooks.Engine;
 
-/// <summary>The UI event system: hit tests and pointer events on widgets.</summary>
+/// <summary>
+/// The UI event system. Lays out the canvases, knows their drawing order (canvases by sort
+/// order, then each tree depth first: a parent before its children, later siblings on top),
+/// hit-tests the pointer against it topmost first, and turns pointer and keys into widget
+/// events: press on down, click on release over the same control, hover, slider drag,
+/// input-field focus and typing. Runs before the 3D pointer hooks each frame.
+/// </summary>
 public sealed class UiSystem(World engine)
 {
-    internal void ProcessPointer() { _ = engine; }
+    readonly List<Canvas> _canvases = new();
+    readonly List<Graphic> _drawList = new();
+    readonly List<Graphic> _hits = new();
+    Selectable? _hovered;
+    Selectable? _pressed;
+    InputField? _focused;
+
+    /// <summary>Measures text for wrapping; the desktop renderer replaces the fixed-width estimate.</summary>
+    public ITextMeasurer TextMeasurer { get; set; } = new FixedWidthTextMeasurer();
+
+    /// <summary>Active root canvases in drawing order, as of the last <see cref="UpdateLayout"/>.</summary>
+    public IReadOnlyList<Canvas> Canvases => _canvases;
+
+    /// <summary>Visible graphics, bottom first, as of the last <see cref="UpdateLayout"/>.</summary>
+    public IReadOnlyList<Graphic> DrawList => _drawList;
+
+    public Selectable? Hovered => _hovered;
+    public Selectable? Pressed => _pressed;
+    public InputField? Focused => _focused;
+
+    /// <summary>Brings every rectangle up to date with the screen and rebuilds the drawing order.</summary>
+    public void UpdateLayout()
+    {
+        _canvases.Clear();
+        foreach (var canvas in engine.ComponentsOf<Canvas>())
+            if (canvas.IsActiveAndEnabled && canvas.IsRootCanvas) Insert(canvas);
+        _drawList.Clear();
+        for (var i = 0; i < _canvases.Count; i++) Visit(_canvases[i].Object, default, visible: true);
+    }
+
+    // Stable insertion by sort order: equal orders keep creation order.
+    void Insert(Canvas canvas)
+    {
+        var at = _canvases.Count;
+        while (at > 0 && _canvases[at - 1].SortOrder > canvas.SortOrder) at--;
+        _canvases.Insert(at, canvas);
+    }
+
+    // Hidden subtrees are laid out too, so a panel shown later already has its positions.
+    // The parent's rectangle is passed down, so one walk lays out the tree in linear time.
+    void Visit(SceneObject obj, Rect parentRect, bool visible)
+    {
+        visible &= obj.ActiveSelf;
+        var components = obj.Components;
+        Rect own = default;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is RectTransform rect && !rect.Destroyed)
+            {
+                rect.SyncUnder(parentRect);
+                own = rect.LaidOutRect;
+                break;
+            }
+        if (visible)
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Graphic g && g.Enabled && !g.Destroyed) _drawList.Add(g);
+        var transform = obj.Transform;
+        for (var i = 0; i < transform.ChildCount; i++) Visit(transform.GetChild(i).Object, own, visible);
+    }
+
+    /// <summary>Every raycast-target graphic under a screen point, topmost first.</summary>
+    public void RaycastAll(Vector2 screenPoint, List<Graphic> results)
+    {
+        results.Clear();
+        UpdateLayout();
+        for (var i = _drawList.Count - 1; i >= 0; i--)
+        {
+            var g = _drawList[i];
+            if (g.RaycastTarget && g.IsActiveAndEnabled && CanvasGroup.BlocksAt(g.Object) && g.RectTransform.ContainsScreenPoint(screenPoint))
+                results.Add(g);
+        }
+    }
+
+    /// <summary>The topmost raycast-target graphic under a screen point, or null.</summary>
+    public Graphic? RaycastTop(Vector2 screenPoint)
+    {
+        RaycastAll(screenPoint, _hits);
+        return _hits.Count > 0 ? _hits[0] : null;
+    }
+
+    /// <summary>True when at least one active raycast-target graphic lies under the point.</summary>
+    public bool IsPointerOverUi(Vector2 screenPoint) => RaycastTop(screenPoint) != null;
+
+    public bool IsPointerOverUi() => IsPointerOverUi(engine.Input.PointerPosition);
+
+    /// <summary>The control that would take a press at the point: the first selectable at or above the topmost graphic.</summary>
+    public Selectable? SelectableAt(Vector2 screenPoint)
+    {
+        var top = RaycastTop(screenPoint);
+        for (var t = top?.Transform; t != null; t = t.Parent)
+        {
+            var components = t.Object.Components;
+            for (var i = 0; i < components.Count; i++)
+                if (components[i] is Selectable s && s.IsActiveAndEnabled) return s;
+        }
+        return null;
+    }
+
+    internal void ProcessPointer()
+    {
+        var input = engine.Input;
+        var point = input.PointerPosition;
+        var over = SelectableAt(point);
+        if (_pressed != null && !_pressed.IsActiveAndEnabled) Release(_pressed);
+        if (_hovered != over)
+        {
+            if (_hovered != null) _hovered.IsHovered = false;
+            _hovered = over;
+            if (over != null) over.IsHovered = true;
+        }
+
+        if (input.PointerDown)
+        {
+            if (_focused != null && _focused != over) Guard(_focused, static (s, _) => ((InputField)s).DeactivateInputField(), point);
+            if (over != null && over.IsInteractable)
+            {
+                _pressed = over;
+                over.IsPressed = true;
+                Guard(over, static (s, p) => s.PointerDown(p), point);
+            }
+        }
+        else if (input.PointerHeld && _pressed != null)
+            Guard(_pressed, static (s, p) => s.PointerDrag(p), point);
+        else if (!input.PointerHeld && _pressed != null)
+        {
+            var pressed = _pressed;
+            Release(pressed);
+            if (over == pressed) Guard(pressed, static (s, p) => s.PointerUp(p, overSelf: true), point);
+        }
+
+        if (_focused != null)
+        {
+            if (!_focused.IsActiveAndEnabled) _focused = null;
+            else Guard(_focused, static (s, _) => ((InputField)s).ProcessKeys(s.World.Input), point);
+        }
+    }
+
+    void Release(Selectable s)
+    {
+        s.IsPressed = false;
+        if (_pressed == s) _pressed = null;
+    }
+
+    internal void SetFocus(InputField field)
+    {
+        if (_focused == field) return;
+        var previous = _focused;
+        _focused = field;
+        previous?.DeactivateInputField();
+    }
+
+    internal void ClearFocus(InputField field)
+    {
+        if (_focused == field) _focused = null;
+    }
+
+    void Guard(Selectable s, Action<Selectable, Vector2> call, Vector2 point)
+    {
+        try { call(s, point); }
+        catch (Exception e) { engine.Report(s, e); }
+    }
 }

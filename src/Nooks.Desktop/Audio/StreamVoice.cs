@@ -1,0 +1,106 @@
+using Nooks.Engine;
+using Raylib_cs;
+
+namespace Nooks.Desktop.Audio;
+
+/// <summary>
+/// Music and ambient: a stream fed from the clip's samples a buffer at a time, wrapping
+/// round at the end of a looping clip so the loop has no gap.
+/// </summary>
+sealed unsafe class StreamVoice : Voice
+{
+    /// <summary>Frames per device buffer: two are queued, about 0.2 s at 44.1 kHz.</summary>
+    public const int BufferFrames = 4096;
+
+    readonly float[] _buffer;
+    AudioClip? _clip;
+    int _cursor;
+    bool _loop;
+    int _silentBuffers;
+
+    public StreamVoice(int sampleRate, int channels)
+    {
+        SampleRate = sampleRate;
+        Channels = channels;
+        _buffer = new float[BufferFrames * channels];
+        Raylib.SetAudioStreamBufferSizeDefault(BufferFrames);
+        Stream = Raylib.LoadAudioStream((uint)sampleRate, 32, (uint)channels);
+    }
+
+    public AudioStream Stream { get; }
+    public int SampleRate { get; }
+    public int Channels { get; }
+
+    // Both queued buffers of silence have been played out after the clip's end.
+    public override bool Finished => !_loop && _silentBuffers > 2;
+
+    public void Start(AudioClip clip, float volume, float pitch, bool loop)
+    {
+        _clip = clip;
+        _cursor = 0;
+        _loop = loop;
+        _silentBuffers = 0;
+        Paused = false;
+        Raylib.StopAudioStream(Stream);
+        Raylib.SetAudioStreamVolume(Stream, volume);
+        Raylib.SetAudioStreamPitch(Stream, DevicePitch(pitch));
+        Pump();
+        Raylib.PlayAudioStream(Stream);
+    }
+
+    public override void Pump()
+    {
+        while (_clip != null && !Finished && Raylib.IsAudioStreamProcessed(Stream))
+        {
+            Fill(_clip);
+            fixed (float* data = _buffer) Raylib.UpdateAudioStream(Stream, data, BufferFrames);
+        }
+    }
+
+    void Fill(AudioClip clip)
+    {
+        var samples = clip.Samples;
+        var written = 0;
+        while (written < _buffer.Length)
+        {
+            if (_cursor >= samples.Length)
+            {
+                if (_loop && samples.Length > 0) _cursor = 0;
+                else
+                {
+                    Array.Clear(_buffer, written, _buffer.Length - written);
+                    _silentBuffers++;
+                    return;
+                }
+            }
+            var count = Math.Min(_buffer.Length - written, samples.Length - _cursor);
+            Array.Copy(samples, _cursor, _buffer, written, count);
+            written += count;
+            _cursor += count;
+        }
+    }
+
+    public override void Stop()
+    {
+        _clip = null;
+        Paused = false;
+        Raylib.StopAudioStream(Stream);
+    }
+
+    public override void Pause()
+    {
+        Paused = true;
+        Raylib.PauseAudioStream(Stream);
+    }
+
+    public override void Resume()
+    {
+        Paused = false;
+        Raylib.ResumeAudioStream(Stream);
+    }
+
+    public override void SetVolume(float volume) => Raylib.SetAudioStreamVolume(Stream, volume);
+    public override void SetPitch(float pitch) => Raylib.SetAudioStreamPitch(Stream, DevicePitch(pitch));
+
+    public void Unload() => Raylib.UnloadAudioStream(Stream);
+}

@@ -1,0 +1,40 @@
+using Nooks.Engine;
+
+namespace Nooks.Desktop.Ui;
+
+/// <summary>The UI font, regular and bold, and the text measurer the engine lays text out with.</summary>
+public sealed class UiFonts : ITextMeasurer, IDisposable
+{
+    readonly FontFace _regular;
+    readonly FontFace _bold;
+
+    /// <param name="log">Told once when no system font is found and the built-in one is used.</param>
+    /// <param name="exists">Whether a font file is there (tests pretend a system without fonts).</param>
+    public UiFonts(DebugLog? log, Func<string, bool>? exists = null)
+    {
+        RegularPath = FontFinder.Find(bold: false, exists);
+        BoldPath = FontFinder.Find(bold: true, exists) ?? RegularPath;
+        if (RegularPath == null) log?.Write("No TrueType font found: text uses the built-in font");
+        _regular = new FontFace(RegularPath);
+        _bold = BoldPath == RegularPath ? _regular : new FontFace(BoldPath);
+    }
+
+    public string? RegularPath { get; }
+    public string? BoldPath { get; }
+
+    internal FontFace Face(bool bold) => bold ? _bold : _regular;
+
+    public float MeasureWidth(ReadOnlySpan<char> text, float fontSize, bool bold)
+    {
+        var face = Face(bold);
+        var em = 0f;
+        foreach (var c in text) em += face.Advance(c);
+        return em * fontSize;
+    }
+
+    public void Dispose()
+    {
+        _regular.Dispose();
+        if (_bold != _regular) _bold.Dispose();
+    }
+}

@@ -1,0 +1,272 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+
+namespace Nooks.Engine;
+
+/// <summary>
+/// Mesh generators for the shapes furniture and findable objects are made of. Every shape is
+/// centred on the origin in local space; round shapes stand on the y axis. Normals point outward.
+/// Winding: seen from outside in our left-handed world (x right, y up, z forward) every triangle
+/// runs counter-clockwise, which means that numerically cross(b − a, c − a) points inward.
+/// The desktop renderer mirrors z into OpenGL's right-handed space, where the same triangles are
+/// counter-clockwise front faces. Identical requests return the same cached mesh.
+/// </summary>
+public static class Primitives
+{
+    static readonly ConcurrentDictionary<(string Kind, Vector4 Size, int A, int B), Mesh> Cache = new();
+
+    public static Mesh Box(Vector3 size) => Cached("Box", new Vector4(size, 0), 0, 0, () =>
+    {
+        var b = new Builder();
+        var h = size * 0.5f;
+        foreach (var n in (ReadOnlySpan<Vector3>)[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ])
+        {
+            // Two axes spanning the face; corners at ±u ±v from the face centre.
+            var u = MathF.Abs(n.Y) > 0 ? Vector3.UnitX : Vector3.UnitY;
+            var v = Vector3.Cross(n, u);
+            var c = n * h;
+            var du = u * h;
+            var dv = v * h;
+            b.Quad(c - du - dv, c + du - dv, c + du + dv, c - du + dv, n);
+        }
+        return b.ToMesh("Box");
+    });
+
+    /// <summary>A flat rectangle in the xz plane facing up (+y).</summary>
+    public static Mesh Plane(Vector2 size) => Cached("Plane", new Vector4(size, 0, 0), 0, 0, () =>
+    {
+        var b = new Builder();
+        var (x, z) = (size.X * 0.5f, size.Y * 0.5f);
+        b.Quad(new(-x, 0, -z), new(x, 0, -z), new(x, 0, z), new(-x, 0, z), Vector3.UnitY);
+        return b.ToMesh("Plane");
+    });
+
+    /// <summary>A flat rectangle in the xy plane facing back (−z), towards a camera looking forward.</summary>
+    public static Mesh Quad(Vector2 size) => Cached("Quad", new Vector4(size, 0, 0), 0, 0, () =>
+    {
+        var b = new Builder();
+        var (x, y) = (size.X * 0.5f, size.Y * 0.5f);
+        b.Quad(new(-x, -y, 0), new(x, -y, 0), new(x, y, 0), new(-x, y, 0), -Vector3.UnitZ);
+        return b.ToMesh("Quad");
+    });
+
+    /// <summary>A ramp (triangular prism): full height at the back (−z), down to nothing at the front (+z).</summary>
+    public static Mesh Wedge(Vector3 size) => Cached("Wedge", new Vector4(size, 0), 0, 0, () =>
+    {
+        var b = new Builder();
+        var h = size * 0.5f;
+        Vector3 bl = new(-h.X, -h.Y, -h.Z), br = new(h.X, -h.Y, -h.Z), fl = new(-h.X, -h.Y, h.Z), fr = new(h.X, -h.Y, h.Z);
+        Vector3 tl = new(-h.X, h.Y, -h.Z), tr = new(h.X, h.Y, -h.Z);
+        b.Quad(bl, br, tr, tl, -Vector3.UnitZ);
+        b.Quad(bl, br, fr, fl, -Vector3.UnitY);
+        b.Quad(fl, fr, tr, tl, Vector3.Normalize(new Vector3(0, size.Z, size.Y)));
+        b.Triangle(bl, fl, tl, -Vector3.UnitX);
+        b.Triangle(br, fr, tr, Vector3.UnitX);
+        return b.ToMesh("Wedge");
+    });
+
+    public static Mesh Cylinder(float radius, float height, int segments = 16) =>
+        Cached("Cylinder", new Vector4(radius, height, 0, 0), segments, 0, () => Frustum("Cylinder", radius, radius, height, segments));
+
+    /// <summary>A cylinder whose radius runs from <paramref name="bottom"/> at −height/2 to <paramref name="top"/> at +height/2.</summary>
+    public static Mesh Frustum(float bottom, float top, float height, int segments = 16) =>
+        Cached("Frustum", new Vector4(bottom, top, height, 0), segments, 0, () => Frustum("Frustum", bottom, top, height, segments));
+
+    /// <summary>Base at −height/2, apex at +height/2.</summary>
+    public static Mesh Cone(float radius, float height, int segments = 16) =>
+        Cached("Cone", new Vector4(radius, height, 0, 0), segments, 0, () => Frustum("Cone", radius, 0, height, segments));
+
+    public static Mesh Sphere(float radius, int segments = 16, int rings = 12) =>
+        Cached("Sphere", new Vector4(radius, 0, 0, 0), segments, rings, () =>
+        {
+            var rows = new (float Phi, float Y)[rings + 1];
+            for (var r = 0; r <= rings; r++) rows[r] = (MathF.PI * r / rings, 0);
+            return LatLong("Sphere", radius, rows, segments);
+        });
+
+    /// <summary>A pill along y, <paramref name="height"/> from end to end, caps included.</summary>
+    public static Mesh Capsule(float radius, float height, int segments = 16, int rings = 8) =>
+        Cached("Capsule", new Vector4(radius, height, 0, 0), segments, rings, () =>
+        {
+            var half = Math.Max(1, rings / 2);
+            var offset = MathF.Max(0, height * 0.5f - radius);
+            var rows = new (float Phi, float Y)[2 * half + 2];
+            for (var r = 0; r <= half; r++) rows[r] = (MathF.PI * 0.5f * r / half, offset);
+            for (var r = 0; r <= half; r++) rows[half + 1 + r] = (MathF.PI * 0.5f * (1 + (float)r / half), -offset);
+            return LatLong("Capsule", radius, rows, segments);
+        });
+
+    /// <summary>A ring lying in the xz plane around the y axis.</summary>
+    public static Mesh Torus(float major, float minor, int segments = 24, int sides = 12) =>
+        Cached("Torus", new Vector4(major, minor, 0, 0), segments, sides, () =>
+        {
+            var b = new Builder();
+            for (var i = 0; i <= segments; i++)
+            {
+                var dir = Around(i, segments);
+                for (var j = 0; j <= sides; j++)
+                {
+                    var a = MathF.Tau * j / sides;
+                    var normal = dir * MathF.Cos(a) + Vector3.UnitY * MathF.Sin(a);
+                    b.Vertex(dir * major + normal * minor, normal);
+                }
+            }
+            for (var i = 0; i < segments; i++)
+                for (var j = 0; j < sides; j++)
+                {
+                    var a = i * (sides + 1) + j;
+                    var c = a + sides + 1;
+                    b.Face(a, c, c + 1);
+                    b.Face(a, c + 1, a + 1);
+                }
+            return b.ToMesh("Torus");
+        });
+
+    /// <summary>
+    /// Merges parts into one mesh: each part's vertices go through its transform (row-vector, like
+    /// <see cref="Transform.LocalToWorldMatrix"/>) and take its colour, multiplied with the part's own
+    /// vertex colours if it has any. A mirroring transform keeps the faces facing outward.
+    /// </summary>
+    public static Mesh Combine(IEnumerable<(Mesh mesh, Matrix4x4 transform, Color color)> parts, string name = "Combined")
+    {
+        var vertices = new List<Vector3>();
+        var normals = new List<Vector3>();
+        var colors = new List<Color>();
+        var indices = new List<int>();
+        foreach (var (mesh, transform, color) in parts)
+        {
+            var start = vertices.Count;
+            Matrix4x4.Invert(transform, out var inverse);
+            var normalMatrix = Matrix4x4.Transpose(inverse);
+            for (var i = 0; i < mesh.Vertices.Length; i++)
+            {
+                vertices.Add(Vector3.Transform(mesh.Vertices[i], transform));
+                var n = Vector3.TransformNormal(mesh.Normals[i], normalMatrix);
+                normals.Add(n.LengthSquared() > 0 ? Vector3.Normalize(n) : Vector3.UnitY);
+                colors.Add(mesh.Colors == null ? color : Multiply(mesh.Colors[i], color));
+            }
+            var mirrored = transform.GetDeterminant() < 0;
+            for (var i = 0; i < mesh.Indices.Length; i += 3)
+            {
+                indices.Add(start + mesh.Indices[i]);
+                indices.Add(start + mesh.Indices[mirrored ? i + 2 : i + 1]);
+                indices.Add(start + mesh.Indices[mirrored ? i + 1 : i + 2]);
+            }
+        }
+        return new Mesh(name, vertices.ToArray(), normals.ToArray(), indices.ToArray(), colors.ToArray());
+    }
+
+    static Color Multiply(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
+
+    static Mesh Cached(string kind, Vector4 size, int a, int b, Func<Mesh> build) =>
+        Cache.GetOrAdd((kind, size, a, b), _ => build());
+
+    static Vector3 Around(int i, int count)
+    {
+        var a = MathF.Tau * i / count;
+        return new Vector3(MathF.Sin(a), 0, MathF.Cos(a));
+    }
+
+    /// <summary>Side, top cap and bottom cap of a cylinder whose radii may differ at the ends.</summary>
+    static Mesh Frustum(string name, float bottom, float top, float height, int segments)
+    {
+        var b = new Builder();
+        var y0 = -height * 0.5f;
+        var y1 = height * 0.5f;
+        var slope = (bottom - top) / MathF.Max(height, 1e-6f);
+        for (var i = 0; i < segments; i++)
+        {
+            Vector3 da = Around(i, segments), db = Around(i + 1, segments), dm = Around(2 * i + 1, 2 * segments);
+            var na = Vector3.Normalize(da + new Vector3(0, slope, 0));
+            var nb = Vector3.Normalize(db + new Vector3(0, slope, 0));
+            var s = b.Vertex(da * bottom + new Vector3(0, y0, 0), na);
+            b.Vertex(db * bottom + new Vector3(0, y0, 0), nb);
+            if (top > 0)
+            {
+                b.Vertex(db * top + new Vector3(0, y1, 0), nb);
+                b.Vertex(da * top + new Vector3(0, y1, 0), na);
+                b.Face(s, s + 1, s + 2);
+                b.Face(s, s + 2, s + 3);
+                b.Triangle(new(0, y1, 0), da * top + new Vector3(0, y1, 0), db * top + new Vector3(0, y1, 0), Vector3.UnitY);
+            }
+            else
+            {
+                // One apex vertex per face so each face shades with its own normal.
+                b.Vertex(new Vector3(0, y1, 0), Vector3.Normalize(dm + new Vector3(0, slope, 0)));
+                b.Face(s, s + 1, s + 2);
+            }
+            if (bottom > 0)
+                b.Triangle(new(0, y0, 0), da * bottom + new Vector3(0, y0, 0), db * bottom + new Vector3(0, y0, 0), -Vector3.UnitY);
+        }
+        return b.ToMesh(name);
+    }
+
+    /// <summary>Rows of latitude from the top pole (phi 0) to the bottom one (phi π), each shifted up by Y.</summary>
+    static Mesh LatLong(string name, float radius, (float Phi, float Y)[] rows, int segments)
+    {
+        var b = new Builder();
+        foreach (var (phi, y) in rows)
+            for (var s = 0; s <= segments; s++)
+            {
+                var unit = Around(s, segments) * MathF.Sin(phi) + Vector3.UnitY * MathF.Cos(phi);
+                b.Vertex(unit * radius + new Vector3(0, y, 0), unit);
+            }
+        for (var r = 0; r + 1 < rows.Length; r++)
+            for (var s = 0; s < segments; s++)
+            {
+                var a = r * (segments + 1) + s;
+                var c = a + segments + 1;
+                b.Face(a, c, c + 1);
+                b.Face(a, c + 1, a + 1);
+            }
+        return b.ToMesh(name);
+    }
+
+    /// <summary>Collects vertices and faces; every face is turned to face the way its normals point.</summary>
+    sealed class Builder
+    {
+        readonly List<Vector3> _vertices = new();
+        readonly List<Vector3> _normals = new();
+        readonly List<int> _indices = new();
+
+        public int Vertex(Vector3 position, Vector3 normal)
+        {
+            _vertices.Add(position);
+            _normals.Add(normal);
+            return _vertices.Count - 1;
+        }
+
+        /// <summary>Adds a triangle, dropping it when it has no area (sphere poles).</summary>
+        public void Face(int a, int b, int c)
+        {
+            var cross = Vector3.Cross(_vertices[b] - _vertices[a], _vertices[c] - _vertices[a]);
+            if (cross.LengthSquared() < 1e-14f) return;
+            var outward = _normals[a] + _normals[b] + _normals[c];
+            // Counter-clockwise seen from outside in a left-handed world: the cross product points inward.
+            if (Vector3.Dot(cross, outward) > 0) (b, c) = (c, b);
+            _indices.Add(a);
+            _indices.Add(b);
+            _indices.Add(c);
+        }
+
+        public void Triangle(Vector3 a, Vector3 b, Vector3 c, Vector3 normal)
+        {
+            var s = Vertex(a, normal);
+            Vertex(b, normal);
+            Vertex(c, normal);
+            Face(s, s + 1, s + 2);
+        }
+
+        public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 normal)
+        {
+            var s = Vertex(a, normal);
+            Vertex(b, normal);
+            Vertex(c, normal);
+            Vertex(d, normal);
+            Face(s, s + 1, s + 2);
+            Face(s, s + 2, s + 3);
+        }
+
+        public Mesh ToMesh(string name) => new(name, _vertices.ToArray(), _normals.ToArray(), _indices.ToArray());
+    }
+}

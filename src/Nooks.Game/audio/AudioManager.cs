@@ -1,0 +1,114 @@
+using Nooks.Engine;
+
+namespace Nooks.Game.Audio;
+
+/// <summary>
+/// The one sound player of the whole game. Each play operation checks the player's switch
+/// ("Music" for the music, "Sound" for the ambient and every effect), so callers never do.
+/// </summary>
+public sealed class AudioManager : Component
+{
+    // One per thread rather than per process: each test host runs its own world on its own thread.
+    [ThreadStatic] static AudioManager? _instance;
+
+    /// <summary>The live instance; the first one created wins and survives scene loads.</summary>
+    public static AudioManager? Instance => _instance;
+
+    public AudioSource Background_Ambient = null!;
+    public AudioSource Background_Music = null!;
+    public AudioSource SFX_Click_Object = null!;
+    public AudioSource SFX_CoinAppear = null!;
+    public AudioSource SFX_CollectCoin = null!;
+    public AudioSource SFX_ClockTicking = null!;
+
+    // Set only in the content; reached through the play operations.
+    internal AudioSource SFX_Win = null!;
+    internal AudioSource SFX_Win_Bonus = null!;
+    internal AudioSource SFX_Error = null!;
+    internal AudioSource SFX_ProgressBar = null!;
+    internal AudioSource SFX_StarsWin = null!;
+    internal AudioSource SFX_LevelCompleted = null!;
+    internal AudioSource SFX_GameOver = null!;
+    internal AudioSource SFX_GameOver2 = null!;
+    internal AudioSource SFX_LoupeAppear = null!;
+    internal AudioSource SFX_LoupeAppear2 = null!;
+    internal AudioSource SFX_Hint = null!;
+    internal AudioSource SFX_BonuslevelFail = null!;
+    internal AudioSource SFX_BonusApplause = null!;
+
+    /// <summary>The source names in the order the content lists them.</summary>
+    public static readonly string[] SourceNames =
+    [
+        "Background_Ambient", "Background_Music", "SFX_Click_Object", "SFX_Win", "SFX_Win_Bonus", "SFX_Error",
+        "SFX_ProgressBar", "SFX_StarsWin", "SFX_CoinAppear", "SFX_CollectCoin", "SFX_LevelCompleted",
+        "SFX_ClockTicking", "SFX_GameOver", "SFX_GameOver2", "SFX_LoupeAppear", "SFX_LoupeAppear2", "SFX_Hint",
+        "SFX_BonuslevelFail", "SFX_BonusApplause",
+    ];
+
+    protected override void Awake()
+    {
+        if (_instance != null && !_instance.Object.IsDestroyed && _instance.World == World)
+        {
+            World.Destroy(Object);
+            return;
+        }
+        _instance = this;
+        World.KeepAlive(Object);
+    }
+
+    /// <summary>Wires each source field from the child object of the same name.</summary>
+    public void BindSources()
+    {
+        AudioSource Source(string name) =>
+            Object.Find(name)?.GetComponent<AudioSource>() ?? throw new InvalidOperationException($"AudioManager has no source {name}");
+        Background_Ambient = Source(nameof(Background_Ambient));
+        Background_Music = Source(nameof(Background_Music));
+        SFX_Click_Object = Source(nameof(SFX_Click_Object));
+        SFX_Win = Source(nameof(SFX_Win));
+        SFX_Win_Bonus = Source(nameof(SFX_Win_Bonus));
+        SFX_Error = Source(nameof(SFX_Error));
+        SFX_ProgressBar = Source(nameof(SFX_ProgressBar));
+        SFX_StarsWin = Source(nameof(SFX_StarsWin));
+        SFX_CoinAppear = Source(nameof(SFX_CoinAppear));
+        SFX_CollectCoin = Source(nameof(SFX_CollectCoin));
+        SFX_LevelCompleted = Source(nameof(SFX_LevelCompleted));
+        SFX_ClockTicking = Source(nameof(SFX_ClockTicking));
+        SFX_GameOver = Source(nameof(SFX_GameOver));
+        SFX_GameOver2 = Source(nameof(SFX_GameOver2));
+        SFX_LoupeAppear = Source(nameof(SFX_LoupeAppear));
+        SFX_LoupeAppear2 = Source(nameof(SFX_LoupeAppear2));
+        SFX_Hint = Source(nameof(SFX_Hint));
+        SFX_BonuslevelFail = Source(nameof(SFX_BonuslevelFail));
+        SFX_BonusApplause = Source(nameof(SFX_BonusApplause));
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_instance == this) _instance = null;
+    }
+
+    void PlayIf(string key, AudioSource source)
+    {
+        if (Prefs.GetInt(key) == 1) source.Play();
+    }
+
+    public void Play_Background_Music() => PlayIf("Music", Background_Music);
+    public void Play_Background_Ambient() => PlayIf("Sound", Background_Ambient);
+    public void Play_SFX_Click_Object() => PlayIf("Sound", SFX_Click_Object);
+    public void Play_SFX_Win() => PlayIf("Sound", SFX_Win);
+    public void Play_SFX_Win_Bonus() => PlayIf("Sound", SFX_Win_Bonus);
+    public void Play_SFX_Error() => PlayIf("Sound", SFX_Error);
+    public void Play_SFX_ProgressBar() => PlayIf("Sound", SFX_ProgressBar);
+    public void Play_SFX_StarsWin() => PlayIf("Sound", SFX_StarsWin);
+    public void Play_SFX_CoinAppear() => PlayIf("Sound", SFX_CoinAppear);
+    public void Play_SFX_CollectCoin() => PlayIf("Sound", SFX_CollectCoin);
+    public void Play_SFX_LevelCompleted() => PlayIf("Sound", SFX_LevelCompleted);
+    public void Play_SFX_ClockTicking() => PlayIf("Sound", SFX_ClockTicking);
+    public void Play_SFX_GameOver() => PlayIf("Sound", SFX_GameOver);
+    public void Play_SFX_GameOver2() => PlayIf("Sound", SFX_GameOver2);
+    public void Play_SFX_LoupeAppear() => PlayIf("Sound", SFX_LoupeAppear);
+    public void Play_SFX_LoupeAppear2() => PlayIf("Sound", SFX_LoupeAppear2);
+    public void Play_SFX_Hint() => PlayIf("Sound", SFX_Hint);
+    public void Play_SFX_BonusLevelFail() => PlayIf("Sound", SFX_BonuslevelFail);
+    public void Play_SFX_BonusApplause() => PlayIf("Sound", SFX_BonusApplause);
+}

@@ -1,0 +1,97 @@
+using Nooks.Engine;
+using Nooks.Game.Flow;
+
+namespace Nooks.Game.Audio;
+
+/// <summary>The music, sound and haptic switches: each flips its stored value, saves it and applies it at once.</summary>
+public sealed class SettingsManager : Component
+{
+    public SceneObject Music = null!, Sound = null!, Haptic = null!;
+    public SceneObject Music_Bg = null!, Sound_Bg = null!, Haptic_Bg = null!;
+    public Image Music_Image = null!, Sound_Image = null!, Haptic_Image = null!;
+    public Sprite? Music_on, Music_off, Sound_on, Sound_off, Haptic_on, Haptic_off;
+    public Color bg_on_color, bg_off_color, bg_on_color_dark, bg_off_color_dark;
+
+    protected override void Awake() => Initialisation();
+
+    public void Initialisation()
+    {
+        foreach (var key in (ReadOnlySpan<string>)["Music", "Sound", "Haptic"])
+            if (!Prefs.HasKey(key)) Prefs.SetInt(key, 1);
+        Prefs.Save();
+        Initialisation_Music();
+        Initialisation_Sounds();
+        Initialisation_Haptic();
+    }
+
+    public void Initialisation_Music() { if (Prefs.GetInt("Music") == 1) Set_Music_On(); else Set_Music_Off(); }
+    public void Initialisation_Sounds() { if (Prefs.GetInt("Sound") == 1) Set_Sound_On(); else Set_Sound_Off(); }
+    public void Initialisation_Haptic() { if (Prefs.GetInt("Haptic") == 1) Set_Haptic_On(); else Set_Haptic_Off(); }
+
+    public void Set_Music_On() => Show(Music, Music_Bg, Music_Image, Music_on, on: true);
+    public void Set_Music_Off() => Show(Music, Music_Bg, Music_Image, Music_off, on: false);
+    public void Set_Sound_On() => Show(Sound, Sound_Bg, Sound_Image, Sound_on, on: true);
+    public void Set_Sound_Off() => Show(Sound, Sound_Bg, Sound_Image, Sound_off, on: false);
+    public void Set_Haptic_On() => Show(Haptic, Haptic_Bg, Haptic_Image, Haptic_on, on: true);
+    public void Set_Haptic_Off() => Show(Haptic, Haptic_Bg, Haptic_Image, Haptic_off, on: false);
+
+    void Show(SceneObject body, SceneObject background, Image icon, Sprite? sprite, bool on)
+    {
+        var bodyImage = body.GetComponent<Image>();
+        if (bodyImage != null) bodyImage.Color = on ? bg_on_color : bg_off_color;
+        var backgroundImage = background.GetComponent<Image>();
+        if (backgroundImage != null) backgroundImage.Color = on ? bg_on_color_dark : bg_off_color_dark;
+        icon.Sprite = sprite;
+    }
+
+    public void Click_Music_Button()
+    {
+        var music = AudioManager.Instance?.Background_Music;
+        if (Prefs.GetInt("Music") == 1)
+        {
+            Set_Music_Off();
+            Prefs.SetInt("Music", 0);
+            music?.Stop();
+        }
+        else
+        {
+            Set_Music_On();
+            Prefs.SetInt("Music", 1);
+            music?.Play();
+        }
+        Prefs.Save();
+    }
+
+    public void Click_Sound_Button()
+    {
+        var ambient = AudioManager.Instance?.Background_Ambient;
+        if (Prefs.GetInt("Sound") == 1)
+        {
+            Set_Sound_Off();
+            Prefs.SetInt("Sound", 0);
+            ambient?.Stop();
+        }
+        else
+        {
+            Set_Sound_On();
+            Prefs.SetInt("Sound", 1);
+            if (GetComponent<MainManager>()?.Level_Started == true) ambient?.Play();
+        }
+        Prefs.Save();
+    }
+
+    public void Click_Haptic_Button()
+    {
+        if (Prefs.GetInt("Haptic") == 1)
+        {
+            Set_Haptic_Off();
+            Prefs.SetInt("Haptic", 0);
+        }
+        else
+        {
+            Set_Haptic_On();
+            Prefs.SetInt("Haptic", 1);
+        }
+        Prefs.Save();
+    }
+}

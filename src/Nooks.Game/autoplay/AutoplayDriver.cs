@@ -1,0 +1,194 @@
+using System.Numerics;
+using Nooks.Engine;
+using Nooks.Game.Flow;
+using Nooks.Game.Picking;
+
+namespace Nooks.Game.Autoplay;
+
+/// <summary>One level as the bot played it.</summary>
+public readonly record struct AutoplayResult(int Level, string Result, float Seconds, int WrongTaps)
+{
+    public override string ToString() =>
+        $"level {Level}: {Result} in {Seconds.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture)} s, {WrongTaps} wrong taps";
+}
+
+/// <summary>
+/// Plays the game as a person would, through pointer input only: taps to start, drags the room
+/// towards each remaining object, taps it, waits for the result and presses the next button.
+/// Call <see cref="Tick"/> before every frame; it reads the world and scripts the pointer.
+/// </summary>
+public sealed class AutoplayDriver(World world, ScriptedInput input, int levels)
+{
+    enum Phase { Idle, Pressing, Releasing, Dragging }
+
+    const float YawTolerance = 1.5f;
+    const float DragPixelsPerFrame = 12f;
+
+    readonly List<AutoplayResult> _results = new();
+    Phase _phase;
+    int _cooldown;
+    int _level = -1;
+    double _levelStart;
+    MainManager? _main;
+    MainManager? _recorded;
+    float _dragX;
+
+    public IReadOnlyList<AutoplayResult> Results => _results;
+    public bool Finished => _results.Count >= levels || Failure != null;
+    public string? Failure { get; private set; }
+
+    /// <summary>How long a level may take in real game seconds before the run is called stuck.</summary>
+    public float LevelTimeout { get; set; } = 240f;
+
+    public void Tick()
+    {
+        if (Finished) return;
+        if (_phase == Phase.Releasing)
+        {
+            input.Release();
+            _phase = Phase.Idle;
+            _cooldown = 3;
+            return;
+        }
+        if (_cooldown > 0)
+        {
+            _cooldown--;
+            return;
+        }
+
+        var main = world.FindComponent<MainManager>();
+        if (main == null || main.Object.IsDestroyed) { EndDrag(); return; }
+        if (main != _main)
+        {
+            _main = main;
+            _level = main.Level;
+            _levelStart = world.Time.UnscaledTime;
+        }
+        if (world.Time.UnscaledTime - _levelStart > LevelTimeout)
+        {
+            Failure = $"level {_level} could not be finished in {LevelTimeout} s";
+            return;
+        }
+
+        if (main.Win_Panel.ActiveInHierarchy || main.Win_Panel_Bonus.ActiveInHierarchy)
+        {
+            var next = main.Win_Panel.ActiveInHierarchy ? main.Next_Button : main.Next_Button_Bonus;
+            if (next.ActiveInHierarchy)
+            {
+                if (_recorded != main) Record(main.Win_Panel.ActiveInHierarchy ? "won" : "completed");
+                if (!Finished) TapButton(next);
+            }
+            return;
+        }
+        if (main.Gameover_Panel.ActiveInHierarchy)
+        {
+            Failure = $"level {_level} was lost: the countdown ran out";
+            return;
+        }
+        if (!main.Level_Started)
+        {
+            if (main.TaptoStartPanel.ActiveInHierarchy && main.MainMenu_Panel.ActiveInHierarchy) TapButton(main.TaptoStartPanel);
+            return;
+        }
+        if (main.Stop_Inputs || TouchDetection.dont_detect_error) { EndDrag(); return; }
+        // Through the loupe objects count only under its lens; the bot lets such a level run out.
+        if (main._Bonus_Level && main.Current_LevelManager?.Magic_Loupe?.ActiveInHierarchy == true) { EndDrag(); return; }
+        PlayRoom(main);
+    }
+
+    void PlayRoom(MainManager main)
+    {
+        var touch = main.Current_LevelManager?.GetComponent<TouchDetection>();
+        var camera = world.MainCamera;
+        if (touch == null || camera == null || main.Objects_to_Find.Count == 0) { EndDrag(); return; }
+        var target = NextTarget(main, touch);
+        if (target == null) { EndDrag(); return; }
+
+        var yaw = touch.CameraParent.Transform.LocalEulerAngles.Y;
+        var goal = Math.Clamp(target.GetComponent<ClickObject>()!.Visible_Camera_Rotation, touch.Camera_minRotation, touch.Camera_maxRotation);
+        var error = goal - yaw;
+        if (MathF.Abs(error) > YawTolerance)
+        {
+            // Leftward drags raise the yaw in a normal room; reverse rooms swap the sides.
+            var direction = MathF.Sign(error) * (touch.camera_reverse ? 1 : -1);
+            var speed = MathF.Min(DragPixelsPerFrame, MathF.Max(2f, MathF.Abs(error) * 2f));
+            Drag(direction * speed);
+            return;
+        }
+        if (EndDrag()) return;
+
+        if (!TryScreenPoint(target, camera, out var point)) return;
+        input.Press(point);
+        _phase = Phase.Releasing;
+    }
+
+    /// <summary>The first unfound object whose view lies inside the room's limits.</summary>
+    static SceneObject? NextTarget(MainManager main, TouchDetection touch)
+    {
+        foreach (var candidate in main.Objects_to_Find)
+            if (candidate.ActiveInHierarchy && candidate.GetComponent<ClickObject>() != null) return candidate;
+        return null;
+    }
+
+    bool TryScreenPoint(SceneObject target, Camera camera, out Vector2 point)
+    {
+        var anchor = target.Transform.ChildCount > 0 ? target.Transform.GetChild(0) : target.Transform;
+        foreach (var world3 in (ReadOnlySpan<Vector3>)[anchor.Position, target.Transform.Position])
+        {
+            var screen = camera.WorldToScreenPoint(world3);
+            point = new Vector2(screen.X, screen.Y);
+            if (screen.Z > 0 && point.X >= 0 && point.Y >= 0 && point.X < world.Screen.Width && point.Y < world.Screen.Height
+                && !world.Ui.IsPointerOverUi(point))
+                return true;
+        }
+        point = default;
+        return false;
+    }
+
+    void Drag(float dx)
+    {
+        var centre = new Vector2(world.Screen.Width * 0.5f, world.Screen.Height * 0.5f);
+        if (_phase != Phase.Dragging)
+        {
+            _dragX = centre.X;
+            input.Press(new Vector2(_dragX, centre.Y));
+            _phase = Phase.Dragging;
+            return;
+        }
+        _dragX += dx;
+        // Start a new stroke before the pointer leaves the window.
+        if (_dragX < world.Screen.Width * 0.1f || _dragX > world.Screen.Width * 0.9f)
+        {
+            EndDrag();
+            return;
+        }
+        input.MoveTo(new Vector2(_dragX, centre.Y));
+    }
+
+    bool EndDrag()
+    {
+        if (_phase != Phase.Dragging) return false;
+        input.Release();
+        _phase = Phase.Idle;
+        _cooldown = 2;
+        return true;
+    }
+
+    void TapButton(SceneObject root)
+    {
+        var button = root.GetComponentInChildren<Button>();
+        var rect = button?.Object.GetComponent<RectTransform>();
+        if (rect == null) return;
+        var r = rect.GetScreenRect();
+        input.Press(new Vector2(r.X + r.Width * 0.5f, r.Y + r.Height * 0.5f));
+        _phase = Phase.Releasing;
+    }
+
+    void Record(string result)
+    {
+        if (_main == null) return;
+        var touch = _main.Current_LevelManager?.GetComponent<TouchDetection>();
+        _results.Add(new AutoplayResult(_level, result, (float)(world.Time.UnscaledTime - _levelStart), touch?.number_of_errors ?? 0));
+        _recorded = _main;
+    }
+}

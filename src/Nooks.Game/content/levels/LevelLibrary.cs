@@ -1,0 +1,111 @@
+using System.Text.Json;
+using Nooks.Engine;
+using Nooks.Game.Content.Models;
+
+namespace Nooks.Game.Content.Levels;
+
+/// <summary>
+/// Serves the rooms from the content folder: "Chapters/Chapter c/Level n/LEVEL_n(Prefab)" is the
+/// file of the same path with ".json", and ".../Objects_UI/k" is icon k of that file. Both come
+/// back as templates; instantiating one builds the tree described by the file.
+/// </summary>
+public sealed class LevelLibrary
+{
+    public const string ModelsPath = "Models/Library";
+
+    readonly string _contentRoot;
+    readonly bool _attachGameComponents;
+    readonly DebugLog _log;
+    readonly Dictionary<string, JsonDocument?> _files = new(StringComparer.Ordinal);
+
+    LevelLibrary(string contentRoot, bool attachGameComponents, DebugLog log)
+    {
+        _contentRoot = contentRoot;
+        _attachGameComponents = attachGameComponents;
+        _log = log;
+        Models = ModelLibrary.Load(Path.Combine(contentRoot, "models"));
+        Clips = AnimationLibrary.Load(Path.Combine(contentRoot, "animations.json"));
+    }
+
+    public ModelLibrary Models { get; }
+    public AnimationLibrary Clips { get; }
+
+    /// <summary>Problems met while building content (also written to the log).</summary>
+    public List<string> Problems { get; } = new();
+
+    /// <summary>
+    /// Registers the level and icon provider and the model library (at <see cref="ModelsPath"/>).
+    /// With <paramref name="attachGameComponents"/> false every game component stays as data
+    /// (<see cref="PendingComponent"/>), which is how the content checker looks at rooms.
+    /// </summary>
+    public static LevelLibrary Register(ResourceStore store, string contentRoot, DebugLog log, bool attachGameComponents = true)
+    {
+        var library = new LevelLibrary(contentRoot, attachGameComponents, log);
+        store.Register(ModelsPath, library.Models);
+        store.AddProvider(library.Provide);
+        return library;
+    }
+
+    /// <summary>The content folder next to the running program.</summary>
+    public static string DefaultContentRoot => Path.Combine(AppContext.BaseDirectory, "content");
+
+    object? Provide(string path)
+    {
+        if (LevelPaths.LevelPattern().Match(path) is { Success: true } level)
+        {
+            var file = Load(path);
+            return file == null ? null : new Template($"LEVEL_{level.Groups[2].Value}", root =>
+            {
+                ApplyAtmosphere(root.World.RenderSettings, file.RootElement);
+                Build(root, file.RootElement.GetProperty("root"), path);
+            });
+        }
+        if (LevelPaths.IconPattern().Match(path) is { Success: true } icon)
+        {
+            var levelPath = $"Chapters/Chapter {icon.Groups[1].Value}/Level {icon.Groups[2].Value}/LEVEL_{icon.Groups[2].Value}(Prefab)";
+            var file = Load(levelPath);
+            if (file == null || !file.RootElement.TryGetProperty("icons", out var icons)
+                || !icons.TryGetProperty(icon.Groups[3].Value, out var node)) return null;
+            return new Template($"Icon {icon.Groups[3].Value}", root => Build(root, node, path));
+        }
+        return null;
+    }
+
+    // The room's light mood: ambient colours and the clear colour behind the backdrop. Fog is
+    // left to the chapter's fog settings.
+    static void ApplyAtmosphere(RenderSettings settings, JsonElement file)
+    {
+        if (!file.TryGetProperty("atmosphere", out var a)) return;
+        if (a.TryGetProperty("ambientSky", out var sky)) settings.AmbientSkyColor = Json.Colour(sky);
+        if (a.TryGetProperty("ambientGround", out var ground)) settings.AmbientGroundColor = Json.Colour(ground);
+        if (a.TryGetProperty("background", out var background)) settings.Background = Json.Colour(background);
+    }
+
+    void Build(SceneObject root, JsonElement node, string path)
+    {
+        var builder = new LevelNodeBuilder(Models, Clips, _attachGameComponents, p =>
+        {
+            var line = $"Level content {path}: {p}";
+            Problems.Add(line);
+            _log.Write(line);
+        });
+        builder.Build(root, node);
+    }
+
+    JsonDocument? Load(string resourcePath)
+    {
+        if (_files.TryGetValue(resourcePath, out var cached)) return cached;
+        var file = Path.Combine(_contentRoot, resourcePath + ".json");
+        JsonDocument? doc = null;
+        if (File.Exists(file))
+            try { doc = JsonDocument.Parse(File.ReadAllText(file)); }
+            catch (JsonException e)
+            {
+                var line = $"Level content {resourcePath}: unreadable file ({e.Message})";
+                Problems.Add(line);
+                _log.Write(line);
+            }
+        _files[resourcePath] = doc;
+        return doc;
+    }
+}

@@ -1,0 +1,64 @@
+using System.Numerics;
+using System.Text.Json;
+using Nooks.Engine;
+
+namespace Nooks.Game.Content.Models;
+
+/// <summary>A named model: its primitives, what it is for, and how its icon is turned.</summary>
+public sealed record Model(string Name, string Kind, string Label, IReadOnlyList<ModelPart> Parts, Vector3 IconRotation);
+
+/// <summary>
+/// The furniture, props and findable objects of the rooms, read from the model files
+/// (content/models/*.json: { "models": { name: { "kind", "label", "icon", "parts": [...] } } }).
+/// A model becomes one mesh with per-vertex colours, built once per model and scale.
+/// </summary>
+public sealed class ModelLibrary
+{
+    readonly Dictionary<string, Model> _models = new(StringComparer.Ordinal);
+    readonly Dictionary<(string, float), Mesh> _meshes = new();
+    readonly object _gate = new();
+
+    public IReadOnlyCollection<Model> Models => _models.Values;
+
+    public static ModelLibrary Load(string modelsDirectory)
+    {
+        var library = new ModelLibrary();
+        if (!Directory.Exists(modelsDirectory)) return library;
+        foreach (var file in Directory.GetFiles(modelsDirectory, "*.json").Order(StringComparer.Ordinal))
+            library.AddFile(file);
+        return library;
+    }
+
+    public void AddFile(string path)
+    {
+        using var doc = JsonDocument.Parse(File.ReadAllText(path), new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip });
+        foreach (var entry in doc.RootElement.GetProperty("models").EnumerateObject())
+        {
+            var e = entry.Value;
+            var parts = e.GetProperty("parts").EnumerateArray().Select(p => ModelPart.Parse(p, entry.Name)).ToList();
+            if (parts.Count == 0) throw new FormatException($"Model {entry.Name} in {path} has no parts");
+            _models[entry.Name] = new Model(entry.Name, Json.String(e, "kind") ?? "prop", Json.String(e, "label") ?? entry.Name,
+                parts, Json.Vector(e, "icon"));
+        }
+    }
+
+    public bool Contains(string name) => _models.ContainsKey(name);
+
+    public Model Get(string name) =>
+        _models.TryGetValue(name, out var model) ? model : throw new KeyNotFoundException($"No model named {name}");
+
+    /// <summary>The model's mesh at a scale; the same instance for every caller.</summary>
+    public Mesh Mesh(string name, float scale = 1f)
+    {
+        lock (_gate)
+        {
+            if (_meshes.TryGetValue((name, scale), out var mesh)) return mesh;
+            mesh = Primitives.Combine(Get(name).Parts.Select(p => p.ToPrimitive(scale)), scale == 1f ? name : $"{name}@{scale}");
+            _meshes[(name, scale)] = mesh;
+            return mesh;
+        }
+    }
+
+    /// <summary>Bounds in the model's own space at a scale.</summary>
+    public Bounds Bounds(string name, float scale = 1f) => Mesh(name, scale).Bounds;
+}

@@ -1,0 +1,32 @@
+using Nooks.Engine;
+
+namespace Nooks.Game.Content.Scenes;
+
+/// <summary>
+/// Build index 1: the game scene. Its preparation runs the pending <see cref="GamePreparation"/>
+/// steps; <see cref="Attach"/> puts the game's components on the built objects.
+/// </summary>
+public sealed class GameSceneDefinition : SceneDefinition
+{
+    public override string Name => "Game";
+
+    /// <summary>Where the references of the game scene built last are found (tools and previews).</summary>
+    public const string RefsPath = "Nooks/GameSceneRefs";
+
+    /// <summary>Called after the objects exist and before their creation hooks run, so components attached here wake up with the scene.</summary>
+    public Action<World, GameSceneRefs>? Attach { get; init; }
+
+    public override IEnumerable<float> Prepare(World engine)
+    {
+        if (!engine.Resources.Exists(GamePreparation.ResourcePath)) yield break;
+        var preparation = engine.Resources.Load<GamePreparation>(GamePreparation.ResourcePath)!;
+        foreach (var fraction in preparation.Run()) yield return fraction;
+    }
+
+    public override void Build(World engine)
+    {
+        var refs = GameSceneBuilder.Build(engine);
+        engine.Resources.Register(RefsPath, refs);
+        Attach?.Invoke(engine, refs);
+    }
+}

@@ -1,0 +1,211 @@
+using System.Numerics;
+using Nooks.Engine;
+using Nooks.Game.Content.Ui;
+
+namespace Nooks.Game.Content.Scenes;
+
+/// <summary>
+/// The heads-up display of a run: level and countdown at the top, the list of objects to find
+/// along the bottom with the camera position slider above it, the hint button at the bottom
+/// right, and the edge indicators at the screen sides. Only buttons take the pointer, so
+/// swipes anywhere else turn the camera.
+/// </summary>
+internal static class IngameScreen
+{
+    public const int ListSlots = 7;
+    const float SlotSpacing = 108;
+    const float TileSize = 96;
+
+    public static void Build(UiKit ui, SceneObject screens, GameSceneRefs refs)
+    {
+        var panel = ScreenParts.Screen(ui, screens, "Ingame_Panel");
+        refs.Ingame_Panel = panel;
+        Markers(ui, panel, refs);
+        TopBar(ui, panel, refs);
+        ObjectList(ui, panel, refs);
+        CameraSlider(ui, panel, refs);
+        HintButton(ui, panel, refs);
+        Edges(ui, panel, refs);
+    }
+
+    static void TopBar(UiKit ui, SceneObject panel, GameSceneRefs refs)
+    {
+        var pause = ui.IconButton(panel, "PauseButton_ReplayMode", At.TopLeft(236, -24, 64, 64), UiSprites.Pause, Palette.Chrome, Palette.OnChrome);
+        pause.Object.SetActive(false);
+        refs.PauseButton_ReplayMode = pause.Object;
+        refs.Controls.Open_Pause_Canvas.Add(pause);
+
+        var level = ui.Image(panel, "LevelChip", At.TopLeft(24, -24, 200, 64), UiSprites.Pill, Palette.Chrome).Object;
+        refs.Level_Number_Ingame = ScreenParts.LevelLabel(ui, level, "Level_Number_Ingame", At.Fill(16, 0, 16, 0), TypeScale.Heading, Palette.OnChrome);
+        refs.Bonus_Tag_InGame = ScreenParts.HiddenTag(ui, panel, "Bonus_Tag_InGame", At.TopLeft(24, -96, 140, 38), "BONUS", Palette.Bonus, Palette.Ink, UiSprites.Star);
+        refs.ReplayMode_Tag_InGame = ScreenParts.HiddenTag(ui, panel, "ReplayMode_Tag_InGame", At.TopLeft(24, -96, 150, 38), "REPLAY", Palette.Replay, Palette.OnPrimary, UiSprites.Retry);
+
+        Timer(ui, panel, refs);
+
+        refs.Coins.Ingame_CoinCounter = ui.CoinCounter(panel, At.TopRight(-104, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
+        var settings = ui.IconButton(panel, "SettingsButton", At.TopRight(-24, -24, 64, 64), UiSprites.Gear, Palette.Chrome, Palette.OnChrome);
+        refs.Controls.Open_Settings_Canvas.Add(settings);
+    }
+
+    // The countdown reads its bar as the first child of the widget's first child, and its label as the first text below it.
+    static void Timer(UiKit ui, SceneObject panel, GameSceneRefs refs)
+    {
+        var timer = ui.Image(panel, "ui_Timer", At.Top(0, -20, 300, 76), UiSprites.Pill, Palette.Chrome).Object;
+        refs.ui_Timer = timer;
+        ui.Bar(timer, "TimeBar", At.Bottom(0, 10, 240, 12), Palette.ChromeLine, Palette.Primary, inset: 2);
+        ui.Image(timer, "Clock", At.Left(40, 6, 34, 34), UiSprites.Clock, Palette.OnChrome);
+        ui.Label(timer, "TimeText", At.Top(14, -4, 200, 46), "01:00", TypeScale.Title, Palette.OnChrome);
+        UiAnimations.Pop(timer, "go");
+        refs.Minus10_Prefab = new Template("Minus10", PenaltyMarker);
+    }
+
+    // The penalty bubble under the countdown: rises and fades in the second it lives.
+    static void PenaltyMarker(SceneObject root)
+    {
+        var ui = new UiKit(root.World);
+        At.Bottom(0, -56, 110, 48).ApplyTo(RectTransform.Of(root));
+        root.AddComponent<Image>(i =>
+        {
+            i.Sprite = UiSprites.Pill;
+            i.Color = Palette.Danger;
+            i.RaycastTarget = false;
+        });
+        ui.Label(root, "Text", At.Fill(), "-5 s", TypeScale.Heading, Palette.OnPrimary);
+        var rise = new AnimationClip("Rise")
+            .Tween("", AnimatedProperty.AnchoredPosition, new Vector3(0, -40, 0), new Vector3(0, -70, 0), 0.9f, Ease.OutCubic)
+            .FadeGroup("", 1f, 0f, 0.4f, Ease.InQuad, delay: 0.6f);
+        root.AddComponent<CanvasGroup>();
+        root.AddComponent<Animator>(a => a.Controller = Controllers.Single(rise));
+    }
+
+    // Slots 6 and 7 stand at the two ends of the row, so five or seven tiles are both centred.
+    static void ObjectList(UiKit ui, SceneObject panel, GameSceneRefs refs)
+    {
+        var list = ui.Node(panel, "ObjectsList", At.Bottom(0, 20, SlotSpacing * ListSlots, TileSize));
+        float[] columns = [-2, -1, 0, 1, 2, -3, 3];
+        for (var k = 0; k < ListSlots; k++)
+        {
+            var name = k == 5 ? "Pos6Bonus" : k == 6 ? "Pos7Bonus" : "Object" + (k + 1);
+            var row = ui.Image(list, name, At.Offset(columns[k] * SlotSpacing, 0, TileSize, TileSize), UiSprites.Rounded, Palette.Chrome).Object;
+            var slot = ui.Node(row, "Slot", At.Center(0, 0, 76, 76));
+            refs.ui_Objects_Visualisers.Add(slot.Transform);
+            if (k >= 5) row.SetActive(false);
+        }
+        refs.Pos6Bonus = refs.ui_Objects_Visualisers[5].Parent!.Object;
+        refs.Pos7Bonus = refs.ui_Objects_Visualisers[6].Parent!.Object;
+
+        for (var i = 0; i < 2; i++)
+        {
+            var x = (i == 0 ? -1 : 1) * (SlotSpacing * 3.5f + 46);
+            var loupe = ui.Image(list, "Loupe_UI" + (i + 1), At.Offset(x, 0, 64, 64), UiSprites.Loupe, Palette.Bonus).Object;
+            loupe.SetActive(false);
+            refs.Loupes_UI.Add(loupe);
+        }
+    }
+
+    // A display of where the view stands in the room; its handle is what the first tutorial hides.
+    static void CameraSlider(UiKit ui, SceneObject panel, GameSceneRefs refs)
+    {
+        var sliderObject = ui.Node(panel, "CameraPosition_Visualizer", At.Bottom(0, 134, 420, 40));
+        var track = ui.Image(sliderObject, "Track", At.Center(0, 0, 420, 10), UiSprites.Pill, Palette.Chrome);
+        var fill = ui.Image(track.Object, "Fill", new At(new(0, 0), new(0.5f, 1), new(0, 0.5f), Vector2.Zero, Vector2.Zero), UiSprites.Pill, Palette.OnChromeMuted);
+        var area = ui.Node(sliderObject, "Handle Slide Area", At.Fill(20, 0, 20, 0));
+        var handle = ui.Image(area, "Handle", new At(new(0.5f, 0), new(0.5f, 1), new(0.5f), Vector2.Zero, new(40, 0)), UiSprites.Circle, Palette.OnChrome);
+        ui.Image(handle.Object, "Arrows", At.Fill(8, 8, 8, 8), UiSprites.Arrows, Palette.Ink);
+        refs.Tutorials.Handle = handle.Object;
+        refs.CameraPosition_Visualizer = sliderObject.AddComponent<Slider>(s =>
+        {
+            s.FillRect = fill.RectTransform;
+            s.HandleRect = handle.RectTransform;
+            s.Interactable = false;
+            s.SetValueWithoutNotify(0.5f);
+        });
+        _ = track;
+    }
+
+    static void HintButton(UiKit ui, SceneObject panel, GameSceneRefs refs)
+    {
+        var hint = ui.IconButton(panel, "HintBtn", At.BottomRight(-28, 28, 96, 96), UiSprites.Bulb, Palette.Primary, Color.White);
+        hint.Interactable = false;
+        var price = ui.Image(hint.Object, "Price", At.Bottom(0, -18, 84, 36), UiSprites.Pill, Palette.Ink).Object;
+        ui.Image(price, "Coin", At.Left(20, 0, 26, 26), UiSprites.Coin, Color.White);
+        refs.Hints.Price = ui.Label(price, "Amount", At.Fill(34, 0, 10, 0), "10", TypeScale.Label, Palette.OnChrome);
+        refs.Hints.HintBtn = hint;
+        refs.Controls.Click_Hint.Add(hint);
+    }
+
+    // Left and right edge indicators, and the gold pair the loupe uses in bonus levels.
+    static void Edges(UiKit ui, SceneObject panel, GameSceneRefs refs)
+    {
+        refs.Edge_Left = Edge(ui, panel, "Edge_Left", -1, Palette.OnChrome);
+        refs.Edge_Right = Edge(ui, panel, "Edge_Right", 1, Palette.OnChrome);
+        refs.Edge_Left_Bonus = Edge(ui, panel, "Edge_Left_Bonus", -1, Palette.Bonus);
+        refs.Edge_Right_Bonus = Edge(ui, panel, "Edge_Right_Bonus", 1, Palette.Bonus);
+    }
+
+    static SceneObject Edge(UiKit ui, SceneObject panel, string name, float side, Color ink)
+    {
+        const float rest = 36;
+        var at = side < 0 ? At.Left(rest, 0, 64, 280) : At.Right(-rest, 0, 64, 280);
+        var edge = ui.Node(panel, name, at);
+        var glow = ui.Image(edge, "Glow", At.Fill(), UiSprites.Pill, Palette.Chrome);
+        glow.Color = glow.Color.WithAlpha(0);
+        ui.Image(edge, "Arrow", At.Center(0, 0, 40, 40), side < 0 ? UiSprites.ArrowLeft : UiSprites.ArrowRight, ink);
+        ui.Label(edge, "Text", At.Bottom(0, 18, 64, 24), "END", TypeScale.Caption, ink);
+        UiAnimations.Edge(edge, side, side < 0 ? rest : -rest, 120);
+        return edge;
+    }
+
+    // Markers placed over points of the room: wrong taps, the hint circle, the tutorials' pointers.
+    static void Markers(UiKit ui, SceneObject panel, GameSceneRefs refs)
+    {
+        refs.ErrorComment = ui.Node(panel, "ErrorComment", At.Fill());
+        refs.Errors.Object = refs.ErrorComment;
+        refs.Errors.c = refs.Canvas;
+        refs.Errors.Error_Prefab = new Template("Error", WrongTapMarker);
+
+        var circle = ui.Image(panel, "Hint_Circle", At.Offset(0, 0, 150, 150), UiSprites.Ring, Palette.Coin);
+        circle.Enabled = false;
+        UiAnimations.Glow(circle.Object);
+        circle.Object.SetActive(false);
+        refs.Hints.Hint_Circle = circle.Object;
+        refs.Hints.canvas = refs.Canvas;
+
+        var pizza = ui.Node(panel, "Pizza_Tuto", At.Offset(0, 0, 150, 150));
+        ui.Image(pizza, "Ring", At.Fill(), UiSprites.Ring, Palette.Current);
+        ui.Image(pizza, "Hand", At.Offset(56, -70, 72, 72), UiSprites.Hand, Palette.OnChrome);
+        ui.Tag(pizza, "Text", At.Offset(0, 106, 150, 44), "TAP IT!", Palette.Current, Palette.OnPrimary);
+        UiAnimations.Glow(pizza, "Ring", 0.3f);
+        pizza.SetActive(false);
+        refs.Tutorials.Pizza_Tuto = pizza;
+
+        var swipe = ui.Node(panel, "Swipe_Tuto", At.Center(0, 40, 420, 200));
+        ui.Image(swipe, "Back", At.Fill(), UiSprites.Rounded, Palette.Chrome);
+        ui.Image(swipe, "Arrows", At.Top(0, -26, 220, 56), UiSprites.Arrows, Palette.OnChromeMuted);
+        ui.Label(swipe, "Text", At.Bottom(0, 18, 400, 40), "Swipe to look around", TypeScale.Heading, Palette.OnChrome);
+        ui.Image(swipe, "Hand", At.Center(0, 0, 72, 72), UiSprites.Hand, Palette.OnChrome);
+        UiAnimations.Swipe(swipe, 120);
+        swipe.SetActive(false);
+        refs.Tutorials.Swipe_Tuto = swipe;
+
+        var drag = ui.Node(panel, "Drag_Tuto", At.Offset(0, 0, 84, 84));
+        ui.Image(drag, "Hand", At.Fill(), UiSprites.Hand, Palette.OnChrome);
+        drag.SetActive(false);
+        refs.Tutorials.Drag_Tuto = drag;
+        refs.Tutorials.canvas = refs.Canvas;
+    }
+
+    // A wrong tap: a red cross that pops in over the tapped spot and fades before it is removed.
+    static void WrongTapMarker(SceneObject root)
+    {
+        var ui = new UiKit(root.World);
+        At.Offset(0, 0, 72, 72).ApplyTo(RectTransform.Of(root));
+        ui.Image(root, "Back", At.Fill(), UiSprites.Circle, Palette.Danger);
+        ui.Image(root, "Cross", At.Fill(18, 18, 18, 18), UiSprites.Cross, Palette.OnPrimary);
+        root.AddComponent<CanvasGroup>();
+        var clip = new AnimationClip("Mark")
+            .Track("", AnimatedProperty.LocalScale, Keyframe.Of(0, Vector3.Zero), Keyframe.Of(0.18f, Vector3.One, Ease.OutBack))
+            .FadeGroup("", 1f, 0f, 0.3f, Ease.InQuad, delay: 0.7f);
+        root.AddComponent<Animator>(a => a.Controller = Controllers.Single(clip));
+    }
+}

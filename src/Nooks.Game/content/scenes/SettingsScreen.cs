@@ -1,0 +1,54 @@
+using Nooks.Engine;
+using Nooks.Game.Content.Ui;
+
+namespace Nooks.Game.Content.Scenes;
+
+/// <summary>
+/// The settings dialog on its own canvas above everything: three switches (music, sound,
+/// haptics). Each switch shows its state by colour and by its icon (struck through when off).
+/// </summary>
+internal static class SettingsScreen
+{
+    public static void Build(UiKit ui, GameSceneRefs refs)
+    {
+        var canvas = ui.Canvas("Settings_Canvas", 10);
+        var root = canvas.Object;
+        UiAnimations.Panel(root);
+        root.SetActive(false);
+        refs.Settings_Canvas = root;
+
+        ui.Scrim(root);
+        var card = ScreenParts.Card(ui, root, "Card", 560, 460);
+        ui.Image(card, "Gear", At.TopLeft(36, -34, 44, 44), UiSprites.Gear, Palette.OnCardMuted);
+        ui.Label(card, "Title", At.Top(0, -28, 400, 56), "SETTINGS", TypeScale.Title, Palette.OnCard);
+        var close = ui.IconButton(card, "CloseButton", At.TopRight(-20, -20, 64, 64), UiSprites.Cross, Palette.CardSunk, Palette.OnCard);
+        refs.Controls.Close_Settings_Canvas.Add(close);
+
+        var s = refs.Settings;
+        s.bg_on_color = Palette.SwitchOn;
+        s.bg_on_color_dark = Palette.SwitchOnDark;
+        s.bg_off_color = Palette.SwitchOff;
+        s.bg_off_color_dark = Palette.SwitchOffDark;
+        (s.Music_on, s.Music_off) = (UiSprites.Note, UiSprites.NoteOff);
+        (s.Sound_on, s.Sound_off) = (UiSprites.Speaker, UiSprites.SpeakerOff);
+        (s.Haptic_on, s.Haptic_off) = (UiSprites.Vibration, UiSprites.VibrationOff);
+
+        (s.Music, s.Music_Bg, s.Music_Image) = Switch(ui, card, "Music", "Music", -120, s.Music_on, refs.Controls.Click_Music_Button, refs);
+        (s.Sound, s.Sound_Bg, s.Sound_Image) = Switch(ui, card, "Sound", "Sound effects", -220, s.Sound_on, refs.Controls.Click_Sound_Button, refs);
+        (s.Haptic, s.Haptic_Bg, s.Haptic_Image) = Switch(ui, card, "Haptic", "Vibration", -320, s.Haptic_on, refs.Controls.Click_Haptic_Button, refs);
+    }
+
+    // The row: its name on the left, the switch on the right (a dark track, a light body, the icon on the body).
+    static (SceneObject Body, SceneObject Background, Image Icon) Switch(UiKit ui, SceneObject card, string name, string label, float y,
+        Sprite icon, ControlGroup control, GameSceneRefs refs)
+    {
+        var row = ui.Node(card, name + "Row", At.Top(0, y, 460, 80));
+        ui.Label(row, "Label", At.Left(0, 0, 260, 60).WithPivot(0, 0.5f), label, TypeScale.Heading, Palette.OnCard, TextAnchor.MiddleLeft);
+        var background = ui.Image(row, name + "_Bg", At.Right(0, 0, 150, 72), UiSprites.Pill, refs.Settings.bg_on_color_dark, hit: true);
+        var body = ui.Image(background.Object, name, At.Fill(6, 6, 6, 6), UiSprites.Pill, refs.Settings.bg_on_color);
+        var image = ui.Image(body.Object, name + "_Image", At.Center(0, 0, 40, 40), icon, Palette.Ink);
+        var button = background.Object.AddComponent<Button>(b => b.TargetGraphic = background);
+        control.Add(button);
+        return (body.Object, background.Object, image);
+    }
+}

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Nooks.Engine;
+
+namespace Nooks.Game.Flow;
+
+/// <summary>
+/// Shown instead of a level whose content cannot be loaded: names the missing resource and
+/// offers a way back to the loading screen, where another level can be typed.
+/// </summary>
+public sealed class ContentErrorScreen : Component
+{
+    public Text Message = null!;
+    public Button Back = null!;
+
+    public bool IsShown => Object.ActiveSelf;
+
+    protected override void Awake() => Back.OnClick.AddListener(() => Scenes.LoadScene(0));
+
+    public void Show(string missingPath)
+    {
+        Message.Value = "This level could not be loaded.\nMissing content: " + missingPath;
+        Object.SetActive(true);
+    }
+
+    /// <summary>Builds the screen's widgets under a canvas, hidden until needed.</summary>
+    public static ContentErrorScreen Create(World world, Transform canvas, Sprite? panelSprite, Sprite? buttonSprite)
+    {
+        var root = world.CreateObject("ContentError_Panel", canvas);
+        RectTransform.Of(root).Stretch();
+        root.AddComponent<Image>(i => { i.Sprite = panelSprite; i.Color = new Color(0.09f, 0.1f, 0.16f, 0.96f); });
+
+        var message = world.CreateObject("ContentError_Text", root.Transform);
+        var messageRect = RectTransform.Of(message);
+        messageRect.SetAnchors(new Vector2(0.1f, 0.45f), new Vector2(0.9f, 0.8f));
+        messageRect.SizeDelta = Vector2.Zero;
+        var text = message.AddComponent<Text>(t => { t.FontSize = 30; t.Color = Color.White; });
+
+        var back = world.CreateObject("ContentError_Back", root.Transform);
+        var backRect = RectTransform.Of(back);
+        backRect.SetAnchors(new Vector2(0.5f, 0.25f), new Vector2(0.5f, 0.25f));
+        backRect.SizeDelta = new Vector2(420, 88);
+        var backImage = back.AddComponent<Image>(i => { i.Sprite = buttonSprite; i.Color = Color.FromHex(0x2F9BFF); });
+        var button = back.AddComponent<Button>(b => b.TargetGraphic = backImage);
+        var label = world.CreateObject("Label", back.Transform);
+        RectTransform.Of(label).Stretch();
+        label.AddComponent<Text>(t => { t.Value = "Back to the loading screen"; t.FontSize = 28; t.Color = Color.White; t.Bold = true; });
+
+        root.SetActive(false);
+        return root.AddComponent<ContentErrorScreen>(s => { s.Message = text; s.Back = button; });
+    }
+}

@@ -1,0 +1,85 @@
+using System.Collections;
+using System.Globalization;
+using Nooks.Engine;
+
+namespace Nooks.Game.Flow;
+
+/// <summary>
+/// The loading screen: writes the first-run keys, loads the game scene in the background with a
+/// bar and a percentage, and offers a level field that stores a typed level as progress.
+/// </summary>
+public sealed class LoadingScene : Component
+{
+    /// <summary>Levels with content: the sixty playable ones and the coming-soon room.</summary>
+    public const int FirstLevel = 1;
+    public const int LastLevel = 61;
+
+    public Transform LoadingSlider = null!;
+    public Text LoadingText = null!;
+    public InputField IF = null!;
+
+    /// <summary>Shown beside the level field when the typed text is not a level we have.</summary>
+    public Text? IF_Message;
+
+    protected override void Awake()
+    {
+        Services.Analytics.Initialize();
+        Resources.UnloadUnusedAssets();
+    }
+
+    protected override void Start()
+    {
+        if (!Prefs.HasKey("Replay_Mode"))
+        {
+            Prefs.SetInt("Replay_Mode", 0);
+            Prefs.Save();
+        }
+        if (!Prefs.HasKey("Level"))
+        {
+            Prefs.SetInt("Level", 1);
+            Prefs.Save();
+        }
+        StartSequence(LoadAsynchronously(1));
+    }
+
+    public void LoadLevel(int LevelIndex) => StartSequence(LoadAsynchronously(LevelIndex));
+
+    public IEnumerator LoadAsynchronously(int LevelIndex)
+    {
+        var operation = Scenes.LoadSceneAsync(LevelIndex);
+        while (!operation.IsDone)
+        {
+            var progress = Math.Clamp(operation.Progress / 0.9f, 0f, 1f);
+            LoadingSlider.LocalScale = new(progress, 1, 0);
+            LoadingText.Value = PercentLabels.Format(progress);
+            yield return null;
+        }
+    }
+
+    /// <summary>The level field's go control: only levels that have content are stored.</summary>
+    public void Go()
+    {
+        var text = IF.Text.Trim();
+        if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var level) || !TryStoreLevel(Prefs, level))
+        {
+            if (IF_Message != null)
+            {
+                IF_Message.Value = $"Levels {FirstLevel} to {LastLevel} only";
+                IF_Message.Object.SetActive(true);
+            }
+            return;
+        }
+        IF_Message?.Object.SetActive(false);
+        Log.Write("Load Level: " + level);
+        StartSequence(LoadAsynchronously(1));
+    }
+
+    /// <summary>Stores a level as progress through the same check as the field (the --level option).</summary>
+    public static bool TryStoreLevel(PreferenceStore prefs, int level)
+    {
+        if (level < FirstLevel || level > LastLevel) return false;
+        prefs.SetInt("Level", level);
+        prefs.Save();
+        return true;
+    }
+}

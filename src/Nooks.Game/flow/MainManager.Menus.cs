@@ -1,0 +1,100 @@
+using System.Collections;
+using Nooks.Engine;
+using Nooks.Game.Audio;
+using Nooks.Game.Picking;
+
+namespace Nooks.Game.Flow;
+
+// Overlays and replay mode: settings, pauses, the levels screen, entering and leaving a replay.
+public sealed partial class MainManager
+{
+    public void Open_Settings_Canvas()
+    {
+        TouchDetection.dont_detect_error = true;
+        Settings_Canvas.SetActive(true);
+        if (Level_Started) Time.TimeScale = 0;
+    }
+
+    public void Close_Settings_Canvas()
+    {
+        Settings_Canvas.SetActive(false);
+        Time.TimeScale = 1;
+        StartSequence(reset());
+    }
+
+    IEnumerator reset()
+    {
+        yield return Wait.Seconds(0.2f);
+        TouchDetection.dont_detect_error = false;
+    }
+
+    public void Open_Pause_Canvas()
+    {
+        PausePanel_ReplayMode.SetActive(true);
+        Time.TimeScale = 0;
+        Level_Started = false;
+    }
+
+    public void Resume()
+    {
+        PausePanel_ReplayMode.SetActive(false);
+        Time.TimeScale = 1;
+        Level_Started = true;
+    }
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (!paused || !Level_Started) return;
+        if (!PausePanel.ActiveSelf) PausePanel.SetActive(true);
+        if (Time.TimeScale == 1) Time.TimeScale = 0;
+        Level_Started = false;
+        var audio = AudioManager.Instance;
+        audio?.Background_Ambient.Pause();
+        audio?.Background_Music.Pause();
+    }
+
+    public void TaptoContinue()
+    {
+        PausePanel.SetActive(false);
+        Time.TimeScale = 1;
+        Level_Started = true;
+        AudioManager.Instance?.Play_Background_Ambient();
+        AudioManager.Instance?.Play_Background_Music();
+    }
+
+    public void Open_Levels() => LevelsPanel.SetActive(true);
+    public void Close_Levels() => LevelsPanel.SetActive(false);
+
+    public void ReplayLevel(int level)
+    {
+        Prefs.SetInt("Replay_Mode", 1);
+        Prefs.SetInt("Replay_Level", level);
+        Prefs.Save();
+        Services.Analytics.DesignEvent("Replayed Level", level);
+        Scenes.LoadScene(0);
+    }
+
+    public void MainMenu_ReplayMode()
+    {
+        Prefs.SetInt("Replay_Mode", 0);
+        Prefs.Save();
+        RestoreTimeScale();
+        Scenes.LoadScene(0);
+    }
+
+    public void Levels_ReplayMode()
+    {
+        Prefs.SetInt("Replay_Mode", 0);
+        Prefs.SetInt("Levels", 1);
+        Prefs.Save();
+        RestoreTimeScale();
+        Scenes.LoadScene(0);
+    }
+
+    void RestoreTimeScale()
+    {
+        if (Time.TimeScale == 1) return;
+        Time.TimeScale = 1;
+        AudioManager.Instance?.Background_Ambient.Stop();
+    }
+}

@@ -1,0 +1,54 @@
+using Nooks.Engine;
+using Nooks.Game.Audio;
+
+namespace Nooks.Game.Flow;
+
+/// <summary>The level countdown: label, shrinking bar, ticking in the last three seconds, and the end of the run at zero.</summary>
+public sealed class Timer : Component
+{
+    public float timeRemaining;
+    public float time_to_Complete_Level;
+    public bool timerIsRunning;
+
+    Text? timeText;
+    Transform? timeProgressBar;
+    MainManager _main = null!;
+
+    protected override void Start()
+    {
+        _main = GetComponent<MainManager>()!;
+        var widget = _main.ui_Timer;
+        timeText = widget.GetComponentInChildren<Text>(includeInactive: true);
+        timeProgressBar = widget.Transform.GetChild(0).GetChild(0);
+    }
+
+    protected override void Update()
+    {
+        if (!timerIsRunning) return;
+        if (timeRemaining > 0)
+        {
+            timeRemaining -= Time.DeltaTime;
+            DisplayTime(timeRemaining);
+            var ticking = AudioManager.Instance?.SFX_ClockTicking;
+            if (timeRemaining <= 3 && ticking != null && !ticking.IsPlaying) AudioManager.Instance!.Play_SFX_ClockTicking();
+        }
+        else
+        {
+            Log.Write("Time has run out!");
+            timeRemaining = 0;
+            if (timeText != null) timeText.Value = "00:00";
+            if (_main._Bonus_Level) _main.Win_Bonus(_main.Current_LevelManager?.objects_found ?? 0);
+            else _main.Gameover();
+            timerIsRunning = false;
+        }
+        if (timeProgressBar != null) timeProgressBar.LocalScale = new(timeRemaining / time_to_Complete_Level, 1, 0);
+    }
+
+    public void DisplayTime(float timeToDisplay)
+    {
+        var u = timeToDisplay + 1;
+        var minutes = (int)MathF.Floor(u / 60);
+        var seconds = (int)MathF.Floor(u % 60);
+        if (timeText != null) timeText.Value = ClockLabels.Format(minutes, seconds);
+    }
+}

@@ -1,0 +1,216 @@
+using System.Numerics;
+using Nooks.Engine;
+using Nooks.Game.Audio;
+using Nooks.Game.Flow;
+using Nooks.Game.Hints;
+
+namespace Nooks.Game.Picking;
+
+/// <summary>
+/// The input of a loaded level: turns the camera rig from sideways swipes within the room's
+/// limits, moves the position slider, shows the edge indicators, and judges each release.
+/// </summary>
+public sealed partial class TouchDetection : Component
+{
+    // Class-wide flags outlive a level; one set per thread so parallel test worlds stay apart.
+    [ThreadStatic] static bool _dontDetectError;
+    [ThreadStatic] static bool _noBadClicks;
+
+    public static bool dont_detect_error { get => _dontDetectError; set => _dontDetectError = value; }
+    public static bool no_bad_clicks { get => _noBadClicks; set => _noBadClicks = value; }
+
+    public MainManager GameManager = null!;
+    public SceneObject CameraParent = null!;
+    public float f_lastX;
+    public float f_difX = 0.5f;
+    public float Camera_minRotation = 20f;
+    public float Camera_maxRotation = 160f;
+    public float Camera_Movement_Speed;
+    public Vector3 TempRotation;
+    public int number_of_errors;
+    public Flow.Timer timer = null!;
+    public SceneObject Edge_Left = null!, Edge_Right = null!;
+    public SceneObject? Edge_Left_Bonus, Edge_Right_Bonus;
+    public float _a, _b;
+    public bool camera_reverse;
+    public bool Bonus_Level;
+    public SceneObject? MagicLoupe;
+
+    LevelManager _level = null!;
+
+    protected override void Awake() =>
+        Camera_Movement_Speed = (Camera_maxRotation - Camera_minRotation) * 0.25f / 160f;
+
+    protected override void Start()
+    {
+        _level = GetComponentInParent<LevelManager>()!;
+        GameManager = _level.GameManager;
+        Edge_Left = GameManager.Edge_Left;
+        Edge_Right = GameManager.Edge_Right;
+        timer = GameManager.GetComponent<Flow.Timer>()!;
+        dont_detect_error = false;
+        number_of_errors = 0;
+        Bonus_Level = _level.Bonus_Level;
+        if (Bonus_Level)
+        {
+            MagicLoupe = _level.Magic_Loupe;
+            Edge_Left_Bonus = GameManager.Edge_Left_Bonus;
+            Edge_Right_Bonus = GameManager.Edge_Right_Bonus;
+        }
+        Fonction_Lineaire();
+    }
+
+    public void Fonction_Lineaire()
+    {
+        _a = 1f / (Camera_maxRotation - Camera_minRotation);
+        _b = -Camera_minRotation * _a;
+    }
+
+    public bool IsPointerOverUIObject() => World.Ui.IsPointerOverUi(Input.PointerPosition);
+
+    protected override void Update()
+    {
+        if (IsPointerOverUIObject()) return;
+
+        if (GameManager.Level_Started && !GameManager.Stop_Inputs)
+        {
+            if (Input.PointerDown)
+            {
+                f_difX = 0;
+                TempRotation = CameraParent.Transform.LocalEulerAngles;
+            }
+            else if (Input.PointerHeld)
+                Swipe(Input.HorizontalAxis);
+            else if (Input.PointerUp)
+            {
+                if (!dont_detect_error)
+                {
+                    if (Bonus_Level && MagicLoupe != null && MagicLoupe.ActiveInHierarchy) Check_Loupe_Clicks();
+                    else Check_Clicks();
+                }
+                Reset_Edges();
+            }
+        }
+
+        var rig = CameraParent.Transform;
+        var euler = rig.LocalEulerAngles;
+        var yaw = Math.Clamp(euler.Y, Camera_minRotation, Camera_maxRotation);
+        if (yaw != euler.Y) rig.LocalEulerAngles = new Vector3(euler.X, yaw, euler.Z);
+        var value = yaw * _a + _b;
+        _level.GameManager.CameraPosition_Visualizer.Value = camera_reverse ? 1 - value : value;
+    }
+
+    /// <summary>One held frame: each turn is speed × |previous movement + this movement|.</summary>
+    void Swipe(float m)
+    {
+        f_difX = MathF.Abs(f_lastX - m);
+        if (camera_reverse) f_difX = -f_difX;
+        if (f_lastX < m)
+        {
+            CameraParent.Transform.Rotate(Vector3.UnitY, -(Camera_Movement_Speed * f_difX));
+            if (camera_reverse) reverse_Edge_Detect_Right();
+            else Edge_Detect_Right();
+        }
+        else if (f_lastX > m)
+        {
+            CameraParent.Transform.Rotate(Vector3.UnitY, Camera_Movement_Speed * f_difX);
+            if (camera_reverse) reverse_Edge_Detect_Left();
+            else Edge_Detect_Left();
+        }
+        f_lastX = -m;
+    }
+
+    float Yaw => CameraParent.Transform.LocalEulerAngles.Y;
+
+    public void Edge_Detect_Right() => EdgeRoutine(Edge_Right, Edge_Left, lowerLimit: true, normalMode: true);
+    public void Edge_Detect_Left() => EdgeRoutine(Edge_Left, Edge_Right, lowerLimit: false, normalMode: true);
+    public void reverse_Edge_Detect_Right() => EdgeRoutine(Edge_Right, Edge_Left, lowerLimit: false, normalMode: false);
+    public void reverse_Edge_Detect_Left() => EdgeRoutine(Edge_Left, Edge_Right, lowerLimit: true, normalMode: false);
+
+    /// <summary>Retires one indicator, then shows the other at the limit or hides it away from it.</summary>
+    void EdgeRoutine(SceneObject retired, SceneObject shown, bool lowerLimit, bool normalMode)
+    {
+        var y = Yaw;
+        var r = Indicator(retired);
+        if (IsShown(r))
+        {
+            r!.ResetTrigger("show");
+            r.SetTrigger("hide");
+        }
+        r?.ResetTrigger("show");
+        if (dont_detect_error) return;
+
+        var d = lowerLimit ? y - Camera_minRotation : Camera_maxRotation - y;
+        var s = Indicator(shown);
+        bool fired;
+        if (d <= 0.05f)
+        {
+            fired = !IsShown(s);
+            if (fired) s?.SetTrigger("show");
+        }
+        else
+        {
+            fired = IsShown(s);
+            if (fired)
+            {
+                s!.ResetTrigger("show");
+                s.SetTrigger("hide");
+            }
+        }
+        if (fired && normalMode)
+        {
+            no_bad_clicks = true;
+            HapticGate.Request(World, HapticKind.MediumImpact);
+        }
+    }
+
+    public void Reset_Edges()
+    {
+        HideIfShown(Edge_Left);
+        HideIfShown(Edge_Right);
+        no_bad_clicks = false;
+    }
+
+    static void HideIfShown(SceneObject? edge)
+    {
+        var animator = Indicator(edge);
+        if (!IsShown(animator)) return;
+        animator!.ResetTrigger("show");
+        animator.SetTrigger("hide");
+    }
+
+    static Animator? Indicator(SceneObject? edge) => edge?.GetComponent<Animator>();
+
+    static bool IsShown(Animator? indicator) => indicator != null && indicator.IsInState("Extremite_Show");
+
+    /// <summary>How far the rig turned since the press, taken plainly without wrapping.</summary>
+    float Turn => MathF.Abs(Yaw - TempRotation.Y);
+
+    public void Check_Clicks()
+    {
+        var turn = Turn;
+        var camera = World.MainCamera;
+        if (camera == null || !World.Physics.Raycast(camera.ScreenPointToRay(Input.PointerPosition), out var hit)) return;
+        if (hit.Tag == "Objects")
+        {
+            if (turn <= 0.2f) hit.Object.GetComponent<ClickObject>()?.Go();
+        }
+        else if (turn <= 0.05f && !no_bad_clicks)
+            Bad_Click(hit.Point);
+    }
+
+    public void Bad_Click(Vector3 pos)
+    {
+        AudioManager.Instance?.Play_SFX_Error();
+        (GameManager.ErrorComment as ErrorComment)?.SpawnError(pos);
+        number_of_errors++;
+        if (number_of_errors >= 2)
+        {
+            timer.timeRemaining = timer.timeRemaining > 5 ? timer.timeRemaining - 5 : 0;
+            var marker = World.Instantiate(GameManager.Minus10_Prefab, GameManager.ui_Timer.Transform);
+            GameManager.ui_Timer.GetComponent<Animator>()?.SetTrigger("go");
+            World.Destroy(marker, 1f);
+        }
+        HapticGate.Request(World, HapticKind.Failure);
+    }
+}

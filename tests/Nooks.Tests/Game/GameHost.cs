@@ -1,0 +1,79 @@
+using Nooks.Engine;
+using Nooks.Game;
+using Nooks.Game.Flow;
+
+namespace Nooks.Tests.Game;
+
+/// <summary>The real game in a headless host: both scenes, the real content, scripted input.</summary>
+public static class GameHost
+{
+    public static HeadlessHost Create(Action<PreferenceStore>? prefs = null, string? dataDir = null, Action<World>? setup = null)
+    {
+        var host = new HeadlessHost(new HostOptions
+        {
+            BuildList = NooksGame.BuildList(),
+            DataDir = dataDir,
+            Setup = world =>
+            {
+                NooksGame.Install(world);
+                setup?.Invoke(world);
+            },
+        });
+        prefs?.Invoke(host.Prefs);
+        return host;
+    }
+
+    /// <summary>Starts at the loading scene and steps until the game scene's first frame has run.</summary>
+    public static HeadlessHost Started(Action<PreferenceStore>? prefs = null, string? dataDir = null, Action<World>? setup = null)
+    {
+        var host = Create(prefs, dataDir, setup);
+        host.Load(NooksGame.LoadingScene);
+        host.StepUntil(() => host.World.Scenes.ActiveSceneIndex == NooksGame.GameScene, 600);
+        host.Step(2);
+        return host;
+    }
+
+    public static MainManager Manager(this HeadlessHost host) => host.Get<MainManager>();
+
+    /// <summary>Taps the middle of a UI element, as a player would press a button.</summary>
+    public static void TapUi(this HeadlessHost host, SceneObject element)
+    {
+        Assert.True(element.ActiveInHierarchy, $"{element.Path} should be on screen to be tapped");
+        var rect = RectTransform.Of(element).GetScreenRect();
+        host.Tap(new System.Numerics.Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2));
+    }
+
+    /// <summary>The game on the fixture rooms, started and waiting on the main menu (or running, in replay mode).</summary>
+    public static HeadlessHost OnFixture(Action<PreferenceStore>? prefs = null, float timeLimit = 60, bool reverse = false) =>
+        Started(prefs, setup: world => FixtureLevels.Register(world, timeLimit, reverse));
+
+    /// <summary>Stored progress for a returning player at the given level.</summary>
+    public static Action<PreferenceStore> AtLevel(int level, bool replay = false) => p =>
+    {
+        p.SetInt("Replay_Mode", replay ? 1 : 0);
+        p.SetInt("Level", replay ? 61 : level);
+        if (replay) p.SetInt("Replay_Level", level);
+    };
+
+    /// <summary>Presses the start control on the main menu; with <paramref name="untilMenuCloses"/> also waits the second the menu takes to leave.</summary>
+    public static void TapToStart(this HeadlessHost host, bool untilMenuCloses = true)
+    {
+        var main = host.Manager();
+        host.TapUi(main.TaptoStartPanel.GetComponentInChildren<Button>()!.Object);
+        if (untilMenuCloses) host.StepUntil(() => !main.MainMenu_Panel.ActiveInHierarchy, 120);
+    }
+
+    /// <summary>Turns the rig to a yaw (test set-up, not a player action) and taps the object where the camera sees it.</summary>
+    public static void FindObject(this HeadlessHost host, SceneObject obj)
+    {
+        var rig = host.World.MainCamera!.Transform.Parent!;
+        rig.LocalEulerAngles = new System.Numerics.Vector3(0, obj.GetComponent<Nooks.Game.Picking.ClickObject>()!.Visible_Camera_Rotation, 0);
+        host.Step();
+        host.Tap(host.ScreenPointOf(obj));
+        // A find blocks the next judgement for 0.2 s.
+        host.StepSeconds(0.25f);
+    }
+
+    /// <summary>Seconds of game time, stepped at the host's frame step.</summary>
+    public static void Wait(this HeadlessHost host, float seconds) => host.StepSeconds(seconds);
+}

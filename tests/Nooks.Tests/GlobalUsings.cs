@@ -1,0 +1,1 @@
+global using Timer = Nooks.Game.Flow.Timer;
