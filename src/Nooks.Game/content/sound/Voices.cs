@@ -182,14 +182,6 @@ public static class Voices
         }
     }
 
-    /// <summary>
-    /// An oscillator through a low pass whose cutoff (in multiples of the note's frequency)
-    /// opens with the note and closes again: horns, reedy leads, synth bass.
-    /// </summary>
-    public readonly record struct Subtractive(
-        Waveform Wave, Envelope Envelope, float Q, float Cutoff, float HeldCutoff, float AttackCutoff, float AttackTime,
-        float Vibrato, float VibratoRate, float Level);
-
     static readonly Subtractive BrassPatch = new(Waveform.Saw, BrassEnvelope, 0.9f, 1.2f, 1.5f, 4.5f, 0.4f, 0.003f, 5.5f, 1f);
     static readonly Subtractive LeadPatch = new(Waveform.Square, LeadEnvelope, 0.7f, 4f, 0, 0, 1, 0.004f, 6f, 0.6f);
     static readonly Subtractive SynthBassPatch = new(Waveform.Saw, SynthBassEnvelope, 1.2f, 1.5f, 0, 6f, 0.08f, 0, 1, 1f);
