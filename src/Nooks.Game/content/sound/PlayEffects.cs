@@ -68,9 +68,9 @@ public static class PlayEffects
             float glide = 1 - 0.25f * MathF.Exp(-t / 0.06f);
             phase += frequency * glide / Rate;
             if (phase >= 1) phase -= 1;
-            float tremolo = 0.75f + 0.25f * MathF.Sin(MathF.Tau * tremoloRate * t);
+            float tremolo = 0.75f + 0.25f * SineTable.Of(tremoloRate * t);
             float rise = Math.Min(1, t / 0.02f);
-            c.Add(start + i, MathF.Sin(phase * MathF.Tau) * rise * level * tremolo);
+            c.Add(start + i, SineTable.Of(phase) * rise * level * tremolo);
             level *= fall;
         }
     }

@@ -59,7 +59,7 @@ public static class ResultEffects
             float f = 300 * MathF.Pow(4, u);
             flutter += (10 + 14 * u) / Rate;
             if (flutter >= 1) flutter -= 1;
-            float am = 0.7f + 0.3f * MathF.Sin(flutter * MathF.Tau);
+            float am = 0.7f + 0.3f * SineTable.Of(flutter);
             float env = Math.Min(1, t / 0.05f) * Math.Min(1, (length - t) / 0.08f);
             c.Add(i, (sine.Next(f) + 0.3f * tri.Next(f * 2)) * am * env);
         }

@@ -99,9 +99,8 @@ public static class Voices
         for (int i = 0; i < count; i++)
         {
             float t = (float)i / rate;
-            float p = phase * MathF.Tau;
-            var (sin, cos) = MathF.SinCos(p);
-            float y = MathF.Sin(p + (index + 0.2f) * sin) + 0.3f * sin * cos;
+            float sin = SineTable.Of(phase);
+            float y = SineTable.Of(phase + (index + 0.2f) * sin / MathF.Tau) + 0.15f * SineTable.Of(2 * phase);
             c.Add(start + i, y * env.Level(t, gate) * level);
             index *= indexFall;
             level *= levelFall;
@@ -175,9 +174,7 @@ public static class Voices
             if ((i & 15) == 0) vibrato = 1 + 0.004f * MathF.Sin(MathF.Tau * 5f * t) * Math.Clamp((t - 0.15f) * 3, 0, 1);
             phase += frequency * vibrato / rate;
             if (phase >= 1) phase -= 1;
-            float p = phase * MathF.Tau;
-            var (sin, cos) = MathF.SinCos(p);
-            float y = sin * (1 + 0.36f * cos + 0.06f * (3 - 4 * sin * sin)) + breath.Band(rng.White()) * 0.06f;
+            float y = SineTable.Of(phase) + 0.18f * SineTable.Of(2 * phase) + 0.06f * SineTable.Of(3 * phase) + breath.Band(rng.White()) * 0.06f;
             c.Add(start + i, y * env.Level(t, gate) * gain);
         }
     }
