@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Nooks.Game.Content.Sound;
 
 /// <summary>
@@ -59,7 +57,6 @@ public static class Voices
     }
 
     /// <summary>Karplus-Strong string: a noise burst circulating in a tuned, damped delay line.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Pluck(SampleCanvas c, double at, float frequency, float gate, float gain, float brightness, float damping, ref Rng rng)
     {
         int rate = c.SampleRate;
@@ -86,7 +83,6 @@ public static class Voices
     }
 
     /// <summary>Two-operator FM with a falling index: the bell-then-mellow sound of an electric piano.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void EPiano(SampleCanvas c, double at, float frequency, float gate, float gain)
     {
         int rate = c.SampleRate;
@@ -113,7 +109,6 @@ public static class Voices
         [(1f, 1f, 1f), (2.01f, 0.55f, 0.6f), (2.76f, 0.4f, 0.45f), (5.4f, 0.25f, 0.25f), (8.93f, 0.12f, 0.15f)];
 
     /// <summary>Inharmonic partials with their own decays: a struck bell or celesta.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Bell(SampleCanvas c, double at, float frequency, float gain, float decay)
     {
         int rate = c.SampleRate;
@@ -138,28 +133,30 @@ public static class Voices
     }
 
     /// <summary>Detuned saws through a low pass: pads and strings.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Detuned(SampleCanvas c, double at, float frequency, float gate, float gain, Envelope env, int voices, float brightness, float detune)
     {
         int rate = c.SampleRate;
         var filter = new Filter(rate, frequency * brightness, 0.6f);
         var oscs = new Oscillator[voices];
+        var pitches = new float[voices];
         for (int v = 0; v < voices; v++) oscs[v] = new Oscillator(Waveform.Saw, rate, v * 0.37);
         int start = c.IndexOf(at);
         int count = (int)(env.Length(gate) * rate);
         float norm = 1f / voices;
-        float vibrato = 1;
         for (int i = 0; i < count; i++)
         {
             float t = (float)i / rate;
-            if ((i & 15) == 0) vibrato = 1 + 0.002f * MathF.Sin(MathF.Tau * 5.2f * t) * Math.Min(1, t * 2);
+            if ((i & 15) == 0)
+            {
+                float vibrato = 1 + 0.002f * SineTable.Of(5.2f * t) * Math.Min(1, t * 2);
+                for (int v = 0; v < voices; v++) pitches[v] = frequency * vibrato * (1 + detune * (v - (voices - 1) * 0.5f));
+            }
             float y = 0;
-            for (int v = 0; v < voices; v++) y += oscs[v].Next(frequency * vibrato * (1 + detune * (v - (voices - 1) * 0.5f)));
+            for (int v = 0; v < voices; v++) y += oscs[v].Next(pitches[v]);
             c.Add(start + i, filter.Low(y * norm) * env.Level(t, gate) * gain);
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Flute(SampleCanvas c, double at, float frequency, float gate, float gain, ref Rng rng)
     {
         int rate = c.SampleRate;
@@ -192,7 +189,6 @@ public static class Voices
     public static void SynthBass(SampleCanvas c, double at, float frequency, float gate, float gain) =>
         Play(SynthBassPatch, c, at, frequency, gate, gain);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Play(Subtractive patch, SampleCanvas c, double at, float frequency, float gate, float gain)
     {
         int rate = c.SampleRate;
@@ -216,7 +212,6 @@ public static class Voices
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Marimba(SampleCanvas c, double at, float frequency, float gain)
     {
         int rate = c.SampleRate;
@@ -233,7 +228,6 @@ public static class Voices
     }
 
     /// <summary>Sine with a little triangle, gently saturated: a round bass that carries on small speakers.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Bass(SampleCanvas c, double at, float frequency, float gate, float gain)
     {
         int rate = c.SampleRate;
