@@ -24,6 +24,9 @@ public sealed record Options
 
     /// <summary>The renderer's own test room instead of the game.</summary>
     public bool Demo { get; init; }
+
+    /// <summary>The UI painter's test scene (hidden option).</summary>
+    public bool UiGallery { get; init; }
     public bool Help { get; init; }
 }
 
@@ -74,6 +77,7 @@ public static class CommandLine
                 "--check-content" => o with { CheckContent = true },
                 "--demo" => o with { Demo = true },
                 "--screen" => o with { Screen = Value() },
+                "--ui-gallery" => o with { UiGallery = true },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new UsageException($"unknown option '{arg}'"),
             };

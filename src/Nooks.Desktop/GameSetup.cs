@@ -9,12 +9,17 @@ namespace Nooks.Desktop;
 /// <summary>What both the window and the headless run do to start the game.</summary>
 static class GameSetup
 {
-    public static IReadOnlyList<SceneDefinition>? BuildList(Options o) => o.Demo ? null : NooksGame.BuildList();
+    public static IReadOnlyList<SceneDefinition>? BuildList(Options o) => o.Demo || o.UiGallery ? null : NooksGame.BuildList();
 
     /// <summary>Registers resources, applies --level, and loads the first scene (or builds the demo room).</summary>
     /// <exception cref="UsageException">The level has no content.</exception>
     public static void Start(World world, Options o)
     {
+        if (o.UiGallery)
+        {
+            Ui.UiGallery.Build(world);
+            return;
+        }
         if (o.Demo)
         {
             Demo.DemoRoom.Build(world);

@@ -47,6 +47,7 @@ static class WindowRun
         });
         var renderer = new SceneRenderer(world) { Shake = new ShakeView(shake) };
         world.Renderer = renderer;
+        var ui = Ui.DesktopUi.Attach(world, renderer, shake, audio);
         var scripted = new ScriptedInput();
         var player = script?.Play(scripted, () => world.Screen.Height);
         var driver = o.AutoplayLevels > 0 ? new AutoplayDriver(world, scripted, o.AutoplayLevels) : null;
@@ -93,6 +94,7 @@ static class WindowRun
         finally
         {
             // GPU resources go before the window that owns the GL context.
+            ui.Dispose();
             renderer.Dispose();
             Raylib.CloseWindow();
         }
