@@ -51,6 +51,16 @@ public class PickingTests
         host.Step();
     }
 
+    // With the turning speed at 0 (as the first tutorial sets it) swipes run the edge routines without turning.
+    static HeadlessHost StillAtTheLowerLimit()
+    {
+        var host = Running();
+        Touch(host).Camera_Movement_Speed = 0;
+        SetYaw(host, FixtureLevels.MinYaw);
+        host.Step();
+        return host;
+    }
+
     static bool Shown(SceneObject edge) => edge.GetComponent<Animator>()!.IsInState("Extremite_Show");
     static int Haptics(HeadlessHost host, HapticKind kind) => host.Haptics.Requests.Count(k => k == kind);
 
@@ -186,12 +196,9 @@ public class PickingTests
     [Fact]
     public void AGestureThatTouchedALimitIsNotAWrongTapEvenWhenTheViewEndsWhereItStarted()
     {
-        using var host = Running();
+        using var host = StillAtTheLowerLimit();
         var main = host.Manager();
         var touch = Touch(host);
-        touch.Camera_Movement_Speed = 0;
-        SetYaw(host, 20);
-        host.Step();
 
         Hold(host, WallPoint, 3);
         Assert.True(Shown(main.Edge_Left));
@@ -210,12 +217,9 @@ public class PickingTests
     [Fact]
     public void AReleaseOverTheInterfaceNeitherJudgesTheTapNorHidesTheIndicators()
     {
-        using var host = Running();
+        using var host = StillAtTheLowerLimit();
         var main = host.Manager();
         var touch = Touch(host);
-        touch.Camera_Movement_Speed = 0;
-        SetYaw(host, 20);
-        host.Step();
         Hold(host, WallPoint, 1);
         Assert.True(Shown(main.Edge_Left));
 
