@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Nooks.Engine;
 
 namespace Nooks.Game.Content.Sound;
@@ -13,6 +14,7 @@ public static class AmbientRenderer
     const float Overlap = 1.5f;
     const int EventsPerStep = 24;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static IEnumerable<float> Render(AmbientRecipe recipe, string name, float peak, Action<AudioClip> done)
     {
         int length = (int)Math.Round(recipe.Seconds * SampleRate);
@@ -35,7 +37,11 @@ public static class AmbientRenderer
         var loop = Signal.CrossfadeLoop(bed, overlap);
 
         var canvas = new SampleCanvas(SampleRate, recipe.Seconds, loop: true);
-        foreach (var hum in recipe.Hums) Hum(canvas, hum, recipe.Seconds);
+        foreach (var hum in recipe.Hums)
+        {
+            Hum(canvas, hum, recipe.Seconds);
+            yield return finished / steps;
+        }
         var rng = new Rng(recipe.Seed);
         foreach (var layer in recipe.Events)
         {
@@ -78,6 +84,7 @@ public static class AmbientRenderer
     static double Gap(EventLayer layer, ref Rng rng) => -Math.Log(1 - rng.Next()) / layer.PerSecond;
 
     /// <summary>Rounded to whole cycles per loop, so the hum meets itself exactly.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Hum(SampleCanvas c, HumLayer hum, float seconds)
     {
         float cycles = MathF.Round(hum.Frequency * seconds);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nooks.Game.Content.Sound;
 
 /// <summary>One occurrence of an ambient event, mixed into a canvas at <c>at</c> seconds.</summary>
@@ -52,6 +54,7 @@ public static class AmbientSounds
     /// <summary>A bubble rising through water in a pipe.</summary>
     static void Bubble(SampleCanvas c, double at, float frequency, float gain) => Rising(c, at, frequency, 0.08f, 0.018f, gain, t => 1 + 6 * t);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Rising(SampleCanvas c, double at, float frequency, float length, float decay, float gain, Func<float, float> bend)
     {
         int rate = c.SampleRate;
@@ -68,6 +71,7 @@ public static class AmbientSounds
     }
 
     /// <summary>A pitch glide with optional vibrato; a few odd-ish harmonics make it a cry.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Glide(SampleCanvas c, double at, float from, float to, float length, float vibrato, float gain, int harmonics)
     {
         int rate = c.SampleRate;
@@ -91,6 +95,7 @@ public static class AmbientSounds
     }
 
     /// <summary>Far-off talk: a voiced buzz through two formant bands, a few syllables long.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Syllables(SampleCanvas c, double at, float gain, ref Rng rng)
     {
         int rate = c.SampleRate;

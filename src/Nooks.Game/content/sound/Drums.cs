@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nooks.Game.Content.Sound;
 
 /// <summary>One hit of a percussion voice, mixed into a canvas at <c>at</c> seconds.</summary>
@@ -45,6 +47,7 @@ public static class Drums
     }
 
     /// <summary>A sine whose pitch falls from <paramref name="from"/> towards <paramref name="to"/>: kicks, toms, blocks.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Tom(SampleCanvas c, double at, float from, float to, float sweep, float decay, float gain)
     {
         int rate = c.SampleRate;
@@ -64,6 +67,7 @@ public static class Drums
     }
 
     /// <summary>A burst of band-passed noise.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Noise(SampleCanvas c, double at, float centre, float q, float attack, float decay, float gain, ref Rng rng)
     {
         int rate = c.SampleRate;

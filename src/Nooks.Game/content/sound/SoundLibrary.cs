@@ -112,12 +112,18 @@ public sealed class SoundLibrary
     static SoundJob Ambient(string path, AmbientRecipe room) =>
         new(path, room.Seconds * 0.5f, done => AmbientRenderer.Render(room, path, AmbientPeak, done));
 
-    static IEnumerable<float> Effect(string name, Func<float[]> recipe, Action<AudioClip> done)
+    static IEnumerable<float> Effect(string name, Func<EffectRecipe> recipe, Action<AudioClip> done)
     {
-        var samples = recipe();
-        Signal.FadeEdges(samples, EffectRecipes.SampleRate);
-        Signal.Normalize(samples, EffectPeak);
-        done(new AudioClip(name, samples, EffectRecipes.SampleRate));
+        var effect = recipe();
+        var canvas = new SampleCanvas(EffectRecipes.SampleRate, effect.Seconds, loop: false);
+        for (int p = 0; p < effect.Parts.Length; p++)
+        {
+            effect.Parts[p](canvas);
+            yield return (p + 1f) / (effect.Parts.Length + 1);
+        }
+        Signal.FadeEdges(canvas.Samples, EffectRecipes.SampleRate);
+        Signal.Normalize(canvas.Samples, EffectPeak);
+        done(new AudioClip(name, canvas.Samples, EffectRecipes.SampleRate));
         yield return 1;
     }
 }

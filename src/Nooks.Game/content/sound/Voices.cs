@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nooks.Game.Content.Sound;
 
 /// <summary>
@@ -57,6 +59,7 @@ public static class Voices
     }
 
     /// <summary>Karplus-Strong string: a noise burst circulating in a tuned, damped delay line.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Pluck(SampleCanvas c, double at, float frequency, float gate, float gain, float brightness, float damping, ref Rng rng)
     {
         int rate = c.SampleRate;
@@ -64,6 +67,9 @@ public static class Voices
         var line = new float[period];
         var tone = new OnePole(rate, 500 + brightness * rate * 0.3f);
         for (int i = 0; i < period; i++) line[i] = tone.Low(rng.White());
+        // The loop keeps whatever average the burst has for ever; take it out or it sits as DC.
+        float mean = line.Average();
+        for (int i = 0; i < period; i++) line[i] -= mean;
         int start = c.IndexOf(at);
         int count = (int)((gate + PluckRelease) * rate);
         int p = 0;
@@ -80,6 +86,7 @@ public static class Voices
     }
 
     /// <summary>Two-operator FM with a falling index: the bell-then-mellow sound of an electric piano.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void EPiano(SampleCanvas c, double at, float frequency, float gate, float gain)
     {
         int rate = c.SampleRate;
@@ -107,6 +114,7 @@ public static class Voices
         [(1f, 1f, 1f), (2.01f, 0.55f, 0.6f), (2.76f, 0.4f, 0.45f), (5.4f, 0.25f, 0.25f), (8.93f, 0.12f, 0.15f)];
 
     /// <summary>Inharmonic partials with their own decays: a struck bell or celesta.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Bell(SampleCanvas c, double at, float frequency, float gain, float decay)
     {
         int rate = c.SampleRate;
@@ -131,6 +139,7 @@ public static class Voices
     }
 
     /// <summary>Detuned saws through a low pass: pads and strings.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Detuned(SampleCanvas c, double at, float frequency, float gate, float gain, Envelope env, int voices, float brightness, float detune)
     {
         int rate = c.SampleRate;
@@ -151,6 +160,7 @@ public static class Voices
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Flute(SampleCanvas c, double at, float frequency, float gate, float gain, ref Rng rng)
     {
         int rate = c.SampleRate;
@@ -167,7 +177,7 @@ public static class Voices
             if (phase >= 1) phase -= 1;
             float p = phase * MathF.Tau;
             var (sin, cos) = MathF.SinCos(p);
-            float y = sin * (1 + 0.36f * cos + 0.06f * (3 - 4 * sin * sin)) + breath.Band(rng.White()) * 0.12f;
+            float y = sin * (1 + 0.36f * cos + 0.06f * (3 - 4 * sin * sin)) + breath.Band(rng.White()) * 0.06f;
             c.Add(start + i, y * env.Level(t, gate) * gain);
         }
     }
@@ -193,6 +203,7 @@ public static class Voices
     public static void SynthBass(SampleCanvas c, double at, float frequency, float gate, float gain) =>
         Play(SynthBassPatch, c, at, frequency, gate, gain);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Play(Subtractive patch, SampleCanvas c, double at, float frequency, float gate, float gain)
     {
         int rate = c.SampleRate;
@@ -216,6 +227,7 @@ public static class Voices
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Marimba(SampleCanvas c, double at, float frequency, float gain)
     {
         int rate = c.SampleRate;
@@ -232,6 +244,7 @@ public static class Voices
     }
 
     /// <summary>Sine with a little triangle, gently saturated: a round bass that carries on small speakers.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Bass(SampleCanvas c, double at, float frequency, float gate, float gain)
     {
         int rate = c.SampleRate;

@@ -1,0 +1,36 @@
+using Nooks.Engine;
+using Nooks.Game;
+using Nooks.Game.Autoplay;
+using Nooks.Game.Flow;
+
+namespace Nooks.Desktop;
+
+/// <summary>What both the window and the headless run do to start the game.</summary>
+static class GameSetup
+{
+    public static IReadOnlyList<SceneDefinition>? BuildList(Options o) => o.Demo ? null : NooksGame.BuildList();
+
+    /// <summary>Registers resources, applies --level, and loads the first scene (or builds the demo room).</summary>
+    /// <exception cref="UsageException">The level has no content.</exception>
+    public static void Start(World world, Options o)
+    {
+        if (o.Demo)
+        {
+            Demo.DemoRoom.Build(world);
+            return;
+        }
+        NooksGame.Install(world);
+        if (o.Level is { } level && !LoadingScene.TryStoreLevel(world.Prefs, level))
+            throw new UsageException($"--level must be {LoadingScene.FirstLevel} to {LoadingScene.LastLevel}, not {level}");
+        world.Scenes.LoadSceneNow(NooksGame.LoadingScene);
+    }
+
+    /// <summary>Prints the bot's levels; the exit code says whether it got through them.</summary>
+    public static int Report(AutoplayDriver driver)
+    {
+        foreach (var result in driver.Results) Console.WriteLine(result);
+        if (driver.Failure == null) return 0;
+        Console.Error.WriteLine("Nooks: autoplay failed: " + driver.Failure);
+        return 1;
+    }
+}
