@@ -88,12 +88,13 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [Fact]
-    public void HeadlessRunsItsFramesAndLogsToTheDataDirectory()
+    public void HeadlessRunsItsFramesAndWritesTheDataDirectory()
     {
-        var run = NooksProcess.Run(["--headless", "--frames", "30", "--data-dir", _dir.Path]);
+        var run = NooksProcess.Run(["--headless", "--frames", "30", "--level", "3", "--data-dir", _dir.Path]);
 
         Assert.True(run.ExitCode == 0, run.ToString());
         Assert.True(File.Exists(_dir.File("nooks.log")), "no nooks.log in the data directory");
+        Assert.Contains("\"Level\": 3", File.ReadAllText(_dir.File("prefs.json")));
     }
 
     public void Dispose() => _dir.Dispose();
