@@ -10,8 +10,7 @@ static class GameSetup
 {
     public static IReadOnlyList<SceneDefinition>? BuildList(Options o) => o.Demo || o.UiGallery ? null : NooksGame.BuildList();
 
-    /// <summary>Registers resources, applies --level, and loads the first scene (or builds the demo room).</summary>
-    /// <exception cref="UsageException">The level has no content.</exception>
+    /// <summary>Registers resources, applies --level (checked on the command line), and loads the first scene (or builds the demo room).</summary>
     public static void Start(World world, Options o)
     {
         if (o.UiGallery)
@@ -25,8 +24,7 @@ static class GameSetup
             return;
         }
         NooksGame.Install(world);
-        if (o.Level is { } level && !LoadingScene.TryStoreLevel(world.Prefs, level))
-            throw new UsageException($"--level must be {LoadingScene.FirstLevel} to {LoadingScene.LastLevel}, not {level}");
+        if (o.Level is { } level) LoadingScene.TryStoreLevel(world.Prefs, level);
         world.Scenes.LoadSceneNow(NooksGame.LoadingScene);
     }
 
