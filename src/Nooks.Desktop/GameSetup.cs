@@ -8,7 +8,8 @@ namespace Nooks.Desktop;
 /// <summary>What both the window and the headless run do to start the game.</summary>
 static class GameSetup
 {
-    public static IReadOnlyList<SceneDefinition>? BuildList(Options o) => o.Demo || o.UiGallery ? null : NooksGame.BuildList();
+    public static IReadOnlyList<SceneDefinition>? BuildList(Options o) =>
+        o.UiGallery ? null : o.Demo ? [new Demo.DemoScene()] : NooksGame.BuildList();
 
     /// <summary>Registers resources, applies --level (checked on the command line), and loads the first scene (or builds the demo room).</summary>
     public static void Start(World world, Options o)
@@ -20,7 +21,7 @@ static class GameSetup
         }
         if (o.Demo)
         {
-            Demo.DemoRoom.Build(world);
+            world.Scenes.LoadSceneNow(0);
             return;
         }
         NooksGame.Install(world);
