@@ -2,7 +2,10 @@ using System.Diagnostics;
 using System.Globalization;
 using Nooks.Bench.Desktop;
 using Nooks.Desktop;
+using Nooks.Desktop.Audio;
+using Nooks.Desktop.Haptics;
 using Nooks.Desktop.Rendering;
+using Nooks.Desktop.Ui;
 using Nooks.Engine;
 using Raylib_cs;
 
@@ -10,7 +13,14 @@ using Raylib_cs;
 // meshes with the same shader and nothing else; the ratio is what the engine, the game and the
 // renderer's bookkeeping cost on top of the GPU's work. The two take turns in short rounds so
 // that a busy machine slows both alike.
+// --level N, --heaviest (the level with the most triangles) or --demo (the renderer's test room).
 var level = args.Length > 1 && args[0] == "--level" ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1;
+if (args.Contains("--heaviest"))
+{
+    var (heaviest, triangles) = Heaviest.Find();
+    Console.WriteLine($"heaviest room: level {heaviest}, {triangles} triangles");
+    level = heaviest;
+}
 var options = args.Contains("--demo") ? new Options { Demo = true } : new Options { Level = level };
 const int Width = 1280, Height = 720, Frames = 600, Rounds = 6;
 var data = Path.Combine(Path.GetTempPath(), "nooks-bench-" + Environment.ProcessId);
@@ -29,6 +39,9 @@ var world = new World(new EngineOptions
 });
 var renderer = new SceneRenderer(world);
 world.Renderer = renderer;
+// The game's frame as a player sees it, UI included (without --no-ui).
+using var audio = new RaylibAudioDevice();
+var ui = args.Contains("--no-ui") ? null : DesktopUi.Attach(world, renderer, new ViewShake(), audio);
 world.InputSource = new ScriptedInput();
 GameSetup.Start(world, options);
 for (var i = 0; i < 20000 && ((!options.Demo && world.Scenes.ActiveSceneIndex != 1) || world.MainCamera == null); i++) world.Frame(1 / 60f);
@@ -53,6 +66,7 @@ Console.WriteLine($"{"",-12} {(double)allocated / game.Count:0} bytes allocated/
 var (bareMedian, _) = Report("bare raylib", plain);
 Console.WriteLine($"ratio of medians: {gameMedian / bareMedian:0.00} (target <= 1.2); game p99 / median: {gameP99 / gameMedian:0.00} (target <= 2)");
 bare.Dispose();
+ui?.Dispose();
 renderer.Dispose();
 Raylib.CloseWindow();
 files.Dispose();
