@@ -315,7 +315,7 @@ sealed class RoomGenerator
                 Shape("peak", new Vector3(30, 42, far - 20), new Vector3(16, 12, 16), "#7a3b3b");
                 break;
             default:
-                foreach (var p in places) Tree(p, Shade(_theme.Ground, 0.8f), null);
+                foreach (var p in places) Tree(p, ComingSoon ? "#5d9b5a" : Shade(_theme.Ground, 0.8f), null);
                 for (var x = -_w / 2 - 30; x <= _w / 2 + 30; x += 6) Shape("block", new Vector3(x, 3, -_d / 2 - 25), new Vector3(0.8f, 6, 0.8f), "#f4f1ea");
                 Shape("block", new Vector3(0, 5, -_d / 2 - 25), new Vector3(_w + 60, 0.6f, 0.5f), "#f4f1ea");
                 break;
