@@ -753,11 +753,11 @@ sealed class RoomGenerator
             var b = _models.Bounds(kind);
             var scale = MathF.Round(1f / MathF.Max(b.Size.X, MathF.Max(b.Size.Y, b.Size.Z)), 3);
             var def = Catalog.Get(kind);
-            var icon = new Node($"Icon {kind.Replace('_', ' ')}")
+            var icon = new Node($"Icon {kind.Replace('_', ' ')}").Rot(new Vector3(def.IconPitch, 0, 0))
                 .Set("components", new JsonArray(new JsonObject { ["type"] = "RotateObject", ["_speed"] = 45, ["_rotation"] = new JsonArray(0, 1, 0) }))
                 .Set("animator", new JsonObject { ["trigger"] = "go", ["clip"] = "icon-found" });
             var model = icon.Add(new Node("Model")).Set("model", kind).Set("modelScale", scale).Set("collider", "none").Set("fog", false)
-                .Rot(new Vector3(def.IconPitch, def.IconYaw, 0));
+                .Rot(new Vector3(0, def.IconYaw, 0));
             model.Pos(-RotateY(b.Center * scale, def.IconYaw));
             var node = new JsonObject();
             icons[(i + 1).ToString()] = new JsonObject { ["$node"] = icon.Name };
