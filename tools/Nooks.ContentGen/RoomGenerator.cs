@@ -207,8 +207,12 @@ sealed class RoomGenerator
         room.Add(Block("Ceiling", new Vector3(0, _h + 0.5f, 0), new Vector3(_w + 4, 1, _d + 4), ComingSoon ? "#b5b0a6" : _theme.Ceiling));
         // Floor boards or tiles give the floor depth.
         var stripe = Shade(floor, 0.9f);
-        for (var x = -_w / 2 + 8; x < _w / 2; x += 16)
+        var step = _recipe.Tiles ? 8 : 16;
+        for (var x = -_w / 2 + step / 2; x < _w / 2; x += step)
             room.Add(Block($"Floor stripe {x:0}", new Vector3(x, 0.01f, 0), new Vector3(0.4f, 0.04f, _d), stripe, collider: false));
+        if (_recipe.Tiles)
+            for (var z = -_d / 2 + 4; z < _d / 2; z += 8)
+                room.Add(Block($"Floor tile line {z:0}", new Vector3(0, 0.01f, z), new Vector3(_w, 0.04f, 0.4f), stripe, collider: false));
         room.Add(Block("Skirting far", new Vector3(0, 0.8f, -_d / 2 + 0.3f), new Vector3(_w, 1.6f, 0.6f), _theme.Trim, collider: false));
         room.Add(Block("Skirting left", new Vector3(-_w / 2 + 0.3f, 0.8f, 0), new Vector3(0.6f, 1.6f, _d), _theme.Trim, collider: false));
         room.Add(Block("Skirting right", new Vector3(_w / 2 - 0.3f, 0.8f, 0), new Vector3(0.6f, 1.6f, _d), _theme.Trim, collider: false));
@@ -637,7 +641,7 @@ sealed class RoomGenerator
                 count--;
             }
         }
-        var nearItems = ComingSoon ? new[] { "box" } : _theme.FloorClutter;
+        var nearItems = ComingSoon ? new[] { "box" } : _recipe.FloorClutter ?? _theme.FloorClutter;
         foreach (var (anchor, objectBox) in _sights.Where(s => s.Box.Min.Y < 0.5f).ToList())
             for (int i = 0, placed = 0; i < 40 && placed < 3; i++)
             {
@@ -652,7 +656,7 @@ sealed class RoomGenerator
                 _floorTaken.Add(box);
                 placed++;
             }
-        var floorItems = ComingSoon ? new[] { "traffic_cone", "paint_cans", "box", "planks" } : _theme.FloorClutter;
+        var floorItems = ComingSoon ? new[] { "traffic_cone", "paint_cans", "box", "planks" } : _recipe.FloorClutter ?? _theme.FloorClutter;
         var wanted = ComingSoon ? 24 : 14 + 2 * Chapter;
         for (var i = 0; i < 1200 && (wanted > 0 || _furniture.Count + _decor.Count + _clutter.Count < 68); i++)
         {

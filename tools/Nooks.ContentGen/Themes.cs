@@ -1,7 +1,8 @@
 namespace Nooks.ContentGen;
 
 /// <summary>What one room is: its title and the furniture that makes it that room.</summary>
-sealed record RoomRecipe(string Title, string[] WallPieces, string[] CentrePieces, string[] Clutter, string? Floor = null, string? Wall = null);
+sealed record RoomRecipe(string Title, string[] WallPieces, string[] CentrePieces, string[] Clutter, string? Floor = null, string? Wall = null,
+    string[]? FloorClutter = null, bool Tiles = false);
 
 /// <summary>A chapter's look: colours, backdrop, the furniture and props it draws from, and its objects.</summary>
 sealed record Theme(
@@ -22,9 +23,11 @@ static class Themes
             "rubber_duck",
             [
                 new("Sunny living room", ["sofa", "bookcase", "tv_stand", "side_table", "low_shelf", "plant", "cabinet"], ["rug", "coffee_table", "armchair"], HomeClutter),
-                new("Family kitchen", ["counter", "fridge", "stove", "counter", "cabinet", "low_shelf"], ["dining_table", "chair", "chair", "chair"], ["jar", "bowl", "plates", "bottle", "vase", "small_plant", "box"], "#d9d4c7"),
+                new("Family kitchen", ["counter", "fridge", "stove", "counter", "cabinet", "low_shelf"], ["dining_table", "chair", "chair", "chair"], ["jar", "bowl", "plates", "bottle", "vase", "small_plant", "box"], "#c9c2b3",
+                    FloorClutter: ["basket", "box", "small_plant", "jar"], Tiles: true),
                 new("Cosy bedroom", ["bed", "wardrobe", "dresser", "side_table", "bookcase", "plant"], ["round_rug", "armchair"], HomeClutter),
-                new("Bathroom", ["bathtub", "sink", "toilet", "towel_rack", "cabinet", "low_shelf"], ["round_rug"], ["bottle", "jar", "small_plant", "candle_pair", "bowl", "vase"], "#dfe9ee", "#cfe3ea"),
+                new("Bathroom", ["bathtub", "sink", "toilet", "towel_rack", "cabinet", "low_shelf"], ["round_rug"], ["bottle", "jar", "small_plant", "candle_pair", "bowl", "vase"], "#a9bcc4", "#cfe3ea",
+                    FloorClutter: ["small_plant", "basket", "bottle", "jar"], Tiles: true),
                 new("Quiet study", ["bookcase", "desk", "bookcase", "low_shelf", "armchair", "plant"], ["rug", "coffee_table"], HomeClutter),
                 new("Kids' room", ["bed", "low_shelf", "wardrobe", "desk", "low_shelf"], ["round_rug", "coffee_table"], ["toy_blocks", "books", "box", "small_plant", "cushion", "jar"]),
                 new("Dining room", ["cabinet", "dresser", "low_shelf", "plant", "cabinet"], ["rug", "dining_table", "chair", "chair", "chair", "chair"], HomeClutter),
