@@ -7,7 +7,11 @@ static class Findables
 {
     const string Gold = "#f2c230", Brass = "#c9a13b", White = "#f4f1ea", Black = "#262626", Red = "#d8342c";
 
-    static ModelDef F(string name, string label, params Part[] parts) => new(name, "findable", label, parts, []);
+    // Things that lie flat show their face on a steeply tilted turntable.
+    static readonly HashSet<string> Flat = ["pizza", "book", "key", "wrench", "sword", "hammer", "screwdriver", "scroll", "seashell", "starfish", "donut", "crab"];
+
+    static ModelDef F(string name, string label, params Part[] parts) =>
+        new(name, "findable", label, parts, [], IconPitch: Flat.Contains(name) ? -60 : -20);
 
     public static readonly ModelDef[] All =
     [

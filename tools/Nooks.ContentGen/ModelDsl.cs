@@ -23,7 +23,11 @@ sealed record Part(string Shape, float[] Size, float X, float Y, float Z, string
 /// <summary>A flat rectangle on a piece of furniture where things can stand, in model space.</summary>
 sealed record Surface(float Y, float X, float Z, float HalfW, float HalfD, float Clearance);
 
-sealed record ModelDef(string Name, string Kind, string Label, Part[] Parts, Surface[] Surfaces, float IconYaw = 20, float IconPitch = 0)
+/// <summary>
+/// A model. Icons are seen from −z like the room camera sees a room, so the default icon yaw
+/// turns the front (+z) towards the viewer; the pitch tilts the turntable towards the viewer.
+/// </summary>
+sealed record ModelDef(string Name, string Kind, string Label, Part[] Parts, Surface[] Surfaces, float IconYaw = 200, float IconPitch = -20)
 {
     public float Height => Parts.Max(p => p.Y + Extent(p).Y);
 

@@ -41,8 +41,8 @@ sealed class RoomGenerator
         _recipe = theme.Rooms[_pos - 1];
         _rng = new Random(seed);
         var ch = theme.Chapter;
-        _w = 116 + 6 * Math.Min(ch - 1, 5);
-        _d = 100 + 4 * Math.Min(ch - 1, 5);
+        _w = 94 + 4 * Math.Min(ch - 1, 5);
+        _d = 108 + 4 * Math.Min(ch - 1, 5);
         _h = 44;
         _camera = new Vector3(0, EyeHeight, _d / 2 - 12);
         var range = level == 1 ? 100f : Math.Min(178f, 110 + 12 * Math.Min(ch - 1, 5) + _rng.Next(-5, 6));
@@ -74,10 +74,12 @@ sealed class RoomGenerator
         {
             PlaceWallFurniture();
             PlaceCentre();
+            PlaceIslands();
         }
         PlaceDecor();
         if (!ComingSoon && !PlaceFindables()) return null;
         PlaceClutter();
+        if (!ComingSoon) TopUpFloor();
 
         root.Add(new Node("Furniture")).Children.AddRange(_furniture);
         root.Add(new Node("Decor")).Children.AddRange(_decor);
@@ -111,7 +113,7 @@ sealed class RoomGenerator
             ["chapter"] = ComingSoon ? 7 : Chapter,
             ["title"] = ComingSoon ? "Coming soon: a room under construction" : _recipe.Title,
             ["theme"] = ComingSoon ? "construction" : _theme.Name,
-            ["atmosphere"] = new JsonObject { ["ambientSky"] = _theme.AmbientSky, ["ambientGround"] = _theme.AmbientGround, ["background"] = _theme.Sky },
+            ["atmosphere"] = new JsonObject { ["ambientSky"] = Shade(_theme.AmbientSky, 0.62f), ["ambientGround"] = Shade(_theme.AmbientGround, 0.62f), ["background"] = _theme.Sky },
         };
         file["root"] = new JsonObject { ["$node"] = root.Name };
         _root = root;
@@ -205,8 +207,12 @@ sealed class RoomGenerator
         room.Add(Block("Ceiling", new Vector3(0, _h + 0.5f, 0), new Vector3(_w + 4, 1, _d + 4), ComingSoon ? "#b5b0a6" : _theme.Ceiling));
         // Floor boards or tiles give the floor depth.
         var stripe = Shade(floor, 0.9f);
-        for (var x = -_w / 2 + 8; x < _w / 2; x += 16)
+        var step = _recipe.Tiles ? 8 : 16;
+        for (var x = -_w / 2 + step / 2; x < _w / 2; x += step)
             room.Add(Block($"Floor stripe {x:0}", new Vector3(x, 0.01f, 0), new Vector3(0.4f, 0.04f, _d), stripe, collider: false));
+        if (_recipe.Tiles)
+            for (var z = -_d / 2 + 4; z < _d / 2; z += 8)
+                room.Add(Block($"Floor tile line {z:0}", new Vector3(0, 0.01f, z), new Vector3(_w, 0.04f, 0.4f), stripe, collider: false));
         room.Add(Block("Skirting far", new Vector3(0, 0.8f, -_d / 2 + 0.3f), new Vector3(_w, 1.6f, 0.6f), _theme.Trim, collider: false));
         room.Add(Block("Skirting left", new Vector3(-_w / 2 + 0.3f, 0.8f, 0), new Vector3(0.6f, 1.6f, _d), _theme.Trim, collider: false));
         room.Add(Block("Skirting right", new Vector3(_w / 2 - 0.3f, 0.8f, 0), new Vector3(0.6f, 1.6f, _d), _theme.Trim, collider: false));
@@ -299,7 +305,7 @@ sealed class RoomGenerator
                 foreach (var p in places.Where((_, i) => i % 3 == 0)) Palm(p);
                 break;
             case "dunes":
-                foreach (var p in places) Shape("ball", p, new Vector3(F(30, 50), F(10, 22), F(20, 34)), Shade(_theme.Ground, F(0.85f, 1.05f)));
+                foreach (var p in places) Shape("ball", p - new Vector3(0, 4, 0), new Vector3(F(34, 56), F(30, 46), F(24, 36)), Shade(_theme.Ground, F(0.85f, 1.05f)));
                 foreach (var p in places.Where((_, i) => i % 4 == 1)) Palm(p + new Vector3(0, 2, 6));
                 break;
             case "snow":
@@ -313,7 +319,7 @@ sealed class RoomGenerator
                 Shape("peak", new Vector3(30, 42, far - 20), new Vector3(16, 12, 16), "#7a3b3b");
                 break;
             default:
-                foreach (var p in places) Tree(p, Shade(_theme.Ground, 0.8f), null);
+                foreach (var p in places) Tree(p, ComingSoon ? "#5d9b5a" : Shade(_theme.Ground, 0.8f), null);
                 for (var x = -_w / 2 - 30; x <= _w / 2 + 30; x += 6) Shape("block", new Vector3(x, 3, -_d / 2 - 25), new Vector3(0.8f, 6, 0.8f), "#f4f1ea");
                 Shape("block", new Vector3(0, 5, -_d / 2 - 25), new Vector3(_w + 60, 0.6f, 0.5f), "#f4f1ea");
                 break;
@@ -335,13 +341,13 @@ sealed class RoomGenerator
 
     void BuildLights(Node lights)
     {
-        lights.Add(new Node("Sun").Rot(new Vector3(50, 150, 0)).Set("light", new JsonObject { ["type"] = "directional", ["color"] = ComingSoon ? "#ffffff" : _theme.Sun, ["intensity"] = 1.0 }));
+        lights.Add(new Node("Sun").Rot(new Vector3(50, 150, 0)).Set("light", new JsonObject { ["type"] = "directional", ["color"] = ComingSoon ? "#ffffff" : _theme.Sun, ["intensity"] = 0.75 }));
         for (var i = 0; i < 2; i++)
         {
             var at = new Vector3(i == 0 ? -_w / 5 : _w / 5, _h, -_d / 8);
             var lamp = lights.Add(new Node($"Ceiling lamp {i + 1}").Set("model", ComingSoon ? "light_bulb" : Chapter == 3 ? "hanging_lamp" : "ceiling_lamp").Pos(at).Set("collider", "none"));
             if (ComingSoon) lamp.Set("modelScale", 1.5).Rot(new Vector3(180, 0, 0));
-            lamp.Add(new Node("Glow").Pos(new Vector3(0, -8, 0)).Set("light", new JsonObject { ["type"] = "point", ["color"] = "#ffe6b0", ["intensity"] = 0.8, ["range"] = 90 }));
+            lamp.Add(new Node("Glow").Pos(new Vector3(0, -8, 0)).Set("light", new JsonObject { ["type"] = "point", ["color"] = "#ffe6b0", ["intensity"] = 0.5, ["range"] = 90 }));
         }
     }
 
@@ -444,6 +450,24 @@ sealed class RoomGenerator
         }
     }
 
+    /// <summary>Low furniture standing free in the middle distance, so objects have places among things.</summary>
+    void PlaceIslands()
+    {
+        var low = _recipe.WallPieces.Concat(_recipe.CentrePieces).Append("side_table")
+            .Where(m => Catalog.Get(m).Surfaces.Length > 0 && _models.Bounds(m).Size.Y < 13 && m is not ("bed" or "bathtub" or "toilet" or "sofa" or "armchair"))
+            .Distinct().ToArray();
+        var wanted = 3 + Chapter / 2;
+        for (var i = 0; i < 200 && wanted > 0; i++)
+        {
+            var model = Pick(low);
+            var pos = new Vector3(F(-_w / 2 + 8, _w / 2 - 8), 0, F(-_d / 2 + 22, _camera.Z - 22));
+            var yaw = MathF.Round(Wrap(YawTo(pos) + 180) / 15) * 15;
+            if (Horizontal(pos) is < 28 or > 50 || !Fits(Place(model, pos, yaw))) continue;
+            AddFurniture(model, pos, yaw);
+            wanted--;
+        }
+    }
+
     bool Fits(Bounds3 box) =>
         box.Min.X > -_w / 2 + 1 && box.Max.X < _w / 2 - 1 && box.Min.Z > -_d / 2 + 1 && box.Max.Z < _camera.Z - 16
         && !_floorTaken.Any(t => t.IntersectsFootprint(box, 1f));
@@ -524,7 +548,7 @@ sealed class RoomGenerator
             var placed = false;
             for (var attempt = 0; attempt < 1500 && !placed; attempt++)
             {
-                var onFloor = _rng.NextDouble() < 0.25;
+                var onFloor = _rng.NextDouble() < 0.12;
                 Vector3 pos;
                 float clearance;
                 if (onFloor || _spots.Count == 0)
@@ -617,7 +641,22 @@ sealed class RoomGenerator
                 count--;
             }
         }
-        var floorItems = ComingSoon ? new[] { "traffic_cone", "paint_cans", "box", "planks" } : _theme.FloorClutter;
+        var nearItems = ComingSoon ? new[] { "box" } : _recipe.FloorClutter ?? _theme.FloorClutter;
+        foreach (var (anchor, objectBox) in _sights.Where(s => s.Box.Min.Y < 0.5f).ToList())
+            for (int i = 0, placed = 0; i < 40 && placed < 3; i++)
+            {
+                var model = Pick(nearItems);
+                var angle = F(0, MathF.Tau);
+                var pos = anchor with { Y = 0 } + new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * F(4, 8);
+                var yaw = MathF.Round(F(0, 360));
+                var box = Place(model, pos, yaw);
+                if (!Fits(box) || !Clear(box) || !FloorOk(model, box)) continue;
+                var node = Piece(Unique(model), model, pos, yaw, "clutter");
+                _clutter.Add(node);
+                _floorTaken.Add(box);
+                placed++;
+            }
+        var floorItems = ComingSoon ? new[] { "traffic_cone", "paint_cans", "box", "planks" } : _recipe.FloorClutter ?? _theme.FloorClutter;
         var wanted = ComingSoon ? 24 : 14 + 2 * Chapter;
         for (var i = 0; i < 1200 && (wanted > 0 || _furniture.Count + _decor.Count + _clutter.Count < 68); i++)
         {
@@ -625,12 +664,37 @@ sealed class RoomGenerator
             var pos = new Vector3(F(-_w / 2 + 5, _w / 2 - 5), 0, F(-_d / 2 + 5, _camera.Z - 18));
             var yaw = MathF.Round(F(0, 360));
             var box = Place(model, pos, yaw);
-            if (!Fits(box) || !Clear(box)) continue;
+            if (!Fits(box) || !Clear(box) || !FloorOk(model, box)) continue;
             var node = Piece(Unique(model), model, pos, yaw, "clutter");
             _clutter.Add(node);
             _floorTaken.Add(box);
             wanted--;
         }
+    }
+
+    // Small things of the room on the floor too, when it still looks bare.
+    void TopUpFloor()
+    {
+        for (var i = 0; i < 1500 && _furniture.Count + _decor.Count + _clutter.Count < 66; i++)
+        {
+            var model = Pick(_recipe.Clutter);
+            var pos = new Vector3(F(-_w / 2 + 4, _w / 2 - 4), 0, F(-_d / 2 + 4, _camera.Z - 18));
+            var yaw = MathF.Round(F(0, 360));
+            var box = Place(model, pos, yaw);
+            if (!Fits(box) || !Clear(box) || !FloorOk(model, box)) continue;
+            _clutter.Add(Piece(Unique(model), model, pos, yaw, "clutter"));
+            _floorTaken.Add(box);
+        }
+    }
+
+    readonly Dictionary<string, int> _floorUses = new();
+
+    // Floor things stay clear of the camera's feet, and no one kind takes over the floor.
+    bool FloorOk(string model, Bounds3 box)
+    {
+        if (Horizontal((box.Min + box.Max) / 2) < 24 || _floorUses.GetValueOrDefault(model) >= (model is "floor_lamp" or "candelabra" ? 1 : 6)) return false;
+        _floorUses[model] = _floorUses.GetValueOrDefault(model) + 1;
+        return true;
     }
 
     bool Clear(Bounds3 box) =>
@@ -693,11 +757,11 @@ sealed class RoomGenerator
             var b = _models.Bounds(kind);
             var scale = MathF.Round(1f / MathF.Max(b.Size.X, MathF.Max(b.Size.Y, b.Size.Z)), 3);
             var def = Catalog.Get(kind);
-            var icon = new Node($"Icon {kind.Replace('_', ' ')}")
+            var icon = new Node($"Icon {kind.Replace('_', ' ')}").Rot(new Vector3(def.IconPitch, 0, 0))
                 .Set("components", new JsonArray(new JsonObject { ["type"] = "RotateObject", ["_speed"] = 45, ["_rotation"] = new JsonArray(0, 1, 0) }))
                 .Set("animator", new JsonObject { ["trigger"] = "go", ["clip"] = "icon-found" });
             var model = icon.Add(new Node("Model")).Set("model", kind).Set("modelScale", scale).Set("collider", "none").Set("fog", false)
-                .Rot(new Vector3(def.IconPitch, def.IconYaw, 0));
+                .Rot(new Vector3(0, def.IconYaw, 0));
             model.Pos(-RotateY(b.Center * scale, def.IconYaw));
             var node = new JsonObject();
             icons[(i + 1).ToString()] = new JsonObject { ["$node"] = icon.Name };

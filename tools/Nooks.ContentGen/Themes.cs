@@ -1,7 +1,8 @@
 namespace Nooks.ContentGen;
 
 /// <summary>What one room is: its title and the furniture that makes it that room.</summary>
-sealed record RoomRecipe(string Title, string[] WallPieces, string[] CentrePieces, string[] Clutter, string? Floor = null, string? Wall = null);
+sealed record RoomRecipe(string Title, string[] WallPieces, string[] CentrePieces, string[] Clutter, string? Floor = null, string? Wall = null,
+    string[]? FloorClutter = null, bool Tiles = false);
 
 /// <summary>A chapter's look: colours, backdrop, the furniture and props it draws from, and its objects.</summary>
 sealed record Theme(
@@ -16,15 +17,17 @@ static class Themes
     public static readonly Theme[] All =
     [
         new(1, "home", "#b98b5e", "#efe3cf", "#f7f2e8", "#ffffff", "#9fd3f5", "#78b85a", "garden", "#fff1d6", "#cfd8e6", "#8a7a66",
-            ["picture", "wall_clock", "picture", "wall_shelf"], ["plant", "basket", "box", "toy_blocks", "floor_lamp"],
+            ["picture", "wall_clock", "picture", "wall_shelf"], ["plant", "basket", "box", "toy_blocks", "small_plant", "floor_lamp"],
             ["mug", "book", "key", "alarm_clock", "teddy_bear", "umbrella", "sneaker", "table_lamp", "headphones", "photo_camera",
              "apple", "donut", "cupcake", "teapot", "baseball_cap", "football", "rubiks_cube", "toy_car", "radio", "banana"],
             "rubber_duck",
             [
                 new("Sunny living room", ["sofa", "bookcase", "tv_stand", "side_table", "low_shelf", "plant", "cabinet"], ["rug", "coffee_table", "armchair"], HomeClutter),
-                new("Family kitchen", ["counter", "fridge", "stove", "counter", "cabinet", "low_shelf"], ["dining_table", "chair", "chair", "chair"], ["jar", "bowl", "plates", "bottle", "vase", "small_plant", "box"], "#d9d4c7"),
+                new("Family kitchen", ["counter", "fridge", "stove", "counter", "cabinet", "low_shelf"], ["dining_table", "chair", "chair", "chair"], ["jar", "bowl", "plates", "bottle", "vase", "small_plant", "box"], "#c9c2b3",
+                    FloorClutter: ["basket", "box", "small_plant", "jar"], Tiles: true),
                 new("Cosy bedroom", ["bed", "wardrobe", "dresser", "side_table", "bookcase", "plant"], ["round_rug", "armchair"], HomeClutter),
-                new("Bathroom", ["bathtub", "sink", "toilet", "towel_rack", "cabinet", "low_shelf"], ["round_rug"], ["bottle", "jar", "small_plant", "candle_pair", "bowl", "vase"], "#dfe9ee", "#cfe3ea"),
+                new("Bathroom", ["bathtub", "sink", "toilet", "towel_rack", "cabinet", "low_shelf"], ["round_rug"], ["bottle", "jar", "small_plant", "candle_pair", "bowl", "vase"], "#a9bcc4", "#cfe3ea",
+                    FloorClutter: ["small_plant", "basket", "bottle", "jar"], Tiles: true),
                 new("Quiet study", ["bookcase", "desk", "bookcase", "low_shelf", "armchair", "plant"], ["rug", "coffee_table"], HomeClutter),
                 new("Kids' room", ["bed", "low_shelf", "wardrobe", "desk", "low_shelf"], ["round_rug", "coffee_table"], ["toy_blocks", "books", "box", "small_plant", "cushion", "jar"]),
                 new("Dining room", ["cabinet", "dresser", "low_shelf", "plant", "cabinet"], ["rug", "dining_table", "chair", "chair", "chair", "chair"], HomeClutter),
@@ -32,7 +35,7 @@ static class Themes
                 new("Hallway and porch", ["cabinet", "dresser", "low_shelf", "plant", "side_table"], ["rug", "side_table"], HomeClutter),
                 new("Playroom", ["low_shelf", "bed", "low_shelf", "desk", "bookcase"], ["round_rug", "coffee_table", "armchair"], ["toy_blocks", "books", "box", "cushion", "small_plant"]),
             ]),
-        new(2, "seaside", "#d9c29a", "#dff1f5", "#f5fbfd", "#ffffff", "#7fd0f7", "#e9d8a6", "sea", "#fff6e0", "#cde9f5", "#a38f6f",
+        new(2, "seaside", "#c8a77a", "#a9d8e0", "#f5fbfd", "#ffffff", "#7fd0f7", "#e9d8a6", "sea", "#fff6e0", "#cde9f5", "#a38f6f",
             ["lifebuoy", "fishing_net", "picture", "wall_shelf"], ["rope_coil", "shell_pile", "barrel", "crate", "sandcastle", "basket"],
             ["seashell", "starfish", "crab", "beach_ball", "anchor", "sand_bucket", "fish", "sunglasses", "umbrella", "baseball_cap",
              "lantern", "mug", "key", "radio", "donut", "rubber_boot", "teapot", "apple", "book"],
@@ -67,7 +70,7 @@ static class Themes
                 new("Treasure tent", ["chest", "low_shelf", "chest", "stall"], ["rug", "low_table"], ["jar", "vase", "basket", "candle_pair"]),
             ]),
         new(4, "castle", "#8d8478", "#a89f91", "#7d7468", "#6e4a30", "#b8d4ea", "#6f8f5a", "hills", "#ffe9c4", "#b9b4ad", "#5f564b",
-            ["banner", "tapestry", "torch", "banner"], ["barrel", "chest", "crate", "armour"],
+            ["banner", "tapestry", "torch", "banner"], ["barrel", "chest", "crate", "basket", "pots", "candelabra"],
             ["crown", "goblet", "sword", "shield", "potion", "scroll", "key", "candle", "hourglass", "lantern",
              "book", "apple", "pocket_watch", "trophy", "drum", "pomegranate", "teapot", "oil_lamp"],
             "goblet",
@@ -101,7 +104,7 @@ static class Themes
                 new("Blacksmith's forge", ["fireplace", "workbench", "low_shelf", "barrel"], ["sawhorse", "crate"], ["box", "jar", "bottle"]),
             ]),
         new(6, "winter lodge", "#8a5a3a", "#b58863", "#9a7050", "#5a3a22", "#dfeefa", "#f4f8fb", "snow", "#eaf2ff", "#d4e0ee", "#7a6a5a",
-            ["skis", "picture", "wall_shelf", "wall_clock"], ["log_pile", "basket", "box", "coat_rack", "crate"],
+            ["skis", "picture", "wall_shelf", "wall_clock"], ["log_pile", "basket", "box", "crate", "small_plant"],
             ["mitten", "snow_globe", "ice_skate", "beanie", "pinecone", "gingerbread", "mug", "candle", "lantern", "teddy_bear",
              "book", "alarm_clock", "key", "teapot", "headphones", "cupcake", "pocket_watch", "rubber_boot"],
             "mitten",

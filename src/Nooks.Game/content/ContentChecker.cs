@@ -23,8 +23,8 @@ public static class ContentChecker
 {
     public const int ScreenWidth = 1280, ScreenHeight = 720;
 
-    /// <summary>Shares of the screen height covered by the heads-up display's top and bottom bands.</summary>
-    public const float HudTop = 0.15f, HudBottom = 0.20f;
+    /// <summary>Shares of the screen height covered by the heads-up display: level, clock and coins at the top; slider and object list at the bottom.</summary>
+    public const float HudTop = 0.15f, HudBottom = 0.22f;
 
     public const float MinArea = 400f;
     public const int LastLevel = 61;
