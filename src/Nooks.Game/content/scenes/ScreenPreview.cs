@@ -50,8 +50,10 @@ public static class ScreenPreview
         Get(world, "TimeBar").Transform.GetChild(0).LocalScale = new Vector3(0.7f, 1, 0);
         if (feedback && world.Resources.Load<GameSceneRefs>(GameSceneDefinition.RefsPath) is { } refs)
         {
-            world.Instantiate(refs.Minus10_Prefab, refs.ui_Timer.Transform);
+            // Held still, as they look a moment after a wrong tap.
+            Freeze(world.Instantiate(refs.Minus10_Prefab, refs.ui_Timer.Transform));
             var marker = world.Instantiate(refs.Errors.Error_Prefab, refs.ErrorComment.Transform);
+            Freeze(marker);
             marker.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(260, 60);
         }
         if (feedback) Get(world, bonus ? "Edge_Right_Bonus" : "Edge_Left").GetComponent<Animator>()!.SetTrigger("show");
@@ -62,6 +64,12 @@ public static class ScreenPreview
         Close(world, "HintBtn");
         foreach (var loupe in new[] { "Loupe_UI1", "Loupe_UI2" }) Open(world, loupe);
         Get(world, "Level_Number_Ingame").GetComponent<Text>()!.Color = Color.FromBytes(255, 230, 0);
+    }
+
+    static void Freeze(SceneObject marker)
+    {
+        marker.GetComponent<Animator>()!.Enabled = false;
+        marker.Transform.LocalScale = Vector3.One;
     }
 
     // The first level's guidance over the HUD: the swipe demonstration and the marker on the object to tap.
