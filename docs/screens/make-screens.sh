@@ -15,7 +15,7 @@ shot hud 14 30 1280x720 in-game &
 shot bonus-hud 20 30 1280x720 in-game-bonus &
 wait
 shot tutorial 14 90 1280x720 tutorial &
-shot win 14 120 1280x720 result &
+shot win 14 6 1280x720 result &
 shot bonus 20 150 1280x720 result-bonus &
 shot gameover 14 90 1280x720 game-over &
 wait

@@ -24,7 +24,7 @@ public static class ScreenPreview
             case "win": Win(world); return true;
             case "bonus": Bonus(world); return true;
             case "gameover": GameOver(world); return true;
-            case "settings": Open(world, "Settings_Canvas"); return true;
+            case "settings": Settings(world); return true;
             case "pause": Hud(world, false); Open(world, "PausePanel"); return true;
             case "replay-pause": Hud(world, false); Open(world, "PausePanel_ReplayMode"); return true;
             case "levels": Open(world, "LevelsPanel"); return true;
@@ -80,6 +80,13 @@ public static class ScreenPreview
         var marker = Get(world, "Pizza_Tuto");
         marker.SetActive(true);
         marker.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-330, -40);
+    }
+
+    // Opened with the vibration switch tapped once, so both looks of a switch are in view.
+    static void Settings(World world)
+    {
+        Open(world, "Settings_Canvas");
+        Get(world, "Haptic_Bg").GetComponent<Button>()!.Click();
     }
 
     static void Win(World world)
