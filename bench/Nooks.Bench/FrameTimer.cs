@@ -9,7 +9,9 @@ static class FrameTimer
 
     public static Result Measure(Action frame, int warmUp = 300, int frames = 1000)
     {
-        for (var i = 0; i < warmUp; i++) frame();
+        // Long enough in time too for the JIT to swap in its optimised code.
+        var warming = Stopwatch.StartNew();
+        for (var i = 0; i < warmUp || warming.Elapsed < TimeSpan.FromSeconds(2); i++) frame();
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();

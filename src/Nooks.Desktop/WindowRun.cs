@@ -32,6 +32,7 @@ static class WindowRun
         // Escape belongs to the game (back, pause), not to raylib's quit.
         Raylib.SetExitKey(KeyboardKey.Null);
         if (o.Fullscreen) ToggleFullscreen();
+        log.Write($"Window {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}");
 
         var shake = new ViewShake();
         using var audio = new RaylibAudioDevice();
@@ -71,7 +72,12 @@ static class WindowRun
                     || (Raylib.IsKeyPressed(KeyboardKey.Enter) && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt))))
                     ToggleFullscreen();
                 var nowPaused = Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused();
-                if (nowPaused != paused) world.ApplicationPause(paused = nowPaused);
+                if (nowPaused != paused)
+                {
+                    paused = nowPaused;
+                    log.Write(paused ? "Window minimised or out of focus: paused" : "Window back: resumed");
+                    world.ApplicationPause(paused);
+                }
                 FollowWindow(world);
                 var dt = Raylib.GetFrameTime();
                 if (player != null)

@@ -174,7 +174,8 @@ public sealed class Transform
     public Vector3 InverseTransformPoint(Vector3 world) => Vector3.Transform(world, WorldToLocalMatrix);
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
 
-    public IEnumerator<Transform> GetEnumerator() => _children.GetEnumerator();
+    // The list's own struct enumerator, so a foreach over a transform's children allocates nothing.
+    public List<Transform>.Enumerator GetEnumerator() => _children.GetEnumerator();
 
     void MarkDirty()
     {

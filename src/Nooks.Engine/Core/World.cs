@@ -19,7 +19,7 @@ public sealed class World
     readonly List<List<Component>> _pendingStack = new();
     readonly List<List<Component>> _pendingPool = new();
     readonly List<(SceneObject Target, double At)> _delayedDestroys = new();
-    readonly List<Component> _scratch = new();
+    readonly List<List<Component>> _listPool = new();
     long _nextOrder;
     bool _needsCompaction;
     SceneObject? _pointerTarget;
@@ -169,8 +169,10 @@ public sealed class World
     {
         for (var i = obj.Transform.ChildCount - 1; i >= 0; i--)
             DestroyTree(obj.Transform.GetChild(i).Object);
-        foreach (var c in obj.Components)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
+            var c = components[i];
             if (c.Destroyed) continue;
             Sequences.StopAll(c);
             if (c.Awoken) Guard(c, static x => x.OnDestroy());
@@ -200,9 +202,10 @@ public sealed class World
     {
         if (!obj.ActiveSelf) return null;
         if (obj.Tag == tag) return obj;
-        foreach (var child in obj.Transform.Children)
+        var transform = obj.Transform;
+        for (var i = 0; i < transform.ChildCount; i++)
         {
-            var found = FindTag(child.Object, tag);
+            var found = FindTag(transform.GetChild(i).Object, tag);
             if (found != null) return found;
         }
         return null;
@@ -283,29 +286,48 @@ public sealed class World
 
     internal void OnBecameActive(SceneObject obj)
     {
-        _scratch.Clear();
-        CollectActive(obj, _scratch);
-        foreach (var c in _scratch)
+        var list = RentList();
+        CollectActive(obj, list);
+        foreach (var c in list)
             if (!c.Destroyed && !c.Pending && c.Object.ActiveInHierarchy) Awaken(c);
-        _scratch.Clear();
+        ReturnList(list);
     }
 
     internal void OnBecameInactive(SceneObject obj)
     {
-        var list = new List<Component>();
+        var list = RentList();
         CollectActive(obj, list);
         foreach (var c in list)
         {
             Sequences.StopAll(c);
             if (!c.Destroyed) RunDisable(c);
         }
+        ReturnList(list);
+    }
+
+    // Enable and disable hooks may show or hide other objects, so each activation walk needs its own list.
+    List<Component> RentList()
+    {
+        if (_listPool.Count == 0) return new List<Component>();
+        var list = _listPool[^1];
+        _listPool.RemoveAt(_listPool.Count - 1);
+        return list;
+    }
+
+    void ReturnList(List<Component> list)
+    {
+        list.Clear();
+        _listPool.Add(list);
     }
 
     static void CollectActive(SceneObject obj, List<Component> into)
     {
         if (!obj.ActiveSelf) return;
-        foreach (var c in obj.Components) into.Add(c);
-        foreach (var child in obj.Transform.Children) CollectActive(child.Object, into);
+        // Index loops: a foreach over the read-only list interfaces would box an enumerator each time.
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++) into.Add(components[i]);
+        var transform = obj.Transform;
+        for (var i = 0; i < transform.ChildCount; i++) CollectActive(transform.GetChild(i).Object, into);
     }
 
     internal void OnParentChanged(SceneObject obj)

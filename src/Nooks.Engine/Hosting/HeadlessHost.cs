@@ -54,6 +54,11 @@ public sealed class HeadlessHost : IDisposable
     public IReadOnlyList<PlayedSound> Sounds => World.Audio.Played;
     public GameTime Time => World.Time;
 
+    /// <summary>Exceptions caught in hooks (only when exceptions are not rethrown).</summary>
+    public IReadOnlyList<Exception> Errors => World.Errors;
+
+    public int ActiveScene => World.Scenes.ActiveSceneIndex;
+
     /// <summary>The data directory when one was given.</summary>
     public DataDirectory? DataDirectory => _files?.Directory;
 
@@ -124,21 +129,31 @@ public sealed class HeadlessHost : IDisposable
         Step();
     }
 
-    /// <summary>Taps where the main camera sees the named object (see <see cref="ScreenPointOf(SceneObject)"/>).</summary>
+    /// <summary>Taps the named object where it is seen: a UI element at its centre, else through the main camera.</summary>
     public void TapObject(string name) => Tap(ScreenPointOf(Find(name)));
 
     /// <summary>
-    /// The screen point where the main camera sees an object's centre: its collider's bounds,
-    /// else its renderer's, else its position.
+    /// The screen point where an object is seen: a UI element's rectangle centre; otherwise the
+    /// main camera's view of its collider's bounds centre, else its renderer's, else its position.
     /// </summary>
-    /// <exception cref="InvalidOperationException">No main camera, or the object is behind it or off the screen.</exception>
+    /// <exception cref="InvalidOperationException">The object is hidden, behind the camera or off the screen, or there is no main camera.</exception>
     public Vector2 ScreenPointOf(SceneObject obj)
     {
-        var camera = World.MainCamera ?? throw new InvalidOperationException("No main camera to see through");
-        var centre = obj.GetComponent<Collider>()?.WorldBounds.Center
-            ?? obj.GetComponent<MeshRenderer>()?.WorldBounds.Center
-            ?? obj.Transform.Position;
-        var p = camera.WorldToScreenPoint(centre);
+        if (!obj.ActiveInHierarchy) throw new InvalidOperationException($"'{obj.Path}' is not active, so it cannot be seen");
+        Vector3 p;
+        if (obj.GetComponent<RectTransform>() is { } rect)
+        {
+            World.Ui.UpdateLayout();
+            p = new Vector3(rect.GetScreenRect().Center, 1);
+        }
+        else
+        {
+            var camera = World.MainCamera ?? throw new InvalidOperationException("No main camera to see through");
+            var centre = obj.GetComponent<Collider>()?.WorldBounds.Center
+                ?? obj.GetComponent<MeshRenderer>()?.WorldBounds.Center
+                ?? obj.Transform.Position;
+            p = camera.WorldToScreenPoint(centre);
+        }
         if (p.Z <= 0 || p.X < 0 || p.Y < 0 || p.X > World.Screen.Width || p.Y > World.Screen.Height)
             throw new InvalidOperationException($"'{obj.Path}' is not on the screen (screen point {p.X:0}, {p.Y:0}, depth {p.Z:0.##})");
         return new Vector2(p.X, p.Y);

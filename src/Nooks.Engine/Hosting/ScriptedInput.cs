@@ -20,8 +20,10 @@ public sealed class ScriptedInput : IInputSource
     /// <summary>Touch count to report while held; 0 lets the engine count the pointer as one touch.</summary>
     public int TouchCount { get; set; }
 
+    /// <exception cref="InvalidOperationException">The pointer is already down: a second press would never be seen.</exception>
     public void Press(Vector2 position)
     {
+        if (PointerHeld) throw new InvalidOperationException($"The pointer is already down at {PointerPosition}; release it first");
         PointerPosition = position;
         PointerHeld = true;
     }

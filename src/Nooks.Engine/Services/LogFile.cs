@@ -5,15 +5,28 @@ namespace Nooks.Engine;
 /// <summary>
 /// The log file (nooks.log): one line per entry, the UTC time in ISO 8601, a space, then the text.
 /// Line breaks inside an entry are written as "\n" so that each entry stays on one line.
+/// A log grown past <see cref="DefaultRotateAtBytes"/> is moved to nooks.log.old at start-up,
+/// so years of play never fill a disk.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
     readonly AppendOnlyFile _file;
     readonly Func<DateTime> _clock;
 
-    public LogFile(string path, Func<DateTime>? clock = null)
+    public const long DefaultRotateAtBytes = 4 * 1024 * 1024;
+
+    public LogFile(string path, Func<DateTime>? clock = null, long rotateAtBytes = DefaultRotateAtBytes)
     {
         _clock = clock ?? (() => DateTime.UtcNow);
+        try
+        {
+            var existing = new FileInfo(path);
+            if (existing.Exists && existing.Length > rotateAtBytes) File.Move(path, path + ".old", overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Keep appending to the long file rather than lose the log.
+        }
         // The log cannot report its own failure into itself, so that goes to stderr.
         _file = new AppendOnlyFile(path, message => Console.Error.WriteLine(message));
     }

@@ -125,6 +125,53 @@ public class CoreTests
         Assert.Equal("Room", room.Name);
     }
 
+    // Showing or hiding one object from another's enable or disable hook is ordinary game code.
+    sealed class Chain : Component
+    {
+        public SceneObject? Next;
+        protected internal override void OnEnable() => Next?.SetActive(true);
+        protected internal override void OnDisable() => Next?.SetActive(false);
+    }
+
+    [Fact]
+    public void EnableAndDisableHooksMayActivateOtherObjects()
+    {
+        var last = Add("Last");
+        last.Object.SetActive(false);
+        var middle = _host.World.CreateObject("Middle");
+        middle.SetActive(false);
+        middle.AddComponent<Chain>(c => c.Next = last.Object);
+        middle.AddComponent<Recorder>(r => { r.Record = _log; r.RunSequence = false; });
+        var first = _host.World.CreateObject("First");
+        first.SetActive(false);
+        first.AddComponent<Chain>(c => c.Next = middle);
+        first.AddComponent<Recorder>(r => { r.Record = _log; r.RunSequence = false; });
+        _log.Clear();
+
+        first.SetActive(true);
+        Assert.True(last.Object.ActiveSelf);
+        Assert.Equal(["Last.OnEnable", "Middle.Awake", "Middle.OnEnable", "First.Awake", "First.OnEnable"], _log);
+
+        _log.Clear();
+        first.SetActive(false);
+        Assert.False(last.Object.ActiveSelf);
+        Assert.Equal(["Last.OnDisable", "Middle.OnDisable", "First.OnDisable"], _log);
+    }
+
+    [Fact]
+    public void ShowingAndHidingAPanelAllocatesNothing()
+    {
+        var panel = _host.World.CreateObject("Panel");
+        panel.AddComponent<Chain>();
+        panel.CreateChild("Label").AddComponent<Chain>();
+        for (var i = 0; i < 3; i++) { panel.SetActive(false); panel.SetActive(true); }
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++) { panel.SetActive(false); panel.SetActive(true); }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     sealed class ChildCounter : Component
     {
         public List<int> Seen = null!;

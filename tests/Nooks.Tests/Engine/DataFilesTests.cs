@@ -72,6 +72,17 @@ public class DataFilesTests : IDisposable
             File.ReadAllLines(_dir.File("nooks.log")));
     }
 
+    [Fact]
+    public void LongLogIsMovedAsideAtStart()
+    {
+        File.WriteAllText(_dir.File("nooks.log"), new string('x', 2000));
+        using (var file = new LogFile(_dir.File("nooks.log"), () => At, rotateAtBytes: 1000))
+            file.Write("Load Level: 3");
+
+        Assert.Equal(2000, new FileInfo(_dir.File("nooks.log.old")).Length);
+        Assert.Equal(["2026-12-23T09:30:05.250Z Load Level: 3"], File.ReadAllLines(_dir.File("nooks.log")));
+    }
+
     public static TheoryData<HostPlatform, string?, string?, string> Platforms => new()
     {
         { HostPlatform.Linux, "/home/ann/.data", null, "/home/ann/.data/nooks" },

@@ -104,6 +104,20 @@ public class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void LostMainFileFallsBackToTheBackup()
+    {
+        var store = Open();
+        store.SetInt("Level", 2);
+        store.Save();
+        store.SetInt("Level", 3);
+        store.Save();
+        File.Delete(MainPath);
+
+        Assert.Equal(2, Open().GetInt("Level"));
+        Assert.Contains("is missing; starting from the last good copy", Assert.Single(_log.Lines));
+    }
+
+    [Fact]
     public void CrashBetweenTempWriteAndRenameKeepsTheOldState()
     {
         var store = Open();

@@ -113,6 +113,7 @@ public class HeadlessHostTests
         host.Step();
         host.MoveTo(15, 5);
         host.Step(2);
+        Assert.Throws<InvalidOperationException>(() => host.Tap(1, 1));
 
         Assert.Equal(
         [
@@ -179,6 +180,29 @@ public class HeadlessHostTests
         Assert.True(point.X > 400 && point.Y > 300, $"Teddy is up and to the right, seen at {point}");
         Assert.Equal((1, 1), (clicks.Downs, clicks.Ups));
         Assert.Contains("not on the screen", Assert.Throws<InvalidOperationException>(() => host.TapObject("Behind")).Message);
+        teddy.SetActive(false);
+        Assert.Contains("not active", Assert.Throws<InvalidOperationException>(() => host.TapObject("Teddy")).Message);
+    }
+
+    [Fact]
+    public void TapObjectClicksAUiButtonAtItsCentre()
+    {
+        using var host = new HeadlessHost(new HostOptions { ScreenWidth = 640, ScreenHeight = 360 });
+        var canvas = host.World.CreateObject("Canvas");
+        canvas.AddComponent<Canvas>();
+        var hint = canvas.CreateChild("Hint_Button");
+        var rect = RectTransform.Of(hint);
+        rect.SizeDelta = new Vector2(100, 50);
+        rect.AnchoredPosition = new Vector2(400, -200);
+        hint.AddComponent<Image>();
+        var clicks = 0;
+        hint.AddComponent<Button>().OnClick.AddListener(() => clicks++);
+
+        host.TapObject("Hint_Button");
+
+        Assert.Equal(1, clicks);
+        // The canvas halves everything on a screen half the reference size.
+        Assert.Equal(new Vector2(320 + 200, 180 - 100), host.ScreenPointOf(hint));
     }
 
     [Fact]
