@@ -234,4 +234,18 @@ public class SceneTests
             host.Step(30);
         }
     }
+
+    [Fact]
+    public void PreparationReportsRisingProgressAndRunsOncePerWorld()
+    {
+        var preparation = new GamePreparation();
+        var runs = 0;
+        preparation.Add("a", () => { runs++; return [0.5f, 1f]; });
+        preparation.Add("b", () => { runs++; return [1f]; });
+        var first = preparation.Run().ToList();
+        Assert.Equal(first.Order(), first);
+        Assert.Equal(1f, first[^1]);
+        Assert.Empty(preparation.Run());
+        Assert.Equal(2, runs);
+    }
 }
