@@ -25,8 +25,8 @@ public static class ScreenPreview
             case "bonus": Bonus(world); return true;
             case "gameover": GameOver(world); return true;
             case "settings": Settings(world); return true;
-            case "pause": Hud(world, false); Open(world, "PausePanel"); return true;
-            case "replay-pause": Hud(world, false); Open(world, "PausePanel_ReplayMode"); return true;
+            case "pause": Hud(world, false, feedback: false); Open(world, "PausePanel"); return true;
+            case "replay-pause": ReplayPause(world); return true;
             case "levels": Open(world, "LevelsPanel"); return true;
             case "comingsoon": ComingSoon(world); return true;
             default: return false;
@@ -80,6 +80,15 @@ public static class ScreenPreview
         var marker = Get(world, "Pizza_Tuto");
         marker.SetActive(true);
         marker.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-330, -40);
+    }
+
+    // A replayed level's HUD (its tag and pause button) under the replay pause.
+    static void ReplayPause(World world)
+    {
+        Hud(world, false, feedback: false);
+        Open(world, "ReplayMode_Tag_InGame");
+        Open(world, "PauseButton_ReplayMode");
+        Open(world, "PausePanel_ReplayMode");
     }
 
     // Opened with the vibration switch tapped once, so both looks of a switch are in view.
