@@ -51,8 +51,9 @@ public class SceneTests
         { Screens + "Win_Panel_Bonus/CardShadow/Card/BonusFoundObjects/Tile7/Coin", ["CanvasGroup", "Animator"] },
         { Screens + "Gameover_Panel/CardShadow/Card/GameOver_Buttons/RetryButton", ["Button"] },
         { Screens + "LevelsPanel/Chapters/Chapter6/Level60", ["Button"] },
-        { "Settings_Canvas", ["Canvas", "Animator"] },
-        { "Settings_Canvas/CardShadow/Card/HapticRow/Haptic_Bg", ["Image", "Button"] },
+        { "Settings_Canvas", ["Canvas"] },
+        { "Settings_Canvas/Panel", ["Animator", "CanvasGroup"] },
+        { "Settings_Canvas/Panel/CardShadow/Card/HapticRow/Haptic_Bg", ["Image", "Button"] },
         { "AudioManager/SFX_BonusApplause", ["AudioSource"] },
     };
 
