@@ -45,6 +45,7 @@ internal static class WinScreen
             i.PreserveAspect = true;
         });
         root.AddComponent<BoxCollider2D>(c => c.Size = new Vector2(40, 40));
+        root.AddComponent<Nooks.Game.Coins.Coin>();
     }
 
     static void Header(UiKit ui, SceneObject card, GameSceneRefs refs) =>
