@@ -15,6 +15,8 @@ public class PickingTests
     /// <summary>A running fixture level 3 (no tutorial), with the view at yaw 90.</summary>
     internal static HeadlessHost Running(bool reverse = false)
     {
+        // The flag outlives a level; a fresh game process starts with it clear.
+        TouchDetection.no_bad_clicks = false;
         var host = GameHost.OnFixture(GameHost.AtLevel(3), reverse: reverse);
         host.TapToStart();
         return host;
