@@ -1,3 +1,4 @@
+using System.Numerics;
 using Nooks.Engine;
 using Nooks.Game.Autoplay;
 using Xunit.Abstractions;
@@ -49,5 +50,20 @@ public class AutoplayTests(ITestOutputHelper output)
         Assert.Equal(3, main.Current_LevelManager!.objects_found);
         Assert.Equal(11, host.Prefs.GetInt("Level"));
         Assert.Empty(host.Errors);
+    }
+
+    // A post in front of the middle object: the bot must aim past it instead of tapping the post.
+    [Fact]
+    public void TheBotTapsPastSomethingStandingInFrontOfAnObject()
+    {
+        using var host = GameHost.OnFixture(GameHost.AtLevel(3));
+        var post = host.World.CreateObject("Post");
+        post.Transform.Position = new Vector3(5, 1.5f, 0);
+        post.AddComponent<BoxCollider>(b => b.Size = new Vector3(0.2f, 3, 0.4f));
+        var driver = Play(host, 1, 60 * 60 * 2);
+
+        Assert.Null(driver.Failure);
+        Assert.Equal("won", Assert.Single(driver.Results).Result);
+        Assert.Equal(0, driver.Results[0].WrongTaps);
     }
 }
