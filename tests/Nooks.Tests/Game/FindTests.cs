@@ -166,4 +166,27 @@ public class FindTests
         Assert.Equal(finds && coins >= 10, button.Interactable);
         Assert.Equal(0, Touch(host).number_of_errors);
     }
+
+    sealed class CountingTutorial : Component, ITutorialClick
+    {
+        public int Calls;
+        public void Tuto() => Calls++;
+    }
+
+    // Only the stored progress decides: a replay of level 1 stores a later level.
+    [Theory]
+    [InlineData(1, false, 1)]
+    [InlineData(3, false, 0)]
+    [InlineData(1, true, 0)]
+    public void FindingTheTutorialObjectAdvancesTheTutorialOnlyWhileTheStoredLevelIsOne(int level, bool replay, int calls)
+    {
+        using var host = GameHost.OnFixture(GameHost.AtLevel(level, replay));
+        var main = host.Manager();
+        if (!replay) host.TapToStart();
+        var obj = host.Find("Object 4");
+        var tutorial = obj.AddComponent<CountingTutorial>();
+        host.FindObject(obj);
+        Assert.DoesNotContain(obj, main.Objects_to_Find);
+        Assert.Equal(calls, tutorial.Calls);
+    }
 }
