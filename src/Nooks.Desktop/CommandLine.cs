@@ -19,8 +19,14 @@ public sealed record Options
     public string? Script { get; init; }
     public bool CheckContent { get; init; }
 
+    /// <summary>A screen of the game scene to open at once with sample values (hidden; for screenshots).</summary>
+    public string? Screen { get; init; }
+
     /// <summary>The renderer's own test room instead of the game.</summary>
     public bool Demo { get; init; }
+
+    /// <summary>The UI painter's test scene (hidden option).</summary>
+    public bool UiGallery { get; init; }
     public bool Help { get; init; }
 }
 
@@ -70,6 +76,8 @@ public static class CommandLine
                 "--script" => o with { Script = Value() },
                 "--check-content" => o with { CheckContent = true },
                 "--demo" => o with { Demo = true },
+                "--screen" => o with { Screen = Value() },
+                "--ui-gallery" => o with { UiGallery = true },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new UsageException($"unknown option '{arg}'"),
             };

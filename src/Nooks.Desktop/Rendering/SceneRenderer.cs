@@ -115,8 +115,9 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         Rlgl.SetMatrixModelView(savedModelView);
     }
 
+    // Models in UI slots are the UI painter's to draw.
     bool Visible(MeshRenderer r) =>
-        r.IsActiveAndEnabled && r.Mesh is { TriangleCount: > 0 } && r.Materials.Length > 0
+        r.IsActiveAndEnabled && r.Mesh is { TriangleCount: > 0 } && r.Materials.Length > 0 && !Desktop.Ui.SlotModels.InUi(r.Transform)
         && GeometryUtility.TestPlanesAABB(_planes, r.WorldBounds);
 
     void SetFrameUniforms(World world, Vector3 eye)

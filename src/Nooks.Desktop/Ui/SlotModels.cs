@@ -4,6 +4,7 @@ using Raylib_cs;
 using Color = Raylib_cs.Color;
 using Material = Raylib_cs.Material;
 using Mesh = Nooks.Engine.Mesh;
+using Transform = Nooks.Engine.Transform;
 
 namespace Nooks.Desktop.Ui;
 
@@ -74,6 +75,14 @@ sealed class SlotModels(Action? resumeTarget = null) : IDisposable
             _targets.Remove(root);
         }
         resumeTarget?.Invoke();
+    }
+
+    /// <summary>Whether a transform lives under a UI element (its model is drawn by the UI, not the 3D pass).</summary>
+    public static bool InUi(Transform transform)
+    {
+        for (var t = transform.Parent; t != null; t = t.Parent)
+            if (t.Object.GetComponent<RectTransform>() != null) return true;
+        return false;
     }
 
     /// <summary>Whether the object is the root of a model in a UI slot: no rectangle itself, under one.</summary>

@@ -64,6 +64,7 @@ public sealed class UiPainter : IUiPainter, IDisposable
         _height = height;
         _offset = Shake?.PixelOffset(height) ?? Vector2.Zero;
         world.Ui.TextMeasurer = Fonts;
+        _images.Log = world.Log;
         world.Ui.UpdateLayout();
         _sprites.BeginFrame();
         _uploads.BeginFrame();
