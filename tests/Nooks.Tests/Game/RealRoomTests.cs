@@ -38,12 +38,16 @@ public class RealRoomTests
         Assert.Fail($"the view did not reach yaw {goal}: it stands at {rig.LocalEulerAngles.Y}");
     }
 
-    [Fact]
-    public void LevelTwoIsWonByDraggingTheViewToEachObjectAndTappingIt()
+    // Level 7's room turns the other way round.
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(7, true)]
+    public void ARoomIsWonByDraggingTheViewToEachObjectAndTappingIt(int level, bool reverse)
     {
-        using var host = GameHost.Started(GameHost.AtLevel(2));
+        using var host = GameHost.Started(GameHost.AtLevel(level));
         var main = host.Manager();
         var touch = main.Current_LevelManager!.GetComponent<TouchDetection>()!;
+        Assert.Equal(reverse, touch.camera_reverse);
         host.TapToStart();
         var turned = 0f;
 
@@ -63,7 +67,7 @@ public class RealRoomTests
         host.StepUntil(() => main.Win_Panel.ActiveInHierarchy, 60);
         Assert.Equal(5, main.Current_LevelManager.objects_found);
         Assert.Equal(0, touch.number_of_errors);
-        Assert.Equal(3, host.Prefs.GetInt("Level"));
+        Assert.Equal(level + 1, host.Prefs.GetInt("Level"));
         Assert.True(turned > 20, $"the view turned only {turned} degrees in all");
         Assert.Empty(host.Errors);
     }
