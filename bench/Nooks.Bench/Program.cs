@@ -5,7 +5,12 @@ switch (which)
 {
     case "engine":
         return EngineBench.Run();
+    case "reload":
+        return ReloadBench.Run(args);
+    case "sound":
+        SoundBench.Run();
+        return 0;
     default:
-        Console.Error.WriteLine($"Unknown benchmark '{which}'; known: engine");
+        Console.Error.WriteLine($"Unknown benchmark '{which}'; known: engine, reload, sound");
         return 2;
 }

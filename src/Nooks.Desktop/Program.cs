@@ -2,9 +2,45 @@ namespace Nooks.Desktop;
 
 public static class Program
 {
+    public const int MinWidth = 640;
+    public const int MinHeight = 360;
+
     public static int Main(string[] args)
     {
-        Console.Error.WriteLine("Nooks: the window backend is not built yet");
-        return 1;
+        Options options;
+        try
+        {
+            options = CommandLine.Parse(args);
+        }
+        catch (UsageException e)
+        {
+            Console.Error.WriteLine("Nooks: " + e.Message);
+            Console.Error.WriteLine(CommandLine.Usage);
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(CommandLine.Usage);
+            return 0;
+        }
+        if (options.CheckContent)
+        {
+            Console.Error.WriteLine("Nooks: --check-content is not available yet: this build has no content checker");
+            return 1;
+        }
+        try
+        {
+            return options.Headless ? HeadlessRun.Run(options) : WindowRun.Run(options);
+        }
+        catch (UsageException e)
+        {
+            Console.Error.WriteLine("Nooks: " + e.Message);
+            return 2;
+        }
+        catch (IOException e)
+        {
+            Console.Error.WriteLine("Nooks: " + e.Message);
+            return 1;
+        }
     }
 }

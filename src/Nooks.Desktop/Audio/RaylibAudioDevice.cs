@@ -180,7 +180,7 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
             _clips.Clear();
             foreach (var s in _idleStreams) s.Unload();
             _idleStreams.Clear();
+            Raylib.CloseAudioDevice();
         }
-        Raylib.CloseAudioDevice();
     }
 }

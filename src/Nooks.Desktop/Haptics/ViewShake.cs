@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Nooks.Desktop.Rendering;
 using Nooks.Engine;
 
 namespace Nooks.Desktop.Haptics;
@@ -9,7 +10,7 @@ namespace Nooks.Desktop.Haptics;
 /// read by the renderer when it draws and never touch the game's transforms. Requests that
 /// overlap add up.
 /// </summary>
-public sealed class ViewShake : IHaptics
+public sealed class ViewShake : IHaptics, IShake
 {
     /// <summary>Camera movement, in world units, for a shake of one screen height.</summary>
     public const float CameraUnitsPerScreen = 4f;

@@ -10,6 +10,11 @@ namespace Nooks.Desktop.Ui;
 /// <summary>Draws an image: a vector shape, a code-made texture or a plain colour, with its fill.</summary>
 sealed class ImageDrawing(SpriteCache sprites, TextureUploads uploads)
 {
+    readonly HashSet<string> _unknown = new();
+
+    /// <summary>Told once per shape name that has no picture (it is drawn as a plain rectangle).</summary>
+    public DebugLog? Log { get; set; }
+
     public void Draw(Image image, in UiFrame frame, Color tint)
     {
         if (tint.A == 0) return;
@@ -41,6 +46,7 @@ sealed class ImageDrawing(SpriteCache sprites, TextureUploads uploads)
                 DrawSliced(shape!, rect, image, fill, frame, tint);
                 break;
             default:
+                if (shape != null && _unknown.Add(shape)) Log?.Write("No vector sprite named '" + shape + "': drawn as a plain rectangle");
                 DrawPlain(rect, image, fill, frame, tint);
                 break;
         }

@@ -9,7 +9,7 @@ namespace Nooks.Desktop.Ui;
 /// on multisampling. Sizes are rounded up to a few steps so a scale animation reuses pictures;
 /// mipmaps cover the rounding. Pictures not drawn for a while are released.
 /// </summary>
-sealed class SpriteCache : IDisposable
+sealed class SpriteCache(Action? resumeTarget = null) : IDisposable
 {
     const int Supersample = 4;
     const int MaxRenderSide = 2048;
@@ -88,9 +88,11 @@ sealed class SpriteCache : IDisposable
         return (p + 127) / 128 * 128;
     }
 
-    static unsafe Texture2D Render(string shape, int width, int height)
+    unsafe Texture2D Render(string shape, int width, int height)
     {
         var factor = Math.Max(1, Math.Min(Supersample, MaxRenderSide / Math.Max(width, height)));
+        // Making a render target binds the window's framebuffer: what is waiting to be drawn goes first.
+        Rlgl.DrawRenderBatchActive();
         var target = Raylib.LoadRenderTexture(width * factor, height * factor);
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(new Color(255, 255, 255, 0));
@@ -98,6 +100,7 @@ sealed class SpriteCache : IDisposable
         Raylib.EndTextureMode();
         var big = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.UnloadRenderTexture(target);
+        resumeTarget?.Invoke();
 
         var pixels = new byte[width * height * 4];
         Downsample((byte*)big.Data, width * factor, height * factor, factor, pixels, width, height);

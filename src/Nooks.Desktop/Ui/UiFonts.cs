@@ -9,10 +9,11 @@ public sealed class UiFonts : ITextMeasurer, IDisposable
     readonly FontFace _bold;
 
     /// <param name="log">Told once when no system font is found and the built-in one is used.</param>
-    public UiFonts(DebugLog? log)
+    /// <param name="exists">Whether a font file is there (tests pretend a system without fonts).</param>
+    public UiFonts(DebugLog? log, Func<string, bool>? exists = null)
     {
-        RegularPath = FontFinder.Find(bold: false);
-        BoldPath = FontFinder.Find(bold: true) ?? RegularPath;
+        RegularPath = FontFinder.Find(bold: false, exists);
+        BoldPath = FontFinder.Find(bold: true, exists) ?? RegularPath;
         if (RegularPath == null) log?.Write("No TrueType font found: text uses the built-in font");
         _regular = new FontFace(RegularPath);
         _bold = BoldPath == RegularPath ? _regular : new FontFace(BoldPath);

@@ -128,16 +128,30 @@ public static class UiGallery
             i.FillAmount = 0.7f;
         });
         _ = ring;
-        Element(row, "Bar", new Vector2(20, 0), new Vector2(260, 28)).AddComponent<Image>(i =>
+        Element(row, "Bar", new Vector2(60, 0), new Vector2(180, 28)).AddComponent<Image>(i =>
         {
             i.Sprite = new Sprite(SpriteNames.Pill);
             i.Color = Sky;
             i.Type = ImageType.Filled;
             i.FillAmount = 0.4f;
         });
+        Model(Element(row, "ModelSlot", new Vector2(-100, 0), new Vector2(76, 76)));
         var turned = Element(row, "Turned", new Vector2(215, 0), new Vector2(64, 64));
         turned.Transform.LocalEulerAngles = new Vector3(0, 0, 20);
         turned.AddComponent<Image>(i => { i.Sprite = new Sprite(SpriteNames.Star); i.Color = EngineColor.FromHex(0xF5C542); });
+    }
+
+    // A small model in a UI slot, as the list of objects to find shows them.
+    static void Model(SceneObject slot)
+    {
+        slot.AddComponent<Image>(i => { i.Sprite = new Sprite(SpriteNames.PanelSmall); i.Color = EngineColor.FromHex(0xE9E2D6); });
+        var model = slot.CreateChild("Lamp");
+        model.Transform.LocalEulerAngles = new Vector3(-20, 35, 0);
+        model.CreateChild("Shade").AddComponent<MeshRenderer>(r => { r.Mesh = Primitives.Cone(0.5f, 0.6f, 24); r.Material.Color = Accent; })
+            .Transform.LocalPosition = new Vector3(0, 0.55f, 0);
+        model.CreateChild("Stem").AddComponent<MeshRenderer>(r => { r.Mesh = Primitives.Cylinder(0.06f, 0.9f); r.Material.Color = Ink; });
+        model.CreateChild("Foot").AddComponent<MeshRenderer>(r => { r.Mesh = Primitives.Cylinder(0.3f, 0.08f, 24); r.Material.Color = Ink; })
+            .Transform.LocalPosition = new Vector3(0, -0.45f, 0);
     }
 
     static void SpriteGrid(SceneObject canvas, Vector2 position)

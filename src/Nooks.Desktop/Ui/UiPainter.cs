@@ -1,5 +1,8 @@
 using System.Numerics;
+using Nooks.Desktop.Rendering;
 using Nooks.Engine;
+using RenderTexture2D = Raylib_cs.RenderTexture2D;
+using Raylib = Raylib_cs.Raylib;
 using Color = Raylib_cs.Color;
 using EngineColor = Nooks.Engine.Color;
 using Image = Nooks.Engine.Image;
@@ -12,15 +15,16 @@ namespace Nooks.Desktop.Ui;
 /// little under the pointer and shrink while pressed; a button that cannot be used is greyed
 /// with everything on it. Models parented under a UI slot are drawn into the slot.
 /// </summary>
-public sealed class UiPainter : IDisposable
+public sealed class UiPainter : IUiPainter, IDisposable
 {
     const float HoverScale = 1.04f;
     const float PressedScale = 0.95f;
 
-    readonly SpriteCache _sprites = new();
+    readonly SpriteCache _sprites;
     readonly TextureUploads _uploads = new();
     readonly ImageDrawing _images;
     readonly TextDrawing _texts;
+    readonly SlotModels _models;
     World? _world;
     int _height;
     Vector2 _offset;
@@ -28,28 +32,43 @@ public sealed class UiPainter : IDisposable
     public UiPainter(UiFonts fonts)
     {
         Fonts = fonts;
+        _sprites = new SpriteCache(ResumeTarget);
+        _models = new SlotModels(ResumeTarget);
         _images = new ImageDrawing(_sprites, _uploads);
         _texts = new TextDrawing(fonts);
     }
 
     public UiFonts Fonts { get; }
 
-    /// <summary>Offset of the whole UI in pixels (y up), read each frame; the haptic shake.</summary>
-    public Func<Vector2>? Offset { get; set; }
+    /// <summary>Moves the whole UI while it shakes (haptics); read each frame.</summary>
+    public IShake? Shake { get; set; }
 
     /// <summary>Pictures of vector sprites held now (for checks that the cache stays bounded).</summary>
     public int CachedSprites => _sprites.Count;
+
+    /// <summary>
+    /// Set while the frame is drawn into a render texture rather than the window: the painter
+    /// makes its pictures in render textures of its own and comes back to this one.
+    /// </summary>
+    public RenderTexture2D? Target { get; set; }
+
+    void ResumeTarget()
+    {
+        if (Target is { } target) Raylib.BeginTextureMode(target);
+    }
 
     /// <summary>Draws all canvases; call after the 3D pass, inside the frame's drawing.</summary>
     public void Draw(World world, int width, int height)
     {
         _world = world;
         _height = height;
-        _offset = Offset?.Invoke() ?? Vector2.Zero;
+        _offset = Shake?.PixelOffset(height) ?? Vector2.Zero;
         world.Ui.TextMeasurer = Fonts;
+        _images.Log = world.Log;
         world.Ui.UpdateLayout();
         _sprites.BeginFrame();
         _uploads.BeginFrame();
+        _models.BeginFrame();
         var canvases = world.Ui.Canvases;
         for (var i = 0; i < canvases.Count; i++) Visit(canvases[i].Object, new Look(Matrix4x4.Identity, 1, false));
     }
@@ -60,6 +79,7 @@ public sealed class UiPainter : IDisposable
     void Visit(SceneObject obj, Look look)
     {
         if (!obj.ActiveSelf) return;
+        if (SlotModels.IsModelRoot(obj) && DrawModel(obj, look)) return;
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
             if (components[i] is Button button) look = WithButton(button, look);
@@ -81,8 +101,7 @@ public sealed class UiPainter : IDisposable
 
     void DrawGraphic(Graphic g, Look look)
     {
-        var toScreen = g.Transform.LocalToWorldMatrix * look.Adjust * Matrix4x4.CreateTranslation(_offset.X, _offset.Y, 0);
-        var frame = new UiFrame(toScreen, _height);
+        var frame = Frame(g.Transform, look);
         var color = g.EffectiveColor;
         // The button's own picture already shows its disabled tint.
         if (look.Greyed && g.TintSource == null) color = Greyed(color);
@@ -100,6 +119,18 @@ public sealed class UiPainter : IDisposable
         }
     }
 
+    bool DrawModel(SceneObject root, Look look)
+    {
+        var slot = root.Transform.Parent!.Object.GetComponent<RectTransform>()!;
+        var frame = Frame(slot.Transform, look);
+        var color = EngineColor.White.WithAlpha(CanvasGroup.AlphaAt(root));
+        if (look.Greyed) color = Greyed(color);
+        return _models.Draw(root, slot, frame, UiFrame.ToRaylib(color));
+    }
+
+    UiFrame Frame(Transform transform, Look look) =>
+        new(transform.LocalToWorldMatrix * look.Adjust * Matrix4x4.CreateTranslation(_offset.X, _offset.Y, 0), _height);
+
     static EngineColor Greyed(EngineColor c)
     {
         var grey = 0.3f * c.R + 0.59f * c.G + 0.11f * c.B;
@@ -110,5 +141,6 @@ public sealed class UiPainter : IDisposable
     {
         _sprites.Dispose();
         _uploads.Dispose();
+        _models.Dispose();
     }
 }

@@ -68,6 +68,10 @@ public static class Primitives
     public static Mesh Cylinder(float radius, float height, int segments = 16) =>
         Cached("Cylinder", new Vector4(radius, height, 0, 0), segments, 0, () => Frustum("Cylinder", radius, radius, height, segments));
 
+    /// <summary>A cylinder whose radius runs from <paramref name="bottom"/> at −height/2 to <paramref name="top"/> at +height/2.</summary>
+    public static Mesh Frustum(float bottom, float top, float height, int segments = 16) =>
+        Cached("Frustum", new Vector4(bottom, top, height, 0), segments, 0, () => Frustum("Frustum", bottom, top, height, segments));
+
     /// <summary>Base at −height/2, apex at +height/2.</summary>
     public static Mesh Cone(float radius, float height, int segments = 16) =>
         Cached("Cone", new Vector4(radius, height, 0, 0), segments, 0, () => Frustum("Cone", radius, 0, height, segments));

@@ -18,6 +18,7 @@ public class SceneTests
     static (HeadlessHost Host, GameSceneRefs Refs) Game(int level = 1)
     {
         var host = Host(level);
+        foreach (var _ in host.World.Resources.Load<GamePreparation>(GamePreparation.ResourcePath)!.Run()) { }
         GameSceneRefs? refs = null;
         host.World.Build(() => refs = GameSceneBuilder.Build(host.World));
         host.Step();
@@ -68,14 +69,14 @@ public class SceneTests
     [Fact]
     public void EveryReferenceIsSetAndNamedAsTheGameNamesIt()
     {
-        var (_, refs) = Game();
+        var (host, refs) = Game();
         var unset = new List<string>();
         void Check(object holder, string prefix)
         {
             foreach (var field in holder.GetType().GetFields(BindingFlags.Public | BindingFlags.Instance))
             {
                 var value = field.GetValue(holder);
-                if (field.FieldType == typeof(Action<int>) || field.FieldType == typeof(Action) || field.FieldType == typeof(AudioClip)) continue;
+                if (field.FieldType == typeof(Action<int>) || field.FieldType == typeof(Action)) continue;
                 if (value == null) unset.Add(prefix + field.Name);
                 else if (value is SceneObject obj && obj.Name != field.Name && !IsGroupObject(field.Name)) unset.Add($"{prefix}{field.Name} is named {obj.Name}");
                 else if (value is System.Collections.ICollection { Count: 0 }) unset.Add(prefix + field.Name + " is empty");
@@ -84,6 +85,7 @@ public class SceneTests
         }
         Check(refs, "");
         Assert.Empty(unset);
+        Assert.Empty(host.World.Resources.Missing);
     }
 
     static bool IsGroupObject(string field) => field is "Object" or "Handle";
@@ -163,10 +165,12 @@ public class SceneTests
     {
         var (_, refs) = Game(progress);
         var buttons = refs.Controls.ReplayLevel;
-        Assert.Equal(Enumerable.Range(1, 60), buttons.Select(b => b.Level));
+        Assert.Equal(Enumerable.Range(1, 60).Where(l => l != progress), buttons.Select(b => b.Level));
         Assert.Equal(finished, buttons.Count(b => b.Button.Interactable));
-        Assert.All(buttons.Where(b => b.Level < progress), b => Assert.True(b.Button.Interactable, $"level {b.Level} should be open"));
+        Assert.All(buttons, b => Assert.Equal(b.Level < progress, b.Button.Interactable));
         Assert.All(buttons.Where(b => b.Level > progress), b => Assert.NotNull(b.Button.Object.Find("Lock")));
+        // The level to play next leads back to the menu instead of starting a replay.
+        Assert.Equal(progress <= 60, refs.Controls.Close_Levels.Buttons.Any(b => b.Object.Name == "Level" + progress));
     }
 
     [Fact]
@@ -211,12 +215,13 @@ public class SceneTests
     [Fact]
     public void ChapterListHasSixChaptersAndTheAnnouncement()
     {
-        using var host = Host();
+        var (host, _) = Game();
         var data = host.World.Resources.Load<ChaptersData>(ChaptersData.ResourcePath)!;
         Assert.Equal(7, data.Chapters.Length);
         Assert.Equal(Enumerable.Range(1, 7), data.Chapters.Select(c => c.ChapterId));
         Assert.Equal(7, data.Chapters.Select(c => c.ChapterName).Distinct().Count());
         Assert.All(data.Chapters, c => Assert.NotNull(c.ChapterThumnail?.Texture));
+        Assert.All(data.Chapters, c => Assert.True(c.BackgroudMusic != null && c.BackgroudAmbient != null, c.ChapterName));
     }
 
     [Fact]

@@ -42,14 +42,14 @@ public class SoundTests
         var steps = new float[n - 1];
         for (int i = 0; i < n - 1; i++) steps[i] = Math.Abs(samples[i + 1] - samples[i]);
         var sorted = steps.Order().ToArray();
-        // A click is a step far out of the clip's own range of sample-to-sample changes.
         float usual = Math.Max(sorted[(int)(sorted.Length * 0.999)], 1e-3f);
 
-        float seam = Math.Abs(samples[0] - samples[n - 1]);
-        Assert.True(seam <= 1.5f * usual, $"{path} jumps by {seam:0.0000} where it loops (usual steps up to {usual:0.0000})");
+        // A click is a step at the join far out of the steps around it, or near it far out of the clip's own.
         int edge = rate / 200;
-        float worstEdge = steps.Take(edge).Concat(steps.Skip(n - 1 - edge)).Max();
-        Assert.True(worstEdge <= 2 * usual, $"{path} steps by {worstEdge:0.0000} in its first or last 5 ms (usual up to {usual:0.0000})");
+        float nearSeam = steps.Take(edge).Concat(steps.Skip(n - 1 - edge)).Max();
+        float seam = Math.Abs(samples[0] - samples[n - 1]);
+        Assert.True(seam <= 2 * nearSeam + 1e-3f, $"{path} jumps by {seam:0.0000} where it loops (steps near the join up to {nearSeam:0.0000})");
+        Assert.True(nearSeam <= 2 * usual, $"{path} steps by {nearSeam:0.0000} near its start or end (usual steps up to {usual:0.0000})");
     }
 
     [Fact]

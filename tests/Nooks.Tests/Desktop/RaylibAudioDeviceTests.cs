@@ -64,6 +64,16 @@ public class RaylibAudioDeviceTests
         var expectedLength = loop ? 1.2 : clipSeconds / pitch;
         Assert.InRange(heard.Seconds, expectedLength * 0.85, expectedLength * 1.25);
         Assert.True(heard.LongestGap < 0.005, $"the tone broke off for {heard.LongestGap:0.000} s");
+
+        // Once played out, nothing of the clip stays on the device after a scene switch
+        // (the device may report a sound as playing a little after it was heard).
+        for (var wait = System.Diagnostics.Stopwatch.StartNew(); device.LoadedClipCount > 0 && wait.Elapsed.TotalSeconds < 3; Thread.Sleep(20))
+        {
+            device.Update();
+            device.ReleaseUnused();
+        }
+        Assert.Equal(0, device.LoadedClipCount);
+        Assert.True(device.StreamCount <= 1, "streams are reused, not made again for each play");
     }
 
     /// <summary>Frequency (by zero crossings), length and the longest silence inside the loud part of a recording.</summary>

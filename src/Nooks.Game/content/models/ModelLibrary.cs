@@ -53,9 +53,7 @@ public sealed class ModelLibrary
         lock (_gate)
         {
             if (_meshes.TryGetValue((name, scale), out var mesh)) return mesh;
-            var builder = new ShapeMesh();
-            foreach (var part in Get(name).Parts) part.AddTo(builder, scale);
-            mesh = builder.ToMesh(scale == 1f ? name : $"{name}@{scale}");
+            mesh = Primitives.Combine(Get(name).Parts.Select(p => p.ToPrimitive(scale)), scale == 1f ? name : $"{name}@{scale}");
             _meshes[(name, scale)] = mesh;
             return mesh;
         }

@@ -23,23 +23,26 @@ public sealed record ModelPart(string Shape, float[] Size, Vector3 At, Vector3 R
         throw new FormatException($"Model {model}: a part has no shape ({string.Join(", ", Shapes)})");
     }
 
-    public void AddTo(ShapeMesh mesh, float scale)
+    /// <summary>The part as a primitive mesh with its placement in the model at a scale.</summary>
+    public (Mesh Mesh, Matrix4x4 Place, Color Color) ToPrimitive(float scale)
     {
-        var place = Matrix4x4.CreateFromQuaternion(EulerMath.FromEuler(Rotation)) * Matrix4x4.CreateTranslation(At * scale);
         var s = Size;
-        switch (Shape)
+        var stretch = Vector3.One;
+        var mesh = Shape switch
         {
-            case "box": mesh.Box(new Vector3(s[0], s[1], s[2]) * scale, place, Color); break;
-            case "wedge": mesh.Wedge(new Vector3(s[0], s[1], s[2]) * scale, place, Color); break;
-            case "cylinder":
-                if (s.Length >= 3) mesh.Cylinder(s[0] * scale, s[1] * scale, s[2] * scale, place, Color);
-                else mesh.Cylinder(s[0] * scale, s[0] * scale, s[1] * scale, place, Color);
-                break;
-            case "cone": mesh.Cylinder(s[0] * scale, 0, s[1] * scale, place, Color); break;
-            case "sphere":
-                mesh.Sphere(s.Length >= 3 ? new Vector3(s[0], s[1], s[2]) * scale : new Vector3(s[0] * scale), place, Color);
-                break;
-            case "torus": mesh.Torus(s[0] * scale, s[1] * scale, place, Color); break;
-        }
+            "box" => Primitives.Box(new Vector3(s[0], s[1], s[2]) * scale),
+            "wedge" => Primitives.Wedge(new Vector3(s[0], s[1], s[2]) * scale),
+            "cylinder" when s.Length >= 3 => Primitives.Frustum(s[0] * scale, s[1] * scale, s[2] * scale, Round),
+            "cylinder" => Primitives.Cylinder(s[0] * scale, s[1] * scale, Round),
+            "cone" => Primitives.Cone(s[0] * scale, s[1] * scale, Round),
+            "torus" => Primitives.Torus(s[0] * scale, s[1] * scale, 16, 8),
+            _ => Primitives.Sphere(scale, 12, 8),
+        };
+        // An ellipsoid is a unit sphere stretched by its radii.
+        if (Shape == "sphere") stretch = s.Length >= 3 ? new Vector3(s[0], s[1], s[2]) : new Vector3(s[0]);
+        var place = Matrix4x4.CreateScale(stretch) * Matrix4x4.CreateFromQuaternion(EulerMath.FromEuler(Rotation)) * Matrix4x4.CreateTranslation(At * scale);
+        return (mesh, place, Color);
     }
+
+    const int Round = 14;
 }

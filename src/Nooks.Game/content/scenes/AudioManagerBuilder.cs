@@ -41,14 +41,11 @@ public static class AudioManagerBuilder
                     _ => 1f,
                 };
                 // The two background sources get their clips per level from the music manager.
-                if (!background) s.Clip = Clip(world, ClipPath(name));
+                if (!background) s.Clip = world.Resources.Load<AudioClip>(ClipPath(name));
             });
             refs.Audio.Sources.Add(source);
         }
-        refs.Music.ToiletAmbient = Clip(world, ToiletAmbientPath);
-        refs.Music.BonusMusic = Clip(world, BonusMusicPath);
+        refs.Music.ToiletAmbient = world.Resources.Load<AudioClip>(ToiletAmbientPath);
+        refs.Music.BonusMusic = world.Resources.Load<AudioClip>(BonusMusicPath);
     }
-
-    static AudioClip? Clip(World world, string path) =>
-        world.Resources.Exists(path) ? world.Resources.Load<AudioClip>(path) : null;
 }

@@ -21,7 +21,7 @@ internal static class BonusWinScreen
         var panel = ScreenParts.Screen(ui, screens, "Win_Panel_Bonus");
         refs.Win_Panel_Bonus = panel;
         ui.Scrim(panel);
-        var card = ScreenParts.Card(ui, panel, "Card", 880, 620);
+        var card = ScreenParts.Card(ui, panel, "Card", 840, 620);
 
         (refs.Level_Number_WinPanel_Bonus, _, refs.ReplayMode_Tag_WinPanel_Bonus) = ScreenParts.ResultHeader(ui, card,
             "Level_Number_WinPanel_Bonus", "Title", "BONUS LEVEL!", "ReplayMode_Tag_WinPanel_Bonus", UiSprites.Star, Palette.Coin);
@@ -35,7 +35,7 @@ internal static class BonusWinScreen
         refs.BonusLevelCompleted_Confetti = ScreenParts.Confetti(ui, panel, "BonusLevelCompleted_Confetti", new Vector2(0, 160), 700, 420, 23);
 
         // Same place as the normal result's counter: the coins fly to that one's position.
-        refs.Coins.BonusWin_CoinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 170, 64), Palette.Chrome, Palette.OnChrome);
+        refs.Coins.BonusWin_CoinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
     }
 
     // Each tile's children: 0 the icon slot, 1 the coin (where its flying coin starts), 2 the check, 3 the cross over it.
@@ -48,17 +48,17 @@ internal static class BonusWinScreen
         {
             var x = (k - (Slots - 1) / 2f) * TileSpacing;
             var tile = ui.Panel(found, "Tile" + (k + 1), At.Offset(x, 20, 100, 200), Palette.CardSunk).Object;
-            var slot = ui.Node(tile, "Slot", At.Top(0, -12, 80, 80));
+            var slot = ui.Node(tile, "Slot", At.Top(0, -20, 84, 84));
             refs.ui_Objects_Visualisers_winbonus.Add(slot.Transform);
 
-            var coin = ui.Image(tile, "Coin", At.Bottom(0, 18, 56, 56), UiSprites.Coin, Color.White).Object;
+            var coin = ui.Image(tile, "Coin", At.Bottom(0, 20, 60, 60), UiSprites.Coin, Color.White).Object;
             coin.AddComponent<CanvasGroup>(g => g.Alpha = 0.25f);
             UiAnimations.Pop(coin, "go");
             refs.BonusLevel_Coins.Add(coin);
 
-            var check = ui.Image(tile, "Check", At.Center(0, -8, 44, 44), UiSprites.Circle, Palette.Done).Object;
+            var check = ui.Image(tile, "Check", At.TopRight(8, 8, 40, 40), UiSprites.Circle, Palette.Done).Object;
             ui.Image(check, "Icon", At.Fill(9, 9, 9, 9), UiSprites.Check, Palette.Ink);
-            var nope = ui.Image(tile, "Nope", At.Center(0, -8, 44, 44), UiSprites.Circle, Palette.Danger).Object;
+            var nope = ui.Image(tile, "Nope", At.TopRight(8, 8, 40, 40), UiSprites.Circle, Palette.Danger).Object;
             ui.Image(nope, "Icon", At.Fill(11, 11, 11, 11), UiSprites.Cross, Palette.OnPrimary);
             refs.Nopes.Add(nope);
 

@@ -26,7 +26,10 @@ public static class ChapterList
     public static string MusicPath(int chapter) => "Music/Chapter " + chapter;
     public static string AmbientPath(int chapter) => "Ambient/Chapter " + chapter;
 
-    /// <summary>Registers the asset; its clips are looked up when it is first loaded, after the sounds exist.</summary>
+    /// <summary>
+    /// Registers the asset. Its clips are looked up when it is first loaded, which the game scene
+    /// does after its preparation has made the sounds.
+    /// </summary>
     public static void Register(ResourceStore resources)
     {
         var thumbnails = new Sprite[Names.Length];
@@ -40,14 +43,9 @@ public static class ChapterList
         for (var i = 0; i < chapters.Length; i++)
         {
             var id = i + 1;
-            // The announcement entry plays on with the last chapter's sound if it has none of its own.
-            var soundOf = resources.Exists(MusicPath(id)) ? id : PlayableChapters;
             chapters[i] = new Chapter(id, thumbnails[i], Names[i],
-                Clip(resources, MusicPath(soundOf)), Clip(resources, AmbientPath(soundOf)));
+                resources.Load<AudioClip>(MusicPath(id)), resources.Load<AudioClip>(AmbientPath(id)));
         }
         return new ChaptersData { Chapters = chapters };
     }
-
-    static AudioClip? Clip(ResourceStore resources, string path) =>
-        resources.Exists(path) ? resources.Load<AudioClip>(path) : null;
 }

@@ -10,6 +10,9 @@ public sealed class GameSceneDefinition : SceneDefinition
 {
     public override string Name => "Game";
 
+    /// <summary>Where the references of the game scene built last are found (tools and previews).</summary>
+    public const string RefsPath = "Nooks/GameSceneRefs";
+
     /// <summary>Called after the objects exist and before their creation hooks run, so components attached here wake up with the scene.</summary>
     public Action<World, GameSceneRefs>? Attach { get; init; }
 
@@ -23,6 +26,7 @@ public sealed class GameSceneDefinition : SceneDefinition
     public override void Build(World engine)
     {
         var refs = GameSceneBuilder.Build(engine);
+        engine.Resources.Register(RefsPath, refs);
         Attach?.Invoke(engine, refs);
     }
 }

@@ -136,6 +136,9 @@ public sealed class GameSceneControls
     public ControlGroup Click_Sound_Button = new();
     public ControlGroup Click_Haptic_Button = new();
 
-    /// <summary>The sixty level buttons; only finished levels are interactable, each calls ReplayLevel(Level).</summary>
+    /// <summary>
+    /// The level buttons except the one of the level to play next (that one is in <see cref="Close_Levels"/>):
+    /// each calls ReplayLevel(Level); only finished levels are interactable.
+    /// </summary>
     public List<LevelButton> ReplayLevel = new();
 }

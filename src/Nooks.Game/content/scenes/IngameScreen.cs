@@ -30,19 +30,19 @@ internal static class IngameScreen
 
     static void TopBar(UiKit ui, SceneObject panel, GameSceneRefs refs)
     {
-        var pause = ui.IconButton(panel, "PauseButton_ReplayMode", At.TopLeft(24, -24, 64, 64), UiSprites.Pause, Palette.Chrome, Palette.OnChrome);
+        var pause = ui.IconButton(panel, "PauseButton_ReplayMode", At.TopLeft(236, -24, 64, 64), UiSprites.Pause, Palette.Chrome, Palette.OnChrome);
         pause.Object.SetActive(false);
         refs.PauseButton_ReplayMode = pause.Object;
         refs.Controls.Open_Pause_Canvas.Add(pause);
 
-        var level = ui.Image(panel, "LevelChip", At.TopLeft(100, -24, 200, 64), UiSprites.Pill, Palette.Chrome).Object;
+        var level = ui.Image(panel, "LevelChip", At.TopLeft(24, -24, 200, 64), UiSprites.Pill, Palette.Chrome).Object;
         refs.Level_Number_Ingame = ScreenParts.LevelLabel(ui, level, "Level_Number_Ingame", At.Fill(16, 0, 16, 0), TypeScale.Heading, Palette.OnChrome);
-        refs.Bonus_Tag_InGame = ScreenParts.HiddenTag(ui, panel, "Bonus_Tag_InGame", At.TopLeft(100, -96, 140, 38), "BONUS", Palette.Bonus, Palette.Ink, UiSprites.Star);
-        refs.ReplayMode_Tag_InGame = ScreenParts.HiddenTag(ui, panel, "ReplayMode_Tag_InGame", At.TopLeft(100, -96, 150, 38), "REPLAY", Palette.Replay, Palette.OnPrimary, UiSprites.Retry);
+        refs.Bonus_Tag_InGame = ScreenParts.HiddenTag(ui, panel, "Bonus_Tag_InGame", At.TopLeft(24, -96, 140, 38), "BONUS", Palette.Bonus, Palette.Ink, UiSprites.Star);
+        refs.ReplayMode_Tag_InGame = ScreenParts.HiddenTag(ui, panel, "ReplayMode_Tag_InGame", At.TopLeft(24, -96, 150, 38), "REPLAY", Palette.Replay, Palette.OnPrimary, UiSprites.Retry);
 
         Timer(ui, panel, refs);
 
-        refs.Coins.Ingame_CoinCounter = ui.CoinCounter(panel, At.TopRight(-104, -24, 170, 64), Palette.Chrome, Palette.OnChrome);
+        refs.Coins.Ingame_CoinCounter = ui.CoinCounter(panel, At.TopRight(-104, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
         var settings = ui.IconButton(panel, "SettingsButton", At.TopRight(-24, -24, 64, 64), UiSprites.Gear, Palette.Chrome, Palette.OnChrome);
         refs.Controls.Open_Settings_Canvas.Add(settings);
     }
@@ -166,7 +166,7 @@ internal static class IngameScreen
 
         var circle = ui.Image(panel, "Hint_Circle", At.Offset(0, 0, 150, 150), UiSprites.Ring, Palette.Coin);
         circle.Enabled = false;
-        UiAnimations.Pulse(circle.Object, strong: true);
+        UiAnimations.Glow(circle.Object);
         circle.Object.SetActive(false);
         refs.Hints.Hint_Circle = circle.Object;
         refs.Hints.canvas = refs.Canvas;
@@ -174,8 +174,8 @@ internal static class IngameScreen
         var pizza = ui.Node(panel, "Pizza_Tuto", At.Offset(0, 0, 150, 150));
         ui.Image(pizza, "Ring", At.Fill(), UiSprites.Ring, Palette.Current);
         ui.Image(pizza, "Hand", At.Offset(56, -70, 72, 72), UiSprites.Hand, Palette.OnChrome);
-        ui.Label(pizza, "Text", At.Offset(0, 104, 260, 40), "Tap it!", TypeScale.Heading, Palette.OnChrome);
-        UiAnimations.Pulse(pizza, strong: true);
+        ui.Tag(pizza, "Text", At.Offset(0, 106, 150, 44), "TAP IT!", Palette.Current, Palette.OnPrimary);
+        UiAnimations.Glow(pizza, "Ring", 0.3f);
         pizza.SetActive(false);
         refs.Tutorials.Pizza_Tuto = pizza;
 
@@ -207,5 +207,7 @@ internal static class IngameScreen
             .Track("", AnimatedProperty.LocalScale, Keyframe.Of(0, Vector3.Zero), Keyframe.Of(0.18f, Vector3.One, Ease.OutBack))
             .FadeGroup("", 1f, 0f, 0.3f, Ease.InQuad, delay: 0.7f);
         root.AddComponent<Animator>(a => a.Controller = Controllers.Single(clip));
+        // The spawner hands the marker its canvas and point through this.
+        root.AddComponent<Nooks.Game.Hints.Error>();
     }
 }

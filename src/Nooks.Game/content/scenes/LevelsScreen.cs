@@ -6,7 +6,7 @@ namespace Nooks.Game.Content.Scenes;
 /// <summary>
 /// The levels screen: six chapter cards of ten level buttons. Finished levels can be picked
 /// for a replay (a check marks them); the level being played next is marked "now"; later
-/// levels are greyed and carry a lock.
+/// levels are greyed and carry a lock. The "now" button returns to the menu.
 /// </summary>
 internal static class LevelsScreen
 {
@@ -19,12 +19,12 @@ internal static class LevelsScreen
     {
         var panel = ScreenParts.Screen(ui, screens, "LevelsPanel");
         refs.LevelsPanel = panel;
-        ui.Image(panel, "Background", At.Fill(), null, Palette.Ink.WithAlpha(0.94f), hit: true);
+        ui.Image(panel, "Background", At.Fill(), null, Palette.Ink, hit: true);
 
         var back = ui.IconButton(panel, "CloseButton", At.TopLeft(24, -24, 64, 64), UiSprites.ArrowLeft, Palette.Chrome, Palette.OnChrome);
         refs.Controls.Close_Levels.Add(back);
         ui.Label(panel, "Title", At.Top(0, -26, 500, 60), "LEVELS", TypeScale.Title, Palette.OnChrome);
-        refs.Coins.Levels_CoinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 170, 64), Palette.Chrome, Palette.OnChrome);
+        refs.Coins.Levels_CoinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
 
         var grid = ui.Node(panel, "Chapters", At.Fill(24, 24, 24, 110));
         for (var c = 1; c <= Chapters; c++) ChapterCard(ui, grid, refs, c, progressLevel);
@@ -46,12 +46,15 @@ internal static class LevelsScreen
             var level = first + i;
             var x = (i % 5 - 2) * ButtonSpacing;
             var y = i < 5 ? -96 : -176;
-            refs.Controls.ReplayLevel.Add(LevelButton(ui, card, level, At.Top(x, y + Button / 2, Button, Button), progressLevel));
+            var button = LevelButton(ui, card, level, At.Top(x, y + Button / 2, Button, Button), progressLevel);
+            // The level to play next is not a replay: its button leads back to the menu, where it waits.
+            if (level == progressLevel) refs.Controls.Close_Levels.Add(button);
+            else refs.Controls.ReplayLevel.Add(new LevelButton(level, button, level < progressLevel));
         }
         ui.Label(card, "Progress", At.Bottom(0, 10, 360, 30), $"{finished} of {LevelsPerChapter} done", TypeScale.Caption, Palette.OnCardMuted);
     }
 
-    static LevelButton LevelButton(UiKit ui, SceneObject card, int level, At at, int progressLevel)
+    static Button LevelButton(UiKit ui, SceneObject card, int level, At at, int progressLevel)
     {
         var finished = level < progressLevel;
         var current = level == progressLevel;
@@ -69,17 +72,17 @@ internal static class LevelsScreen
             ui.Label(obj, "Now", At.Bottom(0, -2, 60, 20), "NOW", TypeScale.Caption, Palette.OnPrimary);
         else
         {
-            ui.Image(obj, "Lock", At.Center(0, 6, 28, 28), UiSprites.Lock, Palette.Locked);
-            ui.Label(obj, "Number", At.Bottom(0, 2, 60, 20), ScreenParts.Number(level), TypeScale.Caption, Palette.Locked);
+            ui.Image(obj, "Lock", At.Center(0, 6, 28, 28), UiSprites.Lock, Palette.InkSoft);
+            ui.Label(obj, "Number", At.Bottom(0, 2, 60, 20), ScreenParts.Number(level), TypeScale.Caption, Palette.InkSoft);
         }
         var button = obj.AddComponent<Button>(b =>
         {
             b.TargetGraphic = image;
-            b.Interactable = finished;
+            b.Interactable = finished || current;
             // Not-yet-playable levels keep their own look (greyed face and lock) rather than a second dimming.
             b.DisabledColor = Color.White;
             b.PressedColor = new Color(0.82f, 0.82f, 0.82f);
         });
-        return new LevelButton(level, button, finished);
+        return button;
     }
 }

@@ -29,7 +29,7 @@ internal static class MainMenuScreen
         var prompt = ui.Image(tap.Object, "Prompt", At.Bottom(0, 24, 380, 72), UiSprites.Pill, Palette.Chrome).Object;
         ui.Image(prompt, "Hand", At.Left(44, 0, 40, 40), UiSprites.Hand, Palette.Coin);
         ui.Label(prompt, "Text", At.Fill(72, 0, 24, 0), "TAP TO START", TypeScale.Heading, Palette.OnChrome);
-        UiAnimations.Pulse(prompt);
+        UiAnimations.Glow(prompt, "Text", 0.5f);
     }
 
     static void TopBar(UiKit ui, SceneObject panel, GameSceneRefs refs)
@@ -39,7 +39,7 @@ internal static class MainMenuScreen
         refs.Bonus_Tag_MainMenu = ScreenParts.HiddenTag(ui, panel, "Bonus_Tag_MainMenu", At.TopLeft(24, -108, 150, 40), "BONUS", Palette.Bonus, Palette.Ink, UiSprites.Star);
         refs.ComingSoonTag = ScreenParts.HiddenTag(ui, panel, "ComingSoonTag", At.TopLeft(24, -108, 200, 40), "COMING SOON", Palette.Replay, Palette.OnPrimary);
 
-        refs.Coins.MainMenu_CoinCounter = ui.CoinCounter(panel, At.TopRight(-184, -24, 170, 64), Palette.Chrome, Palette.OnChrome);
+        refs.Coins.MainMenu_CoinCounter = ui.CoinCounter(panel, At.TopRight(-184, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
         var settings = ui.IconButton(panel, "SettingsButton", At.TopRight(-104, -24, 64, 64), UiSprites.Gear, Palette.Chrome, Palette.OnChrome);
         refs.Controls.Open_Settings_Canvas.Add(settings);
         var levels = ui.IconButton(panel, "LevelsButton", At.TopRight(-24, -24, 64, 64), UiSprites.Grid, Palette.Chrome, Palette.OnChrome);
@@ -78,7 +78,10 @@ internal static class MainMenuScreen
         if (k < pathPosition) ui.Image(entry, "Check", At.Fill(8, 8, 8, 8), UiSprites.Check, Palette.Ink);
         else if (k == 10) ui.Image(entry, "Star", At.Fill(8, 8, 8, 8), UiSprites.Star, Palette.OnChrome);
         else ui.Label(entry, "Number", At.Fill(), ScreenParts.Number(k), TypeScale.Caption, Palette.OnChrome);
-        UiAnimations.Pulse(entry, enabled: false, strong: true);
+        // The halo shows only while the entry's animator runs, which the game turns on for the current level.
+        var halo = ui.Image(entry, "Halo", At.Center(0, 0, size + 18, size + 18), UiSprites.Ring, Palette.Current);
+        halo.Color = halo.Color.WithAlpha(0);
+        UiAnimations.Glow(entry, "Halo", 0.15f, enabled: false);
         return entry;
     }
 }

@@ -30,7 +30,7 @@ internal static class PauseScreens
         var (panel, card) = PauseCard(ui, screens, "PausePanel", 300);
         refs.PausePanel = panel;
         var prompt = ui.Label(card, "Prompt", At.Top(0, -180, 400, 48), "Tap to continue", TypeScale.Heading, Palette.Primary);
-        UiAnimations.Pulse(prompt.Object);
+        UiAnimations.Glow(prompt.Object);
         var tap = ui.HitArea(panel, "TaptoContinue", At.Fill());
         refs.Controls.TaptoContinue.Add(tap);
     }

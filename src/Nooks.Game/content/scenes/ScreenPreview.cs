@@ -10,7 +10,7 @@ namespace Nooks.Game.Content.Scenes;
 public static class ScreenPreview
 {
     public static readonly IReadOnlyList<string> Names =
-        ["loading", "menu", "hud", "bonus-hud", "win", "bonus", "gameover", "settings", "pause", "replay-pause", "levels", "comingsoon"];
+        ["loading", "menu", "hud", "bonus-hud", "tutorial", "win", "bonus", "gameover", "settings", "pause", "replay-pause", "levels", "comingsoon"];
 
     /// <summary>Shows the named screen; false for a name it does not know (or the loading screen, which shows itself).</summary>
     public static bool Show(World world, string name)
@@ -20,6 +20,7 @@ public static class ScreenPreview
             case "menu": return true;
             case "hud": Hud(world, bonus: false); return true;
             case "bonus-hud": Hud(world, bonus: true); return true;
+            case "tutorial": Tutorial(world); return true;
             case "win": Win(world); return true;
             case "bonus": Bonus(world); return true;
             case "gameover": GameOver(world); return true;
@@ -41,12 +42,19 @@ public static class ScreenPreview
 
     static void Text(World world, string name, string value) => Get(world, name).GetComponent<Text>()!.Value = value;
 
-    static void Hud(World world, bool bonus)
+    static void Hud(World world, bool bonus, bool feedback = true)
     {
         Close(world, "MainMenu_Panel");
         Open(world, "Ingame_Panel");
         Text(world, "TimeText", "00:42");
         Get(world, "TimeBar").Transform.GetChild(0).LocalScale = new Vector3(0.7f, 1, 0);
+        if (feedback && world.Resources.Load<GameSceneRefs>(GameSceneDefinition.RefsPath) is { } refs)
+        {
+            world.Instantiate(refs.Minus10_Prefab, refs.ui_Timer.Transform);
+            var marker = world.Instantiate(refs.Errors.Error_Prefab, refs.ErrorComment.Transform);
+            marker.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(260, 60);
+        }
+        if (feedback) Get(world, bonus ? "Edge_Right_Bonus" : "Edge_Left").GetComponent<Animator>()!.SetTrigger("show");
         if (!bonus) return;
         Open(world, "Pos6Bonus");
         Open(world, "Pos7Bonus");
@@ -54,6 +62,16 @@ public static class ScreenPreview
         Close(world, "HintBtn");
         foreach (var loupe in new[] { "Loupe_UI1", "Loupe_UI2" }) Open(world, loupe);
         Get(world, "Level_Number_Ingame").GetComponent<Text>()!.Color = Color.FromBytes(255, 230, 0);
+    }
+
+    // The first level's guidance over the HUD: the swipe demonstration and the marker on the object to tap.
+    static void Tutorial(World world)
+    {
+        Hud(world, bonus: false, feedback: false);
+        Open(world, "Swipe_Tuto");
+        var marker = Get(world, "Pizza_Tuto");
+        marker.SetActive(true);
+        marker.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-330, -40);
     }
 
     static void Win(World world)

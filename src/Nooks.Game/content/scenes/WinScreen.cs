@@ -30,7 +30,7 @@ internal static class WinScreen
         refs.WinConfetti_2 = ScreenParts.Confetti(ui, panel, "WinConfetti_2", new Vector2(380, -100), 520, 260, 12);
         refs.LevelCompleted_Confetti = ScreenParts.Confetti(ui, panel, "LevelCompleted_Confetti", new Vector2(0, 160), 640, 420, 13);
 
-        refs.Coins.Win_CoinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 170, 64), Palette.Chrome, Palette.OnChrome);
+        refs.Coins.Win_CoinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
         EyeToggle(ui, panel, refs);
         refs.Coin_Prefab = new Template("Coin", FlyingCoin);
     }

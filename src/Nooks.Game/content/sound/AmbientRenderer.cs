@@ -35,7 +35,11 @@ public static class AmbientRenderer
         var loop = Signal.CrossfadeLoop(bed, overlap);
 
         var canvas = new SampleCanvas(SampleRate, recipe.Seconds, loop: true);
-        foreach (var hum in recipe.Hums) Hum(canvas, hum, recipe.Seconds);
+        foreach (var hum in recipe.Hums)
+        {
+            Hum(canvas, hum, recipe.Seconds);
+            yield return finished / steps;
+        }
         var rng = new Rng(recipe.Seed);
         foreach (var layer in recipe.Events)
         {

@@ -63,7 +63,7 @@ public static class AmbientSounds
             float t = (float)i / rate;
             phase += frequency * bend(t) / rate;
             if (phase >= 1) phase -= 1;
-            c.Add(start + i, MathF.Sin(phase * MathF.Tau) * Envelope.Percussive(t, decay, 0.002f) * gain);
+            c.Add(start + i, SineTable.Of(phase) * Envelope.Percussive(t, decay, 0.002f) * gain);
         }
     }
 
@@ -73,7 +73,7 @@ public static class AmbientSounds
         int rate = c.SampleRate;
         int start = c.IndexOf(at);
         int count = (int)(length * rate);
-        double phase = 0;
+        float phase = 0;
         for (int i = 0; i < count; i++)
         {
             float t = (float)i / rate;
@@ -81,10 +81,10 @@ public static class AmbientSounds
             float f = from + (to - from) * u;
             if (vibrato > 0) f *= 1 + 0.03f * MathF.Sin(MathF.Tau * vibrato * t);
             phase += f / rate;
-            float p = (float)(phase % 1 * Math.Tau);
+            if (phase >= 1) phase -= 1;
             float y = 0;
             for (int h = 1; h <= harmonics; h++)
-                if (f * h < rate * 0.45f) y += MathF.Sin(h * p) / h;
+                if (f * h < rate * 0.45f) y += SineTable.Of(h * phase) / h;
             float env = MathF.Sin(MathF.PI * u);
             c.Add(start + i, y * env * env * gain);
         }

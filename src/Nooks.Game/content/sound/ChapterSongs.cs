@@ -47,7 +47,7 @@ public static class ChapterSongs
 
     // Coming soon: dreamy, open seventh chords and a few bells, no beat.
     public static readonly SongRecipe ComingSoon = new(
-        "ComingSoon", 707, 70, 4, 10, 48, Scales.Lydian, [0, 3],
+        "ComingSoon", 707, 70, 4, 10, 48, Scales.Lydian, [0, 1],
         Instrument.Pad, Comping.Held, Instrument.Bell, Instrument.EPiano,
         Instrument.Bass, BassLine.Drone,
         [], 0.9f, 0.4f) { Sevenths = true, Rests = 0.4f };

@@ -57,7 +57,7 @@ public static class Drums
         {
             phase += (bottom + bend) / rate;
             if (phase >= 1) phase -= 1;
-            c.Add(start + i, MathF.Sin(phase * MathF.Tau) * (i < 32 ? level * i / 32 : level));
+            c.Add(start + i, SineTable.Of(phase) * (i < 32 ? level * i / 32 : level));
             bend *= sweepFall;
             level *= levelFall;
         }

@@ -5,7 +5,7 @@ public static class EffectRecipes
 {
     public const int SampleRate = 44100;
 
-    public static readonly IReadOnlyDictionary<string, Func<float[]>> ByName = new Dictionary<string, Func<float[]>>
+    public static readonly IReadOnlyDictionary<string, Func<EffectRecipe>> ByName = new Dictionary<string, Func<EffectRecipe>>
     {
         [SoundNames.Click_Object] = PlayEffects.ClickObject,
         [SoundNames.Win] = ResultEffects.Win,

@@ -1,9 +1,12 @@
+using System.Runtime.CompilerServices;
+
 namespace Nooks.Game.Content.Sound;
 
 /// <summary>Attack, decay, sustain, release; times in seconds, linear segments.</summary>
 public readonly record struct Envelope(float Attack, float Decay, float Sustain, float Release)
 {
     /// <summary>Level at <paramref name="t"/> seconds for a note held <paramref name="gate"/> seconds.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Level(float t, float gate)
     {
         if (t < 0) return 0;
@@ -15,6 +18,7 @@ public readonly record struct Envelope(float Attack, float Decay, float Sustain,
     /// <summary>How long the note sounds in total.</summary>
     public float Length(float gate) => gate + Release;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     float Held(float t)
     {
         if (t < Attack) return t / Attack;

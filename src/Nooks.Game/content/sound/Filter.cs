@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nooks.Game.Content.Sound;
 
 /// <summary>
@@ -26,24 +28,28 @@ public struct Filter
         _a3 = _g * _a2;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Low(float x)
     {
         Step(x, out _, out float low);
         return low;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Band(float x)
     {
         Step(x, out float band, out _);
         return band;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float High(float x)
     {
         Step(x, out float band, out float low);
         return x - _k * band - low;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     void Step(float x, out float band, out float low)
     {
         float v3 = x - _ic2;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nooks.Game.Content.Sound;
 
 /// <summary>White noise shaped to pink (-3 dB/octave) or brown (-6 dB/octave).</summary>
@@ -6,6 +8,7 @@ public struct NoiseSource(int seed, NoiseColor color)
     Rng _rng = new(seed);
     float _b0, _b1, _b2, _brown;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Next()
     {
         float white = _rng.White();

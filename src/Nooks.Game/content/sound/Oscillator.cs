@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nooks.Game.Content.Sound;
 
 /// <summary>
@@ -6,24 +8,27 @@ namespace Nooks.Game.Content.Sound;
 /// </summary>
 public struct Oscillator(Waveform wave, int sampleRate, double phase = 0)
 {
-    double _phase = phase;
+    readonly float _perSample = 1f / sampleRate;
+    float _phase = (float)phase;
 
-    public float Next(double frequency)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public float Next(float frequency)
     {
-        double dt = frequency / sampleRate;
-        double p = _phase;
+        float dt = frequency * _perSample;
+        float p = _phase;
         _phase += dt;
-        if (_phase >= 1) _phase -= Math.Floor(_phase);
+        if (_phase >= 1) _phase -= 1;
         return wave switch
         {
-            Waveform.Sine => MathF.Sin((float)(p * Math.Tau)),
-            Waveform.Triangle => (float)(p < 0.5 ? 4 * p - 1 : 3 - 4 * p),
-            Waveform.Saw => (float)(2 * p - 1 - PolyBlep(p, dt)),
-            _ => (float)((p < 0.5 ? 1 : -1) + PolyBlep(p, dt) - PolyBlep((p + 0.5) % 1, dt)),
+            Waveform.Sine => SineTable.Of(p),
+            Waveform.Triangle => p < 0.5f ? 4 * p - 1 : 3 - 4 * p,
+            Waveform.Saw => 2 * p - 1 - PolyBlep(p, dt),
+            _ => (p < 0.5f ? 1 : -1) + PolyBlep(p, dt) - PolyBlep(p < 0.5f ? p + 0.5f : p - 0.5f, dt),
         };
     }
 
-    static double PolyBlep(double t, double dt)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static float PolyBlep(float t, float dt)
     {
         if (t < dt)
         {

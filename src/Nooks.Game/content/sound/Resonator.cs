@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nooks.Game.Content.Sound;
 
 /// <summary>
@@ -21,6 +23,7 @@ public struct Resonator
         _y2 = Math.Sin(phase - 2 * w) / (r * r);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Next()
     {
         double y = _c * _y1 - _r2 * _y2;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nooks.Game.Content.Sound;
 
 /// <summary>
@@ -9,11 +11,15 @@ public sealed class Reverb
     static readonly int[] CombTimes = [1557, 1617, 1491, 1422];
     static readonly int[] AllpassTimes = [556, 441];
 
-    readonly float[][] _combs;
-    readonly int[] _combPos;
-    readonly float[] _combLow;
-    readonly float[][] _allpasses;
-    readonly int[] _allpassPos;
+    struct Line
+    {
+        public float[] Buffer;
+        public int Position;
+        public float Low;
+    }
+
+    readonly Line[] _combs;
+    readonly Line[] _allpasses;
     readonly float _feedback;
     readonly float _damp;
     readonly float _wet;
@@ -23,41 +29,43 @@ public sealed class Reverb
     public Reverb(int sampleRate, float size, float wet, float damp = 0.3f)
     {
         float scale = sampleRate / 44100f;
-        _combs = CombTimes.Select(t => new float[Math.Max(1, (int)(t * scale))]).ToArray();
-        _combPos = new int[_combs.Length];
-        _combLow = new float[_combs.Length];
-        _allpasses = AllpassTimes.Select(t => new float[Math.Max(1, (int)(t * scale))]).ToArray();
-        _allpassPos = new int[_allpasses.Length];
+        _combs = CombTimes.Select(t => new Line { Buffer = new float[Math.Max(1, (int)(t * scale))] }).ToArray();
+        _allpasses = AllpassTimes.Select(t => new Line { Buffer = new float[Math.Max(1, (int)(t * scale))] }).ToArray();
         _feedback = 0.7f + 0.28f * size;
         _damp = damp;
         _wet = wet;
     }
 
-    public float Process(float x)
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public float Process(float x) => x + (Tail(x) - x) * _wet;
+
+    /// <summary>Only the reverberated sound, for callers that mix it in themselves.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public float Tail(float x)
     {
         float input = x * 0.25f;
         float sum = 0;
         for (int c = 0; c < _combs.Length; c++)
         {
-            var line = _combs[c];
-            int p = _combPos[c];
-            float y = line[p];
-            _combLow[c] = y * (1 - _damp) + _combLow[c] * _damp;
-            line[p] = input + _combLow[c] * _feedback;
-            _combPos[c] = p + 1 == line.Length ? 0 : p + 1;
+            ref var line = ref _combs[c];
+            float y = line.Buffer[line.Position];
+            line.Low = y + (line.Low - y) * _damp;
+            line.Buffer[line.Position] = input + line.Low * _feedback;
+            if (++line.Position == line.Buffer.Length) line.Position = 0;
             sum += y;
         }
         for (int a = 0; a < _allpasses.Length; a++)
         {
-            var line = _allpasses[a];
-            int p = _allpassPos[a];
-            float delayed = line[p];
-            line[p] = sum + delayed * 0.5f;
+            ref var line = ref _allpasses[a];
+            float delayed = line.Buffer[line.Position];
+            line.Buffer[line.Position] = sum + delayed * 0.5f;
             sum = delayed - sum;
-            _allpassPos[a] = p + 1 == line.Length ? 0 : p + 1;
+            if (++line.Position == line.Buffer.Length) line.Position = 0;
         }
-        return x * (1 - _wet) + sum * _wet;
+        return sum;
     }
+
+    public float Wet => _wet;
 
     public void Process(float[] samples, int from, int to)
     {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Nooks.Game.Content.Sound;
 
 /// <summary>
@@ -13,6 +15,7 @@ public sealed class SampleCanvas(int sampleRate, float seconds, bool loop)
 
     public int IndexOf(double seconds) => (int)Math.Round(seconds * SampleRate);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public void Add(int index, float value)
     {
         if (Loop)

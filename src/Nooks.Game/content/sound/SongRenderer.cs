@@ -15,12 +15,15 @@ public static class SongRenderer
     /// <summary>Recorded takes of each drum, used in turn so repeated hits are not all identical.</summary>
     const int HitVariants = 3;
 
+    const int NotesPerStep = 8;
+
     /// <summary>Drum hits are short; the timpani's ring is the longest.</summary>
     const float HitSeconds = 3.6f;
 
     public static IEnumerable<float> Render(SongRecipe recipe, string name, float peak, Action<AudioClip> done)
     {
         var score = SongComposer.Compose(recipe);
+        yield return 0;
         var canvas = new SampleCanvas(SampleRate, recipe.Seconds, loop: true);
         var samples = canvas.Samples;
         var notes = new Dictionary<NoteEvent, float[]>();
@@ -32,7 +35,12 @@ public static class SongRenderer
             foreach (var n in score.Notes[bar])
             {
                 var key = n with { At = 0 };
-                if (!notes.TryGetValue(key, out var sound)) notes[key] = sound = Note(key);
+                if (!notes.TryGetValue(key, out var sound))
+                {
+                    notes[key] = sound = Note(key);
+                    // The first bars bring most of the new notes: hand the frame back now and then.
+                    if (notes.Count % NotesPerStep == 0) yield return bar / steps;
+                }
                 canvas.Mix(sound, canvas.IndexOf(n.At));
             }
             foreach (var h in score.Hits[bar])
@@ -47,7 +55,7 @@ public static class SongRenderer
         room.Warm(samples);
         for (int k = 0; k < RoomChunks; k++)
         {
-            room.Process(samples, samples.Length * k / RoomChunks, samples.Length * (k + 1) / RoomChunks);
+            room.Process(samples, samples.Length * k / RoomChunks & ~1, k == RoomChunks - 1 ? samples.Length : samples.Length * (k + 1) / RoomChunks & ~1);
             if (k < RoomChunks - 1) yield return (recipe.Bars + k + 1) / steps;
         }
         Signal.Normalize(samples, peak);

@@ -24,8 +24,7 @@ public static class UiAnimations
             Keyframe.Of(0, Vector3.Zero), Keyframe.Of(0.35f, new Vector3(1.0f), Ease.OutBack)))
         .OnAny("go", "Shown");
 
-    static readonly AnimatorController PulseController = Controllers.Single(Clips.Pulse(1.08f, 1.4f));
-    static readonly AnimatorController BreatheController = Controllers.Single(Clips.Pulse(1.15f, 0.9f));
+    static readonly Dictionary<string, AnimatorController> GlowControllers = new();
 
     static readonly Dictionary<string, AnimatorController> PopControllers = new();
 
@@ -53,12 +52,21 @@ public static class UiAnimations
     /// <summary>Hidden (scale 0) until "go", then pops in and stays (the award stars).</summary>
     public static Animator Reveal(SceneObject obj) => obj.AddComponent<Animator>(a => a.Controller = RevealController);
 
-    /// <summary>A gentle endless pulse; <paramref name="enabled"/> false leaves it still until enabled.</summary>
-    public static Animator Pulse(SceneObject obj, bool enabled = true, bool strong = false)
+    /// <summary>
+    /// A slow endless breathing of the alpha of <paramref name="path"/> ("" is the object itself)
+    /// between <paramref name="low"/> and 1; <paramref name="enabled"/> false leaves it still until enabled.
+    /// </summary>
+    public static Animator Glow(SceneObject obj, string path = "", float low = 0.45f, bool enabled = true)
     {
+        var key = path + "@" + low;
+        AnimatorController controller;
+        lock (GlowControllers)
+            if (!GlowControllers.TryGetValue(key, out controller!))
+                GlowControllers[key] = controller = Controllers.Single(new AnimationClip("Glow", 1.4f, loop: true)
+                    .Track(path, AnimatedProperty.Alpha, Keyframe.Of(0, 1f), Keyframe.Of(0.7f, low, Ease.InOutSine), Keyframe.Of(1.4f, 1f, Ease.InOutSine)));
         var animator = obj.AddComponent<Animator>(a =>
         {
-            a.Controller = strong ? BreatheController : PulseController;
+            a.Controller = controller;
             a.UseUnscaledTime = true;
         });
         animator.Enabled = enabled;

@@ -37,15 +37,6 @@ public sealed class UiKit(World world)
     public Image Image(SceneObject parent, string name, At at, Sprite? sprite, Color color, bool hit = false)
     {
         var obj = Node(parent, name, at);
-        if (UiSprites.IsComposed(sprite))
-        {
-            Compose(obj, sprite!, color);
-            return obj.AddComponent<Image>(i =>
-            {
-                i.Color = Color.Clear;
-                i.RaycastTarget = hit;
-            });
-        }
         return obj.AddComponent<Image>(i =>
         {
             i.Sprite = sprite;
@@ -53,42 +44,6 @@ public sealed class UiKit(World world)
             i.RaycastTarget = hit;
             i.PreserveAspect = sprite != null && sprite != UiSprites.Rounded && sprite != UiSprites.RoundedSmall && sprite != UiSprites.Pill;
         });
-    }
-
-    // Pictures the renderer has no single shape for, drawn from its shapes inside a unit square.
-    void Compose(SceneObject obj, Sprite sprite, Color color)
-    {
-        Image Part(string name, float x, float y, float w, float h, Sprite shape) =>
-            Image(obj, name, new At(new(x, y), new(x + w, y + h), new(0.5f), default, default), shape, color);
-
-        if (sprite == UiSprites.Grid)
-        {
-            Part("A", 0.08f, 0.54f, 0.38f, 0.38f, UiSprites.RoundedSmall);
-            Part("B", 0.54f, 0.54f, 0.38f, 0.38f, UiSprites.RoundedSmall);
-            Part("C", 0.08f, 0.08f, 0.38f, 0.38f, UiSprites.RoundedSmall);
-            Part("D", 0.54f, 0.08f, 0.38f, 0.38f, UiSprites.RoundedSmall);
-        }
-        else if (sprite == UiSprites.Clock)
-        {
-            Part("Face", 0, 0, 1, 1, UiSprites.Ring);
-            Part("Hour", 0.45f, 0.45f, 0.1f, 0.3f, UiSprites.Pill);
-            Part("Minute", 0.45f, 0.45f, 0.26f, 0.1f, UiSprites.Pill);
-        }
-        else if (sprite == UiSprites.Hand)
-        {
-            Part("Halo", 0, 0, 1, 1, UiSprites.Ring);
-            Part("Tip", 0.25f, 0.25f, 0.5f, 0.5f, UiSprites.Circle);
-        }
-        else if (sprite == UiSprites.Arrows)
-        {
-            Part("Left", 0, 0.1f, 0.5f, 0.8f, UiSprites.ArrowLeft);
-            Part("Right", 0.5f, 0.1f, 0.5f, 0.8f, UiSprites.ArrowRight);
-        }
-        else if (sprite == UiSprites.EyeClosed)
-        {
-            Part("Eye", 0, 0, 1, 1, UiSprites.Eye);
-            Part("Slash", 0.44f, -0.05f, 0.12f, 1.1f, UiSprites.Pill).Transform.LocalEulerAngles = new Vector3(0, 0, 45);
-        }
     }
 
     /// <summary>A rounded surface; it takes the pointer so taps do not fall through to the room.</summary>
@@ -177,8 +132,8 @@ public sealed class UiKit(World world)
         chip.AddComponent<BoxCollider2D>(c => c.Size = at.Size);
         UiAnimations.Pop(chip, "go");
         var h = at.Size.Y;
-        Image(chip, "Coin", At.Left(h * 0.5f, 0, h * 0.78f, h * 0.78f), UiSprites.Coin, Color.White);
-        return Label(chip, "Count", At.Fill(h, 0, 14, 0), "0", TypeScale.Heading, ink, TextAnchor.MiddleRight);
+        Image(chip, "Coin", At.Left(h * 0.52f, 0, h * 0.74f, h * 0.74f), UiSprites.Coin, Color.White);
+        return Label(chip, "Count", At.Fill(h * 1.05f, 0, 14, 0), "0", TypeScale.Heading, ink);
     }
 
     /// <summary>A track with a bar inside that fills from the left by its x scale.</summary>

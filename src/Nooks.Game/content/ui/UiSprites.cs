@@ -3,9 +3,8 @@ using Nooks.Engine;
 namespace Nooks.Game.Content.Ui;
 
 /// <summary>
-/// The pictures of the UI. Most are the renderer's vector shapes; a few (grid, clock, hand,
-/// arrows, closed eye) are composed by <see cref="UiKit"/> from those shapes. None is a
-/// texture, so they stay sharp at any window size.
+/// The pictures of the UI: the renderer's vector shapes. None is a texture, so they stay sharp
+/// at any window size.
 /// </summary>
 public static class UiSprites
 {
@@ -36,22 +35,15 @@ public static class UiSprites
     public static readonly Sprite Home = new(SpriteNames.Home);
     public static readonly Sprite Confetti = new(SpriteNames.Confetti);
 
-    // Switched-off pictures of the settings: the muted speaker, and a cross where no muted shape exists.
-    public static readonly Sprite NoteOff = Cross;
-    public static readonly Sprite VibrationOff = Cross;
-
-    public static readonly Sprite Next = ArrowRight;
-    public static readonly Sprite Retry = Back;
-
-    // Composed pictures.
-    public static readonly Sprite Grid = new("grid");
-    public static readonly Sprite Clock = new("clock");
-    public static readonly Sprite Hand = new("hand");
-    public static readonly Sprite Arrows = new("arrows");
-    public static readonly Sprite EyeClosed = new("eye_closed");
-
-    public static bool IsComposed(Sprite? sprite) =>
-        sprite == Grid || sprite == Clock || sprite == Hand || sprite == Arrows || sprite == EyeClosed;
+    public static readonly Sprite NoteOff = new(SpriteNames.NoteOff);
+    public static readonly Sprite VibrationOff = new(SpriteNames.VibrationOff);
+    public static readonly Sprite EyeClosed = new(SpriteNames.EyeClosed);
+    public static readonly Sprite Next = new(SpriteNames.Next);
+    public static readonly Sprite Retry = new(SpriteNames.Retry);
+    public static readonly Sprite Grid = new(SpriteNames.Grid);
+    public static readonly Sprite Clock = new(SpriteNames.Clock);
+    public static readonly Sprite Hand = new(SpriteNames.Hand);
+    public static readonly Sprite Arrows = new(SpriteNames.Arrows);
 
     /// <summary>Registers the single-shape sprites under "Sprites/&lt;shape&gt;" so content can load them by path.</summary>
     public static void Register(ResourceStore resources)

@@ -1,0 +1,53 @@
+using Nooks.Engine;
+using Nooks.Game;
+using Nooks.Game.Autoplay;
+using Nooks.Game.Content.Scenes;
+using Nooks.Game.Flow;
+
+namespace Nooks.Desktop;
+
+/// <summary>What both the window and the headless run do to start the game.</summary>
+static class GameSetup
+{
+    public static IReadOnlyList<SceneDefinition>? BuildList(Options o) => o.Demo || o.UiGallery ? null : NooksGame.BuildList();
+
+    /// <summary>Registers resources, applies --level, and loads the first scene (or builds the demo room).</summary>
+    /// <exception cref="UsageException">The level has no content.</exception>
+    public static void Start(World world, Options o)
+    {
+        if (o.UiGallery)
+        {
+            Ui.UiGallery.Build(world);
+            return;
+        }
+        if (o.Demo)
+        {
+            Demo.DemoRoom.Build(world);
+            return;
+        }
+        NooksGame.Install(world);
+        if (o.Level is { } level && !LoadingScene.TryStoreLevel(world.Prefs, level))
+            throw new UsageException($"--level must be {LoadingScene.FirstLevel} to {LoadingScene.LastLevel}, not {level}");
+        if (o.Screen is { } screen && screen != "loading") OpenScreen(world, screen);
+        else world.Scenes.LoadSceneNow(NooksGame.LoadingScene);
+    }
+
+    // Straight into the game scene (with the keys the loading screen would have written) and one screen opened.
+    static void OpenScreen(World world, string screen)
+    {
+        if (!world.Prefs.HasKey("Replay_Mode")) world.Prefs.SetInt("Replay_Mode", 0);
+        if (!world.Prefs.HasKey("Level")) world.Prefs.SetInt("Level", 1);
+        world.Scenes.LoadSceneNow(NooksGame.GameScene);
+        if (!ScreenPreview.Show(world, screen))
+            throw new UsageException($"--screen wants one of {string.Join(", ", ScreenPreview.Names)}, not '{screen}'");
+    }
+
+    /// <summary>Prints the bot's levels; the exit code says whether it got through them.</summary>
+    public static int Report(AutoplayDriver driver)
+    {
+        foreach (var result in driver.Results) Console.WriteLine(result);
+        if (driver.Failure == null) return 0;
+        Console.Error.WriteLine("Nooks: autoplay failed: " + driver.Failure);
+        return 1;
+    }
+}

@@ -1,0 +1,234 @@
+using System.Numerics;
+using Nooks.Engine;
+using Raylib_cs;
+using EngineColor = Nooks.Engine.Color;
+using RColor = Raylib_cs.Color;
+
+namespace Nooks.Desktop.Rendering;
+
+/// <summary>
+/// Draws a frame: background, the main camera's view of every active mesh renderer (lit, fogged,
+/// culled by the view frustum), outlines, then the UI painter on top.
+/// Conventions: the engine's camera gives row-vector view and projection matrices whose clip space
+/// already is OpenGL's (x right, y up, depth −1 near to 1 far; normalised device coordinates are
+/// left-handed in OpenGL too), so the world is handed over as it is, with no mirroring, and faces
+/// wound counter-clockwise as seen from outside stay front faces. raylib keeps its matrices
+/// column-vector, which is the transpose of ours: every matrix is transposed here and nowhere else.
+/// </summary>
+public sealed unsafe class SceneRenderer : IRenderer, IDisposable
+{
+    static readonly Vector3 DefaultLightDirection = Vector3.Normalize(new Vector3(0.35f, -1f, 0.6f));
+
+    readonly GpuResources _gpu = new();
+    readonly Plane[] _planes = new Plane[6];
+    readonly List<MeshRenderer> _late = new();
+    readonly Shader _lit;
+    readonly Shader _outline;
+    readonly Raylib_cs.Material _litMaterial;
+    readonly Raylib_cs.Material _outlineMaterial;
+    readonly Texture2D _white;
+    readonly LitLocations _at;
+    readonly int _outlineColorAt, _outlineWidthAt, _screenSizeAt;
+    readonly World _world;
+
+    public SceneRenderer(World world)
+    {
+        _world = world;
+        _lit = Raylib.LoadShaderFromMemory(ShaderSources.LitVertex, ShaderSources.LitFragment);
+        _outline = Raylib.LoadShaderFromMemory(ShaderSources.OutlineVertex, ShaderSources.OutlineFragment);
+        if (!Raylib.IsShaderValid(_lit) || !Raylib.IsShaderValid(_outline))
+            throw new InvalidOperationException("The scene shaders did not compile (needs OpenGL 3.3)");
+        _at = new LitLocations(_lit);
+        _outlineColorAt = Raylib.GetShaderLocation(_outline, "outlineColor");
+        _outlineWidthAt = Raylib.GetShaderLocation(_outline, "outlineWidth");
+        _screenSizeAt = Raylib.GetShaderLocation(_outline, "screenSize");
+        var image = Raylib.GenImageColor(1, 1, RColor.White);
+        _white = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        _litMaterial = Raylib.LoadMaterialDefault();
+        _litMaterial.Shader = _lit;
+        _outlineMaterial = Raylib.LoadMaterialDefault();
+        _outlineMaterial.Shader = _outline;
+        world.Resources.UnusedAssetsReleased += ReleaseUnused;
+        world.Scenes.SceneLoaded += OnSceneLoaded;
+    }
+
+    public IUiPainter? Ui { get; set; }
+    public IShake? Shake { get; set; }
+
+    /// <summary>Runs after everything is drawn and before the frame is shown (screenshots).</summary>
+    public Action? BeforePresent { get; set; }
+
+    /// <summary>Mesh renderers drawn in the last frame, after culling.</summary>
+    public int DrawnObjects { get; private set; }
+    public int GpuMeshCount => _gpu.MeshCount;
+    public int GpuTextureCount => _gpu.TextureCount;
+
+    public void Draw(World world)
+    {
+        var width = Raylib.GetScreenWidth();
+        var height = Raylib.GetScreenHeight();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(ToRaylib(world.RenderSettings.Background));
+        DrawnObjects = 0;
+        var camera = world.MainCamera;
+        if (camera != null && width > 0 && height > 0) DrawWorld(world, camera, width, height);
+        Ui?.Draw(world, width, height);
+        Rlgl.DrawRenderBatchActive();
+        BeforePresent?.Invoke();
+        Raylib.EndDrawing();
+    }
+
+    void DrawWorld(World world, Camera camera, int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var savedProjection = Rlgl.GetMatrixProjection();
+        var savedModelView = Rlgl.GetMatrixModelview();
+        var view = camera.ViewMatrix;
+        if (Shake != null) view *= Matrix4x4.CreateTranslation(-Shake.CameraOffset);
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(camera.ProjectionMatrix));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
+        Rlgl.EnableDepthTest();
+        Matrix4x4.Invert(view, out var cameraToWorld);
+        SetFrameUniforms(world, cameraToWorld.Translation);
+        camera.CalculateFrustumPlanes(_planes);
+
+        _late.Clear();
+        foreach (var r in world.ComponentsOf<MeshRenderer>())
+        {
+            if (!Visible(r)) continue;
+            if (!r.ReceivesFog || r.Material.Color.A < 0.999f) _late.Add(r);
+            else DrawLit(r, fog: true);
+        }
+        DrawOutlines(world, width, height);
+        // See-through surfaces over the solid room, then what is drawn over everything.
+        Rlgl.DisableDepthMask();
+        foreach (var r in _late)
+            if (r.ReceivesFog) DrawLit(r, fog: true);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        foreach (var r in _late)
+            if (!r.ReceivesFog) DrawLit(r, fog: false);
+        _late.Clear();
+
+        Rlgl.SetMatrixProjection(savedProjection);
+        Rlgl.SetMatrixModelView(savedModelView);
+    }
+
+    // Models in UI slots are the UI painter's to draw.
+    bool Visible(MeshRenderer r) =>
+        r.IsActiveAndEnabled && r.Mesh is { TriangleCount: > 0 } && r.Materials.Length > 0 && !Desktop.Ui.SlotModels.InUi(r.Transform)
+        && GeometryUtility.TestPlanesAABB(_planes, r.WorldBounds);
+
+    void SetFrameUniforms(World world, Vector3 eye)
+    {
+        var s = world.RenderSettings;
+        var direction = DefaultLightDirection;
+        var light = new Vector3(0.85f);
+        foreach (var l in world.ComponentsOf<Light>())
+        {
+            if (!l.IsActiveAndEnabled || l.Type != LightType.Directional) continue;
+            direction = l.Transform.Forward;
+            light = new Vector3(l.Color.R, l.Color.G, l.Color.B) * l.Intensity;
+            break;
+        }
+        Set(_at.LightDir, direction);
+        Set(_at.LightColor, light);
+        Set(_at.AmbientSky, Rgb(s.AmbientSkyColor));
+        Set(_at.AmbientGround, Rgb(s.AmbientGroundColor));
+        Set(_at.ViewPos, eye);
+        Set(_at.FogColor, Rgb(s.FogColor));
+        Set(_at.FogParams, new Vector3(s.FogStartDistance, s.FogEndDistance, s.FogDensity));
+    }
+
+    void DrawLit(MeshRenderer r, bool fog)
+    {
+        var m = r.Material;
+        var maps = _litMaterial.Maps;
+        maps[(int)MaterialMapIndex.Albedo].Texture = m.MainTexture != null ? _gpu.Texture(m.MainTexture) : _white;
+        maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(m.Color);
+        maps[(int)MaterialMapIndex.Metalness].Texture = m.EmissionTexture != null ? _gpu.Texture(m.EmissionTexture) : _white;
+        var e = m.EmissionColor;
+        Raylib.SetShaderValue(_lit, _at.Emission, new Vector4(e.R, e.G, e.B, m.EmissionEnabled ? 1 : 0), ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(_lit, _at.Lit, m.Unlit ? 0 : 1, ShaderUniformDataType.Int);
+        var fogMode = !fog || !_world.RenderSettings.Fog ? 0 : (int)_world.RenderSettings.FogMode + 1;
+        Raylib.SetShaderValue(_lit, _at.FogMode, fogMode, ShaderUniformDataType.Int);
+        var model = Matrix4x4.Transpose(r.Transform.LocalToWorldMatrix);
+        foreach (var part in _gpu.Mesh(r.Mesh!).Parts) Raylib.DrawMesh(part, _litMaterial, model);
+        DrawnObjects++;
+    }
+
+    void DrawOutlines(World world, int width, int height)
+    {
+        var any = false;
+        foreach (var o in world.ComponentsOf<Outline>())
+        {
+            if (!o.IsActiveAndEnabled || o.OutlineWidth <= 0) continue;
+            if (!any)
+            {
+                any = true;
+                Rlgl.DrawRenderBatchActive();
+                Rlgl.SetCullFace(0);
+                Raylib.SetShaderValue(_outline, _screenSizeAt, new Vector2(width, height), ShaderUniformDataType.Vec2);
+            }
+            var c = o.OutlineColor;
+            Raylib.SetShaderValue(_outline, _outlineColorAt, new Vector4(c.R, c.G, c.B, c.A), ShaderUniformDataType.Vec4);
+            Raylib.SetShaderValue(_outline, _outlineWidthAt, o.OutlineWidth, ShaderUniformDataType.Float);
+            OutlineTree(o.Object);
+        }
+        if (any) Rlgl.SetCullFace(1);
+    }
+
+    // An outline goes round the whole object, its child parts included.
+    void OutlineTree(SceneObject obj)
+    {
+        if (!obj.ActiveInHierarchy) return;
+        var r = obj.GetComponent<MeshRenderer>();
+        if (r != null && Visible(r))
+        {
+            var model = Matrix4x4.Transpose(r.Transform.LocalToWorldMatrix);
+            foreach (var part in _gpu.Mesh(r.Mesh!).Parts) Raylib.DrawMesh(part, _outlineMaterial, model);
+        }
+        var t = obj.Transform;
+        for (var i = 0; i < t.ChildCount; i++) OutlineTree(t.GetChild(i).Object);
+    }
+
+    void Set(int location, Vector3 value) => Raylib.SetShaderValue(_lit, location, value, ShaderUniformDataType.Vec3);
+
+    void OnSceneLoaded(int _) => ReleaseUnused();
+
+    void ReleaseUnused() => _gpu.Sweep(_world);
+
+    static Vector3 Rgb(EngineColor c) => new(c.R, c.G, c.B);
+
+    static byte Byte(float f) => (byte)Math.Clamp(MathF.Round(f * 255f), 0, 255);
+
+    public static RColor ToRaylib(EngineColor c) => new(Byte(c.R), Byte(c.G), Byte(c.B), Byte(c.A));
+
+    public void Dispose()
+    {
+        _world.Resources.UnusedAssetsReleased -= ReleaseUnused;
+        _world.Scenes.SceneLoaded -= OnSceneLoaded;
+        _gpu.Dispose();
+        Raylib.UnloadTexture(_white);
+        // The materials hold only raylib's map table; the shaders and textures are released here.
+        Raylib.MemFree(_litMaterial.Maps);
+        Raylib.MemFree(_outlineMaterial.Maps);
+        Raylib.UnloadShader(_lit);
+        Raylib.UnloadShader(_outline);
+    }
+
+    readonly struct LitLocations(Shader s)
+    {
+        public readonly int Emission = Raylib.GetShaderLocation(s, "emission");
+        public readonly int LightDir = Raylib.GetShaderLocation(s, "lightDir");
+        public readonly int LightColor = Raylib.GetShaderLocation(s, "lightColor");
+        public readonly int AmbientSky = Raylib.GetShaderLocation(s, "ambientSky");
+        public readonly int AmbientGround = Raylib.GetShaderLocation(s, "ambientGround");
+        public readonly int ViewPos = Raylib.GetShaderLocation(s, "viewPos");
+        public readonly int Lit = Raylib.GetShaderLocation(s, "lit");
+        public readonly int FogMode = Raylib.GetShaderLocation(s, "fogMode");
+        public readonly int FogColor = Raylib.GetShaderLocation(s, "fogColor");
+        public readonly int FogParams = Raylib.GetShaderLocation(s, "fogParams");
+    }
+}

@@ -1,0 +1,101 @@
+namespace Nooks.Desktop.Rendering;
+
+/// <summary>
+/// Our GLSL 330 programs. Attribute and uniform names are raylib's defaults so that DrawMesh
+/// binds the buffers, matrices, material colour and textures for us.
+/// </summary>
+static class ShaderSources
+{
+    public const string LitVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        out vec3 fragPosition;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        out vec3 fragNormal;
+        void main()
+        {
+            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+            fragNormal = mat3(matNormal) * vertexNormal;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    // Soft shading: the light wraps a little past the terminator so rooms never fall to flat ambient.
+    public const string LitFragment = """
+        #version 330
+        in vec3 fragPosition;
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        in vec3 fragNormal;
+        uniform sampler2D texture0;
+        uniform sampler2D texture1;
+        uniform vec4 colDiffuse;
+        uniform vec4 emission;
+        uniform vec3 lightDir;
+        uniform vec3 lightColor;
+        uniform vec3 ambientSky;
+        uniform vec3 ambientGround;
+        uniform vec3 viewPos;
+        uniform int lit;
+        uniform int fogMode;
+        uniform vec3 fogColor;
+        uniform vec3 fogParams;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            vec3 colour = base.rgb;
+            if (lit == 1)
+            {
+                vec3 n = normalize(fragNormal);
+                if (!gl_FrontFacing) n = -n;
+                float wrap = 0.35;
+                float diffuse = clamp((dot(n, -lightDir) + wrap) / (1.0 + wrap), 0.0, 1.0);
+                vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
+                colour = base.rgb * (ambient + lightColor * diffuse);
+            }
+            if (emission.a > 0.5) colour += emission.rgb * texture(texture1, fragTexCoord).rgb;
+            float dist = length(fragPosition - viewPos);
+            float visible = 1.0;
+            if (fogMode == 1) visible = clamp((fogParams.y - dist) / max(fogParams.y - fogParams.x, 1e-4), 0.0, 1.0);
+            else if (fogMode == 2) visible = exp(-fogParams.z * dist);
+            else if (fogMode == 3) { float x = fogParams.z * dist; visible = exp(-x * x); }
+            finalColor = vec4(mix(fogColor, colour, visible), base.a);
+        }
+        """;
+
+    // Inverted hull: back faces pushed out along the smooth normal (carried in the tangent slot)
+    // by a fixed number of pixels, so the rim is as wide near and far.
+    public const string OutlineVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec4 vertexTangent;
+        uniform mat4 mvp;
+        uniform vec2 screenSize;
+        uniform float outlineWidth;
+        void main()
+        {
+            vec4 clip = mvp * vec4(vertexPosition, 1.0);
+            vec4 ahead = mvp * vec4(vertexPosition + vertexTangent.xyz * 0.01, 1.0);
+            vec2 dir = (ahead.xy / ahead.w - clip.xy / clip.w) * screenSize;
+            if (dot(dir, dir) > 1e-12) clip.xy += normalize(dir) / screenSize * 2.0 * outlineWidth * clip.w;
+            gl_Position = clip;
+        }
+        """;
+
+    public const string OutlineFragment = """
+        #version 330
+        uniform vec4 outlineColor;
+        out vec4 finalColor;
+        void main() { finalColor = outlineColor; }
+        """;
+}

@@ -1,0 +1,247 @@
+using System.Numerics;
+using Nooks.Engine;
+using Raylib_cs;
+using Color = Raylib_cs.Color;
+using Material = Raylib_cs.Material;
+using Mesh = Nooks.Engine.Mesh;
+using Transform = Nooks.Engine.Transform;
+
+namespace Nooks.Desktop.Ui;
+
+/// <summary>
+/// Models parented under a UI slot (the icons of the objects to find): drawn into a picture of
+/// the slot's size with their own camera and light, the model fitted to the slot by its bounds
+/// and turned as its transform says, then put on screen like an image. The 3D pass leaves
+/// mesh renderers under a canvas to this.
+/// </summary>
+sealed class SlotModels(Action? resumeTarget = null) : IDisposable
+{
+    const float FieldOfView = 30f;
+    const int Supersample = 2;
+
+    const string Vertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        out vec3 fragNormal;
+        out vec4 fragColor;
+        void main()
+        {
+            fragNormal = mat3(matModel) * vertexNormal;
+            fragColor = vertexColor;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    // A key light from the upper left and a soft fill, so the small pictures read at a glance.
+    const string Fragment = """
+        #version 330
+        in vec3 fragNormal;
+        in vec4 fragColor;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        void main()
+        {
+            vec3 n = normalize(fragNormal);
+            float key = max(dot(n, normalize(vec3(-0.5, 0.8, 0.6))), 0.0);
+            float fill = max(dot(n, normalize(vec3(0.6, 0.2, 0.4))), 0.0);
+            vec4 base = colDiffuse * fragColor;
+            finalColor = vec4(base.rgb * (0.42 + 0.55 * key + 0.18 * fill), base.a);
+        }
+        """;
+
+    readonly Dictionary<Mesh, Raylib_cs.Mesh> _meshes = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<SceneObject, (RenderTexture2D Target, long LastUsed)> _targets = new(ReferenceEqualityComparer.Instance);
+    readonly List<MeshRenderer> _renderers = new();
+    readonly List<SceneObject> _stale = new();
+    Material _material;
+    bool _loaded;
+    long _frame;
+
+    public void BeginFrame()
+    {
+        if (++_frame % 120 != 0) return;
+        _stale.Clear();
+        foreach (var (root, target) in _targets)
+            if (target.LastUsed < _frame - 120) _stale.Add(root);
+        if (_stale.Count == 0) return;
+        Rlgl.DrawRenderBatchActive();
+        foreach (var root in _stale)
+        {
+            Raylib.UnloadRenderTexture(_targets[root].Target);
+            _targets.Remove(root);
+        }
+        resumeTarget?.Invoke();
+    }
+
+    /// <summary>Whether a transform lives under a UI element (its model is drawn by the UI, not the 3D pass).</summary>
+    public static bool InUi(Transform transform)
+    {
+        for (var t = transform.Parent; t != null; t = t.Parent)
+            if (t.Object.GetComponent<RectTransform>() != null) return true;
+        return false;
+    }
+
+    /// <summary>Whether the object is the root of a model in a UI slot: no rectangle itself, under one.</summary>
+    public static bool IsModelRoot(SceneObject obj) =>
+        obj.GetComponent<RectTransform>() == null && obj.Transform.Parent?.Object.GetComponent<RectTransform>() != null;
+
+    /// <summary>Draws the model under <paramref name="root"/> into its slot; false when it has nothing to draw.</summary>
+    public bool Draw(SceneObject root, RectTransform slot, in UiFrame frame, Color tint)
+    {
+        _renderers.Clear();
+        Collect(root);
+        if (_renderers.Count == 0) return false;
+        var rect = slot.Rect;
+        var width = (int)MathF.Ceiling(rect.Width * frame.Scale) * Supersample;
+        var height = (int)MathF.Ceiling(rect.Height * frame.Scale) * Supersample;
+        if (width <= 0 || height <= 0) return true;
+        var target = Target(root, width, height);
+
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(new Color(0, 0, 0, 0));
+        DrawModel(root, slot, (float)width / height);
+        Raylib.EndTextureMode();
+        resumeTarget?.Invoke();
+
+        frame.Begin();
+        var source = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
+        Raylib.DrawTexturePro(target.Texture, source, UiFrame.Flip(rect), Vector2.Zero, 0, tint);
+        UiFrame.End();
+        return true;
+    }
+
+    void Collect(SceneObject obj)
+    {
+        if (!obj.ActiveSelf) return;
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is MeshRenderer { Enabled: true, Mesh: not null } r) _renderers.Add(r);
+        for (var i = 0; i < obj.Transform.ChildCount; i++) Collect(obj.Transform.GetChild(i).Object);
+    }
+
+    RenderTexture2D Target(SceneObject root, int width, int height)
+    {
+        if (_targets.TryGetValue(root, out var held) && held.Target.Texture.Width == width && held.Target.Texture.Height == height)
+        {
+            _targets[root] = held with { LastUsed = _frame };
+            return held.Target;
+        }
+        // Making or freeing a render target binds the window's framebuffer: what is waiting to be drawn goes first.
+        Rlgl.DrawRenderBatchActive();
+        if (held.Target.Id != 0) Raylib.UnloadRenderTexture(held.Target);
+        var target = Raylib.LoadRenderTexture(width, height);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        _targets[root] = (target, _frame);
+        return target;
+    }
+
+    unsafe void DrawModel(SceneObject root, RectTransform slot, float aspect)
+    {
+        EnsureLoaded();
+        Matrix4x4.Invert(root.Transform.LocalToWorldMatrix, out var worldToRoot);
+
+        // Fitted by the bounds in the model's own space, so the picture does not breathe as it turns.
+        var bounds = default(Bounds);
+        for (var i = 0; i < _renderers.Count; i++)
+        {
+            var b = _renderers[i].Mesh!.Bounds.Transformed(_renderers[i].Transform.LocalToWorldMatrix * worldToRoot);
+            bounds = i == 0 ? b : bounds.Encapsulate(b);
+        }
+        var radius = MathF.Max(bounds.Extents.Length(), 1e-4f);
+        var turn = Turn(root, slot);
+        // Engine space is left-handed; raylib's is right-handed: mirror z on the way out.
+        var toIcon = Matrix4x4.CreateTranslation(-bounds.Center) * turn * Matrix4x4.CreateScale(1 / radius, 1 / radius, -1 / radius);
+
+        var distance = 1 / MathF.Sin(FieldOfView * MathF.PI / 360) * MathF.Max(1, 1 / aspect);
+        var camera = new Camera3D(new Vector3(0, 0, distance), Vector3.Zero, Vector3.UnitY, FieldOfView, CameraProjection.Perspective);
+        Raylib.BeginMode3D(camera);
+        Rlgl.DisableBackfaceCulling();
+        for (var i = 0; i < _renderers.Count; i++)
+        {
+            var r = _renderers[i];
+            var model = r.Transform.LocalToWorldMatrix * worldToRoot * toIcon;
+            *_material.Maps = _material.Maps[0] with { Color = UiFrame.ToRaylib(r.Material.Color) };
+            // raylib takes its matrices transposed from System.Numerics' row-vector layout.
+            Raylib.DrawMesh(Gpu(r.Mesh!), _material, Matrix4x4.Transpose(model));
+        }
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndMode3D();
+    }
+
+    // The model's turn relative to its slot, without scale or position.
+    static Matrix4x4 Turn(SceneObject root, RectTransform slot)
+    {
+        Matrix4x4.Invert(slot.Transform.LocalToWorldMatrix, out var worldToSlot);
+        var relative = root.Transform.LocalToWorldMatrix * worldToSlot;
+        Matrix4x4.Decompose(relative, out _, out var rotation, out _);
+        return Matrix4x4.CreateFromQuaternion(rotation);
+    }
+
+    unsafe Raylib_cs.Mesh Gpu(Mesh mesh)
+    {
+        if (_meshes.TryGetValue(mesh, out var gpu)) return gpu;
+        var count = Math.Min(mesh.Vertices.Length, ushort.MaxValue + 1);
+        var triangles = 0;
+        for (var t = 0; t + 2 < mesh.Indices.Length; t += 3)
+            if (mesh.Indices[t] < count && mesh.Indices[t + 1] < count && mesh.Indices[t + 2] < count) triangles++;
+        gpu = new Raylib_cs.Mesh
+        {
+            VertexCount = count,
+            TriangleCount = triangles,
+            Vertices = (float*)Raylib.MemAlloc((uint)(count * 3 * sizeof(float))),
+            Normals = (float*)Raylib.MemAlloc((uint)(count * 3 * sizeof(float))),
+            Colors = (byte*)Raylib.MemAlloc((uint)(count * 4)),
+            Indices = (ushort*)Raylib.MemAlloc((uint)(triangles * 3 * sizeof(ushort))),
+        };
+        for (var i = 0; i < count; i++)
+        {
+            var p = mesh.Vertices[i];
+            var n = i < mesh.Normals.Length ? mesh.Normals[i] : Vector3.UnitY;
+            gpu.Vertices[i * 3] = p.X;
+            gpu.Vertices[i * 3 + 1] = p.Y;
+            gpu.Vertices[i * 3 + 2] = p.Z;
+            gpu.Normals[i * 3] = n.X;
+            gpu.Normals[i * 3 + 1] = n.Y;
+            gpu.Normals[i * 3 + 2] = n.Z;
+            var c = UiFrame.ToRaylib(mesh.Colors?[i] ?? Nooks.Engine.Color.White);
+            gpu.Colors[i * 4] = c.R;
+            gpu.Colors[i * 4 + 1] = c.G;
+            gpu.Colors[i * 4 + 2] = c.B;
+            gpu.Colors[i * 4 + 3] = c.A;
+        }
+        // A mesh too big for 16-bit indices keeps the triangles that fit; an icon is small.
+        var k = 0;
+        for (var t = 0; t + 2 < mesh.Indices.Length; t += 3)
+        {
+            if (mesh.Indices[t] >= count || mesh.Indices[t + 1] >= count || mesh.Indices[t + 2] >= count) continue;
+            for (var j = 0; j < 3; j++) gpu.Indices[k++] = (ushort)mesh.Indices[t + j];
+        }
+        Raylib.UploadMesh(ref gpu, false);
+        _meshes[mesh] = gpu;
+        return gpu;
+    }
+
+    void EnsureLoaded()
+    {
+        if (_loaded) return;
+        _loaded = true;
+        _material = Raylib.LoadMaterialDefault();
+        _material.Shader = Raylib.LoadShaderFromMemory(Vertex, Fragment);
+    }
+
+    public void Dispose()
+    {
+        foreach (var target in _targets.Values) Raylib.UnloadRenderTexture(target.Target);
+        _targets.Clear();
+        foreach (var mesh in _meshes.Values) Raylib.UnloadMesh(mesh);
+        _meshes.Clear();
+        if (!_loaded) return;
+        // The material owns the shader.
+        Raylib.UnloadMaterial(_material);
+        _loaded = false;
+    }
+}

@@ -1,0 +1,137 @@
+using Nooks.Desktop.Haptics;
+using Nooks.Desktop.Audio;
+using Nooks.Desktop.Rendering;
+using Nooks.Engine;
+using Nooks.Game.Autoplay;
+using Raylib_cs;
+
+namespace Nooks.Desktop;
+
+/// <summary>The game in a window: initialise, loop (input, frame, draw), de-initialise.</summary>
+static class WindowRun
+{
+    /// <summary>Degrees the game's camera turns per unit of horizontal axis during a steady drag.</summary>
+    /// <remarks>
+    /// A held frame turns Camera_Movement_Speed × |previous movement + current movement| degrees,
+    /// with Camera_Movement_Speed = range × 0.25 / 160, so a 160° room turns 0.25 × 2 = 0.5 degrees
+    /// for each unit moved in a frame.
+    /// </remarks>
+    const float DegreesPerAxisUnit = 0.5f;
+
+    public static int Run(Options o)
+    {
+        var log = new DebugLog();
+        using var files = DataFileServices.Open(DataDirectory.Resolve(o.DataDir), log, echoToStderr: true);
+        var script = o.Script != null ? InputScript.Parse(File.ReadAllText(o.Script)) : null;
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(o.Width, o.Height, "Nooks");
+        if (!Raylib.IsWindowReady()) throw new IOException("Cannot open a window (is there a display?)");
+        Raylib.SetWindowMinSize(Program.MinWidth, Program.MinHeight);
+        // Escape belongs to the game (back, pause), not to raylib's quit.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (o.Fullscreen) ToggleFullscreen();
+        log.Write($"Window {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}");
+
+        var shake = new ViewShake();
+        using var audio = new RaylibAudioDevice();
+        var world = new World(new EngineOptions
+        {
+            ScreenWidth = Raylib.GetScreenWidth(),
+            ScreenHeight = Raylib.GetScreenHeight(),
+            Log = log,
+            Prefs = files.Prefs,
+            Services = new Services(shake, files.Analytics, files.Publisher),
+            AudioDevice = audio,
+            BuildList = GameSetup.BuildList(o),
+        });
+        var renderer = new SceneRenderer(world) { Shake = new ShakeView(shake) };
+        world.Renderer = renderer;
+        var ui = Ui.DesktopUi.Attach(world, renderer, shake, audio);
+        var scripted = new ScriptedInput();
+        var player = script?.Play(scripted, () => world.Screen.Height);
+        var driver = o.AutoplayLevels > 0 ? new AutoplayDriver(world, scripted, o.AutoplayLevels) : null;
+        world.InputSource = player != null || driver != null ? scripted : new RaylibInput();
+        var exitCode = 0;
+        string? shot = null;
+        renderer.BeforePresent = () =>
+        {
+            if (shot == null) return;
+            if (!Screenshot.Write(shot)) exitCode = 1;
+            shot = null;
+        };
+
+        try
+        {
+            GameSetup.Start(world, o);
+            var paused = false;
+            for (var frame = 1; !Raylib.WindowShouldClose(); frame++)
+            {
+                if (Raylib.IsKeyPressed(KeyboardKey.F11)
+                    || (Raylib.IsKeyPressed(KeyboardKey.Enter) && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt))))
+                    ToggleFullscreen();
+                var nowPaused = Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused();
+                if (nowPaused != paused)
+                {
+                    paused = nowPaused;
+                    log.Write(paused ? "Window minimised or out of focus: paused" : "Window back: resumed");
+                    world.ApplicationPause(paused);
+                }
+                FollowWindow(world);
+                var dt = Raylib.GetFrameTime();
+                if (player != null)
+                {
+                    player.Advance(dt);
+                    if (player.Finished) break;
+                    shot = player.Screenshot;
+                }
+                if (driver != null)
+                {
+                    if (driver.Finished) break;
+                    driver.Tick();
+                }
+                if (frame == o.Frames) shot ??= o.Screenshot;
+                world.Frame(dt);
+                if (frame == o.Frames) break;
+            }
+            files.Prefs.Save();
+        }
+        finally
+        {
+            // GPU resources go before the window that owns the GL context.
+            ui.Dispose();
+            renderer.Dispose();
+            Raylib.CloseWindow();
+        }
+        return driver != null && exitCode == 0 ? GameSetup.Report(driver) : exitCode;
+    }
+
+    /// <summary>Keeps the engine's screen at the window's size and the drag axis tuned to it.</summary>
+    static void FollowWindow(World world)
+    {
+        int width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        // A minimised window reports nothing useful; keep the last size.
+        if (width <= 0 || height <= 0) return;
+        world.Screen.Width = width;
+        world.Screen.Height = height;
+        // A drag across the whole width should turn the view by about its horizontal field of view:
+        // width × units × DegreesPerAxisUnit = horizontal fov, so units = fov / (DegreesPerAxisUnit × width).
+        if (world.MainCamera is { } camera)
+        {
+            var halfHeight = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
+            var horizontalFov = 2f * MathF.Atan(halfHeight * camera.Aspect) * 180f / MathF.PI;
+            world.Input.AxisUnitsPerPixel = horizontalFov / (DegreesPerAxisUnit * width);
+        }
+    }
+
+    static void ToggleFullscreen()
+    {
+        if (!Raylib.IsWindowFullscreen())
+        {
+            var monitor = Raylib.GetCurrentMonitor();
+            Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        }
+        Raylib.ToggleFullscreen();
+    }
+}

@@ -1,0 +1,90 @@
+using System.Text.Json.Nodes;
+using Nooks.Game.Content;
+using Nooks.Game.Content.Levels;
+using Nooks.Game.Content.Models;
+
+namespace Nooks.Tests.Content;
+
+public class LevelContentTests
+{
+    static string ContentRoot => LevelLibrary.DefaultContentRoot;
+
+    public static TheoryData<int> Levels()
+    {
+        var data = new TheoryData<int>();
+        for (var level = 1; level <= ContentChecker.LastLevel; level++) data.Add(level);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Every_level_passes_the_content_check(int level)
+    {
+        var report = ContentChecker.CheckLevel(level, ContentRoot);
+        Assert.True(report.Faults.Count == 0, report.Row() + "\n" + string.Join("\n", report.Faults));
+        Assert.Equal(level > 60 ? 0 : level % 10 == 0 ? 7 : 5, report.Objects);
+    }
+
+    [Fact]
+    public void The_model_library_has_forty_recognisable_objects_in_colour()
+    {
+        var models = ModelLibrary.Load(Path.Combine(ContentRoot, "models"));
+        var findables = models.Models.Where(m => m.Kind == "findable").ToList();
+        Assert.True(findables.Count >= 40, $"only {findables.Count} findable models");
+        Assert.Equal(findables.Count, findables.Select(m => m.Label).Distinct().Count());
+        foreach (var model in findables)
+        {
+            var mesh = models.Mesh(model.Name);
+            Assert.True(mesh.TriangleCount > 0 && mesh.Colors?.Length == mesh.Vertices.Length, model.Name);
+            Assert.Same(mesh, models.Mesh(model.Name));
+        }
+    }
+
+    // Each case breaks level 1 in one way; the checker must name that fault.
+    public static TheoryData<string, Action<JsonObject>> Breakages() => new()
+    {
+        { "outside the limits", level => Click(level, 0)["Visible_Camera_Rotation"] = 10 },
+        { "4 objects to find, expected 5", level => Manager(level)["Objects"]!.AsArray().RemoveAt(4) },
+        { "is hidden behind", level =>
+            {
+                // Just behind the far wall, straight ahead of the camera at its hint yaw.
+                Objects(level)[1]!["pos"] = new JsonArray(-12, 14, -56);
+                Click(level, 1)["Visible_Camera_Rotation"] = 187.3;
+            } },
+        { "break 0 < min < max < 360", level => Touch(level)["Camera_minRotation"] = 250 },
+        { "icon 5 is missing", level => level["icons"]!.AsObject().Remove("5") },
+        { "is not tagged Objects", level => Objects(level)[2]!["tag"] = "Untagged" },
+        { "overlap", level => Objects(level)[1]!["pos"] = Objects(level)[0]!["pos"]!.DeepClone() },
+        { "repeats slot 1", level => Click(level, 1)["Object_position"] = 1 },
+        { "has no TutoClick", level => Objects(level)[3]!["components"]!.AsArray().RemoveAt(1) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Breakages))]
+    public void The_checker_names_what_is_broken(string fault, Action<JsonObject> breakIt)
+    {
+        using var temp = new TempDirectory();
+        File.Copy(Path.Combine(ContentRoot, "animations.json"), temp.File("animations.json"));
+        Directory.CreateDirectory(temp.File("models"));
+        foreach (var file in Directory.GetFiles(Path.Combine(ContentRoot, "models")))
+            File.Copy(file, Path.Combine(temp.File("models"), Path.GetFileName(file)));
+        var relative = LevelPaths.Level(1) + ".json";
+        var level = JsonNode.Parse(File.ReadAllText(Path.Combine(ContentRoot, relative)))!.AsObject();
+        breakIt(level);
+        Directory.CreateDirectory(Path.GetDirectoryName(temp.File(relative))!);
+        File.WriteAllText(temp.File(relative), level.ToJsonString());
+
+        var report = ContentChecker.CheckLevel(1, temp.Path);
+
+        Assert.True(report.Faults.Any(f => f.Contains(fault)), $"expected a fault with \"{fault}\", got: {string.Join("; ", report.Faults)}");
+    }
+
+    static JsonArray RootComponents(JsonObject level) => level["root"]!["components"]!.AsArray();
+    static JsonObject Manager(JsonObject level) => RootComponents(level)[0]!.AsObject();
+    static JsonObject Touch(JsonObject level) => RootComponents(level)[1]!.AsObject();
+
+    static JsonArray Objects(JsonObject level) =>
+        level["root"]!["children"]!.AsArray().First(c => (string?)c!["name"] == "Objects")!["children"]!.AsArray();
+
+    static JsonObject Click(JsonObject level, int index) => Objects(level)[index]!["components"]![0]!.AsObject();
+}

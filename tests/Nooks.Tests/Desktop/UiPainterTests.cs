@@ -1,0 +1,129 @@
+using System.Numerics;
+using Nooks.Desktop.Ui;
+using Nooks.Engine;
+using Raylib_cs;
+using Color = Nooks.Engine.Color;
+using Image = Nooks.Engine.Image;
+
+namespace Nooks.Tests.Desktop;
+
+[Collection("Window")]
+public class UiPainterTests
+{
+    static float Coverage(Raylib_cs.Image picture, out byte[] mask)
+    {
+        mask = new byte[picture.Width * picture.Height];
+        var covered = 0;
+        for (var y = 0; y < picture.Height; y++)
+            for (var x = 0; x < picture.Width; x++)
+            {
+                var alpha = Raylib.GetImageColor(picture, x, y).A;
+                mask[y * picture.Width + x] = alpha;
+                if (alpha > 128) covered++;
+            }
+        return (float)covered / mask.Length;
+    }
+
+    [DisplayFact]
+    public void EverySpriteNameDrawsItsOwnPicture()
+    {
+        using var cache = new SpriteCache();
+        var icons = new Dictionary<string, byte[]>();
+        foreach (var name in SpriteNames.All)
+        {
+            var picture = Raylib.LoadImageFromTexture(cache.Get(name, 48, 48));
+            var coverage = Coverage(picture, out var mask);
+            Raylib.UnloadImage(picture);
+            Assert.True(coverage > 0.08f, $"{name} covers only {coverage:P0} of its square");
+            if (SpriteArt.Fit(name) != ShapeFit.Fitted) continue;
+            Assert.True(coverage < 0.9f, $"{name} is a filled square");
+            var twin = icons.FirstOrDefault(i => i.Value.SequenceEqual(mask)).Key;
+            Assert.True(twin == null, $"{name} looks exactly like {twin}");
+            icons[name] = mask;
+        }
+    }
+
+    static World CanvasWorld(out SceneObject canvas)
+    {
+        var world = new World(new EngineOptions { ScreenWidth = WindowFixture.Width, ScreenHeight = WindowFixture.Height, RethrowExceptions = true });
+        canvas = world.CreateObject("Canvas");
+        canvas.AddComponent<Canvas>(c => c.ReferenceResolution = new Vector2(WindowFixture.Width, WindowFixture.Height));
+        return world;
+    }
+
+    static Image Box(SceneObject parent, Vector2 anchor, Vector2 size, Color color)
+    {
+        var obj = parent.CreateChild("Box");
+        var rect = obj.AddComponent<RectTransform>();
+        rect.SetAnchors(anchor, anchor);
+        rect.Pivot = anchor;
+        rect.SizeDelta = size;
+        rect.AnchoredPosition = Vector2.Zero;
+        return obj.AddComponent<Image>(i => i.Color = color);
+    }
+
+    [DisplayFact]
+    public void ElementsLandWhereTheirRectanglesAreWithTheirFillAndOrder()
+    {
+        var world = CanvasWorld(out var canvas);
+        // Anchored top-left in the engine's y-up space: it must show at the top-left of the picture.
+        Box(canvas, new Vector2(0, 1), new Vector2(100, 50), new Color(1, 0, 0));
+        var bar = Box(canvas, new Vector2(1, 0), new Vector2(200, 40), new Color(0, 0, 1));
+        bar.Type = ImageType.Filled;
+        bar.FillAmount = 0.25f;
+        // A later sibling covers an earlier one.
+        Box(canvas, new Vector2(0, 1), new Vector2(20, 20), new Color(0, 1, 0));
+        // A model in a slot at the bottom left is drawn into the slot, not at its world size.
+        var slot = Box(canvas, new Vector2(0, 0), new Vector2(80, 80), Color.Clear).Object;
+        slot.CreateChild("Cube").AddComponent<MeshRenderer>(r => { r.Mesh = Primitives.Box(Vector3.One); r.Material.Color = new Color(1, 1, 0); });
+        using var fonts = new UiFonts(world.Log);
+        using var painter = new UiPainter(fonts);
+
+        var picture = WindowFixture.Render(WindowFixture.Width, WindowFixture.Height, target =>
+        {
+            painter.Target = target;
+            painter.Draw(world, WindowFixture.Width, WindowFixture.Height);
+        });
+        Raylib_cs.Color At(int x, int y) => Raylib.GetImageColor(picture, x, y);
+
+        Assert.Equal(255, At(50, 40).R);
+        Assert.Equal(0, At(150, 150).R);
+        Assert.Equal(255, At(10, 10).G);
+        // The bar fills its left quarter: x 200..250 of 200..400, at the bottom.
+        Assert.Equal(255, At(225, 280).B);
+        Assert.Equal(0, At(300, 280).B);
+        var cube = At(40, 260);
+        Assert.True(cube.R > 80 && cube.G > 80 && cube.B < 40, $"the slot shows {cube} instead of the yellow cube");
+        Assert.Equal(0, At(120, 260).R);
+        Raylib.UnloadImage(picture);
+    }
+
+    [DisplayFact]
+    public void SteadyFramesOfTheGalleryAllocateNothing()
+    {
+        var world = new World(new EngineOptions { ScreenWidth = 1280, ScreenHeight = 720, RethrowExceptions = true });
+        UiGallery.Build(world);
+        using var fonts = new UiFonts(world.Log);
+        using var painter = new UiPainter(fonts);
+        long allocated = -1;
+        WindowFixture.Render(64, 64, target =>
+        {
+            painter.Target = target;
+            for (var i = 0; i < 20; i++) painter.Draw(world, 1280, 720);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 5; i++) painter.Draw(world, 1280, 720);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+        Assert.Equal(0, allocated);
+    }
+
+    [DisplayFact]
+    public void WithoutASystemFontTheBuiltInOneIsUsedAndSaidOnce()
+    {
+        var log = new DebugLog();
+        using var fonts = new UiFonts(log, exists: _ => false);
+        Assert.Null(fonts.RegularPath);
+        Assert.Single(log.Lines, l => l.Contains("built-in font"));
+        Assert.True(fonts.MeasureWidth("Level 12", 20, bold: false) > fonts.MeasureWidth("Level", 20, bold: false));
+    }
+}

@@ -1,0 +1,53 @@
+using Raylib_cs;
+
+namespace Nooks.Tests.Desktop;
+
+/// <summary>A test that needs a real (hidden) window and OpenGL; skipped without a display.</summary>
+public sealed class DisplayFactAttribute : FactAttribute
+{
+    public DisplayFactAttribute()
+    {
+        if (!WindowFixture.HasDisplay) Skip = "no display (run the tests under xvfb-run -a)";
+    }
+}
+
+/// <summary>One hidden raylib window for the tests that draw.</summary>
+public sealed class WindowFixture : IDisposable
+{
+    public const int Width = 400;
+    public const int Height = 300;
+
+    public static bool HasDisplay => !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    public WindowFixture()
+    {
+        if (!HasDisplay) return;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(Width, Height, "Nooks tests");
+    }
+
+    /// <summary>Draws into an off-screen picture and reads it back upright.</summary>
+    public static Image Render(int width, int height, Action<RenderTexture2D> draw)
+    {
+        var target = Raylib.LoadRenderTexture(width, height);
+        Raylib.BeginDrawing();
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(Color.Black);
+        draw(target);
+        Raylib.EndTextureMode();
+        Raylib.EndDrawing();
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        Raylib.UnloadRenderTexture(target);
+        return image;
+    }
+
+    public void Dispose()
+    {
+        if (HasDisplay) Raylib.CloseWindow();
+    }
+}
+
+[CollectionDefinition("Window", DisableParallelization = true)]
+public sealed class WindowCollection : ICollectionFixture<WindowFixture>;

@@ -1,0 +1,100 @@
+namespace Nooks.Tests.Window;
+
+/// <summary>The real executable in a real window (a virtual display when there is no screen).</summary>
+public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    readonly TempDirectory _dir = new();
+
+    static bool Red((byte R, byte G, byte B) p) => p.R > 150 && p.G < 80 && p.B < 80;
+    static bool Blue((byte R, byte G, byte B) p) => p.B > 150 && p.R < 80 && p.G < 110;
+
+    NooksProcess.Outcome Run(params string[] args) => NooksProcess.Run(args, display.Name);
+
+    [WindowFact]
+    public void ScreenshotsShowTheLitRoomTheRightWayRoundAndAPositiveYawTurnsRight()
+    {
+        var script = _dir.File("turn.txt");
+        File.WriteAllText(script, $"""
+            # one picture, a turn to the right, another picture
+            wait 0.1
+            screenshot {_dir.File("ahead.png")}
+            key Right
+            wait 0.1
+            screenshot {_dir.File("turned.png")}
+            """);
+
+        var run = Run("--demo", "--window", "960x540", "--data-dir", _dir.Path, "--script", script);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var ahead = Png.Read(_dir.File("ahead.png"));
+        Assert.Equal((960, 540), (ahead.Width, ahead.Height));
+        Assert.True(ahead.DistinctColours() > 200, $"the picture looks flat: {ahead.DistinctColours()} colours");
+        var red = ahead.MeanX(Red);
+        var blue = ahead.MeanX(Blue);
+        Assert.True(red > ahead.Width / 2.0, $"the red vase at +x should be on the right, is at x = {red}");
+        Assert.True(blue < ahead.Width / 2.0, $"the blue vase at -x should be on the left, is at x = {blue}");
+        var turned = Png.Read(_dir.File("turned.png")).MeanX(Red);
+        Assert.True(turned < red - 50, $"after turning right the red vase should move left: {red} -> {turned}");
+    }
+
+    [WindowFact]
+    public void ScreenshotAfterFramesHasTheWindowSize()
+    {
+        var shot = _dir.File("pictures/frame.png");
+
+        var run = Run("--demo", "--data-dir", _dir.Path, "--frames", "3", "--screenshot", shot);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var png = Png.Read(shot);
+        Assert.Equal((1280, 720), (png.Width, png.Height));
+        Assert.True(png.DistinctColours() > 200, $"the picture looks flat: {png.DistinctColours()} colours");
+    }
+
+    [WindowFact]
+    public void AScriptedClickInTheGameExitsCleanlyAndWritesTheDataDirectory()
+    {
+        var script = _dir.File("click.txt");
+        File.WriteAllText(script, $"""
+            wait 0.3
+            tap 640 360   # the middle of the window
+            screenshot {_dir.File("game.png")}
+            quit
+            """);
+
+        var run = Run("--data-dir", _dir.Path, "--script", script);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.True(File.Exists(_dir.File("nooks.log")), "no nooks.log in the data directory");
+        Assert.True(File.Exists(_dir.File("prefs.json")), "no prefs.json in the data directory");
+        Assert.Equal(1280, Png.Read(_dir.File("game.png")).Width);
+    }
+
+    [Theory]
+    [InlineData("--bogus")]
+    [InlineData("--window", "big")]
+    [InlineData("--window", "100x100")]
+    [InlineData("--frames")]
+    [InlineData("--frames", "-3")]
+    [InlineData("--screenshot", "x.png")]
+    [InlineData("--headless")]
+    [InlineData("--script", "/no/such/script.txt")]
+    [InlineData("--headless", "--frames", "1", "--level", "999")]
+    public void BadOptionsSayWhatIsWrongAndExitWithTwo(params string[] args)
+    {
+        var run = NooksProcess.Run([.. args, "--data-dir", _dir.Path]);
+
+        Assert.True(run.ExitCode == 2, run.ToString());
+        Assert.StartsWith("Nooks: ", run.Stderr);
+    }
+
+    [Fact]
+    public void HeadlessRunsItsFramesAndLogsToTheDataDirectory()
+    {
+        var run = NooksProcess.Run(["--headless", "--frames", "30", "--data-dir", _dir.Path]);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.True(File.Exists(_dir.File("nooks.log")), "no nooks.log in the data directory");
+    }
+
+    public void Dispose() => _dir.Dispose();
+}

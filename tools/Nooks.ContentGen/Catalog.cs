@@ -1,0 +1,38 @@
+using System.Text;
+
+namespace Nooks.ContentGen;
+
+/// <summary>Every model the rooms use, and the model files written from them.</summary>
+static class Catalog
+{
+    static readonly Dictionary<string, ModelDef> ByName = Findables.All.Concat(Furniture.All).ToDictionary(m => m.Name);
+
+    public static ModelDef Get(string name) => ByName[name];
+
+    public static void Write(string modelsDirectory)
+    {
+        Directory.CreateDirectory(modelsDirectory);
+        WriteFile(Path.Combine(modelsDirectory, "findables.json"), Findables.All);
+        WriteFile(Path.Combine(modelsDirectory, "furniture.json"), Furniture.All);
+    }
+
+    static void WriteFile(string path, IEnumerable<ModelDef> models)
+    {
+        var sb = new StringBuilder("{\n  \"models\": {\n");
+        var list = models.ToList();
+        for (var i = 0; i < list.Count; i++)
+        {
+            var m = list[i];
+            sb.Append($"    \"{m.Name}\": {{\n      \"kind\": \"{m.Kind}\", \"label\": \"{m.Label}\"");
+            if (m.Kind == "findable") sb.Append($", \"icon\": [{Part.F(m.IconPitch)}, {Part.F(m.IconYaw)}, 0]");
+            if (m.Surfaces.Length > 0)
+                sb.Append(",\n      \"surfaces\": [").Append(string.Join(", ", m.Surfaces.Select(s =>
+                    $"{{ \"y\": {Part.F(s.Y)}, \"at\": [{Part.F(s.X)}, {Part.F(s.Z)}], \"half\": [{Part.F(s.HalfW)}, {Part.F(s.HalfD)}], \"clearance\": {Part.F(s.Clearance)} }}"))).Append(']');
+            sb.Append(",\n      \"parts\": [\n");
+            sb.Append(string.Join(",\n", m.Parts.Select(p => "        " + p.ToJson())));
+            sb.Append("\n      ]\n    }").Append(i < list.Count - 1 ? ",\n" : "\n");
+        }
+        sb.Append("  }\n}\n");
+        File.WriteAllText(path, sb.ToString());
+    }
+}

@@ -1,0 +1,121 @@
+namespace Nooks.ContentGen;
+
+/// <summary>What one room is: its title and the furniture that makes it that room.</summary>
+sealed record RoomRecipe(string Title, string[] WallPieces, string[] CentrePieces, string[] Clutter, string? Floor = null, string? Wall = null);
+
+/// <summary>A chapter's look: colours, backdrop, the furniture and props it draws from, and its objects.</summary>
+sealed record Theme(
+    int Chapter, string Name, string Floor, string Wall, string Ceiling, string Trim, string Sky, string Ground,
+    string Backdrop, string Sun, string AmbientSky, string AmbientGround,
+    string[] Decor, string[] FloorClutter, string[] Findables, string BonusObject, RoomRecipe[] Rooms);
+
+static class Themes
+{
+    static readonly string[] HomeClutter = ["books", "vase", "small_plant", "jar", "bowl", "candle_pair", "box", "book_row", "cushion", "bottle", "plates"];
+
+    public static readonly Theme[] All =
+    [
+        new(1, "home", "#b98b5e", "#efe3cf", "#f7f2e8", "#ffffff", "#9fd3f5", "#78b85a", "garden", "#fff1d6", "#cfd8e6", "#8a7a66",
+            ["picture", "wall_clock", "picture", "wall_shelf"], ["plant", "basket", "box", "toy_blocks", "floor_lamp"],
+            ["mug", "book", "key", "alarm_clock", "teddy_bear", "umbrella", "sneaker", "table_lamp", "headphones", "photo_camera",
+             "apple", "donut", "cupcake", "teapot", "baseball_cap", "football", "rubiks_cube", "toy_car", "radio", "banana"],
+            "rubber_duck",
+            [
+                new("Sunny living room", ["sofa", "bookcase", "tv_stand", "side_table", "low_shelf", "plant", "cabinet"], ["rug", "coffee_table", "armchair"], HomeClutter),
+                new("Family kitchen", ["counter", "fridge", "stove", "counter", "cabinet", "low_shelf"], ["dining_table", "chair", "chair", "chair"], ["jar", "bowl", "plates", "bottle", "vase", "small_plant", "box"], "#d9d4c7"),
+                new("Cosy bedroom", ["bed", "wardrobe", "dresser", "side_table", "bookcase", "plant"], ["round_rug", "armchair"], HomeClutter),
+                new("Bathroom", ["bathtub", "sink", "toilet", "towel_rack", "cabinet", "low_shelf"], ["round_rug"], ["bottle", "jar", "small_plant", "candle_pair", "bowl", "vase"], "#dfe9ee", "#cfe3ea"),
+                new("Quiet study", ["bookcase", "desk", "bookcase", "low_shelf", "armchair", "plant"], ["rug", "coffee_table"], HomeClutter),
+                new("Kids' room", ["bed", "low_shelf", "wardrobe", "desk", "low_shelf"], ["round_rug", "coffee_table"], ["toy_blocks", "books", "box", "small_plant", "cushion", "jar"]),
+                new("Dining room", ["cabinet", "dresser", "low_shelf", "plant", "cabinet"], ["rug", "dining_table", "chair", "chair", "chair", "chair"], HomeClutter),
+                new("Attic", ["wardrobe", "low_shelf", "dresser", "bookcase", "crate"], ["rug", "armchair", "coffee_table"], ["box", "books", "jar", "vase", "toy_blocks", "basket"], "#a0744a", "#d9c7a8"),
+                new("Hallway and porch", ["cabinet", "dresser", "low_shelf", "plant", "side_table"], ["rug", "side_table"], HomeClutter),
+                new("Playroom", ["low_shelf", "bed", "low_shelf", "desk", "bookcase"], ["round_rug", "coffee_table", "armchair"], ["toy_blocks", "books", "box", "cushion", "small_plant"]),
+            ]),
+        new(2, "seaside", "#d9c29a", "#dff1f5", "#f5fbfd", "#ffffff", "#7fd0f7", "#e9d8a6", "sea", "#fff6e0", "#cde9f5", "#a38f6f",
+            ["lifebuoy", "fishing_net", "picture", "wall_shelf"], ["rope_coil", "shell_pile", "barrel", "crate", "sandcastle", "basket"],
+            ["seashell", "starfish", "crab", "beach_ball", "anchor", "sand_bucket", "fish", "sunglasses", "umbrella", "baseball_cap",
+             "lantern", "mug", "key", "radio", "donut", "rubber_boot", "teapot", "apple", "book"],
+            "starfish",
+            [
+                new("Beach hut", ["low_shelf", "cabinet", "surfboard", "bed", "plant"], ["round_rug", "deck_chair", "coffee_table"], ["shell_pile", "jar", "bottle", "books", "small_plant"]),
+                new("Boat house", ["crate", "barrel", "workbench", "crate", "low_shelf"], ["boat", "rope_coil"], ["rope_coil", "box", "jar", "bottle"]),
+                new("Seafood kitchen", ["counter", "stove", "fridge", "counter", "low_shelf"], ["dining_table", "stool", "stool", "stool"], ["bowl", "plates", "jar", "bottle", "basket"]),
+                new("Lighthouse room", ["bookcase", "desk", "cabinet", "low_shelf", "armchair"], ["round_rug", "coffee_table"], ["books", "jar", "vase", "candle_pair", "bottle"]),
+                new("Surf shop", ["low_shelf", "surfboard", "low_shelf", "cabinet", "surfboard"], ["round_rug", "coffee_table", "stool"], ["box", "jar", "bottle", "shell_pile"]),
+                new("Beach café", ["counter", "low_shelf", "fridge", "plant"], ["dining_table", "stool", "stool", "beach_umbrella"], ["bowl", "plates", "bottle", "vase", "small_plant"]),
+                new("Fisherman's loft", ["bed", "crate", "barrel", "wardrobe", "low_shelf"], ["rug", "chest"], ["rope_coil", "box", "jar", "bottle", "books"]),
+                new("Shell museum", ["low_shelf", "cabinet", "low_shelf", "bookcase", "cabinet"], ["round_rug", "coffee_table"], ["shell_pile", "vase", "jar", "books"]),
+                new("Sunset veranda", ["low_shelf", "plant", "side_table", "plant", "cabinet"], ["deck_chair", "deck_chair", "beach_umbrella", "coffee_table"], ["bottle", "bowl", "small_plant", "vase"]),
+                new("Treasure cove", ["chest", "barrel", "crate", "chest", "low_shelf"], ["boat", "round_rug"], ["shell_pile", "rope_coil", "jar", "box"]),
+            ]),
+        new(3, "desert market", "#d8a66a", "#e9c89b", "#f0d9b5", "#a0704a", "#ffd9a0", "#e3b27a", "dunes", "#ffe2b0", "#f4d9b5", "#9a6a40",
+            ["hanging_carpet", "picture", "wall_shelf", "hanging_carpet"], ["pots", "basket", "crate", "floor_cushion", "spice_mounds"],
+            ["oil_lamp", "amphora", "camel_figure", "pomegranate", "drum", "teapot", "lantern", "key", "scroll", "hourglass",
+             "apple", "banana", "potion", "crown", "goblet", "sunglasses", "book", "cactus"],
+            "oil_lamp",
+            [
+                new("Spice stall", ["stall", "low_shelf", "stall", "crate"], ["low_table", "floor_cushion", "floor_cushion"], ["jar", "bowl", "basket", "pots"]),
+                new("Carpet seller", ["low_shelf", "chest", "low_shelf", "cabinet"], ["rug", "low_table", "floor_cushion"], ["jar", "vase", "bowl", "candle_pair"]),
+                new("Lamp bazaar", ["stall", "low_shelf", "cabinet", "low_shelf"], ["round_rug", "low_table"], ["jar", "vase", "candle_pair", "bowl"]),
+                new("Tea house", ["counter", "low_shelf", "cabinet", "plant"], ["low_table", "floor_cushion", "floor_cushion", "low_table"], ["bowl", "jar", "vase", "plates"]),
+                new("Potter's yard", ["low_shelf", "workbench", "low_shelf", "crate"], ["rug", "low_table"], ["pots", "jar", "vase", "bowl"]),
+                new("Caravan tent", ["chest", "low_shelf", "bed", "crate"], ["rug", "low_table", "floor_cushion"], ["basket", "jar", "candle_pair", "bowl"]),
+                new("Fruit market", ["stall", "crate", "stall", "crate"], ["low_table", "crate"], ["basket", "bowl", "jar"]),
+                new("Merchant's office", ["bookcase", "desk", "chest", "low_shelf"], ["rug", "low_table"], ["books", "jar", "candle_pair", "vase"]),
+                new("Oasis courtyard", ["plant", "low_shelf", "plant", "cabinet"], ["round_rug", "low_table", "floor_cushion"], ["vase", "bowl", "small_plant", "jar"]),
+                new("Treasure tent", ["chest", "low_shelf", "chest", "stall"], ["rug", "low_table"], ["jar", "vase", "basket", "candle_pair"]),
+            ]),
+        new(4, "castle", "#8d8478", "#a89f91", "#7d7468", "#6e4a30", "#b8d4ea", "#6f8f5a", "hills", "#ffe9c4", "#b9b4ad", "#5f564b",
+            ["banner", "tapestry", "torch", "banner"], ["barrel", "chest", "crate", "armour"],
+            ["crown", "goblet", "sword", "shield", "potion", "scroll", "key", "candle", "hourglass", "lantern",
+             "book", "apple", "pocket_watch", "trophy", "drum", "pomegranate", "teapot", "oil_lamp"],
+            "goblet",
+            [
+                new("Great hall", ["throne", "fireplace", "armour", "cabinet", "armour"], ["long_table", "chair", "chair", "chair"], ["candelabra", "plates", "bowl", "jar"]),
+                new("Royal library", ["bookcase", "bookcase", "desk", "bookcase"], ["rug", "long_table", "chair"], ["books", "book_row", "candelabra", "jar"]),
+                new("Castle kitchen", ["counter", "fireplace", "low_shelf", "barrel"], ["long_table", "stool", "stool"], ["pots", "bowl", "plates", "jar", "basket"]),
+                new("Armoury", ["armour", "chest", "low_shelf", "armour", "crate"], ["long_table", "barrel"], ["box", "jar", "candelabra"]),
+                new("King's bedchamber", ["bed", "wardrobe", "chest", "fireplace"], ["rug", "armchair"], ["candelabra", "books", "vase", "jar"]),
+                new("Treasury", ["chest", "low_shelf", "chest", "cabinet"], ["rug", "long_table"], ["jar", "vase", "candelabra", "box"]),
+                new("Wizard's tower", ["bookcase", "desk", "low_shelf", "cabinet"], ["round_rug", "long_table"], ["books", "jar", "bottle", "candelabra"]),
+                new("Banquet room", ["cabinet", "fireplace", "cabinet", "low_shelf"], ["long_table", "chair", "chair", "chair", "chair"], ["plates", "bowl", "candelabra", "bottle"]),
+                new("Throne room", ["throne", "armour", "pillar", "armour"], ["rug", "chest"], ["candelabra", "vase", "jar"]),
+                new("Cellar vault", ["barrel", "barrel", "crate", "low_shelf", "barrel"], ["long_table", "crate"], ["bottle", "jar", "box", "candelabra"]),
+            ]),
+        new(5, "workshop", "#8a7a66", "#c9c2b5", "#a9a195", "#5a4a3a", "#c4dcef", "#7a8a6a", "yard", "#fff0d8", "#c6c6c0", "#6a5d4e",
+            ["pegboard", "picture", "wall_shelf", "pegboard"], ["crate", "barrel", "paint_cans", "planks", "box"],
+            ["hammer", "wrench", "screwdriver", "gear", "oil_can", "light_bulb", "pocket_watch", "radio", "alarm_clock", "toy_car",
+             "mug", "key", "lantern", "photo_camera", "headphones", "trophy", "rubiks_cube", "table_lamp", "sneaker"],
+            "gear",
+            [
+                new("Carpenter's shop", ["workbench", "low_shelf", "workbench", "bookcase"], ["sawhorse", "planks", "stool"], ["box", "paint_cans", "jar", "bottle"]),
+                new("Clockmaker's bench", ["desk", "low_shelf", "workbench", "cabinet"], ["round_rug", "coffee_table", "stool"], ["box", "jar", "books", "candle_pair"]),
+                new("Garage", ["workbench", "low_shelf", "cabinet", "crate"], ["sawhorse", "barrel", "crate"], ["paint_cans", "box", "bottle", "jar"]),
+                new("Toy maker", ["low_shelf", "workbench", "low_shelf", "desk"], ["coffee_table", "stool", "crate"], ["toy_blocks", "box", "jar", "books"]),
+                new("Radio repair", ["desk", "low_shelf", "workbench", "bookcase"], ["rug", "coffee_table"], ["box", "jar", "books", "bottle"]),
+                new("Paint studio", ["low_shelf", "workbench", "cabinet", "low_shelf"], ["sawhorse", "stool", "coffee_table"], ["paint_cans", "jar", "bottle", "box"]),
+                new("Bicycle shop", ["workbench", "low_shelf", "workbench", "crate"], ["sawhorse", "barrel"], ["box", "paint_cans", "jar"]),
+                new("Inventor's loft", ["bookcase", "desk", "workbench", "low_shelf"], ["rug", "coffee_table", "armchair"], ["books", "box", "jar", "bottle"]),
+                new("Storage shed", ["crate", "low_shelf", "barrel", "crate", "low_shelf"], ["crate", "barrel", "sawhorse"], ["box", "paint_cans", "jar"]),
+                new("Blacksmith's forge", ["fireplace", "workbench", "low_shelf", "barrel"], ["sawhorse", "crate"], ["box", "jar", "bottle"]),
+            ]),
+        new(6, "winter lodge", "#8a5a3a", "#b58863", "#9a7050", "#5a3a22", "#dfeefa", "#f4f8fb", "snow", "#eaf2ff", "#d4e0ee", "#7a6a5a",
+            ["skis", "picture", "wall_shelf", "wall_clock"], ["log_pile", "basket", "box", "coat_rack", "crate"],
+            ["mitten", "snow_globe", "ice_skate", "beanie", "pinecone", "gingerbread", "mug", "candle", "lantern", "teddy_bear",
+             "book", "alarm_clock", "key", "teapot", "headphones", "cupcake", "pocket_watch", "rubber_boot"],
+            "mitten",
+            [
+                new("Fireside lounge", ["fireplace", "bookcase", "low_shelf", "sofa"], ["rug", "coffee_table", "armchair"], ["books", "candle_pair", "vase", "cushion", "jar"]),
+                new("Ski room", ["low_shelf", "skis", "cabinet", "skis", "low_shelf"], ["round_rug", "coffee_table", "stool"], ["box", "jar", "bottle", "books"]),
+                new("Lodge kitchen", ["counter", "stove", "fridge", "counter"], ["dining_table", "chair", "chair"], ["bowl", "plates", "jar", "bottle"]),
+                new("Guest bedroom", ["bed", "wardrobe", "dresser", "fireplace"], ["rug", "armchair"], ["books", "candle_pair", "vase", "cushion"]),
+                new("Reading nook", ["bookcase", "bookcase", "low_shelf", "armchair"], ["round_rug", "coffee_table"], ["books", "book_row", "candle_pair", "jar"]),
+                new("Boot room", ["low_shelf", "coat_rack", "cabinet", "low_shelf"], ["rug", "coffee_table"], ["box", "basket", "jar"]),
+                new("Games room", ["low_shelf", "cabinet", "bookcase", "tv_stand"], ["rug", "coffee_table", "armchair", "sofa"], ["toy_blocks", "books", "box", "jar"]),
+                new("Sauna lounge", ["low_shelf", "cabinet", "plant", "low_shelf"], ["round_rug", "coffee_table", "stool"], ["bottle", "jar", "candle_pair", "bowl"]),
+                new("Holiday parlour", ["fireplace", "pine", "low_shelf", "cabinet"], ["rug", "coffee_table", "armchair"], ["candle_pair", "vase", "box", "books"]),
+                new("Snowed-in attic", ["wardrobe", "chest", "low_shelf", "crate"], ["rug", "armchair", "coffee_table"], ["box", "books", "jar", "basket"]),
+            ]),
+    ];
+}
