@@ -62,6 +62,8 @@ public class ResultScreenTests
     // ---- the normal result ----
 
     [Theory]
+    // The clock can step past zero in the very frame the win runs.
+    [InlineData(-0.0002f, 0, 0, "0% of Time left!")]
     [InlineData(0.125f, 0, 0, "12% of Time left!")]
     [InlineData(0.2499f, 0, 0, "25% of Time left!")]
     [InlineData(0.25f, 1, 1, "25% of Time left!")]
@@ -79,17 +81,15 @@ public class ResultScreenTests
         Assert.Equal(label, main.ui_TimeRemainig.Value);
 
         var watch = new Watch(host);
-        watch.For(6, w =>
-        {
-            w.Note("full", main.ProgressBar.LocalScale.X == share);
-            w.Note("next", main.Next_Button.ActiveInHierarchy);
-        });
+        watch.For(6, w => w.Note("next", main.Next_Button.ActiveInHierarchy));
 
         Animator[] animators = [main.One_Star, main.Two_Stars, main.Three_Stars];
         Assert.Equal(Enumerable.Range(1, 3).Select(n => n == stars), animators.Select(a => a.IsInState("Shown")));
         Assert.Equal(coins, watch.Coins.Count);
-        if (stars == 0) Assert.Equal(watch.First["full"], watch.First["next"]);
-        else Near(watch.First["full"] + 0.3 + 0.3 * coins, watch.First["next"], "next button");
+        // Right after the 1.5 s fill with no star, else after the star's and every coin's 0.3 s.
+        var filled = watch.Sound("SFX_ProgressBar") + 1.5;
+        Near(stars == 0 ? filled : filled + 0.3 + 0.3 * coins, watch.First["next"], "next button");
+        Assert.Equal(MathF.Max(share, 0), main.ProgressBar.LocalScale.X);
         host.StepUntil(() => host.All<Coin>().Count == 0, 600);
         Assert.Equal(5 + coins, Balance(host));
     }
