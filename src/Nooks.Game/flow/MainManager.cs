@@ -301,7 +301,8 @@ public sealed partial class MainManager : Component
         StartSequence(Close_InGameMenu());
         Win_Panel.SetActive(true);
         Level_Started = false;
-        var p = Timer.timeRemaining / Timer.time_to_Complete_Level;
+        // The clock may have stepped just past zero in this very frame: no "-0%" and no negative bar.
+        var p = MathF.Max(0f, Timer.timeRemaining / Timer.time_to_Complete_Level);
         StartSequence(Progress(p));
         ui_TimeRemainig.Value = TimeLeftLabel(p);
     }

@@ -99,6 +99,30 @@ public class UiPainterTests
     }
 
     [DisplayFact]
+    public void ElementsScaledUpUniformlyAreStillDrawn()
+    {
+        // Pops and reveals scale x, y and z alike, past 1 at their peak.
+        var world = CanvasWorld(out var canvas);
+        var pill = Box(canvas, new Vector2(0.5f, 0.5f), new Vector2(170, 64), new Color(1, 0, 0));
+        pill.Sprite = new Sprite(SpriteNames.Pill);
+        pill.Transform.LocalScale = new Vector3(1.18f);
+        var sliced = Box(canvas, new Vector2(0, 0), new Vector2(60, 60), new Color(0, 1, 0));
+        sliced.Transform.LocalScale = new Vector3(1.1f);
+        using var fonts = new UiFonts(world.Log);
+        using var painter = new UiPainter(fonts);
+
+        var picture = WindowFixture.Render(WindowFixture.Width, WindowFixture.Height, target =>
+        {
+            painter.Target = target;
+            painter.Draw(world, WindowFixture.Width, WindowFixture.Height);
+        });
+
+        Assert.Equal(255, Raylib.GetImageColor(picture, 200, 150).R);
+        Assert.Equal(255, Raylib.GetImageColor(picture, 20, 280).G);
+        Raylib.UnloadImage(picture);
+    }
+
+    [DisplayFact]
     public void SteadyFramesOfTheGalleryAllocateNothing()
     {
         var world = new World(new EngineOptions { ScreenWidth = 1280, ScreenHeight = 720, RethrowExceptions = true });
