@@ -69,6 +69,7 @@ public sealed class UiPainter : IUiPainter, IDisposable
         _sprites.BeginFrame();
         _uploads.BeginFrame();
         _models.BeginFrame(world);
+        Fonts.BeginFrame();
         var canvases = world.Ui.Canvases;
         for (var i = 0; i < canvases.Count; i++) Visit(canvases[i].Object, new Look(Matrix4x4.Identity, 1, false));
     }
