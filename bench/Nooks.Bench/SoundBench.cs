@@ -1,10 +1,9 @@
 using System.Diagnostics;
-using Nooks.Engine;
 using Nooks.Game.Content.Sound;
 
 namespace Nooks.Bench;
 
-/// <summary>How long the sound synthesis takes at load, and how long its longest step holds a frame.</summary>
+/// <summary>How long the sound synthesis takes at load, how long its steps hold a frame, and the slowest clips.</summary>
 public static class SoundBench
 {
     public static void Run()
@@ -12,12 +11,10 @@ public static class SoundBench
         var library = new SoundLibrary();
         var total = Stopwatch.StartNew();
         var step = Stopwatch.StartNew();
-        double longest = 0;
-        int steps = 0;
+        var steps = new List<double>();
         foreach (var _ in library.Prepare())
         {
-            longest = Math.Max(longest, step.Elapsed.TotalMilliseconds);
-            steps++;
+            steps.Add(step.Elapsed.TotalMilliseconds);
             step.Restart();
         }
         total.Stop();
@@ -29,19 +26,22 @@ public static class SoundBench
         var clips = SoundLibrary.Paths.Select(library.Clip).ToList();
         double audio = clips.Sum(c => c.Length);
         long bytes = clips.Sum(c => (long)c.Samples.Length * sizeof(float));
+        steps.Sort();
         Console.WriteLine(
             $"sound: {clips.Count} clips, {audio:0} s of audio ({bytes / 1048576.0:0} MB) synthesised in {total.Elapsed.TotalMilliseconds:0} ms " +
-            $"over {steps} steps, longest step {longest:0.0} ms; second prepare {again.Elapsed.TotalMilliseconds:0.00} ms");
-    }
+            $"over {steps.Count} steps (median {steps[steps.Count / 2]:0.0} ms, 95% under {steps[(int)(steps.Count * 0.95)]:0.0} ms, longest {steps[^1]:0.0} ms); " +
+            $"second prepare {again.Elapsed.TotalMilliseconds:0.00} ms");
 
-    /// <summary>Time of each clip on its own, slowest first.</summary>
-    public static void RunPerClip()
-    {
-        foreach (var path in SoundLibrary.Paths)
-        {
-            var watch = Stopwatch.StartNew();
-            AudioClip clip = SoundLibrary.Synthesise(path);
-            Console.WriteLine($"  {path,-24} {clip.Length,6:0.0} s  {watch.Elapsed.TotalMilliseconds,7:0.0} ms");
-        }
+        // Made again one by one, now that the code is warm: where the time goes.
+        var slowest = SoundLibrary.Paths
+            .Select(path =>
+            {
+                var watch = Stopwatch.StartNew();
+                SoundLibrary.Synthesise(path);
+                return (path, watch.Elapsed.TotalMilliseconds);
+            })
+            .OrderByDescending(c => c.TotalMilliseconds)
+            .Take(5);
+        foreach (var (path, ms) in slowest) Console.WriteLine($"  {path,-24} {ms,6:0.0} ms");
     }
 }

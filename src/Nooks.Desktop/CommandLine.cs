@@ -19,6 +19,9 @@ public sealed record Options
     public string? Script { get; init; }
     public bool CheckContent { get; init; }
 
+    /// <summary>A screen of the game scene to open at once with sample values (hidden; for screenshots).</summary>
+    public string? Screen { get; init; }
+
     /// <summary>The renderer's own test room instead of the game.</summary>
     public bool Demo { get; init; }
 
@@ -73,6 +76,7 @@ public static class CommandLine
                 "--script" => o with { Script = Value() },
                 "--check-content" => o with { CheckContent = true },
                 "--demo" => o with { Demo = true },
+                "--screen" => o with { Screen = Value() },
                 "--ui-gallery" => o with { UiGallery = true },
                 "--help" or "-h" => o with { Help = true },
                 _ => throw new UsageException($"unknown option '{arg}'"),

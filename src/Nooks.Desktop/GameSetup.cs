@@ -1,6 +1,7 @@
 using Nooks.Engine;
 using Nooks.Game;
 using Nooks.Game.Autoplay;
+using Nooks.Game.Content.Scenes;
 using Nooks.Game.Flow;
 
 namespace Nooks.Desktop;
@@ -27,7 +28,18 @@ static class GameSetup
         NooksGame.Install(world);
         if (o.Level is { } level && !LoadingScene.TryStoreLevel(world.Prefs, level))
             throw new UsageException($"--level must be {LoadingScene.FirstLevel} to {LoadingScene.LastLevel}, not {level}");
-        world.Scenes.LoadSceneNow(NooksGame.LoadingScene);
+        if (o.Screen is { } screen && screen != "loading") OpenScreen(world, screen);
+        else world.Scenes.LoadSceneNow(NooksGame.LoadingScene);
+    }
+
+    // Straight into the game scene (with the keys the loading screen would have written) and one screen opened.
+    static void OpenScreen(World world, string screen)
+    {
+        if (!world.Prefs.HasKey("Replay_Mode")) world.Prefs.SetInt("Replay_Mode", 0);
+        if (!world.Prefs.HasKey("Level")) world.Prefs.SetInt("Level", 1);
+        world.Scenes.LoadSceneNow(NooksGame.GameScene);
+        if (!ScreenPreview.Show(world, screen))
+            throw new UsageException($"--screen wants one of {string.Join(", ", ScreenPreview.Names)}, not '{screen}'");
     }
 
     /// <summary>Prints the bot's levels; the exit code says whether it got through them.</summary>

@@ -3,6 +3,7 @@ using Nooks.Desktop.Audio;
 using Nooks.Desktop.Rendering;
 using Nooks.Engine;
 using Nooks.Game.Autoplay;
+using Nooks.Game.Picking;
 using Raylib_cs;
 
 namespace Nooks.Desktop;
@@ -10,14 +11,6 @@ namespace Nooks.Desktop;
 /// <summary>The game in a window: initialise, loop (input, frame, draw), de-initialise.</summary>
 static class WindowRun
 {
-    /// <summary>Degrees the game's camera turns per unit of horizontal axis during a steady drag.</summary>
-    /// <remarks>
-    /// A held frame turns Camera_Movement_Speed × |previous movement + current movement| degrees,
-    /// with Camera_Movement_Speed = range × 0.25 / 160, so a 160° room turns 0.25 × 2 = 0.5 degrees
-    /// for each unit moved in a frame.
-    /// </remarks>
-    const float DegreesPerAxisUnit = 0.5f;
-
     public static int Run(Options o)
     {
         var log = new DebugLog();
@@ -32,6 +25,7 @@ static class WindowRun
         // Escape belongs to the game (back, pause), not to raylib's quit.
         Raylib.SetExitKey(KeyboardKey.Null);
         if (o.Fullscreen) ToggleFullscreen();
+        log.Write($"Window {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}");
 
         var shake = new ViewShake();
         using var audio = new RaylibAudioDevice();
@@ -106,6 +100,19 @@ static class WindowRun
         return driver != null && exitCode == 0 ? GameSetup.Report(driver) : exitCode;
     }
 
+    /// <summary>
+    /// Degrees one unit of steady sideways movement turns the room: each held frame turns
+    /// speed × |previous + current movement|, about twice the speed per unit, and the speed is
+    /// (max − min) × 0.25 / 160 for the loaded room (0.25 for a 160-degree room when none is loaded).
+    /// The limits are used rather than the live speed, which a tutorial may set to 0.
+    /// </summary>
+    static float DegreesPerAxisUnit(World world)
+    {
+        var room = world.FindComponent<TouchDetection>();
+        var range = room == null ? 160f : room.Camera_maxRotation - room.Camera_minRotation;
+        return 2f * MathF.Max(range, 1f) * 0.25f / 160f;
+    }
+
     /// <summary>Keeps the engine's screen at the window's size and the drag axis tuned to it.</summary>
     static void FollowWindow(World world)
     {
@@ -120,7 +127,7 @@ static class WindowRun
         {
             var halfHeight = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
             var horizontalFov = 2f * MathF.Atan(halfHeight * camera.Aspect) * 180f / MathF.PI;
-            world.Input.AxisUnitsPerPixel = horizontalFov / (DegreesPerAxisUnit * width);
+            world.Input.AxisUnitsPerPixel = horizontalFov / (DegreesPerAxisUnit(world) * width);
         }
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nooks.Engine;
+using Nooks.Game.Coins;
 using Nooks.Game.Flow;
 using Nooks.Game.Picking;
 
@@ -73,7 +74,8 @@ public sealed class AutoplayDriver(World world, ScriptedInput input, int levels)
         if (main.Win_Panel.ActiveInHierarchy || main.Win_Panel_Bonus.ActiveInHierarchy)
         {
             var next = main.Win_Panel.ActiveInHierarchy ? main.Next_Button : main.Next_Button_Bonus;
-            if (next.ActiveInHierarchy)
+            // Coins still flying are lost when the scene goes, so a player waits for them to land.
+            if (next.ActiveInHierarchy && world.FindComponent<Coin>() == null)
             {
                 if (_recorded != main) Record(main.Win_Panel.ActiveInHierarchy ? "won" : "completed");
                 if (!Finished) TapButton(next);

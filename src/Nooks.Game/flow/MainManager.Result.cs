@@ -68,6 +68,8 @@ public sealed partial class MainManager
         var coin = World.Instantiate(Coin_Prefab, panel).GetComponent<Coin>()!;
         coin.Start_position = start;
         coin.desiredPosition = target;
+        // Drawn this frame already, before its first frame moves it: show it where it starts.
+        coin.Transform.Position = start.Position;
     }
 
     public void Opacity()

@@ -74,6 +74,37 @@ public static class GameHost
         host.StepSeconds(0.25f);
     }
 
+    /// <summary>
+    /// Finds the five objects of a running normal level, then, inside the half second before the
+    /// win, stops the clock at the given share of the time limit, so the win reads exactly that share.
+    /// Returns once the result screen is open (the frame in which the result sequence started).
+    /// </summary>
+    public static void WinWithShare(this HeadlessHost host, float share)
+    {
+        var main = host.Manager();
+        var timer = host.Get<Timer>();
+        while (main.Objects_to_Find.Count > 0) host.FindObject(main.Objects_to_Find[0]);
+        Assert.False(main.Win_Panel.ActiveInHierarchy, "the win waits half a second after the last find");
+        timer.timeRemaining = share * timer.time_to_Complete_Level;
+        timer.timerIsRunning = false;
+        host.StepUntil(() => main.Win_Panel.ActiveInHierarchy, 60);
+    }
+
+    /// <summary>Finds objects of a running bonus level: three by taps, the rest as finds through the loupe would.</summary>
+    public static void FindBonusObjects(this HeadlessHost host, int count)
+    {
+        var main = host.Manager();
+        for (var i = 0; i < count; i++)
+        {
+            if (i < 3) host.FindObject(main.Objects_to_Find[0]);
+            else
+            {
+                main.Objects_to_Find[0].GetComponent<Nooks.Game.Picking.ClickObject>()!.Go();
+                host.Wait(0.25f);
+            }
+        }
+    }
+
     /// <summary>Seconds of game time, stepped at the host's frame step.</summary>
     public static void Wait(this HeadlessHost host, float seconds) => host.StepSeconds(seconds);
 }

@@ -207,5 +207,7 @@ internal static class IngameScreen
             .Track("", AnimatedProperty.LocalScale, Keyframe.Of(0, Vector3.Zero), Keyframe.Of(0.18f, Vector3.One, Ease.OutBack))
             .FadeGroup("", 1f, 0f, 0.3f, Ease.InQuad, delay: 0.7f);
         root.AddComponent<Animator>(a => a.Controller = Controllers.Single(clip));
+        // The spawner hands the marker its canvas and point through this.
+        root.AddComponent<Nooks.Game.Hints.Error>();
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nooks.Engine;
+using Nooks.Game.Coins;
 using Nooks.Game.Content.Ui;
 
 namespace Nooks.Game.Content.Scenes;
@@ -34,7 +35,7 @@ internal static class WinScreen
         refs.Coin_Prefab = new Template("Coin", FlyingCoin);
     }
 
-    // A flying coin: its own picture and a trigger that the counters it reaches detect.
+    // A flying coin: its own picture, a trigger that the counters it reaches detect, and its flight.
     static void FlyingCoin(SceneObject root)
     {
         At.Offset(0, 0, 60, 60).ApplyTo(RectTransform.Of(root));
@@ -45,6 +46,7 @@ internal static class WinScreen
             i.PreserveAspect = true;
         });
         root.AddComponent<BoxCollider2D>(c => c.Size = new Vector2(40, 40));
+        root.AddComponent<Coin>();
     }
 
     static void Header(UiKit ui, SceneObject card, GameSceneRefs refs) =>

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Nooks.Engine;
 
 namespace Nooks.Game.Content.Sound;
@@ -14,7 +13,6 @@ public static class AmbientRenderer
     const float Overlap = 1.5f;
     const int EventsPerStep = 24;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static IEnumerable<float> Render(AmbientRecipe recipe, string name, float peak, Action<AudioClip> done)
     {
         int length = (int)Math.Round(recipe.Seconds * SampleRate);
@@ -84,7 +82,6 @@ public static class AmbientRenderer
     static double Gap(EventLayer layer, ref Rng rng) => -Math.Log(1 - rng.Next()) / layer.PerSecond;
 
     /// <summary>Rounded to whole cycles per loop, so the hum meets itself exactly.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Hum(SampleCanvas c, HumLayer hum, float seconds)
     {
         float cycles = MathF.Round(hum.Frequency * seconds);

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Nooks.Game.Content.Sound;
 
 /// <summary>One occurrence of an ambient event, mixed into a canvas at <c>at</c> seconds.</summary>
@@ -54,7 +52,6 @@ public static class AmbientSounds
     /// <summary>A bubble rising through water in a pipe.</summary>
     static void Bubble(SampleCanvas c, double at, float frequency, float gain) => Rising(c, at, frequency, 0.08f, 0.018f, gain, t => 1 + 6 * t);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Rising(SampleCanvas c, double at, float frequency, float length, float decay, float gain, Func<float, float> bend)
     {
         int rate = c.SampleRate;
@@ -66,18 +63,17 @@ public static class AmbientSounds
             float t = (float)i / rate;
             phase += frequency * bend(t) / rate;
             if (phase >= 1) phase -= 1;
-            c.Add(start + i, MathF.Sin(phase * MathF.Tau) * Envelope.Percussive(t, decay, 0.002f) * gain);
+            c.Add(start + i, SineTable.Of(phase) * Envelope.Percussive(t, decay, 0.002f) * gain);
         }
     }
 
     /// <summary>A pitch glide with optional vibrato; a few odd-ish harmonics make it a cry.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Glide(SampleCanvas c, double at, float from, float to, float length, float vibrato, float gain, int harmonics)
     {
         int rate = c.SampleRate;
         int start = c.IndexOf(at);
         int count = (int)(length * rate);
-        double phase = 0;
+        float phase = 0;
         for (int i = 0; i < count; i++)
         {
             float t = (float)i / rate;
@@ -85,17 +81,16 @@ public static class AmbientSounds
             float f = from + (to - from) * u;
             if (vibrato > 0) f *= 1 + 0.03f * MathF.Sin(MathF.Tau * vibrato * t);
             phase += f / rate;
-            float p = (float)(phase % 1 * Math.Tau);
+            if (phase >= 1) phase -= 1;
             float y = 0;
             for (int h = 1; h <= harmonics; h++)
-                if (f * h < rate * 0.45f) y += MathF.Sin(h * p) / h;
+                if (f * h < rate * 0.45f) y += SineTable.Of(h * phase) / h;
             float env = MathF.Sin(MathF.PI * u);
             c.Add(start + i, y * env * env * gain);
         }
     }
 
     /// <summary>Far-off talk: a voiced buzz through two formant bands, a few syllables long.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Syllables(SampleCanvas c, double at, float gain, ref Rng rng)
     {
         int rate = c.SampleRate;

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Nooks.Game.Content.Sound;
 
 /// <summary>One hit of a percussion voice, mixed into a canvas at <c>at</c> seconds.</summary>
@@ -47,7 +45,6 @@ public static class Drums
     }
 
     /// <summary>A sine whose pitch falls from <paramref name="from"/> towards <paramref name="to"/>: kicks, toms, blocks.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Tom(SampleCanvas c, double at, float from, float to, float sweep, float decay, float gain)
     {
         int rate = c.SampleRate;
@@ -60,14 +57,13 @@ public static class Drums
         {
             phase += (bottom + bend) / rate;
             if (phase >= 1) phase -= 1;
-            c.Add(start + i, MathF.Sin(phase * MathF.Tau) * (i < 32 ? level * i / 32 : level));
+            c.Add(start + i, SineTable.Of(phase) * (i < 32 ? level * i / 32 : level));
             bend *= sweepFall;
             level *= levelFall;
         }
     }
 
     /// <summary>A burst of band-passed noise.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Noise(SampleCanvas c, double at, float centre, float q, float attack, float decay, float gain, ref Rng rng)
     {
         int rate = c.SampleRate;

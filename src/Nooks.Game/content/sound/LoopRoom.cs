@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Nooks.Game.Content.Sound;
 
 /// <summary>
@@ -23,7 +21,6 @@ public sealed class LoopRoom(int sampleRate, float size, float wet)
     }
 
     /// <summary>Processes in place; <paramref name="from"/> must be even so pairs line up across chunks.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Process(float[] samples, int from, int to)
     {
         for (int i = from; i < to; i += 2)

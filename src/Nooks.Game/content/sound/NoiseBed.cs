@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Nooks.Game.Content.Sound;
 
 /// <summary>
@@ -32,7 +30,6 @@ sealed class NoiseBed
         _swellRate = layer.SwellPeriod > 0 ? MathF.Round(loopSeconds / layer.SwellPeriod) / loopSeconds : 0;
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Render(float[] into, int from, int to)
     {
         for (int i = from; i < to; i++)

@@ -20,7 +20,7 @@ public struct Oscillator(Waveform wave, int sampleRate, double phase = 0)
         if (_phase >= 1) _phase -= 1;
         return wave switch
         {
-            Waveform.Sine => MathF.Sin(p * MathF.Tau),
+            Waveform.Sine => SineTable.Of(p),
             Waveform.Triangle => p < 0.5f ? 4 * p - 1 : 3 - 4 * p,
             Waveform.Saw => 2 * p - 1 - PolyBlep(p, dt),
             _ => (p < 0.5f ? 1 : -1) + PolyBlep(p, dt) - PolyBlep(p < 0.5f ? p + 0.5f : p - 0.5f, dt),

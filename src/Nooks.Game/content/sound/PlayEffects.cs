@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Nooks.Game.Content.Sound;
 
 /// <summary>Effects heard while a level is played: finds, wrong taps, hints, the loupe, the clock.</summary>
@@ -22,7 +20,6 @@ public static class PlayEffects
     // Two short detuned buzzes, falling a little: "no".
     public static EffectRecipe Error() => new(0.36f, c => Buzz(c, 0, 150), c => Buzz(c, 0.15, 138));
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Buzz(SampleCanvas c, double at, float pitch)
     {
         var a = new Oscillator(Waveform.Square, Rate);
@@ -56,7 +53,6 @@ public static class PlayEffects
             c => Signal.Room(c.Samples, Rate, 0.6f, 0.3f),
         ]);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Shimmer(SampleCanvas c, double at, float frequency, float tremoloRate)
     {
         float phase = 0, level = 0.3f, fall = MathF.Exp(-1f / (0.35f * Rate));
@@ -68,9 +64,9 @@ public static class PlayEffects
             float glide = 1 - 0.25f * MathF.Exp(-t / 0.06f);
             phase += frequency * glide / Rate;
             if (phase >= 1) phase -= 1;
-            float tremolo = 0.75f + 0.25f * MathF.Sin(MathF.Tau * tremoloRate * t);
+            float tremolo = 0.75f + 0.25f * SineTable.Of(tremoloRate * t);
             float rise = Math.Min(1, t / 0.02f);
-            c.Add(start + i, MathF.Sin(phase * MathF.Tau) * rise * level * tremolo);
+            c.Add(start + i, SineTable.Of(phase) * rise * level * tremolo);
             level *= fall;
         }
     }
@@ -85,7 +81,6 @@ public static class PlayEffects
             c => Signal.Echo(c.Samples, Rate, 0.14f, 0.5f, 0.8f));
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Whoosh(SampleCanvas c, float length, ref Rng rng)
     {
         var filter = new Filter(Rate, 800, 2f);

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Nooks.Game.Content.Sound;
 
 /// <summary>Effects of the ends of a level: wins, game over, the result screens and their coins.</summary>
@@ -45,7 +43,6 @@ public static class ResultEffects
     // A rising sweep with a quickening flutter, the length of the bar filling up.
     public static EffectRecipe ProgressBar() => new(1.55f, c => Sweep(c, 1.5f));
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Sweep(SampleCanvas c, float length)
     {
         var sine = new Oscillator(Waveform.Sine, Rate);
@@ -59,7 +56,7 @@ public static class ResultEffects
             float f = 300 * MathF.Pow(4, u);
             flutter += (10 + 14 * u) / Rate;
             if (flutter >= 1) flutter -= 1;
-            float am = 0.7f + 0.3f * MathF.Sin(flutter * MathF.Tau);
+            float am = 0.7f + 0.3f * SineTable.Of(flutter);
             float env = Math.Min(1, t / 0.05f) * Math.Min(1, (length - t) / 0.08f);
             c.Add(i, (sine.Next(f) + 0.3f * tri.Next(f * 2)) * am * env);
         }
@@ -68,7 +65,6 @@ public static class ResultEffects
     // The classic two-step coin: a short B then a ringing E above it.
     public static EffectRecipe CoinAppear() => new(0.45f, c => Chip(c, 0, 987.8f, 0.07f), c => Chip(c, 0.07, 1318.5f, 0.36f));
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Chip(SampleCanvas c, double at, float frequency, float length)
     {
         var osc = new Oscillator(Waveform.Square, Rate);
@@ -115,7 +111,6 @@ public static class ResultEffects
     // "Wa-waaa": a filtered buzz sliding down an octave with a wah on each syllable.
     public static EffectRecipe BonuslevelFail() => new(2f, c => Wah(c, 1.8f), Room(0.4f, 0.15f));
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void Wah(SampleCanvas c, float length)
     {
         var osc = new Oscillator(Waveform.Saw, Rate);

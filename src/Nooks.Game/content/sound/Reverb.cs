@@ -67,7 +67,6 @@ public sealed class Reverb
 
     public float Wet => _wet;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Process(float[] samples, int from, int to)
     {
         for (int i = from; i < to; i++) samples[i] = Process(samples[i]);

@@ -28,7 +28,6 @@ public sealed class SampleCanvas(int sampleRate, float seconds, bool loop)
     }
 
     /// <summary>Adds a rendered sound starting at <paramref name="start"/>, wrapping on a loop.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Mix(float[] sound, int start)
     {
         int length = sound.Length;

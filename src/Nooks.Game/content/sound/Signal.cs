@@ -1,11 +1,8 @@
-using System.Runtime.CompilerServices;
-
 namespace Nooks.Game.Content.Sound;
 
 /// <summary>Whole-buffer steps: levels, fades, loop joins, echoes.</summary>
 public static class Signal
 {
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Peak(float[] samples, int from = 0, int to = -1)
     {
         if (to < 0) to = samples.Length;
@@ -19,7 +16,6 @@ public static class Signal
     public static float FromDecibels(float db) => MathF.Pow(10f, db / 20f);
 
     /// <summary>Scales so the largest sample is <paramref name="peak"/>.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Normalize(float[] samples, float peak)
     {
         float current = Peak(samples);
@@ -29,7 +25,6 @@ public static class Signal
     }
 
     /// <summary>Short fades so a one-shot starts and ends at silence.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void FadeEdges(float[] samples, int sampleRate, float fadeIn = 0.001f, float fadeOut = 0.02f)
     {
         int a = Math.Min(samples.Length, (int)(fadeIn * sampleRate));
@@ -42,7 +37,6 @@ public static class Signal
     /// Folds the last <paramref name="overlap"/> samples onto the start with an equal-power
     /// crossfade and returns the shorter loop: its last sample leads straight into its first.
     /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float[] CrossfadeLoop(float[] samples, int overlap)
     {
         int length = samples.Length - overlap;
@@ -57,7 +51,6 @@ public static class Signal
     }
 
     /// <summary>Feedback echo in place (for one-shots; the tail must fit in the buffer).</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Echo(float[] samples, int sampleRate, float delay, float feedback, float mix)
     {
         int d = Math.Max(1, (int)(delay * sampleRate));

@@ -3,7 +3,7 @@ namespace Nooks.Game.Content.Sound;
 /// <summary>
 /// Turns a recipe into notes: voiced chords, a bass line, the beat, and a melody built from
 /// two-bar cells in a song form (A B A C, D E A F), so the tune repeats and answers itself
-/// and the last cell comes home to the key note just before the loop starts again.
+/// and the last cell settles on the root of its chord, which leads back into the first bar as the loop goes round.
 /// </summary>
 public static class SongComposer
 {
@@ -140,12 +140,12 @@ public static class SongComposer
         foreach (var line in r.Beat)
         {
             double step = r.BarSeconds / line.Length;
-            int eighthsPerStep = Math.Max(1, line.Length / (r.BeatsPerBar * 2));
+            int stepsPerEighth = Math.Max(1, line.Length / (r.BeatsPerBar * 2));
             for (int i = 0; i < line.Length; i++)
             {
                 if (line[i] == '.') continue;
                 var drum = (Drum)line[i];
-                double swing = i % eighthsPerStep == 0 ? Swing(r, i / eighthsPerStep) : 0;
+                double swing = i % stepsPerEighth == 0 ? Swing(r, i / stepsPerEighth) : 0;
                 hits.Add(new DrumHit(start + i * step + swing, drum, DrumGain[drum]));
             }
         }
@@ -188,7 +188,7 @@ public static class SongComposer
         }
     }
 
-    static List<CellNote> ComposeCell(SongRecipe r, int firstBar, bool cadence, bool home, ref int previous, ref Rng rng)
+    static List<CellNote> ComposeCell(SongRecipe r, int firstBar, bool cadence, bool settle, ref int previous, ref Rng rng)
     {
         var notes = new List<CellNote>();
         bool triple = r.BeatsPerBar == 3;
@@ -204,7 +204,7 @@ public static class SongComposer
                 bool strong = onset % (triple ? 2 : 4) == 0;
                 bool final = k == rhythm.Length - 1;
                 int degree;
-                if (home && closing && final) degree = Math.Abs(previous - 7) <= Math.Abs(previous - 14) ? 7 : 14;
+                if (settle && closing && final) degree = NearestRoot(chord, previous);
                 else if (strong || k == 0) degree = ChordTone(chord, previous, ref rng);
                 else
                 {
@@ -222,6 +222,14 @@ public static class SongComposer
             }
         }
         return notes;
+    }
+
+    static int NearestRoot(int chord, int previous)
+    {
+        int best = chord + 7;
+        for (int d = LowestDegree; d <= HighestDegree; d++)
+            if (Mod(d - chord, 7) == 0 && Math.Abs(d - previous) < Math.Abs(best - previous)) best = d;
+        return best;
     }
 
     /// <summary>A note of the chord near the previous one, small leaps more likely than large.</summary>

@@ -1,9 +1,5 @@
 namespace Nooks.Game.Content.Sound;
 
-public readonly record struct NoteEvent(double At, Instrument Voice, float Frequency, float Gate, float Gain);
-
-public readonly record struct DrumHit(double At, Drum Drum, float Gain);
-
 /// <summary>A composed song: its notes and drum hits grouped by the bar they start in.</summary>
 public sealed class SongScore
 {

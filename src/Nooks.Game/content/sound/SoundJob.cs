@@ -7,4 +7,4 @@ namespace Nooks.Game.Content.Sound;
 /// yielding the fraction done, and hands the finished clip to its callback.
 /// <see cref="Weight"/> is the rough share of the total work, for the loading bar.
 /// </summary>
-public sealed record SoundJob(string Path, float Weight, Func<Action<AudioClip>, IEnumerable<float>> Steps);
+internal sealed record SoundJob(string Path, float Weight, Func<Action<AudioClip>, IEnumerable<float>> Steps);

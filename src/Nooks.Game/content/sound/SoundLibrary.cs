@@ -21,19 +21,19 @@ public sealed class SoundLibrary
     static readonly ConcurrentDictionary<string, AudioClip> ProcessClips = new(StringComparer.Ordinal);
     static readonly IReadOnlyList<SoundJob> AllJobs = BuildJobs();
 
-    readonly ConcurrentDictionary<string, AudioClip> Made;
+    readonly ConcurrentDictionary<string, AudioClip> _made;
     readonly IReadOnlyList<SoundJob> _jobs;
 
     public SoundLibrary()
     {
-        Made = ProcessClips;
+        _made = ProcessClips;
         _jobs = AllJobs;
     }
 
     /// <summary>A library of only some of the clips, with a store of its own, made afresh (to watch a cold load).</summary>
     internal SoundLibrary(IEnumerable<string> paths)
     {
-        Made = new(StringComparer.Ordinal);
+        _made = new(StringComparer.Ordinal);
         var wanted = paths.ToHashSet();
         _jobs = AllJobs.Where(j => wanted.Contains(j.Path)).ToList();
     }
@@ -41,7 +41,7 @@ public sealed class SoundLibrary
     /// <summary>Resource paths of every clip, effects first.</summary>
     public static IEnumerable<string> Paths => AllJobs.Select(j => j.Path);
 
-    public bool IsReady => _jobs.All(j => Made.ContainsKey(j.Path));
+    public bool IsReady => _jobs.All(j => _made.ContainsKey(j.Path));
 
     /// <summary>Synthesises what is not made yet, step by step; each value is the fraction of all the work done.</summary>
     public IEnumerable<float> Prepare()
@@ -50,8 +50,8 @@ public sealed class SoundLibrary
         float before = 0;
         foreach (var job in _jobs)
         {
-            if (!Made.ContainsKey(job.Path))
-                foreach (float part in job.Steps(clip => Made.TryAdd(job.Path, clip)))
+            if (!_made.ContainsKey(job.Path))
+                foreach (float part in job.Steps(clip => _made.TryAdd(job.Path, clip)))
                     yield return Math.Min(1, (before + job.Weight * part) / total);
             before += job.Weight;
         }
@@ -62,7 +62,7 @@ public sealed class SoundLibrary
     public AudioClip Clip(string path)
     {
         EnsureReady();
-        return Made.TryGetValue(path, out var clip) ? clip : throw new KeyNotFoundException("No sound at " + path);
+        return _made.TryGetValue(path, out var clip) ? clip : throw new KeyNotFoundException("No sound at " + path);
     }
 
     public AudioClip Effect(string sfxName) => Clip(SoundPaths.Effect(sfxName));
@@ -71,7 +71,7 @@ public sealed class SoundLibrary
     public void Register(ResourceStore resources)
     {
         EnsureReady();
-        foreach (var job in _jobs) resources.Register(job.Path, Made[job.Path]);
+        foreach (var job in _jobs) resources.Register(job.Path, _made[job.Path]);
     }
 
     void EnsureReady()
@@ -105,12 +105,12 @@ public sealed class SoundLibrary
         return jobs;
     }
 
-    // Weights are rough costs measured against an effect: a song costs about one effect per second.
+    // Weights are measured costs against an effect's: a second of song or of room costs about a tenth of one.
     static SoundJob Music(string path, SongRecipe song) =>
-        new(path, song.Seconds, done => SongRenderer.Render(song, path, MusicPeak, done));
+        new(path, song.Seconds * 0.12f, done => SongRenderer.Render(song, path, MusicPeak, done));
 
     static SoundJob Ambient(string path, AmbientRecipe room) =>
-        new(path, room.Seconds * 0.5f, done => AmbientRenderer.Render(room, path, AmbientPeak, done));
+        new(path, room.Seconds * 0.1f, done => AmbientRenderer.Render(room, path, AmbientPeak, done));
 
     static IEnumerable<float> Effect(string name, Func<EffectRecipe> recipe, Action<AudioClip> done)
     {

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Nooks.Game.Content.Sound;
 
 /// <summary>
@@ -59,7 +57,6 @@ public static class Voices
     }
 
     /// <summary>Karplus-Strong string: a noise burst circulating in a tuned, damped delay line.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Pluck(SampleCanvas c, double at, float frequency, float gate, float gain, float brightness, float damping, ref Rng rng)
     {
         int rate = c.SampleRate;
@@ -86,7 +83,6 @@ public static class Voices
     }
 
     /// <summary>Two-operator FM with a falling index: the bell-then-mellow sound of an electric piano.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void EPiano(SampleCanvas c, double at, float frequency, float gate, float gain)
     {
         int rate = c.SampleRate;
@@ -99,9 +95,8 @@ public static class Voices
         for (int i = 0; i < count; i++)
         {
             float t = (float)i / rate;
-            float p = phase * MathF.Tau;
-            var (sin, cos) = MathF.SinCos(p);
-            float y = MathF.Sin(p + (index + 0.2f) * sin) + 0.3f * sin * cos;
+            float sin = SineTable.Of(phase);
+            float y = SineTable.Of(phase + (index + 0.2f) * sin / MathF.Tau) + 0.15f * SineTable.Of(2 * phase);
             c.Add(start + i, y * env.Level(t, gate) * level);
             index *= indexFall;
             level *= levelFall;
@@ -114,7 +109,6 @@ public static class Voices
         [(1f, 1f, 1f), (2.01f, 0.55f, 0.6f), (2.76f, 0.4f, 0.45f), (5.4f, 0.25f, 0.25f), (8.93f, 0.12f, 0.15f)];
 
     /// <summary>Inharmonic partials with their own decays: a struck bell or celesta.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Bell(SampleCanvas c, double at, float frequency, float gain, float decay)
     {
         int rate = c.SampleRate;
@@ -139,28 +133,30 @@ public static class Voices
     }
 
     /// <summary>Detuned saws through a low pass: pads and strings.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Detuned(SampleCanvas c, double at, float frequency, float gate, float gain, Envelope env, int voices, float brightness, float detune)
     {
         int rate = c.SampleRate;
         var filter = new Filter(rate, frequency * brightness, 0.6f);
         var oscs = new Oscillator[voices];
+        var pitches = new float[voices];
         for (int v = 0; v < voices; v++) oscs[v] = new Oscillator(Waveform.Saw, rate, v * 0.37);
         int start = c.IndexOf(at);
         int count = (int)(env.Length(gate) * rate);
         float norm = 1f / voices;
-        float vibrato = 1;
         for (int i = 0; i < count; i++)
         {
             float t = (float)i / rate;
-            if ((i & 15) == 0) vibrato = 1 + 0.002f * MathF.Sin(MathF.Tau * 5.2f * t) * Math.Min(1, t * 2);
+            if ((i & 15) == 0)
+            {
+                float vibrato = 1 + 0.002f * SineTable.Of(5.2f * t) * Math.Min(1, t * 2);
+                for (int v = 0; v < voices; v++) pitches[v] = frequency * vibrato * (1 + detune * (v - (voices - 1) * 0.5f));
+            }
             float y = 0;
-            for (int v = 0; v < voices; v++) y += oscs[v].Next(frequency * vibrato * (1 + detune * (v - (voices - 1) * 0.5f)));
+            for (int v = 0; v < voices; v++) y += oscs[v].Next(pitches[v]);
             c.Add(start + i, filter.Low(y * norm) * env.Level(t, gate) * gain);
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Flute(SampleCanvas c, double at, float frequency, float gate, float gain, ref Rng rng)
     {
         int rate = c.SampleRate;
@@ -175,20 +171,10 @@ public static class Voices
             if ((i & 15) == 0) vibrato = 1 + 0.004f * MathF.Sin(MathF.Tau * 5f * t) * Math.Clamp((t - 0.15f) * 3, 0, 1);
             phase += frequency * vibrato / rate;
             if (phase >= 1) phase -= 1;
-            float p = phase * MathF.Tau;
-            var (sin, cos) = MathF.SinCos(p);
-            float y = sin * (1 + 0.36f * cos + 0.06f * (3 - 4 * sin * sin)) + breath.Band(rng.White()) * 0.06f;
+            float y = SineTable.Of(phase) + 0.18f * SineTable.Of(2 * phase) + 0.06f * SineTable.Of(3 * phase) + breath.Band(rng.White()) * 0.06f;
             c.Add(start + i, y * env.Level(t, gate) * gain);
         }
     }
-
-    /// <summary>
-    /// An oscillator through a low pass whose cutoff (in multiples of the note's frequency)
-    /// opens with the note and closes again: horns, reedy leads, synth bass.
-    /// </summary>
-    public readonly record struct Subtractive(
-        Waveform Wave, Envelope Envelope, float Q, float Cutoff, float HeldCutoff, float AttackCutoff, float AttackTime,
-        float Vibrato, float VibratoRate, float Level);
 
     static readonly Subtractive BrassPatch = new(Waveform.Saw, BrassEnvelope, 0.9f, 1.2f, 1.5f, 4.5f, 0.4f, 0.003f, 5.5f, 1f);
     static readonly Subtractive LeadPatch = new(Waveform.Square, LeadEnvelope, 0.7f, 4f, 0, 0, 1, 0.004f, 6f, 0.6f);
@@ -203,7 +189,6 @@ public static class Voices
     public static void SynthBass(SampleCanvas c, double at, float frequency, float gate, float gain) =>
         Play(SynthBassPatch, c, at, frequency, gate, gain);
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Play(Subtractive patch, SampleCanvas c, double at, float frequency, float gate, float gain)
     {
         int rate = c.SampleRate;
@@ -227,7 +212,6 @@ public static class Voices
         }
     }
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Marimba(SampleCanvas c, double at, float frequency, float gain)
     {
         int rate = c.SampleRate;
@@ -244,7 +228,6 @@ public static class Voices
     }
 
     /// <summary>Sine with a little triangle, gently saturated: a round bass that carries on small speakers.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Bass(SampleCanvas c, double at, float frequency, float gate, float gain)
     {
         int rate = c.SampleRate;

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Nooks.Engine;
+using Nooks.Game.Audio;
+using Nooks.Game.Picking;
+using static Nooks.Tests.Game.PickingTests;
+
+namespace Nooks.Tests.Game;
+
+/// <summary>Finding the fixture's objects by taps: the found look, the list entries, blocking and the game-over list.</summary>
+public class FindTests
+{
+    static readonly Vector2 Centre = new(640, 360);
+    // Above the objects, which stand at eye height: a wall at any yaw.
+    static readonly Vector2 High = new(640, 650);
+
+    [Fact]
+    public void AFoundObjectTurnsGoldShowsItsEffectAndItsListEntrySpinsAwayForNineTenthsOfASecond()
+    {
+        using var host = Running();
+        var main = host.Manager();
+        var obj = host.Find("Object 3");
+        var own = obj.GetComponent<MeshRenderer>()!.Material;
+        own.EmissionTexture = new Texture("glow", 1, 1, [0, 0, 0, 255]);
+        var part = obj.CreateChild("Handle").AddComponent<MeshRenderer>().Material;
+        var anchor = obj.Transform.GetChild(0).Object.AddComponent<MeshRenderer>().Material;
+        var untouched = anchor.Color;
+
+        host.Tap(Centre);
+
+        Color gold = Color.FromBytes(255, 227, 0), glow = Color.FromBytes(128, 98, 0);
+        foreach (var m in new[] { own, part })
+        {
+            Assert.Equal(gold, m.Color);
+            Assert.True(m.EmissionEnabled);
+            Assert.Equal(glow, m.EmissionColor);
+            Assert.Null(m.EmissionTexture);
+        }
+        Assert.Equal(untouched, anchor.Color);
+        Assert.False(anchor.EmissionEnabled, "the hint anchor keeps its look");
+        Assert.True(obj.GetComponent<Animator>()!.IsTriggerSet("go"));
+        Assert.True(obj.Find("FX")!.ActiveSelf);
+        Assert.False(obj.GetComponent<Collider>()!.Enabled);
+        Assert.DoesNotContain(obj, main.Objects_to_Find);
+        Assert.Equal(1, main.Current_LevelManager!.objects_found);
+        Assert.Equal(1, host.Haptics.Requests.Count(k => k == HapticKind.Success));
+
+        var slot = main.ui_Objects_Visualisers[2];
+        var icon = slot.GetChild(0).Object;
+        Assert.Equal(1000, icon.GetComponent<RotateObject>()!._speed);
+        Assert.True(icon.GetComponent<Animator>()!.IsTriggerSet("go"));
+        host.Wait(0.85f);
+        Assert.True(slot.Parent!.Object.ActiveSelf);
+        host.Wait(0.1f);
+        Assert.False(slot.Parent!.Object.ActiveSelf);
+        Assert.True(main.ui_Objects_Visualisers[1].Parent!.Object.ActiveSelf);
+    }
+
+    [Fact]
+    public void EachFindClicksATenthHigher()
+    {
+        using var host = Running();
+        var main = host.Manager();
+        for (var i = 0; i < 5; i++) host.FindObject(main.Objects_to_Find[0]);
+        var pitches = host.Sounds.Where(s => s.Source == "SFX_Click_Object").Select(s => s.Pitch).ToArray();
+        Assert.Equal([1.0f, 1.1f, 1.2f, 1.3f, 1.4f], pitches, (a, b) => MathF.Abs(a - b) < 1e-4f);
+        Assert.Equal(1.5f, AudioManager.Instance!.SFX_Click_Object.Pitch, 4);
+    }
+
+    [Fact]
+    public void NoReleaseIsJudgedForAFifthOfASecondAfterAFindAndAFoundObjectLetsTapsThrough()
+    {
+        using var host = Running();
+        var main = host.Manager();
+        var touch = Touch(host);
+        var level = main.Current_LevelManager!;
+        var neighbour = host.Find("Object 2");
+        host.Tap(Centre);
+        Assert.Equal(1, level.objects_found);
+
+        host.Tap(host.ScreenPointOf(neighbour));
+        host.Tap(High);
+        Assert.Equal(1, level.objects_found);
+        Assert.Equal(0, touch.number_of_errors);
+
+        host.Wait(0.2f);
+        Assert.False(TouchDetection.dont_detect_error);
+        host.Tap(Centre);
+        Assert.Equal(1, touch.number_of_errors);
+        Assert.Equal(1, level.objects_found);
+        host.Tap(host.ScreenPointOf(neighbour));
+        Assert.Equal(2, level.objects_found);
+    }
+
+    [Fact]
+    public void TheGameOverListCountsWhatIsLeftAndStillsTheFoundObjects()
+    {
+        using var host = Running();
+        var main = host.Manager();
+        for (var i = 0; i < 3; i++) host.FindObject(main.Objects_to_Find[0]);
+        Assert.Equal("2 Objects not found!", main.ui_Not_Found_Objects.Value);
+        host.FindObject(main.Objects_to_Find[0]);
+        Assert.Equal("1 Object not found!", main.ui_Not_Found_Objects.Value);
+
+        for (var k = 0; k < 5; k++)
+        {
+            var found = k < 4;
+            Assert.Equal(!found, main.GameOver_Objects_Cross_Icons[k].ActiveSelf);
+            Assert.Equal(found ? 0 : 45, main.ui_Objects_Visualisers_GameOver[k].GetChild(0).Object.GetComponent<RotateObject>()!._speed);
+        }
+    }
+}

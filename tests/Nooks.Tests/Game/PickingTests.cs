@@ -1,0 +1,260 @@
+using System.Numerics;
+using Nooks.Engine;
+using Nooks.Game.Flow;
+using Nooks.Game.Picking;
+
+namespace Nooks.Tests.Game;
+
+/// <summary>The panorama camera and tap judging on the fixture rooms, through pointer input.</summary>
+public class PickingTests
+{
+    static readonly Vector2 Centre = new(640, 360);
+    // Far to the left of the view at yaw 60: nothing but a wall there.
+    static readonly Vector2 WallPoint = new(200, 360);
+
+    /// <summary>A running fixture level 3 (no tutorial), with the view at yaw 90.</summary>
+    internal static HeadlessHost Running(bool reverse = false)
+    {
+        var host = GameHost.OnFixture(GameHost.AtLevel(3), reverse: reverse);
+        host.TapToStart();
+        return host;
+    }
+
+    internal static Transform Rig(HeadlessHost host) => host.World.MainCamera!.Transform.Parent!;
+    internal static TouchDetection Touch(HeadlessHost host) => host.Get<TouchDetection>();
+
+    static void SetYaw(HeadlessHost host, float yaw) => Rig(host).LocalEulerAngles = new Vector3(0, yaw, 0);
+    static float Yaw(HeadlessHost host) => Rig(host).LocalEulerAngles.Y;
+
+    /// <summary>Holds the pointer and moves it sideways by the given axis units, one held frame each.</summary>
+    static void Hold(HeadlessHost host, Vector2 at, params float[] units)
+    {
+        host.Press(at);
+        host.Step();
+        Move(host, units);
+    }
+
+    static void Move(HeadlessHost host, params float[] units)
+    {
+        var x = host.Input.PointerPosition.X;
+        foreach (var m in units)
+        {
+            x += m / host.World.Input.AxisUnitsPerPixel;
+            host.MoveTo(x, host.Input.PointerPosition.Y);
+            host.Step();
+        }
+    }
+
+    static void Lift(HeadlessHost host)
+    {
+        host.Release();
+        host.Step();
+    }
+
+    // With the turning speed at 0 (as the first tutorial sets it) swipes run the edge routines without turning.
+    static HeadlessHost StillAtTheLowerLimit()
+    {
+        var host = Running();
+        Touch(host).Camera_Movement_Speed = 0;
+        SetYaw(host, FixtureLevels.MinYaw);
+        host.Step();
+        return host;
+    }
+
+    static bool Shown(SceneObject edge) => edge.GetComponent<Animator>()!.IsInState("Extremite_Show");
+    static int Haptics(HeadlessHost host, HapticKind kind) => host.Haptics.Requests.Count(k => k == kind);
+
+    // The fixture's 140-degree range turns 0.21875 degrees per unit. NaN lifts the pointer and presses again.
+    [Theory]
+    [InlineData(false, new float[] { 1 }, 89.78125f)]
+    [InlineData(false, new float[] { 1, 1 }, 89.34375f)]
+    [InlineData(false, new float[] { 3, -3 }, 89.34375f)]
+    [InlineData(false, new float[] { -2, 0 }, 90.875f)]
+    [InlineData(false, new float[] { 2, -5 }, 90.21875f)]
+    [InlineData(false, new float[] { 0, 0, 0 }, 90f)]
+    [InlineData(false, new float[] { 2, float.NaN, 0 }, 89.125f)]
+    [InlineData(true, new float[] { 1 }, 90.21875f)]
+    [InlineData(true, new float[] { 3, -3 }, 90.65625f)]
+    [InlineData(true, new float[] { -2, float.NaN, 0, 2 }, 89.5625f)]
+    public void EachHeldFrameTurnsBySpeedTimesTheSumOfTheLastTwoMovements(bool reverse, float[] units, float yaw)
+    {
+        using var host = Running(reverse);
+        host.Press(Centre);
+        host.Step();
+        foreach (var m in units)
+        {
+            if (float.IsNaN(m))
+            {
+                Lift(host);
+                host.Press(Centre);
+                host.Step();
+            }
+            else Move(host, m);
+        }
+        Assert.Equal(yaw, Yaw(host), 3);
+    }
+
+    public enum Gate { Running, NotStarted, InputsStopped }
+
+    [Theory]
+    [InlineData(false, Gate.Running, 10, 20, 0)]
+    [InlineData(false, Gate.Running, 170, 160, 1)]
+    [InlineData(false, Gate.Running, 55, 55, 0.25)]
+    [InlineData(true, Gate.Running, 10, 20, 1)]
+    [InlineData(true, Gate.Running, 170, 160, 0)]
+    [InlineData(true, Gate.Running, 55, 55, 0.75)]
+    [InlineData(false, Gate.NotStarted, 5, 20, 0)]
+    [InlineData(true, Gate.InputsStopped, 200, 160, 0)]
+    public void AYawOutsideTheLimitsComesBackOnTheNextFrameAndTheSliderFollows(bool reverse, Gate gate, float set, float yaw, float slider)
+    {
+        using var host = Running(reverse);
+        var main = host.Manager();
+        main.Level_Started = gate != Gate.NotStarted;
+        main.Stop_Inputs = gate == Gate.InputsStopped;
+        SetYaw(host, set);
+        host.Step();
+        Assert.Equal(yaw, Yaw(host), 4);
+        Assert.Equal(slider, main.CameraPosition_Visualizer.Value, 4);
+    }
+
+    [Fact]
+    public void SwipesDoNothingWhileTheLevelIsNotStarted()
+    {
+        using var host = GameHost.OnFixture(GameHost.AtLevel(3));
+        var main = host.Manager();
+        main.MainMenu_Panel.SetActive(false);
+        Hold(host, Centre, 5, 5, 5);
+        Lift(host);
+        Assert.Equal(FixtureLevels.StartYaw, Yaw(host), 4);
+        Assert.Equal(0f, Touch(host).f_lastX);
+    }
+
+    [Fact]
+    public void ReachingTheLowerLimitShowsTheLeftIndicatorOnceAndSwipingBackRetiresItWithoutAHaptic()
+    {
+        using var host = Running();
+        var main = host.Manager();
+        SetYaw(host, 20.3f);
+        host.Step();
+        Hold(host, Centre, 1);
+        Assert.False(Shown(main.Edge_Left), "0.08 degrees from the limit is not at it");
+        Move(host, 1);
+        Assert.True(Shown(main.Edge_Left));
+        Assert.Equal(1, Haptics(host, HapticKind.MediumImpact));
+        Assert.True(TouchDetection.no_bad_clicks);
+        Assert.Equal(20, Yaw(host), 4);
+
+        Move(host, 1, 1);
+        Assert.Equal(1, Haptics(host, HapticKind.MediumImpact));
+
+        // -1 after +1 sums to nothing; the next -1 turns left and retires the left indicator.
+        Move(host, -1);
+        Assert.True(Shown(main.Edge_Left));
+        Move(host, -1);
+        Assert.False(Shown(main.Edge_Left));
+        Assert.False(Shown(main.Edge_Right));
+        Assert.Equal(1, Haptics(host, HapticKind.MediumImpact));
+        Assert.True(TouchDetection.no_bad_clicks, "only a release clears the flag");
+
+        Lift(host);
+        Assert.False(TouchDetection.no_bad_clicks);
+    }
+
+    // With the turning speed at 0 the rig stands still, so the yaw tested is exactly the one set.
+    [Theory]
+    [InlineData(false, 20.05f, 1, true)]
+    [InlineData(false, 20.06f, 1, false)]
+    [InlineData(false, 160f, -1, true)]
+    [InlineData(false, 159.9f, -1, false)]
+    [InlineData(true, 160f, 1, true)]
+    [InlineData(true, 20.05f, -1, true)]
+    [InlineData(true, 20.06f, -1, false)]
+    public void AnIndicatorShowsWithinFiveHundredthsOfADegreeOfTheLimit(bool reverse, float yaw, float direction, bool shows)
+    {
+        using var host = Running(reverse);
+        var main = host.Manager();
+        Touch(host).Camera_Movement_Speed = 0;
+        SetYaw(host, yaw);
+        host.Step();
+        Hold(host, Centre, direction);
+
+        // A rightward swipe shows the left indicator, a leftward one the right indicator, in both modes.
+        var edge = direction > 0 ? main.Edge_Left : main.Edge_Right;
+        var other = direction > 0 ? main.Edge_Right : main.Edge_Left;
+        Assert.Equal(shows, Shown(edge));
+        Assert.False(Shown(other));
+        var normalShow = shows && !reverse;
+        Assert.Equal(normalShow ? 1 : 0, Haptics(host, HapticKind.MediumImpact));
+        Assert.Equal(normalShow, TouchDetection.no_bad_clicks);
+        Assert.Equal(yaw, Yaw(host));
+
+        Lift(host);
+        Assert.False(Shown(edge));
+        Assert.False(TouchDetection.no_bad_clicks);
+    }
+
+    [Fact]
+    public void AGestureThatTouchedALimitIsNotAWrongTapEvenWhenTheViewEndsWhereItStarted()
+    {
+        using var host = StillAtTheLowerLimit();
+        var main = host.Manager();
+        var touch = Touch(host);
+
+        Hold(host, WallPoint, 3);
+        Assert.True(Shown(main.Edge_Left));
+        // -3 after +3 gives no turn and runs no edge routine: the left indicator is not retired.
+        Move(host, -3);
+        Assert.True(Shown(main.Edge_Left));
+        Assert.Equal(1, Haptics(host, HapticKind.MediumImpact));
+        Lift(host);
+
+        Assert.Equal(0, touch.number_of_errors);
+        Assert.False(Shown(main.Edge_Left));
+        host.Tap(WallPoint);
+        Assert.Equal(1, touch.number_of_errors);
+    }
+
+    [Fact]
+    public void AReleaseOverTheInterfaceNeitherJudgesTheTapNorHidesTheIndicators()
+    {
+        using var host = StillAtTheLowerLimit();
+        var main = host.Manager();
+        var touch = Touch(host);
+        Hold(host, WallPoint, 1);
+        Assert.True(Shown(main.Edge_Left));
+
+        host.MoveTo(host.ScreenPointOf(main.HintBtn!));
+        Lift(host);
+        Assert.True(Shown(main.Edge_Left));
+        Assert.True(TouchDetection.no_bad_clicks);
+
+        // A plain tap on the hint button would hit a wall behind it if it were judged.
+        TouchDetection.no_bad_clicks = false;
+        host.Tap(host.ScreenPointOf(main.HintBtn!));
+        Assert.Equal(0, touch.number_of_errors);
+        Assert.True(Shown(main.Edge_Left));
+    }
+
+    // Float yaws: at 90 a 0.2 drift lands on the bound, at 60 a 0.05 drift does.
+    [Theory]
+    [InlineData(90, 0.2f, true, 1, 0)]
+    [InlineData(90, -0.2f, true, 1, 0)]
+    [InlineData(90, 0.21f, true, 0, 0)]
+    [InlineData(60, 0.05f, false, 0, 1)]
+    [InlineData(60, -0.05f, false, 0, 1)]
+    [InlineData(60, 0.06f, false, 0, 0)]
+    [InlineData(60, 0.2f, false, 0, 0)]
+    public void AFindAllowsTwoTenthsOfADegreeOfDriftAndAWrongTapFiveHundredths(float yaw, float drift, bool onObject, int finds, int errors)
+    {
+        using var host = Running();
+        var level = host.Manager().Current_LevelManager!;
+        SetYaw(host, yaw);
+        host.Step();
+        host.Press(onObject ? Centre : WallPoint);
+        host.Step();
+        SetYaw(host, yaw + drift);
+        Lift(host);
+        Assert.Equal(finds, level.objects_found);
+        Assert.Equal(errors, Touch(host).number_of_errors);
+    }
+}
