@@ -11,6 +11,7 @@ using Raylib_cs;
 // renderer's bookkeeping cost on top of the GPU's work. The two take turns in short rounds so
 // that a busy machine slows both alike.
 var level = args.Length > 1 && args[0] == "--level" ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1;
+var options = args.Contains("--demo") ? new Options { Demo = true } : new Options { Level = level };
 const int Width = 1280, Height = 720, Frames = 600, Rounds = 6;
 var data = Path.Combine(Path.GetTempPath(), "nooks-bench-" + Environment.ProcessId);
 
@@ -24,20 +25,20 @@ var world = new World(new EngineOptions
     ScreenHeight = Height,
     Log = log,
     Prefs = files.Prefs,
-    BuildList = GameSetup.BuildList(new Options()),
+    BuildList = GameSetup.BuildList(options),
 });
 var renderer = new SceneRenderer(world);
 world.Renderer = renderer;
 world.InputSource = new ScriptedInput();
-GameSetup.Start(world, new Options { Level = level });
-for (var i = 0; i < 20000 && (world.Scenes.ActiveSceneIndex != 1 || world.MainCamera == null); i++) world.Frame(1 / 60f);
+GameSetup.Start(world, options);
+for (var i = 0; i < 20000 && ((!options.Demo && world.Scenes.ActiveSceneIndex != 1) || world.MainCamera == null); i++) world.Frame(1 / 60f);
 if (world.MainCamera == null) throw new InvalidOperationException("The game scene never showed a camera");
 for (var i = 0; i < 120; i++) world.Frame(1 / 60f);
 
 var bare = new BareLoop(world);
 for (var i = 0; i < 120; i++) bare.Frame();
-var game = new List<double>();
-var plain = new List<double>();
+var game = new List<double>(Frames);
+var plain = new List<double>(Frames);
 var allocated = 0L;
 for (var round = 0; round < Rounds; round++)
 {
@@ -46,7 +47,7 @@ for (var round = 0; round < Rounds; round++)
     allocated += GC.GetAllocatedBytesForCurrentThread() - before;
     Time(bare.Frame, plain);
 }
-Console.WriteLine($"level {level}: {renderer.DrawnObjects} objects drawn of {bare.Objects}, {bare.Triangles} triangles, {Width}x{Height}, {Frames} frames each");
+Console.WriteLine($"{(options.Demo ? "demo room" : $"level {level}")}: {renderer.DrawnObjects} objects drawn of {bare.Objects}, {bare.Triangles} triangles, {Width}x{Height}, {Frames} frames each");
 var (gameMedian, gameP99) = Report("game", game);
 Console.WriteLine($"{"",-12} {(double)allocated / game.Count:0} bytes allocated/frame");
 var (bareMedian, _) = Report("bare raylib", plain);

@@ -23,11 +23,7 @@ public static class Program
             Console.WriteLine(CommandLine.Usage);
             return 0;
         }
-        if (options.CheckContent)
-        {
-            Console.Error.WriteLine("Nooks: --check-content is not available yet: this build has no content checker");
-            return 1;
-        }
+        if (options.CheckContent) return Nooks.Game.Content.ContentChecker.Run(Console.Out);
         try
         {
             return options.Headless ? HeadlessRun.Run(options) : WindowRun.Run(options);

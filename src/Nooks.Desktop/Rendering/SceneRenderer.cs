@@ -197,7 +197,11 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
 
     void OnSceneLoaded(int _) => ReleaseUnused();
 
-    void ReleaseUnused() => _gpu.Sweep(_world);
+    void ReleaseUnused()
+    {
+        var (meshes, textures) = _gpu.Sweep(_world);
+        _world.Log.Write($"GPU: released {meshes} meshes and {textures} textures, {_gpu.MeshCount} and {_gpu.TextureCount} kept");
+    }
 
     static Vector3 Rgb(EngineColor c) => new(c.R, c.G, c.B);
 
