@@ -17,6 +17,9 @@ namespace Nooks.Desktop.Ui;
 sealed class SlotModels(Action? resumeTarget = null) : IDisposable
 {
     const float FieldOfView = 30f;
+
+    // Seen a little from above, so flat things (a plate, a book lying down) still read.
+    const float Elevation = 25f;
     const int Supersample = 2;
 
     const string Vertex = """
@@ -159,7 +162,9 @@ sealed class SlotModels(Action? resumeTarget = null) : IDisposable
         var toIcon = Matrix4x4.CreateTranslation(-bounds.Center) * turn * Matrix4x4.CreateScale(1 / radius, 1 / radius, -1 / radius);
 
         var distance = 1 / MathF.Sin(FieldOfView * MathF.PI / 360) * MathF.Max(1, 1 / aspect);
-        var camera = new Camera3D(new Vector3(0, 0, distance), Vector3.Zero, Vector3.UnitY, FieldOfView, CameraProjection.Perspective);
+        var up = Elevation * MathF.PI / 180;
+        var eye = distance * new Vector3(0, MathF.Sin(up), MathF.Cos(up));
+        var camera = new Camera3D(eye, Vector3.Zero, Vector3.UnitY, FieldOfView, CameraProjection.Perspective);
         Raylib.BeginMode3D(camera);
         Rlgl.DisableBackfaceCulling();
         for (var i = 0; i < _renderers.Count; i++)
