@@ -1,0 +1,33 @@
+using System.Collections;
+using System.Numerics;
+using Nooks.Engine;
+
+namespace Nooks.Game.Loupe;
+
+/// <summary>On the magic loupe: dragged by its body, and kept inside a window of the screen once it has settled in.</summary>
+public sealed class DragLoupe : LoupeGrab
+{
+    const float WindowLeft = 0.3f, WindowRight = 0.9f, WindowBottom = 0.1f, WindowTop = 0.7f;
+
+    public bool clamp;
+
+    protected override SceneObject? Dragged => Object;
+
+    protected override void OnEnable() => StartSequence(Clamp());
+
+    // The window waits until the loupe has had time to appear where the level put it.
+    public IEnumerator Clamp()
+    {
+        yield return Wait.Seconds(1.1f);
+        clamp = true;
+    }
+
+    protected override void LateUpdate()
+    {
+        var camera = World.MainCamera;
+        if (!clamp || camera == null) return;
+        var v = camera.WorldToViewportPoint(Transform.Position);
+        var held = new Vector3(Math.Clamp(v.X, WindowLeft, WindowRight), Math.Clamp(v.Y, WindowBottom, WindowTop), v.Z);
+        if (held != v) Transform.Position = camera.ViewportToWorldPoint(held);
+    }
+}

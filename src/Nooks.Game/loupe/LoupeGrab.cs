@@ -1,0 +1,80 @@
+using System.Numerics;
+using Nooks.Engine;
+using Nooks.Game.Flow;
+using Nooks.Game.Picking;
+
+namespace Nooks.Game.Loupe;
+
+/// <summary>
+/// The grip shared by the loupe and its grab object: a press takes the depth and grab offset,
+/// every held frame moves the dragged object in that screen plane and holds the panorama and
+/// tap judging off, and the release gives them back.
+/// </summary>
+public abstract class LoupeGrab : Component
+{
+    static readonly Color DraggedOutline = Color.FromBytes(255, 235, 4, 200);
+    static readonly Color ReleasedOutline = Color.FromBytes(255, 235, 4, 255);
+
+    public Vector3 mOffset;
+    public float mZCoord;
+    public Material? d_Color1, d_Color2;
+    public Material[] normal_mats = [];
+    public Material[] dragged_mat = [];
+    public LevelManager LM = null!;
+
+    MeshRenderer? _renderer;
+    Outline? _outline;
+
+    /// <summary>The object the drag moves.</summary>
+    protected abstract SceneObject? Dragged { get; }
+
+    protected override void Start()
+    {
+        _renderer = Dragged?.GetComponent<MeshRenderer>();
+        _outline = Dragged?.GetComponent<Outline>();
+        if (_renderer != null) normal_mats = _renderer.Materials;
+        // A missing colour is left out rather than handed to the renderer as nothing.
+        dragged_mat = d_Color1 != null && d_Color2 != null ? [d_Color1, d_Color2]
+            : d_Color1 != null ? [d_Color1]
+            : d_Color2 != null ? [d_Color2]
+            : normal_mats;
+    }
+
+    /// <summary>The pointer's screen position as a world point at the grab's screen depth.</summary>
+    public Vector3 GetMouseAsWorldPoint()
+    {
+        var camera = World.MainCamera;
+        var p = Input.PointerPosition;
+        return camera == null ? Vector3.Zero : camera.ScreenToWorldPoint(new Vector3(p.X, p.Y, mZCoord));
+    }
+
+    protected override void OnPointerDown()
+    {
+        var target = Dragged;
+        var camera = World.MainCamera;
+        if (target == null || camera == null) return;
+        mZCoord = camera.WorldToScreenPoint(target.Transform.Position).Z;
+        mOffset = target.Transform.Position - GetMouseAsWorldPoint();
+        TouchDetection.dont_detect_error = true;
+    }
+
+    protected override void OnPointerDrag()
+    {
+        var target = Dragged;
+        if (target == null || !LM.GameManager.Level_Started) return;
+        target.Transform.Position = GetMouseAsWorldPoint() + mOffset;
+        LM.GameManager.Stop_Inputs = true;
+        TouchDetection.dont_detect_error = true;
+        if (_renderer != null) _renderer.Materials = dragged_mat;
+        if (_outline != null) _outline.OutlineColor = DraggedOutline;
+    }
+
+    protected override void OnPointerUp()
+    {
+        LM.GameManager.Stop_Inputs = false;
+        TouchDetection.dont_detect_error = false;
+        if (_outline != null) _outline.OutlineColor = ReleasedOutline;
+        if (_renderer != null) _renderer.Materials = normal_mats;
+        LM.GetComponent<TouchDetection>()?.Reset_Edges_Loupe();
+    }
+}
