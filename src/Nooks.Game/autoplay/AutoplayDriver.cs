@@ -7,20 +7,21 @@ using Nooks.Game.Picking;
 namespace Nooks.Game.Autoplay;
 
 /// <summary>One level as the bot played it.</summary>
-public readonly record struct AutoplayResult(int Level, string Result, float Seconds, int WrongTaps)
+public readonly record struct AutoplayResult(int Level, string Result, float Seconds, int WrongTaps, int Found = 0)
 {
     public override string ToString() =>
-        $"level {Level}: {Result} in {Seconds.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture)} s, {WrongTaps} wrong taps";
+        $"level {Level}: {Result} in {Seconds.ToString("0.0", System.Globalization.CultureInfo.InvariantCulture)} s, {Found} found, {WrongTaps} wrong taps";
 }
 
 /// <summary>
 /// Plays the game as a person would, through pointer input only: taps to start, drags the room
-/// towards each remaining object, taps it, waits for the result and presses the next button.
+/// towards each remaining object, taps it (or, once a bonus level's loupe is out, drags the lens
+/// over it and lets go), waits for the result and presses the next button.
 /// Call <see cref="Tick"/> before every frame; it reads the world and scripts the pointer.
 /// </summary>
-public sealed class AutoplayDriver(World world, ScriptedInput input, int levels)
+public sealed partial class AutoplayDriver(World world, ScriptedInput input, int levels)
 {
-    enum Phase { Idle, Pressing, Releasing, Dragging }
+    enum Phase { Idle, Pressing, Releasing, Dragging, Loupe }
 
     const float YawTolerance = 1.5f;
     const float DragPixelsPerFrame = 12f;
@@ -74,6 +75,13 @@ public sealed class AutoplayDriver(World world, ScriptedInput input, int levels)
             return;
         }
 
+        var loupe = main._Bonus_Level ? main.Current_LevelManager?.Magic_Loupe : null;
+        if (_phase == Phase.Loupe)
+        {
+            if (main.Level_Started && loupe?.ActiveInHierarchy == true) CarryLoupe(main);
+            else EndDrag();
+            return;
+        }
         if (main.Win_Panel.ActiveInHierarchy || main.Win_Panel_Bonus.ActiveInHierarchy)
         {
             var next = main.Win_Panel.ActiveInHierarchy ? main.Next_Button : main.Next_Button_Bonus;
@@ -96,9 +104,9 @@ public sealed class AutoplayDriver(World world, ScriptedInput input, int levels)
             return;
         }
         if (main.Stop_Inputs || TouchDetection.dont_detect_error) { EndDrag(); return; }
-        // Through the loupe objects count only under its lens; the bot lets such a level run out.
-        if (main._Bonus_Level && main.Current_LevelManager?.Magic_Loupe?.ActiveInHierarchy == true) { EndDrag(); return; }
-        PlayRoom(main);
+        // Through the loupe objects count only under its lens.
+        if (loupe?.ActiveInHierarchy == true) PlayLoupe(main, loupe);
+        else PlayRoom(main);
     }
 
     void PlayRoom(MainManager main)
@@ -123,9 +131,14 @@ public sealed class AutoplayDriver(World world, ScriptedInput input, int levels)
             EndDrag();
             return;
         }
+        TurnTowards(touch, target, target.GetComponent<ClickObject>()!.Visible_Camera_Rotation);
+    }
+
+    /// <summary>Swipes the view towards a yaw; once there, gives up on the target for this round.</summary>
+    void TurnTowards(TouchDetection touch, SceneObject target, float goal)
+    {
         var yaw = touch.CameraParent.Transform.LocalEulerAngles.Y;
-        var goal = Math.Clamp(target.GetComponent<ClickObject>()!.Visible_Camera_Rotation, touch.Camera_minRotation, touch.Camera_maxRotation);
-        var error = goal - yaw;
+        var error = Math.Clamp(goal, touch.Camera_minRotation, touch.Camera_maxRotation) - yaw;
         if (MathF.Abs(error) > YawTolerance)
         {
             // Leftward drags raise the yaw in a normal room; reverse rooms swap the sides.
@@ -135,7 +148,7 @@ public sealed class AutoplayDriver(World world, ScriptedInput input, int levels)
             return;
         }
         if (EndDrag()) return;
-        // At its view and still not tappable: go for the others first.
+        // At its view and still out of reach: go for the others first.
         _unreachable.Add(target);
     }
 
@@ -163,20 +176,26 @@ public sealed class AutoplayDriver(World world, ScriptedInput input, int levels)
         new(0.4f, 0.4f, 0.4f), new(-0.4f, -0.4f, -0.4f), new(0, 0, 0.4f), new(0, 0, -0.4f),
     ];
 
-    /// <summary>A point on the screen, clear of the interface, whose ray hits the object first.</summary>
-    bool TryScreenPoint(SceneObject target, Camera camera, out Vector2 point)
+    /// <summary>
+    /// A point on the screen, clear of the interface, whose ray hits the object first; or, through
+    /// the lens, a point where a lens set down there would show the object.
+    /// </summary>
+    bool TryScreenPoint(SceneObject target, Camera camera, out Vector2 point, bool throughLens = false)
     {
-        if (target.Transform.ChildCount > 0 && IsClearShot(target, target.Transform.GetChild(0).Position, camera, out point)) return true;
+        if (target.Transform.ChildCount > 0 && IsShot(target, target.Transform.GetChild(0).Position, camera, throughLens, out point)) return true;
         var collider = target.GetComponent<Collider>();
         if (collider != null && collider.Enabled)
         {
             var bounds = collider.WorldBounds;
             foreach (var probe in Probes)
-                if (IsClearShot(target, bounds.Center + probe * bounds.Size, camera, out point)) return true;
+                if (IsShot(target, bounds.Center + probe * bounds.Size, camera, throughLens, out point)) return true;
         }
         point = default;
         return false;
     }
+
+    bool IsShot(SceneObject target, Vector3 at, Camera camera, bool throughLens, out Vector2 point) =>
+        throughLens ? IsLensAim(target, at, camera, out point) : IsClearShot(target, at, camera, out point);
 
     bool IsClearShot(SceneObject target, Vector3 at, Camera camera, out Vector2 point)
     {
@@ -203,7 +222,7 @@ public sealed class AutoplayDriver(World world, ScriptedInput input, int levels)
             foreach (var row in StrokeRows)
             {
                 var y = world.Screen.Height * row;
-                if (world.Ui.IsPointerOverUi(new Vector2(_dragX, y))) continue;
+                if (world.Ui.IsPointerOverUi(new Vector2(_dragX, y)) || OnLoupe(new Vector2(_dragX, y))) continue;
                 _dragY = y;
                 break;
             }
@@ -223,7 +242,7 @@ public sealed class AutoplayDriver(World world, ScriptedInput input, int levels)
 
     bool EndDrag()
     {
-        if (_phase != Phase.Dragging) return false;
+        if (_phase is not (Phase.Dragging or Phase.Loupe)) return false;
         input.Release();
         _phase = Phase.Idle;
         _cooldown = 2;
@@ -244,7 +263,8 @@ public sealed class AutoplayDriver(World world, ScriptedInput input, int levels)
     {
         if (_main == null) return;
         var touch = _main.Current_LevelManager?.GetComponent<TouchDetection>();
-        _results.Add(new AutoplayResult(_level, result, (float)(world.Time.UnscaledTime - _levelStart), touch?.number_of_errors ?? 0));
+        _results.Add(new AutoplayResult(_level, result, (float)(world.Time.UnscaledTime - _levelStart), touch?.number_of_errors ?? 0,
+            _main.Current_LevelManager?.objects_found ?? 0));
         _recorded = _main;
     }
 }

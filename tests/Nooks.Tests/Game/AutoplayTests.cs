@@ -34,9 +34,9 @@ public class AutoplayTests(ITestOutputHelper output)
         Assert.Empty(host.Errors);
     }
 
-    // Past the third find a bonus level needs the loupe, which the bot does not use: the clock ends it.
+    // Past the third find a bonus level needs the loupe: the bot carries the lens over each object left.
     [Fact]
-    public void TheBotLetsABonusLevelRunOutOnceTheLoupeShows()
+    public void TheBotFindsTheRestOfABonusLevelThroughTheLoupe()
     {
         using var host = GameHost.Started(GameHost.AtLevel(10));
         var main = host.Manager();
@@ -46,8 +46,9 @@ public class AutoplayTests(ITestOutputHelper output)
         Assert.Null(driver.Failure);
         var result = Assert.Single(driver.Results);
         Assert.Equal("completed", result.Result);
-        Assert.True(result.Seconds > limit, $"the level ended after {result.Seconds} s, before its {limit} s ran out");
-        Assert.Equal(3, main.Current_LevelManager!.objects_found);
+        Assert.True(result.Seconds < limit, $"the level ran out after {result.Seconds} s instead of ending on the seventh find");
+        Assert.Equal(7, result.Found);
+        Assert.Equal(0, result.WrongTaps);
         Assert.Equal(11, host.Prefs.GetInt("Level"));
         Assert.Empty(host.Errors);
     }
