@@ -197,12 +197,13 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         if (any) Rlgl.SetCullFace(1);
     }
 
-    // An outline goes round the whole object, its child parts included.
+    // An outline goes round the whole object, its child parts included, except see-through parts:
+    // the outline's shell would fill them (the loupe's lens would turn solid yellow).
     void OutlineTree(SceneObject obj)
     {
         if (!obj.ActiveInHierarchy) return;
         var r = obj.GetComponent<MeshRenderer>();
-        if (r != null && Visible(r))
+        if (r != null && Visible(r) && r.Material.Color.A >= 0.999f)
         {
             var model = Matrix4x4.Transpose(r.Transform.LocalToWorldMatrix);
             foreach (var part in _gpu.Mesh(r.Mesh!).Parts) Raylib.DrawMesh(part, _outlineMaterial, model);
