@@ -575,7 +575,8 @@ sealed class RoomGenerator
                 var margin = _level == 1 ? 8f : 4f;
                 if (y < _min + margin || y > _max - margin) continue;
                 var vy = ViewportY(anchor);
-                if (vy < 0.3f || vy > 0.75f) continue;
+                // In a bonus level the loupe, held in the lower part of the screen, must be able to sit over it.
+                if (vy < 0.3f || vy > (Bonus ? 0.68f : 0.75f)) continue;
                 if (_level == 1 && kind == "pizza" && MathF.Abs(y - _centreYaw) > 25) continue;
                 if (onFloor && _floorTaken.Any(t => t.IntersectsFootprint(box, 0.5f))) continue;
                 if (_surfaceTaken.Any(t => t.Intersects(box, 1.0f))) continue;
