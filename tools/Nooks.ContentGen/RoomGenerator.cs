@@ -711,7 +711,8 @@ sealed class RoomGenerator
         var dragB = new JsonObject { ["color"] = "#ffe066" };
         var loupe = camera.Add(new Node("Magic Loupe")).Set("tag", "LoupeMesh").Set("active", false).Pos(new Vector3(0, -0.5f, 12))
             .Set("model", "loupe_body").Set("collider", "mesh").Set("fog", false)
-            .Set("outline", new JsonObject { ["color"] = "#ffeb04", ["width"] = 4, ["enabled"] = true })
+            // Off: an outline goes round the lens too, and would fill it with colour.
+            .Set("outline", new JsonObject { ["color"] = "#ffeb04", ["width"] = 4, ["enabled"] = false })
             .Set("components", new JsonArray(new JsonObject { ["type"] = "DragLoupe", ["d_Color1"] = dragA.DeepClone(), ["d_Color2"] = dragB.DeepClone(), ["LM"] = lm }));
         loupe.Add(new Node("Lens")).Set("tag", "Loupe").Set("model", "loupe_lens").Set("collider", "box").Set("fog", false)
             .Set("material", new JsonObject { ["color"] = "#d8f4ff40", ["unlit"] = true })
