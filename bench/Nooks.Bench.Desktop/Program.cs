@@ -2,7 +2,10 @@ using System.Diagnostics;
 using System.Globalization;
 using Nooks.Bench.Desktop;
 using Nooks.Desktop;
+using Nooks.Desktop.Audio;
+using Nooks.Desktop.Haptics;
 using Nooks.Desktop.Rendering;
+using Nooks.Desktop.Ui;
 using Nooks.Engine;
 using Raylib_cs;
 
@@ -10,7 +13,15 @@ using Raylib_cs;
 // meshes with the same shader and nothing else; the ratio is what the engine, the game and the
 // renderer's bookkeeping cost on top of the GPU's work. The two take turns in short rounds so
 // that a busy machine slows both alike.
+// --level N, --heaviest (the level with the most triangles) or --demo (the renderer's test room).
 var level = args.Length > 1 && args[0] == "--level" ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1;
+if (args.Contains("--heaviest"))
+{
+    var (heaviest, triangles) = Heaviest.Find();
+    Console.WriteLine($"heaviest room: level {heaviest}, {triangles} triangles");
+    level = heaviest;
+}
+var options = args.Contains("--demo") ? new Options { Demo = true } : new Options { Level = level };
 const int Width = 1280, Height = 720, Frames = 600, Rounds = 6;
 var data = Path.Combine(Path.GetTempPath(), "nooks-bench-" + Environment.ProcessId);
 
@@ -24,20 +35,23 @@ var world = new World(new EngineOptions
     ScreenHeight = Height,
     Log = log,
     Prefs = files.Prefs,
-    BuildList = GameSetup.BuildList(new Options()),
+    BuildList = GameSetup.BuildList(options),
 });
 var renderer = new SceneRenderer(world);
 world.Renderer = renderer;
+// The game's frame as a player sees it, UI included (without --no-ui).
+using var audio = new RaylibAudioDevice();
+var ui = args.Contains("--no-ui") ? null : DesktopUi.Attach(world, renderer, new ViewShake(), audio);
 world.InputSource = new ScriptedInput();
-GameSetup.Start(world, new Options { Level = level });
-for (var i = 0; i < 20000 && (world.Scenes.ActiveSceneIndex != 1 || world.MainCamera == null); i++) world.Frame(1 / 60f);
+GameSetup.Start(world, options);
+for (var i = 0; i < 20000 && ((!options.Demo && world.Scenes.ActiveSceneIndex != 1) || world.MainCamera == null); i++) world.Frame(1 / 60f);
 if (world.MainCamera == null) throw new InvalidOperationException("The game scene never showed a camera");
 for (var i = 0; i < 120; i++) world.Frame(1 / 60f);
 
 var bare = new BareLoop(world);
 for (var i = 0; i < 120; i++) bare.Frame();
-var game = new List<double>();
-var plain = new List<double>();
+var game = new List<double>(Frames);
+var plain = new List<double>(Frames);
 var allocated = 0L;
 for (var round = 0; round < Rounds; round++)
 {
@@ -46,12 +60,13 @@ for (var round = 0; round < Rounds; round++)
     allocated += GC.GetAllocatedBytesForCurrentThread() - before;
     Time(bare.Frame, plain);
 }
-Console.WriteLine($"level {level}: {renderer.DrawnObjects} objects drawn of {bare.Objects}, {bare.Triangles} triangles, {Width}x{Height}, {Frames} frames each");
+Console.WriteLine($"{(options.Demo ? "demo room" : $"level {level}")}: {renderer.DrawnObjects} objects drawn of {bare.Objects}, {bare.Triangles} triangles, {Width}x{Height}, {Frames} frames each");
 var (gameMedian, gameP99) = Report("game", game);
 Console.WriteLine($"{"",-12} {(double)allocated / game.Count:0} bytes allocated/frame");
 var (bareMedian, _) = Report("bare raylib", plain);
 Console.WriteLine($"ratio of medians: {gameMedian / bareMedian:0.00} (target <= 1.2); game p99 / median: {gameP99 / gameMedian:0.00} (target <= 2)");
 bare.Dispose();
+ui?.Dispose();
 renderer.Dispose();
 Raylib.CloseWindow();
 files.Dispose();

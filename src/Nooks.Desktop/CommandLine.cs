@@ -1,4 +1,5 @@
 using System.Globalization;
+using Nooks.Game.Flow;
 
 namespace Nooks.Desktop;
 
@@ -63,7 +64,7 @@ public static class CommandLine
                 "--data-dir" => o with { DataDir = Value() },
                 "--window" => WithWindow(o, arg, Value()),
                 "--fullscreen" => o with { Fullscreen = true },
-                "--level" => o with { Level = Number(arg, Value(), 1) },
+                "--level" => o with { Level = Number(arg, Value(), int.MinValue) },
                 "--autoplay" => o with
                 {
                     AutoplayLevels = i + 1 < args.Count && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out _)
@@ -93,6 +94,8 @@ public static class CommandLine
             throw new UsageException("--headless has no window for --screenshot, --script or --fullscreen");
         if (o.Headless && o.Frames == null && o.AutoplayLevels == 0)
             throw new UsageException("--headless needs --frames N or --autoplay");
+        if (o.Level is < LoadingScene.FirstLevel or > LoadingScene.LastLevel)
+            throw new UsageException($"--level must be {LoadingScene.FirstLevel} to {LoadingScene.LastLevel}, not {o.Level}");
         if (o.Script != null && !File.Exists(o.Script)) throw new UsageException($"no script file '{o.Script}'");
     }
 

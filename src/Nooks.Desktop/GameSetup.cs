@@ -9,10 +9,10 @@ namespace Nooks.Desktop;
 /// <summary>What both the window and the headless run do to start the game.</summary>
 static class GameSetup
 {
-    public static IReadOnlyList<SceneDefinition>? BuildList(Options o) => o.Demo || o.UiGallery ? null : NooksGame.BuildList();
+    public static IReadOnlyList<SceneDefinition>? BuildList(Options o) =>
+        o.UiGallery ? null : o.Demo ? [new Demo.DemoScene()] : NooksGame.BuildList();
 
-    /// <summary>Registers resources, applies --level, and loads the first scene (or builds the demo room).</summary>
-    /// <exception cref="UsageException">The level has no content.</exception>
+    /// <summary>Registers resources, applies --level (checked on the command line), and loads the first scene (or builds the demo room).</summary>
     public static void Start(World world, Options o)
     {
         if (o.UiGallery)
@@ -22,12 +22,11 @@ static class GameSetup
         }
         if (o.Demo)
         {
-            Demo.DemoRoom.Build(world);
+            world.Scenes.LoadSceneNow(0);
             return;
         }
         NooksGame.Install(world);
-        if (o.Level is { } level && !LoadingScene.TryStoreLevel(world.Prefs, level))
-            throw new UsageException($"--level must be {LoadingScene.FirstLevel} to {LoadingScene.LastLevel}, not {level}");
+        if (o.Level is { } level) LoadingScene.TryStoreLevel(world.Prefs, level);
         if (o.Screen is { } screen && screen != "loading") OpenScreen(world, screen);
         else world.Scenes.LoadSceneNow(NooksGame.LoadingScene);
     }

@@ -17,6 +17,7 @@ static class HeadlessRun
             RethrowExceptions = false,
             EchoLog = true,
         });
+        host.World.Log.Write($"Headless {o.Width}x{o.Height}");
         GameSetup.Start(host.World, o);
         host.World.Log.Write($"Headless {o.Width}x{o.Height}");
         var driver = o.AutoplayLevels > 0 ? new AutoplayDriver(host.World, host.Input, o.AutoplayLevels) : null;

@@ -24,8 +24,8 @@ static class WindowRun
         Raylib.SetWindowMinSize(Program.MinWidth, Program.MinHeight);
         // Escape belongs to the game (back, pause), not to raylib's quit.
         Raylib.SetExitKey(KeyboardKey.Null);
+        log.Write($"Window {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}{(o.Fullscreen ? ", going full screen" : "")}");
         if (o.Fullscreen) ToggleFullscreen();
-        log.Write($"Window {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}");
 
         var shake = new ViewShake();
         using var audio = new RaylibAudioDevice();
@@ -131,13 +131,6 @@ static class WindowRun
         }
     }
 
-    static void ToggleFullscreen()
-    {
-        if (!Raylib.IsWindowFullscreen())
-        {
-            var monitor = Raylib.GetCurrentMonitor();
-            Raylib.SetWindowSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        }
-        Raylib.ToggleFullscreen();
-    }
+    // Borderless full screen keeps the desktop's video mode and gives the old window size back.
+    static void ToggleFullscreen() => Raylib.ToggleBorderlessWindowed();
 }

@@ -56,8 +56,8 @@ sealed class GpuResources : IDisposable
         return uploaded;
     }
 
-    /// <summary>Frees GPU copies of meshes and textures that no mesh renderer in the world refers to.</summary>
-    public void Sweep(World world)
+    /// <summary>Frees GPU copies of meshes and textures that no mesh renderer in the world refers to; returns how many went.</summary>
+    public (int Meshes, int Textures) Sweep(World world)
     {
         _used.Clear();
         foreach (var r in world.ComponentsOf<MeshRenderer>())
@@ -74,13 +74,23 @@ sealed class GpuResources : IDisposable
             if (!_used.Contains(mesh)) _drop.Add(mesh);
         foreach (var texture in _textures.Keys)
             if (!_used.Contains(texture)) _drop.Add(texture);
+        var (meshes, textures) = (0, 0);
         foreach (var item in _drop)
         {
-            if (item is EngineMesh mesh && _meshes.Remove(mesh, out var gpu)) gpu.Dispose();
-            else if (item is EngineTexture texture && _textures.Remove(texture, out var held)) Raylib.UnloadTexture(held.Texture);
+            if (item is EngineMesh mesh && _meshes.Remove(mesh, out var gpu))
+            {
+                gpu.Dispose();
+                meshes++;
+            }
+            else if (item is EngineTexture texture && _textures.Remove(texture, out var held))
+            {
+                Raylib.UnloadTexture(held.Texture);
+                textures++;
+            }
         }
         _drop.Clear();
         _used.Clear();
+        return (meshes, textures);
     }
 
     public void Dispose()

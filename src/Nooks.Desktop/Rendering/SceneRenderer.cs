@@ -22,6 +22,8 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
     readonly GpuResources _gpu = new();
     readonly Plane[] _planes = new Plane[6];
     readonly List<MeshRenderer> _late = new();
+    MeshRenderer[] _solid = new MeshRenderer[256];
+    float[] _distances = new float[256];
     readonly Shader _lit;
     readonly Shader _outline;
     readonly Raylib_cs.Material _litMaterial;
@@ -94,12 +96,28 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         camera.CalculateFrustumPlanes(_planes);
 
         _late.Clear();
+        var solid = 0;
+        var eye = cameraToWorld.Translation;
         foreach (var r in world.ComponentsOf<MeshRenderer>())
         {
             if (!Visible(r)) continue;
-            if (!r.ReceivesFog || r.Material.Color.A < 0.999f) _late.Add(r);
-            else DrawLit(r, fog: true);
+            if (!r.ReceivesFog || r.Material.Color.A < 0.999f)
+            {
+                _late.Add(r);
+                continue;
+            }
+            if (solid == _solid.Length)
+            {
+                Array.Resize(ref _solid, solid * 2);
+                Array.Resize(ref _distances, solid * 2);
+            }
+            _solid[solid] = r;
+            _distances[solid++] = Vector3.DistanceSquared(eye, r.WorldBounds.Center);
         }
+        // Near to far, so the depth test throws away hidden pixels before they are shaded.
+        Array.Sort(_distances, _solid, 0, solid);
+        for (var i = 0; i < solid; i++) DrawLit(_solid[i], fog: true);
+        Array.Clear(_solid, 0, solid);
         DrawOutlines(world, width, height);
         // See-through surfaces over the solid room, then what is drawn over everything.
         Rlgl.DisableDepthMask();
@@ -197,7 +215,11 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
 
     void OnSceneLoaded(int _) => ReleaseUnused();
 
-    void ReleaseUnused() => _gpu.Sweep(_world);
+    void ReleaseUnused()
+    {
+        var (meshes, textures) = _gpu.Sweep(_world);
+        _world.Log.Write($"GPU: released {meshes} meshes and {textures} textures, {_gpu.MeshCount} and {_gpu.TextureCount} kept");
+    }
 
     static Vector3 Rgb(EngineColor c) => new(c.R, c.G, c.B);
 

@@ -15,7 +15,12 @@ readonly struct UiFrame
 
     public UiFrame(Matrix4x4 localToScreen, int screenHeight)
     {
-        Matrix = FlipY * localToScreen * FlipY * Matrix4x4.CreateTranslation(0, screenHeight, 0);
+        var m = FlipY * localToScreen * FlipY * Matrix4x4.CreateTranslation(0, screenHeight, 0);
+        // The UI is flat: depth is raylib's own draw-order depth, near the far plane, so an
+        // element's z scale (a uniform pop above 1) or z offset must not reach it, or it is clipped.
+        m.M13 = m.M23 = m.M31 = m.M32 = m.M43 = 0;
+        m.M33 = 1;
+        Matrix = m;
         Scale = MathF.Sqrt(MathF.Abs(Matrix.M11 * Matrix.M22 - Matrix.M12 * Matrix.M21));
         AxisAligned = MathF.Abs(Matrix.M12) < 1e-4f && MathF.Abs(Matrix.M21) < 1e-4f && Matrix.M11 > 0 && Matrix.M22 > 0;
     }

@@ -33,6 +33,8 @@ public sealed class AutoplayDriver(World world, ScriptedInput input, int levels)
     MainManager? _main;
     MainManager? _recorded;
     float _dragX;
+    float _dragY;
+    readonly HashSet<SceneObject> _unreachable = new();
 
     public IReadOnlyList<AutoplayResult> Results => _results;
     public bool Finished => _results.Count >= levels || Failure != null;
@@ -64,6 +66,7 @@ public sealed class AutoplayDriver(World world, ScriptedInput input, int levels)
             _main = main;
             _level = main.Level;
             _levelStart = world.Time.UnscaledTime;
+            _unreachable.Clear();
         }
         if (world.Time.UnscaledTime - _levelStart > LevelTimeout)
         {
@@ -103,9 +106,23 @@ public sealed class AutoplayDriver(World world, ScriptedInput input, int levels)
         var touch = main.Current_LevelManager?.GetComponent<TouchDetection>();
         var camera = world.MainCamera;
         if (touch == null || camera == null || main.Objects_to_Find.Count == 0) { EndDrag(); return; }
-        var target = NextTarget(main, touch);
-        if (target == null) { EndDrag(); return; }
 
+        // Whatever can be tapped from here is tapped first: it saves turning, and a locked camera needs it.
+        if (_phase != Phase.Dragging && TryTappable(main, camera, out var point))
+        {
+            input.Press(point);
+            _phase = Phase.Releasing;
+            return;
+        }
+
+        var target = NextTarget(main);
+        if (target == null)
+        {
+            // Everything left was hidden from its own view; the room may look different after other finds.
+            _unreachable.Clear();
+            EndDrag();
+            return;
+        }
         var yaw = touch.CameraParent.Transform.LocalEulerAngles.Y;
         var goal = Math.Clamp(target.GetComponent<ClickObject>()!.Visible_Camera_Rotation, touch.Camera_minRotation, touch.Camera_maxRotation);
         var error = goal - yaw;
@@ -118,53 +135,90 @@ public sealed class AutoplayDriver(World world, ScriptedInput input, int levels)
             return;
         }
         if (EndDrag()) return;
-
-        if (!TryScreenPoint(target, camera, out var point)) return;
-        input.Press(point);
-        _phase = Phase.Releasing;
+        // At its view and still not tappable: go for the others first.
+        _unreachable.Add(target);
     }
 
-    /// <summary>The first unfound object whose view lies inside the room's limits.</summary>
-    static SceneObject? NextTarget(MainManager main, TouchDetection touch)
+    /// <summary>The first unfound object not yet given up on in this round.</summary>
+    SceneObject? NextTarget(MainManager main)
     {
         foreach (var candidate in main.Objects_to_Find)
-            if (candidate.ActiveInHierarchy && candidate.GetComponent<ClickObject>() != null) return candidate;
+            if (candidate.ActiveInHierarchy && candidate.GetComponent<ClickObject>() != null && !_unreachable.Contains(candidate))
+                return candidate;
         return null;
     }
 
+    bool TryTappable(MainManager main, Camera camera, out Vector2 point)
+    {
+        foreach (var candidate in main.Objects_to_Find)
+            if (candidate.ActiveInHierarchy && TryScreenPoint(candidate, camera, out point)) return true;
+        point = default;
+        return false;
+    }
+
+    // Where to look for a clear line to an object: its hint anchor, then points across its collider.
+    static readonly Vector3[] Probes =
+    [
+        new(0, 0, 0), new(0.4f, 0, 0), new(-0.4f, 0, 0), new(0, 0.4f, 0), new(0, -0.4f, 0),
+        new(0.4f, 0.4f, 0.4f), new(-0.4f, -0.4f, -0.4f), new(0, 0, 0.4f), new(0, 0, -0.4f),
+    ];
+
+    /// <summary>A point on the screen, clear of the interface, whose ray hits the object first.</summary>
     bool TryScreenPoint(SceneObject target, Camera camera, out Vector2 point)
     {
-        var anchor = target.Transform.ChildCount > 0 ? target.Transform.GetChild(0) : target.Transform;
-        foreach (var world3 in (ReadOnlySpan<Vector3>)[anchor.Position, target.Transform.Position])
+        if (target.Transform.ChildCount > 0 && IsClearShot(target, target.Transform.GetChild(0).Position, camera, out point)) return true;
+        var collider = target.GetComponent<Collider>();
+        if (collider != null && collider.Enabled)
         {
-            var screen = camera.WorldToScreenPoint(world3);
-            point = new Vector2(screen.X, screen.Y);
-            if (screen.Z > 0 && point.X >= 0 && point.Y >= 0 && point.X < world.Screen.Width && point.Y < world.Screen.Height
-                && !world.Ui.IsPointerOverUi(point))
-                return true;
+            var bounds = collider.WorldBounds;
+            foreach (var probe in Probes)
+                if (IsClearShot(target, bounds.Center + probe * bounds.Size, camera, out point)) return true;
         }
         point = default;
         return false;
     }
 
+    bool IsClearShot(SceneObject target, Vector3 at, Camera camera, out Vector2 point)
+    {
+        var screen = camera.WorldToScreenPoint(at);
+        point = new Vector2(screen.X, screen.Y);
+        var margin = 4f;
+        if (screen.Z <= 0 || point.X < margin || point.Y < margin
+            || point.X > world.Screen.Width - margin || point.Y > world.Screen.Height - margin)
+            return false;
+        if (world.Ui.IsPointerOverUi(point)) return false;
+        return world.Physics.Raycast(camera.ScreenPointToRay(point), out var hit) && hit.Object == target;
+    }
+
+    static readonly float[] StrokeRows = [0.5f, 0.4f, 0.6f, 0.3f, 0.7f];
+
     void Drag(float dx)
     {
-        var centre = new Vector2(world.Screen.Width * 0.5f, world.Screen.Height * 0.5f);
+        var width = world.Screen.Width;
         if (_phase != Phase.Dragging)
         {
-            _dragX = centre.X;
-            input.Press(new Vector2(_dragX, centre.Y));
+            // Start on the far side so the stroke is long, on a row the interface leaves free.
+            _dragX = width * (dx < 0 ? 0.85f : 0.15f);
+            _dragY = world.Screen.Height * 0.5f;
+            foreach (var row in StrokeRows)
+            {
+                var y = world.Screen.Height * row;
+                if (world.Ui.IsPointerOverUi(new Vector2(_dragX, y))) continue;
+                _dragY = y;
+                break;
+            }
+            input.Press(new Vector2(_dragX, _dragY));
             _phase = Phase.Dragging;
             return;
         }
         _dragX += dx;
         // Start a new stroke before the pointer leaves the window.
-        if (_dragX < world.Screen.Width * 0.1f || _dragX > world.Screen.Width * 0.9f)
+        if (_dragX < width * 0.1f || _dragX > width * 0.9f)
         {
             EndDrag();
             return;
         }
-        input.MoveTo(new Vector2(_dragX, centre.Y));
+        input.MoveTo(new Vector2(_dragX, _dragY));
     }
 
     bool EndDrag()

@@ -43,10 +43,7 @@ public sealed partial class MainManager
             BonusWinConfetti_2.SetActive(true);
             audio?.Play_SFX_Win_Bonus();
         }
-        if (audio != null && audio.SFX_ClockTicking.IsPlaying) audio.SFX_ClockTicking.Stop();
-        MusicManager.PauseAmbient();
-        Trigger(Ingame_Panel, "out");
-        StartSequence(Close_InGameMenu());
+        CloseRun();
         Win_Panel_Bonus.SetActive(true);
         Level_Started = false;
         for (var k = 0; k < cpt && k < 7; k++)

@@ -295,15 +295,23 @@ public sealed partial class MainManager : Component
         WinConfetti_2.SetActive(true);
         var audio = AudioManager.Instance;
         audio?.Play_SFX_Win();
+        CloseRun();
+        Win_Panel.SetActive(true);
+        Level_Started = false;
+        // The clock may have stepped just past zero in this very frame: no "-0%" and no negative bar.
+        var p = MathF.Max(0f, Timer.timeRemaining / Timer.time_to_Complete_Level);
+        StartSequence(Progress(p));
+        ui_TimeRemainig.Value = TimeLeftLabel(p);
+    }
+
+    /// <summary>What every won end does to the running level: the ticking stops, the ambient pauses, the HUD leaves.</summary>
+    void CloseRun()
+    {
+        var audio = AudioManager.Instance;
         if (audio != null && audio.SFX_ClockTicking.IsPlaying) audio.SFX_ClockTicking.Stop();
         MusicManager.PauseAmbient();
         Trigger(Ingame_Panel, "out");
         StartSequence(Close_InGameMenu());
-        Win_Panel.SetActive(true);
-        Level_Started = false;
-        var p = Timer.timeRemaining / Timer.time_to_Complete_Level;
-        StartSequence(Progress(p));
-        ui_TimeRemainig.Value = TimeLeftLabel(p);
     }
 
     /// <summary>p × 100 rounded half to even, then "% of Time left!".</summary>

@@ -34,13 +34,7 @@ public sealed partial class TouchDetection
     void LoupeEdgeRoutine(SceneObject? retired, SceneObject? shown, bool lowerLimit)
     {
         var y = Yaw;
-        var r = Indicator(retired);
-        if (IsShown(r))
-        {
-            r!.ResetTrigger("show");
-            r.SetTrigger("hide");
-        }
-        r?.ResetTrigger("show");
+        Retire(retired);
         var d = lowerLimit ? y - Camera_minRotation : Camera_maxRotation - y;
         var s = Indicator(shown);
         if (d <= 0.05f)

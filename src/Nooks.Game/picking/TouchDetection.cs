@@ -131,13 +131,7 @@ public sealed partial class TouchDetection : Component
     void EdgeRoutine(SceneObject retired, SceneObject shown, bool lowerLimit, bool normalMode)
     {
         var y = Yaw;
-        var r = Indicator(retired);
-        if (IsShown(r))
-        {
-            r!.ResetTrigger("show");
-            r.SetTrigger("hide");
-        }
-        r?.ResetTrigger("show");
+        Retire(retired);
         if (dont_detect_error) return;
 
         var d = lowerLimit ? y - Camera_minRotation : Camera_maxRotation - y;
@@ -169,6 +163,13 @@ public sealed partial class TouchDetection : Component
         HideIfShown(Edge_Left);
         HideIfShown(Edge_Right);
         no_bad_clicks = false;
+    }
+
+    /// <summary>Hides an indicator that is shown, and drops its pending "show" in every case.</summary>
+    static void Retire(SceneObject? edge)
+    {
+        HideIfShown(edge);
+        Indicator(edge)?.ResetTrigger("show");
     }
 
     static void HideIfShown(SceneObject? edge)

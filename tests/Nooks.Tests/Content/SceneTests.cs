@@ -51,8 +51,9 @@ public class SceneTests
         { Screens + "Win_Panel_Bonus/CardShadow/Card/BonusFoundObjects/Tile7/Coin", ["CanvasGroup", "Animator"] },
         { Screens + "Gameover_Panel/CardShadow/Card/GameOver_Buttons/RetryButton", ["Button"] },
         { Screens + "LevelsPanel/Chapters/Chapter6/Level60", ["Button"] },
-        { "Settings_Canvas", ["Canvas", "Animator"] },
-        { "Settings_Canvas/CardShadow/Card/HapticRow/Haptic_Bg", ["Image", "Button"] },
+        { "Settings_Canvas", ["Canvas"] },
+        { "Settings_Canvas/Panel", ["Animator", "CanvasGroup"] },
+        { "Settings_Canvas/Panel/CardShadow/Card/HapticRow/Haptic_Bg", ["Image", "Button"] },
         { "AudioManager/SFX_BonusApplause", ["AudioSource"] },
     };
 
@@ -233,5 +234,19 @@ public class SceneTests
             Assert.True(ScreenPreview.Show(host.World, name), name);
             host.Step(30);
         }
+    }
+
+    [Fact]
+    public void PreparationReportsRisingProgressAndRunsOncePerWorld()
+    {
+        var preparation = new GamePreparation();
+        var runs = 0;
+        preparation.Add("a", () => { runs++; return [0.5f, 1f]; });
+        preparation.Add("b", () => { runs++; return [1f]; });
+        var first = preparation.Run().ToList();
+        Assert.Equal(first.Order(), first);
+        Assert.Equal(1f, first[^1]);
+        Assert.Empty(preparation.Run());
+        Assert.Equal(2, runs);
     }
 }

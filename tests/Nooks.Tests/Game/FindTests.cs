@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nooks.Engine;
 using Nooks.Game.Audio;
+using Nooks.Game.Hints;
 using Nooks.Game.Picking;
 using static Nooks.Tests.Game.PickingTests;
 
@@ -107,5 +108,85 @@ public class FindTests
             Assert.Equal(!found, main.GameOver_Objects_Cross_Icons[k].ActiveSelf);
             Assert.Equal(found ? 0 : 45, main.ui_Objects_Visualisers_GameOver[k].GetChild(0).Object.GetComponent<RotateObject>()!._speed);
         }
+    }
+
+    [Fact]
+    public void ABonusFindLeavesTheGameOverListAloneButItsRowStillSpinsAway()
+    {
+        using var host = GameHost.OnFixture(GameHost.AtLevel(20));
+        var main = host.Manager();
+        host.TapToStart();
+        var text = main.ui_Not_Found_Objects.Value;
+        var obj = host.Find("Object 2");
+        var slot = main.ui_Objects_Visualisers[1];
+        host.FindObject(obj);
+
+        Assert.Equal(text, main.ui_Not_Found_Objects.Value);
+        Assert.All(main.GameOver_Objects_Cross_Icons, cross => Assert.True(cross.ActiveSelf));
+        Assert.Equal(1000, slot.GetChild(0).Object.GetComponent<RotateObject>()!._speed);
+        Assert.Equal(1.1f, AudioManager.Instance!.SFX_Click_Object.Pitch, 4);
+        host.Wait(0.7f);
+        Assert.False(slot.Parent!.Object.ActiveSelf);
+    }
+
+    // While a hint runs the level's input is stopped; the hinted object's own release finds it.
+    [Theory]
+    [InlineData(0f, true, 10, true)]
+    [InlineData(0.49f, true, 9, true)]
+    [InlineData(0.5f, true, 10, false)]
+    [InlineData(0f, false, 10, false)]
+    public void DuringAHintOnlyTheHintedObjectIsFoundAndOnlyWithTheViewStill(float drift, bool hinted, int coins, bool finds)
+    {
+        using var host = Running();
+        var main = host.Manager();
+        var hints = host.Get<HintsManager>();
+        var obj = host.Find("Object 3");
+        var click = obj.GetComponent<ClickObject>()!;
+        var button = hints.HintBtn!.GetComponent<Button>()!;
+        hints.HintedObject = hinted ? obj : host.Find("Object 2");
+        main.Stop_Inputs = true;
+        click.Outline_Me();
+        hints.Hint_Circle!.SetActive(true);
+        hints.Hint_Circle.GetComponent<Image>()!.Enabled = true;
+        host.Prefs.SetInt("Coins", coins);
+        button.Interactable = false;
+
+        host.Press(Centre);
+        host.Step();
+        Rig(host).LocalEulerAngles = new Vector3(0, FixtureLevels.StartYaw + drift, 0);
+        host.Release();
+        host.Step();
+
+        Assert.Equal(finds, !main.Objects_to_Find.Contains(obj));
+        Assert.Equal(!finds, main.Stop_Inputs);
+        Assert.Equal(!finds, obj.GetComponent<Outline>()!.Enabled);
+        Assert.Equal(!finds, hints.Hint_Circle.ActiveSelf);
+        Assert.Equal(!finds, hints.Hint_Circle.GetComponent<Image>()!.Enabled);
+        Assert.Equal(finds, host.LogContains("yes, get back"));
+        Assert.Equal(finds && coins >= 10, button.Interactable);
+        Assert.Equal(0, Touch(host).number_of_errors);
+    }
+
+    sealed class CountingTutorial : Component, ITutorialClick
+    {
+        public int Calls;
+        public void Tuto() => Calls++;
+    }
+
+    // Only the stored progress decides: a replay of level 1 stores a later level.
+    [Theory]
+    [InlineData(1, false, 1)]
+    [InlineData(3, false, 0)]
+    [InlineData(1, true, 0)]
+    public void FindingTheTutorialObjectAdvancesTheTutorialOnlyWhileTheStoredLevelIsOne(int level, bool replay, int calls)
+    {
+        using var host = GameHost.OnFixture(GameHost.AtLevel(level, replay));
+        var main = host.Manager();
+        if (!replay) host.TapToStart();
+        var obj = host.Find("Object 4");
+        var tutorial = obj.AddComponent<CountingTutorial>();
+        host.FindObject(obj);
+        Assert.DoesNotContain(obj, main.Objects_to_Find);
+        Assert.Equal(calls, tutorial.Calls);
     }
 }

@@ -15,6 +15,8 @@ public class PickingTests
     /// <summary>A running fixture level 3 (no tutorial), with the view at yaw 90.</summary>
     internal static HeadlessHost Running(bool reverse = false)
     {
+        // The flag outlives a level; a fresh game process starts with it clear.
+        TouchDetection.no_bad_clicks = false;
         var host = GameHost.OnFixture(GameHost.AtLevel(3), reverse: reverse);
         host.TapToStart();
         return host;
@@ -117,16 +119,20 @@ public class PickingTests
         Assert.Equal(slider, main.CameraPosition_Visualizer.Value, 4);
     }
 
-    [Fact]
-    public void SwipesDoNothingWhileTheLevelIsNotStarted()
+    [Theory]
+    [InlineData(Gate.Running, true)]
+    [InlineData(Gate.NotStarted, false)]
+    [InlineData(Gate.InputsStopped, false)]
+    public void SwipesTurnOnlyWhileTheLevelRunsWithInputsOn(Gate gate, bool turns)
     {
-        using var host = GameHost.OnFixture(GameHost.AtLevel(3));
+        using var host = Running();
         var main = host.Manager();
-        main.MainMenu_Panel.SetActive(false);
+        main.Level_Started = gate != Gate.NotStarted;
+        main.Stop_Inputs = gate == Gate.InputsStopped;
         Hold(host, Centre, 5, 5, 5);
         Lift(host);
-        Assert.Equal(FixtureLevels.StartYaw, Yaw(host), 4);
-        Assert.Equal(0f, Touch(host).f_lastX);
+        Assert.Equal(turns, Yaw(host) != FixtureLevels.StartYaw);
+        Assert.Equal(turns ? -5f : 0f, Touch(host).f_lastX);
     }
 
     [Fact]

@@ -69,6 +69,33 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Equal(1280, Png.Read(_dir.File("game.png")).Width);
     }
 
+    [WindowFact]
+    public void ReloadingASceneReleasesItsGpuMeshesSoNothingGrows()
+    {
+        var script = _dir.File("reload.txt");
+        File.WriteAllText(script, string.Concat(Enumerable.Repeat("wait 0.05\nkey Space\n", 4)) + "wait 0.05\n");
+
+        var run = Run("--demo", "--data-dir", _dir.Path, "--script", script);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        var reloads = File.ReadAllLines(_dir.File("nooks.log")).Where(l => l.Contains(" GPU: ")).Select(l => l[(l.IndexOf(' ') + 1)..]).ToList();
+        Assert.Equal(5, reloads.Count);
+        // The room's combined furniture is new each time and must go; the shared primitives stay.
+        Assert.All(reloads.Skip(1), line => Assert.Equal("GPU: released 2 meshes and 0 textures, 12 and 0 kept", line));
+    }
+
+    [Fact]
+    public void AScriptWithABadLineIsRefusedWithItsLineNumber()
+    {
+        var script = _dir.File("bad.txt");
+        File.WriteAllText(script, "wait 1\n# fine so far\nhop 3 4\n");
+
+        var run = NooksProcess.Run(["--script", script, "--data-dir", _dir.Path]);
+
+        Assert.True(run.ExitCode == 2, run.ToString());
+        Assert.Contains("script line 3: unknown action 'hop'", run.Stderr);
+    }
+
     [Theory]
     [InlineData("--bogus")]
     [InlineData("--window", "big")]
@@ -88,12 +115,13 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [Fact]
-    public void HeadlessRunsItsFramesAndLogsToTheDataDirectory()
+    public void HeadlessRunsItsFramesAndWritesTheDataDirectory()
     {
-        var run = NooksProcess.Run(["--headless", "--frames", "30", "--data-dir", _dir.Path]);
+        var run = NooksProcess.Run(["--headless", "--frames", "30", "--level", "3", "--data-dir", _dir.Path]);
 
         Assert.True(run.ExitCode == 0, run.ToString());
         Assert.True(File.Exists(_dir.File("nooks.log")), "no nooks.log in the data directory");
+        Assert.Contains("\"Level\": 3", File.ReadAllText(_dir.File("prefs.json")));
     }
 
     public void Dispose() => _dir.Dispose();

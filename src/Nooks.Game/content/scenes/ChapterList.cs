@@ -21,8 +21,6 @@ public static class ChapterList
         "New Nooks Soon",
     ];
 
-    public static int PlayableChapters => Names.Length - 1;
-
     public static string MusicPath(int chapter) => "Music/Chapter " + chapter;
     public static string AmbientPath(int chapter) => "Ambient/Chapter " + chapter;
 

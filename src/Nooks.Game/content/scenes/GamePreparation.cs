@@ -13,10 +13,6 @@ public sealed class GamePreparation
     readonly List<(string Name, Func<IEnumerable<float>> Work)> _steps = new();
     readonly HashSet<string> _done = new(StringComparer.Ordinal);
 
-    public IEnumerable<string> StepNames => _steps.Select(s => s.Name);
-
-    public bool IsDone(string name) => _done.Contains(name);
-
     /// <summary>Adds a step; its work yields its own progress from 0 to 1.</summary>
     public void Add(string name, Func<IEnumerable<float>> work) => _steps.Add((name, work));
 

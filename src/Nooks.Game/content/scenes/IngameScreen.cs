@@ -108,10 +108,10 @@ internal static class IngameScreen
     {
         var sliderObject = ui.Node(panel, "CameraPosition_Visualizer", At.Bottom(0, 134, 420, 40));
         var track = ui.Image(sliderObject, "Track", At.Center(0, 0, 420, 10), UiSprites.Pill, Palette.Chrome);
-        var fill = ui.Image(track.Object, "Fill", new At(new(0, 0), new(0.5f, 1), new(0, 0.5f), Vector2.Zero, Vector2.Zero), UiSprites.Pill, Palette.OnChromeMuted);
+        var fill = ui.Image(track.Object, "Fill", new At(new(0, 0), new(0.5f, 1), new(0, 0.5f), Vector2.Zero, Vector2.Zero), UiSprites.Pill, Palette.Primary);
         var area = ui.Node(sliderObject, "Handle Slide Area", At.Fill(20, 0, 20, 0));
-        var handle = ui.Image(area, "Handle", new At(new(0.5f, 0), new(0.5f, 1), new(0.5f), Vector2.Zero, new(40, 0)), UiSprites.Circle, Palette.OnChrome);
-        ui.Image(handle.Object, "Arrows", At.Fill(8, 8, 8, 8), UiSprites.Arrows, Palette.Ink);
+        var handle = ui.Image(area, "Handle", new At(new(0.5f, 0), new(0.5f, 1), new(0.5f), Vector2.Zero, new(44, 0)), UiSprites.Circle, Palette.Chrome);
+        ui.Image(handle.Object, "Arrows", At.Fill(9, 9, 9, 9), UiSprites.Arrows, Palette.OnChrome);
         refs.Tutorials.Handle = handle.Object;
         refs.CameraPosition_Visualizer = sliderObject.AddComponent<Slider>(s =>
         {
@@ -173,7 +173,7 @@ internal static class IngameScreen
 
         var pizza = ui.Node(panel, "Pizza_Tuto", At.Offset(0, 0, 150, 150));
         ui.Image(pizza, "Ring", At.Fill(), UiSprites.Ring, Palette.Current);
-        ui.Image(pizza, "Hand", At.Offset(56, -70, 72, 72), UiSprites.Hand, Palette.OnChrome);
+        ui.Image(pizza, "Hand", At.Offset(56, -70, 72, 72), UiSprites.Hand, Palette.Ink);
         ui.Tag(pizza, "Text", At.Offset(0, 106, 150, 44), "TAP IT!", Palette.Current, Palette.OnPrimary);
         UiAnimations.Glow(pizza, "Ring", 0.3f);
         pizza.SetActive(false);
@@ -189,7 +189,7 @@ internal static class IngameScreen
         refs.Tutorials.Swipe_Tuto = swipe;
 
         var drag = ui.Node(panel, "Drag_Tuto", At.Offset(0, 0, 84, 84));
-        ui.Image(drag, "Hand", At.Fill(), UiSprites.Hand, Palette.OnChrome);
+        ui.Image(drag, "Hand", At.Fill(), UiSprites.Hand, Palette.Ink);
         drag.SetActive(false);
         refs.Tutorials.Drag_Tuto = drag;
         refs.Tutorials.canvas = refs.Canvas;

@@ -35,9 +35,11 @@ internal static class LevelsScreen
         var column = (chapter - 1) % 3;
         var row = (chapter - 1) / 3;
         var card = ui.Panel(grid, "Chapter" + chapter, At.Center((column - 1) * 404, row == 0 ? 142 : -146, 392, 272), Palette.Card).Object;
-        var name = refs.ChaptersData.Chapters.Length >= chapter ? refs.ChaptersData.Chapters[chapter - 1].ChapterName : "";
+        var record = refs.ChaptersData.Chapters.Length >= chapter ? refs.ChaptersData.Chapters[chapter - 1] : null;
         ui.Label(card, "Number", At.TopLeft(16, -12, 44, 40), ScreenParts.Number(chapter), TypeScale.Heading, Palette.Primary);
-        ui.Label(card, "Name", At.TopLeft(56, -12, 320, 40), name, TypeScale.Label, Palette.OnCard, TextAnchor.MiddleLeft);
+        ui.Label(card, "Name", At.TopLeft(56, -12, 240, 40), record?.ChapterName ?? "", TypeScale.Label, Palette.OnCard, TextAnchor.MiddleLeft);
+        var frame = ui.Image(card, "Thumbnail", At.TopRight(-14, -10, 72, 45), UiSprites.RoundedSmall, Palette.CardLine).Object;
+        ui.Image(frame, "Picture", At.Fill(2, 2, 2, 2), record?.ChapterThumnail, Color.White).PreserveAspect = false;
 
         var first = (chapter - 1) * LevelsPerChapter + 1;
         var finished = Math.Clamp(progressLevel - first, 0, LevelsPerChapter);

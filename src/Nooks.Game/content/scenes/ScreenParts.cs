@@ -101,8 +101,8 @@ internal static class ScreenParts
             var angle = random.NextSingle() * MathF.PI;
             var reach = spread * (0.35f + 0.65f * random.NextSingle());
             ends[i] = origin + new Vector2(MathF.Cos(angle) * reach, MathF.Sin(angle) * reach * 0.6f - fall * (0.5f + random.NextSingle() * 0.5f));
-            var w = 10 + random.Next(10);
-            ui.Image(burst, "Piece" + i, At.Offset(origin.X, origin.Y, w, w * (i % 3 == 0 ? 1 : 0.5f)), UiSprites.Pill,
+            var w = 14 + random.Next(12);
+            ui.Image(burst, "Piece" + i, At.Offset(origin.X, origin.Y, w, w * (i % 3 == 0 ? 1 : 0.55f)), UiSprites.Confetti,
                 Palette.Confetti[i % Palette.Confetti.Length]);
         }
         UiAnimations.Confetti(burst, starts, ends, 1.6f);

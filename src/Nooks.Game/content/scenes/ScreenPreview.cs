@@ -24,9 +24,9 @@ public static class ScreenPreview
             case "win": Win(world); return true;
             case "bonus": Bonus(world); return true;
             case "gameover": GameOver(world); return true;
-            case "settings": Open(world, "Settings_Canvas"); return true;
-            case "pause": Hud(world, false); Open(world, "PausePanel"); return true;
-            case "replay-pause": Hud(world, false); Open(world, "PausePanel_ReplayMode"); return true;
+            case "settings": Settings(world); return true;
+            case "pause": Hud(world, false, feedback: false); Open(world, "PausePanel"); return true;
+            case "replay-pause": ReplayPause(world); return true;
             case "levels": Open(world, "LevelsPanel"); return true;
             case "comingsoon": ComingSoon(world); return true;
             default: return false;
@@ -50,8 +50,10 @@ public static class ScreenPreview
         Get(world, "TimeBar").Transform.GetChild(0).LocalScale = new Vector3(0.7f, 1, 0);
         if (feedback && world.Resources.Load<GameSceneRefs>(GameSceneDefinition.RefsPath) is { } refs)
         {
-            world.Instantiate(refs.Minus10_Prefab, refs.ui_Timer.Transform);
+            // Held still, as they look a moment after a wrong tap.
+            Freeze(world.Instantiate(refs.Minus10_Prefab, refs.ui_Timer.Transform));
             var marker = world.Instantiate(refs.Errors.Error_Prefab, refs.ErrorComment.Transform);
+            Freeze(marker);
             marker.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(260, 60);
         }
         if (feedback) Get(world, bonus ? "Edge_Right_Bonus" : "Edge_Left").GetComponent<Animator>()!.SetTrigger("show");
@@ -64,6 +66,12 @@ public static class ScreenPreview
         Get(world, "Level_Number_Ingame").GetComponent<Text>()!.Color = Color.FromBytes(255, 230, 0);
     }
 
+    static void Freeze(SceneObject marker)
+    {
+        marker.GetComponent<Animator>()!.Enabled = false;
+        marker.Transform.LocalScale = Vector3.One;
+    }
+
     // The first level's guidance over the HUD: the swipe demonstration and the marker on the object to tap.
     static void Tutorial(World world)
     {
@@ -72,6 +80,22 @@ public static class ScreenPreview
         var marker = Get(world, "Pizza_Tuto");
         marker.SetActive(true);
         marker.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-330, -40);
+    }
+
+    // A replayed level's HUD (its tag and pause button) under the replay pause.
+    static void ReplayPause(World world)
+    {
+        Hud(world, false, feedback: false);
+        Open(world, "ReplayMode_Tag_InGame");
+        Open(world, "PauseButton_ReplayMode");
+        Open(world, "PausePanel_ReplayMode");
+    }
+
+    // Opened with the vibration switch tapped once, so both looks of a switch are in view.
+    static void Settings(World world)
+    {
+        Open(world, "Settings_Canvas");
+        Get(world, "Haptic_Bg").GetComponent<Button>()!.Click();
     }
 
     static void Win(World world)

@@ -11,11 +11,11 @@ internal static class SettingsScreen
 {
     public static void Build(UiKit ui, GameSceneRefs refs)
     {
-        var canvas = ui.Canvas("Settings_Canvas", 10);
-        var root = canvas.Object;
-        UiAnimations.Panel(root);
-        root.SetActive(false);
-        refs.Settings_Canvas = root;
+        var canvas = ui.Canvas("Settings_Canvas", 10).Object;
+        canvas.SetActive(false);
+        refs.Settings_Canvas = canvas;
+        // The canvas sets its own scale to fit the screen, so the easing runs on a panel inside it.
+        var root = ScreenParts.Screen(ui, canvas, "Panel", shown: true);
 
         ui.Scrim(root);
         var card = ScreenParts.Card(ui, root, "Card", 560, 460);

@@ -8,7 +8,7 @@ public static class Palette
     // Surfaces: deep navy chrome over the room, warm cream cards for results and menus.
     public static readonly Color Ink = Color.FromHex(0x1E2640);
     public static readonly Color InkSoft = Color.FromHex(0x4A5578);
-    public static readonly Color Chrome = Color.FromHex(0x1E2640, 0.82f);
+    public static readonly Color Chrome = Color.FromHex(0x1E2640, 0.9f);
     public static readonly Color ChromeLine = Color.FromHex(0x3A4670);
     public static readonly Color Card = Color.FromHex(0xFFF8EC);
     public static readonly Color CardSunk = Color.FromHex(0xF1E4CF);

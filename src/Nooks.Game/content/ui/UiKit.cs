@@ -10,8 +10,6 @@ namespace Nooks.Game.Content.Ui;
 /// </summary>
 public sealed class UiKit(World world)
 {
-    public const float MinControl = 56;
-
     public World World { get; } = world;
 
     public Canvas Canvas(string name, int sortOrder)

@@ -1,0 +1,69 @@
+using System.Numerics;
+using Nooks.Engine;
+using Nooks.Game.Autoplay;
+using Xunit.Abstractions;
+
+namespace Nooks.Tests.Game;
+
+/// <summary>The autoplay bot on the real rooms: the soak tool must get through levels on pointer input alone.</summary>
+public class AutoplayTests(ITestOutputHelper output)
+{
+    AutoplayDriver Play(HeadlessHost host, int levels, int maxFrames)
+    {
+        var driver = new AutoplayDriver(host.World, host.Input, levels);
+        for (var frame = 0; frame < maxFrames && !driver.Finished; frame++)
+        {
+            driver.Tick();
+            host.World.Frame(host.FrameStep);
+        }
+        foreach (var r in driver.Results) output.WriteLine(r.ToString());
+        if (driver.Failure != null) output.WriteLine(driver.Failure);
+        return driver;
+    }
+
+    [Fact]
+    public void TheBotWinsTheFirstThreeLevelsWithoutAWrongTap()
+    {
+        using var host = GameHost.Started(GameHost.AtLevel(1));
+        var driver = Play(host, 3, 60 * 60 * 10);
+        Assert.Null(driver.Failure);
+        Assert.Equal([1, 2, 3], driver.Results.Select(r => r.Level));
+        Assert.All(driver.Results, r => Assert.Equal("won", r.Result));
+        Assert.All(driver.Results, r => Assert.Equal(0, r.WrongTaps));
+        Assert.Equal(4, host.Prefs.GetInt("Level"));
+        Assert.Empty(host.Errors);
+    }
+
+    // Past the third find a bonus level needs the loupe, which the bot does not use: the clock ends it.
+    [Fact]
+    public void TheBotLetsABonusLevelRunOutOnceTheLoupeShows()
+    {
+        using var host = GameHost.Started(GameHost.AtLevel(10));
+        var main = host.Manager();
+        var limit = main.Current_LevelManager!.Time_to_Complete_Level;
+        var driver = Play(host, 1, 60 * 60 * 5);
+
+        Assert.Null(driver.Failure);
+        var result = Assert.Single(driver.Results);
+        Assert.Equal("completed", result.Result);
+        Assert.True(result.Seconds > limit, $"the level ended after {result.Seconds} s, before its {limit} s ran out");
+        Assert.Equal(3, main.Current_LevelManager!.objects_found);
+        Assert.Equal(11, host.Prefs.GetInt("Level"));
+        Assert.Empty(host.Errors);
+    }
+
+    // A post in front of the middle object: the bot must aim past it instead of tapping the post.
+    [Fact]
+    public void TheBotTapsPastSomethingStandingInFrontOfAnObject()
+    {
+        using var host = GameHost.OnFixture(GameHost.AtLevel(3));
+        var post = host.World.CreateObject("Post");
+        post.Transform.Position = new Vector3(5, 1.5f, 0);
+        post.AddComponent<BoxCollider>(b => b.Size = new Vector3(0.2f, 3, 0.4f));
+        var driver = Play(host, 1, 60 * 60 * 2);
+
+        Assert.Null(driver.Failure);
+        Assert.Equal("won", Assert.Single(driver.Results).Result);
+        Assert.Equal(0, driver.Results[0].WrongTaps);
+    }
+}
