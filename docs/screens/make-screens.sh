@@ -28,3 +28,7 @@ shot comingsoon 61 90 1280x720 coming-soon &
 shot menu 14 90 800x450 main-menu-800x450 &
 shot hud 14 30 960x720 in-game-960x720 &
 wait
+# The real start-up through the loading screen, on a bonus level.
+d=$(mktemp -d)
+xvfb-run -a -s "-screen 0 1280x720x24" dotnet Nooks.dll --data-dir $d --level 10 --frames 400 --screenshot $out/main-menu-bonus-level.png >/dev/null 2>&1
+rm -rf $d

@@ -25,6 +25,8 @@ public sealed class DesktopUi : IDisposable
     {
         var fonts = new UiFonts(world.Log);
         var painter = new UiPainter(fonts) { Shake = shake };
+        // Text is laid out with the real font from the first scene on.
+        world.Ui.TextMeasurer = fonts;
         renderer.Ui = painter;
         // Each level is a fresh scene: the sounds of the last one leave the device.
         world.Scenes.SceneLoaded += _ => audio.ReleaseUnused();

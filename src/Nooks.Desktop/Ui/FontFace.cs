@@ -19,7 +19,10 @@ sealed class FontFace : IDisposable
 
     readonly string? _path;
     readonly Dictionary<int, Font> _atlases = new();
+    readonly Dictionary<int, long> _lastUsed = new();
     readonly Dictionary<int, int> _asks = new();
+    readonly List<int> _stale = new();
+    long _frame;
     readonly float[] _latinAdvance = new float[256];
     readonly Dictionary<int, float> _otherAdvance = new();
     readonly float _fallbackAdvance;
@@ -59,7 +62,11 @@ sealed class FontFace : IDisposable
     {
         if (_path == null) return Raylib.GetFontDefault();
         var exact = Math.Max(6, (int)MathF.Round(pixelSize));
-        if (_atlases.TryGetValue(exact, out var font)) return font;
+        if (_atlases.TryGetValue(exact, out var font))
+        {
+            _lastUsed[exact] = _frame;
+            return font;
+        }
         if (exact <= ExactUpTo)
         {
             _asks.TryGetValue(exact, out var asks);
@@ -72,12 +79,35 @@ sealed class FontFace : IDisposable
         return Atlas(Ladder[^1]);
     }
 
+    /// <summary>
+    /// Once a frame, before drawing: atlases of sizes no longer asked for (the window was
+    /// resized) are released, so resizing does not pile them up.
+    /// </summary>
+    public void BeginFrame()
+    {
+        if (++_frame % 600 != 0) return;
+        _stale.Clear();
+        foreach (var (size, used) in _lastUsed)
+            if (used < _frame - 600 && size != MetricsSize) _stale.Add(size);
+        foreach (var size in _stale)
+        {
+            Raylib.UnloadFont(_atlases[size]);
+            _atlases.Remove(size);
+            _lastUsed.Remove(size);
+        }
+    }
+
     Font Atlas(int size)
     {
-        if (_atlases.TryGetValue(size, out var font)) return font;
+        if (_atlases.TryGetValue(size, out var font))
+        {
+            _lastUsed[size] = _frame;
+            return font;
+        }
         font = Raylib.LoadFontEx(_path!, size, Codepoints, Codepoints.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         _atlases[size] = font;
+        _lastUsed[size] = _frame;
         return font;
     }
 

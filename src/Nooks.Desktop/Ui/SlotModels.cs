@@ -3,7 +3,7 @@ using Nooks.Engine;
 using Raylib_cs;
 using Color = Raylib_cs.Color;
 using Material = Raylib_cs.Material;
-using Mesh = Nooks.Engine.Mesh;
+using Nooks.Desktop.Rendering;
 using Transform = Nooks.Engine.Transform;
 
 namespace Nooks.Desktop.Ui;
@@ -17,6 +17,9 @@ namespace Nooks.Desktop.Ui;
 sealed class SlotModels(Action? resumeTarget = null) : IDisposable
 {
     const float FieldOfView = 30f;
+
+    // Seen a little from above, so flat things (a plate, a book lying down) still read.
+    const float Elevation = 25f;
     const int Supersample = 2;
 
     const string Vertex = """
@@ -53,7 +56,7 @@ sealed class SlotModels(Action? resumeTarget = null) : IDisposable
         }
         """;
 
-    readonly Dictionary<Mesh, Raylib_cs.Mesh> _meshes = new(ReferenceEqualityComparer.Instance);
+    readonly GpuResources _gpu = new();
     readonly Dictionary<SceneObject, (RenderTexture2D Target, long LastUsed)> _targets = new(ReferenceEqualityComparer.Instance);
     readonly List<MeshRenderer> _renderers = new();
     readonly List<SceneObject> _stale = new();
@@ -61,9 +64,11 @@ sealed class SlotModels(Action? resumeTarget = null) : IDisposable
     bool _loaded;
     long _frame;
 
-    public void BeginFrame()
+    public void BeginFrame(World world)
     {
         if (++_frame % 120 != 0) return;
+        // Meshes of models that are gone (a new level) leave the GPU.
+        _gpu.Sweep(world);
         _stale.Clear();
         foreach (var (root, target) in _targets)
             if (target.LastUsed < _frame - 120) _stale.Add(root);
@@ -157,7 +162,9 @@ sealed class SlotModels(Action? resumeTarget = null) : IDisposable
         var toIcon = Matrix4x4.CreateTranslation(-bounds.Center) * turn * Matrix4x4.CreateScale(1 / radius, 1 / radius, -1 / radius);
 
         var distance = 1 / MathF.Sin(FieldOfView * MathF.PI / 360) * MathF.Max(1, 1 / aspect);
-        var camera = new Camera3D(new Vector3(0, 0, distance), Vector3.Zero, Vector3.UnitY, FieldOfView, CameraProjection.Perspective);
+        var up = Elevation * MathF.PI / 180;
+        var eye = distance * new Vector3(0, MathF.Sin(up), MathF.Cos(up));
+        var camera = new Camera3D(eye, Vector3.Zero, Vector3.UnitY, FieldOfView, CameraProjection.Perspective);
         Raylib.BeginMode3D(camera);
         Rlgl.DisableBackfaceCulling();
         for (var i = 0; i < _renderers.Count; i++)
@@ -166,7 +173,7 @@ sealed class SlotModels(Action? resumeTarget = null) : IDisposable
             var model = r.Transform.LocalToWorldMatrix * worldToRoot * toIcon;
             *_material.Maps = _material.Maps[0] with { Color = UiFrame.ToRaylib(r.Material.Color) };
             // raylib takes its matrices transposed from System.Numerics' row-vector layout.
-            Raylib.DrawMesh(Gpu(r.Mesh!), _material, Matrix4x4.Transpose(model));
+            foreach (var part in _gpu.Mesh(r.Mesh!).Parts) Raylib.DrawMesh(part, _material, Matrix4x4.Transpose(model));
         }
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
@@ -181,50 +188,6 @@ sealed class SlotModels(Action? resumeTarget = null) : IDisposable
         return Matrix4x4.CreateFromQuaternion(rotation);
     }
 
-    unsafe Raylib_cs.Mesh Gpu(Mesh mesh)
-    {
-        if (_meshes.TryGetValue(mesh, out var gpu)) return gpu;
-        var count = Math.Min(mesh.Vertices.Length, ushort.MaxValue + 1);
-        var triangles = 0;
-        for (var t = 0; t + 2 < mesh.Indices.Length; t += 3)
-            if (mesh.Indices[t] < count && mesh.Indices[t + 1] < count && mesh.Indices[t + 2] < count) triangles++;
-        gpu = new Raylib_cs.Mesh
-        {
-            VertexCount = count,
-            TriangleCount = triangles,
-            Vertices = (float*)Raylib.MemAlloc((uint)(count * 3 * sizeof(float))),
-            Normals = (float*)Raylib.MemAlloc((uint)(count * 3 * sizeof(float))),
-            Colors = (byte*)Raylib.MemAlloc((uint)(count * 4)),
-            Indices = (ushort*)Raylib.MemAlloc((uint)(triangles * 3 * sizeof(ushort))),
-        };
-        for (var i = 0; i < count; i++)
-        {
-            var p = mesh.Vertices[i];
-            var n = i < mesh.Normals.Length ? mesh.Normals[i] : Vector3.UnitY;
-            gpu.Vertices[i * 3] = p.X;
-            gpu.Vertices[i * 3 + 1] = p.Y;
-            gpu.Vertices[i * 3 + 2] = p.Z;
-            gpu.Normals[i * 3] = n.X;
-            gpu.Normals[i * 3 + 1] = n.Y;
-            gpu.Normals[i * 3 + 2] = n.Z;
-            var c = UiFrame.ToRaylib(mesh.Colors?[i] ?? Nooks.Engine.Color.White);
-            gpu.Colors[i * 4] = c.R;
-            gpu.Colors[i * 4 + 1] = c.G;
-            gpu.Colors[i * 4 + 2] = c.B;
-            gpu.Colors[i * 4 + 3] = c.A;
-        }
-        // A mesh too big for 16-bit indices keeps the triangles that fit; an icon is small.
-        var k = 0;
-        for (var t = 0; t + 2 < mesh.Indices.Length; t += 3)
-        {
-            if (mesh.Indices[t] >= count || mesh.Indices[t + 1] >= count || mesh.Indices[t + 2] >= count) continue;
-            for (var j = 0; j < 3; j++) gpu.Indices[k++] = (ushort)mesh.Indices[t + j];
-        }
-        Raylib.UploadMesh(ref gpu, false);
-        _meshes[mesh] = gpu;
-        return gpu;
-    }
-
     void EnsureLoaded()
     {
         if (_loaded) return;
@@ -237,8 +200,7 @@ sealed class SlotModels(Action? resumeTarget = null) : IDisposable
     {
         foreach (var target in _targets.Values) Raylib.UnloadRenderTexture(target.Target);
         _targets.Clear();
-        foreach (var mesh in _meshes.Values) Raylib.UnloadMesh(mesh);
-        _meshes.Clear();
+        _gpu.Dispose();
         if (!_loaded) return;
         // The material owns the shader.
         Raylib.UnloadMaterial(_material);

@@ -24,6 +24,13 @@ public sealed class UiFonts : ITextMeasurer, IDisposable
 
     internal FontFace Face(bool bold) => bold ? _bold : _regular;
 
+    /// <summary>Once a frame, before any text is drawn.</summary>
+    internal void BeginFrame()
+    {
+        _regular.BeginFrame();
+        if (_bold != _regular) _bold.BeginFrame();
+    }
+
     public float MeasureWidth(ReadOnlySpan<char> text, float fontSize, bool bold)
     {
         var face = Face(bold);

@@ -166,7 +166,7 @@ public static class UiGallery
             var size = names[i] is SpriteNames.Pill or SpriteNames.Confetti ? new Vector2(56, 24) : new Vector2(48, 48);
             var name = names[i];
             Element(grid, name, cell + new Vector2(0, 10), size).AddComponent<Image>(img => img.Sprite = new Sprite(name));
-            var label = Label(grid, name + " label", name, cell + new Vector2(0, -28), new Vector2(73, 20), 10, bold: false);
+            var label = Label(grid, name + " label", name, cell + new Vector2(0, -28), new Vector2(73, 20), 8.5f, bold: false);
             label.Color = EngineColor.White.WithAlpha(0.75f);
         }
     }

@@ -68,7 +68,8 @@ public sealed class UiPainter : IUiPainter, IDisposable
         world.Ui.UpdateLayout();
         _sprites.BeginFrame();
         _uploads.BeginFrame();
-        _models.BeginFrame();
+        _models.BeginFrame(world);
+        Fonts.BeginFrame();
         var canvases = world.Ui.Canvases;
         for (var i = 0; i < canvases.Count; i++) Visit(canvases[i].Object, new Look(Matrix4x4.Identity, 1, false));
     }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Nooks.Tests.Desktop;
 
@@ -22,8 +21,7 @@ public sealed class NullSink : IDisposable
         Run("pulseaudio", "--daemonize=yes --exit-idle-time=-1 -n " +
             $"--load=\"module-null-sink sink_name={SinkName}\" --load=\"module-native-protocol-unix auth-anonymous=1\"");
         for (var i = 0; i < 50 && !File.Exists(Path.Combine(_runtimeDir, "pulse", "native")); i++) Thread.Sleep(100);
-        // .NET keeps its own copy of the environment; the native audio library reads libc's.
-        setenv("PULSE_SERVER", Server, 1);
+        NativeEnvironment.Set("PULSE_SERVER", Server);
     }
 
     /// <summary>Starts recording the sink's monitor as mono 32-bit float samples at <paramref name="rate"/>.</summary>
@@ -46,7 +44,7 @@ public sealed class NullSink : IDisposable
     public void Dispose()
     {
         if (!ToolsInstalled) return;
-        unsetenv("PULSE_SERVER");
+        NativeEnvironment.Unset("PULSE_SERVER");
         Run("pulseaudio", "--kill");
         try { Directory.Delete(_runtimeDir, recursive: true); }
         catch (IOException) { }
@@ -54,12 +52,6 @@ public sealed class NullSink : IDisposable
 
     static bool OnPath(string tool) =>
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(dir => File.Exists(Path.Combine(dir, tool)));
-
-    [DllImport("libc")]
-    static extern int setenv(string name, string value, int overwrite);
-
-    [DllImport("libc")]
-    static extern int unsetenv(string name);
 
     public sealed class Recording : IDisposable
     {

@@ -47,7 +47,8 @@ public class UiPainterTests
     {
         var world = new World(new EngineOptions { ScreenWidth = WindowFixture.Width, ScreenHeight = WindowFixture.Height, RethrowExceptions = true });
         canvas = world.CreateObject("Canvas");
-        canvas.AddComponent<Canvas>(c => c.ReferenceResolution = new Vector2(WindowFixture.Width, WindowFixture.Height));
+        // Half the window's size: every reference unit is two pixels (a scale past 1 once hid the UI).
+        canvas.AddComponent<Canvas>(c => c.ReferenceResolution = new Vector2(WindowFixture.Width, WindowFixture.Height) / 2);
         return world;
     }
 
@@ -67,14 +68,14 @@ public class UiPainterTests
     {
         var world = CanvasWorld(out var canvas);
         // Anchored top-left in the engine's y-up space: it must show at the top-left of the picture.
-        Box(canvas, new Vector2(0, 1), new Vector2(100, 50), new Color(1, 0, 0));
-        var bar = Box(canvas, new Vector2(1, 0), new Vector2(200, 40), new Color(0, 0, 1));
+        Box(canvas, new Vector2(0, 1), new Vector2(50, 25), new Color(1, 0, 0));
+        var bar = Box(canvas, new Vector2(1, 0), new Vector2(100, 20), new Color(0, 0, 1));
         bar.Type = ImageType.Filled;
         bar.FillAmount = 0.25f;
         // A later sibling covers an earlier one.
-        Box(canvas, new Vector2(0, 1), new Vector2(20, 20), new Color(0, 1, 0));
+        Box(canvas, new Vector2(0, 1), new Vector2(10, 10), new Color(0, 1, 0));
         // A model in a slot at the bottom left is drawn into the slot, not at its world size.
-        var slot = Box(canvas, new Vector2(0, 0), new Vector2(80, 80), Color.Clear).Object;
+        var slot = Box(canvas, new Vector2(0, 0), new Vector2(40, 40), Color.Clear).Object;
         slot.CreateChild("Cube").AddComponent<MeshRenderer>(r => { r.Mesh = Primitives.Box(Vector3.One); r.Material.Color = new Color(1, 1, 0); });
         using var fonts = new UiFonts(world.Log);
         using var painter = new UiPainter(fonts);

@@ -1,3 +1,4 @@
+using Nooks.Tests.Window;
 using Raylib_cs;
 
 namespace Nooks.Tests.Desktop;
@@ -7,21 +8,28 @@ public sealed class DisplayFactAttribute : FactAttribute
 {
     public DisplayFactAttribute()
     {
-        if (!WindowFixture.HasDisplay) Skip = "no display (run the tests under xvfb-run -a)";
+        if (!WindowFixture.HasDisplay) Skip = VirtualDisplay.Unavailable;
     }
 }
 
-/// <summary>One hidden raylib window for the tests that draw.</summary>
+/// <summary>One hidden raylib window in this process for the tests that draw (on an Xvfb of its own when there is no display).</summary>
 public sealed class WindowFixture : IDisposable
 {
     public const int Width = 400;
     public const int Height = 300;
 
-    public static bool HasDisplay => !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+    readonly VirtualDisplay? _display;
+
+    public static bool HasDisplay => !OperatingSystem.IsLinux() || VirtualDisplay.Unavailable == null;
 
     public WindowFixture()
     {
         if (!HasDisplay) return;
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            _display = new VirtualDisplay();
+            if (_display.Name != null) NativeEnvironment.Set("DISPLAY", _display.Name);
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
         Raylib.InitWindow(Width, Height, "Nooks tests");
@@ -46,6 +54,9 @@ public sealed class WindowFixture : IDisposable
     public void Dispose()
     {
         if (HasDisplay) Raylib.CloseWindow();
+        if (_display == null) return;
+        NativeEnvironment.Unset("DISPLAY");
+        _display.Dispose();
     }
 }
 
