@@ -13,7 +13,8 @@ using Raylib_cs;
 // meshes with the same shader and nothing else; the ratio is what the engine, the game and the
 // renderer's bookkeeping cost on top of the GPU's work. The two take turns in short rounds so
 // that a busy machine slows both alike.
-// --level N, --heaviest (the level with the most triangles) or --demo (the renderer's test room).
+// --level N, --heaviest (the level with the most triangles) or --demo (the renderer's test room);
+// --reload times Retry to the next level's first drawn frame instead.
 var level = args.Length > 1 && args[0] == "--level" ? int.Parse(args[1], CultureInfo.InvariantCulture) : 1;
 if (args.Contains("--heaviest"))
 {
@@ -47,6 +48,17 @@ GameSetup.Start(world, options);
 for (var i = 0; i < 20000 && ((!options.Demo && world.Scenes.ActiveSceneIndex != 1) || world.MainCamera == null); i++) world.Frame(1 / 60f);
 if (world.MainCamera == null) throw new InvalidOperationException("The game scene never showed a camera");
 for (var i = 0; i < 120; i++) world.Frame(1 / 60f);
+
+if (args.Contains("--reload"))
+{
+    ReloadTimer.Run(world, renderer, level);
+    ui?.Dispose();
+    renderer.Dispose();
+    Raylib.CloseWindow();
+    files.Dispose();
+    Directory.Delete(data, recursive: true);
+    return;
+}
 
 var bare = new BareLoop(world);
 for (var i = 0; i < 120; i++) bare.Frame();

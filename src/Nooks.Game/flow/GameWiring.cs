@@ -69,6 +69,7 @@ public static class GameWiring
         refs.BonusFoundObjects.Play_Sound = bonus.Play_Sound;
         refs.BonusFoundObjects.Give_Coins = bonus.Give_Coins;
 
+        manager.AddComponent<BackKey>(b => b.Main = main);
         BindControls(refs.Controls, main, settings);
         refs.Controls.Click_Hint.Bind(hints.Click_Hint);
         _ = coins;
