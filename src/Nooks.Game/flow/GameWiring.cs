@@ -52,11 +52,13 @@ public static class GameWiring
         });
         manager.AddComponent<Timer>();
         var settings = manager.AddComponent<SettingsManager>(s => WireSettings(s, refs.Settings));
-        manager.AddComponent<HintsManager>(h =>
+        var hints = manager.AddComponent<HintsManager>(h =>
         {
             h.HintBtn = refs.Hints.HintBtn.Object;
             h.Hint_Circle = refs.Hints.Hint_Circle;
+            h.Price = refs.Hints.Price;
         });
+        refs.Hints.Hint_Circle.AddComponent<Hint>(h => h.canvas = refs.Hints.canvas);
         var main = new MainManager { MusicManager = music, ErrorComment = errors };
         WireMain(main, refs);
         main.ContentError = ContentErrorScreen.Create(world, refs.Canvas.Transform, null, null);
@@ -69,6 +71,7 @@ public static class GameWiring
 
         manager.AddComponent<BackKey>(b => b.Main = main);
         BindControls(refs.Controls, main, settings);
+        refs.Controls.Click_Hint.Bind(hints.Click_Hint);
         _ = coins;
     }
 
