@@ -54,11 +54,13 @@ public static class GameWiring
         });
         manager.AddComponent<Timer>();
         var settings = manager.AddComponent<SettingsManager>(s => WireSettings(s, refs.Settings));
-        manager.AddComponent<HintsManager>(h =>
+        var hints = manager.AddComponent<HintsManager>(h =>
         {
             h.HintBtn = refs.Hints.HintBtn.Object;
             h.Hint_Circle = refs.Hints.Hint_Circle;
+            h.Price = refs.Hints.Price;
         });
+        refs.Hints.Hint_Circle.AddComponent<Hint>(h => h.canvas = refs.Hints.canvas);
         AttachTutorials(manager, refs.Tutorials);
         var main = new MainManager { MusicManager = music, ErrorComment = errors };
         WireMain(main, refs);
@@ -70,7 +72,9 @@ public static class GameWiring
         refs.BonusFoundObjects.Play_Sound = bonus.Play_Sound;
         refs.BonusFoundObjects.Give_Coins = bonus.Give_Coins;
 
+        manager.AddComponent<BackKey>(b => b.Main = main);
         BindControls(refs.Controls, main, settings);
+        refs.Controls.Click_Hint.Bind(hints.Click_Hint);
         refs.FogManager.AddComponent<FogManager>();
         refs.FPS_Counter.Object.AddComponent<showFPS>();
         _ = coins;
@@ -78,7 +82,7 @@ public static class GameWiring
 
     static void AttachTutorials(SceneObject manager, TutoManagerRefs r)
     {
-        r.Pizza_Tuto.AddComponent<Error>(e => e.canvas = r.canvas);
+        r.Pizza_Tuto.AddComponent<Hint>(h => h.canvas = r.canvas);
         r.Drag_Tuto.AddComponent<Error>(e => e.canvas = r.canvas);
         manager.AddComponent<TutoManager>(t =>
         {

@@ -43,7 +43,7 @@ public sealed class TutoManager : Component
         if (level == 1 && LM.Objects.Count > 3)
         {
             pizza = LM.Objects[3];
-            var marker = Pizza_Tuto.GetComponent<Error>();
+            var marker = Pizza_Tuto.GetComponent<Hint>();
             if (marker != null && pizza.Transform.ChildCount > 0) marker.point = pizza.Transform.GetChild(0).Position;
         }
         if (level == 10) FindDemonstrationLoupe();
@@ -86,7 +86,6 @@ public sealed class TutoManager : Component
             if (o == pizza) found_pizza = false;
         if (found_pizza || pizza == null) yield break;
         Pizza_Tuto.SetActive(true);
-        PlaceNow(Pizza_Tuto.GetComponent<Error>());
         var outline = pizza.GetComponent<Outline>();
         if (outline != null) outline.Enabled = true;
     }
