@@ -40,15 +40,38 @@ sealed unsafe class BareLoop : IDisposable
         _projection = Matrix4x4.Transpose(camera.ProjectionMatrix);
         var s = world.RenderSettings;
         _background = SceneRenderer.ToRaylib(s.Background);
-        Set("lightDir", Vector3.Normalize(new Vector3(0.35f, -1f, 0.6f)));
-        Set("lightColor", new Vector3(0.85f));
         Set("ambientSky", new Vector3(s.AmbientSkyColor.R, s.AmbientSkyColor.G, s.AmbientSkyColor.B));
         Set("ambientGround", new Vector3(s.AmbientGroundColor.R, s.AmbientGroundColor.G, s.AmbientGroundColor.B));
         Set("viewPos", camera.Transform.Position);
         Set("fogColor", new Vector3(s.FogColor.R, s.FogColor.G, s.FogColor.B));
         Set("fogParams", new Vector3(s.FogStartDistance, s.FogEndDistance, s.FogDensity));
+        SetLights(world);
         Raylib.SetShaderValue(_shader, Raylib.GetShaderLocation(_shader, "lit"), 1, ShaderUniformDataType.Int);
         Raylib.SetShaderValue(_shader, Raylib.GetShaderLocation(_shader, "fogMode"), s.Fog ? (int)s.FogMode + 1 : 0, ShaderUniformDataType.Int);
+    }
+
+    // The same lights as the game's renderer: the first sun and up to four point lights.
+    void SetLights(World world)
+    {
+        var (sun, points) = (false, 0);
+        foreach (var l in world.ComponentsOf<Light>())
+        {
+            if (!l.IsActiveAndEnabled) continue;
+            var colour = new Vector3(l.Color.R, l.Color.G, l.Color.B) * l.Intensity;
+            if (l.Type == LightType.Directional && !sun)
+            {
+                sun = true;
+                Set("lightDir", l.Transform.Forward);
+                Set("lightColor", colour);
+            }
+            else if (l.Type == LightType.Point && points < 4)
+            {
+                Set($"pointPos[{points}]", l.Transform.Position);
+                Raylib.SetShaderValue(_shader, Raylib.GetShaderLocation(_shader, $"pointColor[{points}]"), new Vector4(colour, l.Range), ShaderUniformDataType.Vec4);
+                points++;
+            }
+        }
+        Raylib.SetShaderValue(_shader, Raylib.GetShaderLocation(_shader, "pointCount"), points, ShaderUniformDataType.Int);
     }
 
     public int Objects => _draws.Count;

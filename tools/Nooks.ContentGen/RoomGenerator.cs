@@ -575,7 +575,8 @@ sealed class RoomGenerator
                 var margin = _level == 1 ? 8f : 4f;
                 if (y < _min + margin || y > _max - margin) continue;
                 var vy = ViewportY(anchor);
-                if (vy < 0.3f || vy > 0.75f) continue;
+                // In a bonus level the loupe, held in the lower part of the screen, must be able to sit over it.
+                if (vy < 0.3f || vy > (Bonus ? 0.68f : 0.75f)) continue;
                 if (_level == 1 && kind == "pizza" && MathF.Abs(y - _centreYaw) > 25) continue;
                 if (onFloor && _floorTaken.Any(t => t.IntersectsFootprint(box, 0.5f))) continue;
                 if (_surfaceTaken.Any(t => t.Intersects(box, 1.0f))) continue;
@@ -710,7 +711,8 @@ sealed class RoomGenerator
         var dragB = new JsonObject { ["color"] = "#ffe066" };
         var loupe = camera.Add(new Node("Magic Loupe")).Set("tag", "LoupeMesh").Set("active", false).Pos(new Vector3(0, -0.5f, 12))
             .Set("model", "loupe_body").Set("collider", "mesh").Set("fog", false)
-            .Set("outline", new JsonObject { ["color"] = "#ffeb04", ["width"] = 4, ["enabled"] = true })
+            // Off: an outline goes round the lens too, and would fill it with colour.
+            .Set("outline", new JsonObject { ["color"] = "#ffeb04", ["width"] = 4, ["enabled"] = false })
             .Set("components", new JsonArray(new JsonObject { ["type"] = "DragLoupe", ["d_Color1"] = dragA.DeepClone(), ["d_Color2"] = dragB.DeepClone(), ["LM"] = lm }));
         loupe.Add(new Node("Lens")).Set("tag", "Loupe").Set("model", "loupe_lens").Set("collider", "box").Set("fog", false)
             .Set("material", new JsonObject { ["color"] = "#d8f4ff40", ["unlit"] = true })

@@ -48,9 +48,16 @@ public static class DemoRoom
             Part(world, "Ring", Primitives.Torus(0.25f, 0.07f), new Vector3(-0.5f, 0.88f, 2.6f), new Color(0.7f, 0.7f, 0.75f));
             Part(world, "Lamp", Lamp(), new Vector3(-3, 0, 6), Color.White);
             Part(world, "Ramp", Primitives.Wedge(new Vector3(1.2f, 0.6f, 1.4f)), new Vector3(2.5f, 0.3f, 6), new Color(0.4f, 0.6f, 0.4f));
-            var glow = Part(world, "Glow", Primitives.Sphere(0.15f), new Vector3(-3, 1.75f, 6), new Color(1, 0.9f, 0.6f));
-            glow.GetComponent<MeshRenderer>()!.Material.EmissionEnabled = true;
-            glow.GetComponent<MeshRenderer>()!.Material.EmissionColor = new Color(0.8f, 0.7f, 0.4f);
+            var bulb = Part(world, "Bulb", Primitives.Sphere(0.12f), new Vector3(-3, 1.45f, 6), new Color(1, 0.9f, 0.6f));
+            bulb.GetComponent<MeshRenderer>()!.Material.EmissionEnabled = true;
+            bulb.GetComponent<MeshRenderer>()!.Material.EmissionColor = new Color(0.8f, 0.7f, 0.4f);
+            bulb.AddComponent<Light>(l =>
+            {
+                l.Type = LightType.Point;
+                l.Color = new Color(1, 0.85f, 0.6f);
+                l.Intensity = 0.8f;
+                l.Range = 5;
+            });
             for (var i = 0; i < 6; i++)
                 Part(world, "Book " + i, Primitives.Box(new Vector3(0.12f, 0.5f + 0.05f * (i % 3), 0.4f)),
                     new Vector3(1.2f + i * 0.14f, 1.05f, 8.7f), Color.FromHex(0x8a3b2f + (uint)i * 0x101520));

@@ -17,6 +17,7 @@ namespace Nooks.Desktop.Rendering;
 /// </summary>
 public sealed unsafe class SceneRenderer : IRenderer, IDisposable
 {
+    const int MaxPointLights = 4;
     static readonly Vector3 DefaultLightDirection = Vector3.Normalize(new Vector3(0.35f, -1f, 0.6f));
 
     readonly GpuResources _gpu = new();
@@ -143,13 +144,26 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         var s = world.RenderSettings;
         var direction = DefaultLightDirection;
         var light = new Vector3(0.85f);
+        var sun = false;
+        var points = 0;
         foreach (var l in world.ComponentsOf<Light>())
         {
-            if (!l.IsActiveAndEnabled || l.Type != LightType.Directional) continue;
-            direction = l.Transform.Forward;
-            light = new Vector3(l.Color.R, l.Color.G, l.Color.B) * l.Intensity;
-            break;
+            if (!l.IsActiveAndEnabled) continue;
+            var colour = new Vector3(l.Color.R, l.Color.G, l.Color.B) * l.Intensity;
+            if (l.Type == LightType.Directional && !sun)
+            {
+                sun = true;
+                direction = l.Transform.Forward;
+                light = colour;
+            }
+            else if (l.Type == LightType.Point && points < MaxPointLights)
+            {
+                Set(_at.PointPos[points], l.Transform.Position);
+                Raylib.SetShaderValue(_lit, _at.PointColor[points], new Vector4(colour, MathF.Max(l.Range, 1e-3f)), ShaderUniformDataType.Vec4);
+                points++;
+            }
         }
+        Raylib.SetShaderValue(_lit, _at.PointCount, points, ShaderUniformDataType.Int);
         Set(_at.LightDir, direction);
         Set(_at.LightColor, light);
         Set(_at.AmbientSky, Rgb(s.AmbientSkyColor));
@@ -253,5 +267,11 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         public readonly int FogMode = Raylib.GetShaderLocation(s, "fogMode");
         public readonly int FogColor = Raylib.GetShaderLocation(s, "fogColor");
         public readonly int FogParams = Raylib.GetShaderLocation(s, "fogParams");
+        public readonly int PointCount = Raylib.GetShaderLocation(s, "pointCount");
+        public readonly int[] PointPos = Locations(s, "pointPos");
+        public readonly int[] PointColor = Locations(s, "pointColor");
+
+        static int[] Locations(Shader s, string array) =>
+            Enumerable.Range(0, MaxPointLights).Select(i => Raylib.GetShaderLocation(s, $"{array}[{i}]")).ToArray();
     }
 }

@@ -30,6 +30,7 @@ static class ShaderSources
         """;
 
     // Soft shading: the light wraps a little past the terminator so rooms never fall to flat ambient.
+    // Up to four point lights add to the sun, fading to nothing at their range (pointColor.a).
     public const string LitFragment = """
         #version 330
         in vec3 fragPosition;
@@ -42,6 +43,9 @@ static class ShaderSources
         uniform vec4 emission;
         uniform vec3 lightDir;
         uniform vec3 lightColor;
+        uniform vec3 pointPos[4];
+        uniform vec4 pointColor[4];
+        uniform int pointCount;
         uniform vec3 ambientSky;
         uniform vec3 ambientGround;
         uniform vec3 viewPos;
@@ -61,7 +65,16 @@ static class ShaderSources
                 float wrap = 0.35;
                 float diffuse = clamp((dot(n, -lightDir) + wrap) / (1.0 + wrap), 0.0, 1.0);
                 vec3 ambient = mix(ambientGround, ambientSky, n.y * 0.5 + 0.5);
-                colour = base.rgb * (ambient + lightColor * diffuse);
+                vec3 light = ambient + lightColor * diffuse;
+                for (int i = 0; i < pointCount; i++)
+                {
+                    vec3 to = pointPos[i] - fragPosition;
+                    float d = length(to);
+                    float fade = clamp(1.0 - d / pointColor[i].a, 0.0, 1.0);
+                    float lit = clamp((dot(n, to / max(d, 1e-4)) + wrap) / (1.0 + wrap), 0.0, 1.0);
+                    light += pointColor[i].rgb * lit * fade * fade;
+                }
+                colour = base.rgb * light;
             }
             if (emission.a > 0.5) colour += emission.rgb * texture(texture1, fragTexCoord).rgb;
             float dist = length(fragPosition - viewPos);

@@ -2,7 +2,9 @@ using Nooks.Engine;
 using Nooks.Game.Audio;
 using Nooks.Game.Coins;
 using Nooks.Game.Content.Scenes;
+using Nooks.Game.Dressing;
 using Nooks.Game.Hints;
+using Nooks.Game.Tutorials;
 
 namespace Nooks.Game.Flow;
 
@@ -52,11 +54,14 @@ public static class GameWiring
         });
         manager.AddComponent<Timer>();
         var settings = manager.AddComponent<SettingsManager>(s => WireSettings(s, refs.Settings));
-        manager.AddComponent<HintsManager>(h =>
+        var hints = manager.AddComponent<HintsManager>(h =>
         {
             h.HintBtn = refs.Hints.HintBtn.Object;
             h.Hint_Circle = refs.Hints.Hint_Circle;
+            h.Price = refs.Hints.Price;
         });
+        refs.Hints.Hint_Circle.AddComponent<Hint>(h => h.canvas = refs.Hints.canvas);
+        AttachTutorials(manager, refs.Tutorials);
         var main = new MainManager { MusicManager = music, ErrorComment = errors };
         WireMain(main, refs);
         main.ContentError = ContentErrorScreen.Create(world, refs.Canvas.Transform, null, null);
@@ -67,8 +72,25 @@ public static class GameWiring
         refs.BonusFoundObjects.Play_Sound = bonus.Play_Sound;
         refs.BonusFoundObjects.Give_Coins = bonus.Give_Coins;
 
+        manager.AddComponent<BackKey>(b => b.Main = main);
         BindControls(refs.Controls, main, settings);
+        refs.Controls.Click_Hint.Bind(hints.Click_Hint);
+        refs.FogManager.AddComponent<FogManager>();
+        refs.FPS_Counter.Object.AddComponent<showFPS>();
         _ = coins;
+    }
+
+    static void AttachTutorials(SceneObject manager, TutoManagerRefs r)
+    {
+        r.Pizza_Tuto.AddComponent<Hint>(h => h.canvas = r.canvas);
+        r.Drag_Tuto.AddComponent<Error>(e => e.canvas = r.canvas);
+        manager.AddComponent<TutoManager>(t =>
+        {
+            t.Handle = r.Handle;
+            t.Pizza_Tuto = r.Pizza_Tuto;
+            t.Swipe_Tuto = r.Swipe_Tuto;
+            t.Drag_Tuto = r.Drag_Tuto;
+        });
     }
 
     static void BindControls(GameSceneControls controls, MainManager main, SettingsManager settings)

@@ -275,6 +275,7 @@ public sealed partial class MainManager : Component
         Services.Analytics.ProgressionEvent(ProgressionStatus.Start, ChapterText, LevelText, "Level_Progress");
         Services.Publisher.GameStarted(Prefs.GetInt("Level").ToString());
         MusicManager.PlayAmbient();
+        if (level == 1) GetComponent<Tutorials.TutoManager>()?.StartProcess();
     }
 
     /// <summary>Ends a run exactly once: a countdown reaching zero while the delayed win waits must not end it again.</summary>

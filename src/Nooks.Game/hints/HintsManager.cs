@@ -1,11 +1,106 @@
+using System.Collections;
+using System.Numerics;
 using Nooks.Engine;
+using Nooks.Game.Audio;
+using Nooks.Game.Coins;
+using Nooks.Game.Flow;
+using Nooks.Game.Picking;
 
 namespace Nooks.Game.Hints;
 
-/// <summary>The paid hint: the object it points at, its circle and its button.</summary>
+/// <summary>
+/// The paid hint: takes the coins, turns the rig to the first object still to find, outlines it and
+/// circles it. The hinted object's own release ends the hint.
+/// </summary>
 public sealed class HintsManager : Component
 {
-    public SceneObject? HintedObject;
-    public SceneObject? Hint_Circle;
+    public const int Cost = 10;
+
     public SceneObject? HintBtn;
+    public MainManager GameManager = null!;
+    public SceneObject? Hint_Circle;
+    public SceneObject? HintedObject;
+    public float r;
+    public float start_camera_pos;
+    public float duration = 1;
+    public float _val2;
+
+    /// <summary>The label on the button that shows what a hint costs.</summary>
+    public Text? Price;
+
+    Button? Button => HintBtn?.GetComponent<Button>();
+
+    protected override void Start()
+    {
+        GameManager = GetComponent<MainManager>()!;
+        if (Price != null) Price.Value = Cost.ToString();
+        // Below the price the button keeps the state the scene gave it.
+        if (Prefs.GetInt("Coins") >= Cost && Button is { } button) button.Interactable = true;
+    }
+
+    public void Click_Hint()
+    {
+        if (Button is { } button) button.Interactable = false;
+        var coins = Prefs.GetInt("Coins");
+        if (coins - Cost < 0) return;
+        // With every object found (the half second before the win) there is nothing to point at,
+        // so nothing is sold.
+        if (GameManager.Objects_to_Find.Count == 0) return;
+        Prefs.SetInt("Coins", coins - Cost);
+        Prefs.Save();
+        GetComponent<CoinsManager>()?.Update_Coins_UI();
+        Hint_process();
+        Services.Analytics.DesignEvent("Clicked on Hint", 0);
+    }
+
+    public void Hint_process()
+    {
+        var objects = GameManager.Objects_to_Find;
+        if (objects.Count == 0) return;
+        var rig = World.MainCamera?.Transform.Parent;
+        if (rig == null) return;
+        start_camera_pos = rig.LocalEulerAngles.Y;
+        Log.Write("start pos: " + start_camera_pos);
+        HintedObject = objects[0];
+        var anchor = HintedObject.Transform.ChildCount > 0 ? HintedObject.Transform.GetChild(0) : HintedObject.Transform;
+        var hint = Hint_Circle?.GetComponent<Hint>();
+        if (hint != null) hint.point = anchor.Position;
+        Log.Write(HintedObject.Name);
+        var click = HintedObject.GetComponent<ClickObject>()!;
+        click.Outline_Me();
+        r = click.Visible_Camera_Rotation;
+        Log.Write("end pos: " + r);
+        StartSequence(RotateCamera(r));
+        GameManager.Stop_Inputs = true;
+        if (Hint_Circle != null)
+        {
+            Hint_Circle.SetActive(true);
+            var image = Hint_Circle.GetComponent<Image>();
+            if (image != null) image.Enabled = true;
+        }
+    }
+
+    /// <summary>Turns the rig the short way to <paramref name="target_position"/>, levelled, then plays the hint sound.</summary>
+    public IEnumerator RotateCamera(float target_position)
+    {
+        var rig = World.MainCamera!.Transform.Parent!;
+        // The clock runs at twice the frame time: a duration of 1 turns in half a second.
+        for (var t = 0f; t < duration; t += 2 * Time.DeltaTime)
+        {
+            _val2 = LerpAngle(start_camera_pos, target_position, t / duration);
+            rig.LocalEulerAngles = new Vector3(0, _val2, 0);
+            yield return null;
+        }
+        _val2 = target_position;
+        rig.LocalEulerAngles = new Vector3(0, target_position, 0);
+        AudioManager.Instance?.Play_SFX_Hint();
+    }
+
+    /// <summary>From a towards b the shorter way round; the result may leave [0, 360).</summary>
+    public static float LerpAngle(float a, float b, float f)
+    {
+        var d = ((b - a) % 360 + 360) % 360;
+        if (d > 180) d -= 360;
+        return a + d * Math.Clamp(f, 0f, 1f);
+    }
 }

@@ -73,6 +73,24 @@ public class LevelLoaderTests
     }
 
     [Fact]
+    public void Broken_content_is_reported_with_the_file_it_is_in()
+    {
+        using var temp = new TempDirectory();
+        Directory.CreateDirectory(temp.File("models"));
+        File.WriteAllText(temp.File("models/broken.json"), "{ \"models\": { \"x\": { \"parts\": [{ \"blob\": 1 }] } } }");
+        var dir = temp.File("Chapters/Chapter 1/Level 1");
+        Directory.CreateDirectory(dir);
+        File.WriteAllText(Path.Combine(dir, "LEVEL_1(Prefab).json"), """{ "root": { "name": "LEVEL_1", "children": [{ "name": "A", "pos": "up" }] } }""");
+        var world = new World(new EngineOptions());
+        var library = LevelLibrary.Register(world.Resources, temp.Path, world.Log);
+
+        Assert.Contains(library.Problems, p => p.StartsWith("Model file broken.json: Model x"));
+        var error = Assert.Throws<InvalidDataException>(() => world.Instantiate(world.Resources.Load<Template>(LevelPaths.Level(1))!));
+        Assert.StartsWith("Level content Chapters/Chapter 1/Level 1/LEVEL_1(Prefab):", error.Message);
+        Assert.Contains(world.Log.Lines, l => l.Contains("Level content Chapters/Chapter 1/Level 1/LEVEL_1(Prefab):"));
+    }
+
+    [Fact]
     public void The_binder_sets_values_and_resolves_paths_within_the_level()
     {
         var world = new World(new EngineOptions());

@@ -37,7 +37,11 @@ public class LevelPlayTests
 
     [Theory]
     [InlineData(10)]
+    [InlineData(20)]
+    [InlineData(30)]
     [InlineData(40)]
+    [InlineData(50)]
+    [InlineData(60)]
     public void A_bonus_level_is_finished_through_the_magic_loupe(int level)
     {
         using var host = GameHost.Started(GameHost.AtLevel(level));

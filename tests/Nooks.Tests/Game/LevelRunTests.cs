@@ -140,4 +140,25 @@ public class LevelRunTests
         Assert.Equal(7, again.Level);
         Assert.True(again.MainMenu_Panel.ActiveInHierarchy);
     }
+
+    [Fact]
+    public void EscapePausesARunningLevelAndClosesTheOverlayAgain()
+    {
+        using var host = GameHost.OnFixture(GameHost.AtLevel(3));
+        var main = host.Manager();
+        host.PressKey(Key.Escape);
+        host.Step();
+        Assert.False(main.Settings_Canvas.ActiveSelf, "nothing to pause on the main menu");
+
+        host.TapToStart();
+        host.PressKey(Key.Escape);
+        host.Step();
+        Assert.True(main.Settings_Canvas.ActiveSelf);
+        Assert.Equal(0, host.World.Time.TimeScale);
+
+        host.PressKey(Key.Escape);
+        host.Step();
+        Assert.False(main.Settings_Canvas.ActiveSelf);
+        Assert.Equal(1, host.World.Time.TimeScale);
+    }
 }

@@ -19,31 +19,35 @@ public sealed class VirtualDisplay : IDisposable
             return;
         }
         if (XvfbPath == null) return;
-        for (var n = 90; n < 140 && Name == null; n++)
+        // Xvfb picks a free display number itself and tells it on stdout, so fixtures that start
+        // at the same time never end up sharing (and killing) one server.
+        var start = new ProcessStartInfo(XvfbPath, "-displayfd 1 -screen 0 1280x720x24 -nolisten tcp")
         {
-            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}")) continue;
-            var start = new ProcessStartInfo(XvfbPath, $":{n} -screen 0 1280x720x24 -nolisten tcp")
-            {
-                UseShellExecute = false,
-                RedirectStandardError = true,
-                RedirectStandardOutput = true,
-            };
-            var xvfb = Process.Start(start)!;
-            xvfb.ErrorDataReceived += static (_, _) => { };
-            xvfb.BeginErrorReadLine();
-            xvfb.BeginOutputReadLine();
-            var ready = Stopwatch.StartNew();
-            while (!File.Exists($"/tmp/.X11-unix/X{n}") && !xvfb.HasExited && ready.Elapsed < TimeSpan.FromSeconds(10))
-                Thread.Sleep(50);
-            if (xvfb.HasExited || !File.Exists($"/tmp/.X11-unix/X{n}"))
-            {
-                if (!xvfb.HasExited) xvfb.Kill();
-                xvfb.Dispose();
-                continue;
-            }
+            UseShellExecute = false,
+            RedirectStandardError = true,
+            RedirectStandardOutput = true,
+        };
+        var xvfb = new Process { StartInfo = start };
+        string? first = null;
+        using var told = new ManualResetEventSlim();
+        xvfb.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data == null || first != null) return;
+            first = e.Data;
+            told.Set();
+        };
+        xvfb.ErrorDataReceived += static (_, _) => { };
+        xvfb.Start();
+        xvfb.BeginOutputReadLine();
+        xvfb.BeginErrorReadLine();
+        if (told.Wait(TimeSpan.FromSeconds(10)) && int.TryParse(first, out var number))
+        {
             _xvfb = xvfb;
-            Name = $":{n}";
+            Name = $":{number}";
+            return;
         }
+        if (!xvfb.HasExited) xvfb.Kill();
+        xvfb.Dispose();
     }
 
     /// <summary>The DISPLAY value to run the game with; null when there is none.</summary>

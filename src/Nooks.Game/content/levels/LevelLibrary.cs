@@ -23,8 +23,22 @@ public sealed class LevelLibrary
         _contentRoot = contentRoot;
         _attachGameComponents = attachGameComponents;
         _log = log;
-        Models = ModelLibrary.Load(Path.Combine(contentRoot, "models"));
-        Clips = AnimationLibrary.Load(Path.Combine(contentRoot, "animations.json"));
+        Models = ModelLibrary.Load(Path.Combine(contentRoot, "models"), Report);
+        try { Clips = AnimationLibrary.Load(Path.Combine(contentRoot, "animations.json")); }
+        catch (Exception e) when (IsContentError(e))
+        {
+            Report($"Level content animations.json: {e.Message}");
+            Clips = new AnimationLibrary();
+        }
+    }
+
+    static bool IsContentError(Exception e) =>
+        e is JsonException or FormatException or KeyNotFoundException or InvalidOperationException or ArgumentException or IOException;
+
+    void Report(string line)
+    {
+        Problems.Add(line);
+        _log.Write(line);
     }
 
     public ModelLibrary Models { get; }
@@ -83,13 +97,14 @@ public sealed class LevelLibrary
 
     void Build(SceneObject root, JsonElement node, string path)
     {
-        var builder = new LevelNodeBuilder(Models, Clips, _attachGameComponents, p =>
+        var builder = new LevelNodeBuilder(Models, Clips, _attachGameComponents, p => Report($"Level content {path}: {p}"));
+        try { builder.Build(root, node); }
+        catch (Exception e) when (IsContentError(e))
         {
-            var line = $"Level content {path}: {p}";
-            Problems.Add(line);
-            _log.Write(line);
-        });
-        builder.Build(root, node);
+            // A hand-edited file with a bad value: say which file, and let the caller's guard stop the load.
+            Report($"Level content {path}: {e.Message}");
+            throw new InvalidDataException($"Level content {path}: {e.Message}", e);
+        }
     }
 
     JsonDocument? Load(string resourcePath)
@@ -101,9 +116,7 @@ public sealed class LevelLibrary
             try { doc = JsonDocument.Parse(File.ReadAllText(file)); }
             catch (JsonException e)
             {
-                var line = $"Level content {resourcePath}: unreadable file ({e.Message})";
-                Problems.Add(line);
-                _log.Write(line);
+                Report($"Level content {resourcePath}: unreadable file ({e.Message})");
             }
         _files[resourcePath] = doc;
         return doc;

@@ -87,12 +87,12 @@ public sealed class LevelNodeBuilder(ModelLibrary models, AnimationLibrary clips
 
     static void AddCollider(SceneObject obj, JsonElement node, Mesh mesh)
     {
-        if (!node.TryGetProperty("collider", out var spec))
+        if (!node.TryGetProperty("collider", out var shape))
         {
             obj.AddComponent<MeshCollider>();
             return;
         }
-        switch (spec.ValueKind == JsonValueKind.String ? spec.GetString() : "shape")
+        switch (shape.ValueKind == JsonValueKind.String ? shape.GetString() : "shape")
         {
             case "none": break;
             case "mesh": obj.AddComponent<MeshCollider>(); break;
@@ -101,10 +101,10 @@ public sealed class LevelNodeBuilder(ModelLibrary models, AnimationLibrary clips
                 obj.AddComponent<SphereCollider>(s => { s.Center = mesh.Bounds.Center; s.Radius = mesh.Bounds.Extents.Length() * 0.8f; });
                 break;
             default:
-                if (spec.TryGetProperty("box", out var size))
-                    obj.AddComponent<BoxCollider>(b => { b.Size = Json.Vector(size); b.Center = Json.Vector(spec, "center"); });
+                if (shape.TryGetProperty("box", out var size))
+                    obj.AddComponent<BoxCollider>(b => { b.Size = Json.Vector(size); b.Center = Json.Vector(shape, "center"); });
                 else
-                    obj.AddComponent<SphereCollider>(s => { s.Radius = Json.Float(spec, "sphere", 0.5f); s.Center = Json.Vector(spec, "center"); });
+                    obj.AddComponent<SphereCollider>(s => { s.Radius = Json.Float(shape, "sphere", 0.5f); s.Center = Json.Vector(shape, "center"); });
                 break;
         }
     }

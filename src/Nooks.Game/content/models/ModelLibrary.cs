@@ -20,12 +20,18 @@ public sealed class ModelLibrary
 
     public IReadOnlyCollection<Model> Models => _models.Values;
 
-    public static ModelLibrary Load(string modelsDirectory)
+    /// <summary>Reads every model file; a file that cannot be read is reported and skipped.</summary>
+    public static ModelLibrary Load(string modelsDirectory, Action<string>? problem = null)
     {
         var library = new ModelLibrary();
         if (!Directory.Exists(modelsDirectory)) return library;
         foreach (var file in Directory.GetFiles(modelsDirectory, "*.json").Order(StringComparer.Ordinal))
-            library.AddFile(file);
+            try { library.AddFile(file); }
+            catch (Exception e) when (e is JsonException or FormatException or KeyNotFoundException or InvalidOperationException or IOException)
+            {
+                if (problem == null) throw;
+                problem($"Model file {Path.GetFileName(file)}: {e.Message}");
+            }
         return library;
     }
 

@@ -1,0 +1,26 @@
+using Nooks.Engine;
+
+namespace Nooks.Game.Flow;
+
+/// <summary>
+/// Escape on a keyboard: closes the overlay that is open, or pauses a running level (the replay
+/// pause in replay mode, the settings overlay otherwise, which holds the game still too).
+/// </summary>
+public sealed class BackKey : Component
+{
+    public MainManager Main = null!;
+
+    protected override void Update()
+    {
+        if (!Input.KeyDown(Key.Escape)) return;
+        if (Main.Settings_Canvas.ActiveSelf) Main.Close_Settings_Canvas();
+        else if (Main.LevelsPanel.ActiveSelf) Main.Close_Levels();
+        else if (Main.PausePanel_ReplayMode.ActiveSelf) Main.Resume();
+        else if (Main.PausePanel.ActiveSelf) Main.TaptoContinue();
+        else if (Main.Level_Started)
+        {
+            if (Prefs.GetInt("Replay_Mode") == 1) Main.Open_Pause_Canvas();
+            else Main.Open_Settings_Canvas();
+        }
+    }
+}

@@ -1,0 +1,146 @@
+using System.Collections;
+using Nooks.Engine;
+using Nooks.Game.Flow;
+using Nooks.Game.Hints;
+using Nooks.Game.Picking;
+
+namespace Nooks.Game.Tutorials;
+
+/// <summary>
+/// The guided first moves: on level 1 the camera stays locked until the marked object is tapped,
+/// then a swipe is shown; on level 10 a demonstration loupe glides with a hand when the magic loupe appears.
+/// </summary>
+public sealed class TutoManager : Component
+{
+    public SceneObject Handle = null!;
+    public LevelManager LM = null!;
+    public TouchDetection TD = null!;
+    public float temp_speed;
+    public SceneObject? pizza;
+    public List<SceneObject> Objects = new();
+    public SceneObject Pizza_Tuto = null!;
+    public SceneObject Swipe_Tuto = null!;
+    public SceneObject Drag_Tuto = null!;
+    public SceneObject? Transparent_Loupe_Tuto;
+    public SceneObject? Transparent_Loupe_Tuto_Grab_Pos;
+    public bool found_pizza = true;
+    public bool move;
+
+    MainManager _main = null!;
+    Error? _hand;
+    // Only a lock this tutorial made is lifted: restoring a speed never saved would freeze the camera.
+    bool _locked;
+
+    protected override void Start()
+    {
+        _main = GetComponent<MainManager>()!;
+        _hand = Drag_Tuto.GetComponent<Error>();
+        if (_main.Current_LevelManager == null) return;
+        LM = _main.Current_LevelManager;
+        TD = LM.GetComponent<TouchDetection>()!;
+
+        var level = Prefs.GetInt("Level");
+        if (level == 1 && LM.Objects.Count > 3)
+        {
+            pizza = LM.Objects[3];
+            var marker = Pizza_Tuto.GetComponent<Hint>();
+            if (marker != null && pizza.Transform.ChildCount > 0) marker.point = pizza.Transform.GetChild(0).Position;
+        }
+        if (level == 10) FindDemonstrationLoupe();
+    }
+
+    // A replayed bonus level may not hold the demonstration loupe: then there is nothing to show.
+    void FindDemonstrationLoupe()
+    {
+        var root = LM.Transform;
+        if (root.ChildCount == 0 || root.GetChild(0).ChildCount == 0) return;
+        var holder = root.GetChild(0).GetChild(0);
+        if (holder.ChildCount < 2) return;
+        var loupe = holder.GetChild(1);
+        if (loupe.Object.GetComponent<TutoLoupeMovement>() == null || loupe.ChildCount == 0) return;
+        Transparent_Loupe_Tuto = loupe.Object;
+        Transparent_Loupe_Tuto_Grab_Pos = loupe.GetChild(0).Object;
+    }
+
+    protected override void Update()
+    {
+        if (move && _hand != null && Transparent_Loupe_Tuto_Grab_Pos != null)
+            _hand.point = Transparent_Loupe_Tuto_Grab_Pos.Transform.Position;
+    }
+
+    public void StartProcess()
+    {
+        if (TD == null) return;
+        Objects = _main.Objects_to_Find;
+        SetHandleImages(false);
+        temp_speed = TD.Camera_Movement_Speed;
+        TD.Camera_Movement_Speed = 0;
+        _locked = true;
+        StartSequence(ShowTuto_pizza());
+    }
+
+    public IEnumerator ShowTuto_pizza()
+    {
+        yield return Wait.Seconds(3f);
+        foreach (var o in Objects)
+            if (o == pizza) found_pizza = false;
+        if (found_pizza || pizza == null) yield break;
+        Pizza_Tuto.SetActive(true);
+        var outline = pizza.GetComponent<Outline>();
+        if (outline != null) outline.Enabled = true;
+    }
+
+    public void Enable_Swipe()
+    {
+        if (_locked)
+        {
+            TD.Camera_Movement_Speed = temp_speed;
+            _locked = false;
+        }
+        SetHandleImages(true);
+        StartSequence(Swipe());
+    }
+
+    public IEnumerator Swipe()
+    {
+        yield return Wait.Seconds(0.8f);
+        Swipe_Tuto.SetActive(true);
+        yield return Wait.Seconds(3f);
+        Swipe_Tuto.GetComponent<Animator>()?.SetTrigger("go");
+        yield return Wait.Seconds(0.5f);
+        Swipe_Tuto.SetActive(false);
+    }
+
+    public void Drag_Tutorial() => StartSequence(Disable_DragTuto());
+
+    public IEnumerator Disable_DragTuto()
+    {
+        yield return Wait.Seconds(1f);
+        if (Transparent_Loupe_Tuto == null || Transparent_Loupe_Tuto_Grab_Pos == null) yield break;
+        if (_hand != null) _hand.canvas = _main.Ingame_Panel.Transform.Parent?.Parent?.Object.GetComponent<Canvas>()!;
+        Drag_Tuto.SetActive(true);
+        move = true;
+        if (_hand != null) _hand.point = Transparent_Loupe_Tuto_Grab_Pos.Transform.Position;
+        PlaceNow(_hand);
+        Transparent_Loupe_Tuto.GetComponent<TutoLoupeMovement>()!.Show_Tuto();
+        yield return Wait.Seconds(3f);
+        Drag_Tuto.SetActive(false);
+        Transparent_Loupe_Tuto.SetActive(false);
+        move = false;
+    }
+
+    // Shown from a sequence, after this frame's markers were placed: put it in place before it is drawn.
+    static void PlaceNow(Error? marker)
+    {
+        if (marker?.canvas != null) marker.Transform.Position = marker.worldToUISpace(marker.canvas, marker.point);
+    }
+
+    void SetHandleImages(bool enabled)
+    {
+        var image = Handle.GetComponent<Image>();
+        if (image != null) image.Enabled = enabled;
+        if (Handle.Transform.ChildCount == 0) return;
+        var child = Handle.Transform.GetChild(0).Object.GetComponent<Image>();
+        if (child != null) child.Enabled = enabled;
+    }
+}
