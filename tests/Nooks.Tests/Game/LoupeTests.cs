@@ -114,6 +114,24 @@ public class LoupeTests
     }
 
     [Fact]
+    public void WhileTheLevelIsNotRunningADragMovesNothingButTheReleaseStillClearsTheFlags()
+    {
+        using var host = WithLoupe();
+        var main = host.Manager();
+        var loupe = Loupe(host);
+        var lens = LensCentre(host);
+        // Test set-up: as while the settings are open.
+        main.Level_Started = false;
+        var from = Handle(host);
+        HoldAndMove(host, from, from + new Vector2(-150, 40), eachFrame: () => Assert.False(main.Stop_Inputs));
+        Assert.True(TouchDetection.dont_detect_error);
+        Assert.Equal(lens, LensCentre(host));
+        Lift(host);
+        Assert.False(TouchDetection.dont_detect_error);
+        Assert.False(main.Stop_Inputs);
+    }
+
+    [Fact]
     public void TheLoupeGoesAnywhereWhileItSettlesThenIsHeldInTheScreenWindow()
     {
         using var host = WithLoupe(settled: false);
