@@ -45,6 +45,7 @@ static class GameSetup
     public static int Report(AutoplayDriver driver)
     {
         foreach (var result in driver.Results) Console.WriteLine(result);
+        if (driver.GameCompleted) Console.WriteLine("every level is done: the game shows its coming-soon screen");
         if (driver.Failure == null) return 0;
         Console.Error.WriteLine("Nooks: autoplay failed: " + driver.Failure);
         return 1;

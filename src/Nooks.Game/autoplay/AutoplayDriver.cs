@@ -38,7 +38,10 @@ public sealed partial class AutoplayDriver(World world, ScriptedInput input, int
     readonly HashSet<SceneObject> _unreachable = new();
 
     public IReadOnlyList<AutoplayResult> Results => _results;
-    public bool Finished => _results.Count >= levels || Failure != null;
+    public bool Finished => _results.Count >= levels || Failure != null || GameCompleted;
+
+    /// <summary>Every level is done: the game shows its coming-soon screen and there is nothing left to play.</summary>
+    public bool GameCompleted { get; private set; }
     public string? Failure { get; private set; }
 
     /// <summary>How long a level may take in real game seconds before the run is called stuck.</summary>
@@ -96,6 +99,11 @@ public sealed partial class AutoplayDriver(World world, ScriptedInput input, int
         if (main.Gameover_Panel.ActiveInHierarchy)
         {
             Failure = $"level {_level} was lost: the countdown ran out";
+            return;
+        }
+        if (main.ComingSoonPanel.ActiveInHierarchy)
+        {
+            GameCompleted = true;
             return;
         }
         if (!main.Level_Started)

@@ -34,6 +34,17 @@ public class AutoplayTests(ITestOutputHelper output)
         Assert.Empty(host.Errors);
     }
 
+    [Fact]
+    public void AfterTheLastLevelTheBotStopsAtTheComingSoonScreen()
+    {
+        using var host = GameHost.Started(GameHost.AtLevel(60));
+        var driver = Play(host, 5, 60 * 60 * 5);
+        Assert.Null(driver.Failure);
+        Assert.True(driver.GameCompleted, "the bot should see that nothing is left to play");
+        Assert.Equal([60], driver.Results.Select(r => r.Level));
+        Assert.Equal(61, host.Prefs.GetInt("Level"));
+    }
+
     // Past the third find a bonus level needs the loupe: the bot carries the lens over each object left.
     [Fact]
     public void TheBotFindsTheRestOfABonusLevelThroughTheLoupe()
