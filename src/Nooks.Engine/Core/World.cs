@@ -299,8 +299,9 @@ public sealed class World
         CollectActive(obj, list);
         foreach (var c in list)
         {
-            Sequences.StopAll(c);
             if (!c.Destroyed) RunDisable(c);
+            // After the hook, so a sequence the hook itself started dies with the object too.
+            Sequences.StopAll(c);
         }
         ReturnList(list);
     }

@@ -135,9 +135,10 @@ public class UiPainterTests
         {
             painter.Target = target;
             for (var i = 0; i < 20; i++) painter.Draw(world, 1280, 720);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var i = 0; i < 5; i++) painter.Draw(world, 1280, 720);
-            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            allocated = Allocations.Of(() =>
+            {
+                for (var i = 0; i < 5; i++) painter.Draw(world, 1280, 720);
+            });
         });
         Assert.Equal(0, allocated);
     }

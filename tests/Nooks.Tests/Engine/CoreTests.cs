@@ -166,10 +166,10 @@ public class CoreTests
         panel.CreateChild("Label").AddComponent<Chain>();
         for (var i = 0; i < 3; i++) { panel.SetActive(false); panel.SetActive(true); }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++) { panel.SetActive(false); panel.SetActive(true); }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            for (var i = 0; i < 100; i++) { panel.SetActive(false); panel.SetActive(true); }
+        }));
     }
 
     sealed class ChildCounter : Component

@@ -147,10 +147,10 @@ public class PhysicsTests
 
         // Enough rounds for the runtime to finish its own one-off work (tiering, statics).
         for (var i = 0; i < 200; i++) Work();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++) Work();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.Of(() =>
+        {
+            for (var i = 0; i < 100; i++) Work();
+        }));
     }
 
     sealed class PointerProbe : Component

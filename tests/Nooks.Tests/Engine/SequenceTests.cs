@@ -80,6 +80,26 @@ public class SequenceTests
         Assert.Equal(0, _host.World.Sequences.Count);
     }
 
+    sealed class StartsOnDisable : Component
+    {
+        public Sequence? Late;
+        public Func<IEnumerator> Routine = null!;
+        protected internal override void OnDisable() => Late = StartSequence(Routine());
+    }
+
+    [Fact]
+    public void SequenceStartedByTheDisableHookDiesWithTheObject()
+    {
+        var obj = _host.World.CreateObject("Hides");
+        var component = obj.AddComponent<StartsOnDisable>(c => c.Routine = () => Timed("late", 0.1f));
+        obj.SetActive(false);
+        _host.StepSeconds(0.5f);
+
+        Assert.NotNull(component.Late);
+        Assert.True(component.Late!.IsDone);
+        Assert.DoesNotContain("late end", _steps);
+    }
+
     [Fact]
     public void NestedIteratorsAndAwaitedSequencesRunInOrder()
     {

@@ -352,16 +352,17 @@ public class UiTests
         for (var i = 0; i < 20; i++) _world.Frame(1f / 60);
         edge.SetTrigger("hide");
         _world.Frame(1f / 60);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 200; i++)
+        Assert.Equal(0, Allocations.Of(() =>
         {
-            if (i == 100) edge.SetTrigger("show");
-            _world.Ui.ProcessPointer();
-            _world.Ui.IsPointerOverUi(Screen(0, -100));
-            spin.Advance(1f / 60);
-            edge.Advance(1f / 60);
-        }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+            for (var i = 0; i < 200; i++)
+            {
+                if (i == 100) edge.SetTrigger("show");
+                _world.Ui.ProcessPointer();
+                _world.Ui.IsPointerOverUi(Screen(0, -100));
+                spin.Advance(1f / 60);
+                edge.Advance(1f / 60);
+            }
+        }));
         Assert.True(edge.IsInState("Show"));
     }
 }
