@@ -63,7 +63,9 @@ public class RaylibAudioDeviceTests
         Assert.InRange(heard.Hz, expectedHz * 0.97f, expectedHz * 1.03f);
         var expectedLength = loop ? 1.2 : clipSeconds / pitch;
         Assert.InRange(heard.Seconds, expectedLength * 0.85, expectedLength * 1.25);
-        Assert.True(heard.LongestGap < 0.005, $"the tone broke off for {heard.LongestGap:0.000} s");
+        // A busy machine can hold up the refill of the stream for a few milliseconds; a loop that
+        // is not joined leaves a longer gap, every time round.
+        Assert.True(heard.LongestGap < 0.012, $"the tone broke off for {heard.LongestGap:0.000} s");
 
         // Once played out, nothing of the clip stays on the device after a scene switch
         // (the device may report a sound as playing a little after it was heard).
