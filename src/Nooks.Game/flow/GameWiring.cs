@@ -44,7 +44,7 @@ public static class GameWiring
             e.c = refs.Errors.c;
             e.Error_Prefab = refs.Errors.Error_Prefab;
         });
-        var coins = manager.AddComponent<CoinsManager>(c =>
+        manager.AddComponent<CoinsManager>(c =>
         {
             c.MainMenu_CoinCounter = refs.Coins.MainMenu_CoinCounter;
             c.Ingame_CoinCounter = refs.Coins.Ingame_CoinCounter;
@@ -77,7 +77,6 @@ public static class GameWiring
         refs.Controls.Click_Hint.Bind(hints.Click_Hint);
         refs.FogManager.AddComponent<FogManager>();
         refs.FPS_Counter.Object.AddComponent<showFPS>();
-        _ = coins;
     }
 
     static void AttachTutorials(SceneObject manager, TutoManagerRefs r)
