@@ -24,7 +24,9 @@ static class Catalog
         {
             var m = list[i];
             sb.Append($"    \"{m.Name}\": {{\n      \"kind\": \"{m.Kind}\", \"label\": \"{m.Label}\"");
-            if (m.Kind == "findable") sb.Append($", \"icon\": [{Part.F(m.IconPitch)}, {Part.F(m.IconYaw)}, 0]");
+            if (m.Kind == "findable") sb.Append($", \"icon\": [{Part.F(m.IconPitch)}, {Part.F(m.IconYaw)}, {Part.F(m.IconRoll)}]");
+            if (m.IconSpin != null) sb.Append($", \"spin\": [{string.Join(", ", m.IconSpin.Select(Part.F))}]");
+            if (m.Family != "") sb.Append($", \"family\": \"{m.Family}\"");
             if (m.Surfaces.Length > 0)
                 sb.Append(",\n      \"surfaces\": [").Append(string.Join(", ", m.Surfaces.Select(s =>
                     $"{{ \"y\": {Part.F(s.Y)}, \"at\": [{Part.F(s.X)}, {Part.F(s.Z)}], \"half\": [{Part.F(s.HalfW)}, {Part.F(s.HalfD)}], \"clearance\": {Part.F(s.Clearance)} }}"))).Append(']');

@@ -4,8 +4,15 @@ using Nooks.Engine;
 
 namespace Nooks.Game.Content.Models;
 
-/// <summary>A named model: its primitives, what it is for, and how its icon is turned.</summary>
-public sealed record Model(string Name, string Kind, string Label, IReadOnlyList<ModelPart> Parts, Vector3 IconRotation);
+/// <summary>
+/// A named model: its parts, what it is for, how its icon is posed and spun, and the family of
+/// look-alikes it belongs to ("" for none).
+/// </summary>
+public sealed record Model(string Name, string Kind, string Label, IReadOnlyList<ModelPart> Parts, Vector3 IconRotation)
+{
+    public Vector3 IconSpin { get; init; } = Vector3.UnitY;
+    public string Family { get; init; } = "";
+}
 
 /// <summary>
 /// The furniture, props and findable objects of the rooms, read from the model files
@@ -44,7 +51,11 @@ public sealed class ModelLibrary
             var parts = e.GetProperty("parts").EnumerateArray().Select(p => ModelPart.Parse(p, entry.Name)).ToList();
             if (parts.Count == 0) throw new FormatException($"Model {entry.Name} in {path} has no parts");
             _models[entry.Name] = new Model(entry.Name, Json.String(e, "kind") ?? "prop", Json.String(e, "label") ?? entry.Name,
-                parts, Json.Vector(e, "icon"));
+                parts, Json.Vector(e, "icon"))
+            {
+                IconSpin = e.TryGetProperty("spin", out var spin) ? Json.Vector(spin) : Vector3.UnitY,
+                Family = Json.String(e, "family") ?? "",
+            };
         }
     }
 
