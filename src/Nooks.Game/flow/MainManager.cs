@@ -23,6 +23,7 @@ public sealed partial class MainManager : Component
     float duration = 1.5f;
     float _val;
     bool _runEnded;
+    bool _runStarted;
 
     // Data and components.
     public ChaptersData ChaptersData = null!;
@@ -266,6 +267,9 @@ public sealed partial class MainManager : Component
 
     public void Tap_to_Start()
     {
+        // The menu stays tappable while it eases out: a second tap must not start the run again.
+        if (_runStarted) return;
+        _runStarted = true;
         AudioManager.Instance?.Play_SFX_StarsWin();
         Level_Started = true;
         Trigger(MainMenu_Panel, "out");

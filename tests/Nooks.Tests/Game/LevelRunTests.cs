@@ -29,6 +29,28 @@ public class LevelRunTests
         Assert.False(main.MainMenu_Panel.ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    public void ASecondStartTapWhileTheMenuLeavesStartsNothingMore(int framesBetween)
+    {
+        // The real level 1: a second start would lock the camera for good behind the tutorial.
+        using var host = GameHost.Started(GameHost.AtLevel(1));
+        var main = host.Manager();
+        var touch = main.Current_LevelManager!.GetComponent<Nooks.Game.Picking.TouchDetection>()!;
+        var speed = touch.Camera_Movement_Speed;
+        var start = main.TaptoStartPanel.GetComponentInChildren<Button>()!.Object;
+        host.TapUi(start);
+        host.Step(framesBetween);
+        host.TapUi(start);
+
+        Assert.Equal(["analytics progression start [Chapter 1, Level 1, Level_Progress]", "publisher game_started level 1"], Events(host));
+        Assert.Single(host.Sounds, s => s.Source == "SFX_StarsWin");
+        host.Wait(1);
+        host.FindObject(main.Current_LevelManager.Objects[3]);
+        Assert.Equal(speed, touch.Camera_Movement_Speed);
+    }
+
     [Fact]
     public void FifthFindWinsHalfASecondLaterAndSavesTheNextLevel()
     {
