@@ -183,4 +183,35 @@ public class LevelRunTests
         Assert.False(main.Settings_Canvas.ActiveSelf);
         Assert.Equal(1, host.World.Time.TimeScale);
     }
+
+    [Fact]
+    public void APauseThatCameWhileTheSettingsWereOpenHoldsTheTimeWhenTheyClose()
+    {
+        using var host = GameHost.OnFixture(GameHost.AtLevel(3));
+        var main = host.Manager();
+        var timer = host.Get<Timer>();
+        host.TapToStart();
+        host.PressKey(Key.Escape);
+        host.Step();
+        host.ApplicationPause(true);
+        host.Step();
+        host.ApplicationPause(false);
+        host.Step();
+        host.PressKey(Key.Escape);
+        host.Step();
+
+        Assert.False(main.Settings_Canvas.ActiveSelf);
+        Assert.True(main.PausePanel.ActiveSelf, "the pause panel stays until the player continues");
+        var left = timer.timeRemaining;
+        host.Wait(1);
+        Assert.Equal(0, host.World.Time.TimeScale);
+        Assert.Equal(left, timer.timeRemaining);
+
+        host.PressKey(Key.Escape);
+        host.Step();
+        host.Wait(1);
+        Assert.False(main.PausePanel.ActiveSelf);
+        Assert.True(main.Level_Started);
+        Assert.True(timer.timeRemaining < left, "the countdown runs again after continuing");
+    }
 }
