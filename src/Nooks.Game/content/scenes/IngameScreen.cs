@@ -7,7 +7,7 @@ namespace Nooks.Game.Content.Scenes;
 /// <summary>
 /// The heads-up display of a run: level and countdown at the top, the list of objects to find
 /// along the bottom with the camera position slider above it, the hint button at the bottom
-/// right, and the edge indicators at the screen sides. Only buttons take the pointer, so
+/// right, and the edge indicators at the screen sides. What the display shows takes the pointer;
 /// swipes anywhere else turn the camera.
 /// </summary>
 internal static class IngameScreen
@@ -21,11 +21,25 @@ internal static class IngameScreen
         var panel = ScreenParts.Screen(ui, screens, "Ingame_Panel");
         refs.Ingame_Panel = panel;
         Markers(ui, panel, refs);
+        var display = panel.Transform.ChildCount;
         TopBar(ui, panel, refs);
         ObjectList(ui, panel, refs);
         CameraSlider(ui, panel, refs);
         HintButton(ui, panel, refs);
+        var edges = panel.Transform.ChildCount;
         Edges(ui, panel, refs);
+
+        // Every visible part of the display takes the pointer, so a tap on it never reaches the room
+        // behind; the markers over the room and the edge indicators at the sides let it through.
+        for (var i = 0; i < panel.Transform.ChildCount; i++)
+            TakePointer(panel.Transform.GetChild(i).Object, i >= display && i < edges);
+    }
+
+    static void TakePointer(SceneObject root, bool take)
+    {
+        var graphics = new List<Graphic>();
+        root.GetComponentsInChildren(graphics, includeInactive: true);
+        foreach (var g in graphics) g.RaycastTarget = take;
     }
 
     static void TopBar(UiKit ui, SceneObject panel, GameSceneRefs refs)
