@@ -76,6 +76,8 @@ public sealed partial class TouchDetection : Component
         {
             if (Input.PointerDown)
             {
+                // A new press turns by its own movement only, never paired with the last swipe's.
+                f_lastX = 0;
                 f_difX = 0;
                 TempRotation = CameraParent.Transform.LocalEulerAngles;
             }
