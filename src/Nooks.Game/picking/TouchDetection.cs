@@ -37,6 +37,8 @@ public sealed partial class TouchDetection : Component
     public SceneObject? MagicLoupe;
 
     LevelManager _level = null!;
+    // This press dragged while the view sat at a limit: a push at the end of the room, not a tap.
+    bool _pushedAtLimit;
 
     protected override void Awake() =>
         Camera_Movement_Speed = (Camera_maxRotation - Camera_minRotation) * 0.25f / 160f;
@@ -80,9 +82,13 @@ public sealed partial class TouchDetection : Component
                 f_lastX = 0;
                 f_difX = 0;
                 TempRotation = CameraParent.Transform.LocalEulerAngles;
+                _pushedAtLimit = false;
             }
             else if (Input.PointerHeld)
+            {
                 Swipe(Input.HorizontalAxis);
+                if (Input.PointerDragging && AtLimit) _pushedAtLimit = true;
+            }
             else if (Input.PointerUp)
             {
                 if (!dont_detect_error)
@@ -123,6 +129,12 @@ public sealed partial class TouchDetection : Component
     }
 
     float Yaw => CameraParent.Transform.LocalEulerAngles.Y;
+
+    // Read after this frame's turn and before the clamp, so a yaw pushed past a limit counts.
+    bool AtLimit => Yaw - Camera_minRotation <= 0.05f || Camera_maxRotation - Yaw <= 0.05f;
+
+    /// <summary>Whether a release that turned too little to be a swipe may still count as a wrong tap.</summary>
+    bool MayBeWrongTap(float turn) => turn <= 0.05f && !no_bad_clicks && !_pushedAtLimit;
 
     public void Edge_Detect_Right() => EdgeRoutine(Edge_Right, Edge_Left, lowerLimit: true, normalMode: true);
     public void Edge_Detect_Left() => EdgeRoutine(Edge_Left, Edge_Right, lowerLimit: false, normalMode: true);
@@ -198,7 +210,7 @@ public sealed partial class TouchDetection : Component
         {
             if (turn <= 0.2f) hit.Object.GetComponent<ClickObject>()?.Go();
         }
-        else if (turn <= 0.05f && !no_bad_clicks)
+        else if (MayBeWrongTap(turn))
             Bad_Click(hit.Point);
     }
 

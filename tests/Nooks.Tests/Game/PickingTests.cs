@@ -341,4 +341,28 @@ public class PickingTests
         Lift(host);
         Assert.True(host.World.Input.PointerDragging, "the release still knows the press was a drag");
     }
+
+    // Rightward pushes lower the yaw in normal mode and raise it in reverse mode; the pushes come
+    // quickly, while the indicator a release hid has not left its shown state yet.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PushingAgainAndAgainAtALimitIsNeverAWrongTap(bool reverse)
+    {
+        using var host = Running(reverse);
+        var touch = Touch(host);
+        SetYaw(host, reverse ? FixtureLevels.MaxYaw : FixtureLevels.MinYaw);
+        host.Step();
+        var wall = reverse ? new Vector2(1080, 360) : WallPoint;
+        for (var push = 0; push < 3; push++)
+        {
+            Hold(host, wall, 3, 3);
+            Lift(host);
+        }
+        Assert.Equal(0, touch.number_of_errors);
+
+        // A still tap at the limit is a tap.
+        host.Tap(wall);
+        Assert.Equal(1, touch.number_of_errors);
+    }
 }
