@@ -75,6 +75,9 @@ public abstract class LoupeGrab : Component
         TouchDetection.dont_detect_error = false;
         if (_outline != null) _outline.OutlineColor = ReleasedOutline;
         if (_renderer != null) _renderer.Materials = normal_mats;
-        LM.GetComponent<TouchDetection>()?.Reset_Edges_Loupe();
+        var touch = LM.GetComponent<TouchDetection>();
+        touch?.Reset_Edges_Loupe();
+        // Runs before the room judges this release in the same frame.
+        if (Input.PointerDragging) touch?.LoupeMoved();
     }
 }
