@@ -186,6 +186,24 @@ public class LoupeTests
     }
 
     [Fact]
+    public void AHeldLoupeRisesAndLightsUpUntilItIsLetGo()
+    {
+        using var host = WithLoupe();
+        var loupe = Loupe(host);
+        var renderer = loupe.GetComponent<MeshRenderer>()!;
+        var scale = loupe.Transform.LocalScale;
+        var from = Handle(host);
+        HoldAndMove(host, from, from + new Vector2(-60, 0), frames: 4);
+        Assert.True(loupe.Transform.LocalScale.X >= scale.X * 1.05f, $"held at scale {loupe.Transform.LocalScale.X}, at rest {scale.X}");
+        Assert.All(renderer.Materials, m => Assert.True(m.EmissionEnabled && Luminance(m.EmissionColor) > 0.1f, "the held gold glows"));
+        Lift(host);
+        Assert.Equal(scale, loupe.Transform.LocalScale);
+        Assert.DoesNotContain(renderer.Materials, m => m.EmissionEnabled);
+    }
+
+    static float Luminance(Color c) => 0.2126f * c.R + 0.7152f * c.G + 0.0722f * c.B;
+
+    [Fact]
     public void WhileTheLevelIsNotRunningADragMovesNothingButTheReleaseStillClearsTheFlags()
     {
         using var host = WithLoupe();

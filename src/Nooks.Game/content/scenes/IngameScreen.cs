@@ -187,7 +187,7 @@ internal static class IngameScreen
 
         var pizza = ui.Node(panel, "Pizza_Tuto", At.Offset(0, 0, 150, 150));
         ui.Image(pizza, "Ring", At.Fill(), UiSprites.Ring, Palette.Current);
-        ui.Image(pizza, "Hand", At.Offset(56, -70, 72, 72), UiSprites.Hand, Palette.Ink);
+        ReadableHand(ui, pizza, At.Offset(56, -70, 72, 72));
         ui.Tag(pizza, "Text", At.Offset(0, 106, 150, 44), "TAP IT!", Palette.Current, Palette.OnPrimary);
         UiAnimations.Glow(pizza, "Ring", 0.3f);
         pizza.SetActive(false);
@@ -203,10 +203,17 @@ internal static class IngameScreen
         refs.Tutorials.Swipe_Tuto = swipe;
 
         var drag = ui.Node(panel, "Drag_Tuto", At.Offset(0, 0, 84, 84));
-        ui.Image(drag, "Hand", At.Fill(), UiSprites.Hand, Palette.Ink);
+        ReadableHand(ui, drag, At.Fill());
         drag.SetActive(false);
         refs.Tutorials.Drag_Tuto = drag;
         refs.Tutorials.canvas = refs.Canvas;
+    }
+
+    // A light hand inside a dark outline reads over the dark tiles and over a bright room alike.
+    static void ReadableHand(UiKit ui, SceneObject parent, At at)
+    {
+        var outline = ui.Image(parent, "Hand", at, UiSprites.HandOutline, Palette.Ink).Object;
+        ui.Image(outline, "Fill", At.Fill(), UiSprites.Hand, Palette.OnChrome);
     }
 
     // A wrong tap: a red cross that pops in over the tapped spot and fades before it is removed.
