@@ -61,6 +61,9 @@ public sealed class InputState
     public bool PointerDragging { get; private set; }
 
     public int TouchCount { get; private set; }
+
+    /// <summary>The last press came from a touch screen rather than a mouse (a mouse until the first touch).</summary>
+    public bool LastPressWasTouch { get; private set; }
     public TouchPhase FirstTouchPhase { get; private set; }
     public Vector2 FirstTouchPosition => PointerPosition;
 
@@ -101,6 +104,7 @@ public sealed class InputState
         PointerDelta = PointerDown ? Vector2.Zero : position - _lastPosition;
         if (PointerDown)
         {
+            LastPressWasTouch = RawTouchCount > 0;
             _pressPosition = position;
             PointerDragging = false;
         }

@@ -158,6 +158,21 @@ public class TutorialTests
         Assert.Equal([1, 2, 0, 1], visited.Take(4));
     }
 
+    [Theory]
+    [InlineData(false, "Drag to look around")]
+    [InlineData(true, "Swipe to look around")]
+    public void TheTurningHintNamesThePlayersOwnGesture(bool touch, string text)
+    {
+        using var host = GameHost.Started(GameHost.AtLevel(1));
+        var main = host.Manager();
+        var tuto = host.Get<TutoManager>();
+        host.TapToStart();
+        host.Input.TouchCount = touch ? 1 : 0;
+        host.FindObject(main.Current_LevelManager!.Objects[3]);
+        host.StepUntil(() => tuto.Swipe_Tuto.ActiveInHierarchy, 120);
+        Assert.Equal(text, tuto.Swipe_Tuto.GetComponentInChildren<Text>()!.Value);
+    }
+
     // Contrast as for large text (WCAG relative luminance): at least 3 to 1.
     [Fact]
     public void TheDemonstrationHandReadsOverTheDarkTilesAndOverABrightRoom()

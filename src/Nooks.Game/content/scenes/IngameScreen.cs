@@ -196,7 +196,7 @@ internal static class IngameScreen
         var swipe = ui.Node(panel, "Swipe_Tuto", At.Center(0, 40, 420, 200));
         ui.Image(swipe, "Back", At.Fill(), UiSprites.Rounded, Palette.Chrome);
         ui.Image(swipe, "Arrows", At.Top(0, -26, 220, 56), UiSprites.Arrows, Palette.OnChromeMuted);
-        ui.Label(swipe, "Text", At.Bottom(0, 18, 400, 40), "Swipe to look around", TypeScale.Heading, Palette.OnChrome);
+        ui.Label(swipe, "Text", At.Bottom(0, 18, 400, 40), "Drag to look around", TypeScale.Heading, Palette.OnChrome);
         ui.Image(swipe, "Hand", At.Center(0, 0, 72, 72), UiSprites.Hand, Palette.OnChrome);
         UiAnimations.Swipe(swipe, 120);
         swipe.SetActive(false);
