@@ -42,6 +42,22 @@ public class LayoutTests
         Check(host, "result", main.Win_Panel, window);
     }
 
+    // A bonus level's display holds seven tiles and the loupe marks; a replay adds the pause button.
+    [Theory]
+    [InlineData(720, 1280, 10, false)]
+    [InlineData(3440, 1440, 10, false)]
+    [InlineData(640, 360, 4, true)]
+    [InlineData(1080, 1920, 4, true)]
+    public void TheBonusAndReplayDisplaysFitToo(int width, int height, int level, bool replay)
+    {
+        using var host = GameHost.OnFixture(GameHost.AtLevel(level, replay));
+        host.Resize(width, height);
+        var main = host.Manager();
+        if (!replay) host.TapToStart();
+        host.Wait(1);
+        Check(host, replay ? "replay display" : "bonus display", main.Ingame_Panel, new Rect(0, 0, width, height));
+    }
+
     /// <summary>
     /// The parts of a screen (each child with something drawn, looking through full-screen layers)
     /// lie in the window and apart from each other; a card's own parts lie on it and apart too.
