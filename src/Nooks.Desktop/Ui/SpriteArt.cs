@@ -64,6 +64,7 @@ static class SpriteArt
         [SpriteNames.Hand] = (ShapeFit.Fitted, p => Hand(p, 0)),
         [SpriteNames.HandOutline] = (ShapeFit.Fitted, p => Hand(p, 0.05f)),
         [SpriteNames.Clock] = (ShapeFit.Fitted, Clock),
+        [SpriteNames.ClockOff] = (ShapeFit.Fitted, p => StruckThrough(p, Clock)),
     };
 
     public static ShapeFit? Fit(string shape) => Shapes.TryGetValue(shape, out var s) ? s.Fit : null;

@@ -110,6 +110,7 @@ public static class GameWiring
         controls.Click_Music_Button.Bind(settings.Click_Music_Button);
         controls.Click_Sound_Button.Bind(settings.Click_Sound_Button);
         controls.Click_Haptic_Button.Bind(settings.Click_Haptic_Button);
+        controls.Click_Relaxed_Button.Bind(settings.Click_Relaxed_Button);
         foreach (var button in controls.ReplayLevel)
         {
             var level = button.Level;
@@ -119,12 +120,13 @@ public static class GameWiring
 
     static void WireSettings(SettingsManager s, SettingsManagerRefs r)
     {
-        s.Music = r.Music; s.Sound = r.Sound; s.Haptic = r.Haptic;
-        s.Music_Bg = r.Music_Bg; s.Sound_Bg = r.Sound_Bg; s.Haptic_Bg = r.Haptic_Bg;
-        s.Music_Image = r.Music_Image; s.Sound_Image = r.Sound_Image; s.Haptic_Image = r.Haptic_Image;
+        s.Music = r.Music; s.Sound = r.Sound; s.Haptic = r.Haptic; s.Relaxed = r.Relaxed;
+        s.Music_Bg = r.Music_Bg; s.Sound_Bg = r.Sound_Bg; s.Haptic_Bg = r.Haptic_Bg; s.Relaxed_Bg = r.Relaxed_Bg;
+        s.Music_Image = r.Music_Image; s.Sound_Image = r.Sound_Image; s.Haptic_Image = r.Haptic_Image; s.Relaxed_Image = r.Relaxed_Image;
         s.Music_on = r.Music_on; s.Music_off = r.Music_off;
         s.Sound_on = r.Sound_on; s.Sound_off = r.Sound_off;
         s.Haptic_on = r.Haptic_on; s.Haptic_off = r.Haptic_off;
+        s.Relaxed_on = r.Relaxed_on; s.Relaxed_off = r.Relaxed_off;
         s.bg_on_color = r.bg_on_color; s.bg_off_color = r.bg_off_color;
         s.bg_on_color_dark = r.bg_on_color_dark; s.bg_off_color_dark = r.bg_off_color_dark;
     }

@@ -81,6 +81,12 @@ public sealed partial class MainManager : Component
     /// <summary>Shown instead of the game when a level's content cannot be loaded.</summary>
     public ContentErrorScreen? ContentError;
 
+    /// <summary>
+    /// This run has no clock: fixed at its start from "Relaxed", so flipping the switch mid-run
+    /// changes the next run only. Bonus levels always keep their clock.
+    /// </summary>
+    public bool Relaxed { get; private set; }
+
     public int Level => level;
     public int ChapterNumber => chapter;
     public int Pos => pos;
@@ -265,6 +271,13 @@ public sealed partial class MainManager : Component
         Level_Started = true;
         MainMenu_Panel.SetActive(false);
         Ingame_Panel.SetActive(true);
+        StartClock();
+    }
+
+    void StartClock()
+    {
+        Relaxed = !_Bonus_Level && Prefs.GetInt("Relaxed") == 1;
+        if (Relaxed) ui_Timer.SetActive(false);
         Timer.timerIsRunning = true;
     }
 
@@ -278,8 +291,8 @@ public sealed partial class MainManager : Component
         Trigger(MainMenu_Panel, "out");
         StartSequence(Close_Menu());
         Ingame_Panel.SetActive(true);
-        Timer.timerIsRunning = true;
-        Services.Analytics.ProgressionEvent(ProgressionStatus.Start, ChapterText, LevelText, "Level_Progress");
+        StartClock();
+        Services.Analytics.ProgressionEvent(ProgressionStatus.Start, ChapterText, LevelText, "Level_Progress", Relaxed);
         Services.Publisher.GameStarted(Prefs.GetInt("Level").ToString());
         MusicManager.PlayAmbient();
         if (level == 1) GetComponent<Tutorials.TutoManager>()?.StartProcess();
@@ -307,10 +320,15 @@ public sealed partial class MainManager : Component
         Win_Panel.SetActive(true);
         Level_Started = false;
         // The clock may have stepped just past zero in this very frame: no "-0%" and no negative bar.
-        var p = MathF.Max(0f, Timer.timeRemaining / Timer.time_to_Complete_Level);
+        var p = Relaxed ? Accuracy(WrongTaps) : MathF.Max(0f, Timer.timeRemaining / Timer.time_to_Complete_Level);
         StartSequence(Progress(p));
-        ui_TimeRemainig.Value = TimeLeftLabel(p);
+        ui_TimeRemainig.Value = Relaxed ? OnTargetLabel(p) : TimeLeftLabel(p);
     }
+
+    int WrongTaps => Current_LevelManager?.Object.GetComponentInChildren<Picking.TouchDetection>()?.number_of_errors ?? 0;
+
+    /// <summary>A relaxed run is judged by its aim: five finds against the wrong taps on the way.</summary>
+    public static float Accuracy(int wrongTaps) => 5f / (5f + Math.Max(0, wrongTaps));
 
     /// <summary>What every won end does to the running level: the ticking stops, the ambient pauses, the HUD leaves.</summary>
     void CloseRun()
@@ -323,7 +341,11 @@ public sealed partial class MainManager : Component
     }
 
     /// <summary>p × 100 rounded half to even, then "% of Time left!".</summary>
-    public static string TimeLeftLabel(float p) => Math.Round(p * 100f, MidpointRounding.ToEven) + "% of Time left!";
+    public static string TimeLeftLabel(float p) => Percent(p) + "% of Time left!";
+
+    public static string OnTargetLabel(float p) => Percent(p) + "% of taps on target!";
+
+    static double Percent(float p) => Math.Round(p * 100f, MidpointRounding.ToEven);
 
     public void SaveProgress()
     {
@@ -335,7 +357,7 @@ public sealed partial class MainManager : Component
         else
         {
             Prefs.SetInt("Level", Prefs.GetInt("Level") + 1);
-            Services.Analytics.ProgressionEvent(ProgressionStatus.Complete, ChapterText, LevelText, "Level_Progress");
+            Services.Analytics.ProgressionEvent(ProgressionStatus.Complete, ChapterText, LevelText, "Level_Progress", Relaxed);
             Services.Publisher.GameFinished(true, 0, Prefs.GetInt("Level").ToString());
         }
         Prefs.Save();
@@ -355,7 +377,7 @@ public sealed partial class MainManager : Component
         Gameover_Panel.SetActive(true);
         StartSequence(_Retry());
         MusicManager.PauseAmbient();
-        Services.Analytics.ProgressionEvent(ProgressionStatus.Fail, ChapterText, LevelText, "Level_Progress");
+        Services.Analytics.ProgressionEvent(ProgressionStatus.Fail, ChapterText, LevelText, "Level_Progress", Relaxed);
         Services.Publisher.GameFinished(false, 0, Prefs.GetInt("Level").ToString());
     }
 

@@ -226,7 +226,8 @@ public sealed partial class TouchDetection : Component
         AudioManager.Instance?.Play_SFX_Error();
         (GameManager.ErrorComment as ErrorComment)?.SpawnError(pos);
         number_of_errors++;
-        if (number_of_errors >= 2)
+        // Without a clock a wrong tap costs nothing but the accuracy it lowers.
+        if (number_of_errors >= 2 && !GameManager.Relaxed)
         {
             timer.timeRemaining = timer.timeRemaining > 5 ? timer.timeRemaining - 5 : 0;
             var marker = World.Instantiate(GameManager.Minus10_Prefab, GameManager.ui_Timer.Transform);
