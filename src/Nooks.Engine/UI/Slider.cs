@@ -17,6 +17,9 @@ public sealed class Slider : Selectable
 
     public UiEvent<float> OnValueChanged { get; } = new();
 
+    /// <summary>The press that dragged it ended (over it or not): the moment to keep a setting.</summary>
+    public UiEvent OnRelease { get; } = new();
+
     /// <summary>The rectangle stretched from the left up to the value.</summary>
     public RectTransform? FillRect
     {
@@ -99,4 +102,6 @@ public sealed class Slider : Selectable
         if (r.Width <= 0) return;
         NormalizedValue = Math.Clamp((local.X - r.X) / r.Width, 0f, 1f);
     }
+
+    internal override void PointerUp(Vector2 screenPoint, bool overSelf) => OnRelease.Invoke();
 }

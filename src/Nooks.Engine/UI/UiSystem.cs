@@ -137,7 +137,9 @@ public sealed class UiSystem(World engine)
         {
             var pressed = _pressed;
             Release(pressed);
+            // A control hears its release wherever it happens; only a release over it is a click.
             if (over == pressed) Guard(pressed, static (s, p) => s.PointerUp(p, overSelf: true), point);
+            else Guard(pressed, static (s, p) => s.PointerUp(p, overSelf: false), point);
         }
 
         if (_focused != null)

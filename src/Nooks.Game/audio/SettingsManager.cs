@@ -15,6 +15,12 @@ public sealed class SettingsManager : Component
     public Sprite? Music_on, Music_off, Sound_on, Sound_off, Haptic_on, Haptic_off, Relaxed_on, Relaxed_off;
     public Color bg_on_color, bg_off_color, bg_on_color_dark, bg_off_color_dark;
 
+    /// <summary>The volume sliders beside the music and sound switches, 0 to 100.</summary>
+    public Slider Music_Volume = null!, Sound_Volume = null!;
+
+    // A slider moved during this press: its key is saved when the press ends, not at every step.
+    bool _volumeMoved;
+
     protected override void Awake() => Initialisation();
 
     public void Initialisation()
@@ -26,6 +32,35 @@ public sealed class SettingsManager : Component
         Initialisation_Sounds();
         Initialisation_Haptic();
         Initialisation_Relaxed();
+        Initialisation_Volumes();
+    }
+
+    /// <summary>Shows the stored volumes and listens to the sliders; nothing is written until one moves.</summary>
+    public void Initialisation_Volumes()
+    {
+        Music_Volume.SetValueWithoutNotify(Volumes.Read(Prefs, Volumes.Music));
+        Sound_Volume.SetValueWithoutNotify(Volumes.Read(Prefs, Volumes.Sound));
+        Music_Volume.OnValueChanged.AddListener(v => Move_Volume(Volumes.Music, v));
+        Sound_Volume.OnValueChanged.AddListener(v => Move_Volume(Volumes.Sound, v));
+        Music_Volume.OnRelease.AddListener(Keep_Volume);
+        Sound_Volume.OnRelease.AddListener(Keep_Volume);
+    }
+
+    /// <summary>A slider step: stored in memory and applied at once to what plays.</summary>
+    public void Move_Volume(string key, float value)
+    {
+        var volume = (int)MathF.Round(value);
+        if (Prefs.HasKey(key) && Prefs.GetInt(key) == volume) return;
+        Prefs.SetInt(key, volume);
+        _volumeMoved = true;
+        AudioManager.Instance?.Apply_Volumes();
+    }
+
+    public void Keep_Volume()
+    {
+        if (!_volumeMoved) return;
+        _volumeMoved = false;
+        Prefs.Save();
     }
 
     public void Initialisation_Music() { if (Prefs.GetInt("Music") == 1) Set_Music_On(); else Set_Music_Off(); }

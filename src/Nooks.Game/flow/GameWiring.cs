@@ -129,6 +129,7 @@ public static class GameWiring
         s.Relaxed_on = r.Relaxed_on; s.Relaxed_off = r.Relaxed_off;
         s.bg_on_color = r.bg_on_color; s.bg_off_color = r.bg_off_color;
         s.bg_on_color_dark = r.bg_on_color_dark; s.bg_off_color_dark = r.bg_off_color_dark;
+        s.Music_Volume = r.Music_Volume; s.Sound_Volume = r.Sound_Volume;
     }
 
     static void WireMain(MainManager m, GameSceneRefs r)

@@ -72,6 +72,8 @@ public sealed class SettingsManagerRefs
     public Color bg_off_color;
     public Color bg_on_color_dark;
     public Color bg_off_color_dark;
+    public Slider Music_Volume = null!;
+    public Slider Sound_Volume = null!;
 }
 
 public sealed class AudioManagerRefs

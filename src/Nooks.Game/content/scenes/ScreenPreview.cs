@@ -91,11 +91,12 @@ public static class ScreenPreview
         Open(world, "PausePanel_ReplayMode");
     }
 
-    // Opened with the vibration switch tapped once, so both looks of a switch are in view.
+    // Opened with the vibration switch tapped once and the sound slider lowered, so both looks of a switch and a part-filled slider are in view.
     static void Settings(World world)
     {
         Open(world, "Settings_Canvas");
         Get(world, "Haptic_Bg").GetComponent<Button>()!.Click();
+        Get(world, "Sound_Volume").GetComponent<Slider>()!.SetValueWithoutNotify(60);
     }
 
     static void Win(World world)
