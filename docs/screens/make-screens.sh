@@ -21,6 +21,7 @@ shot gameover 14 90 1280x720 game-over &
 wait
 shot settings 14 90 1280x720 settings &
 shot pause 14 90 1280x720 pause &
+shot run-pause 14 90 1280x720 pause-run &
 shot replay-pause 14 90 1280x720 replay-pause &
 shot levels 14 90 1280x720 levels &
 wait

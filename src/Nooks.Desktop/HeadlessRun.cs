@@ -21,7 +21,7 @@ static class HeadlessRun
         GameSetup.Start(host.World, o);
         host.World.Log.Write($"Headless {o.Width}x{o.Height}");
         var driver = o.AutoplayLevels > 0 ? new AutoplayDriver(host.World, host.Input, o.AutoplayLevels) : null;
-        for (var frame = 0; o.Frames == null || frame < o.Frames; frame++)
+        for (var frame = 0; (o.Frames == null || frame < o.Frames) && !host.Stopped; frame++)
         {
             if (driver is { Finished: true }) break;
             driver?.Tick();

@@ -65,6 +65,7 @@ static class SpriteArt
         [SpriteNames.HandOutline] = (ShapeFit.Fitted, p => Hand(p, 0.05f)),
         [SpriteNames.Clock] = (ShapeFit.Fitted, Clock),
         [SpriteNames.ClockOff] = (ShapeFit.Fitted, p => StruckThrough(p, Clock)),
+        [SpriteNames.Power] = (ShapeFit.Fitted, Power),
     };
 
     public static ShapeFit? Fit(string shape) => Shapes.TryGetValue(shape, out var s) ? s.Fit : null;
@@ -313,5 +314,12 @@ static class SpriteArt
         pen.Ring(0.5f, 0.5f, 0.4f, 0.5f);
         pen.Line(0.5f, 0.5f, 0.5f, 0.24f, 0.08f);
         pen.Line(0.5f, 0.5f, 0.68f, 0.6f, 0.08f);
+    }
+
+    // A ring open at the top with a stroke through the gap: the usual sign for switching off.
+    static void Power(Pen pen)
+    {
+        pen.Ring(0.5f, 0.54f, 0.3f, 0.4f, -50, 230);
+        pen.Line(0.5f, 0.1f, 0.5f, 0.5f, 0.1f);
     }
 }

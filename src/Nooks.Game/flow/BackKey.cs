@@ -4,7 +4,7 @@ namespace Nooks.Game.Flow;
 
 /// <summary>
 /// Escape on a keyboard: closes the overlay that is open, or pauses a running level (the replay
-/// pause in replay mode, the settings overlay otherwise, which holds the game still too).
+/// pause in replay mode, the run's pause panel otherwise).
 /// </summary>
 public sealed class BackKey : Component
 {
@@ -17,10 +17,11 @@ public sealed class BackKey : Component
         else if (Main.LevelsPanel.ActiveSelf) Main.Close_Levels();
         else if (Main.PausePanel_ReplayMode.ActiveSelf) Main.Resume();
         else if (Main.PausePanel.ActiveSelf) Main.TaptoContinue();
+        else if (Main.RunPause?.IsShown == true) Main.RunPause.Resume();
         else if (Main.Level_Started)
         {
             if (Prefs.GetInt("Replay_Mode") == 1) Main.Open_Pause_Canvas();
-            else Main.Open_Settings_Canvas();
+            else Main.RunPause?.Open();
         }
     }
 }

@@ -72,8 +72,17 @@ public static class GameWiring
         refs.BonusFoundObjects.Play_Sound = bonus.Play_Sound;
         refs.BonusFoundObjects.Give_Coins = bonus.Give_Coins;
 
+        var pause = manager.AddComponent<RunPause>(p =>
+        {
+            p.Main = main;
+            p.Panel = refs.PausePanel_Run;
+        });
+        main.RunPause = pause;
         manager.AddComponent<BackKey>(b => b.Main = main);
         BindControls(refs.Controls, main, settings);
+        refs.Controls.ResumeRun.Bind(pause.Resume);
+        refs.Controls.RestartLevel.Bind(pause.Restart);
+        refs.Controls.LeaveToMainMenu.Bind(pause.MainMenu);
         refs.Controls.Click_Hint.Bind(hints.Click_Hint);
         refs.FogManager.AddComponent<FogManager>();
         refs.FPS_Counter.Object.AddComponent<showFPS>();
@@ -107,6 +116,7 @@ public static class GameWiring
         controls.Resume.Bind(main.Resume);
         controls.TaptoContinue.Bind(main.TaptoContinue);
         controls.Opacity.Bind(main.Opacity);
+        controls.Quit.Bind(main.Quit);
         controls.Click_Music_Button.Bind(settings.Click_Music_Button);
         controls.Click_Sound_Button.Bind(settings.Click_Sound_Button);
         controls.Click_Haptic_Button.Bind(settings.Click_Haptic_Button);

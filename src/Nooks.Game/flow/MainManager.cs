@@ -78,6 +78,9 @@ public sealed partial class MainManager : Component
     public CanvasGroup UpperPanel = null!;
     public SceneObject EyeOpen = null!, EyeClosed = null!;
 
+    /// <summary>The pause panel of a normal run, opened by Esc.</summary>
+    public RunPause? RunPause;
+
     /// <summary>Shown instead of the game when a level's content cannot be loaded.</summary>
     public ContentErrorScreen? ContentError;
 
@@ -139,6 +142,13 @@ public sealed partial class MainManager : Component
         opacity = false;
         if (Prefs.GetInt("Replay_Mode") != 0) MusicManager.PlayAmbient();
         else Level_Started = false;
+        // "Restart level" from the pause: the same level again, without stopping at its menu.
+        var restart = World.State<LevelStart>();
+        if (restart.Immediately)
+        {
+            restart.Immediately = false;
+            if (Prefs.GetInt("Replay_Mode") == 0 && level <= 60 && ContentError?.IsShown != true) Tap_to_Start();
+        }
         var audio = AudioManager.Instance;
         if (audio != null)
         {
@@ -377,6 +387,22 @@ public sealed partial class MainManager : Component
         Gameover_Panel.SetActive(true);
         StartSequence(_Retry());
         MusicManager.PauseAmbient();
+        ReportLoss();
+    }
+
+    /// <summary>The player leaves a running level from the pause: it ends as lost, and nothing is saved.</summary>
+    public void AbandonRun()
+    {
+        if (!_runStarted || !EndRun()) return;
+        Level_Started = false;
+        Timer.timerIsRunning = false;
+        var audio = AudioManager.Instance;
+        if (audio != null && audio.SFX_ClockTicking.IsPlaying) audio.SFX_ClockTicking.Stop();
+        ReportLoss();
+    }
+
+    void ReportLoss()
+    {
         Services.Analytics.ProgressionEvent(ProgressionStatus.Fail, ChapterText, LevelText, "Level_Progress", Relaxed);
         Services.Publisher.GameFinished(false, 0, Prefs.GetInt("Level").ToString());
     }

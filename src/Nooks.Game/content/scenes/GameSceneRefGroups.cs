@@ -143,6 +143,10 @@ public sealed class GameSceneControls
     public ControlGroup Click_Sound_Button = new();
     public ControlGroup Click_Haptic_Button = new();
     public ControlGroup Click_Relaxed_Button = new();
+    public ControlGroup ResumeRun = new();
+    public ControlGroup RestartLevel = new();
+    public ControlGroup LeaveToMainMenu = new();
+    public ControlGroup Quit = new();
 
     /// <summary>
     /// The level buttons except the one of the level to play next (that one is in <see cref="Close_Levels"/>):

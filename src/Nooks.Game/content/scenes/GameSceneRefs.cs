@@ -30,6 +30,7 @@ public sealed class GameSceneRefs
     public SceneObject Settings_Canvas = null!;
     public SceneObject PausePanel = null!;
     public SceneObject PausePanel_ReplayMode = null!;
+    public SceneObject PausePanel_Run = null!;
     public SceneObject LevelsPanel = null!;
     public SceneObject ComingSoonPanel = null!;
     public SceneObject Extra_Time_Accorded_Panel = null!;

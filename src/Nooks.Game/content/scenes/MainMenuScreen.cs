@@ -5,8 +5,8 @@ namespace Nooks.Game.Content.Scenes;
 
 /// <summary>
 /// The main menu over the room: level label and tags at the top left, coins, settings and
-/// levels at the top right, the chapter card with its path of ten levels at the bottom, and a
-/// "tap to start" surface over the rest.
+/// levels at the top right with Quit under them, the chapter card with its path of ten levels at
+/// the bottom, and a "tap to start" surface over the rest.
 /// </summary>
 internal static class MainMenuScreen
 {
@@ -44,6 +44,8 @@ internal static class MainMenuScreen
         refs.Controls.Open_Settings_Canvas.Add(settings);
         var levels = ui.IconButton(panel, "LevelsButton", At.TopRight(-24, -24, 64, 64), UiSprites.Grid, Palette.Chrome, Palette.OnChrome);
         refs.Controls.Open_Levels.Add(levels);
+        var quit = ui.Button(panel, "QuitButton", At.TopRight(-24, -104, 160, 56), "QUIT", Palette.Chrome, Palette.OnChrome, UiSprites.Power);
+        refs.Controls.Quit.Add(quit);
     }
 
     static void Cursus(UiKit ui, SceneObject panel, GameSceneRefs refs, int pathPosition)

@@ -10,7 +10,7 @@ namespace Nooks.Game.Content.Scenes;
 public static class ScreenPreview
 {
     public static readonly IReadOnlyList<string> Names =
-        ["loading", "menu", "hud", "bonus-hud", "tutorial", "win", "bonus", "gameover", "settings", "pause", "replay-pause", "levels", "comingsoon"];
+        ["loading", "menu", "hud", "bonus-hud", "tutorial", "win", "bonus", "gameover", "settings", "pause", "run-pause", "replay-pause", "levels", "comingsoon"];
 
     /// <summary>Shows the named screen; false for a name it does not know (or the loading screen, which shows itself).</summary>
     public static bool Show(World world, string name)
@@ -26,6 +26,7 @@ public static class ScreenPreview
             case "gameover": GameOver(world); return true;
             case "settings": Settings(world); return true;
             case "pause": Hud(world, false, feedback: false); Open(world, "PausePanel"); return true;
+            case "run-pause": Hud(world, false, feedback: false); Open(world, "PausePanel_Run"); return true;
             case "replay-pause": ReplayPause(world); return true;
             case "levels": Open(world, "LevelsPanel"); return true;
             case "comingsoon": ComingSoon(world); return true;
