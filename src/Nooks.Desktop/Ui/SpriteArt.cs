@@ -66,6 +66,12 @@ static class SpriteArt
         [SpriteNames.Clock] = (ShapeFit.Fitted, Clock),
         [SpriteNames.ClockOff] = (ShapeFit.Fitted, p => StruckThrough(p, Clock)),
         [SpriteNames.Power] = (ShapeFit.Fitted, Power),
+        // A panel's outline only: sliced, so its stroke keeps its width around a button of any size.
+        [SpriteNames.FocusRing] = (ShapeFit.Sliced, p =>
+        {
+            p.RoundRect(0, 0, 1, 1, 0.5f);
+            p.Erase(() => p.RoundRect(0.12f, 0.12f, 0.76f, 0.76f, 0.38f));
+        }),
     };
 
     public static ShapeFit? Fit(string shape) => Shapes.TryGetValue(shape, out var s) ? s.Fit : null;

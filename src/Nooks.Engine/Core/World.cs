@@ -378,7 +378,7 @@ public sealed class World
         Time.BeginFrame(unscaledDelta);
         Input.BeginFrame();
         InputSource?.Read(Input, Screen);
-        Input.EndRead();
+        Input.EndRead(unscaledDelta, Screen);
 
         while (Time.TakeFixedStep())
         {

@@ -165,6 +165,15 @@ public sealed class HeadlessHost : IDisposable
     }
 
     public void PressKey(Key key) => Input.PressKey(key);
+
+    /// <summary>A pad button down for one frame, then up: when this returns both frames have run.</summary>
+    public void TapPadButton(PadButton button)
+    {
+        Input.HoldPadButton(button);
+        Step();
+        Input.ReleasePadButton(button);
+        Step();
+    }
     public void HoldKey(Key key) => Input.HoldKey(key);
     public void ReleaseKey(Key key) => Input.ReleaseKey(key);
 

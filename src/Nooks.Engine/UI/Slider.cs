@@ -104,4 +104,12 @@ public sealed class Slider : Selectable
     }
 
     internal override void PointerUp(Vector2 screenPoint, bool overSelf) => OnRelease.Invoke();
+
+    /// <summary>One step from a key: moves by a share of the range and ends there, as a short drag would.</summary>
+    public void StepBy(float share)
+    {
+        if (!IsInteractable) return;
+        NormalizedValue = Math.Clamp(NormalizedValue + share, 0f, 1f);
+        OnRelease.Invoke();
+    }
 }

@@ -79,6 +79,12 @@ public static class GameWiring
         });
         main.RunPause = pause;
         manager.AddComponent<BackKey>(b => b.Main = main);
+        manager.AddComponent<FocusKeys>(f =>
+        {
+            f.Main = main;
+            f.Ring = refs.FocusRing;
+        });
+        manager.AddComponent<PadCursor>(c => c.Cursor = refs.PadCursor);
         BindControls(refs.Controls, main, settings);
         refs.Controls.ResumeRun.Bind(pause.Resume);
         refs.Controls.RestartLevel.Bind(pause.Restart);

@@ -31,6 +31,10 @@ public sealed class GameSceneRefs
     public SceneObject PausePanel = null!;
     public SceneObject PausePanel_ReplayMode = null!;
     public SceneObject PausePanel_Run = null!;
+
+    /// <summary>The focus ring and the gamepad cursor, on the canvas above everything.</summary>
+    public RectTransform FocusRing = null!;
+    public RectTransform PadCursor = null!;
     public SceneObject LevelsPanel = null!;
     public SceneObject ComingSoonPanel = null!;
     public SceneObject Extra_Time_Accorded_Panel = null!;

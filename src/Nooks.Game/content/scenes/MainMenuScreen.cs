@@ -27,6 +27,7 @@ internal static class MainMenuScreen
         refs.TaptoStartPanel = tap.Object;
         refs.Controls.Tap_to_Start.Add(tap);
         var prompt = ui.Image(tap.Object, "Prompt", At.Bottom(0, 24, 380, 72), UiSprites.Pill, Palette.Chrome).Object;
+        tap.FocusFrame = RectTransform.Of(prompt);
         ui.Image(prompt, "Hand", At.Left(44, 0, 40, 40), UiSprites.Hand, Palette.Coin);
         ui.Label(prompt, "Text", At.Fill(72, 0, 24, 0), "TAP TO START", TypeScale.Heading, Palette.OnChrome);
         UiAnimations.Glow(prompt, "Text", 0.5f);
