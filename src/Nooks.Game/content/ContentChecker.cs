@@ -290,11 +290,12 @@ public static class ContentChecker
         {
             var at = string.Format(CultureInfo.InvariantCulture, "at yaw {0:0.#}", yaw);
             if (m.Area == 0 && m.Occluder != null) Fault($"{m.Name} is hidden behind {m.Occluder} {at}");
-            else if (!m.AnchorClear) Fault($"{m.Name} is off screen or under the heads-up display {at}");
+            else if (m.Anchor == AnchorView.OffScreen) Fault($"{m.Name} is off screen {at}");
+            else if (m.Anchor == AnchorView.UnderHud) Fault($"{m.Name} sits under the heads-up display {at}");
             else if (m.Area < MinArea) Fault($"{m.Name} covers only {m.Area:0} pixels clear of the heads-up display {at}");
             if (m.HiddenShare > MaxHidden && m.Area > 0)
                 Fault($"{m.Name} is {m.HiddenShare * 100:0}% hidden{(m.Occluder == null ? "" : " behind " + m.Occluder)} {at}");
-            if (!m.AnchorClearTall || m.AreaTall < RoomMeasure.InViewPixels)
+            if (m.AnchorTall != AnchorView.Clear || m.AreaTall < RoomMeasure.InViewPixels)
                 Fault($"{m.Name} is not in view clear of the heads-up display in a {RoomMeasure.Height}x{RoomMeasure.Width} window {at}");
         }
 

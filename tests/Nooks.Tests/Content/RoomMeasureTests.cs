@@ -58,7 +58,7 @@ public class RoomMeasureTests
         Assert.InRange(m.Area, whole / 2 * 0.97f, whole / 2 * 1.03f);
         Assert.InRange(m.HiddenShare, 0.48f, 0.52f);
         Assert.Equal("screen", m.Occluder);
-        Assert.True(m.AnchorClear && m.AnchorClearTall);
+        Assert.Equal((AnchorView.Clear, AnchorView.Clear), (m.Anchor, m.AnchorTall));
         Assert.Equal(180, _rig.LocalEulerAngles.Z, 0.01f);
     }
 
