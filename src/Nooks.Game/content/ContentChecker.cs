@@ -324,14 +324,19 @@ public static class ContentChecker
                 var made = world.Instantiate(icon);
                 if (Data(made, "RotateObject") == null || made.GetComponent<Animator>() == null) Fault($"icon {slot} lacks RotateObject or its animator");
                 if (made.GetComponentInChildren<MeshRenderer>() == null) Fault($"icon {slot} shows nothing");
-                else _icons.Add(IconMeasure.Of(slot, made, SpinAxis(made), HudBands.For(ScreenWidth, ScreenHeight, Bonus).Slot, raster));
+                else if (SpinAxis(made) is not { } axis) Fault($"icon {slot}: RotateObject._rotation is not [x, y, z]");
+                else _icons.Add(IconMeasure.Of(slot, made, axis, HudBands.For(ScreenWidth, ScreenHeight, Bonus).Slot, raster));
                 world.Destroy(made);
             }
         }
 
-        // The axis RotateObject spins the icon about: its `_rotation` weights.
-        static Vector3 SpinAxis(SceneObject icon) =>
-            Data(icon, "RotateObject") is { } spin && spin.Has("_rotation") ? Json.Vector(spin.Get("_rotation")) : Vector3.UnitY;
+        // The axis RotateObject spins the icon about: its `_rotation` weights; null when they are not a vector.
+        static Vector3? SpinAxis(SceneObject icon)
+        {
+            if (Data(icon, "RotateObject") is not { } spin || !spin.Has("_rotation")) return Vector3.UnitY;
+            try { return Json.Vector(spin.Get("_rotation")); }
+            catch (Exception e) when (e is FormatException or InvalidOperationException) { return null; }
+        }
 
         void CheckLoupes(SceneObject root, PendingComponent manager)
         {
