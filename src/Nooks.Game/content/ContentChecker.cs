@@ -5,6 +5,7 @@ using Nooks.Engine;
 using Nooks.Game.Content.Check;
 using Nooks.Game.Content.Levels;
 using Nooks.Game.Content.Models;
+using Nooks.Game.Dressing;
 
 namespace Nooks.Game.Content;
 
@@ -266,7 +267,8 @@ public static class ContentChecker
         // What the player sees of each object from its hint yaw, at 1280×720 and in a tall window.
         void Measure(SceneObject root, List<SceneObject> objects, Transform rig, Camera camera)
         {
-            var picture = new RoomPicture(root, objects, library.Models);
+            FogManager.Apply(world.RenderSettings, Chapter);
+            var picture = new RoomPicture(root, objects, library.Models, camera.Transform.Position);
             var measure = new RoomMeasure(picture, rig, camera, Bonus);
             _sceneryModels.AddRange(picture.Pieces.Where(p => p.Role == PieceRole.Scenery).Select(p => p.Model));
             _findables.AddRange(picture.Pieces.Where(p => p.Role == PieceRole.Findable).Select(p => p.Model));

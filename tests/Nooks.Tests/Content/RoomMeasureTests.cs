@@ -39,7 +39,7 @@ public class RoomMeasureTests
 
     RoomMeasure Measure(out RoomPicture picture)
     {
-        picture = new RoomPicture(_root, _objects.Transform.Children.Select(c => c.Object).ToList(), ModelLibrary.Load("/nonexistent"));
+        picture = new RoomPicture(_root, _objects.Transform.Children.Select(c => c.Object).ToList(), ModelLibrary.Load("/nonexistent"), Vector3.Zero);
         return new RoomMeasure(picture, _rig, _camera, bonus: false);
     }
 
