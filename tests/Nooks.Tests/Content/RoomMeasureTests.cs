@@ -127,6 +127,33 @@ public class RoomMeasureTests
         Assert.True(m.Reads == reads, $"span {m.Span:0.00}, cover {m.Cover:0.00} at {m.WorstAngle}°");
     }
 
+    // The box's corners, over the whole spin, reach the framing's fill of the slot and no further.
+    [Theory]
+    [InlineData(2, 2, 2, 0, 0, 1, 0)]
+    [InlineData(4, 1, 0.2f, 0, 0, 0, 1)]
+    [InlineData(3, 0.2f, 2, -20, 1, 1, 0)]
+    [InlineData(1, 6, 1, 10, 0, 0, 0)]
+    public void An_icon_is_framed_once_for_its_whole_spin(float sx, float sy, float sz, float pitch, float ax, float ay, float az)
+    {
+        var bounds = Bounds.FromCenterSize(new Vector3(0.3f, -0.2f, 0.1f), new Vector3(sx, sy, sz));
+        var start = Quaternion.CreateFromYawPitchRoll(0, pitch * MathF.PI / 180, 0);
+        var axis = new Vector3(ax, ay, az);
+        var scale = IconFraming.Scale(bounds, start, axis, 1);
+        var frame = ViewFrame.LookAt(IconFraming.Eye(1), Vector3.Zero, IconFraming.FieldOfView, 0.01f, 200, 200);
+
+        var reach = 0f;
+        for (var angle = 0f; angle < 360f; angle += IconFraming.SpinStep)
+        for (var i = 0; i < 8; i++)
+        {
+            var e = bounds.Extents;
+            var corner = new Vector3((i & 1) == 0 ? -e.X : e.X, (i & 2) == 0 ? -e.Y : e.Y, (i & 4) == 0 ? -e.Z : e.Z);
+            var p = frame.Project(Vector3.Transform(Vector3.Transform(corner, IconFraming.Spun(start, axis, angle)) * scale, frame.WorldToView));
+            reach = MathF.Max(reach, MathF.Max(MathF.Abs(p.X - 100), MathF.Abs(p.Y - 100)) / 100);
+        }
+
+        Assert.Equal(IconFraming.Fill, reach, 0.001f);
+    }
+
     [Theory]
     [InlineData(1, 1, 1, 100, 0, 0)]
     [InlineData(1, 0, 0, 53.24, 80.09, 67.20)]

@@ -5,20 +5,16 @@ namespace Nooks.Game.Content.Check;
 
 /// <summary>
 /// How a list icon reads over its spin: at every 15° about its spin axis, the picture the list
-/// draws into its slot. <see cref="Span"/> is the least, over the turn, of the silhouette's box's
+/// draws into its slot, framed by <see cref="IconFraming"/>. <see cref="Span"/> is the least, over the turn, of the silhouette's box's
 /// larger side over the slot's larger side; <see cref="Cover"/> the least share of the slot the
 /// silhouette fills; <see cref="WorstAngle"/> where the thinner of the two was seen.
 /// </summary>
 public sealed record IconMeasure(int Slot, float Span, float Cover, float WorstAngle)
 {
-    public const float SpinStep = 15f, MinSpan = 0.7f, MinCover = 0.1f;
+    public const float MinSpan = 0.7f, MinCover = 0.1f;
 
-    // As the list frames an icon: a 30° lens, seen from 25° above, the model's bounding sphere
-    // (of its box in its own space) filling the slot's shorter side.
-    const float FieldOfView = 30f, Elevation = 25f, Near = 0.01f;
-
-    // Drawn at twice the slot's pixels, as the list draws it.
-    const int Supersample = 2;
+    // The slot camera's near plane, as the window's 3D mode sets it.
+    const float Near = 0.01f;
 
     public bool Reads => Span >= MinSpan && Cover >= MinCover;
 
@@ -34,26 +30,20 @@ public sealed record IconMeasure(int Slot, float Span, float Cover, float WorstA
         var toRoot = renderers.Select(r => r.Transform.LocalToWorldMatrix * worldToRoot).ToArray();
         var bounds = renderers[0].Mesh!.Bounds.Transformed(toRoot[0]);
         for (var i = 1; i < renderers.Count; i++) bounds = bounds.Encapsulate(renderers[i].Mesh!.Bounds.Transformed(toRoot[i]));
-        var radius = MathF.Max(bounds.Extents.Length(), 1e-4f);
-
-        var width = (int)MathF.Ceiling(slotPixels.X) * Supersample;
-        var height = (int)MathF.Ceiling(slotPixels.Y) * Supersample;
+        var width = (int)MathF.Ceiling(slotPixels.X) * IconFraming.Supersample;
+        var height = (int)MathF.Ceiling(slotPixels.Y) * IconFraming.Supersample;
         var aspect = (float)width / height;
-        var distance = 1 / MathF.Sin(FieldOfView * MathF.PI / 360) * MathF.Max(1, 1 / aspect);
-        var up = Elevation * MathF.PI / 180;
-        // The list mirrors z for its right-handed camera; the mirror image has the same box and cover.
-        var frame = ViewFrame.LookAt(distance * new Vector3(0, MathF.Sin(up), -MathF.Cos(up)), Vector3.Zero, FieldOfView, Near, width, height);
-
-        var spins = axis.LengthSquared() > 1e-12f;
-        var turnAxis = spins ? Vector3.Normalize(axis) : Vector3.UnitY;
+        var frame = ViewFrame.LookAt(IconFraming.Eye(aspect), Vector3.Zero, IconFraming.FieldOfView, Near, width, height);
         var start = root.Transform.LocalRotation;
+        var scale = IconFraming.Scale(bounds, start, axis, aspect);
+        var spins = axis.LengthSquared() > 1e-12f;
         var buffer = new Vector3[renderers.Max(r => r.Mesh!.Vertices.Length)];
         var clip = new PixelBox(0, 0, width, height);
         float span = float.MaxValue, cover = float.MaxValue, worst = 0, worstScore = float.MaxValue;
-        for (var angle = 0f; angle < 360f; angle += SpinStep)
+        for (var angle = 0f; angle < 360f; angle += IconFraming.SpinStep)
         {
-            var turn = Matrix4x4.CreateFromQuaternion(start * Quaternion.CreateFromAxisAngle(turnAxis, angle * MathF.PI / 180));
-            var toIcon = Matrix4x4.CreateTranslation(-bounds.Center) * turn * Matrix4x4.CreateScale(1 / radius);
+            var turn = Matrix4x4.CreateFromQuaternion(IconFraming.Spun(start, axis, angle));
+            var toIcon = Matrix4x4.CreateTranslation(-bounds.Center) * turn * Matrix4x4.CreateScale(scale);
             raster.Begin(width, height);
             for (var i = 0; i < renderers.Count; i++)
             {
