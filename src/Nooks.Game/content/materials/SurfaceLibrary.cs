@@ -33,15 +33,12 @@ public sealed class SurfaceLibrary
     /// <summary>No materials: every part in its plain colour.</summary>
     public static SurfaceLibrary Empty(Action<string>? problem = null) => new(problem);
 
-    /// <summary>Reads the file; a missing or damaged file is reported and leaves every part plain, a bad recipe only itself.</summary>
+    /// <summary>Reads the file; a damaged file is reported and leaves every part plain, a bad recipe only itself.</summary>
     public static SurfaceLibrary Load(string file, Action<string>? problem = null)
     {
         var library = new SurfaceLibrary(problem);
-        if (!File.Exists(file))
-        {
-            problem?.Invoke($"Materials: {Path.GetFileName(file)} is missing; parts show their plain colours");
-            return library;
-        }
+        // Without the file every name a part uses is told as unknown when it is first met.
+        if (!File.Exists(file)) return library;
         try
         {
             using var doc = JsonDocument.Parse(File.ReadAllText(file), new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip });
