@@ -1,11 +1,12 @@
 using System.Numerics;
 using Nooks.Engine;
+using Nooks.Game.Content.Materials;
 
 namespace Nooks.Game.Content.Check;
 
 /// <summary>
 /// The room's light as the window's shader applies it, worked out once per triangle: material
-/// colour × vertex colour × the texture's mean, lit by the hemisphere ambient, the sun (the first
+/// colour × vertex colour × the texture's mean × its surface material's mean, lit by the hemisphere ambient, the sun (the first
 /// directional light) and up to four point lights with the same soft wrap, plus emission, then
 /// faded into the fog by the triangle's distance from the eye (the camera turns in place).
 /// </summary>
@@ -20,11 +21,14 @@ public sealed class Shading
 
     readonly Vector3 _sky, _ground, _sunDirection, _sunColour, _eye;
     readonly RenderSettings _fog;
+    readonly SurfaceLibrary _surfaces;
+    Vector3[]? _surfaceMeans;
     readonly List<(Vector3 Position, Vector3 Colour, float Range)> _points = new();
     readonly Dictionary<Texture, Vector3> _textureMeans = new(ReferenceEqualityComparer.Instance);
 
-    public Shading(World world, Vector3 eye)
+    public Shading(World world, Vector3 eye, SurfaceLibrary surfaces)
     {
+        _surfaces = surfaces;
         var s = _fog = world.RenderSettings;
         _eye = eye;
         _sky = Rgb(s.AmbientSkyColor);
@@ -65,6 +69,7 @@ public sealed class Shading
             int i0 = mesh.Indices[3 * t], i1 = mesh.Indices[3 * t + 1], i2 = mesh.Indices[3 * t + 2];
             var vertexColour = mesh.Colors == null ? Vector3.One : (Rgb(mesh.Colors[i0]) + Rgb(mesh.Colors[i1]) + Rgb(mesh.Colors[i2])) / 3;
             var colour = tint * vertexColour;
+            if (mesh.Tiles is { } tiles) colour *= (Surface(tiles[i0]) + Surface(tiles[i1]) + Surface(tiles[i2])) / 3;
             if (!material.Unlit)
             {
                 var normal = Vector3.TransformNormal(mesh.Normals[i0] + mesh.Normals[i1] + mesh.Normals[i2], normalMatrix);
@@ -73,6 +78,15 @@ public sealed class Shading
             shades[t] = Pack(Fog(colour + glow, (world[i0] + world[i1] + world[i2]) / 3));
         }
         return shades;
+    }
+
+    // Plain parts (cell 0) skip the lookup, so rooms without surfaces never paint the atlas.
+    Vector3 Surface(Vector2 tile)
+    {
+        if (tile == Vector2.Zero) return Vector3.One;
+        _surfaceMeans ??= SurfaceMeans.Of(_surfaces);
+        var cell = SurfaceMeans.Cell(tile);
+        return cell >= 0 && cell < _surfaceMeans.Length ? _surfaceMeans[cell] : Vector3.One;
     }
 
     Vector3 Light(Vector3 n, Vector3 at)
