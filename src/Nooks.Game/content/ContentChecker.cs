@@ -55,8 +55,10 @@ public sealed record LevelReport(int Level, int Chapter, int Objects, float MinY
 
 /// <summary>
 /// Loads every level through its resource path into a headless 1280×720 world and checks what
-/// the game relies on: the tree and its components, objects and slots, tags, yaw limits, and
-/// that each object can be seen, clear of the heads-up display, from its hint yaw.
+/// the game relies on: the tree and its components, objects and slots, tags, yaw limits, icons
+/// and loupes. Then it draws the room as the player sees it (see <see cref="RoomMeasure"/>):
+/// each object must show fairly from its hint yaw, and the room's measures and difficulty are
+/// reported against its targets.
 /// </summary>
 public static class ContentChecker
 {
@@ -285,13 +287,13 @@ public static class ContentChecker
             var opening = measure.ClearPixels(_startYaw);
             _inOpeningView = opening.Count(n => n >= RoomMeasure.InViewPixels);
             foreach (var yaw in RoomMeasure.FurnishedYaws(_min, _max)) _furnished.Add((yaw, measure.FurnishedShare(yaw)));
-            Turn(rig, _startYaw);
+            RoomMeasure.Turn(rig, _startYaw);
         }
 
         void Fairness(ObjectMeasure m, float yaw)
         {
             var at = string.Format(CultureInfo.InvariantCulture, "at yaw {0:0.#}", yaw);
-            if (m.Area == 0 && m.Occluder != null) Fault($"{m.Name} is hidden behind {m.Occluder} {at}");
+            if (m.HiddenShare >= 1 && m.Occluder != null) Fault($"{m.Name} is hidden behind {m.Occluder} {at}");
             else if (m.Anchor == AnchorView.OffScreen) Fault($"{m.Name} is off screen {at}");
             else if (m.Anchor == AnchorView.UnderHud) Fault($"{m.Name} sits under the heads-up display {at}");
             else if (m.Area < MinArea) Fault($"{m.Name} covers only {m.Area:0} pixels clear of the heads-up display {at}");
@@ -299,12 +301,6 @@ public static class ContentChecker
                 Fault($"{m.Name} is {m.HiddenShare * 100:0}% hidden{(m.Occluder == null ? "" : " behind " + m.Occluder)} {at}");
             if (m.AnchorTall != AnchorView.Clear || m.AreaTall < RoomMeasure.InViewPixels)
                 Fault($"{m.Name} is not in view clear of the heads-up display in a {RoomMeasure.Height}x{RoomMeasure.Width} window {at}");
-        }
-
-        static void Turn(Transform rig, float yaw)
-        {
-            var e = rig.LocalEulerAngles;
-            rig.LocalEulerAngles = new Vector3(e.X, yaw, e.Z);
         }
 
         void CheckOverlaps(List<SceneObject> objects)
@@ -362,7 +358,7 @@ public static class ContentChecker
         {
             if (Data(pizza, "TutoClick") == null) Fault($"{pizza.Name}, object 4 of level 1, has no TutoClick");
             // The camera is locked until the tutorial object is found, so it must show at the start yaw.
-            Turn(rig, _startYaw);
+            RoomMeasure.Turn(rig, _startYaw);
             var p = camera.WorldToScreenPoint(pizza.Transform.GetChild(0).Position);
             if (p.Z <= 0 || p.X < 0 || p.X > ScreenWidth || !HudBands.For(ScreenWidth, ScreenHeight, Bonus).Clear(p.Y))
                 Fault($"{pizza.Name} is not in view at the start yaw");

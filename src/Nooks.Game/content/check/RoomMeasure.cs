@@ -66,10 +66,13 @@ public sealed class RoomMeasure
         _blue = new long[n];
     }
 
-    void Turn(float yaw)
+    void Turn(float yaw) => Turn(_rig, yaw);
+
+    /// <summary>Turns a camera rig to a yaw as the game does, keeping its pitch and roll.</summary>
+    public static void Turn(Transform rig, float yaw)
     {
-        var e = _rig.LocalEulerAngles;
-        _rig.LocalEulerAngles = new Vector3(e.X, yaw, e.Z);
+        var e = rig.LocalEulerAngles;
+        rig.LocalEulerAngles = new Vector3(e.X, yaw, e.Z);
     }
 
     /// <summary>Object <paramref name="k"/> seen from <paramref name="yaw"/>, its hint point at <paramref name="anchor"/>.</summary>
