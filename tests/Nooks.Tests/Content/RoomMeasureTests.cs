@@ -97,6 +97,28 @@ public class RoomMeasureTests
     }
 
     [Fact]
+    public void Scenery_of_the_same_family_is_a_look_alike_wherever_it_stands()
+    {
+        using var temp = new TempDirectory();
+        File.WriteAllText(temp.File("keys.json"), """
+            { "models": {
+              "brass_key": { "kind": "findable", "family": "keys", "parts": [{ "box": [2, 2, 2], "color": "#c8a040" }] },
+              "iron_key": { "kind": "prop", "family": "keys", "parts": [{ "box": [2, 2, 2], "color": "#505050" }] } } }
+            """);
+        var models = ModelLibrary.Load(temp.Path);
+        Piece(models, "Objects", "brass key", "brass_key", new Vector3(0, 0, 20));
+        Piece(models, "Clutter", "iron key behind the camera", "iron_key", new Vector3(0, 0, -20));
+
+        var picture = new RoomPicture(_root, [_objects.Transform.GetChild(0).Object], models, Vector3.Zero);
+        var m = new RoomMeasure(picture, _rig, _camera, bonus: false).Object(0, 0, new Vector3(0, 0, 20), startYaw: 0);
+
+        Assert.Equal(["iron key behind the camera"], m.LookAlikes);
+    }
+
+    void Piece(ModelLibrary models, string parent, string name, string model, Vector3 at) =>
+        Box(parent, name, at, Vector3.One, Grey).GetComponent<MeshRenderer>()!.Mesh = models.Mesh(model);
+
+    [Fact]
     public void The_furnished_share_counts_everything_but_the_shell()
     {
         Box("Objects", "cube", new Vector3(0, 0, 20), new Vector3(0.5f), Red);
