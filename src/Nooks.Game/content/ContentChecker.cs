@@ -48,9 +48,10 @@ public sealed record LevelReport(int Level, int Chapter, int Objects, float MinY
 
     /// <summary>One line per object: area, hidden share, yaw from the opening view, look-alikes.</summary>
     public IEnumerable<string> ObjectRows() => Measures.Select(m => string.Format(CultureInfo.InvariantCulture,
-        "    {0,-22} {1,7:0} px  hidden {2,3:0}%  turn {3,5:0.0}°  look-alikes {4}{5}",
+        "    {0,-22} {1,7:0} px  hidden {2,3:0}%  turn {3,5:0.0}°{6}  look-alikes {4}{5}",
         m.Name, m.Area, m.HiddenShare * 100, m.YawFromStart, m.LookAlikes.Count,
-        m.LookAlikes.Count == 0 ? "" : " (" + string.Join(", ", m.LookAlikes.Take(4)) + (m.LookAlikes.Count > 4 ? ", ..." : "") + ")"));
+        m.LookAlikes.Count == 0 ? "" : " (" + string.Join(", ", m.LookAlikes.Take(4)) + (m.LookAlikes.Count > 4 ? ", ..." : "") + ")",
+        m.InOpeningView ? "  in the opening view" : ""));
 }
 
 /// <summary>
@@ -285,7 +286,8 @@ public static class ContentChecker
                 Fairness(m, yaw);
             }
             var opening = measure.ClearPixels(_startYaw);
-            _inOpeningView = opening.Count(n => n >= RoomMeasure.InViewPixels);
+            for (var k = 0; k < _measures.Count; k++) _measures[k] = _measures[k] with { InOpeningView = opening[k] >= RoomMeasure.InViewPixels };
+            _inOpeningView = _measures.Count(m => m.InOpeningView);
             foreach (var yaw in RoomMeasure.FurnishedYaws(_min, _max)) _furnished.Add((yaw, measure.FurnishedShare(yaw)));
             RoomMeasure.Turn(rig, _startYaw);
         }
