@@ -6,9 +6,13 @@ namespace Nooks.Engine;
 /// </summary>
 public sealed class DataFileServices : IDisposable
 {
+    readonly DataFolderLock _lock;
+
     DataFileServices(DataDirectory directory, DebugLog log, bool echoToStderr)
     {
         Directory = directory;
+        // Before any file is touched: a second game on the same folder must change nothing there.
+        _lock = DataFolderLock.Take(directory);
         LogFile = new LogFile(directory.LogPath);
         LogFile.Attach(log);
         if (echoToStderr) log.AddSink(static text => Console.Error.WriteLine(text));
@@ -26,6 +30,7 @@ public sealed class DataFileServices : IDisposable
     public FileAnalytics Analytics { get; }
     public FilePublisher Publisher { get; }
 
+    /// <exception cref="DataFolderInUseException">Another game runs on this folder.</exception>
     public static DataFileServices Open(DataDirectory directory, DebugLog log, bool echoToStderr = false) =>
         new(directory, log, echoToStderr);
 
@@ -33,5 +38,6 @@ public sealed class DataFileServices : IDisposable
     {
         Events.Dispose();
         LogFile.Dispose();
+        _lock.Dispose();
     }
 }
