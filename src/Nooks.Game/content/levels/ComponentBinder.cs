@@ -109,6 +109,11 @@ public static class ComponentBinder
     {
         if (IsSingleReference(t)) return Resolve(value, t, root, where, problem);
         var element = ElementType(t)!;
+        if (value.ValueKind != JsonValueKind.Array)
+        {
+            problem($"{where} should be a list of paths, not {value.ValueKind.ToString().ToLowerInvariant()} {value.GetRawText()}");
+            return null;
+        }
         var items = value.EnumerateArray().Select(v => Resolve(v, element, root, where, problem)).ToList();
         if (t.IsArray)
         {
@@ -124,6 +129,11 @@ public static class ComponentBinder
     static object? Resolve(JsonElement value, Type t, SceneObject root, string where, Action<string> problem)
     {
         if (value.ValueKind == JsonValueKind.Null) return null;
+        if (value.ValueKind != JsonValueKind.String)
+        {
+            problem($"{where} should be a path, not {value.ValueKind.ToString().ToLowerInvariant()} {value.GetRawText()}");
+            return null;
+        }
         var path = value.GetString() ?? "";
         var target = LevelPaths.Resolve(root, path);
         if (target == null)
