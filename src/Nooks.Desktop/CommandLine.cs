@@ -35,9 +35,6 @@ public sealed record Options
     /// <summary>The UI painter's test scene (hidden option).</summary>
     public bool UiGallery { get; init; }
     public bool Help { get; init; }
-
-    /// <summary>Only these runs read and write a data folder (and so take its lock).</summary>
-    public bool UsesDataFolder => !Help && !CheckContent;
 }
 
 /// <summary>The options read from the arguments, or the one-line errors that refuse them.</summary>

@@ -95,6 +95,24 @@ public class DamagedContentTests
     }
 
     [Fact]
+    public void TheBotStopsWithTheErrorScreensMessageInsteadOfFailingOnAMissingObject()
+    {
+        using var content = new DamagedContent(2);
+        content.Edit(2, l => Manager(l)["Objects"]![1] = "Objects/nothing here");
+        using var host = StartAt(content, 2);
+        var bot = new Nooks.Game.Autoplay.AutoplayDriver(host.World, host.Input, 1);
+
+        host.StepUntil(() =>
+        {
+            bot.Tick();
+            return bot.Finished;
+        }, 120);
+
+        Assert.Contains("level 2 cannot be played", bot.Failure);
+        Assert.Contains("no object at Objects/nothing here", bot.Failure);
+    }
+
+    [Fact]
     public void OneBadModelTakesOutOnlyTheLevelsThatUseIt()
     {
         using var content = new DamagedContent(1, 2);
