@@ -107,7 +107,7 @@ public sealed class PreferenceStore
         }
         catch (Exception e)
         {
-            return (null, [], null, Unreadable(e));
+            return (null, [], null, Directory.Exists(path) ? "it is a folder, not a file" : Unreadable(e));
         }
         return PreferencesFile.Parse(bytes, out var values, out var dropped, out var error) ? (values, dropped, null, null) : (null, [], error, null);
     }

@@ -52,6 +52,8 @@ public sealed class LoadingScene : Component
         if (Waiting.Remove(World))
         {
             IsWaiting = true;
+            // Nothing is loading, so no percentage.
+            LoadingText.Value = "";
             ShowMessage("Choose a level to play: type its number and press GO");
             return;
         }

@@ -31,6 +31,8 @@ public sealed class LevelLibrary
         _attachGameComponents = attachGameComponents;
         _log = log;
         Models = ModelLibrary.Load(Path.Combine(contentRoot, "models"), Report);
+        // Logged, not counted against every level: only the levels that use a damaged model are refused.
+        foreach (var (name, why) in Models.Damaged) _log.Write($"Model {name} is set aside: {why}");
         try { Clips = AnimationLibrary.Load(Path.Combine(contentRoot, "animations.json")); }
         catch (Exception e) when (IsContentError(e))
         {
