@@ -16,6 +16,7 @@ public sealed class DataFileServices : IDisposable
         LogFile = new LogFile(directory.LogPath);
         LogFile.Attach(log);
         if (echoToStderr) log.AddSink(static text => Console.Error.WriteLine(text));
+        if (_lock.Problem != null) log.Write($"Cannot lock the data folder {directory.Path} ({_lock.Problem}); running without the lock");
         // The store may log a recovery while loading, so the log sinks come first.
         Prefs = new PreferenceStore(directory.PrefsPath, log);
         Events = new EventsFile(directory.EventsPath, log);

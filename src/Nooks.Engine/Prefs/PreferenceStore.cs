@@ -116,8 +116,7 @@ public sealed class PreferenceStore
     static string Unreadable(Exception e) => e switch
     {
         UnauthorizedAccessException => "there is no permission to read it",
-        // A lock held by another program: EWOULDBLOCK on Linux (11) and macOS (35), sharing or lock violation on Windows.
-        IOException { HResult: 11 or 35 or unchecked((int)0x80070020) or unchecked((int)0x80070021) } => "another program is holding it",
+        IOException io when DataFolderLock.IsHeldElsewhere(io) => "another program is holding it",
         _ => e.Message,
     };
 

@@ -22,6 +22,18 @@ public class DataFolderLockTests : IDisposable
     }
 
     [Fact]
+    public void A_folder_that_cannot_hold_the_lock_file_still_plays_and_says_so_in_the_log()
+    {
+        // A folder where the lock file should be stands for a folder we cannot write in (root may write anywhere).
+        Directory.CreateDirectory(_dir.File("nooks.lock"));
+        var log = new DebugLog();
+
+        using var files = DataFileServices.Open(DataDirectory.Open(_dir.Path), log);
+
+        Assert.Contains(log.Lines, l => l.StartsWith($"Cannot lock the data folder {_dir.Path}") && l.EndsWith("running without the lock"));
+    }
+
+    [Fact]
     public void The_executable_says_so_in_one_line_and_exits_1_while_help_and_the_content_check_still_run()
     {
         using var running = new HeadlessHost(new HostOptions { DataDir = _dir.Path });
