@@ -90,8 +90,8 @@ def main():
     torn = lost = failed = killed = 0
     for run in range(1, args.n + 1):
         before = read_prefs(prefs)
-        if before.get("Level", 0) >= 55:
-            # Near the end of the game: start again, so the bot keeps winning and saving.
+        if before.get("Level", 0) >= 30:
+            # Start again well before the end of the game, so that the bot is still winning and saving when it is killed.
             shutil.rmtree(data)
             os.makedirs(data)
             before = {}

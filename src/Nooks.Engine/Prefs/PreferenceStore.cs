@@ -79,6 +79,7 @@ public sealed class PreferenceStore
         if (backup.Values != null)
         {
             Fill(backup.Values);
+            foreach (var why in backup.Dropped) _log.Write($"Preferences file {BackupPath}: {why}; dropped");
             from = "the last good copy";
         }
         else if (backup.Damage != null) from = $"defaults (the backup is damaged too ({backup.Damage}); kept as {MoveAside(BackupPath!)})";

@@ -118,6 +118,16 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Contains("Usage:", run.Stderr);
     }
 
+    [Fact]
+    public void AnEmptyDataFolderIsABadValueNotACrash()
+    {
+        var run = NooksProcess.Run(["--headless", "--frames", "1", "--data-dir", ""]);
+
+        Assert.True(run.ExitCode == 2, run.ToString());
+        Assert.StartsWith("Nooks: --data-dir wants a folder, not ''", run.Stderr);
+        Assert.DoesNotContain("Unhandled", run.Stderr);
+    }
+
     [WindowFact]
     public void AScreenshotIntoAFolderThatCannotBeMadeFailsWithOneLineAndStillSaves()
     {
