@@ -34,6 +34,7 @@ public sealed class RaylibInput : IInputSource
         input.RawPointerHeld = held;
         input.RawPointerPosition = new Vector2(position.X, screen.Height - position.Y);
         input.RawTouchCount = held ? Raylib.GetTouchPointCount() : 0;
+        input.RawWheel = Raylib.GetMouseWheelMove();
         // The dead zone is a distance the hand feels, so it grows with the display's pixel density.
         input.DragThreshold = InputState.DefaultDragThreshold * MathF.Max(1f, Raylib.GetWindowScaleDPI().X);
         foreach (var (key, _) in Keys) input.HoldKey(key, false);

@@ -166,6 +166,13 @@ public sealed class HeadlessHost : IDisposable
 
     public void PressKey(Key key) => Input.PressKey(key);
 
+    /// <summary>The pointer moved to a point and the wheel turned there, seen by the next frame.</summary>
+    public void Scroll(Vector2 at, float notches)
+    {
+        Input.MoveTo(at);
+        Input.Scroll(notches);
+    }
+
     /// <summary>A pad button down for one frame, then up: when this returns both frames have run.</summary>
     public void TapPadButton(PadButton button)
     {

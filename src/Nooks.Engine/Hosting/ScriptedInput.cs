@@ -52,6 +52,11 @@ public sealed class ScriptedInput : IInputSource
 
     public void Type(string text) => _text.Append(text);
 
+    float _wheel;
+
+    /// <summary>Wheel notches turned in the next frame (positive away from the player).</summary>
+    public void Scroll(float notches) => _wheel += notches;
+
     /// <summary>The gamepad's sticks from the next frame on, -1..1 each way, y up.</summary>
     public Vector2 LeftStick { get; set; }
     public Vector2 RightStick { get; set; }
@@ -84,6 +89,8 @@ public sealed class ScriptedInput : IInputSource
             _tapped.Add(key);
         }
         foreach (var c in _text.ToString()) input.Type(c);
+        input.RawWheel = _wheel;
+        _wheel = 0;
         input.RawLeftStick = LeftStick;
         input.RawRightStick = RightStick;
         foreach (var b in PadButtons) input.HoldPadButton(b, _padHeld.Contains(b));

@@ -56,6 +56,12 @@ public sealed class InputState
     public Vector2 RawPointerPosition { get; set; }
     public int RawTouchCount { get; set; }
 
+    /// <summary>Mouse wheel notches this frame as the source reports them, positive away from the player.</summary>
+    public float RawWheel { get; set; }
+
+    /// <summary>Mouse wheel notches turned this frame, positive away from the player (to zoom in).</summary>
+    public float Wheel { get; private set; }
+
     /// <summary>The sticks as the pad reports them, -1..1 each way, y up.</summary>
     public Vector2 RawLeftStick { get; set; }
     public Vector2 RawRightStick { get; set; }
@@ -145,6 +151,7 @@ public sealed class InputState
 
     internal void EndRead(float unscaledDelta, Screen screen)
     {
+        Wheel = RawWheel;
         LeftStick = PastDeadZone(RawLeftStick);
         RightStick = PastDeadZone(RawRightStick);
         // B is the pad's back button: everything that listens for Escape hears it.

@@ -86,6 +86,7 @@ public static class GameWiring
             f.Ring = refs.FocusRing;
         });
         manager.AddComponent<PadCursor>(c => c.Cursor = refs.PadCursor);
+        manager.AddComponent<Picking.ViewZoom>(z => z.Main = main);
         BindControls(refs.Controls, main, settings);
         refs.Controls.ResumeRun.Bind(pause.Resume);
         refs.Controls.RestartLevel.Bind(pause.Restart);

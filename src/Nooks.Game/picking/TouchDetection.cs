@@ -80,9 +80,19 @@ public sealed partial class TouchDetection : Component
 
     protected override void Update()
     {
-        TurnByKeys();
-        if (!IsPointerOverUIObject()) FollowPointer();
+        // With the pointer over the HUD the frame stops here, unless keys turned the view: that turn is still clamped.
+        var turnedByKeys = TurnByKeys();
+        if (IsPointerOverUIObject())
+        {
+            if (turnedByKeys) ClampAndShow();
+            return;
+        }
+        FollowPointer();
+        ClampAndShow();
+    }
 
+    void ClampAndShow()
+    {
         var rig = CameraParent.Transform;
         var euler = rig.LocalEulerAngles;
         var yaw = Math.Clamp(euler.Y, Camera_minRotation, Camera_maxRotation);
@@ -96,7 +106,7 @@ public sealed partial class TouchDetection : Component
     /// other way would (Right brings what lies to the right into view), through the same edge
     /// routines and the same clamp. Only while the level runs with nothing over it.
     /// </summary>
-    void TurnByKeys()
+    bool TurnByKeys()
     {
         var axis = Input.TurnAxis;
         // Held still where a drag is held still (the first tutorial sets the speed to 0).
@@ -117,6 +127,7 @@ public sealed partial class TouchDetection : Component
         }
         else if (_keyTurning) Reset_Edges();
         _keyTurning = turning;
+        return turning;
     }
 
     void FollowPointer()
@@ -134,7 +145,8 @@ public sealed partial class TouchDetection : Component
             }
             else if (Input.PointerHeld)
             {
-                Swipe(Input.HorizontalAxis);
+                // Zoomed in, a pixel spans less of the room: the turn shrinks with it, so the room stays under the pointer.
+                Swipe(Input.HorizontalAxis / (World.MainCamera?.Zoom ?? 1f));
                 if (Input.PointerDragging && AtLimit) _pushedAtLimit = true;
             }
             else if (Input.PointerUp)
