@@ -66,6 +66,12 @@ static class SpriteArt
         [SpriteNames.Clock] = (ShapeFit.Fitted, Clock),
         [SpriteNames.ClockOff] = (ShapeFit.Fitted, p => StruckThrough(p, Clock)),
         [SpriteNames.Power] = (ShapeFit.Fitted, Power),
+        [SpriteNames.Target] = (ShapeFit.Fitted, p =>
+        {
+            p.Ring(0.5f, 0.5f, 0.38f, 0.48f);
+            p.Ring(0.5f, 0.5f, 0.17f, 0.27f);
+            p.Circle(0.5f, 0.5f, 0.07f);
+        }),
         // A panel's outline only: sliced, so its stroke keeps its width around a button of any size.
         [SpriteNames.FocusRing] = (ShapeFit.Sliced, p =>
         {

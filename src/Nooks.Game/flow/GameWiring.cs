@@ -185,5 +185,6 @@ public static class GameWiring
         m.Edge_Left = r.Edge_Left; m.Edge_Right = r.Edge_Right; m.Edge_Left_Bonus = r.Edge_Left_Bonus; m.Edge_Right_Bonus = r.Edge_Right_Bonus;
         m.Minus10_Prefab = r.Minus10_Prefab; m.UpperPanel = r.UpperPanel; m.EyeOpen = r.EyeOpen; m.EyeClosed = r.EyeClosed;
         m.HintBtn = r.Hints.HintBtn.Object;
+        m.TimeLeft_Clock = r.TimeLeft_Clock; m.OnTarget_Icon = r.OnTarget_Icon;
     }
 }

@@ -77,6 +77,7 @@ public sealed partial class MainManager : Component
     public Template Minus10_Prefab = null!;
     public CanvasGroup UpperPanel = null!;
     public SceneObject EyeOpen = null!, EyeClosed = null!;
+    public SceneObject? TimeLeft_Clock, OnTarget_Icon;
 
     /// <summary>The pause panel of a normal run, opened by Esc.</summary>
     public RunPause? RunPause;
@@ -333,6 +334,8 @@ public sealed partial class MainManager : Component
         var p = Relaxed ? Accuracy(WrongTaps) : MathF.Max(0f, Timer.timeRemaining / Timer.time_to_Complete_Level);
         StartSequence(Progress(p));
         ui_TimeRemainig.Value = Relaxed ? OnTargetLabel(p) : TimeLeftLabel(p);
+        TimeLeft_Clock?.SetActive(!Relaxed);
+        OnTarget_Icon?.SetActive(Relaxed);
     }
 
     int WrongTaps => Current_LevelManager?.Object.GetComponentInChildren<Picking.TouchDetection>()?.number_of_errors ?? 0;

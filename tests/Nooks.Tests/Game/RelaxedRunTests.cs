@@ -75,6 +75,7 @@ public class RelaxedRunTests
         while (main.Objects_to_Find.Count > 0) host.FindObject(main.Objects_to_Find[0]);
         host.StepUntil(() => main.Win_Panel.ActiveInHierarchy, 60);
         Assert.Equal("71% of taps on target!", main.ui_TimeRemainig.Value);
+        Assert.True(main.OnTarget_Icon!.ActiveSelf && !main.TimeLeft_Clock!.ActiveSelf, "a target, not a clock, beside an aim");
         host.StepUntil(() => main.Next_Button.ActiveInHierarchy, 600);
         Assert.True(main.Two_Stars.IsInState("Shown"), "two wrong taps of seven taps earn two stars");
         Assert.False(main.Three_Stars.IsInState("Shown"));

@@ -43,6 +43,11 @@ internal static class SettingsScreen
         s.Music_Volume = VolumeSlider(ui, s.Music.Transform.Parent!.Parent!.Object, "Music_Volume");
         s.Sound_Volume = VolumeSlider(ui, s.Sound.Transform.Parent!.Parent!.Object, "Sound_Volume");
         (s.Relaxed, s.Relaxed_Bg, s.Relaxed_Image) = Switch(ui, card, "Relaxed", "Relaxed", -392, s.Relaxed_off, refs.Controls.Click_Relaxed_Button, refs);
+        // A run keeps the mode it started in, so the row says when the switch takes effect.
+        var relaxedRow = s.Relaxed.Transform.Parent!.Parent!.Object;
+        RectTransform.Of(relaxedRow.Find("Label")!).AnchoredPosition = new Vector2(0, 12);
+        ui.Label(relaxedRow, "Caption", At.Left(0, -22, 360, 26).WithPivot(0, 0.5f), "No clock, from the next start", TypeScale.Caption,
+            Palette.OnCardMuted, TextAnchor.MiddleLeft);
     }
 
     // The row: its name on the left, the switch on the right (a dark track, a light body, the icon on the body).

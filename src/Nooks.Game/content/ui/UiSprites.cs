@@ -45,6 +45,7 @@ public static class UiSprites
     public static readonly Sprite ClockOff = new(SpriteNames.ClockOff);
     public static readonly Sprite Power = new(SpriteNames.Power);
     public static readonly Sprite FocusRing = new(SpriteNames.FocusRing);
+    public static readonly Sprite Target = new(SpriteNames.Target);
     public static readonly Sprite Hand = new(SpriteNames.Hand);
     public static readonly Sprite HandOutline = new(SpriteNames.HandOutline);
     public static readonly Sprite Arrows = new(SpriteNames.Arrows);
