@@ -24,6 +24,8 @@ public sealed class RunPause : Component
         var audio = AudioManager.Instance;
         audio?.Background_Ambient.Pause();
         audio?.Background_Music.Pause();
+        // The last seconds' ticking waits with the clock it belongs to.
+        audio?.SFX_ClockTicking.Pause();
     }
 
     public void Resume()
@@ -36,6 +38,7 @@ public sealed class RunPause : Component
         if (audio == null) return;
         CarryOn(audio.Background_Ambient, audio.Play_Background_Ambient);
         CarryOn(audio.Background_Music, audio.Play_Background_Music);
+        audio.SFX_ClockTicking.UnPause();
     }
 
     // A loop paused here goes on where it stopped; one the settings stopped meanwhile starts again if its switch allows.

@@ -45,6 +45,21 @@ public class PauseMenuTests
     }
 
     [Fact]
+    public void TheTickingOfTheLastSecondsWaitsWithTheClock()
+    {
+        using var host = GameHost.OnFixture(GameHost.AtLevel(3), timeLimit: 3.5f);
+        host.TapToStart(untilMenuCloses: false);
+        var ticking = AudioManager.Instance!.SFX_ClockTicking;
+        host.StepUntil(() => ticking.IsPlaying, 120);
+        host.PressKey(Key.Escape);
+        host.Step();
+        Assert.True(ticking.IsPaused);
+        host.PressKey(Key.Escape);
+        host.Step();
+        Assert.True(ticking.IsPlaying);
+    }
+
+    [Fact]
     public void TheSettingsOpenOverThePauseAndCloseBackToIt()
     {
         using var host = Paused(GameHost.OnFixture(GameHost.AtLevel(3)));
