@@ -59,12 +59,9 @@ public sealed class PublishedBuilds : IDisposable
     {
         if (!OperatingSystem.IsLinux()) return "the installable builds are made and started on Linux";
         foreach (var tool in new[] { "bash", "tar", "zip" })
-            if (!OnPath(tool)) return $"{tool} is not installed";
+            if (!Programs.Installed(tool)) return $"{tool} is not installed";
         return MissingRuntimePack();
     });
-
-    static bool OnPath(string tool) =>
-        (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':').Any(dir => File.Exists(Path.Combine(dir, tool)));
 
     /// <summary>
     /// A self-contained build needs the runtime and app host packs of each platform, at the version
