@@ -24,7 +24,10 @@ public sealed class PublishedBuildTests(PublishedBuilds builds, VirtualDisplay d
             // Started from elsewhere, as a desktop menu starts it.
             WorkingDirectory = _dir.Path,
         };
-        foreach (var arg in new[] { "--data-dir", _dir.File("data"), "--frames", "240", "--screenshot", shot }) start.ArgumentList.Add(arg);
+        // By time, not frames: the menu has faded in after a few seconds however fast frames come.
+        var script = _dir.File("menu.txt");
+        File.WriteAllText(script, $"wait 4\nscreenshot {shot}\nquit\n");
+        foreach (var arg in new[] { "--data-dir", _dir.File("data"), "--script", script }) start.ArgumentList.Add(arg);
         // Nothing of this machine's .NET: no dotnet on the path, no DOTNET_ settings.
         start.Environment.Clear();
         start.Environment["PATH"] = "/bin";
