@@ -2,6 +2,7 @@ using System.Numerics;
 using Nooks.Engine;
 using Nooks.Game.Audio;
 using Nooks.Game.Flow;
+using Nooks.Game.Picking;
 using static Nooks.Tests.Game.PickingTests;
 
 namespace Nooks.Tests.Game;
@@ -33,14 +34,6 @@ public class KeysAndPadTests
         using var host = Running();
         var main = host.Manager();
         SetYaw(host, FixtureLevels.MinYaw);
-        // What lies right of the middle comes into view: it moves towards the middle.
-        var right = main.Objects_to_Find.First(o => o.GetComponent<Nooks.Game.Picking.ClickObject>()!.Visible_Camera_Rotation > 90);
-        SetYaw(host, 75);
-        var before = host.ScreenPointOf(right).X;
-        HoldFor(host, Key.Right, 0.25f);
-        Assert.True(host.ScreenPointOf(right).X < before, "Right should bring the right-hand side of the room into view");
-
-        SetYaw(host, FixtureLevels.MinYaw);
         host.HoldKey(Key.D);
         host.Wait(1.5f);
         Assert.Equal(FixtureLevels.MinYaw + (FixtureLevels.MaxYaw - FixtureLevels.MinYaw) / 2, Yaw(host), 0);
@@ -55,19 +48,57 @@ public class KeysAndPadTests
         Assert.Equal(FixtureLevels.MinYaw, Yaw(host));
     }
 
+    // A room that turns the other way rolls its rig half a turn about the view axis and the camera
+    // back, so the picture stays upright while a yaw step turns it the other way.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AKeyTurnGoesTheWayADragTheOtherWayGoes(bool reverse)
+    public void RightShowsMoreOfTheRightAsADragToTheLeftDoesInEitherKindOfRoom(bool reverse)
     {
         using var host = Running(reverse);
-        SetYaw(host, 90);
-        host.Drag(new Vector2(900, 360), new Vector2(700, 360));
-        var dragged = Math.Sign(Yaw(host) - 90);
-        SetYaw(host, 90);
-        HoldFor(host, Key.Right, 0.2f);
-        Assert.Equal(dragged, Math.Sign(Yaw(host) - 90));
+        var camera = host.World.MainCamera!;
+        var roll = reverse ? 180 : 0;
+        camera.Transform.LocalEulerAngles = new Vector3(0, 0, roll);
+        Vector2 SeenAfter(Action turn)
+        {
+            Rig(host).LocalEulerAngles = new Vector3(0, 90, roll);
+            host.Step();
+            var ray = camera.ScreenPointToRay(new Vector2(640, 360));
+            var seen = ray.Origin + ray.Direction * 3;
+            turn();
+            var p = camera.WorldToScreenPoint(seen);
+            return new Vector2(p.X, p.Y);
+        }
+        var dragged = SeenAfter(() => host.Drag(new Vector2(700, 360), new Vector2(600, 360)));
+        var keyed = SeenAfter(() => HoldFor(host, Key.Right, 0.2f));
+        Assert.True(dragged.X < 639, $"a drag to the left moves the room with it: the middle went to {dragged.X}");
+        Assert.True(keyed.X < 639, $"Right brings the right-hand side in: the middle went to {keyed.X}");
+    }
+
+    // Level 15 turns the other way; whatever its rig does, Right moves the room as a drag to the left does.
+    [Theory]
+    [InlineData(14)]
+    [InlineData(15)]
+    public void InARealRoomRightMovesTheViewAsADragToTheLeft(int level)
+    {
+        TouchDetection.no_bad_clicks = false;
+        using var host = GameHost.Started(GameHost.AtLevel(level));
+        host.TapToStart();
+        var camera = host.World.MainCamera!;
+        var rig = camera.Transform.Parent!;
+        var start = rig.LocalEulerAngles;
+        var ray = camera.ScreenPointToRay(new Vector2(640, 360));
+        var seen = ray.Origin + ray.Direction * 3;
+        host.Drag(new Vector2(700, 360), new Vector2(600, 360));
+        var dragged = MathF.Sign(camera.WorldToScreenPoint(seen).X - 640);
+
+        rig.LocalEulerAngles = start;
+        host.HoldKey(Key.Right);
+        host.Wait(0.2f);
+        host.ReleaseKey(Key.Right);
+        host.Step();
         Assert.NotEqual(0, dragged);
+        Assert.Equal(dragged, MathF.Sign(camera.WorldToScreenPoint(seen).X - 640));
     }
 
     [Fact]
