@@ -399,8 +399,8 @@ public sealed partial class MainManager : Component
         if (!_runStarted || !EndRun()) return;
         Level_Started = false;
         Timer.timerIsRunning = false;
-        var audio = AudioManager.Instance;
-        if (audio != null && audio.SFX_ClockTicking.IsPlaying) audio.SFX_ClockTicking.Stop();
+        // Playing or held by the pause, the ticking belongs to this run only.
+        AudioManager.Instance?.SFX_ClockTicking.Stop();
         ReportLoss();
     }
 

@@ -57,6 +57,8 @@ public sealed class RunPause : Component
         if (!IsShown) return;
         Main.AbandonRun();
         World.State<LevelStart>().Immediately = startAtLoad;
+        // The music goes on over the reload, as it does between levels; the room sound stops with the room.
+        AudioManager.Instance?.Background_Music.UnPause();
         Main.RestoreTimeScale();
         Scenes.LoadScene(0);
     }

@@ -92,6 +92,7 @@ public class PauseMenuTests
             "analytics progression fail [Chapter 1, Level 3, Level_Progress]", "publisher game_finished not completed score 0 level 3"],
             host.Analytics.Calls.Concat(host.Publisher.Calls).Where(e => e.Event != "init").OrderBy(e => e.Time).Select(e => e.ToString()));
         Assert.Equal(saves, host.Prefs.SaveCount);
+        Assert.True(AudioManager.Instance!.Background_Music.IsPlaying, "the music carries on over the reload");
 
         host.StepUntil(() => host.ActiveScene == NooksGame.GameScene && host.Manager() != main, 600);
         host.Step(2);
