@@ -23,7 +23,7 @@ public sealed class MusicManager : Component
         var replay = Prefs.GetInt("Replay_Mode") != 0;
         var level = Prefs.GetInt(replay ? "Replay_Level" : "Level");
         var chapter = Prefs.GetInt(replay ? "Replay_Chapter" : "Chapter");
-        var chapters = Gmanager.ChaptersData.Chapters;
+        var chapters = Gmanager.Scene.ChaptersData.Chapters;
         // A chapter without a record is a content error the game manager already shows.
         if (chapter < 1 || chapter > chapters.Length) return;
         var record = chapters[chapter - 1];

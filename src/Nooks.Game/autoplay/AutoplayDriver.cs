@@ -85,13 +85,13 @@ public sealed partial class AutoplayDriver(World world, ScriptedInput input, int
             else EndDrag();
             return;
         }
-        if (main.Win_Panel.ActiveInHierarchy || main.Win_Panel_Bonus.ActiveInHierarchy)
+        if (main.Scene.Win_Panel.ActiveInHierarchy || main.Scene.Win_Panel_Bonus.ActiveInHierarchy)
         {
-            var next = main.Win_Panel.ActiveInHierarchy ? main.Next_Button : main.Next_Button_Bonus;
+            var next = main.Scene.Win_Panel.ActiveInHierarchy ? main.Scene.Next_Button : main.Scene.Next_Button_Bonus;
             // Coins still flying are lost when the scene goes, so a player waits for them to land.
             if (next.ActiveInHierarchy && world.FindComponent<Coin>() == null)
             {
-                if (_recorded != main) Record(main.Win_Panel.ActiveInHierarchy ? "won" : "completed");
+                if (_recorded != main) Record(main.Scene.Win_Panel.ActiveInHierarchy ? "won" : "completed");
                 if (!Finished) TapButton(next);
             }
             return;
@@ -101,19 +101,19 @@ public sealed partial class AutoplayDriver(World world, ScriptedInput input, int
             Failure = $"level {_level} cannot be played: {error.Message.Value.Replace('\n', ' ')}";
             return;
         }
-        if (main.Gameover_Panel.ActiveInHierarchy)
+        if (main.Scene.Gameover_Panel.ActiveInHierarchy)
         {
             Failure = $"level {_level} was lost: the countdown ran out";
             return;
         }
-        if (main.ComingSoonPanel.ActiveInHierarchy)
+        if (main.Scene.ComingSoonPanel.ActiveInHierarchy)
         {
             GameCompleted = true;
             return;
         }
         if (!main.Level_Started)
         {
-            if (main.TaptoStartPanel.ActiveInHierarchy && main.MainMenu_Panel.ActiveInHierarchy) TapButton(main.TaptoStartPanel);
+            if (main.Scene.TaptoStartPanel.ActiveInHierarchy && main.Scene.MainMenu_Panel.ActiveInHierarchy) TapButton(main.Scene.TaptoStartPanel);
             return;
         }
         if (main.Stop_Inputs || TouchDetection.dont_detect_error) { EndDrag(); return; }

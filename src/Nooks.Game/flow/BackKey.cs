@@ -15,15 +15,15 @@ public sealed class BackKey : Component
     {
         if (Input.PadButtonDown(PadButton.Start))
         {
-            if (Main.Settings_Canvas.ActiveSelf) Main.Close_Settings_Canvas();
+            if (Main.Scene.Settings_Canvas.ActiveSelf) Main.Close_Settings_Canvas();
             else Main.Open_Settings_Canvas();
             return;
         }
         if (!Input.KeyDown(Key.Escape)) return;
-        if (Main.Settings_Canvas.ActiveSelf) Main.Close_Settings_Canvas();
-        else if (Main.LevelsPanel.ActiveSelf) Main.Close_Levels();
-        else if (Main.PausePanel_ReplayMode.ActiveSelf) Main.Resume();
-        else if (Main.PausePanel.ActiveSelf) Main.TaptoContinue();
+        if (Main.Scene.Settings_Canvas.ActiveSelf) Main.Close_Settings_Canvas();
+        else if (Main.Scene.LevelsPanel.ActiveSelf) Main.Close_Levels();
+        else if (Main.Scene.PausePanel_ReplayMode.ActiveSelf) Main.Resume();
+        else if (Main.Scene.PausePanel.ActiveSelf) Main.TaptoContinue();
         else if (Main.RunPause?.IsShown == true) Main.RunPause.Resume();
         else if (Main.Level_Started)
         {

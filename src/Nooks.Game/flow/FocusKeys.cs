@@ -18,7 +18,7 @@ public sealed class FocusKeys : Component
     const float Margin = 6;
     const float SliderStep = 0.05f;
 
-    bool OverlayShown => !Main.Level_Started || Main.Settings_Canvas.ActiveSelf;
+    bool OverlayShown => !Main.Level_Started || Main.Scene.Settings_Canvas.ActiveSelf;
 
     protected override void Update()
     {

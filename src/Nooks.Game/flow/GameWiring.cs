@@ -62,8 +62,7 @@ public static class GameWiring
         });
         refs.Hints.Hint_Circle.AddComponent<Hint>(h => h.canvas = refs.Hints.canvas);
         AttachTutorials(manager, refs.Tutorials);
-        var main = new MainManager { MusicManager = music, ErrorComment = errors };
-        WireMain(main, refs);
+        var main = new MainManager { Scene = refs, MusicManager = music, ErrorComment = errors };
         main.ContentError = ContentErrorScreen.Create(world, refs.Canvas.Transform, null, null);
         SaveProblemNotice.Create(world, refs.MainMenu_Panel.Transform);
         manager.Attach(main);
@@ -148,43 +147,5 @@ public static class GameWiring
         s.bg_on_color = r.bg_on_color; s.bg_off_color = r.bg_off_color;
         s.bg_on_color_dark = r.bg_on_color_dark; s.bg_off_color_dark = r.bg_off_color_dark;
         s.Music_Volume = r.Music_Volume; s.Sound_Volume = r.Sound_Volume;
-    }
-
-    static void WireMain(MainManager m, GameSceneRefs r)
-    {
-        m.ChaptersData = r.ChaptersData;
-        m._Instantiate_Level = r._Instantiate_Level;
-        m.MainMenu_Panel = r.MainMenu_Panel; m.TaptoStartPanel = r.TaptoStartPanel; m.Ingame_Panel = r.Ingame_Panel;
-        m.Win_Panel = r.Win_Panel; m.Win_Panel_Bonus = r.Win_Panel_Bonus; m.Gameover_Panel = r.Gameover_Panel;
-        m.Settings_Canvas = r.Settings_Canvas; m.PausePanel = r.PausePanel; m.PausePanel_ReplayMode = r.PausePanel_ReplayMode;
-        m.LevelsPanel = r.LevelsPanel; m.ComingSoonPanel = r.ComingSoonPanel; m.Extra_Time_Accorded_Panel = r.Extra_Time_Accorded_Panel;
-        m.Level_Number_MainMenu = r.Level_Number_MainMenu; m.Level_Number_Ingame = r.Level_Number_Ingame;
-        m.Level_Number_WinPanel = r.Level_Number_WinPanel; m.Level_Number_WinPanel_Bonus = r.Level_Number_WinPanel_Bonus;
-        m.Level_Number_GameOverPanel = r.Level_Number_GameOverPanel;
-        m.Bonus_Tag_MainMenu = r.Bonus_Tag_MainMenu; m.Bonus_Tag_InGame = r.Bonus_Tag_InGame; m.ComingSoonTag = r.ComingSoonTag;
-        m.ReplayMode_Tag_InGame = r.ReplayMode_Tag_InGame; m.ReplayMode_Tag_GameOverPanel = r.ReplayMode_Tag_GameOverPanel;
-        m.ReplayMode_Tag_WinPanel = r.ReplayMode_Tag_WinPanel; m.ReplayMode_Tag_WinPanel_Bonus = r.ReplayMode_Tag_WinPanel_Bonus;
-        m.PauseButton_ReplayMode = r.PauseButton_ReplayMode;
-        m.CursusGameObject = r.CursusGameObject; m.CursusLevels = r.CursusLevels;
-        m.Current_Chapter_Name = r.Current_Chapter_Name; m.Next_Chapter_Name = r.Next_Chapter_Name;
-        m.Current_Chapter_Image = r.Current_Chapter_Image; m.Next_Chapter_Image = r.Next_Chapter_Image;
-        m.ui_Objects_Visualisers = r.ui_Objects_Visualisers; m.ui_Objects_Visualisers_GameOver = r.ui_Objects_Visualisers_GameOver;
-        m.ui_Objects_Visualisers_winbonus = r.ui_Objects_Visualisers_winbonus;
-        m.GameOver_Objects_Cross_Icons = r.GameOver_Objects_Cross_Icons; m.Nopes = r.Nopes; m.BonusLevel_Coins = r.BonusLevel_Coins;
-        m.Pos6Bonus = r.Pos6Bonus; m.Pos7Bonus = r.Pos7Bonus; m.Loupes_UI = r.Loupes_UI;
-        m.Stars_Row = r.Stars_Row; m.One_Star = r.One_Star; m.Two_Stars = r.Two_Stars; m.Three_Stars = r.Three_Stars;
-        m.Next_Button = r.Next_Button; m.ProgressBar = r.ProgressBar.Transform;
-        m.WinConfetti_1 = r.WinConfetti_1; m.WinConfetti_2 = r.WinConfetti_2; m.LevelCompleted_Confetti = r.LevelCompleted_Confetti;
-        m.Coin_Prefab = r.Coin_Prefab; m.ui_TimeRemainig = r.ui_TimeRemainig; m.ui_Not_Found_Objects = r.ui_Not_Found_Objects;
-        m.RetryButton = r.RetryButton; m.LevelsButton_WinPanel = r.LevelsButton_WinPanel; m.MainMenuButton_WinPanel = r.MainMenuButton_WinPanel;
-        m.LevelsButton_GameOverPanel = r.LevelsButton_GameOverPanel; m.MainMenuButton_GameOverPanel = r.MainMenuButton_GameOverPanel;
-        m.Next_Button_Bonus = r.Next_Button_Bonus; m.BonusWinConfetti_1 = r.BonusWinConfetti_1; m.BonusWinConfetti_2 = r.BonusWinConfetti_2;
-        m.BonusLevelCompleted_Confetti = r.BonusLevelCompleted_Confetti; m.LevelsButton_WinPanel_Bonus = r.LevelsButton_WinPanel_Bonus;
-        m.MainMenuButton_WinPanel_Bonus = r.MainMenuButton_WinPanel_Bonus; m.NeedMoreTime = r.NeedMoreTime; m.GameOver_Buttons = r.GameOver_Buttons;
-        m.ui_Timer = r.ui_Timer; m.CameraPosition_Visualizer = r.CameraPosition_Visualizer;
-        m.Edge_Left = r.Edge_Left; m.Edge_Right = r.Edge_Right; m.Edge_Left_Bonus = r.Edge_Left_Bonus; m.Edge_Right_Bonus = r.Edge_Right_Bonus;
-        m.Minus10_Prefab = r.Minus10_Prefab; m.UpperPanel = r.UpperPanel; m.EyeOpen = r.EyeOpen; m.EyeClosed = r.EyeClosed;
-        m.HintBtn = r.Hints.HintBtn.Object;
-        m.TimeLeft_Clock = r.TimeLeft_Clock; m.OnTarget_Icon = r.OnTarget_Icon;
     }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Nooks.Engine;
+using Nooks.Game.Content.Scenes;
 using Nooks.Game.Audio;
 using Nooks.Game.Coins;
 using Nooks.Game.Picking;
@@ -10,23 +11,20 @@ namespace Nooks.Game.Flow;
 // Bonus levels: marking the level, its end (always completed) and its result screen's coins.
 public sealed partial class MainManager
 {
-    /// <summary>The hint button, hidden in bonus levels (set by the scene).</summary>
-    public SceneObject? HintBtn;
-
     public void Bonus_Level()
     {
         _Bonus_Level = true;
         var gold = Color.FromBytes(255, 230, 0);
-        SetLabelColour(Level_Number_Ingame, gold);
-        SetLabelColour(Level_Number_MainMenu, gold);
+        SetLabelColour(Scene.Level_Number_Ingame, gold);
+        SetLabelColour(Scene.Level_Number_MainMenu, gold);
         if (Prefs.GetInt(PrefKeys.Replay_Mode) == 0)
         {
-            Bonus_Tag_InGame.SetActive(true);
-            Bonus_Tag_MainMenu.SetActive(true);
+            Scene.Bonus_Tag_InGame.SetActive(true);
+            Scene.Bonus_Tag_MainMenu.SetActive(true);
         }
-        Pos6Bonus.SetActive(true);
-        Pos7Bonus.SetActive(true);
-        HintBtn?.SetActive(false);
+        Scene.Pos6Bonus.SetActive(true);
+        Scene.Pos7Bonus.SetActive(true);
+        Scene.Hints.HintBtn.Object.SetActive(false);
     }
 
     public void Win_Bonus(int cpt)
@@ -39,24 +37,24 @@ public sealed partial class MainManager
         if ((Current_LevelManager?.objects_found ?? 0) <= 0) audio?.Play_SFX_BonusLevelFail();
         else
         {
-            BonusWinConfetti_1.SetActive(true);
-            BonusWinConfetti_2.SetActive(true);
+            Scene.BonusWinConfetti_1.SetActive(true);
+            Scene.BonusWinConfetti_2.SetActive(true);
             audio?.Play_SFX_Win_Bonus();
         }
         CloseRun();
-        Win_Panel_Bonus.SetActive(true);
+        Scene.Win_Panel_Bonus.SetActive(true);
         Level_Started = false;
         for (var k = 0; k < cpt && k < 7; k++)
         {
-            var group = BonusLevel_Coins[k].GetComponent<CanvasGroup>();
+            var group = Scene.BonusLevel_Coins[k].GetComponent<CanvasGroup>();
             if (group != null) group.Alpha = 1;
-            var icon = ui_Objects_Visualisers_winbonus[k];
+            var icon = Scene.ui_Objects_Visualisers_winbonus[k];
             if (icon.ChildCount > 0)
             {
                 var spin = icon.GetChild(0).Object.GetComponent<RotateObject>();
                 if (spin != null) spin.Enabled = true;
             }
-            Nopes[k].SetActive(false);
+            Scene.Nopes[k].SetActive(false);
         }
         Current_LevelManager?.Magic_Loupe?.SetActive(false);
     }
@@ -68,14 +66,14 @@ public sealed partial class MainManager
             StartSequence(spawn_coins_bonus(Current_LevelManager?.objects_found ?? 0));
             return;
         }
-        if (level < 60) Next_Button_Bonus.SetActive(true);
+        if (level < 60) Scene.Next_Button_Bonus.SetActive(true);
         else
         {
-            LevelsButton_WinPanel_Bonus.Transform.LocalPosition = new Vector3(180, -543, 0);
-            MainMenuButton_WinPanel_Bonus.Transform.LocalPosition = new Vector3(-180, -543, 0);
+            Scene.LevelsButton_WinPanel_Bonus.Transform.LocalPosition = new Vector3(180, -543, 0);
+            Scene.MainMenuButton_WinPanel_Bonus.Transform.LocalPosition = new Vector3(-180, -543, 0);
         }
-        LevelsButton_WinPanel_Bonus.SetActive(true);
-        MainMenuButton_WinPanel_Bonus.SetActive(true);
+        Scene.LevelsButton_WinPanel_Bonus.SetActive(true);
+        Scene.MainMenuButton_WinPanel_Bonus.SetActive(true);
     }
 
     public IEnumerator spawn_coins_bonus(int cpt)
@@ -83,18 +81,18 @@ public sealed partial class MainManager
         var target = GetComponent<CoinsManager>()!.Win_CoinCounter.Transform.Parent!;
         for (var k = 0; k < cpt; k++)
         {
-            var start = ui_Objects_Visualisers_winbonus[k].Parent!.GetChild(1);
-            SpawnCoin(Win_Panel_Bonus.Transform, start, target);
+            var start = Scene.ui_Objects_Visualisers_winbonus[k].Parent!.GetChild(1);
+            SpawnCoin(Scene.Win_Panel_Bonus.Transform, start, target);
             start.Object.GetComponent<Animator>()?.SetTrigger("go");
             yield return Wait.Seconds(0.3f);
             if (k == cpt - 1)
             {
-                Next_Button_Bonus.SetActive(true);
-                BonusLevelCompleted_Confetti.SetActive(true);
+                Scene.Next_Button_Bonus.SetActive(true);
+                Scene.BonusLevelCompleted_Confetti.SetActive(true);
                 AudioManager.Instance?.Play_SFX_BonusApplause();
             }
         }
-        if (cpt == 0) Next_Button_Bonus.SetActive(true);
+        if (cpt == 0) Scene.Next_Button_Bonus.SetActive(true);
     }
 
     static void SetLabelColour(SceneObject labelObject, Color colour)

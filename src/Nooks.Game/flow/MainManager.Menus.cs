@@ -1,5 +1,6 @@
 using System.Collections;
 using Nooks.Engine;
+using Nooks.Game.Content.Scenes;
 using Nooks.Game.Audio;
 using Nooks.Game.Picking;
 
@@ -11,15 +12,15 @@ public sealed partial class MainManager
     public void Open_Settings_Canvas()
     {
         TouchDetection.dont_detect_error = true;
-        Settings_Canvas.SetActive(true);
+        Scene.Settings_Canvas.SetActive(true);
         if (Level_Started) Time.TimeScale = 0;
     }
 
     public void Close_Settings_Canvas()
     {
-        Settings_Canvas.SetActive(false);
+        Scene.Settings_Canvas.SetActive(false);
         // A pause that came while the settings were open (or that opened them) holds the time until the player continues.
-        if (!PausePanel.ActiveSelf && !PausePanel_ReplayMode.ActiveSelf && RunPause?.IsShown != true) Time.TimeScale = 1;
+        if (!Scene.PausePanel.ActiveSelf && !Scene.PausePanel_ReplayMode.ActiveSelf && RunPause?.IsShown != true) Time.TimeScale = 1;
         StartSequence(reset());
     }
 
@@ -31,14 +32,14 @@ public sealed partial class MainManager
 
     public void Open_Pause_Canvas()
     {
-        PausePanel_ReplayMode.SetActive(true);
+        Scene.PausePanel_ReplayMode.SetActive(true);
         Time.TimeScale = 0;
         Level_Started = false;
     }
 
     public void Resume()
     {
-        PausePanel_ReplayMode.SetActive(false);
+        Scene.PausePanel_ReplayMode.SetActive(false);
         Time.TimeScale = 1;
         Level_Started = true;
     }
@@ -46,7 +47,7 @@ public sealed partial class MainManager
     protected override void OnApplicationPause(bool paused)
     {
         if (!paused || !Level_Started) return;
-        if (!PausePanel.ActiveSelf) PausePanel.SetActive(true);
+        if (!Scene.PausePanel.ActiveSelf) Scene.PausePanel.SetActive(true);
         if (Time.TimeScale == 1) Time.TimeScale = 0;
         Level_Started = false;
         var audio = AudioManager.Instance;
@@ -56,15 +57,15 @@ public sealed partial class MainManager
 
     public void TaptoContinue()
     {
-        PausePanel.SetActive(false);
+        Scene.PausePanel.SetActive(false);
         Time.TimeScale = 1;
         Level_Started = true;
         AudioManager.Instance?.Play_Background_Ambient();
         AudioManager.Instance?.Play_Background_Music();
     }
 
-    public void Open_Levels() => LevelsPanel.SetActive(true);
-    public void Close_Levels() => LevelsPanel.SetActive(false);
+    public void Open_Levels() => Scene.LevelsPanel.SetActive(true);
+    public void Close_Levels() => Scene.LevelsPanel.SetActive(false);
 
     public void ReplayLevel(int level)
     {

@@ -1,5 +1,6 @@
 using System.Collections;
 using Nooks.Engine;
+using Nooks.Game.Content.Scenes;
 using Nooks.Game.Audio;
 using Nooks.Game.Coins;
 
@@ -21,28 +22,28 @@ public sealed partial class MainManager
         while (elapsed < duration)
         {
             _val = pourcentage * (elapsed / duration);
-            ProgressBar.LocalScale = new(_val, 1, 1);
+            Scene.ProgressBar.Transform.LocalScale = new(_val, 1, 1);
             yield return null;
             elapsed += Time.DeltaTime;
         }
         _val = pourcentage;
-        ProgressBar.LocalScale = new(pourcentage, 1, 1);
+        Scene.ProgressBar.Transform.LocalScale = new(pourcentage, 1, 1);
 
         if (Prefs.GetInt(PrefKeys.Replay_Mode) != 0)
         {
-            MainMenuButton_WinPanel.SetActive(true);
-            LevelsButton_WinPanel.SetActive(true);
-            Next_Button.SetActive(true);
+            Scene.MainMenuButton_WinPanel.SetActive(true);
+            Scene.LevelsButton_WinPanel.SetActive(true);
+            Scene.Next_Button.SetActive(true);
             yield break;
         }
 
         var (stars, coins) = Award(pourcentage);
         if (stars == 0)
         {
-            Next_Button.SetActive(true);
+            Scene.Next_Button.SetActive(true);
             yield break;
         }
-        var star = stars switch { 1 => One_Star, 2 => Two_Stars, _ => Three_Stars };
+        var star = stars switch { 1 => Scene.One_Star, 2 => Scene.Two_Stars, _ => Scene.Three_Stars };
         var start = star.Transform;
         star.SetTrigger("go");
         yield return Wait.Seconds(0.3f);
@@ -51,12 +52,12 @@ public sealed partial class MainManager
         var target = GetComponent<CoinsManager>()!.Win_CoinCounter.Transform.Parent!;
         for (var i = 1; i <= coins; i++)
         {
-            SpawnCoin(Win_Panel.Transform, start, target);
+            SpawnCoin(Scene.Win_Panel.Transform, start, target);
             yield return Wait.Seconds(0.3f);
             if (i == coins)
             {
-                Next_Button.SetActive(true);
-                LevelCompleted_Confetti.SetActive(true);
+                Scene.Next_Button.SetActive(true);
+                Scene.LevelCompleted_Confetti.SetActive(true);
                 AudioManager.Instance?.Play_SFX_LevelCompleted();
             }
         }
@@ -65,7 +66,7 @@ public sealed partial class MainManager
     /// <summary>Creates a flying coin under a result panel; its start and target are set before its first frame.</summary>
     void SpawnCoin(Transform panel, Transform start, Transform target)
     {
-        var coin = World.Instantiate(Coin_Prefab, panel).GetComponent<Coin>()!;
+        var coin = World.Instantiate(Scene.Coin_Prefab, panel).GetComponent<Coin>()!;
         coin.Start_position = start;
         coin.desiredPosition = target;
         // Drawn this frame already, before its first frame moves it: show it where it starts.
@@ -76,16 +77,16 @@ public sealed partial class MainManager
     {
         if (opacity)
         {
-            UpperPanel.Alpha = 1;
-            EyeOpen.SetActive(true);
-            EyeClosed.SetActive(false);
+            Scene.UpperPanel.Alpha = 1;
+            Scene.EyeOpen.SetActive(true);
+            Scene.EyeClosed.SetActive(false);
             opacity = false;
         }
         else
         {
-            UpperPanel.Alpha = 0.2f;
-            EyeOpen.SetActive(false);
-            EyeClosed.SetActive(true);
+            Scene.UpperPanel.Alpha = 0.2f;
+            Scene.EyeOpen.SetActive(false);
+            Scene.EyeClosed.SetActive(true);
             opacity = true;
         }
     }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Nooks.Engine;
+using Nooks.Game.Content.Scenes;
 using Nooks.Game.Audio;
 using Nooks.Game.Content.Levels;
 
@@ -26,59 +27,11 @@ public sealed partial class MainManager : Component
     bool _runEnded;
     bool _runStarted;
 
-    // Data and components.
-    public ChaptersData ChaptersData = null!;
+    /// <summary>The game scene's objects, as its builder made them.</summary>
+    public required GameSceneRefs Scene { get; init; }
+
     public MusicManager MusicManager = null!;
     public Component? ErrorComment;
-    public bool _Instantiate_Level = true;
-
-    // Panels.
-    public SceneObject MainMenu_Panel = null!, TaptoStartPanel = null!, Ingame_Panel = null!, Win_Panel = null!,
-        Win_Panel_Bonus = null!, Gameover_Panel = null!, Settings_Canvas = null!, PausePanel = null!,
-        PausePanel_ReplayMode = null!, LevelsPanel = null!, ComingSoonPanel = null!;
-    public SceneObject? Extra_Time_Accorded_Panel;
-
-    // Level labels.
-    public SceneObject Level_Number_MainMenu = null!, Level_Number_Ingame = null!, Level_Number_WinPanel = null!,
-        Level_Number_WinPanel_Bonus = null!, Level_Number_GameOverPanel = null!;
-
-    // Tags shown by mode.
-    public SceneObject Bonus_Tag_MainMenu = null!, Bonus_Tag_InGame = null!, ComingSoonTag = null!,
-        ReplayMode_Tag_InGame = null!, ReplayMode_Tag_GameOverPanel = null!, ReplayMode_Tag_WinPanel = null!,
-        ReplayMode_Tag_WinPanel_Bonus = null!, PauseButton_ReplayMode = null!;
-
-    // Chapter path.
-    public SceneObject CursusGameObject = null!;
-    public List<SceneObject> CursusLevels = new();
-    public Text Current_Chapter_Name = null!, Next_Chapter_Name = null!;
-    public Image Current_Chapter_Image = null!, Next_Chapter_Image = null!;
-
-    // Object icon slots.
-    public List<Transform> ui_Objects_Visualisers = new(), ui_Objects_Visualisers_GameOver = new(), ui_Objects_Visualisers_winbonus = new();
-    public List<SceneObject> GameOver_Objects_Cross_Icons = new(), Nopes = new(), BonusLevel_Coins = new(), Loupes_UI = new();
-    public SceneObject Pos6Bonus = null!, Pos7Bonus = null!;
-
-    // Result and game-over widgets.
-    public Animator One_Star = null!, Two_Stars = null!, Three_Stars = null!;
-    public SceneObject? Stars_Row;
-    public SceneObject Next_Button = null!, WinConfetti_1 = null!, WinConfetti_2 = null!, LevelCompleted_Confetti = null!;
-    public Transform ProgressBar = null!;
-    public Template Coin_Prefab = null!;
-    public Text ui_TimeRemainig = null!, ui_Not_Found_Objects = null!;
-    public SceneObject RetryButton = null!, LevelsButton_WinPanel = null!, MainMenuButton_WinPanel = null!,
-        LevelsButton_GameOverPanel = null!, MainMenuButton_GameOverPanel = null!;
-    public SceneObject Next_Button_Bonus = null!, BonusWinConfetti_1 = null!, BonusWinConfetti_2 = null!,
-        BonusLevelCompleted_Confetti = null!, LevelsButton_WinPanel_Bonus = null!, MainMenuButton_WinPanel_Bonus = null!;
-    public SceneObject? NeedMoreTime, GameOver_Buttons;
-
-    // Heads-up display.
-    public SceneObject ui_Timer = null!;
-    public Slider CameraPosition_Visualizer = null!;
-    public SceneObject Edge_Left = null!, Edge_Right = null!, Edge_Left_Bonus = null!, Edge_Right_Bonus = null!;
-    public Template Minus10_Prefab = null!;
-    public CanvasGroup UpperPanel = null!;
-    public SceneObject EyeOpen = null!, EyeClosed = null!;
-    public SceneObject? TimeLeft_Clock, OnTarget_Icon;
 
     /// <summary>The pause panel of a normal run, opened by Esc.</summary>
     public RunPause? RunPause;
@@ -107,7 +60,7 @@ public sealed partial class MainManager : Component
             Prefs.Save();
             ReplayMode_Initialisation();
             UI_Initilisation();
-            if (!Instantiate_Level(_Instantiate_Level)) return;
+            if (!Instantiate_Level(Scene._Instantiate_Level)) return;
             Start_Replay_Level();
             return;
         }
@@ -119,21 +72,21 @@ public sealed partial class MainManager : Component
         if (level <= 60)
         {
             UI_Initilisation();
-            Instantiate_Level(_Instantiate_Level);
+            Instantiate_Level(Scene._Instantiate_Level);
             return;
         }
 
         Timer.Enabled = false;
-        CursusGameObject.SetActive(false);
-        TaptoStartPanel.SetActive(false);
-        ComingSoonPanel.SetActive(true);
-        ComingSoonTag.SetActive(true);
+        Scene.CursusGameObject.SetActive(false);
+        Scene.TaptoStartPanel.SetActive(false);
+        Scene.ComingSoonPanel.SetActive(true);
+        Scene.ComingSoonTag.SetActive(true);
         var room = LoadTemplate(LevelPaths.Level(level));
         if (room != null) World.Instantiate(room);
-        SetLabel(Level_Number_MainMenu, "LEVEL " + level);
+        SetLabel(Scene.Level_Number_MainMenu, "LEVEL " + level);
         if (Prefs.GetInt(PrefKeys.Levels) == 1)
         {
-            LevelsPanel.SetActive(true);
+            Scene.LevelsPanel.SetActive(true);
             Prefs.SetInt(PrefKeys.Levels, 0);
             Prefs.Save();
         }
@@ -169,23 +122,23 @@ public sealed partial class MainManager : Component
     public void UI_Initilisation()
     {
         var label = "LEVEL " + level;
-        SetLabel(Level_Number_Ingame, label);
-        SetLabel(Level_Number_MainMenu, label);
-        SetLabel(Level_Number_WinPanel, label);
-        SetLabel(Level_Number_WinPanel_Bonus, label);
-        SetLabel(Level_Number_GameOverPanel, label);
+        SetLabel(Scene.Level_Number_Ingame, label);
+        SetLabel(Scene.Level_Number_MainMenu, label);
+        SetLabel(Scene.Level_Number_WinPanel, label);
+        SetLabel(Scene.Level_Number_WinPanel_Bonus, label);
+        SetLabel(Scene.Level_Number_GameOverPanel, label);
 
         var current = ChapterRecord(chapter);
         var next = ChapterRecord(chapter + 1);
         if (current == null || next == null) return;
-        Current_Chapter_Name.Value = current.ChapterName;
-        Current_Chapter_Image.Sprite = current.ChapterThumnail;
-        Next_Chapter_Name.Value = next.ChapterName;
-        Next_Chapter_Image.Sprite = next.ChapterThumnail;
+        Scene.Current_Chapter_Name.Value = current.ChapterName;
+        Scene.Current_Chapter_Image.Sprite = current.ChapterThumnail;
+        Scene.Next_Chapter_Name.Value = next.ChapterName;
+        Scene.Next_Chapter_Image.Sprite = next.ChapterThumnail;
 
-        for (var k = 1; k <= CursusLevels.Count; k++)
+        for (var k = 1; k <= Scene.CursusLevels.Count; k++)
         {
-            var entry = CursusLevels[k - 1];
+            var entry = Scene.CursusLevels[k - 1];
             if (k < pos) SetImageColour(entry, Color.FromBytes(156, 205, 94));
             else if (k == pos)
             {
@@ -199,7 +152,7 @@ public sealed partial class MainManager : Component
     /// <summary>A chapter's record, or null (and the content-error screen) when the list has none for it.</summary>
     Chapter? ChapterRecord(int number)
     {
-        if (number >= 1 && number <= ChaptersData.Chapters.Length) return ChaptersData.Chapters[number - 1];
+        if (number >= 1 && number <= Scene.ChaptersData.Chapters.Length) return Scene.ChaptersData.Chapters[number - 1];
         Log.Write($"Content error: the chapter list has no chapter {number}");
         ShowContentError($"{Flow.ChaptersData.ResourcePath} (no record for chapter {number})");
         return null;
@@ -217,19 +170,19 @@ public sealed partial class MainManager : Component
         {
             for (var k = 0; k < 7; k++)
             {
-                if (!InstantiateIcon(1, ui_Objects_Visualisers[k], out _)) return false;
-                if (!InstantiateIcon(1, ui_Objects_Visualisers_winbonus[k], out var copy)) return false;
+                if (!InstantiateIcon(1, Scene.ui_Objects_Visualisers[k], out _)) return false;
+                if (!InstantiateIcon(1, Scene.ui_Objects_Visualisers_winbonus[k], out var copy)) return false;
                 var spin = copy!.GetComponent<Picking.RotateObject>();
                 if (spin != null) spin.Enabled = false;
             }
-            foreach (var loupe in Loupes_UI) loupe.SetActive(true);
+            foreach (var loupe in Scene.Loupes_UI) loupe.SetActive(true);
             return true;
         }
 
         for (var n = 1; n <= 5; n++)
-            if (!InstantiateIcon(n, ui_Objects_Visualisers[n - 1], out _)) return false;
+            if (!InstantiateIcon(n, Scene.ui_Objects_Visualisers[n - 1], out _)) return false;
         for (var n = 1; n <= 5; n++)
-            if (!InstantiateIcon(n, ui_Objects_Visualisers_GameOver[n - 1], out _)) return false;
+            if (!InstantiateIcon(n, Scene.ui_Objects_Visualisers_GameOver[n - 1], out _)) return false;
         return true;
     }
 
@@ -259,31 +212,31 @@ public sealed partial class MainManager : Component
 
     public void ReplayMode_Initialisation()
     {
-        ReplayMode_Tag_InGame.SetActive(true);
-        ReplayMode_Tag_GameOverPanel.SetActive(true);
-        ReplayMode_Tag_WinPanel.SetActive(true);
-        ReplayMode_Tag_WinPanel_Bonus.SetActive(true);
-        PauseButton_ReplayMode.SetActive(true);
-        One_Star.Object.SetActive(false);
-        Two_Stars.Object.SetActive(false);
-        Three_Stars.Object.SetActive(false);
+        Scene.ReplayMode_Tag_InGame.SetActive(true);
+        Scene.ReplayMode_Tag_GameOverPanel.SetActive(true);
+        Scene.ReplayMode_Tag_WinPanel.SetActive(true);
+        Scene.ReplayMode_Tag_WinPanel_Bonus.SetActive(true);
+        Scene.PauseButton_ReplayMode.SetActive(true);
+        Scene.One_Star.Object.SetActive(false);
+        Scene.Two_Stars.Object.SetActive(false);
+        Scene.Three_Stars.Object.SetActive(false);
         // The grey places go with the stars: an empty row would read as no stars earned.
-        Stars_Row?.SetActive(false);
-        foreach (var coin in BonusLevel_Coins) coin.SetActive(false);
+        Scene.Stars_Row?.SetActive(false);
+        foreach (var coin in Scene.BonusLevel_Coins) coin.SetActive(false);
     }
 
     public void Start_Replay_Level()
     {
         Level_Started = true;
-        MainMenu_Panel.SetActive(false);
-        Ingame_Panel.SetActive(true);
+        Scene.MainMenu_Panel.SetActive(false);
+        Scene.Ingame_Panel.SetActive(true);
         StartClock();
     }
 
     void StartClock()
     {
         Relaxed = !_Bonus_Level && Prefs.GetInt(PrefKeys.Relaxed) == 1;
-        if (Relaxed) ui_Timer.SetActive(false);
+        if (Relaxed) Scene.ui_Timer.SetActive(false);
         Timer.timerIsRunning = true;
     }
 
@@ -294,9 +247,9 @@ public sealed partial class MainManager : Component
         _runStarted = true;
         AudioManager.Instance?.Play_SFX_StarsWin();
         Level_Started = true;
-        Trigger(MainMenu_Panel, "out");
+        Trigger(Scene.MainMenu_Panel, "out");
         StartSequence(Close_Menu());
-        Ingame_Panel.SetActive(true);
+        Scene.Ingame_Panel.SetActive(true);
         StartClock();
         Services.Analytics.ProgressionEvent(ProgressionStatus.Start, ChapterText, LevelText, "Level_Progress", Relaxed);
         Services.Publisher.GameStarted(Prefs.GetInt(PrefKeys.Level).ToString());
@@ -318,19 +271,19 @@ public sealed partial class MainManager : Component
         SaveProgress();
         Level_Started = false;
         Timer.timerIsRunning = false;
-        WinConfetti_1.SetActive(true);
-        WinConfetti_2.SetActive(true);
+        Scene.WinConfetti_1.SetActive(true);
+        Scene.WinConfetti_2.SetActive(true);
         var audio = AudioManager.Instance;
         audio?.Play_SFX_Win();
         CloseRun();
-        Win_Panel.SetActive(true);
+        Scene.Win_Panel.SetActive(true);
         Level_Started = false;
         // The clock may have stepped just past zero in this very frame: no "-0%" and no negative bar.
         var p = Relaxed ? Accuracy(WrongTaps) : MathF.Max(0f, Timer.timeRemaining / Timer.time_to_Complete_Level);
         StartSequence(Progress(p));
-        ui_TimeRemainig.Value = Relaxed ? OnTargetLabel(p) : TimeLeftLabel(p);
-        TimeLeft_Clock?.SetActive(!Relaxed);
-        OnTarget_Icon?.SetActive(Relaxed);
+        Scene.ui_TimeRemainig.Value = Relaxed ? OnTargetLabel(p) : TimeLeftLabel(p);
+        Scene.TimeLeft_Clock?.SetActive(!Relaxed);
+        Scene.OnTarget_Icon?.SetActive(Relaxed);
     }
 
     int WrongTaps => Current_LevelManager?.Object.GetComponentInChildren<Picking.TouchDetection>()?.number_of_errors ?? 0;
@@ -344,7 +297,7 @@ public sealed partial class MainManager : Component
         var audio = AudioManager.Instance;
         if (audio != null && audio.SFX_ClockTicking.IsPlaying) audio.SFX_ClockTicking.Stop();
         MusicManager.PauseAmbient();
-        Trigger(Ingame_Panel, "out");
+        Trigger(Scene.Ingame_Panel, "out");
         StartSequence(Close_InGameMenu());
     }
 
@@ -377,12 +330,12 @@ public sealed partial class MainManager : Component
         if (!_Bonus_Level && Current_LevelManager != null && Current_LevelManager.objects_found >= 5) return;
         if (!EndRun()) return;
         Level_Started = false;
-        Trigger(Ingame_Panel, "out");
+        Trigger(Scene.Ingame_Panel, "out");
         var audio = AudioManager.Instance;
         if (audio != null && audio.SFX_ClockTicking.IsPlaying) audio.SFX_ClockTicking.Stop();
         audio?.Play_SFX_GameOver();
         audio?.Play_SFX_GameOver2();
-        Gameover_Panel.SetActive(true);
+        Scene.Gameover_Panel.SetActive(true);
         StartSequence(_Retry());
         MusicManager.PauseAmbient();
         ReportLoss();
@@ -415,23 +368,23 @@ public sealed partial class MainManager : Component
     IEnumerator Close_Menu()
     {
         yield return Wait.Seconds(1f);
-        MainMenu_Panel.SetActive(false);
+        Scene.MainMenu_Panel.SetActive(false);
     }
 
     IEnumerator Close_InGameMenu()
     {
         yield return Wait.Seconds(0.5f);
-        Ingame_Panel.SetActive(false);
+        Scene.Ingame_Panel.SetActive(false);
     }
 
     IEnumerator _Retry()
     {
         yield return Wait.Seconds(1f);
-        RetryButton.SetActive(true);
+        Scene.RetryButton.SetActive(true);
         if (Prefs.GetInt(PrefKeys.Replay_Mode) == 1)
         {
-            LevelsButton_GameOverPanel.SetActive(true);
-            MainMenuButton_GameOverPanel.SetActive(true);
+            Scene.LevelsButton_GameOverPanel.SetActive(true);
+            Scene.MainMenuButton_GameOverPanel.SetActive(true);
         }
     }
 

@@ -25,7 +25,7 @@ public sealed class ViewZoom : Component
 
     protected override void Update()
     {
-        if (!Main.Level_Started || Main.Stop_Inputs || Main.Settings_Canvas.ActiveSelf) return;
+        if (!Main.Level_Started || Main.Stop_Inputs || Main.Scene.Settings_Canvas.ActiveSelf) return;
         var camera = World.MainCamera;
         if (camera == null) return;
         var steps = Input.Wheel + (Input.KeyDown(Key.Plus) ? 1 : 0) - (Input.KeyDown(Key.Minus) ? 1 : 0);

@@ -15,7 +15,7 @@ public class CountdownTests
         using var host = GameHost.OnFixture();
         var timer = host.Get<Timer>();
         timer.DisplayTime(left);
-        Assert.Equal(label, host.Manager().ui_Timer.GetComponentInChildren<Nooks.Engine.Text>(true)!.Value);
+        Assert.Equal(label, host.Manager().Scene.ui_Timer.GetComponentInChildren<Nooks.Engine.Text>(true)!.Value);
     }
 
     [Fact]
@@ -24,7 +24,7 @@ public class CountdownTests
         using var host = GameHost.OnFixture(timeLimit: 5);
         var timer = host.Get<Timer>();
         var main = host.Manager();
-        var label = main.ui_Timer.GetComponentInChildren<Nooks.Engine.Text>(true)!;
+        var label = main.Scene.ui_Timer.GetComponentInChildren<Nooks.Engine.Text>(true)!;
         host.TapToStart(untilMenuCloses: false);
         Assert.True(timer.timerIsRunning);
         Assert.Equal("00:05", label.Value);
@@ -32,19 +32,19 @@ public class CountdownTests
         host.StepUntil(() => timer.timeRemaining <= 3.0f);
         host.Step();
         Assert.Contains(host.Sounds, s => s.Source == "SFX_ClockTicking");
-        var bar = main.ui_Timer.Transform.GetChild(0).GetChild(0);
+        var bar = main.Scene.ui_Timer.Transform.GetChild(0).GetChild(0);
         Assert.Equal(timer.timeRemaining / 5f, bar.LocalScale.X, 3);
 
-        host.StepUntil(() => main.Gameover_Panel.ActiveInHierarchy, 400);
+        host.StepUntil(() => main.Scene.Gameover_Panel.ActiveInHierarchy, 400);
         Assert.True(host.LogContains("Time has run out!"));
         Assert.Equal("00:00", label.Value);
         Assert.False(timer.timerIsRunning);
         Assert.False(main.Level_Started);
         Assert.Equal(0, bar.LocalScale.X);
-        Assert.False(main.RetryButton.ActiveInHierarchy, "retry waits a second");
+        Assert.False(main.Scene.RetryButton.ActiveInHierarchy, "retry waits a second");
         host.Wait(1.05f);
-        Assert.True(main.RetryButton.ActiveInHierarchy);
-        Assert.False(main.LevelsButton_GameOverPanel.ActiveInHierarchy, "normal mode shows only retry");
+        Assert.True(main.Scene.RetryButton.ActiveInHierarchy);
+        Assert.False(main.Scene.LevelsButton_GameOverPanel.ActiveInHierarchy, "normal mode shows only retry");
     }
 
     [Fact]
@@ -56,10 +56,10 @@ public class CountdownTests
         host.Wait(1);
         host.World.Time.TimeScale = 0;
         var frozen = timer.timeRemaining;
-        var label = host.Manager().ui_Timer.GetComponentInChildren<Nooks.Engine.Text>(true)!.Value;
+        var label = host.Manager().Scene.ui_Timer.GetComponentInChildren<Nooks.Engine.Text>(true)!.Value;
         host.Wait(3);
         Assert.Equal(frozen, timer.timeRemaining);
-        Assert.Equal(label, host.Manager().ui_Timer.GetComponentInChildren<Nooks.Engine.Text>(true)!.Value);
+        Assert.Equal(label, host.Manager().Scene.ui_Timer.GetComponentInChildren<Nooks.Engine.Text>(true)!.Value);
         host.World.Time.TimeScale = 1;
     }
 
@@ -71,11 +71,11 @@ public class CountdownTests
         host.TapToStart();
         host.FindObject(main.Objects_to_Find[0]);
         host.FindObject(main.Objects_to_Find[0]);
-        host.StepUntil(() => main.Win_Panel_Bonus.ActiveInHierarchy, 400);
-        Assert.False(main.Gameover_Panel.ActiveInHierarchy, "a bonus level cannot be lost");
+        host.StepUntil(() => main.Scene.Win_Panel_Bonus.ActiveInHierarchy, 400);
+        Assert.False(main.Scene.Gameover_Panel.ActiveInHierarchy, "a bonus level cannot be lost");
         Assert.Equal(11, host.Prefs.GetInt("Level"));
-        Assert.False(main.Nopes[0].ActiveInHierarchy);
-        Assert.False(main.Nopes[1].ActiveInHierarchy);
-        Assert.True(main.Nopes[2].ActiveInHierarchy);
+        Assert.False(main.Scene.Nopes[0].ActiveInHierarchy);
+        Assert.False(main.Scene.Nopes[1].ActiveInHierarchy);
+        Assert.True(main.Scene.Nopes[2].ActiveInHierarchy);
     }
 }

@@ -45,7 +45,7 @@ public class FindTests
         Assert.Equal(1, main.Current_LevelManager!.objects_found);
         Assert.Equal(1, host.Haptics.Requests.Count(k => k == HapticKind.Success));
 
-        var slot = main.ui_Objects_Visualisers[2];
+        var slot = main.Scene.ui_Objects_Visualisers[2];
         var icon = slot.GetChild(0).Object;
         Assert.Equal(1000, icon.GetComponent<RotateObject>()!._speed);
         Assert.True(icon.GetComponent<Animator>()!.IsTriggerSet("go"));
@@ -53,7 +53,7 @@ public class FindTests
         Assert.True(slot.Parent!.Object.ActiveSelf);
         host.Wait(0.1f);
         Assert.False(slot.Parent!.Object.ActiveSelf);
-        Assert.True(main.ui_Objects_Visualisers[1].Parent!.Object.ActiveSelf);
+        Assert.True(main.Scene.ui_Objects_Visualisers[1].Parent!.Object.ActiveSelf);
     }
 
     [Fact]
@@ -101,15 +101,15 @@ public class FindTests
         using var host = Running();
         var main = host.Manager();
         for (var i = 0; i < 3; i++) host.FindObject(main.Objects_to_Find[0]);
-        Assert.Equal("2 Objects not found!", main.ui_Not_Found_Objects.Value);
+        Assert.Equal("2 Objects not found!", main.Scene.ui_Not_Found_Objects.Value);
         host.FindObject(main.Objects_to_Find[0]);
-        Assert.Equal("1 Object not found!", main.ui_Not_Found_Objects.Value);
+        Assert.Equal("1 Object not found!", main.Scene.ui_Not_Found_Objects.Value);
 
         for (var k = 0; k < 5; k++)
         {
             var found = k < 4;
-            Assert.Equal(!found, main.GameOver_Objects_Cross_Icons[k].ActiveSelf);
-            Assert.Equal(found ? 0 : 45, main.ui_Objects_Visualisers_GameOver[k].GetChild(0).Object.GetComponent<RotateObject>()!._speed);
+            Assert.Equal(!found, main.Scene.GameOver_Objects_Cross_Icons[k].ActiveSelf);
+            Assert.Equal(found ? 0 : 45, main.Scene.ui_Objects_Visualisers_GameOver[k].GetChild(0).Object.GetComponent<RotateObject>()!._speed);
         }
     }
 
@@ -119,13 +119,13 @@ public class FindTests
         using var host = GameHost.OnFixture(GameHost.AtLevel(20));
         var main = host.Manager();
         host.TapToStart();
-        var text = main.ui_Not_Found_Objects.Value;
+        var text = main.Scene.ui_Not_Found_Objects.Value;
         var obj = host.Find("Object 2");
-        var slot = main.ui_Objects_Visualisers[1];
+        var slot = main.Scene.ui_Objects_Visualisers[1];
         host.FindObject(obj);
 
-        Assert.Equal(text, main.ui_Not_Found_Objects.Value);
-        Assert.All(main.GameOver_Objects_Cross_Icons, cross => Assert.True(cross.ActiveSelf));
+        Assert.Equal(text, main.Scene.ui_Not_Found_Objects.Value);
+        Assert.All(main.Scene.GameOver_Objects_Cross_Icons, cross => Assert.True(cross.ActiveSelf));
         Assert.Equal(1000, slot.GetChild(0).Object.GetComponent<RotateObject>()!._speed);
         Assert.Equal(1.1f, AudioManager.Instance!.SFX_Click_Object.Pitch, 4);
         host.Wait(0.7f);

@@ -59,8 +59,8 @@ public static class GameHost
     public static void TapToStart(this HeadlessHost host, bool untilMenuCloses = true)
     {
         var main = host.Manager();
-        host.TapUi(main.TaptoStartPanel.GetComponentInChildren<Button>()!.Object);
-        if (untilMenuCloses) host.StepUntil(() => !main.MainMenu_Panel.ActiveInHierarchy, 120);
+        host.TapUi(main.Scene.TaptoStartPanel.GetComponentInChildren<Button>()!.Object);
+        if (untilMenuCloses) host.StepUntil(() => !main.Scene.MainMenu_Panel.ActiveInHierarchy, 120);
     }
 
     /// <summary>Turns the rig to a yaw (test set-up, not a player action) and taps the object where the camera sees it.</summary>
@@ -85,10 +85,10 @@ public static class GameHost
         var main = host.Manager();
         var timer = host.Get<Timer>();
         while (main.Objects_to_Find.Count > 0) host.FindObject(main.Objects_to_Find[0]);
-        Assert.False(main.Win_Panel.ActiveInHierarchy, "the win waits half a second after the last find");
+        Assert.False(main.Scene.Win_Panel.ActiveInHierarchy, "the win waits half a second after the last find");
         timer.timeRemaining = share * timer.time_to_Complete_Level;
         timer.timerIsRunning = false;
-        host.StepUntil(() => main.Win_Panel.ActiveInHierarchy, 60);
+        host.StepUntil(() => main.Scene.Win_Panel.ActiveInHierarchy, 60);
     }
 
     /// <summary>Finds objects of a running bonus level: three by taps, the rest as finds through the loupe would.</summary>

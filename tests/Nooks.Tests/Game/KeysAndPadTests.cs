@@ -39,10 +39,10 @@ public class KeysAndPadTests
         Assert.Equal(FixtureLevels.MinYaw + (FixtureLevels.MaxYaw - FixtureLevels.MinYaw) / 2, Yaw(host), 0);
         host.Wait(1.6f);
         Assert.Equal(FixtureLevels.MaxYaw, Yaw(host));
-        Assert.True(Shown(main.Edge_Right), "the indicator at the end of the room shows, as for a drag");
+        Assert.True(Shown(main.Scene.Edge_Right), "the indicator at the end of the room shows, as for a drag");
         host.ReleaseKey(Key.D);
         host.Step(2);
-        Assert.False(Shown(main.Edge_Right), "letting go of the key hides the indicator, as a drag's release does");
+        Assert.False(Shown(main.Scene.Edge_Right), "letting go of the key hides the indicator, as a drag's release does");
 
         HoldFor(host, Key.Left, 3.2f);
         Assert.Equal(FixtureLevels.MinYaw, Yaw(host));
@@ -125,10 +125,10 @@ public class KeysAndPadTests
 
         host.PressKey(Key.Tab);
         host.Step();
-        Assert.Equal(main.TaptoStartPanel, host.World.Ui.KeyFocus!.Object);
+        Assert.Equal(main.Scene.TaptoStartPanel, host.World.Ui.KeyFocus!.Object);
         Assert.True(ring.ActiveInHierarchy);
         var around = RectTransform.Of(ring).GetScreenRect();
-        var button = RectTransform.Of(main.TaptoStartPanel.Find("Prompt")!).GetScreenRect();
+        var button = RectTransform.Of(main.Scene.TaptoStartPanel.Find("Prompt")!).GetScreenRect();
         Assert.True(around.X < button.X && around.XMax > button.XMax && around.Y < button.Y && around.YMax > button.YMax,
             $"the ring {around} should enclose the button {button}");
 
@@ -218,9 +218,9 @@ public class KeysAndPadTests
         Assert.False(main.RunPause.IsShown);
 
         host.TapPadButton(PadButton.Start);
-        Assert.True(main.Settings_Canvas.ActiveSelf);
+        Assert.True(main.Scene.Settings_Canvas.ActiveSelf);
         host.TapPadButton(PadButton.Start);
-        Assert.False(main.Settings_Canvas.ActiveSelf);
+        Assert.False(main.Scene.Settings_Canvas.ActiveSelf);
 
         host.MoveTo(100, 100);
         host.Step();

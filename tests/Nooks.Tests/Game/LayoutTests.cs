@@ -23,23 +23,23 @@ public class LayoutTests
         var main = host.Manager();
         var window = new Rect(0, 0, width, height);
 
-        Check(host, "main menu", main.MainMenu_Panel, window);
+        Check(host, "main menu", main.Scene.MainMenu_Panel, window);
         host.TapToStart();
         host.Wait(1);
-        Check(host, "heads-up display", main.Ingame_Panel, window);
+        Check(host, "heads-up display", main.Scene.Ingame_Panel, window);
 
         main.Open_Settings_Canvas();
         host.Step(30);
-        Check(host, "settings", main.Settings_Canvas, window);
+        Check(host, "settings", main.Scene.Settings_Canvas, window);
         main.Close_Settings_Canvas();
 
         host.WinWithShare(0.9f);
-        host.StepUntil(() => main.Next_Button.ActiveInHierarchy, 400);
+        host.StepUntil(() => main.Scene.Next_Button.ActiveInHierarchy, 400);
         // As a replay shows them, beside the next button.
-        main.MainMenuButton_WinPanel.SetActive(true);
-        main.LevelsButton_WinPanel.SetActive(true);
+        main.Scene.MainMenuButton_WinPanel.SetActive(true);
+        main.Scene.LevelsButton_WinPanel.SetActive(true);
         host.Wait(1);
-        Check(host, "result", main.Win_Panel, window);
+        Check(host, "result", main.Scene.Win_Panel, window);
     }
 
     // A bonus level's display holds seven tiles and the loupe marks; a replay adds the pause button.
@@ -55,7 +55,7 @@ public class LayoutTests
         var main = host.Manager();
         if (!replay) host.TapToStart();
         host.Wait(1);
-        Check(host, replay ? "replay display" : "bonus display", main.Ingame_Panel, new Rect(0, 0, width, height));
+        Check(host, replay ? "replay display" : "bonus display", main.Scene.Ingame_Panel, new Rect(0, 0, width, height));
     }
 
     /// <summary>

@@ -20,13 +20,13 @@ public class LevelRunTests
 
         Assert.Equal("SFX_StarsWin", host.Sounds[before].Source);
         Assert.True(main.Level_Started);
-        Assert.True(main.Ingame_Panel.ActiveInHierarchy);
+        Assert.True(main.Scene.Ingame_Panel.ActiveInHierarchy);
         Assert.True(host.Get<Timer>().timerIsRunning);
         Assert.Equal(["analytics progression start [Chapter 1, Level 3, Level_Progress]", "publisher game_started level 3"], Events(host));
         Assert.True(AudioManager.Instance!.Background_Ambient.IsPlaying, "the room ambient starts with the run");
-        Assert.True(main.MainMenu_Panel.ActiveInHierarchy, "the menu leaves a second later");
+        Assert.True(main.Scene.MainMenu_Panel.ActiveInHierarchy, "the menu leaves a second later");
         host.Wait(1.05f);
-        Assert.False(main.MainMenu_Panel.ActiveInHierarchy);
+        Assert.False(main.Scene.MainMenu_Panel.ActiveInHierarchy);
     }
 
     [Theory]
@@ -39,7 +39,7 @@ public class LevelRunTests
         var main = host.Manager();
         var touch = main.Current_LevelManager!.GetComponent<Nooks.Game.Picking.TouchDetection>()!;
         var speed = touch.Camera_Movement_Speed;
-        var start = main.TaptoStartPanel.GetComponentInChildren<Button>()!.Object;
+        var start = main.Scene.TaptoStartPanel.GetComponentInChildren<Button>()!.Object;
         host.TapUi(start);
         host.Step(framesBetween);
         host.TapUi(start);
@@ -63,12 +63,12 @@ public class LevelRunTests
 
         host.FindObject(main.Objects_to_Find[0]);
         Assert.Equal(5, host.Haptics.Requests.Count(k => k == HapticKind.Success));
-        host.StepUntil(() => main.Win_Panel.ActiveInHierarchy, 60);
+        host.StepUntil(() => main.Scene.Win_Panel.ActiveInHierarchy, 60);
 
         Assert.Equal(6, host.Prefs.GetInt("Level"));
         Assert.False(main.Level_Started);
         Assert.False(host.Get<Timer>().timerIsRunning);
-        Assert.True(main.WinConfetti_1.ActiveInHierarchy);
+        Assert.True(main.Scene.WinConfetti_1.ActiveInHierarchy);
         Assert.Contains(host.Sounds, s => s.Source == "SFX_Win");
         Assert.False(AudioManager.Instance!.Background_Ambient.IsPlaying, "the ambient pauses at the win");
         Assert.Equal(
@@ -77,7 +77,7 @@ public class LevelRunTests
             "analytics progression complete [Chapter 1, Level 6, Level_Progress]",
             "publisher game_started level 5", "publisher game_finished completed score 0 level 6",
         ], Events(host));
-        Assert.EndsWith("% of Time left!", main.ui_TimeRemainig.Value);
+        Assert.EndsWith("% of Time left!", main.Scene.ui_TimeRemainig.Value);
     }
 
     [Fact]
@@ -96,8 +96,8 @@ public class LevelRunTests
         host.Tap(host.ScreenPointOf(last));
         host.Wait(1);
 
-        Assert.True(main.Win_Panel.ActiveInHierarchy);
-        Assert.False(main.Gameover_Panel.ActiveInHierarchy);
+        Assert.True(main.Scene.Win_Panel.ActiveInHierarchy);
+        Assert.False(main.Scene.Gameover_Panel.ActiveInHierarchy);
         Assert.Equal(6, host.Prefs.GetInt("Level"));
         Assert.Single(host.Analytics.Calls, e => e.Status == ProgressionStatus.Complete);
         Assert.DoesNotContain(host.Analytics.Calls, e => e.Status == ProgressionStatus.Fail);
@@ -120,7 +120,7 @@ public class LevelRunTests
         timer.timeRemaining = 0.05f;
         host.Wait(1);
 
-        Assert.True(main.Win_Panel_Bonus.ActiveInHierarchy);
+        Assert.True(main.Scene.Win_Panel_Bonus.ActiveInHierarchy);
         Assert.Equal(21, host.Prefs.GetInt("Level"));
         Assert.Single(host.Analytics.Calls, e => e.Status == ProgressionStatus.Complete);
     }
@@ -132,7 +132,7 @@ public class LevelRunTests
         var main = host.Manager();
         host.TapToStart(untilMenuCloses: false);
         var saves = host.Prefs.SaveCount;
-        host.StepUntil(() => main.Gameover_Panel.ActiveInHierarchy, 300);
+        host.StepUntil(() => main.Scene.Gameover_Panel.ActiveInHierarchy, 300);
 
         Assert.Equal(saves, host.Prefs.SaveCount);
         Assert.Equal(7, host.Prefs.GetInt("Level"));
@@ -152,15 +152,15 @@ public class LevelRunTests
         using var host = GameHost.OnFixture(GameHost.AtLevel(7), timeLimit: 2);
         var main = host.Manager();
         host.TapToStart(untilMenuCloses: false);
-        host.StepUntil(() => main.RetryButton.ActiveInHierarchy, 400);
-        host.TapUi(main.RetryButton);
+        host.StepUntil(() => main.Scene.RetryButton.ActiveInHierarchy, 400);
+        host.TapUi(main.Scene.RetryButton);
         host.StepUntil(() => host.World.Scenes.ActiveSceneIndex == 0, 10);
         host.StepUntil(() => host.World.Scenes.ActiveSceneIndex == 1, 600);
         host.Step();
         var again = host.Manager();
         Assert.NotSame(main, again);
         Assert.Equal(7, again.Level);
-        Assert.True(again.MainMenu_Panel.ActiveInHierarchy);
+        Assert.True(again.Scene.MainMenu_Panel.ActiveInHierarchy);
     }
 
     [Fact]
@@ -200,8 +200,8 @@ public class LevelRunTests
         host.PressKey(Key.Escape);
         host.Step();
 
-        Assert.False(main.Settings_Canvas.ActiveSelf);
-        Assert.True(main.PausePanel.ActiveSelf, "the pause panel stays until the player continues");
+        Assert.False(main.Scene.Settings_Canvas.ActiveSelf);
+        Assert.True(main.Scene.PausePanel.ActiveSelf, "the pause panel stays until the player continues");
         var left = timer.timeRemaining;
         host.Wait(1);
         Assert.Equal(0, host.World.Time.TimeScale);
@@ -210,7 +210,7 @@ public class LevelRunTests
         host.PressKey(Key.Escape);
         host.Step();
         host.Wait(1);
-        Assert.False(main.PausePanel.ActiveSelf);
+        Assert.False(main.Scene.PausePanel.ActiveSelf);
         Assert.True(main.Level_Started);
         Assert.True(timer.timeRemaining < left, "the countdown runs again after continuing");
     }

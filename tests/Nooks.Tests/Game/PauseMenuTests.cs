@@ -65,10 +65,10 @@ public class PauseMenuTests
         using var host = Paused(GameHost.OnFixture(GameHost.AtLevel(3)));
         var main = host.Manager();
         host.TapUi(PauseButton(host, "SettingsButton"));
-        Assert.True(main.Settings_Canvas.ActiveSelf);
+        Assert.True(main.Scene.Settings_Canvas.ActiveSelf);
         host.PressKey(Key.Escape);
         host.Step();
-        Assert.False(main.Settings_Canvas.ActiveSelf);
+        Assert.False(main.Scene.Settings_Canvas.ActiveSelf);
         Assert.True(main.RunPause!.IsShown);
         Assert.Equal(0, host.World.Time.TimeScale);
     }
@@ -101,7 +101,7 @@ public class PauseMenuTests
         Assert.Equal(1, host.World.Time.TimeScale);
         Assert.Equal(startsAtOnce, again.Level_Started);
         host.Wait(1.2f);
-        Assert.Equal(!startsAtOnce, again.MainMenu_Panel.ActiveSelf);
+        Assert.Equal(!startsAtOnce, again.Scene.MainMenu_Panel.ActiveSelf);
         // The reload stores only what every load stores (the chapter), with the same values.
         Assert.Equal(before, host.Prefs.Values.ToDictionary());
     }
@@ -113,7 +113,7 @@ public class PauseMenuTests
         var main = host.Manager();
         host.PressKey(Key.Escape);
         host.Step();
-        Assert.True(main.PausePanel_ReplayMode.ActiveSelf);
+        Assert.True(main.Scene.PausePanel_ReplayMode.ActiveSelf);
         Assert.False(main.RunPause!.IsShown);
     }
 

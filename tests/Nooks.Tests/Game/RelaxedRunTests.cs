@@ -53,11 +53,11 @@ public class RelaxedRunTests
         var main = host.Manager();
         var timer = host.Get<Timer>();
         host.TapToStart();
-        Assert.False(main.ui_Timer.ActiveInHierarchy, "the countdown is hidden in a relaxed run");
+        Assert.False(main.Scene.ui_Timer.ActiveInHierarchy, "the countdown is hidden in a relaxed run");
 
         // Far past the level's five seconds: no game over, no ticking.
         host.Wait(8);
-        Assert.False(main.Gameover_Panel.ActiveSelf, "a relaxed run never runs out of time");
+        Assert.False(main.Scene.Gameover_Panel.ActiveSelf, "a relaxed run never runs out of time");
         Assert.Equal(5f, timer.timeRemaining);
         Assert.DoesNotContain(host.Sounds, s => s.Source == "SFX_ClockTicking");
 
@@ -70,15 +70,15 @@ public class RelaxedRunTests
         Assert.Equal(2, Touch(host).number_of_errors);
         Assert.Equal(2, main.ErrorComment!.Object.Transform.Children.Count(c => c.Object.Name == "Error" && !c.Object.IsDestroyed));
         Assert.Equal(5f, timer.timeRemaining);
-        Assert.DoesNotContain(main.ui_Timer.Transform.Children, c => c.Object.Name == "Minus10" && !c.Object.IsDestroyed);
+        Assert.DoesNotContain(main.Scene.ui_Timer.Transform.Children, c => c.Object.Name == "Minus10" && !c.Object.IsDestroyed);
 
         while (main.Objects_to_Find.Count > 0) host.FindObject(main.Objects_to_Find[0]);
-        host.StepUntil(() => main.Win_Panel.ActiveInHierarchy, 60);
-        Assert.Equal("71% of taps on target!", main.ui_TimeRemainig.Value);
-        Assert.True(main.OnTarget_Icon!.ActiveSelf && !main.TimeLeft_Clock!.ActiveSelf, "a target, not a clock, beside an aim");
-        host.StepUntil(() => main.Next_Button.ActiveInHierarchy, 600);
-        Assert.True(main.Two_Stars.IsInState("Shown"), "two wrong taps of seven taps earn two stars");
-        Assert.False(main.Three_Stars.IsInState("Shown"));
+        host.StepUntil(() => main.Scene.Win_Panel.ActiveInHierarchy, 60);
+        Assert.Equal("71% of taps on target!", main.Scene.ui_TimeRemainig.Value);
+        Assert.True(main.Scene.OnTarget_Icon!.ActiveSelf && !main.Scene.TimeLeft_Clock!.ActiveSelf, "a target, not a clock, beside an aim");
+        host.StepUntil(() => main.Scene.Next_Button.ActiveInHierarchy, 600);
+        Assert.True(main.Scene.Two_Stars.IsInState("Shown"), "two wrong taps of seven taps earn two stars");
+        Assert.False(main.Scene.Three_Stars.IsInState("Shown"));
         Assert.Equal(4, host.Prefs.GetInt("Level"));
 
         var progression = host.Analytics.Calls.Where(e => e.Event == "progression").ToList();
@@ -93,8 +93,8 @@ public class RelaxedRunTests
         var main = host.Manager();
         host.TapToStart();
         Assert.False(main.Relaxed);
-        Assert.True(main.ui_Timer.ActiveInHierarchy, "a bonus level shows its countdown even with relaxed play on");
-        host.StepUntil(() => main.Win_Panel_Bonus.ActiveInHierarchy, 600);
+        Assert.True(main.Scene.ui_Timer.ActiveInHierarchy, "a bonus level shows its countdown even with relaxed play on");
+        host.StepUntil(() => main.Scene.Win_Panel_Bonus.ActiveInHierarchy, 600);
         Assert.True(host.LogContains("Time has run out!"));
         Assert.All(host.Analytics.Calls.Where(e => e.Event == "progression"), e => Assert.Null(e.Relaxed));
     }

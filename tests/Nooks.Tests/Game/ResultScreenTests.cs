@@ -78,18 +78,18 @@ public class ResultScreenTests
         var main = host.Manager();
         host.TapToStart();
         host.WinWithShare(share);
-        Assert.Equal(label, main.ui_TimeRemainig.Value);
+        Assert.Equal(label, main.Scene.ui_TimeRemainig.Value);
 
         var watch = new Watch(host);
-        watch.For(6, w => w.Note("next", main.Next_Button.ActiveInHierarchy));
+        watch.For(6, w => w.Note("next", main.Scene.Next_Button.ActiveInHierarchy));
 
-        Animator[] animators = [main.One_Star, main.Two_Stars, main.Three_Stars];
+        Animator[] animators = [main.Scene.One_Star, main.Scene.Two_Stars, main.Scene.Three_Stars];
         Assert.Equal(Enumerable.Range(1, 3).Select(n => n == stars), animators.Select(a => a.IsInState("Shown")));
         Assert.Equal(coins, watch.Coins.Count);
         // Right after the 1.5 s fill with no star, else after the star's and every coin's 0.3 s.
         var filled = watch.Sound("SFX_ProgressBar") + 1.5;
         Near(stars == 0 ? filled : filled + 0.3 + 0.3 * coins, watch.First["next"], "next button");
-        Assert.Equal(MathF.Max(share, 0), main.ProgressBar.LocalScale.X);
+        Assert.Equal(MathF.Max(share, 0), main.Scene.ProgressBar.Transform.LocalScale.X);
         host.StepUntil(() => host.All<Coin>().Count == 0, 600);
         Assert.Equal(5 + coins, Balance(host));
     }
@@ -106,11 +106,11 @@ public class ResultScreenTests
         var bar = new List<float>();
         watch.For(5, w =>
         {
-            if (w.Count("SFX_ProgressBar") > 0 && w.Now <= 2.6) bar.Add(main.ProgressBar.LocalScale.X);
-            w.Note("full", main.ProgressBar.LocalScale.X == 0.9f);
-            w.Note("star", main.Three_Stars.IsInState("Shown"));
-            w.Note("next", main.Next_Button.ActiveInHierarchy);
-            w.Note("confetti", main.LevelCompleted_Confetti.ActiveInHierarchy);
+            if (w.Count("SFX_ProgressBar") > 0 && w.Now <= 2.6) bar.Add(main.Scene.ProgressBar.Transform.LocalScale.X);
+            w.Note("full", main.Scene.ProgressBar.Transform.LocalScale.X == 0.9f);
+            w.Note("star", main.Scene.Three_Stars.IsInState("Shown"));
+            w.Note("next", main.Scene.Next_Button.ActiveInHierarchy);
+            w.Note("confetti", main.Scene.LevelCompleted_Confetti.ActiveInHierarchy);
         });
 
         Near(1, watch.Sound("SFX_ProgressBar"), "bar sound");
@@ -135,21 +135,21 @@ public class ResultScreenTests
         host.WinWithShare(0.9f);
 
         var watch = new Watch(host);
-        SceneObject[] buttons = [main.MainMenuButton_WinPanel, main.LevelsButton_WinPanel, main.Next_Button];
+        SceneObject[] buttons = [main.Scene.MainMenuButton_WinPanel, main.Scene.LevelsButton_WinPanel, main.Scene.Next_Button];
         watch.For(6, w =>
         {
-            w.Note("full", main.ProgressBar.LocalScale.X == 0.9f);
+            w.Note("full", main.Scene.ProgressBar.Transform.LocalScale.X == 0.9f);
             for (var i = 0; i < 3; i++) w.Note("button " + i, buttons[i].ActiveInHierarchy);
         });
 
         for (var i = 0; i < 3; i++) Assert.Equal(watch.First["full"], watch.First["button " + i]);
         Assert.Empty(watch.Coins);
         Assert.Equal(0, watch.Count("SFX_StarsWin") + watch.Count("SFX_LevelCompleted"));
-        Assert.False(main.LevelCompleted_Confetti.ActiveInHierarchy);
+        Assert.False(main.Scene.LevelCompleted_Confetti.ActiveInHierarchy);
         Assert.Equal(5, Balance(host));
 
         // The buttons sit on the card, and no star, grey or gold, is drawn to read as none earned.
-        var card = RectTransform.Of(main.Win_Panel.Find("UpperPanel/CardShadow/Card")!).GetScreenRect();
+        var card = RectTransform.Of(main.Scene.Win_Panel.Find("UpperPanel/CardShadow/Card")!).GetScreenRect();
         foreach (var button in buttons)
         {
             var r = RectTransform.Of(button).GetScreenRect();
@@ -166,31 +166,31 @@ public class ResultScreenTests
         var main = host.Manager();
         host.TapToStart();
         host.WinWithShare(0.1f);
-        var eye = main.EyeOpen.Transform.Parent!.Object;
+        var eye = main.Scene.EyeOpen.Transform.Parent!.Object;
 
         host.TapUi(eye);
-        Assert.Equal(0.2f, main.UpperPanel.Alpha);
-        Assert.Equal((false, true), (main.EyeOpen.ActiveSelf, main.EyeClosed.ActiveSelf));
+        Assert.Equal(0.2f, main.Scene.UpperPanel.Alpha);
+        Assert.Equal((false, true), (main.Scene.EyeOpen.ActiveSelf, main.Scene.EyeClosed.ActiveSelf));
         host.TapUi(eye);
-        Assert.Equal(1f, main.UpperPanel.Alpha);
-        Assert.Equal((true, false), (main.EyeOpen.ActiveSelf, main.EyeClosed.ActiveSelf));
+        Assert.Equal(1f, main.Scene.UpperPanel.Alpha);
+        Assert.Equal((true, false), (main.Scene.EyeOpen.ActiveSelf, main.Scene.EyeClosed.ActiveSelf));
     }
 
     // ---- the bonus result ----
 
     /// <summary>When the bonus result's reveal asks for the coins, in seconds after it starts.</summary>
     static double GiveCoinsTime(MainManager main) =>
-        main.Win_Panel_Bonus.FindDeep("BonusFoundObjects")!.GetComponent<Animator>()!.CurrentState!.Clip!.Events[^1].Time;
+        main.Scene.Win_Panel_Bonus.FindDeep("BonusFoundObjects")!.GetComponent<Animator>()!.CurrentState!.Clip!.Events[^1].Time;
 
     static Watch WatchBonusResult(HeadlessHost host, float seconds, Action<Watch>? probe = null)
     {
         var main = host.Manager();
-        host.StepUntil(() => main.Win_Panel_Bonus.ActiveInHierarchy, 600);
+        host.StepUntil(() => main.Scene.Win_Panel_Bonus.ActiveInHierarchy, 600);
         var watch = new Watch(host);
         watch.For(seconds, w =>
         {
-            w.Note("next", main.Next_Button_Bonus.ActiveInHierarchy);
-            w.Note("confetti", main.BonusLevelCompleted_Confetti.ActiveInHierarchy);
+            w.Note("next", main.Scene.Next_Button_Bonus.ActiveInHierarchy);
+            w.Note("confetti", main.Scene.BonusLevelCompleted_Confetti.ActiveInHierarchy);
             probe?.Invoke(w);
         });
         return watch;
@@ -226,12 +226,12 @@ public class ResultScreenTests
         for (var k = 0; k < 7; k++)
         {
             var found = k < 4;
-            Assert.Equal(found ? 1f : 0.25f, main.BonusLevel_Coins[k].GetComponent<CanvasGroup>()!.Alpha);
-            Assert.Equal(found, main.ui_Objects_Visualisers_winbonus[k].GetChild(0).Object.GetComponent<RotateObject>()!.Enabled);
-            Assert.Equal(!found, main.Nopes[k].ActiveSelf);
+            Assert.Equal(found ? 1f : 0.25f, main.Scene.BonusLevel_Coins[k].GetComponent<CanvasGroup>()!.Alpha);
+            Assert.Equal(found, main.Scene.ui_Objects_Visualisers_winbonus[k].GetChild(0).Object.GetComponent<RotateObject>()!.Enabled);
+            Assert.Equal(!found, main.Scene.Nopes[k].ActiveSelf);
         }
         Assert.Contains(host.Sounds, s => s.Source == "SFX_Win_Bonus");
-        Assert.True(main.BonusWinConfetti_1.ActiveSelf && main.BonusWinConfetti_2.ActiveSelf);
+        Assert.True(main.Scene.BonusWinConfetti_1.ActiveSelf && main.Scene.BonusWinConfetti_2.ActiveSelf);
         Assert.Equal([1f, 1.1f, 1.2f, 1.3f], watch.Sounds.Where(s => s.Source == "SFX_Click_Object").Select(s => s.Pitch), new FloatClose());
         Assert.Equal(4, watch.Coins.Count);
         Near(watch.Coins[3] + 0.3, watch.Sound("SFX_BonusApplause"), "applause");
@@ -250,7 +250,7 @@ public class ResultScreenTests
 
         Assert.Contains(host.Sounds, s => s.Source == "SFX_BonuslevelFail");
         Assert.DoesNotContain(host.Sounds, s => s.Source is "SFX_Win_Bonus" or "SFX_BonusApplause" or "SFX_Click_Object");
-        Assert.False(main.BonusWinConfetti_1.ActiveSelf || main.BonusWinConfetti_2.ActiveSelf);
+        Assert.False(main.Scene.BonusWinConfetti_1.ActiveSelf || main.Scene.BonusWinConfetti_2.ActiveSelf);
         Assert.False(watch.First.ContainsKey("confetti"));
         Assert.Empty(watch.Coins);
         Near(GiveCoinsTime(main), watch.First["next"], "next button");
@@ -265,8 +265,8 @@ public class ResultScreenTests
     {
         using var host = GameHost.OnFixture(GameHost.AtLevel(level, replay: true), timeLimit: 2);
         var main = host.Manager();
-        var levels = main.LevelsButton_WinPanel_Bonus;
-        var menu = main.MainMenuButton_WinPanel_Bonus;
+        var levels = main.Scene.LevelsButton_WinPanel_Bonus;
+        var menu = main.Scene.MainMenuButton_WinPanel_Bonus;
         var positions = (levels.Transform.LocalPosition, menu.Transform.LocalPosition);
         host.FindBonusObjects(2);
         var watch = WatchBonusResult(host, 5, w =>

@@ -61,8 +61,8 @@ public class SoundAndHapticsTests
         var main = host.Manager();
         host.TapToStart();
         host.WinWithShare(0.1f);
-        host.StepUntil(() => main.Next_Button.ActiveInHierarchy, 400);
-        host.TapUi(main.Next_Button);
+        host.StepUntil(() => main.Scene.Next_Button.ActiveInHierarchy, 400);
+        host.TapUi(main.Scene.Next_Button);
         host.StepUntil(() => host.ActiveScene == 0, 10);
         host.StepUntil(() => host.ActiveScene == 1, 600);
         host.Step(2);
@@ -86,8 +86,8 @@ public class SoundAndHapticsTests
         var first = AudioManager.Instance!;
         Assert.Equal(1.2f, first.SFX_Click_Object.Pitch, 3);
 
-        host.StepUntil(() => main.RetryButton.ActiveInHierarchy, 400);
-        host.TapUi(main.RetryButton);
+        host.StepUntil(() => main.Scene.RetryButton.ActiveInHierarchy, 400);
+        host.TapUi(main.Scene.RetryButton);
         host.StepUntil(() => host.World.Scenes.ActiveSceneIndex == 0, 10);
         host.StepUntil(() => host.World.Scenes.ActiveSceneIndex == 1, 600);
         host.Step();
