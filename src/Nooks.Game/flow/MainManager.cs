@@ -1,18 +1,18 @@
 using System.Collections;
 using Nooks.Engine;
-using Nooks.Game.Content.Scenes;
 using Nooks.Game.Audio;
 using Nooks.Game.Content.Levels;
+using Nooks.Game.Content.Scenes;
 
 namespace Nooks.Game.Flow;
 
 /// <summary>
-/// The game manager: decides which level to play from the saved state, loads its room and icons,
-/// runs the start tap, the win and the game over, and sends every way out through the loading scene.
+/// The game manager: decides which level to play from the saved state, runs the start tap, the win
+/// and the game over, and sends every way out through the loading scene. It keeps the run's state;
+/// loading the level, the result screens, bonus ends, replays and the overlays are its helpers' work.
 /// </summary>
-public sealed partial class MainManager : Component
+public sealed class MainManager : Component
 {
-    // State set by code.
     int level;
     int chapter;
     int pos;
@@ -21,17 +21,14 @@ public sealed partial class MainManager : Component
     public bool _Bonus_Level;
     public List<SceneObject> Objects_to_Find = new();
     public LevelManager? Current_LevelManager;
-    bool opacity;
-    float duration = 1.5f;
-    float _val;
     bool _runEnded;
     bool _runStarted;
 
     /// <summary>The game scene's objects, as its builder made them.</summary>
     public required GameSceneRefs Scene { get; init; }
 
-    public MusicManager MusicManager = null!;
-    public Component? ErrorComment;
+    public required MusicManager MusicManager { get; init; }
+    public Component? ErrorComment { get; init; }
 
     /// <summary>The pause panel of a normal run, opened by Esc.</summary>
     public RunPause? RunPause;
@@ -48,7 +45,13 @@ public sealed partial class MainManager : Component
     public int Level => level;
     public int ChapterNumber => chapter;
     public int Pos => pos;
-    Timer Timer => GetComponent<Timer>()!;
+    internal Timer Timer => GetComponent<Timer>()!;
+
+    LevelLoader Loader => field ??= new(this, Scene);
+    ResultScreen Result => field ??= new(this, Scene);
+    BonusEnd BonusEnd => field ??= new(this, Scene);
+    ReplayMode Replay => field ??= new(this, Scene);
+    MenuPanels Menus => field ??= new(this, Scene);
 
     protected override void Awake()
     {
@@ -76,14 +79,7 @@ public sealed partial class MainManager : Component
             return;
         }
 
-        Timer.Enabled = false;
-        Scene.CursusGameObject.SetActive(false);
-        Scene.TaptoStartPanel.SetActive(false);
-        Scene.ComingSoonPanel.SetActive(true);
-        Scene.ComingSoonTag.SetActive(true);
-        var room = LoadTemplate(LevelPaths.Level(level));
-        if (room != null) World.Instantiate(room);
-        SetLabel(Scene.Level_Number_MainMenu, "LEVEL " + level);
+        Loader.ShowComingSoon();
         if (Prefs.GetInt(PrefKeys.Levels) == 1)
         {
             Scene.LevelsPanel.SetActive(true);
@@ -94,7 +90,6 @@ public sealed partial class MainManager : Component
 
     protected override void Start()
     {
-        opacity = false;
         if (Prefs.GetInt(PrefKeys.Replay_Mode) != 0) MusicManager.PlayAmbient();
         else Level_Started = false;
         // "Restart level" from the pause: the same level again, without stopping at its menu.
@@ -113,96 +108,24 @@ public sealed partial class MainManager : Component
         }
     }
 
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused && Level_Started) Menus.ApplicationPaused();
+    }
+
     public int GetChapter(int level)
     {
         if (LevelPaths.PathPosition(level) is > 0 and var place) pos = place;
         return LevelPaths.SavedChapter(level);
     }
 
-    public void UI_Initilisation()
-    {
-        var label = "LEVEL " + level;
-        SetLabel(Scene.Level_Number_Ingame, label);
-        SetLabel(Scene.Level_Number_MainMenu, label);
-        SetLabel(Scene.Level_Number_WinPanel, label);
-        SetLabel(Scene.Level_Number_WinPanel_Bonus, label);
-        SetLabel(Scene.Level_Number_GameOverPanel, label);
-
-        var current = ChapterRecord(chapter);
-        var next = ChapterRecord(chapter + 1);
-        if (current == null || next == null) return;
-        Scene.Current_Chapter_Name.Value = current.ChapterName;
-        Scene.Current_Chapter_Image.Sprite = current.ChapterThumnail;
-        Scene.Next_Chapter_Name.Value = next.ChapterName;
-        Scene.Next_Chapter_Image.Sprite = next.ChapterThumnail;
-
-        for (var k = 1; k <= Scene.CursusLevels.Count; k++)
-        {
-            var entry = Scene.CursusLevels[k - 1];
-            if (k < pos) SetImageColour(entry, Color.FromBytes(156, 205, 94));
-            else if (k == pos)
-            {
-                SetImageColour(entry, Color.FromBytes(0, 170, 255));
-                var animator = entry.GetComponent<Animator>();
-                if (animator != null) animator.Enabled = true;
-            }
-        }
-    }
-
-    /// <summary>A chapter's record, or null (and the content-error screen) when the list has none for it.</summary>
-    Chapter? ChapterRecord(int number)
-    {
-        if (number >= 1 && number <= Scene.ChaptersData.Chapters.Length) return Scene.ChaptersData.Chapters[number - 1];
-        Log.Write($"Content error: the chapter list has no chapter {number}");
-        ShowContentError($"{Flow.ChaptersData.ResourcePath} (no record for chapter {number})");
-        return null;
-    }
+    // Loading the level.
+    public void UI_Initilisation() => Loader.UI_Initilisation();
 
     /// <summary>Loads the room and its icons; false when the content is missing and the error screen is shown.</summary>
-    public bool Instantiate_Level(bool instantiate)
-    {
-        if (!instantiate) return true;
-        var room = LoadTemplate(LevelPaths.Level(level));
-        if (room == null) return false;
-        Current_LevelManager = World.Instantiate(room).GetComponent<LevelManager>();
+    public bool Instantiate_Level(bool instantiate) => Loader.Instantiate_Level(instantiate);
 
-        if (_Bonus_Level)
-        {
-            for (var k = 0; k < 7; k++)
-            {
-                if (!InstantiateIcon(1, Scene.ui_Objects_Visualisers[k], out _)) return false;
-                if (!InstantiateIcon(1, Scene.ui_Objects_Visualisers_winbonus[k], out var copy)) return false;
-                var spin = copy!.GetComponent<Picking.RotateObject>();
-                if (spin != null) spin.Enabled = false;
-            }
-            foreach (var loupe in Scene.Loupes_UI) loupe.SetActive(true);
-            return true;
-        }
-
-        for (var n = 1; n <= 5; n++)
-            if (!InstantiateIcon(n, Scene.ui_Objects_Visualisers[n - 1], out _)) return false;
-        for (var n = 1; n <= 5; n++)
-            if (!InstantiateIcon(n, Scene.ui_Objects_Visualisers_GameOver[n - 1], out _)) return false;
-        return true;
-    }
-
-    bool InstantiateIcon(int icon, Transform slot, out SceneObject? copy)
-    {
-        copy = null;
-        var template = LoadTemplate(LevelPaths.Icon(level, icon));
-        if (template == null) return false;
-        copy = World.Instantiate(template, slot);
-        return true;
-    }
-
-    Template? LoadTemplate(string path)
-    {
-        var template = Resources.Load<Template>(path);
-        if (template == null) ShowContentError(path);
-        return template;
-    }
-
-    void ShowContentError(string path)
+    internal void ShowContentError(string path)
     {
         if (ContentError == null || ContentError.IsShown) return;
         Level_Started = false;
@@ -210,20 +133,11 @@ public sealed partial class MainManager : Component
         ContentError.Show(path);
     }
 
-    public void ReplayMode_Initialisation()
-    {
-        Scene.ReplayMode_Tag_InGame.SetActive(true);
-        Scene.ReplayMode_Tag_GameOverPanel.SetActive(true);
-        Scene.ReplayMode_Tag_WinPanel.SetActive(true);
-        Scene.ReplayMode_Tag_WinPanel_Bonus.SetActive(true);
-        Scene.PauseButton_ReplayMode.SetActive(true);
-        Scene.One_Star.Object.SetActive(false);
-        Scene.Two_Stars.Object.SetActive(false);
-        Scene.Three_Stars.Object.SetActive(false);
-        // The grey places go with the stars: an empty row would read as no stars earned.
-        Scene.Stars_Row?.SetActive(false);
-        foreach (var coin in Scene.BonusLevel_Coins) coin.SetActive(false);
-    }
+    // Replays.
+    public void ReplayMode_Initialisation() => Replay.ReplayMode_Initialisation();
+    public void ReplayLevel(int level) => Replay.ReplayLevel(level);
+    public void MainMenu_ReplayMode() => Replay.Leave(toLevels: false);
+    public void Levels_ReplayMode() => Replay.Leave(toLevels: true);
 
     public void Start_Replay_Level()
     {
@@ -233,6 +147,20 @@ public sealed partial class MainManager : Component
         StartClock();
     }
 
+    // Overlays.
+    public void Open_Settings_Canvas() => Menus.Open_Settings_Canvas();
+    public void Close_Settings_Canvas() => Menus.Close_Settings_Canvas();
+    public void Open_Pause_Canvas() => Menus.Open_Pause_Canvas();
+    public void Resume() => Menus.Resume();
+    public void TaptoContinue() => Menus.TaptoContinue();
+    public void Open_Levels() => Menus.Open_Levels();
+    public void Close_Levels() => Menus.Close_Levels();
+    internal void RestoreTimeScale() => Menus.RestoreTimeScale();
+
+    /// <summary>The main menu's way out: everything is saved, then the host closes the window.</summary>
+    public void Quit() => Menus.Quit();
+
+    // The run.
     void StartClock()
     {
         Relaxed = !_Bonus_Level && Prefs.GetInt(PrefKeys.Relaxed) == 1;
@@ -273,33 +201,44 @@ public sealed partial class MainManager : Component
         Timer.timerIsRunning = false;
         Scene.WinConfetti_1.SetActive(true);
         Scene.WinConfetti_2.SetActive(true);
-        var audio = AudioManager.Instance;
-        audio?.Play_SFX_Win();
+        AudioManager.Instance?.Play_SFX_Win();
         CloseRun();
-        Scene.Win_Panel.SetActive(true);
-        Level_Started = false;
         // The clock may have stepped just past zero in this very frame: no "-0%" and no negative bar.
         var p = Relaxed ? Accuracy(WrongTaps) : MathF.Max(0f, Timer.timeRemaining / Timer.time_to_Complete_Level);
-        StartSequence(Progress(p));
-        Scene.ui_TimeRemainig.Value = Relaxed ? OnTargetLabel(p) : TimeLeftLabel(p);
-        Scene.TimeLeft_Clock?.SetActive(!Relaxed);
-        Scene.OnTarget_Icon?.SetActive(Relaxed);
+        Result.ShowWin(p, Relaxed);
     }
+
+    public IEnumerator Progress(float pourcentage) => Result.Progress(pourcentage);
+    public void Opacity() => Result.Opacity();
+    public void Remove_Cross(int pos, int RemainingObjects) => Result.Remove_Cross(pos, RemainingObjects);
+
+    // Bonus levels.
+    public void Bonus_Level()
+    {
+        _Bonus_Level = true;
+        BonusEnd.Mark();
+    }
+
+    public void Win_Bonus(int cpt)
+    {
+        if (!EndRun()) return;
+        SaveProgress();
+        Level_Started = false;
+        Timer.timerIsRunning = false;
+        BonusEnd.Show(cpt);
+    }
+
+    public void Spawn_Coins_Bonus() => BonusEnd.Spawn_Coins_Bonus();
+    public IEnumerator spawn_coins_bonus(int cpt) => BonusEnd.spawn_coins_bonus(cpt);
 
     int WrongTaps => Current_LevelManager?.Object.GetComponentInChildren<Picking.TouchDetection>()?.number_of_errors ?? 0;
 
+    /// <summary>Star award and coins by the share of time left; 0.25 belongs to one star, 0.5 and 0.75 to the lower award.</summary>
+    public static (int Stars, int Coins) Award(float p) =>
+        p < 0.25f ? (0, 0) : p <= 0.5f ? (1, 1) : p <= 0.75f ? (2, 3) : (3, 5);
+
     /// <summary>A relaxed run is judged by its aim: five finds against the wrong taps on the way.</summary>
     public static float Accuracy(int wrongTaps) => 5f / (5f + Math.Max(0, wrongTaps));
-
-    /// <summary>What every won end does to the running level: the ticking stops, the ambient pauses, the HUD leaves.</summary>
-    void CloseRun()
-    {
-        var audio = AudioManager.Instance;
-        if (audio != null && audio.SFX_ClockTicking.IsPlaying) audio.SFX_ClockTicking.Stop();
-        MusicManager.PauseAmbient();
-        Trigger(Scene.Ingame_Panel, "out");
-        StartSequence(Close_InGameMenu());
-    }
 
     /// <summary>p × 100 rounded half to even, then "% of Time left!".</summary>
     public static string TimeLeftLabel(float p) => Percent(p) + "% of Time left!";
@@ -307,6 +246,16 @@ public sealed partial class MainManager : Component
     public static string OnTargetLabel(float p) => Percent(p) + "% of taps on target!";
 
     static double Percent(float p) => Math.Round(p * 100f, MidpointRounding.ToEven);
+
+    /// <summary>What every won end does to the running level: the ticking stops, the ambient pauses, the HUD leaves.</summary>
+    internal void CloseRun()
+    {
+        var audio = AudioManager.Instance;
+        if (audio != null && audio.SFX_ClockTicking.IsPlaying) audio.SFX_ClockTicking.Stop();
+        MusicManager.PauseAmbient();
+        Trigger(Scene.Ingame_Panel, "out");
+        StartSequence(Close_InGameMenu());
+    }
 
     public void SaveProgress()
     {
@@ -335,8 +284,7 @@ public sealed partial class MainManager : Component
         if (audio != null && audio.SFX_ClockTicking.IsPlaying) audio.SFX_ClockTicking.Stop();
         audio?.Play_SFX_GameOver();
         audio?.Play_SFX_GameOver2();
-        Scene.Gameover_Panel.SetActive(true);
-        StartSequence(_Retry());
+        Result.ShowGameOver();
         MusicManager.PauseAmbient();
         ReportLoss();
     }
@@ -375,29 +323,6 @@ public sealed partial class MainManager : Component
     {
         yield return Wait.Seconds(0.5f);
         Scene.Ingame_Panel.SetActive(false);
-    }
-
-    IEnumerator _Retry()
-    {
-        yield return Wait.Seconds(1f);
-        Scene.RetryButton.SetActive(true);
-        if (Prefs.GetInt(PrefKeys.Replay_Mode) == 1)
-        {
-            Scene.LevelsButton_GameOverPanel.SetActive(true);
-            Scene.MainMenuButton_GameOverPanel.SetActive(true);
-        }
-    }
-
-    static void SetLabel(SceneObject labelObject, string text)
-    {
-        var label = labelObject.GetComponentInChildren<Text>(includeInactive: true);
-        if (label != null) label.Value = text;
-    }
-
-    static void SetImageColour(SceneObject obj, Color colour)
-    {
-        var image = obj.GetComponent<Image>();
-        if (image != null) image.Color = colour;
     }
 
     static void Trigger(SceneObject obj, string trigger) => obj.GetComponent<Animator>()?.SetTrigger(trigger);

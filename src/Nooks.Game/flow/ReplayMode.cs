@@ -1,0 +1,44 @@
+using Nooks.Game.Content.Scenes;
+
+namespace Nooks.Game.Flow;
+
+/// <summary>
+/// Replaying a finished level from the levels screen: its tags instead of stars and coins, and the
+/// ways in and out, each a trip through the loading scene with the mode saved first.
+/// </summary>
+internal sealed class ReplayMode(MainManager main, GameSceneRefs scene)
+{
+    public void ReplayMode_Initialisation()
+    {
+        scene.ReplayMode_Tag_InGame.SetActive(true);
+        scene.ReplayMode_Tag_GameOverPanel.SetActive(true);
+        scene.ReplayMode_Tag_WinPanel.SetActive(true);
+        scene.ReplayMode_Tag_WinPanel_Bonus.SetActive(true);
+        scene.PauseButton_ReplayMode.SetActive(true);
+        scene.One_Star.Object.SetActive(false);
+        scene.Two_Stars.Object.SetActive(false);
+        scene.Three_Stars.Object.SetActive(false);
+        // The grey places go with the stars: an empty row would read as no stars earned.
+        scene.Stars_Row.SetActive(false);
+        foreach (var coin in scene.BonusLevel_Coins) coin.SetActive(false);
+    }
+
+    public void ReplayLevel(int level)
+    {
+        main.Prefs.SetInt(PrefKeys.Replay_Mode, 1);
+        main.Prefs.SetInt(PrefKeys.Replay_Level, level);
+        main.Prefs.Save();
+        main.Services.Analytics.DesignEvent("Replayed Level", level);
+        main.Scenes.LoadScene(0);
+    }
+
+    /// <summary>Leaves the replay; the next main menu opens the levels screen when asked to.</summary>
+    public void Leave(bool toLevels)
+    {
+        main.Prefs.SetInt(PrefKeys.Replay_Mode, 0);
+        if (toLevels) main.Prefs.SetInt(PrefKeys.Levels, 1);
+        main.Prefs.Save();
+        main.RestoreTimeScale();
+        main.Scenes.LoadScene(0);
+    }
+}
