@@ -85,13 +85,13 @@ public sealed partial class AutoplayDriver(World world, ScriptedInput input, int
             else EndDrag();
             return;
         }
-        if (main.Scene.Win_Panel.ActiveInHierarchy || main.Scene.Win_Panel_Bonus.ActiveInHierarchy)
+        if (main.Scene.Win.Win_Panel.ActiveInHierarchy || main.Scene.Win_Panel_Bonus.ActiveInHierarchy)
         {
-            var next = main.Scene.Win_Panel.ActiveInHierarchy ? main.Scene.Next_Button : main.Scene.Next_Button_Bonus;
+            var next = main.Scene.Win.Win_Panel.ActiveInHierarchy ? main.Scene.Win.Next_Button : main.Scene.Next_Button_Bonus;
             // Coins still flying are lost when the scene goes, so a player waits for them to land.
             if (next.ActiveInHierarchy && world.FindComponent<Coin>() == null)
             {
-                if (_recorded != main) Record(main.Scene.Win_Panel.ActiveInHierarchy ? "won" : "completed");
+                if (_recorded != main) Record(main.Scene.Win.Win_Panel.ActiveInHierarchy ? "won" : "completed");
                 if (!Finished) TapButton(next);
             }
             return;

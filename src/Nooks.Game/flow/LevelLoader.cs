@@ -18,7 +18,7 @@ internal sealed class LevelLoader(MainManager main, GameSceneRefs scene)
         var label = "LEVEL " + main.Level;
         SetLabel(scene.Level_Number_Ingame, label);
         SetLabel(scene.Level_Number_MainMenu, label);
-        SetLabel(scene.Level_Number_WinPanel, label);
+        SetLabel(scene.Win.Level_Number_WinPanel, label);
         SetLabel(scene.Level_Number_WinPanel_Bonus, label);
         SetLabel(scene.Level_Number_GameOverPanel, label);
 

@@ -199,8 +199,8 @@ public sealed class MainManager : Component
         SaveProgress();
         Level_Started = false;
         Timer.timerIsRunning = false;
-        Scene.WinConfetti_1.SetActive(true);
-        Scene.WinConfetti_2.SetActive(true);
+        Scene.Win.WinConfetti_1.SetActive(true);
+        Scene.Win.WinConfetti_2.SetActive(true);
         AudioManager.Instance?.Play_SFX_Win();
         CloseRun();
         // The clock may have stepped just past zero in this very frame: no "-0%" and no negative bar.

@@ -12,14 +12,14 @@ internal sealed class ReplayMode(MainManager main, GameSceneRefs scene)
     {
         scene.ReplayMode_Tag_InGame.SetActive(true);
         scene.ReplayMode_Tag_GameOverPanel.SetActive(true);
-        scene.ReplayMode_Tag_WinPanel.SetActive(true);
+        scene.Win.ReplayMode_Tag_WinPanel.SetActive(true);
         scene.ReplayMode_Tag_WinPanel_Bonus.SetActive(true);
         scene.PauseButton_ReplayMode.SetActive(true);
-        scene.One_Star.Object.SetActive(false);
-        scene.Two_Stars.Object.SetActive(false);
-        scene.Three_Stars.Object.SetActive(false);
+        scene.Win.One_Star.Object.SetActive(false);
+        scene.Win.Two_Stars.Object.SetActive(false);
+        scene.Win.Three_Stars.Object.SetActive(false);
         // The grey places go with the stars: an empty row would read as no stars earned.
-        scene.Stars_Row.SetActive(false);
+        scene.Win.Stars_Row.SetActive(false);
         foreach (var coin in scene.BonusLevel_Coins) coin.SetActive(false);
     }
 

@@ -19,12 +19,12 @@ internal sealed class ResultScreen(MainManager main, GameSceneRefs scene)
     /// <summary>Shows the win panel for a run that kept share p of its clock (or of its taps on target).</summary>
     public void ShowWin(float p, bool relaxed)
     {
-        scene.Win_Panel.SetActive(true);
+        scene.Win.Win_Panel.SetActive(true);
         main.Level_Started = false;
         main.StartSequence(Progress(p));
-        scene.ui_TimeRemainig.Value = relaxed ? MainManager.OnTargetLabel(p) : MainManager.TimeLeftLabel(p);
-        scene.TimeLeft_Clock.SetActive(!relaxed);
-        scene.OnTarget_Icon.SetActive(relaxed);
+        scene.Win.ui_TimeRemainig.Value = relaxed ? MainManager.OnTargetLabel(p) : MainManager.TimeLeftLabel(p);
+        scene.Win.TimeLeft_Clock.SetActive(!relaxed);
+        scene.Win.OnTarget_Icon.SetActive(relaxed);
     }
 
     public IEnumerator Progress(float pourcentage)
@@ -32,7 +32,7 @@ internal sealed class ResultScreen(MainManager main, GameSceneRefs scene)
         yield return Wait.Seconds(1f);
         AudioManager.Instance?.Play_SFX_ProgressBar();
 
-        var bar = scene.ProgressBar.Transform;
+        var bar = scene.Win.ProgressBar.Transform;
         var elapsed = 0f;
         while (elapsed < FillSeconds)
         {
@@ -44,19 +44,19 @@ internal sealed class ResultScreen(MainManager main, GameSceneRefs scene)
 
         if (main.Prefs.GetInt(PrefKeys.Replay_Mode) != 0)
         {
-            scene.MainMenuButton_WinPanel.SetActive(true);
-            scene.LevelsButton_WinPanel.SetActive(true);
-            scene.Next_Button.SetActive(true);
+            scene.Win.MainMenuButton_WinPanel.SetActive(true);
+            scene.Win.LevelsButton_WinPanel.SetActive(true);
+            scene.Win.Next_Button.SetActive(true);
             yield break;
         }
 
         var (stars, coins) = MainManager.Award(pourcentage);
         if (stars == 0)
         {
-            scene.Next_Button.SetActive(true);
+            scene.Win.Next_Button.SetActive(true);
             yield break;
         }
-        var star = stars switch { 1 => scene.One_Star, 2 => scene.Two_Stars, _ => scene.Three_Stars };
+        var star = stars switch { 1 => scene.Win.One_Star, 2 => scene.Win.Two_Stars, _ => scene.Win.Three_Stars };
         var start = star.Transform;
         star.SetTrigger("go");
         yield return Wait.Seconds(0.3f);
@@ -65,12 +65,12 @@ internal sealed class ResultScreen(MainManager main, GameSceneRefs scene)
         var target = CoinTarget(main);
         for (var i = 1; i <= coins; i++)
         {
-            SpawnCoin(main, scene, scene.Win_Panel.Transform, start, target);
+            SpawnCoin(main, scene, scene.Win.Win_Panel.Transform, start, target);
             yield return Wait.Seconds(0.3f);
             if (i == coins)
             {
-                scene.Next_Button.SetActive(true);
-                scene.LevelCompleted_Confetti.SetActive(true);
+                scene.Win.Next_Button.SetActive(true);
+                scene.Win.LevelCompleted_Confetti.SetActive(true);
                 AudioManager.Instance?.Play_SFX_LevelCompleted();
             }
         }
@@ -82,7 +82,7 @@ internal sealed class ResultScreen(MainManager main, GameSceneRefs scene)
     /// <summary>Creates a flying coin under a result panel; its start and target are set before its first frame.</summary>
     internal static void SpawnCoin(MainManager main, GameSceneRefs scene, Transform panel, Transform start, Transform target)
     {
-        var coin = main.World.Instantiate(scene.Coin_Prefab, panel).GetComponent<Coin>()!;
+        var coin = main.World.Instantiate(scene.Win.Coin_Prefab, panel).GetComponent<Coin>()!;
         coin.Start_position = start;
         coin.desiredPosition = target;
         // Drawn this frame already, before its first frame moves it: show it where it starts.
@@ -93,9 +93,9 @@ internal sealed class ResultScreen(MainManager main, GameSceneRefs scene)
     public void Opacity()
     {
         _dimmed = !_dimmed;
-        scene.UpperPanel.Alpha = _dimmed ? 0.2f : 1;
-        scene.EyeOpen.SetActive(!_dimmed);
-        scene.EyeClosed.SetActive(_dimmed);
+        scene.Win.UpperPanel.Alpha = _dimmed ? 0.2f : 1;
+        scene.Win.EyeOpen.SetActive(!_dimmed);
+        scene.Win.EyeClosed.SetActive(_dimmed);
     }
 
     /// <summary>The game over shows its panel; its buttons come a moment later.</summary>

@@ -31,7 +31,7 @@ public class LevelPlayTests
             host.FindObject(next);
             Assert.False(main.Objects_to_Find.Contains(next), $"level {level}: tapping {next.Name} did not find it");
         }
-        host.StepUntil(() => main.Scene.Win_Panel.ActiveInHierarchy, 120);
+        host.StepUntil(() => main.Scene.Win.Win_Panel.ActiveInHierarchy, 120);
         Assert.Empty(host.World.Errors);
     }
 

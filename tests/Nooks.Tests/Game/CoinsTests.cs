@@ -74,12 +74,12 @@ public class CoinsTests
         var main = host.Manager();
         host.TapToStart();
         host.WinWithShare(0.9f);
-        host.StepUntil(() => main.Scene.Next_Button.ActiveInHierarchy, 400);
+        host.StepUntil(() => main.Scene.Win.Next_Button.ActiveInHierarchy, 400);
         var landed = Balance(host);
         Assert.NotEmpty(host.All<Coin>());
         Assert.True(landed < 10, "some of the five coins are still on their way");
 
-        host.TapUi(main.Scene.Next_Button);
+        host.TapUi(main.Scene.Win.Next_Button);
         host.StepUntil(() => host.ActiveScene == 0, 10);
         host.StepUntil(() => host.ActiveScene == 1, 600);
         host.Step(2);
@@ -106,7 +106,7 @@ public class CoinsTests
         host.TapToStart();
         host.WinWithShare(0.3f);
         // Over the whole screen, so the coin touches it at its first step; the name differs only in case.
-        var other = host.World.CreateObject("coinscounter", main.Scene.Win_Panel.Transform);
+        var other = host.World.CreateObject("coinscounter", main.Scene.Win.Win_Panel.Transform);
         RectTransform.Of(other).Stretch();
         other.AddComponent<BoxCollider2D>(c => c.Size = new System.Numerics.Vector2(4000, 4000));
         var animator = other.AddComponent<Animator>();

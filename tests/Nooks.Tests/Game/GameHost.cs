@@ -85,10 +85,10 @@ public static class GameHost
         var main = host.Manager();
         var timer = host.Get<Timer>();
         while (main.Objects_to_Find.Count > 0) host.FindObject(main.Objects_to_Find[0]);
-        Assert.False(main.Scene.Win_Panel.ActiveInHierarchy, "the win waits half a second after the last find");
+        Assert.False(main.Scene.Win.Win_Panel.ActiveInHierarchy, "the win waits half a second after the last find");
         timer.timeRemaining = share * timer.time_to_Complete_Level;
         timer.timerIsRunning = false;
-        host.StepUntil(() => main.Scene.Win_Panel.ActiveInHierarchy, 60);
+        host.StepUntil(() => main.Scene.Win.Win_Panel.ActiveInHierarchy, 60);
     }
 
     /// <summary>Finds objects of a running bonus level: three by taps, the rest as finds through the loupe would.</summary>

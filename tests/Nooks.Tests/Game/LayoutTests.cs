@@ -34,12 +34,12 @@ public class LayoutTests
         main.Close_Settings_Canvas();
 
         host.WinWithShare(0.9f);
-        host.StepUntil(() => main.Scene.Next_Button.ActiveInHierarchy, 400);
+        host.StepUntil(() => main.Scene.Win.Next_Button.ActiveInHierarchy, 400);
         // As a replay shows them, beside the next button.
-        main.Scene.MainMenuButton_WinPanel.SetActive(true);
-        main.Scene.LevelsButton_WinPanel.SetActive(true);
+        main.Scene.Win.MainMenuButton_WinPanel.SetActive(true);
+        main.Scene.Win.LevelsButton_WinPanel.SetActive(true);
         host.Wait(1);
-        Check(host, "result", main.Scene.Win_Panel, window);
+        Check(host, "result", main.Scene.Win.Win_Panel, window);
     }
 
     // A bonus level's display holds seven tiles and the loupe marks; a replay adds the pause button.

@@ -63,12 +63,12 @@ public class LevelRunTests
 
         host.FindObject(main.Objects_to_Find[0]);
         Assert.Equal(5, host.Haptics.Requests.Count(k => k == HapticKind.Success));
-        host.StepUntil(() => main.Scene.Win_Panel.ActiveInHierarchy, 60);
+        host.StepUntil(() => main.Scene.Win.Win_Panel.ActiveInHierarchy, 60);
 
         Assert.Equal(6, host.Prefs.GetInt("Level"));
         Assert.False(main.Level_Started);
         Assert.False(host.Get<Timer>().timerIsRunning);
-        Assert.True(main.Scene.WinConfetti_1.ActiveInHierarchy);
+        Assert.True(main.Scene.Win.WinConfetti_1.ActiveInHierarchy);
         Assert.Contains(host.Sounds, s => s.Source == "SFX_Win");
         Assert.False(AudioManager.Instance!.Background_Ambient.IsPlaying, "the ambient pauses at the win");
         Assert.Equal(
@@ -77,7 +77,7 @@ public class LevelRunTests
             "analytics progression complete [Chapter 1, Level 6, Level_Progress]",
             "publisher game_started level 5", "publisher game_finished completed score 0 level 6",
         ], Events(host));
-        Assert.EndsWith("% of Time left!", main.Scene.ui_TimeRemainig.Value);
+        Assert.EndsWith("% of Time left!", main.Scene.Win.ui_TimeRemainig.Value);
     }
 
     [Fact]
@@ -96,7 +96,7 @@ public class LevelRunTests
         host.Tap(host.ScreenPointOf(last));
         host.Wait(1);
 
-        Assert.True(main.Scene.Win_Panel.ActiveInHierarchy);
+        Assert.True(main.Scene.Win.Win_Panel.ActiveInHierarchy);
         Assert.False(main.Scene.Gameover_Panel.ActiveInHierarchy);
         Assert.Equal(6, host.Prefs.GetInt("Level"));
         Assert.Single(host.Analytics.Calls, e => e.Status == ProgressionStatus.Complete);

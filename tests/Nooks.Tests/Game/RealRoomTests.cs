@@ -64,7 +64,7 @@ public class RealRoomTests
             host.Wait(0.25f);
         }
 
-        host.StepUntil(() => main.Scene.Win_Panel.ActiveInHierarchy, 60);
+        host.StepUntil(() => main.Scene.Win.Win_Panel.ActiveInHierarchy, 60);
         Assert.Equal(5, main.Current_LevelManager.objects_found);
         Assert.Equal(0, touch.number_of_errors);
         Assert.Equal(level + 1, host.Prefs.GetInt("Level"));

@@ -73,12 +73,12 @@ public class RelaxedRunTests
         Assert.DoesNotContain(main.Scene.ui_Timer.Transform.Children, c => c.Object.Name == "Minus10" && !c.Object.IsDestroyed);
 
         while (main.Objects_to_Find.Count > 0) host.FindObject(main.Objects_to_Find[0]);
-        host.StepUntil(() => main.Scene.Win_Panel.ActiveInHierarchy, 60);
-        Assert.Equal("71% of taps on target!", main.Scene.ui_TimeRemainig.Value);
-        Assert.True(main.Scene.OnTarget_Icon!.ActiveSelf && !main.Scene.TimeLeft_Clock!.ActiveSelf, "a target, not a clock, beside an aim");
-        host.StepUntil(() => main.Scene.Next_Button.ActiveInHierarchy, 600);
-        Assert.True(main.Scene.Two_Stars.IsInState("Shown"), "two wrong taps of seven taps earn two stars");
-        Assert.False(main.Scene.Three_Stars.IsInState("Shown"));
+        host.StepUntil(() => main.Scene.Win.Win_Panel.ActiveInHierarchy, 60);
+        Assert.Equal("71% of taps on target!", main.Scene.Win.ui_TimeRemainig.Value);
+        Assert.True(main.Scene.Win.OnTarget_Icon!.ActiveSelf && !main.Scene.Win.TimeLeft_Clock!.ActiveSelf, "a target, not a clock, beside an aim");
+        host.StepUntil(() => main.Scene.Win.Next_Button.ActiveInHierarchy, 600);
+        Assert.True(main.Scene.Win.Two_Stars.IsInState("Shown"), "two wrong taps of seven taps earn two stars");
+        Assert.False(main.Scene.Win.Three_Stars.IsInState("Shown"));
         Assert.Equal(4, host.Prefs.GetInt("Level"));
 
         var progression = host.Analytics.Calls.Where(e => e.Event == "progression").ToList();

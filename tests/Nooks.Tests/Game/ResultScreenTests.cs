@@ -78,18 +78,18 @@ public class ResultScreenTests
         var main = host.Manager();
         host.TapToStart();
         host.WinWithShare(share);
-        Assert.Equal(label, main.Scene.ui_TimeRemainig.Value);
+        Assert.Equal(label, main.Scene.Win.ui_TimeRemainig.Value);
 
         var watch = new Watch(host);
-        watch.For(6, w => w.Note("next", main.Scene.Next_Button.ActiveInHierarchy));
+        watch.For(6, w => w.Note("next", main.Scene.Win.Next_Button.ActiveInHierarchy));
 
-        Animator[] animators = [main.Scene.One_Star, main.Scene.Two_Stars, main.Scene.Three_Stars];
+        Animator[] animators = [main.Scene.Win.One_Star, main.Scene.Win.Two_Stars, main.Scene.Win.Three_Stars];
         Assert.Equal(Enumerable.Range(1, 3).Select(n => n == stars), animators.Select(a => a.IsInState("Shown")));
         Assert.Equal(coins, watch.Coins.Count);
         // Right after the 1.5 s fill with no star, else after the star's and every coin's 0.3 s.
         var filled = watch.Sound("SFX_ProgressBar") + 1.5;
         Near(stars == 0 ? filled : filled + 0.3 + 0.3 * coins, watch.First["next"], "next button");
-        Assert.Equal(MathF.Max(share, 0), main.Scene.ProgressBar.Transform.LocalScale.X);
+        Assert.Equal(MathF.Max(share, 0), main.Scene.Win.ProgressBar.Transform.LocalScale.X);
         host.StepUntil(() => host.All<Coin>().Count == 0, 600);
         Assert.Equal(5 + coins, Balance(host));
     }
@@ -106,11 +106,11 @@ public class ResultScreenTests
         var bar = new List<float>();
         watch.For(5, w =>
         {
-            if (w.Count("SFX_ProgressBar") > 0 && w.Now <= 2.6) bar.Add(main.Scene.ProgressBar.Transform.LocalScale.X);
-            w.Note("full", main.Scene.ProgressBar.Transform.LocalScale.X == 0.9f);
-            w.Note("star", main.Scene.Three_Stars.IsInState("Shown"));
-            w.Note("next", main.Scene.Next_Button.ActiveInHierarchy);
-            w.Note("confetti", main.Scene.LevelCompleted_Confetti.ActiveInHierarchy);
+            if (w.Count("SFX_ProgressBar") > 0 && w.Now <= 2.6) bar.Add(main.Scene.Win.ProgressBar.Transform.LocalScale.X);
+            w.Note("full", main.Scene.Win.ProgressBar.Transform.LocalScale.X == 0.9f);
+            w.Note("star", main.Scene.Win.Three_Stars.IsInState("Shown"));
+            w.Note("next", main.Scene.Win.Next_Button.ActiveInHierarchy);
+            w.Note("confetti", main.Scene.Win.LevelCompleted_Confetti.ActiveInHierarchy);
         });
 
         Near(1, watch.Sound("SFX_ProgressBar"), "bar sound");
@@ -135,21 +135,21 @@ public class ResultScreenTests
         host.WinWithShare(0.9f);
 
         var watch = new Watch(host);
-        SceneObject[] buttons = [main.Scene.MainMenuButton_WinPanel, main.Scene.LevelsButton_WinPanel, main.Scene.Next_Button];
+        SceneObject[] buttons = [main.Scene.Win.MainMenuButton_WinPanel, main.Scene.Win.LevelsButton_WinPanel, main.Scene.Win.Next_Button];
         watch.For(6, w =>
         {
-            w.Note("full", main.Scene.ProgressBar.Transform.LocalScale.X == 0.9f);
+            w.Note("full", main.Scene.Win.ProgressBar.Transform.LocalScale.X == 0.9f);
             for (var i = 0; i < 3; i++) w.Note("button " + i, buttons[i].ActiveInHierarchy);
         });
 
         for (var i = 0; i < 3; i++) Assert.Equal(watch.First["full"], watch.First["button " + i]);
         Assert.Empty(watch.Coins);
         Assert.Equal(0, watch.Count("SFX_StarsWin") + watch.Count("SFX_LevelCompleted"));
-        Assert.False(main.Scene.LevelCompleted_Confetti.ActiveInHierarchy);
+        Assert.False(main.Scene.Win.LevelCompleted_Confetti.ActiveInHierarchy);
         Assert.Equal(5, Balance(host));
 
         // The buttons sit on the card, and no star, grey or gold, is drawn to read as none earned.
-        var card = RectTransform.Of(main.Scene.Win_Panel.Find("UpperPanel/CardShadow/Card")!).GetScreenRect();
+        var card = RectTransform.Of(main.Scene.Win.Win_Panel.Find("UpperPanel/CardShadow/Card")!).GetScreenRect();
         foreach (var button in buttons)
         {
             var r = RectTransform.Of(button).GetScreenRect();
@@ -166,14 +166,14 @@ public class ResultScreenTests
         var main = host.Manager();
         host.TapToStart();
         host.WinWithShare(0.1f);
-        var eye = main.Scene.EyeOpen.Transform.Parent!.Object;
+        var eye = main.Scene.Win.EyeOpen.Transform.Parent!.Object;
 
         host.TapUi(eye);
-        Assert.Equal(0.2f, main.Scene.UpperPanel.Alpha);
-        Assert.Equal((false, true), (main.Scene.EyeOpen.ActiveSelf, main.Scene.EyeClosed.ActiveSelf));
+        Assert.Equal(0.2f, main.Scene.Win.UpperPanel.Alpha);
+        Assert.Equal((false, true), (main.Scene.Win.EyeOpen.ActiveSelf, main.Scene.Win.EyeClosed.ActiveSelf));
         host.TapUi(eye);
-        Assert.Equal(1f, main.Scene.UpperPanel.Alpha);
-        Assert.Equal((true, false), (main.Scene.EyeOpen.ActiveSelf, main.Scene.EyeClosed.ActiveSelf));
+        Assert.Equal(1f, main.Scene.Win.UpperPanel.Alpha);
+        Assert.Equal((true, false), (main.Scene.Win.EyeOpen.ActiveSelf, main.Scene.Win.EyeClosed.ActiveSelf));
     }
 
     // ---- the bonus result ----

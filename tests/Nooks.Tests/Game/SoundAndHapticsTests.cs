@@ -61,8 +61,8 @@ public class SoundAndHapticsTests
         var main = host.Manager();
         host.TapToStart();
         host.WinWithShare(0.1f);
-        host.StepUntil(() => main.Scene.Next_Button.ActiveInHierarchy, 400);
-        host.TapUi(main.Scene.Next_Button);
+        host.StepUntil(() => main.Scene.Win.Next_Button.ActiveInHierarchy, 400);
+        host.TapUi(main.Scene.Win.Next_Button);
         host.StepUntil(() => host.ActiveScene == 0, 10);
         host.StepUntil(() => host.ActiveScene == 1, 600);
         host.Step(2);

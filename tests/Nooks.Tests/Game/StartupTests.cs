@@ -97,7 +97,7 @@ public class StartupTests
         Assert.True(host.Get<Timer>().timerIsRunning);
         Assert.False(main.Scene.MainMenu_Panel.ActiveSelf);
         Assert.True(main.Scene.ReplayMode_Tag_InGame.ActiveInHierarchy);
-        Assert.False(main.Scene.One_Star.Object.ActiveSelf);
+        Assert.False(main.Scene.Win.One_Star.Object.ActiveSelf);
         Assert.DoesNotContain(host.Analytics.Calls, e => e.Event == "progression");
         Assert.Empty(host.Publisher.Calls);
         Assert.True(Nooks.Game.Audio.AudioManager.Instance!.Background_Ambient.IsPlaying);

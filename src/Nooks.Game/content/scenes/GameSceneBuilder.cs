@@ -28,7 +28,7 @@ public static class GameSceneBuilder
         var screens = ui.Node(refs.Canvas.Object, "Screens", At.Fill());
         IngameScreen.Build(ui, screens, refs);
         MainMenuScreen.Build(ui, screens, refs, progress.PathPosition);
-        WinScreen.Build(ui, screens, refs);
+        refs.Win = WinScreen.Build(ui, screens, refs.Controls, refs.Coins);
         BonusWinScreen.Build(ui, screens, refs);
         GameOverScreen.Build(ui, screens, refs);
         ComingSoonScreen.Build(ui, screens, refs);

@@ -20,11 +20,13 @@ public sealed class GameSceneRefs
     public SceneObject ErrorComment = null!;
     public bool _Instantiate_Level = true;
 
+    // The screens, each as its builder made it.
+    public WinPanelRefs Win = null!;
+
     // Panels.
     public SceneObject MainMenu_Panel = null!;
     public SceneObject TaptoStartPanel = null!;
     public SceneObject Ingame_Panel = null!;
-    public SceneObject Win_Panel = null!;
     public SceneObject Win_Panel_Bonus = null!;
     public SceneObject Gameover_Panel = null!;
     public SceneObject Settings_Canvas = null!;
@@ -35,9 +37,6 @@ public sealed class GameSceneRefs
     /// <summary>The focus ring and the gamepad cursor, on the canvas above everything.</summary>
     public RectTransform FocusRing = null!;
 
-    /// <summary>The result bar's icon: the clock of a timed run, the target of a relaxed one.</summary>
-    public SceneObject TimeLeft_Clock = null!;
-    public SceneObject OnTarget_Icon = null!;
     public RectTransform PadCursor = null!;
     public SceneObject LevelsPanel = null!;
     public SceneObject ComingSoonPanel = null!;
@@ -46,7 +45,6 @@ public sealed class GameSceneRefs
     // Level labels (each carries a Text).
     public SceneObject Level_Number_MainMenu = null!;
     public SceneObject Level_Number_Ingame = null!;
-    public SceneObject Level_Number_WinPanel = null!;
     public SceneObject Level_Number_WinPanel_Bonus = null!;
     public SceneObject Level_Number_GameOverPanel = null!;
 
@@ -56,7 +54,6 @@ public sealed class GameSceneRefs
     public SceneObject ComingSoonTag = null!;
     public SceneObject ReplayMode_Tag_InGame = null!;
     public SceneObject ReplayMode_Tag_GameOverPanel = null!;
-    public SceneObject ReplayMode_Tag_WinPanel = null!;
     public SceneObject ReplayMode_Tag_WinPanel_Bonus = null!;
     public SceneObject PauseButton_ReplayMode = null!;
 
@@ -80,21 +77,8 @@ public sealed class GameSceneRefs
     public List<SceneObject> Loupes_UI = new();
 
     // Result and game-over widgets.
-    public SceneObject Stars_Row = null!;
-    public Animator One_Star = null!;
-    public Animator Two_Stars = null!;
-    public Animator Three_Stars = null!;
-    public SceneObject Next_Button = null!;
-    public RectTransform ProgressBar = null!;
-    public SceneObject WinConfetti_1 = null!;
-    public SceneObject WinConfetti_2 = null!;
-    public SceneObject LevelCompleted_Confetti = null!;
-    public Template Coin_Prefab = null!;
-    public Text ui_TimeRemainig = null!;
     public Text ui_Not_Found_Objects = null!;
     public SceneObject RetryButton = null!;
-    public SceneObject LevelsButton_WinPanel = null!;
-    public SceneObject MainMenuButton_WinPanel = null!;
     public SceneObject LevelsButton_GameOverPanel = null!;
     public SceneObject MainMenuButton_GameOverPanel = null!;
     public SceneObject Next_Button_Bonus = null!;
@@ -114,9 +98,6 @@ public sealed class GameSceneRefs
     public SceneObject Edge_Left_Bonus = null!;
     public SceneObject Edge_Right_Bonus = null!;
     public Template Minus10_Prefab = null!;
-    public CanvasGroup UpperPanel = null!;
-    public SceneObject EyeOpen = null!;
-    public SceneObject EyeClosed = null!;
 
     /// <summary>The canvas the in-game panel lies on (its parent's parent carries it).</summary>
     public Canvas Canvas = null!;

@@ -12,27 +12,35 @@ namespace Nooks.Game.Content.Scenes;
 /// </summary>
 internal static class WinScreen
 {
-    public static void Build(UiKit ui, SceneObject screens, GameSceneRefs refs)
+    public static WinPanelRefs Build(UiKit ui, SceneObject screens, GameSceneControls controls, CoinsManagerRefs coins)
     {
         var panel = ScreenParts.Screen(ui, screens, "Win_Panel");
-        refs.Win_Panel = panel;
-
         var upper = ui.Node(panel, "UpperPanel", At.Fill());
-        refs.UpperPanel = upper.AddComponent<CanvasGroup>();
+        var fading = upper.AddComponent<CanvasGroup>();
         ui.Scrim(upper);
         var card = ScreenParts.Card(ui, upper, "Card", 760, 620);
-        Header(ui, card, refs);
-        Stars(ui, card, refs);
-        TimeBar(ui, card, refs);
-        Buttons(ui, card, refs);
+        var (levelLabel, _, replayTag) = ScreenParts.ResultHeader(ui, card,
+            "Level_Number_WinPanel", "Title", "LEVEL COMPLETE!", "ReplayMode_Tag_WinPanel");
+        var (row, one, two, three) = Stars(ui, card);
+        var (clock, onTarget, bar, label) = TimeBar(ui, card);
+        var (menu, next, levels) = ScreenParts.ResultButtons(ui, card, "Buttons", "WinPanel", "Next_Button", "NEXT", UiSprites.Next, controls);
+        controls.Next.Add(next);
 
-        refs.WinConfetti_1 = ScreenParts.Confetti(ui, panel, "WinConfetti_1", new Vector2(-380, -100), 520, 260, 11);
-        refs.WinConfetti_2 = ScreenParts.Confetti(ui, panel, "WinConfetti_2", new Vector2(380, -100), 520, 260, 12);
-        refs.LevelCompleted_Confetti = ScreenParts.Confetti(ui, panel, "LevelCompleted_Confetti", new Vector2(0, 160), 640, 420, 13);
+        var confetti1 = ScreenParts.Confetti(ui, panel, "WinConfetti_1", new Vector2(-380, -100), 520, 260, 11);
+        var confetti2 = ScreenParts.Confetti(ui, panel, "WinConfetti_2", new Vector2(380, -100), 520, 260, 12);
+        var completed = ScreenParts.Confetti(ui, panel, "LevelCompleted_Confetti", new Vector2(0, 160), 640, 420, 13);
 
-        refs.Coins.Win_CoinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
-        EyeToggle(ui, panel, refs);
-        refs.Coin_Prefab = new Template("Coin", FlyingCoin);
+        coins.Win_CoinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
+        var (eyeOpen, eyeClosed) = EyeToggle(ui, panel, controls);
+        return new WinPanelRefs
+        {
+            Win_Panel = panel, UpperPanel = fading, Level_Number_WinPanel = levelLabel, ReplayMode_Tag_WinPanel = replayTag,
+            Stars_Row = row, One_Star = one, Two_Stars = two, Three_Stars = three,
+            TimeLeft_Clock = clock, OnTarget_Icon = onTarget, ProgressBar = bar, ui_TimeRemainig = label,
+            MainMenuButton_WinPanel = menu.Object, Next_Button = next.Object, LevelsButton_WinPanel = levels.Object,
+            WinConfetti_1 = confetti1, WinConfetti_2 = confetti2, LevelCompleted_Confetti = completed,
+            EyeOpen = eyeOpen, EyeClosed = eyeClosed, Coin_Prefab = new Template("Coin", FlyingCoin),
+        };
     }
 
     // A flying coin: its own picture, a trigger that the counters it reaches detect, and its flight.
@@ -49,22 +57,17 @@ internal static class WinScreen
         root.AddComponent<Coin>();
     }
 
-    static void Header(UiKit ui, SceneObject card, GameSceneRefs refs) =>
-        (refs.Level_Number_WinPanel, _, refs.ReplayMode_Tag_WinPanel) = ScreenParts.ResultHeader(ui, card,
-            "Level_Number_WinPanel", "Title", "LEVEL COMPLETE!", "ReplayMode_Tag_WinPanel");
-
     // Grey stars behind; each award is its own group that pops in over them on "go".
-    static void Stars(UiKit ui, SceneObject card, GameSceneRefs refs)
+    static (SceneObject Row, Animator One, Animator Two, Animator Three) Stars(UiKit ui, SceneObject card)
     {
         var row = ui.Node(card, "Stars_Row", At.Top(0, -150, 420, 130));
-        refs.Stars_Row = row;
         float[] xs = [-130, 0, 130];
         float[] ys = [-12, 8, -12];
         for (var i = 0; i < 3; i++)
             ui.Image(row, "Empty" + (i + 1), At.Offset(xs[i], ys[i], i == 1 ? 124 : 104, i == 1 ? 124 : 104), UiSprites.Star, Palette.StarEmpty);
-        refs.One_Star = Award(ui, row, "One_Star", 1, xs, ys);
-        refs.Two_Stars = Award(ui, row, "Two_Stars", 2, xs, ys);
-        refs.Three_Stars = Award(ui, row, "Three_Stars", 3, xs, ys);
+        var one = Award(ui, row, "One_Star", 1, xs, ys);
+        var two = Award(ui, row, "Two_Stars", 2, xs, ys);
+        return (row, one, two, Award(ui, row, "Three_Stars", 3, xs, ys));
     }
 
     static Animator Award(UiKit ui, SceneObject row, string name, int stars, float[] xs, float[] ys)
@@ -76,36 +79,28 @@ internal static class WinScreen
         return UiAnimations.Reveal(group);
     }
 
-    static void TimeBar(UiKit ui, SceneObject card, GameSceneRefs refs)
+    static (SceneObject Clock, SceneObject OnTarget, RectTransform Bar, Text Label) TimeBar(UiKit ui, SceneObject card)
     {
         var block = ui.Node(card, "TimeLeft", At.Top(0, -310, 560, 110));
-        refs.TimeLeft_Clock = ui.Image(block, "TimeLeft_Clock", At.TopLeft(0, 0, 40, 40), UiSprites.Clock, Palette.OnCardMuted).Object;
+        var clock = ui.Image(block, "TimeLeft_Clock", At.TopLeft(0, 0, 40, 40), UiSprites.Clock, Palette.OnCardMuted).Object;
         // A run without a clock is judged by its aim: a target stands where the clock would.
-        refs.OnTarget_Icon = ui.Image(block, "OnTarget_Icon", At.TopLeft(0, 0, 40, 40), UiSprites.Target, Palette.OnCardMuted).Object;
-        refs.OnTarget_Icon.SetActive(false);
-        refs.ProgressBar = ui.Bar(block, "ProgressBarTrack", At.Top(24, -6, 512, 28), Palette.CardSunk, Palette.Primary);
-        refs.ProgressBar.Transform.LocalScale = new Vector3(0, 1, 1);
-        refs.ProgressBar.Object.Name = "ProgressBar";
-        refs.ui_TimeRemainig = ui.Label(block, "ui_TimeRemainig", At.Bottom(0, 10, 560, 44), "0% of Time left!", TypeScale.Heading, Palette.OnCard);
+        var onTarget = ui.Image(block, "OnTarget_Icon", At.TopLeft(0, 0, 40, 40), UiSprites.Target, Palette.OnCardMuted).Object;
+        onTarget.SetActive(false);
+        var bar = ui.Bar(block, "ProgressBarTrack", At.Top(24, -6, 512, 28), Palette.CardSunk, Palette.Primary);
+        bar.Transform.LocalScale = new Vector3(0, 1, 1);
+        bar.Object.Name = "ProgressBar";
+        var label = ui.Label(block, "ui_TimeRemainig", At.Bottom(0, 10, 560, 44), "0% of Time left!", TypeScale.Heading, Palette.OnCard);
+        return (clock, onTarget, bar, label);
     }
 
-    static void Buttons(UiKit ui, SceneObject card, GameSceneRefs refs)
-    {
-        var (menu, next, levels) = ScreenParts.ResultButtons(ui, card, "Buttons", "WinPanel", "Next_Button", "NEXT", UiSprites.Next, refs.Controls);
-        refs.MainMenuButton_WinPanel = menu.Object;
-        refs.Next_Button = next.Object;
-        refs.LevelsButton_WinPanel = levels.Object;
-        refs.Controls.Next.Add(next);
-    }
-
-    static void EyeToggle(UiKit ui, SceneObject panel, GameSceneRefs refs)
+    static (SceneObject Open, SceneObject Closed) EyeToggle(UiKit ui, SceneObject panel, GameSceneControls controls)
     {
         var eye = ui.IconButton(panel, "EyeButton", At.TopLeft(24, -24, 64, 64), UiSprites.Eye, Palette.Chrome, Palette.OnChrome);
-        eye.Object.Find("Icon")!.Name = "EyeOpen";
-        refs.EyeOpen = eye.Object.Find("EyeOpen")!;
+        var open = eye.Object.Find("Icon")!;
+        open.Name = "EyeOpen";
         var closed = ui.Image(eye.Object, "EyeClosed", At.Fill(15, 15, 15, 15), UiSprites.EyeClosed, Palette.OnChrome).Object;
         closed.SetActive(false);
-        refs.EyeClosed = closed;
-        refs.Controls.Opacity.Add(eye);
+        controls.Opacity.Add(eye);
+        return (open, closed);
     }
 }
