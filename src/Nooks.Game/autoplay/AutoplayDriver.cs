@@ -85,9 +85,9 @@ public sealed partial class AutoplayDriver(World world, ScriptedInput input, int
             else EndDrag();
             return;
         }
-        if (main.Scene.Win.Win_Panel.ActiveInHierarchy || main.Scene.Win_Panel_Bonus.ActiveInHierarchy)
+        if (main.Scene.Win.Win_Panel.ActiveInHierarchy || main.Scene.BonusWin.Win_Panel_Bonus.ActiveInHierarchy)
         {
-            var next = main.Scene.Win.Win_Panel.ActiveInHierarchy ? main.Scene.Win.Next_Button : main.Scene.Next_Button_Bonus;
+            var next = main.Scene.Win.Win_Panel.ActiveInHierarchy ? main.Scene.Win.Next_Button : main.Scene.BonusWin.Next_Button_Bonus;
             // Coins still flying are lost when the scene goes, so a player waits for them to land.
             if (next.ActiveInHierarchy && world.FindComponent<Coin>() == null)
             {
@@ -101,7 +101,7 @@ public sealed partial class AutoplayDriver(World world, ScriptedInput input, int
             Failure = $"level {_level} cannot be played: {error.Message.Value.Replace('\n', ' ')}";
             return;
         }
-        if (main.Scene.Gameover_Panel.ActiveInHierarchy)
+        if (main.Scene.GameOver.Gameover_Panel.ActiveInHierarchy)
         {
             Failure = $"level {_level} was lost: the countdown ran out";
             return;

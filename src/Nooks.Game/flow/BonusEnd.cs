@@ -32,24 +32,24 @@ internal sealed class BonusEnd(MainManager main, GameSceneRefs scene)
         if ((main.Current_LevelManager?.objects_found ?? 0) <= 0) audio?.Play_SFX_BonusLevelFail();
         else
         {
-            scene.BonusWinConfetti_1.SetActive(true);
-            scene.BonusWinConfetti_2.SetActive(true);
+            scene.BonusWin.BonusWinConfetti_1.SetActive(true);
+            scene.BonusWin.BonusWinConfetti_2.SetActive(true);
             audio?.Play_SFX_Win_Bonus();
         }
         main.CloseRun();
-        scene.Win_Panel_Bonus.SetActive(true);
+        scene.BonusWin.Win_Panel_Bonus.SetActive(true);
         main.Level_Started = false;
         for (var k = 0; k < cpt && k < 7; k++)
         {
-            var group = scene.BonusLevel_Coins[k].GetComponent<CanvasGroup>();
+            var group = scene.BonusWin.BonusLevel_Coins[k].GetComponent<CanvasGroup>();
             if (group != null) group.Alpha = 1;
-            var icon = scene.ui_Objects_Visualisers_winbonus[k];
+            var icon = scene.BonusWin.ui_Objects_Visualisers_winbonus[k];
             if (icon.ChildCount > 0)
             {
                 var spin = icon.GetChild(0).Object.GetComponent<RotateObject>();
                 if (spin != null) spin.Enabled = true;
             }
-            scene.Nopes[k].SetActive(false);
+            scene.BonusWin.Nopes[k].SetActive(false);
         }
         main.Current_LevelManager?.Magic_Loupe?.SetActive(false);
     }
@@ -61,14 +61,14 @@ internal sealed class BonusEnd(MainManager main, GameSceneRefs scene)
             main.StartSequence(spawn_coins_bonus(main.Current_LevelManager?.objects_found ?? 0));
             return;
         }
-        if (main.Level < 60) scene.Next_Button_Bonus.SetActive(true);
+        if (main.Level < 60) scene.BonusWin.Next_Button_Bonus.SetActive(true);
         else
         {
-            scene.LevelsButton_WinPanel_Bonus.Transform.LocalPosition = new Vector3(180, -543, 0);
-            scene.MainMenuButton_WinPanel_Bonus.Transform.LocalPosition = new Vector3(-180, -543, 0);
+            scene.BonusWin.LevelsButton_WinPanel_Bonus.Transform.LocalPosition = new Vector3(180, -543, 0);
+            scene.BonusWin.MainMenuButton_WinPanel_Bonus.Transform.LocalPosition = new Vector3(-180, -543, 0);
         }
-        scene.LevelsButton_WinPanel_Bonus.SetActive(true);
-        scene.MainMenuButton_WinPanel_Bonus.SetActive(true);
+        scene.BonusWin.LevelsButton_WinPanel_Bonus.SetActive(true);
+        scene.BonusWin.MainMenuButton_WinPanel_Bonus.SetActive(true);
     }
 
     public IEnumerator spawn_coins_bonus(int cpt)
@@ -76,18 +76,18 @@ internal sealed class BonusEnd(MainManager main, GameSceneRefs scene)
         var target = ResultScreen.CoinTarget(main);
         for (var k = 0; k < cpt; k++)
         {
-            var start = scene.ui_Objects_Visualisers_winbonus[k].Parent!.GetChild(1);
-            ResultScreen.SpawnCoin(main, scene, scene.Win_Panel_Bonus.Transform, start, target);
+            var start = scene.BonusWin.ui_Objects_Visualisers_winbonus[k].Parent!.GetChild(1);
+            ResultScreen.SpawnCoin(main, scene, scene.BonusWin.Win_Panel_Bonus.Transform, start, target);
             start.Object.GetComponent<Animator>()?.SetTrigger("go");
             yield return Wait.Seconds(0.3f);
             if (k == cpt - 1)
             {
-                scene.Next_Button_Bonus.SetActive(true);
-                scene.BonusLevelCompleted_Confetti.SetActive(true);
+                scene.BonusWin.Next_Button_Bonus.SetActive(true);
+                scene.BonusWin.BonusLevelCompleted_Confetti.SetActive(true);
                 AudioManager.Instance?.Play_SFX_BonusApplause();
             }
         }
-        if (cpt == 0) scene.Next_Button_Bonus.SetActive(true);
+        if (cpt == 0) scene.BonusWin.Next_Button_Bonus.SetActive(true);
     }
 
     static void SetLabelColour(SceneObject labelObject, Color colour)

@@ -19,8 +19,8 @@ internal sealed class LevelLoader(MainManager main, GameSceneRefs scene)
         SetLabel(scene.Level_Number_Ingame, label);
         SetLabel(scene.Level_Number_MainMenu, label);
         SetLabel(scene.Win.Level_Number_WinPanel, label);
-        SetLabel(scene.Level_Number_WinPanel_Bonus, label);
-        SetLabel(scene.Level_Number_GameOverPanel, label);
+        SetLabel(scene.BonusWin.Level_Number_WinPanel_Bonus, label);
+        SetLabel(scene.GameOver.Level_Number_GameOverPanel, label);
 
         var current = ChapterRecord(main.ChapterNumber);
         var next = ChapterRecord(main.ChapterNumber + 1);
@@ -66,7 +66,7 @@ internal sealed class LevelLoader(MainManager main, GameSceneRefs scene)
             for (var k = 0; k < 7; k++)
             {
                 if (!InstantiateIcon(1, scene.ui_Objects_Visualisers[k], out _)) return false;
-                if (!InstantiateIcon(1, scene.ui_Objects_Visualisers_winbonus[k], out var copy)) return false;
+                if (!InstantiateIcon(1, scene.BonusWin.ui_Objects_Visualisers_winbonus[k], out var copy)) return false;
                 var spin = copy!.GetComponent<RotateObject>();
                 if (spin != null) spin.Enabled = false;
             }
@@ -77,7 +77,7 @@ internal sealed class LevelLoader(MainManager main, GameSceneRefs scene)
         for (var n = 1; n <= 5; n++)
             if (!InstantiateIcon(n, scene.ui_Objects_Visualisers[n - 1], out _)) return false;
         for (var n = 1; n <= 5; n++)
-            if (!InstantiateIcon(n, scene.ui_Objects_Visualisers_GameOver[n - 1], out _)) return false;
+            if (!InstantiateIcon(n, scene.GameOver.ui_Objects_Visualisers_GameOver[n - 1], out _)) return false;
         return true;
     }
 

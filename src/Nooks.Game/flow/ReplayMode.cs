@@ -11,16 +11,16 @@ internal sealed class ReplayMode(MainManager main, GameSceneRefs scene)
     public void ReplayMode_Initialisation()
     {
         scene.ReplayMode_Tag_InGame.SetActive(true);
-        scene.ReplayMode_Tag_GameOverPanel.SetActive(true);
+        scene.GameOver.ReplayMode_Tag_GameOverPanel.SetActive(true);
         scene.Win.ReplayMode_Tag_WinPanel.SetActive(true);
-        scene.ReplayMode_Tag_WinPanel_Bonus.SetActive(true);
+        scene.BonusWin.ReplayMode_Tag_WinPanel_Bonus.SetActive(true);
         scene.PauseButton_ReplayMode.SetActive(true);
         scene.Win.One_Star.Object.SetActive(false);
         scene.Win.Two_Stars.Object.SetActive(false);
         scene.Win.Three_Stars.Object.SetActive(false);
         // The grey places go with the stars: an empty row would read as no stars earned.
         scene.Win.Stars_Row.SetActive(false);
-        foreach (var coin in scene.BonusLevel_Coins) coin.SetActive(false);
+        foreach (var coin in scene.BonusWin.BonusLevel_Coins) coin.SetActive(false);
     }
 
     public void ReplayLevel(int level)

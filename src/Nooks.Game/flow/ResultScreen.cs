@@ -101,31 +101,31 @@ internal sealed class ResultScreen(MainManager main, GameSceneRefs scene)
     /// <summary>The game over shows its panel; its buttons come a moment later.</summary>
     public void ShowGameOver()
     {
-        scene.Gameover_Panel.SetActive(true);
+        scene.GameOver.Gameover_Panel.SetActive(true);
         main.StartSequence(GameOverButtons());
     }
 
     IEnumerator GameOverButtons()
     {
         yield return Wait.Seconds(1f);
-        scene.RetryButton.SetActive(true);
+        scene.GameOver.RetryButton.SetActive(true);
         if (main.Prefs.GetInt(PrefKeys.Replay_Mode) == 1)
         {
-            scene.LevelsButton_GameOverPanel.SetActive(true);
-            scene.MainMenuButton_GameOverPanel.SetActive(true);
+            scene.GameOver.LevelsButton_GameOverPanel.SetActive(true);
+            scene.GameOver.MainMenuButton_GameOverPanel.SetActive(true);
         }
     }
 
     /// <summary>Each find takes its object off the game over's list ahead of time: the cross goes, the icon stands still.</summary>
     public void Remove_Cross(int pos, int remainingObjects)
     {
-        scene.GameOver_Objects_Cross_Icons[pos].SetActive(false);
-        var slot = scene.ui_Objects_Visualisers_GameOver[pos];
+        scene.GameOver.GameOver_Objects_Cross_Icons[pos].SetActive(false);
+        var slot = scene.GameOver.ui_Objects_Visualisers_GameOver[pos];
         if (slot.ChildCount > 0)
         {
             var spin = slot.GetChild(0).Object.GetComponent<RotateObject>();
             if (spin != null) spin._speed = 0;
         }
-        scene.ui_Not_Found_Objects.Value = remainingObjects + (remainingObjects >= 2 ? " Objects not found!" : " Object not found!");
+        scene.GameOver.ui_Not_Found_Objects.Value = remainingObjects + (remainingObjects >= 2 ? " Objects not found!" : " Object not found!");
     }
 }

@@ -68,7 +68,7 @@ public class LevelPlayTests
             host.StepSeconds(0.25f);
             Assert.False(main.Objects_to_Find.Contains(next), $"level {level}: tapping {next.Name} through the lens did not find it");
         }
-        host.StepUntil(() => main.Scene.Win_Panel_Bonus.ActiveInHierarchy, 120);
+        host.StepUntil(() => main.Scene.BonusWin.Win_Panel_Bonus.ActiveInHierarchy, 120);
         Assert.Empty(host.World.Errors);
     }
 }

@@ -97,8 +97,8 @@ public class SceneTests
         var (_, refs) = Game();
         Assert.Equal([7, 5, 7, 5, 7, 7, 10], new[]
         {
-            refs.ui_Objects_Visualisers.Count, refs.ui_Objects_Visualisers_GameOver.Count, refs.ui_Objects_Visualisers_winbonus.Count,
-            refs.GameOver_Objects_Cross_Icons.Count, refs.Nopes.Count, refs.BonusLevel_Coins.Count, refs.CursusLevels.Count,
+            refs.ui_Objects_Visualisers.Count, refs.GameOver.ui_Objects_Visualisers_GameOver.Count, refs.BonusWin.ui_Objects_Visualisers_winbonus.Count,
+            refs.GameOver.GameOver_Objects_Cross_Icons.Count, refs.BonusWin.Nopes.Count, refs.BonusWin.BonusLevel_Coins.Count, refs.CursusLevels.Count,
         });
         Assert.Same(refs.Pos6Bonus.Transform, refs.ui_Objects_Visualisers[5].Parent);
         Assert.Same(refs.Pos7Bonus.Transform, refs.ui_Objects_Visualisers[6].Parent);
@@ -114,8 +114,8 @@ public class SceneTests
 
         for (var k = 0; k < 7; k++)
         {
-            var start = refs.ui_Objects_Visualisers_winbonus[k].Parent!.GetChild(1).Object;
-            Assert.Same(refs.BonusLevel_Coins[k], start);
+            var start = refs.BonusWin.ui_Objects_Visualisers_winbonus[k].Parent!.GetChild(1).Object;
+            Assert.Same(refs.BonusWin.BonusLevel_Coins[k], start);
             Assert.NotNull(start.GetComponent<Animator>());
         }
 
@@ -153,7 +153,7 @@ public class SceneTests
         var calls = new List<string>();
         refs.BonusFoundObjects.Play_Sound = i => calls.Add("sound " + i);
         refs.BonusFoundObjects.Give_Coins = () => calls.Add("coins");
-        refs.Win_Panel_Bonus.SetActive(true);
+        refs.BonusWin.Win_Panel_Bonus.SetActive(true);
         host.StepSeconds(3.5f);
         Assert.Equal(["sound 1", "sound 2", "sound 3", "sound 4", "sound 5", "sound 6", "sound 7", "coins"], calls);
     }

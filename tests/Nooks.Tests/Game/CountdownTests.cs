@@ -35,16 +35,16 @@ public class CountdownTests
         var bar = main.Scene.ui_Timer.Transform.GetChild(0).GetChild(0);
         Assert.Equal(timer.timeRemaining / 5f, bar.LocalScale.X, 3);
 
-        host.StepUntil(() => main.Scene.Gameover_Panel.ActiveInHierarchy, 400);
+        host.StepUntil(() => main.Scene.GameOver.Gameover_Panel.ActiveInHierarchy, 400);
         Assert.True(host.LogContains("Time has run out!"));
         Assert.Equal("00:00", label.Value);
         Assert.False(timer.timerIsRunning);
         Assert.False(main.Level_Started);
         Assert.Equal(0, bar.LocalScale.X);
-        Assert.False(main.Scene.RetryButton.ActiveInHierarchy, "retry waits a second");
+        Assert.False(main.Scene.GameOver.RetryButton.ActiveInHierarchy, "retry waits a second");
         host.Wait(1.05f);
-        Assert.True(main.Scene.RetryButton.ActiveInHierarchy);
-        Assert.False(main.Scene.LevelsButton_GameOverPanel.ActiveInHierarchy, "normal mode shows only retry");
+        Assert.True(main.Scene.GameOver.RetryButton.ActiveInHierarchy);
+        Assert.False(main.Scene.GameOver.LevelsButton_GameOverPanel.ActiveInHierarchy, "normal mode shows only retry");
     }
 
     [Fact]
@@ -71,11 +71,11 @@ public class CountdownTests
         host.TapToStart();
         host.FindObject(main.Objects_to_Find[0]);
         host.FindObject(main.Objects_to_Find[0]);
-        host.StepUntil(() => main.Scene.Win_Panel_Bonus.ActiveInHierarchy, 400);
-        Assert.False(main.Scene.Gameover_Panel.ActiveInHierarchy, "a bonus level cannot be lost");
+        host.StepUntil(() => main.Scene.BonusWin.Win_Panel_Bonus.ActiveInHierarchy, 400);
+        Assert.False(main.Scene.GameOver.Gameover_Panel.ActiveInHierarchy, "a bonus level cannot be lost");
         Assert.Equal(11, host.Prefs.GetInt("Level"));
-        Assert.False(main.Scene.Nopes[0].ActiveInHierarchy);
-        Assert.False(main.Scene.Nopes[1].ActiveInHierarchy);
-        Assert.True(main.Scene.Nopes[2].ActiveInHierarchy);
+        Assert.False(main.Scene.BonusWin.Nopes[0].ActiveInHierarchy);
+        Assert.False(main.Scene.BonusWin.Nopes[1].ActiveInHierarchy);
+        Assert.True(main.Scene.BonusWin.Nopes[2].ActiveInHierarchy);
     }
 }

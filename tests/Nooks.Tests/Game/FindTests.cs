@@ -101,15 +101,15 @@ public class FindTests
         using var host = Running();
         var main = host.Manager();
         for (var i = 0; i < 3; i++) host.FindObject(main.Objects_to_Find[0]);
-        Assert.Equal("2 Objects not found!", main.Scene.ui_Not_Found_Objects.Value);
+        Assert.Equal("2 Objects not found!", main.Scene.GameOver.ui_Not_Found_Objects.Value);
         host.FindObject(main.Objects_to_Find[0]);
-        Assert.Equal("1 Object not found!", main.Scene.ui_Not_Found_Objects.Value);
+        Assert.Equal("1 Object not found!", main.Scene.GameOver.ui_Not_Found_Objects.Value);
 
         for (var k = 0; k < 5; k++)
         {
             var found = k < 4;
-            Assert.Equal(!found, main.Scene.GameOver_Objects_Cross_Icons[k].ActiveSelf);
-            Assert.Equal(found ? 0 : 45, main.Scene.ui_Objects_Visualisers_GameOver[k].GetChild(0).Object.GetComponent<RotateObject>()!._speed);
+            Assert.Equal(!found, main.Scene.GameOver.GameOver_Objects_Cross_Icons[k].ActiveSelf);
+            Assert.Equal(found ? 0 : 45, main.Scene.GameOver.ui_Objects_Visualisers_GameOver[k].GetChild(0).Object.GetComponent<RotateObject>()!._speed);
         }
     }
 
@@ -119,13 +119,13 @@ public class FindTests
         using var host = GameHost.OnFixture(GameHost.AtLevel(20));
         var main = host.Manager();
         host.TapToStart();
-        var text = main.Scene.ui_Not_Found_Objects.Value;
+        var text = main.Scene.GameOver.ui_Not_Found_Objects.Value;
         var obj = host.Find("Object 2");
         var slot = main.Scene.ui_Objects_Visualisers[1];
         host.FindObject(obj);
 
-        Assert.Equal(text, main.Scene.ui_Not_Found_Objects.Value);
-        Assert.All(main.Scene.GameOver_Objects_Cross_Icons, cross => Assert.True(cross.ActiveSelf));
+        Assert.Equal(text, main.Scene.GameOver.ui_Not_Found_Objects.Value);
+        Assert.All(main.Scene.GameOver.GameOver_Objects_Cross_Icons, cross => Assert.True(cross.ActiveSelf));
         Assert.Equal(1000, slot.GetChild(0).Object.GetComponent<RotateObject>()!._speed);
         Assert.Equal(1.1f, AudioManager.Instance!.SFX_Click_Object.Pitch, 4);
         host.Wait(0.7f);

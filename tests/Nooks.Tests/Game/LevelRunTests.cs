@@ -97,7 +97,7 @@ public class LevelRunTests
         host.Wait(1);
 
         Assert.True(main.Scene.Win.Win_Panel.ActiveInHierarchy);
-        Assert.False(main.Scene.Gameover_Panel.ActiveInHierarchy);
+        Assert.False(main.Scene.GameOver.Gameover_Panel.ActiveInHierarchy);
         Assert.Equal(6, host.Prefs.GetInt("Level"));
         Assert.Single(host.Analytics.Calls, e => e.Status == ProgressionStatus.Complete);
         Assert.DoesNotContain(host.Analytics.Calls, e => e.Status == ProgressionStatus.Fail);
@@ -120,7 +120,7 @@ public class LevelRunTests
         timer.timeRemaining = 0.05f;
         host.Wait(1);
 
-        Assert.True(main.Scene.Win_Panel_Bonus.ActiveInHierarchy);
+        Assert.True(main.Scene.BonusWin.Win_Panel_Bonus.ActiveInHierarchy);
         Assert.Equal(21, host.Prefs.GetInt("Level"));
         Assert.Single(host.Analytics.Calls, e => e.Status == ProgressionStatus.Complete);
     }
@@ -132,7 +132,7 @@ public class LevelRunTests
         var main = host.Manager();
         host.TapToStart(untilMenuCloses: false);
         var saves = host.Prefs.SaveCount;
-        host.StepUntil(() => main.Scene.Gameover_Panel.ActiveInHierarchy, 300);
+        host.StepUntil(() => main.Scene.GameOver.Gameover_Panel.ActiveInHierarchy, 300);
 
         Assert.Equal(saves, host.Prefs.SaveCount);
         Assert.Equal(7, host.Prefs.GetInt("Level"));
@@ -152,8 +152,8 @@ public class LevelRunTests
         using var host = GameHost.OnFixture(GameHost.AtLevel(7), timeLimit: 2);
         var main = host.Manager();
         host.TapToStart(untilMenuCloses: false);
-        host.StepUntil(() => main.Scene.RetryButton.ActiveInHierarchy, 400);
-        host.TapUi(main.Scene.RetryButton);
+        host.StepUntil(() => main.Scene.GameOver.RetryButton.ActiveInHierarchy, 400);
+        host.TapUi(main.Scene.GameOver.RetryButton);
         host.StepUntil(() => host.World.Scenes.ActiveSceneIndex == 0, 10);
         host.StepUntil(() => host.World.Scenes.ActiveSceneIndex == 1, 600);
         host.Step();

@@ -57,7 +57,7 @@ public class RelaxedRunTests
 
         // Far past the level's five seconds: no game over, no ticking.
         host.Wait(8);
-        Assert.False(main.Scene.Gameover_Panel.ActiveSelf, "a relaxed run never runs out of time");
+        Assert.False(main.Scene.GameOver.Gameover_Panel.ActiveSelf, "a relaxed run never runs out of time");
         Assert.Equal(5f, timer.timeRemaining);
         Assert.DoesNotContain(host.Sounds, s => s.Source == "SFX_ClockTicking");
 
@@ -94,7 +94,7 @@ public class RelaxedRunTests
         host.TapToStart();
         Assert.False(main.Relaxed);
         Assert.True(main.Scene.ui_Timer.ActiveInHierarchy, "a bonus level shows its countdown even with relaxed play on");
-        host.StepUntil(() => main.Scene.Win_Panel_Bonus.ActiveInHierarchy, 600);
+        host.StepUntil(() => main.Scene.BonusWin.Win_Panel_Bonus.ActiveInHierarchy, 600);
         Assert.True(host.LogContains("Time has run out!"));
         Assert.All(host.Analytics.Calls.Where(e => e.Event == "progression"), e => Assert.Null(e.Relaxed));
     }

@@ -180,17 +180,17 @@ public class ResultScreenTests
 
     /// <summary>When the bonus result's reveal asks for the coins, in seconds after it starts.</summary>
     static double GiveCoinsTime(MainManager main) =>
-        main.Scene.Win_Panel_Bonus.FindDeep("BonusFoundObjects")!.GetComponent<Animator>()!.CurrentState!.Clip!.Events[^1].Time;
+        main.Scene.BonusWin.Win_Panel_Bonus.FindDeep("BonusFoundObjects")!.GetComponent<Animator>()!.CurrentState!.Clip!.Events[^1].Time;
 
     static Watch WatchBonusResult(HeadlessHost host, float seconds, Action<Watch>? probe = null)
     {
         var main = host.Manager();
-        host.StepUntil(() => main.Scene.Win_Panel_Bonus.ActiveInHierarchy, 600);
+        host.StepUntil(() => main.Scene.BonusWin.Win_Panel_Bonus.ActiveInHierarchy, 600);
         var watch = new Watch(host);
         watch.For(seconds, w =>
         {
-            w.Note("next", main.Scene.Next_Button_Bonus.ActiveInHierarchy);
-            w.Note("confetti", main.Scene.BonusLevelCompleted_Confetti.ActiveInHierarchy);
+            w.Note("next", main.Scene.BonusWin.Next_Button_Bonus.ActiveInHierarchy);
+            w.Note("confetti", main.Scene.BonusWin.BonusLevelCompleted_Confetti.ActiveInHierarchy);
             probe?.Invoke(w);
         });
         return watch;
@@ -226,12 +226,12 @@ public class ResultScreenTests
         for (var k = 0; k < 7; k++)
         {
             var found = k < 4;
-            Assert.Equal(found ? 1f : 0.25f, main.Scene.BonusLevel_Coins[k].GetComponent<CanvasGroup>()!.Alpha);
-            Assert.Equal(found, main.Scene.ui_Objects_Visualisers_winbonus[k].GetChild(0).Object.GetComponent<RotateObject>()!.Enabled);
-            Assert.Equal(!found, main.Scene.Nopes[k].ActiveSelf);
+            Assert.Equal(found ? 1f : 0.25f, main.Scene.BonusWin.BonusLevel_Coins[k].GetComponent<CanvasGroup>()!.Alpha);
+            Assert.Equal(found, main.Scene.BonusWin.ui_Objects_Visualisers_winbonus[k].GetChild(0).Object.GetComponent<RotateObject>()!.Enabled);
+            Assert.Equal(!found, main.Scene.BonusWin.Nopes[k].ActiveSelf);
         }
         Assert.Contains(host.Sounds, s => s.Source == "SFX_Win_Bonus");
-        Assert.True(main.Scene.BonusWinConfetti_1.ActiveSelf && main.Scene.BonusWinConfetti_2.ActiveSelf);
+        Assert.True(main.Scene.BonusWin.BonusWinConfetti_1.ActiveSelf && main.Scene.BonusWin.BonusWinConfetti_2.ActiveSelf);
         Assert.Equal([1f, 1.1f, 1.2f, 1.3f], watch.Sounds.Where(s => s.Source == "SFX_Click_Object").Select(s => s.Pitch), new FloatClose());
         Assert.Equal(4, watch.Coins.Count);
         Near(watch.Coins[3] + 0.3, watch.Sound("SFX_BonusApplause"), "applause");
@@ -250,7 +250,7 @@ public class ResultScreenTests
 
         Assert.Contains(host.Sounds, s => s.Source == "SFX_BonuslevelFail");
         Assert.DoesNotContain(host.Sounds, s => s.Source is "SFX_Win_Bonus" or "SFX_BonusApplause" or "SFX_Click_Object");
-        Assert.False(main.Scene.BonusWinConfetti_1.ActiveSelf || main.Scene.BonusWinConfetti_2.ActiveSelf);
+        Assert.False(main.Scene.BonusWin.BonusWinConfetti_1.ActiveSelf || main.Scene.BonusWin.BonusWinConfetti_2.ActiveSelf);
         Assert.False(watch.First.ContainsKey("confetti"));
         Assert.Empty(watch.Coins);
         Near(GiveCoinsTime(main), watch.First["next"], "next button");
@@ -265,8 +265,8 @@ public class ResultScreenTests
     {
         using var host = GameHost.OnFixture(GameHost.AtLevel(level, replay: true), timeLimit: 2);
         var main = host.Manager();
-        var levels = main.Scene.LevelsButton_WinPanel_Bonus;
-        var menu = main.Scene.MainMenuButton_WinPanel_Bonus;
+        var levels = main.Scene.BonusWin.LevelsButton_WinPanel_Bonus;
+        var menu = main.Scene.BonusWin.MainMenuButton_WinPanel_Bonus;
         var positions = (levels.Transform.LocalPosition, menu.Transform.LocalPosition);
         host.FindBonusObjects(2);
         var watch = WatchBonusResult(host, 5, w =>

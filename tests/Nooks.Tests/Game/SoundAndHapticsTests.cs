@@ -86,8 +86,8 @@ public class SoundAndHapticsTests
         var first = AudioManager.Instance!;
         Assert.Equal(1.2f, first.SFX_Click_Object.Pitch, 3);
 
-        host.StepUntil(() => main.Scene.RetryButton.ActiveInHierarchy, 400);
-        host.TapUi(main.Scene.RetryButton);
+        host.StepUntil(() => main.Scene.GameOver.RetryButton.ActiveInHierarchy, 400);
+        host.TapUi(main.Scene.GameOver.RetryButton);
         host.StepUntil(() => host.World.Scenes.ActiveSceneIndex == 0, 10);
         host.StepUntil(() => host.World.Scenes.ActiveSceneIndex == 1, 600);
         host.Step();

@@ -38,7 +38,7 @@ public class StartupTests
 
         Assert.Equal(chapter, host.Prefs.GetInt("Chapter"));
         Assert.Equal("LEVEL " + level, Label(main.Scene.Level_Number_MainMenu));
-        Assert.Equal("LEVEL " + level, Label(main.Scene.Level_Number_GameOverPanel));
+        Assert.Equal("LEVEL " + level, Label(main.Scene.GameOver.Level_Number_GameOverPanel));
         Assert.StartsWith(chapterNameStart, main.Scene.Current_Chapter_Name.Value);
         Assert.Equal(main.Scene.ChaptersData.Chapters[chapter].ChapterName, main.Scene.Next_Chapter_Name.Value);
         for (var k = 1; k <= 10; k++)
@@ -67,8 +67,8 @@ public class StartupTests
         Assert.False(main.Scene.Hints.HintBtn.Object!.ActiveSelf);
         Assert.Equal(Color.FromBytes(255, 230, 0), main.Scene.Level_Number_MainMenu.GetComponentInChildren<Text>(true)!.Color);
         Assert.All(main.Scene.ui_Objects_Visualisers.Take(7), slot => Assert.Equal(1, slot.ChildCount));
-        Assert.All(main.Scene.ui_Objects_Visualisers_winbonus, slot => Assert.False(slot.GetChild(0).Object.GetComponent<Nooks.Game.Picking.RotateObject>()!.Enabled));
-        Assert.All(main.Scene.ui_Objects_Visualisers_GameOver, slot => Assert.Equal(0, slot.ChildCount));
+        Assert.All(main.Scene.BonusWin.ui_Objects_Visualisers_winbonus, slot => Assert.False(slot.GetChild(0).Object.GetComponent<Nooks.Game.Picking.RotateObject>()!.Enabled));
+        Assert.All(main.Scene.GameOver.ui_Objects_Visualisers_GameOver, slot => Assert.Equal(0, slot.ChildCount));
     }
 
     [Theory]

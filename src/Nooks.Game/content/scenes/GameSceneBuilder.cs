@@ -29,8 +29,8 @@ public static class GameSceneBuilder
         IngameScreen.Build(ui, screens, refs);
         MainMenuScreen.Build(ui, screens, refs, progress.PathPosition);
         refs.Win = WinScreen.Build(ui, screens, refs.Controls, refs.Coins);
-        BonusWinScreen.Build(ui, screens, refs);
-        GameOverScreen.Build(ui, screens, refs);
+        refs.BonusWin = BonusWinScreen.Build(ui, screens, refs.Controls, refs.Coins, refs.BonusFoundObjects);
+        refs.GameOver = GameOverScreen.Build(ui, screens, refs.Controls);
         ComingSoonScreen.Build(ui, screens, refs);
         LevelsScreen.Build(ui, screens, refs, progress.Level);
         PauseScreens.Build(ui, screens, refs);

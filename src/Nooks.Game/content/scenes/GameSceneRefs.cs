@@ -22,13 +22,13 @@ public sealed class GameSceneRefs
 
     // The screens, each as its builder made it.
     public WinPanelRefs Win = null!;
+    public BonusWinPanelRefs BonusWin = null!;
+    public GameOverPanelRefs GameOver = null!;
 
     // Panels.
     public SceneObject MainMenu_Panel = null!;
     public SceneObject TaptoStartPanel = null!;
     public SceneObject Ingame_Panel = null!;
-    public SceneObject Win_Panel_Bonus = null!;
-    public SceneObject Gameover_Panel = null!;
     public SceneObject Settings_Canvas = null!;
     public SceneObject PausePanel = null!;
     public SceneObject PausePanel_ReplayMode = null!;
@@ -40,21 +40,16 @@ public sealed class GameSceneRefs
     public RectTransform PadCursor = null!;
     public SceneObject LevelsPanel = null!;
     public SceneObject ComingSoonPanel = null!;
-    public SceneObject Extra_Time_Accorded_Panel = null!;
 
     // Level labels (each carries a Text).
     public SceneObject Level_Number_MainMenu = null!;
     public SceneObject Level_Number_Ingame = null!;
-    public SceneObject Level_Number_WinPanel_Bonus = null!;
-    public SceneObject Level_Number_GameOverPanel = null!;
 
     // Tags shown by mode.
     public SceneObject Bonus_Tag_MainMenu = null!;
     public SceneObject Bonus_Tag_InGame = null!;
     public SceneObject ComingSoonTag = null!;
     public SceneObject ReplayMode_Tag_InGame = null!;
-    public SceneObject ReplayMode_Tag_GameOverPanel = null!;
-    public SceneObject ReplayMode_Tag_WinPanel_Bonus = null!;
     public SceneObject PauseButton_ReplayMode = null!;
 
     // Chapter path.
@@ -67,28 +62,11 @@ public sealed class GameSceneRefs
 
     // Object icon slots: an icon is instantiated as each slot's first child.
     public List<Transform> ui_Objects_Visualisers = new();
-    public List<Transform> ui_Objects_Visualisers_GameOver = new();
-    public List<Transform> ui_Objects_Visualisers_winbonus = new();
-    public List<SceneObject> GameOver_Objects_Cross_Icons = new();
-    public List<SceneObject> Nopes = new();
-    public List<SceneObject> BonusLevel_Coins = new();
     public SceneObject Pos6Bonus = null!;
     public SceneObject Pos7Bonus = null!;
     public List<SceneObject> Loupes_UI = new();
 
     // Result and game-over widgets.
-    public Text ui_Not_Found_Objects = null!;
-    public SceneObject RetryButton = null!;
-    public SceneObject LevelsButton_GameOverPanel = null!;
-    public SceneObject MainMenuButton_GameOverPanel = null!;
-    public SceneObject Next_Button_Bonus = null!;
-    public SceneObject BonusWinConfetti_1 = null!;
-    public SceneObject BonusWinConfetti_2 = null!;
-    public SceneObject BonusLevelCompleted_Confetti = null!;
-    public SceneObject LevelsButton_WinPanel_Bonus = null!;
-    public SceneObject MainMenuButton_WinPanel_Bonus = null!;
-    public SceneObject NeedMoreTime = null!;
-    public SceneObject GameOver_Buttons = null!;
 
     // Heads-up display.
     public SceneObject ui_Timer = null!;
