@@ -113,7 +113,7 @@ public sealed partial class AutoplayDriver(World world, ScriptedInput input, int
         }
         if (!main.Level_Started)
         {
-            if (main.Scene.TaptoStartPanel.ActiveInHierarchy && main.Scene.MainMenu_Panel.ActiveInHierarchy) TapButton(main.Scene.TaptoStartPanel);
+            if (main.Scene.MainMenu.TaptoStartPanel.ActiveInHierarchy && main.Scene.MainMenu.MainMenu_Panel.ActiveInHierarchy) TapButton(main.Scene.MainMenu.TaptoStartPanel);
             return;
         }
         if (main.Stop_Inputs || TouchDetection.dont_detect_error) { EndDrag(); return; }

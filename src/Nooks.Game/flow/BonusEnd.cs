@@ -14,11 +14,11 @@ internal sealed class BonusEnd(MainManager main, GameSceneRefs scene)
     {
         var gold = Color.FromBytes(255, 230, 0);
         SetLabelColour(scene.Level_Number_Ingame, gold);
-        SetLabelColour(scene.Level_Number_MainMenu, gold);
+        SetLabelColour(scene.MainMenu.Level_Number_MainMenu, gold);
         if (main.Prefs.GetInt(PrefKeys.Replay_Mode) == 0)
         {
             scene.Bonus_Tag_InGame.SetActive(true);
-            scene.Bonus_Tag_MainMenu.SetActive(true);
+            scene.MainMenu.Bonus_Tag_MainMenu.SetActive(true);
         }
         scene.Pos6Bonus.SetActive(true);
         scene.Pos7Bonus.SetActive(true);

@@ -64,7 +64,7 @@ public static class GameWiring
         AttachTutorials(manager, refs.Tutorials);
         var main = new MainManager { Scene = refs, MusicManager = music, ErrorComment = errors };
         main.ContentError = ContentErrorScreen.Create(world, refs.Canvas.Transform, null, null);
-        SaveProblemNotice.Create(world, refs.MainMenu_Panel.Transform);
+        SaveProblemNotice.Create(world, refs.MainMenu.MainMenu_Panel.Transform);
         manager.Attach(main);
         music.Gmanager = main;
 

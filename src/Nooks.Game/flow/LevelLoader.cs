@@ -17,7 +17,7 @@ internal sealed class LevelLoader(MainManager main, GameSceneRefs scene)
     {
         var label = "LEVEL " + main.Level;
         SetLabel(scene.Level_Number_Ingame, label);
-        SetLabel(scene.Level_Number_MainMenu, label);
+        SetLabel(scene.MainMenu.Level_Number_MainMenu, label);
         SetLabel(scene.Win.Level_Number_WinPanel, label);
         SetLabel(scene.BonusWin.Level_Number_WinPanel_Bonus, label);
         SetLabel(scene.GameOver.Level_Number_GameOverPanel, label);
@@ -25,14 +25,14 @@ internal sealed class LevelLoader(MainManager main, GameSceneRefs scene)
         var current = ChapterRecord(main.ChapterNumber);
         var next = ChapterRecord(main.ChapterNumber + 1);
         if (current == null || next == null) return;
-        scene.Current_Chapter_Name.Value = current.ChapterName;
-        scene.Current_Chapter_Image.Sprite = current.ChapterThumnail;
-        scene.Next_Chapter_Name.Value = next.ChapterName;
-        scene.Next_Chapter_Image.Sprite = next.ChapterThumnail;
+        scene.MainMenu.Current_Chapter_Name.Value = current.ChapterName;
+        scene.MainMenu.Current_Chapter_Image.Sprite = current.ChapterThumnail;
+        scene.MainMenu.Next_Chapter_Name.Value = next.ChapterName;
+        scene.MainMenu.Next_Chapter_Image.Sprite = next.ChapterThumnail;
 
-        for (var k = 1; k <= scene.CursusLevels.Count; k++)
+        for (var k = 1; k <= scene.MainMenu.CursusLevels.Count; k++)
         {
-            var entry = scene.CursusLevels[k - 1];
+            var entry = scene.MainMenu.CursusLevels[k - 1];
             if (k < main.Pos) SetImageColour(entry, Color.FromBytes(156, 205, 94));
             else if (k == main.Pos)
             {
@@ -85,13 +85,13 @@ internal sealed class LevelLoader(MainManager main, GameSceneRefs scene)
     public void ShowComingSoon()
     {
         main.Timer.Enabled = false;
-        scene.CursusGameObject.SetActive(false);
-        scene.TaptoStartPanel.SetActive(false);
+        scene.MainMenu.CursusGameObject.SetActive(false);
+        scene.MainMenu.TaptoStartPanel.SetActive(false);
         scene.ComingSoonPanel.SetActive(true);
-        scene.ComingSoonTag.SetActive(true);
+        scene.MainMenu.ComingSoonTag.SetActive(true);
         var room = LoadTemplate(LevelPaths.Level(main.Level));
         if (room != null) World.Instantiate(room);
-        SetLabel(scene.Level_Number_MainMenu, "LEVEL " + main.Level);
+        SetLabel(scene.MainMenu.Level_Number_MainMenu, "LEVEL " + main.Level);
     }
 
     bool InstantiateIcon(int icon, Transform slot, out SceneObject? copy)

@@ -142,7 +142,7 @@ public sealed class MainManager : Component
     public void Start_Replay_Level()
     {
         Level_Started = true;
-        Scene.MainMenu_Panel.SetActive(false);
+        Scene.MainMenu.MainMenu_Panel.SetActive(false);
         Scene.Ingame_Panel.SetActive(true);
         StartClock();
     }
@@ -175,7 +175,7 @@ public sealed class MainManager : Component
         _runStarted = true;
         AudioManager.Instance?.Play_SFX_StarsWin();
         Level_Started = true;
-        Trigger(Scene.MainMenu_Panel, "out");
+        Trigger(Scene.MainMenu.MainMenu_Panel, "out");
         StartSequence(Close_Menu());
         Scene.Ingame_Panel.SetActive(true);
         StartClock();
@@ -316,7 +316,7 @@ public sealed class MainManager : Component
     IEnumerator Close_Menu()
     {
         yield return Wait.Seconds(1f);
-        Scene.MainMenu_Panel.SetActive(false);
+        Scene.MainMenu.MainMenu_Panel.SetActive(false);
     }
 
     IEnumerator Close_InGameMenu()

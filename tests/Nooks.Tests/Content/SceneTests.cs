@@ -98,7 +98,7 @@ public class SceneTests
         Assert.Equal([7, 5, 7, 5, 7, 7, 10], new[]
         {
             refs.ui_Objects_Visualisers.Count, refs.GameOver.ui_Objects_Visualisers_GameOver.Count, refs.BonusWin.ui_Objects_Visualisers_winbonus.Count,
-            refs.GameOver.GameOver_Objects_Cross_Icons.Count, refs.BonusWin.Nopes.Count, refs.BonusWin.BonusLevel_Coins.Count, refs.CursusLevels.Count,
+            refs.GameOver.GameOver_Objects_Cross_Icons.Count, refs.BonusWin.Nopes.Count, refs.BonusWin.BonusLevel_Coins.Count, refs.MainMenu.CursusLevels.Count,
         });
         Assert.Same(refs.Pos6Bonus.Transform, refs.ui_Objects_Visualisers[5].Parent);
         Assert.Same(refs.Pos7Bonus.Transform, refs.ui_Objects_Visualisers[6].Parent);
@@ -125,7 +125,7 @@ public class SceneTests
         var bonusCounter = refs.Coins.BonusWin_CoinCounter.Transform.Parent!.Object;
         Assert.Equal(target.GetComponent<RectTransform>()!.ScreenPosition, bonusCounter.GetComponent<RectTransform>()!.ScreenPosition);
 
-        Assert.All(refs.CursusLevels, e => Assert.False(e.GetComponent<Animator>()!.Enabled));
+        Assert.All(refs.MainMenu.CursusLevels, e => Assert.False(e.GetComponent<Animator>()!.Enabled));
         Assert.NotNull(refs.Tutorials.Handle.GetComponent<Image>());
         Assert.NotNull(refs.Tutorials.Handle.Transform.GetChild(0).Object.GetComponent<Image>());
     }

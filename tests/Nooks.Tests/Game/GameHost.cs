@@ -59,8 +59,8 @@ public static class GameHost
     public static void TapToStart(this HeadlessHost host, bool untilMenuCloses = true)
     {
         var main = host.Manager();
-        host.TapUi(main.Scene.TaptoStartPanel.GetComponentInChildren<Button>()!.Object);
-        if (untilMenuCloses) host.StepUntil(() => !main.Scene.MainMenu_Panel.ActiveInHierarchy, 120);
+        host.TapUi(main.Scene.MainMenu.TaptoStartPanel.GetComponentInChildren<Button>()!.Object);
+        if (untilMenuCloses) host.StepUntil(() => !main.Scene.MainMenu.MainMenu_Panel.ActiveInHierarchy, 120);
     }
 
     /// <summary>Turns the rig to a yaw (test set-up, not a player action) and taps the object where the camera sees it.</summary>

@@ -125,10 +125,10 @@ public class KeysAndPadTests
 
         host.PressKey(Key.Tab);
         host.Step();
-        Assert.Equal(main.Scene.TaptoStartPanel, host.World.Ui.KeyFocus!.Object);
+        Assert.Equal(main.Scene.MainMenu.TaptoStartPanel, host.World.Ui.KeyFocus!.Object);
         Assert.True(ring.ActiveInHierarchy);
         var around = RectTransform.Of(ring).GetScreenRect();
-        var button = RectTransform.Of(main.Scene.TaptoStartPanel.Find("Prompt")!).GetScreenRect();
+        var button = RectTransform.Of(main.Scene.MainMenu.TaptoStartPanel.Find("Prompt")!).GetScreenRect();
         Assert.True(around.X < button.X && around.XMax > button.XMax && around.Y < button.Y && around.YMax > button.YMax,
             $"the ring {around} should enclose the button {button}");
 

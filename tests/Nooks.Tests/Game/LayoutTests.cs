@@ -23,7 +23,7 @@ public class LayoutTests
         var main = host.Manager();
         var window = new Rect(0, 0, width, height);
 
-        Check(host, "main menu", main.Scene.MainMenu_Panel, window);
+        Check(host, "main menu", main.Scene.MainMenu.MainMenu_Panel, window);
         host.TapToStart();
         host.Wait(1);
         Check(host, "heads-up display", main.Scene.Ingame_Panel, window);

@@ -24,9 +24,9 @@ public class LevelRunTests
         Assert.True(host.Get<Timer>().timerIsRunning);
         Assert.Equal(["analytics progression start [Chapter 1, Level 3, Level_Progress]", "publisher game_started level 3"], Events(host));
         Assert.True(AudioManager.Instance!.Background_Ambient.IsPlaying, "the room ambient starts with the run");
-        Assert.True(main.Scene.MainMenu_Panel.ActiveInHierarchy, "the menu leaves a second later");
+        Assert.True(main.Scene.MainMenu.MainMenu_Panel.ActiveInHierarchy, "the menu leaves a second later");
         host.Wait(1.05f);
-        Assert.False(main.Scene.MainMenu_Panel.ActiveInHierarchy);
+        Assert.False(main.Scene.MainMenu.MainMenu_Panel.ActiveInHierarchy);
     }
 
     [Theory]
@@ -39,7 +39,7 @@ public class LevelRunTests
         var main = host.Manager();
         var touch = main.Current_LevelManager!.GetComponent<Nooks.Game.Picking.TouchDetection>()!;
         var speed = touch.Camera_Movement_Speed;
-        var start = main.Scene.TaptoStartPanel.GetComponentInChildren<Button>()!.Object;
+        var start = main.Scene.MainMenu.TaptoStartPanel.GetComponentInChildren<Button>()!.Object;
         host.TapUi(start);
         host.Step(framesBetween);
         host.TapUi(start);
@@ -160,7 +160,7 @@ public class LevelRunTests
         var again = host.Manager();
         Assert.NotSame(main, again);
         Assert.Equal(7, again.Level);
-        Assert.True(again.Scene.MainMenu_Panel.ActiveInHierarchy);
+        Assert.True(again.Scene.MainMenu.MainMenu_Panel.ActiveInHierarchy);
     }
 
     [Fact]

@@ -101,7 +101,7 @@ public class PauseMenuTests
         Assert.Equal(1, host.World.Time.TimeScale);
         Assert.Equal(startsAtOnce, again.Level_Started);
         host.Wait(1.2f);
-        Assert.Equal(!startsAtOnce, again.Scene.MainMenu_Panel.ActiveSelf);
+        Assert.Equal(!startsAtOnce, again.Scene.MainMenu.MainMenu_Panel.ActiveSelf);
         // The reload stores only what every load stores (the chapter), with the same values.
         Assert.Equal(before, host.Prefs.Values.ToDictionary());
     }

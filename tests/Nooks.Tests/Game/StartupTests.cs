@@ -19,7 +19,7 @@ public class StartupTests
         Assert.Equal(1, prefs.GetInt("Haptic"));
         Assert.Equal(5, prefs.GetInt("Coins"));
         var main = host.Manager();
-        Assert.True(main.Scene.MainMenu_Panel.ActiveInHierarchy, "the main menu should wait for the start tap");
+        Assert.True(main.Scene.MainMenu.MainMenu_Panel.ActiveInHierarchy, "the main menu should wait for the start tap");
         Assert.False(main.Level_Started);
     }
 
@@ -37,13 +37,13 @@ public class StartupTests
         var main = host.Manager();
 
         Assert.Equal(chapter, host.Prefs.GetInt("Chapter"));
-        Assert.Equal("LEVEL " + level, Label(main.Scene.Level_Number_MainMenu));
+        Assert.Equal("LEVEL " + level, Label(main.Scene.MainMenu.Level_Number_MainMenu));
         Assert.Equal("LEVEL " + level, Label(main.Scene.GameOver.Level_Number_GameOverPanel));
-        Assert.StartsWith(chapterNameStart, main.Scene.Current_Chapter_Name.Value);
-        Assert.Equal(main.Scene.ChaptersData.Chapters[chapter].ChapterName, main.Scene.Next_Chapter_Name.Value);
+        Assert.StartsWith(chapterNameStart, main.Scene.MainMenu.Current_Chapter_Name.Value);
+        Assert.Equal(main.Scene.ChaptersData.Chapters[chapter].ChapterName, main.Scene.MainMenu.Next_Chapter_Name.Value);
         for (var k = 1; k <= 10; k++)
         {
-            var entry = main.Scene.CursusLevels[k - 1];
+            var entry = main.Scene.MainMenu.CursusLevels[k - 1];
             var colour = entry.GetComponent<Image>()!.Color;
             if (k < pos) Assert.Equal(Done, colour);
             else if (k == pos)
@@ -53,7 +53,7 @@ public class StartupTests
             }
             else Assert.NotEqual(Current, colour);
         }
-        Assert.True(main.Scene.TaptoStartPanel.ActiveInHierarchy);
+        Assert.True(main.Scene.MainMenu.TaptoStartPanel.ActiveInHierarchy);
         Assert.Equal(level % 10 == 0, main._Bonus_Level);
     }
 
@@ -62,10 +62,10 @@ public class StartupTests
     {
         using var host = GameHost.OnFixture(GameHost.AtLevel(10));
         var main = host.Manager();
-        Assert.True(main.Scene.Bonus_Tag_MainMenu.ActiveInHierarchy);
+        Assert.True(main.Scene.MainMenu.Bonus_Tag_MainMenu.ActiveInHierarchy);
         Assert.True(main.Scene.Pos6Bonus.ActiveSelf && main.Scene.Pos7Bonus.ActiveSelf);
         Assert.False(main.Scene.Hints.HintBtn.Object!.ActiveSelf);
-        Assert.Equal(Color.FromBytes(255, 230, 0), main.Scene.Level_Number_MainMenu.GetComponentInChildren<Text>(true)!.Color);
+        Assert.Equal(Color.FromBytes(255, 230, 0), main.Scene.MainMenu.Level_Number_MainMenu.GetComponentInChildren<Text>(true)!.Color);
         Assert.All(main.Scene.ui_Objects_Visualisers.Take(7), slot => Assert.Equal(1, slot.ChildCount));
         Assert.All(main.Scene.BonusWin.ui_Objects_Visualisers_winbonus, slot => Assert.False(slot.GetChild(0).Object.GetComponent<Nooks.Game.Picking.RotateObject>()!.Enabled));
         Assert.All(main.Scene.GameOver.ui_Objects_Visualisers_GameOver, slot => Assert.Equal(0, slot.ChildCount));
@@ -79,9 +79,9 @@ public class StartupTests
         using var host = GameHost.OnFixture(p => { GameHost.AtLevel(61)(p); p.SetInt("Levels", levelsRequest); });
         var main = host.Manager();
         Assert.True(main.Scene.ComingSoonPanel.ActiveInHierarchy);
-        Assert.False(main.Scene.TaptoStartPanel.ActiveSelf);
+        Assert.False(main.Scene.MainMenu.TaptoStartPanel.ActiveSelf);
         Assert.False(host.Get<Timer>().Enabled);
-        Assert.Equal("LEVEL 61", Label(main.Scene.Level_Number_MainMenu));
+        Assert.Equal("LEVEL 61", Label(main.Scene.MainMenu.Level_Number_MainMenu));
         Assert.Equal(levelsOpen, main.Scene.LevelsPanel.ActiveInHierarchy);
         Assert.Equal(0, host.Prefs.GetInt("Levels"));
     }
@@ -95,7 +95,7 @@ public class StartupTests
         Assert.Equal(2, host.Prefs.GetInt("Replay_Chapter"));
         Assert.True(main.Level_Started);
         Assert.True(host.Get<Timer>().timerIsRunning);
-        Assert.False(main.Scene.MainMenu_Panel.ActiveSelf);
+        Assert.False(main.Scene.MainMenu.MainMenu_Panel.ActiveSelf);
         Assert.True(main.Scene.ReplayMode_Tag_InGame.ActiveInHierarchy);
         Assert.False(main.Scene.Win.One_Star.Object.ActiveSelf);
         Assert.DoesNotContain(host.Analytics.Calls, e => e.Event == "progression");

@@ -18,7 +18,7 @@ public sealed class FoundLookWindowTests(VirtualDisplay display) : IClassFixture
         (Vector2 Min, Vector2 Max) box;
         using (var host = GameHost.Started(GameHost.AtLevel(10)))
         {
-            var rect = RectTransform.Of(host.Manager().Scene.TaptoStartPanel.GetComponentInChildren<Button>()!.Object).GetScreenRect();
+            var rect = RectTransform.Of(host.Manager().Scene.MainMenu.TaptoStartPanel.GetComponentInChildren<Button>()!.Object).GetScreenRect();
             start = new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2);
             var camera = host.World.MainCamera!;
             var seen = host.Manager().Objects_to_Find.FirstOrDefault(o => InView(host, camera, o));

@@ -47,12 +47,12 @@ public sealed class PublishedBuildTests(PublishedBuilds builds, VirtualDisplay d
         {
             host.Step(240);
             var manager = host.Manager();
-            var pill = manager.Scene.TaptoStartPanel.Find("Prompt")!;
+            var pill = manager.Scene.MainMenu.TaptoStartPanel.Find("Prompt")!;
             prompt = RectTransform.Of(pill).GetScreenRect();
             hand = RectTransform.Of(pill.Find("Hand")!).GetScreenRect();
-            label = RectTransform.Of(manager.Scene.Level_Number_MainMenu).GetScreenRect();
-            card = RectTransform.Of(manager.Scene.CursusGameObject).GetScreenRect();
-            current = RectTransform.Of(manager.Scene.CursusLevels[0]).GetScreenRect();
+            label = RectTransform.Of(manager.Scene.MainMenu.Level_Number_MainMenu).GetScreenRect();
+            card = RectTransform.Of(manager.Scene.MainMenu.CursusGameObject).GetScreenRect();
+            current = RectTransform.Of(manager.Scene.MainMenu.CursusLevels[0]).GetScreenRect();
         }
         AssertShare(menu, prompt, "the start prompt", Palette.Chrome, 0.4);
         AssertShare(menu, label, "the level label's lettering", Palette.OnChrome, 0.05);

@@ -27,7 +27,7 @@ public static class GameSceneBuilder
         refs.Canvas = ui.Canvas("Canvas", 0);
         var screens = ui.Node(refs.Canvas.Object, "Screens", At.Fill());
         IngameScreen.Build(ui, screens, refs);
-        MainMenuScreen.Build(ui, screens, refs, progress.PathPosition);
+        refs.MainMenu = MainMenuScreen.Build(ui, screens, refs.Controls, refs.Coins, progress.PathPosition);
         refs.Win = WinScreen.Build(ui, screens, refs.Controls, refs.Coins);
         refs.BonusWin = BonusWinScreen.Build(ui, screens, refs.Controls, refs.Coins, refs.BonusFoundObjects);
         refs.GameOver = GameOverScreen.Build(ui, screens, refs.Controls);

@@ -21,13 +21,12 @@ public sealed class GameSceneRefs
     public bool _Instantiate_Level = true;
 
     // The screens, each as its builder made it.
+    public MainMenuPanelRefs MainMenu = null!;
     public WinPanelRefs Win = null!;
     public BonusWinPanelRefs BonusWin = null!;
     public GameOverPanelRefs GameOver = null!;
 
     // Panels.
-    public SceneObject MainMenu_Panel = null!;
-    public SceneObject TaptoStartPanel = null!;
     public SceneObject Ingame_Panel = null!;
     public SceneObject Settings_Canvas = null!;
     public SceneObject PausePanel = null!;
@@ -42,23 +41,14 @@ public sealed class GameSceneRefs
     public SceneObject ComingSoonPanel = null!;
 
     // Level labels (each carries a Text).
-    public SceneObject Level_Number_MainMenu = null!;
     public SceneObject Level_Number_Ingame = null!;
 
     // Tags shown by mode.
-    public SceneObject Bonus_Tag_MainMenu = null!;
     public SceneObject Bonus_Tag_InGame = null!;
-    public SceneObject ComingSoonTag = null!;
     public SceneObject ReplayMode_Tag_InGame = null!;
     public SceneObject PauseButton_ReplayMode = null!;
 
     // Chapter path.
-    public SceneObject CursusGameObject = null!;
-    public List<SceneObject> CursusLevels = new();
-    public Text Current_Chapter_Name = null!;
-    public Text Next_Chapter_Name = null!;
-    public Image Current_Chapter_Image = null!;
-    public Image Next_Chapter_Image = null!;
 
     // Object icon slots: an icon is instantiated as each slot's first child.
     public List<Transform> ui_Objects_Visualisers = new();

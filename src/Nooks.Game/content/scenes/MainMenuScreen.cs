@@ -12,53 +12,53 @@ internal static class MainMenuScreen
 {
     const float PathSpacing = 46;
 
-    public static void Build(UiKit ui, SceneObject screens, GameSceneRefs refs, int pathPosition)
+    public static MainMenuPanelRefs Build(UiKit ui, SceneObject screens, GameSceneControls controls, CoinsManagerRefs coins, int pathPosition)
     {
         var panel = ScreenParts.Screen(ui, screens, "MainMenu_Panel", shown: true);
-        refs.MainMenu_Panel = panel;
-        TapToStart(ui, panel, refs);
-        TopBar(ui, panel, refs);
-        Cursus(ui, panel, refs, pathPosition);
+        var tap = TapToStart(ui, panel, controls);
+        var (level, bonusTag, comingSoonTag) = TopBar(ui, panel, controls, coins);
+        var card = ui.Panel(panel, "CursusGameObject", At.Bottom(0, 24, 1100, 150), Palette.Chrome).Object;
+        var (currentImage, currentName) = ChapterBadge(ui, card, "Current_Chapter", At.Left(16, 0, 280, 126), "THIS CHAPTER", 1f);
+        var (nextImage, nextName) = ChapterBadge(ui, card, "Next_Chapter", At.Right(-16, 0, 280, 126), "NEXT", 0.7f);
+        var path = ui.Node(card, "Path", At.Center(0, 0, PathSpacing * 10, 70));
+        ui.Image(path, "Line", At.Center(0, 0, PathSpacing * 9, 6), UiSprites.Pill, Palette.ChromeLine);
+        var entries = new List<SceneObject>();
+        for (var k = 1; k <= 10; k++) entries.Add(PathEntry(ui, path, k, pathPosition));
+        return new MainMenuPanelRefs
+        {
+            MainMenu_Panel = panel, TaptoStartPanel = tap, Level_Number_MainMenu = level, Bonus_Tag_MainMenu = bonusTag,
+            ComingSoonTag = comingSoonTag, CursusGameObject = card, CursusLevels = entries,
+            Current_Chapter_Image = currentImage, Current_Chapter_Name = currentName, Next_Chapter_Image = nextImage, Next_Chapter_Name = nextName,
+        };
     }
 
-    static void TapToStart(UiKit ui, SceneObject panel, GameSceneRefs refs)
+    static SceneObject TapToStart(UiKit ui, SceneObject panel, GameSceneControls controls)
     {
         var tap = ui.HitArea(panel, "TaptoStartPanel", At.Fill(0, 190, 0, 120));
-        refs.TaptoStartPanel = tap.Object;
-        refs.Controls.Tap_to_Start.Add(tap);
+        controls.Tap_to_Start.Add(tap);
         var prompt = ui.Image(tap.Object, "Prompt", At.Bottom(0, 24, 380, 72), UiSprites.Pill, Palette.Chrome).Object;
         tap.FocusFrame = RectTransform.Of(prompt);
         ui.Image(prompt, "Hand", At.Left(44, 0, 40, 40), UiSprites.Hand, Palette.Coin);
         ui.Label(prompt, "Text", At.Fill(72, 0, 24, 0), "TAP TO START", TypeScale.Heading, Palette.OnChrome);
         UiAnimations.Glow(prompt, "Text", 0.5f);
+        return tap.Object;
     }
 
-    static void TopBar(UiKit ui, SceneObject panel, GameSceneRefs refs)
+    static (SceneObject Level, SceneObject BonusTag, SceneObject ComingSoonTag) TopBar(UiKit ui, SceneObject panel, GameSceneControls controls, CoinsManagerRefs coins)
     {
-        var level = ui.Image(panel, "LevelChip", At.TopLeft(24, -24, 300, 72), UiSprites.Pill, Palette.Chrome).Object;
-        refs.Level_Number_MainMenu = ScreenParts.LevelLabel(ui, level, "Level_Number_MainMenu", At.Fill(20, 0, 20, 0), TypeScale.Title, Palette.OnChrome);
-        refs.Bonus_Tag_MainMenu = ScreenParts.HiddenTag(ui, panel, "Bonus_Tag_MainMenu", At.TopLeft(24, -108, 150, 40), "BONUS", Palette.Bonus, Palette.Ink, UiSprites.Star);
-        refs.ComingSoonTag = ScreenParts.HiddenTag(ui, panel, "ComingSoonTag", At.TopLeft(24, -108, 200, 40), "COMING SOON", Palette.Replay, Palette.OnPrimary);
+        var chip = ui.Image(panel, "LevelChip", At.TopLeft(24, -24, 300, 72), UiSprites.Pill, Palette.Chrome).Object;
+        var level = ScreenParts.LevelLabel(ui, chip, "Level_Number_MainMenu", At.Fill(20, 0, 20, 0), TypeScale.Title, Palette.OnChrome);
+        var bonusTag = ScreenParts.HiddenTag(ui, panel, "Bonus_Tag_MainMenu", At.TopLeft(24, -108, 150, 40), "BONUS", Palette.Bonus, Palette.Ink, UiSprites.Star);
+        var comingSoonTag = ScreenParts.HiddenTag(ui, panel, "ComingSoonTag", At.TopLeft(24, -108, 200, 40), "COMING SOON", Palette.Replay, Palette.OnPrimary);
 
-        refs.Coins.MainMenu_CoinCounter = ui.CoinCounter(panel, At.TopRight(-184, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
+        coins.MainMenu_CoinCounter = ui.CoinCounter(panel, At.TopRight(-184, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
         var settings = ui.IconButton(panel, "SettingsButton", At.TopRight(-104, -24, 64, 64), UiSprites.Gear, Palette.Chrome, Palette.OnChrome);
-        refs.Controls.Open_Settings_Canvas.Add(settings);
+        controls.Open_Settings_Canvas.Add(settings);
         var levels = ui.IconButton(panel, "LevelsButton", At.TopRight(-24, -24, 64, 64), UiSprites.Grid, Palette.Chrome, Palette.OnChrome);
-        refs.Controls.Open_Levels.Add(levels);
+        controls.Open_Levels.Add(levels);
         var quit = ui.Button(panel, "QuitButton", At.TopRight(-24, -104, 160, 56), "QUIT", Palette.Chrome, Palette.OnChrome, UiSprites.Power);
-        refs.Controls.Quit.Add(quit);
-    }
-
-    static void Cursus(UiKit ui, SceneObject panel, GameSceneRefs refs, int pathPosition)
-    {
-        var card = ui.Panel(panel, "CursusGameObject", At.Bottom(0, 24, 1100, 150), Palette.Chrome).Object;
-        refs.CursusGameObject = card;
-        (refs.Current_Chapter_Image, refs.Current_Chapter_Name) = ChapterBadge(ui, card, "Current_Chapter", At.Left(16, 0, 280, 126), "THIS CHAPTER", 1f);
-        (refs.Next_Chapter_Image, refs.Next_Chapter_Name) = ChapterBadge(ui, card, "Next_Chapter", At.Right(-16, 0, 280, 126), "NEXT", 0.7f);
-
-        var path = ui.Node(card, "Path", At.Center(0, 0, PathSpacing * 10, 70));
-        ui.Image(path, "Line", At.Center(0, 0, PathSpacing * 9, 6), UiSprites.Pill, Palette.ChromeLine);
-        for (var k = 1; k <= 10; k++) refs.CursusLevels.Add(PathEntry(ui, path, k, pathPosition));
+        controls.Quit.Add(quit);
+        return (level, bonusTag, comingSoonTag);
     }
 
     static (Image Picture, Text Name) ChapterBadge(UiKit ui, SceneObject card, string name, At at, string caption, float alpha)
