@@ -13,16 +13,16 @@ internal sealed class BonusEnd(MainManager main, GameSceneRefs scene)
     public void Mark()
     {
         var gold = Color.FromBytes(255, 230, 0);
-        SetLabelColour(scene.Level_Number_Ingame, gold);
+        SetLabelColour(scene.Ingame.Level_Number_Ingame, gold);
         SetLabelColour(scene.MainMenu.Level_Number_MainMenu, gold);
         if (main.Prefs.GetInt(PrefKeys.Replay_Mode) == 0)
         {
-            scene.Bonus_Tag_InGame.SetActive(true);
+            scene.Ingame.Bonus_Tag_InGame.SetActive(true);
             scene.MainMenu.Bonus_Tag_MainMenu.SetActive(true);
         }
-        scene.Pos6Bonus.SetActive(true);
-        scene.Pos7Bonus.SetActive(true);
-        scene.Hints.HintBtn.Object.SetActive(false);
+        scene.Ingame.Pos6Bonus.SetActive(true);
+        scene.Ingame.Pos7Bonus.SetActive(true);
+        scene.Ingame.Hints.HintBtn.Object.SetActive(false);
     }
 
     /// <summary>The result of a bonus level: cheers, or a sigh when nothing was found; the first cpt tiles show their coins.</summary>

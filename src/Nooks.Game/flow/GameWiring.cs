@@ -39,10 +39,10 @@ public static class GameWiring
             m.ToiletAmbient = refs.Music.ToiletAmbient;
             m.BonusMusic = refs.Music.BonusMusic;
         });
-        var errors = refs.Errors.Object.AddComponent<ErrorComment>(e =>
+        var errors = refs.Ingame.Errors.Object.AddComponent<ErrorComment>(e =>
         {
-            e.c = refs.Errors.c;
-            e.Error_Prefab = refs.Errors.Error_Prefab;
+            e.c = refs.Ingame.Errors.c;
+            e.Error_Prefab = refs.Ingame.Errors.Error_Prefab;
         });
         manager.AddComponent<CoinsManager>(c =>
         {
@@ -56,12 +56,12 @@ public static class GameWiring
         var settings = manager.AddComponent<SettingsManager>(s => WireSettings(s, refs.Settings));
         var hints = manager.AddComponent<HintsManager>(h =>
         {
-            h.HintBtn = refs.Hints.HintBtn.Object;
-            h.Hint_Circle = refs.Hints.Hint_Circle;
-            h.Price = refs.Hints.Price;
+            h.HintBtn = refs.Ingame.Hints.HintBtn.Object;
+            h.Hint_Circle = refs.Ingame.Hints.Hint_Circle;
+            h.Price = refs.Ingame.Hints.Price;
         });
-        refs.Hints.Hint_Circle.AddComponent<Hint>(h => h.canvas = refs.Hints.canvas);
-        AttachTutorials(manager, refs.Tutorials);
+        refs.Ingame.Hints.Hint_Circle.AddComponent<Hint>(h => h.canvas = refs.Ingame.Hints.canvas);
+        AttachTutorials(manager, refs.Ingame.Tutorials);
         var main = new MainManager { Scene = refs, MusicManager = music, ErrorComment = errors };
         main.ContentError = ContentErrorScreen.Create(world, refs.Canvas.Transform, null, null);
         SaveProblemNotice.Create(world, refs.MainMenu.MainMenu_Panel.Transform);

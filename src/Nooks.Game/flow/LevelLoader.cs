@@ -16,7 +16,7 @@ internal sealed class LevelLoader(MainManager main, GameSceneRefs scene)
     public void UI_Initilisation()
     {
         var label = "LEVEL " + main.Level;
-        SetLabel(scene.Level_Number_Ingame, label);
+        SetLabel(scene.Ingame.Level_Number_Ingame, label);
         SetLabel(scene.MainMenu.Level_Number_MainMenu, label);
         SetLabel(scene.Win.Level_Number_WinPanel, label);
         SetLabel(scene.BonusWin.Level_Number_WinPanel_Bonus, label);
@@ -65,17 +65,17 @@ internal sealed class LevelLoader(MainManager main, GameSceneRefs scene)
         {
             for (var k = 0; k < 7; k++)
             {
-                if (!InstantiateIcon(1, scene.ui_Objects_Visualisers[k], out _)) return false;
+                if (!InstantiateIcon(1, scene.Ingame.ui_Objects_Visualisers[k], out _)) return false;
                 if (!InstantiateIcon(1, scene.BonusWin.ui_Objects_Visualisers_winbonus[k], out var copy)) return false;
                 var spin = copy!.GetComponent<RotateObject>();
                 if (spin != null) spin.Enabled = false;
             }
-            foreach (var loupe in scene.Loupes_UI) loupe.SetActive(true);
+            foreach (var loupe in scene.Ingame.Loupes_UI) loupe.SetActive(true);
             return true;
         }
 
         for (var n = 1; n <= 5; n++)
-            if (!InstantiateIcon(n, scene.ui_Objects_Visualisers[n - 1], out _)) return false;
+            if (!InstantiateIcon(n, scene.Ingame.ui_Objects_Visualisers[n - 1], out _)) return false;
         for (var n = 1; n <= 5; n++)
             if (!InstantiateIcon(n, scene.GameOver.ui_Objects_Visualisers_GameOver[n - 1], out _)) return false;
         return true;

@@ -143,7 +143,7 @@ public sealed class MainManager : Component
     {
         Level_Started = true;
         Scene.MainMenu.MainMenu_Panel.SetActive(false);
-        Scene.Ingame_Panel.SetActive(true);
+        Scene.Ingame.Ingame_Panel.SetActive(true);
         StartClock();
     }
 
@@ -164,7 +164,7 @@ public sealed class MainManager : Component
     void StartClock()
     {
         Relaxed = !_Bonus_Level && Prefs.GetInt(PrefKeys.Relaxed) == 1;
-        if (Relaxed) Scene.ui_Timer.SetActive(false);
+        if (Relaxed) Scene.Ingame.ui_Timer.SetActive(false);
         Timer.timerIsRunning = true;
     }
 
@@ -177,7 +177,7 @@ public sealed class MainManager : Component
         Level_Started = true;
         Trigger(Scene.MainMenu.MainMenu_Panel, "out");
         StartSequence(Close_Menu());
-        Scene.Ingame_Panel.SetActive(true);
+        Scene.Ingame.Ingame_Panel.SetActive(true);
         StartClock();
         Services.Analytics.ProgressionEvent(ProgressionStatus.Start, ChapterText, LevelText, "Level_Progress", Relaxed);
         Services.Publisher.GameStarted(Prefs.GetInt(PrefKeys.Level).ToString());
@@ -253,7 +253,7 @@ public sealed class MainManager : Component
         var audio = AudioManager.Instance;
         if (audio != null && audio.SFX_ClockTicking.IsPlaying) audio.SFX_ClockTicking.Stop();
         MusicManager.PauseAmbient();
-        Trigger(Scene.Ingame_Panel, "out");
+        Trigger(Scene.Ingame.Ingame_Panel, "out");
         StartSequence(Close_InGameMenu());
     }
 
@@ -279,7 +279,7 @@ public sealed class MainManager : Component
         if (!_Bonus_Level && Current_LevelManager != null && Current_LevelManager.objects_found >= 5) return;
         if (!EndRun()) return;
         Level_Started = false;
-        Trigger(Scene.Ingame_Panel, "out");
+        Trigger(Scene.Ingame.Ingame_Panel, "out");
         var audio = AudioManager.Instance;
         if (audio != null && audio.SFX_ClockTicking.IsPlaying) audio.SFX_ClockTicking.Stop();
         audio?.Play_SFX_GameOver();
@@ -322,7 +322,7 @@ public sealed class MainManager : Component
     IEnumerator Close_InGameMenu()
     {
         yield return Wait.Seconds(0.5f);
-        Scene.Ingame_Panel.SetActive(false);
+        Scene.Ingame.Ingame_Panel.SetActive(false);
     }
 
     static void Trigger(SceneObject obj, string trigger) => obj.GetComponent<Animator>()?.SetTrigger(trigger);

@@ -10,11 +10,11 @@ internal sealed class ReplayMode(MainManager main, GameSceneRefs scene)
 {
     public void ReplayMode_Initialisation()
     {
-        scene.ReplayMode_Tag_InGame.SetActive(true);
+        scene.Ingame.ReplayMode_Tag_InGame.SetActive(true);
         scene.GameOver.ReplayMode_Tag_GameOverPanel.SetActive(true);
         scene.Win.ReplayMode_Tag_WinPanel.SetActive(true);
         scene.BonusWin.ReplayMode_Tag_WinPanel_Bonus.SetActive(true);
-        scene.PauseButton_ReplayMode.SetActive(true);
+        scene.Ingame.PauseButton_ReplayMode.SetActive(true);
         scene.Win.One_Star.Object.SetActive(false);
         scene.Win.Two_Stars.Object.SetActive(false);
         scene.Win.Three_Stars.Object.SetActive(false);

@@ -20,7 +20,7 @@ public sealed class Timer : Component
     protected override void Start()
     {
         _main = GetComponent<MainManager>()!;
-        var widget = _main.Scene.ui_Timer;
+        var widget = _main.Scene.Ingame.ui_Timer;
         timeText = widget.GetComponentInChildren<Text>(includeInactive: true);
         timeProgressBar = widget.Transform.GetChild(0).GetChild(0);
     }

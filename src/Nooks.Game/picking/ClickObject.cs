@@ -111,7 +111,7 @@ public sealed class ClickObject : Component
 
     IEnumerator RemoveObjectFromList()
     {
-        var slot = LM.GameManager.Scene.ui_Objects_Visualisers[Object_position - 1];
+        var slot = LM.GameManager.Scene.Ingame.ui_Objects_Visualisers[Object_position - 1];
         if (slot.ChildCount > 0)
         {
             var icon = slot.GetChild(0).Object;

@@ -49,8 +49,8 @@ public sealed partial class TouchDetection : Component
     {
         _level = GetComponentInParent<LevelManager>()!;
         GameManager = _level.GameManager;
-        Edge_Left = GameManager.Scene.Edge_Left;
-        Edge_Right = GameManager.Scene.Edge_Right;
+        Edge_Left = GameManager.Scene.Ingame.Edge_Left;
+        Edge_Right = GameManager.Scene.Ingame.Edge_Right;
         timer = GameManager.GetComponent<Flow.Timer>()!;
         dont_detect_error = false;
         number_of_errors = 0;
@@ -58,8 +58,8 @@ public sealed partial class TouchDetection : Component
         if (Bonus_Level)
         {
             MagicLoupe = _level.Magic_Loupe;
-            Edge_Left_Bonus = GameManager.Scene.Edge_Left_Bonus;
-            Edge_Right_Bonus = GameManager.Scene.Edge_Right_Bonus;
+            Edge_Left_Bonus = GameManager.Scene.Ingame.Edge_Left_Bonus;
+            Edge_Right_Bonus = GameManager.Scene.Ingame.Edge_Right_Bonus;
         }
         Fonction_Lineaire();
     }
@@ -98,7 +98,7 @@ public sealed partial class TouchDetection : Component
         var yaw = Math.Clamp(euler.Y, Camera_minRotation, Camera_maxRotation);
         if (yaw != euler.Y) rig.LocalEulerAngles = new Vector3(euler.X, yaw, euler.Z);
         var value = yaw * _a + _b;
-        _level.GameManager.Scene.CameraPosition_Visualizer.Value = camera_reverse ? 1 - value : value;
+        _level.GameManager.Scene.Ingame.CameraPosition_Visualizer.Value = camera_reverse ? 1 - value : value;
     }
 
     /// <summary>
@@ -283,8 +283,8 @@ public sealed partial class TouchDetection : Component
         if (number_of_errors >= 2 && !GameManager.Relaxed)
         {
             timer.timeRemaining = timer.timeRemaining > 5 ? timer.timeRemaining - 5 : 0;
-            var marker = World.Instantiate(GameManager.Scene.Minus10_Prefab, GameManager.Scene.ui_Timer.Transform);
-            GameManager.Scene.ui_Timer.GetComponent<Animator>()?.SetTrigger("go");
+            var marker = World.Instantiate(GameManager.Scene.Ingame.Minus10_Prefab, GameManager.Scene.Ingame.ui_Timer.Transform);
+            GameManager.Scene.Ingame.ui_Timer.GetComponent<Animator>()?.SetTrigger("go");
             World.Destroy(marker, 1f);
         }
         HapticGate.Request(World, HapticKind.Failure);

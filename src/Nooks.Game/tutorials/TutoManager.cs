@@ -120,7 +120,7 @@ public sealed class TutoManager : Component
     {
         yield return Wait.Seconds(1f);
         if (Transparent_Loupe_Tuto == null || Transparent_Loupe_Tuto_Grab_Pos == null) yield break;
-        if (_hand != null) _hand.canvas = _main.Scene.Ingame_Panel.Transform.Parent?.Parent?.Object.GetComponent<Canvas>()!;
+        if (_hand != null) _hand.canvas = _main.Scene.Ingame.Ingame_Panel.Transform.Parent?.Parent?.Object.GetComponent<Canvas>()!;
         Drag_Tuto.SetActive(true);
         move = true;
         if (_hand != null) _hand.point = Transparent_Loupe_Tuto_Grab_Pos.Transform.Position;

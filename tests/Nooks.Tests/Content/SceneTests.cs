@@ -97,20 +97,20 @@ public class SceneTests
         var (_, refs) = Game();
         Assert.Equal([7, 5, 7, 5, 7, 7, 10], new[]
         {
-            refs.ui_Objects_Visualisers.Count, refs.GameOver.ui_Objects_Visualisers_GameOver.Count, refs.BonusWin.ui_Objects_Visualisers_winbonus.Count,
+            refs.Ingame.ui_Objects_Visualisers.Count, refs.GameOver.ui_Objects_Visualisers_GameOver.Count, refs.BonusWin.ui_Objects_Visualisers_winbonus.Count,
             refs.GameOver.GameOver_Objects_Cross_Icons.Count, refs.BonusWin.Nopes.Count, refs.BonusWin.BonusLevel_Coins.Count, refs.MainMenu.CursusLevels.Count,
         });
-        Assert.Same(refs.Pos6Bonus.Transform, refs.ui_Objects_Visualisers[5].Parent);
-        Assert.Same(refs.Pos7Bonus.Transform, refs.ui_Objects_Visualisers[6].Parent);
-        Assert.False(refs.Pos6Bonus.ActiveSelf);
+        Assert.Same(refs.Ingame.Pos6Bonus.Transform, refs.Ingame.ui_Objects_Visualisers[5].Parent);
+        Assert.Same(refs.Ingame.Pos7Bonus.Transform, refs.Ingame.ui_Objects_Visualisers[6].Parent);
+        Assert.False(refs.Ingame.Pos6Bonus.ActiveSelf);
 
         // The countdown's bar is its widget's first child's first child; its label is the first text below it.
-        var bar = refs.ui_Timer.Transform.GetChild(0).GetChild(0).Object;
+        var bar = refs.Ingame.ui_Timer.Transform.GetChild(0).GetChild(0).Object;
         Assert.NotNull(bar.GetComponent<RectTransform>());
-        Assert.Equal("01:00", refs.ui_Timer.GetComponentInChildren<Text>(includeInactive: true)!.Value);
+        Assert.Equal("01:00", refs.Ingame.ui_Timer.GetComponentInChildren<Text>(includeInactive: true)!.Value);
 
         // The drag tutorial takes its canvas from the in-game panel's grandparent.
-        Assert.Same(refs.Canvas, refs.Ingame_Panel.Transform.Parent!.Parent!.Object.GetComponent<Canvas>());
+        Assert.Same(refs.Canvas, refs.Ingame.Ingame_Panel.Transform.Parent!.Parent!.Object.GetComponent<Canvas>());
 
         for (var k = 0; k < 7; k++)
         {
@@ -126,17 +126,17 @@ public class SceneTests
         Assert.Equal(target.GetComponent<RectTransform>()!.ScreenPosition, bonusCounter.GetComponent<RectTransform>()!.ScreenPosition);
 
         Assert.All(refs.MainMenu.CursusLevels, e => Assert.False(e.GetComponent<Animator>()!.Enabled));
-        Assert.NotNull(refs.Tutorials.Handle.GetComponent<Image>());
-        Assert.NotNull(refs.Tutorials.Handle.Transform.GetChild(0).Object.GetComponent<Image>());
+        Assert.NotNull(refs.Ingame.Tutorials.Handle.GetComponent<Image>());
+        Assert.NotNull(refs.Ingame.Tutorials.Handle.Transform.GetChild(0).Object.GetComponent<Image>());
     }
 
     [Fact]
     public void EdgeIndicatorsRestHiddenAndShowOnTrigger()
     {
         var (host, refs) = Game();
-        refs.Ingame_Panel.SetActive(true);
+        refs.Ingame.Ingame_Panel.SetActive(true);
         host.Step();
-        var edge = refs.Edge_Left.GetComponent<Animator>()!;
+        var edge = refs.Ingame.Edge_Left.GetComponent<Animator>()!;
         Assert.False(edge.IsInState("Extremite_Show"));
         edge.SetTrigger("show");
         host.Step();

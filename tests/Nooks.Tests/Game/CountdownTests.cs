@@ -15,7 +15,7 @@ public class CountdownTests
         using var host = GameHost.OnFixture();
         var timer = host.Get<Timer>();
         timer.DisplayTime(left);
-        Assert.Equal(label, host.Manager().Scene.ui_Timer.GetComponentInChildren<Nooks.Engine.Text>(true)!.Value);
+        Assert.Equal(label, host.Manager().Scene.Ingame.ui_Timer.GetComponentInChildren<Nooks.Engine.Text>(true)!.Value);
     }
 
     [Fact]
@@ -24,7 +24,7 @@ public class CountdownTests
         using var host = GameHost.OnFixture(timeLimit: 5);
         var timer = host.Get<Timer>();
         var main = host.Manager();
-        var label = main.Scene.ui_Timer.GetComponentInChildren<Nooks.Engine.Text>(true)!;
+        var label = main.Scene.Ingame.ui_Timer.GetComponentInChildren<Nooks.Engine.Text>(true)!;
         host.TapToStart(untilMenuCloses: false);
         Assert.True(timer.timerIsRunning);
         Assert.Equal("00:05", label.Value);
@@ -32,7 +32,7 @@ public class CountdownTests
         host.StepUntil(() => timer.timeRemaining <= 3.0f);
         host.Step();
         Assert.Contains(host.Sounds, s => s.Source == "SFX_ClockTicking");
-        var bar = main.Scene.ui_Timer.Transform.GetChild(0).GetChild(0);
+        var bar = main.Scene.Ingame.ui_Timer.Transform.GetChild(0).GetChild(0);
         Assert.Equal(timer.timeRemaining / 5f, bar.LocalScale.X, 3);
 
         host.StepUntil(() => main.Scene.GameOver.Gameover_Panel.ActiveInHierarchy, 400);
@@ -56,10 +56,10 @@ public class CountdownTests
         host.Wait(1);
         host.World.Time.TimeScale = 0;
         var frozen = timer.timeRemaining;
-        var label = host.Manager().Scene.ui_Timer.GetComponentInChildren<Nooks.Engine.Text>(true)!.Value;
+        var label = host.Manager().Scene.Ingame.ui_Timer.GetComponentInChildren<Nooks.Engine.Text>(true)!.Value;
         host.Wait(3);
         Assert.Equal(frozen, timer.timeRemaining);
-        Assert.Equal(label, host.Manager().Scene.ui_Timer.GetComponentInChildren<Nooks.Engine.Text>(true)!.Value);
+        Assert.Equal(label, host.Manager().Scene.Ingame.ui_Timer.GetComponentInChildren<Nooks.Engine.Text>(true)!.Value);
         host.World.Time.TimeScale = 1;
     }
 

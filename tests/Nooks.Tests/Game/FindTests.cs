@@ -45,7 +45,7 @@ public class FindTests
         Assert.Equal(1, main.Current_LevelManager!.objects_found);
         Assert.Equal(1, host.Haptics.Requests.Count(k => k == HapticKind.Success));
 
-        var slot = main.Scene.ui_Objects_Visualisers[2];
+        var slot = main.Scene.Ingame.ui_Objects_Visualisers[2];
         var icon = slot.GetChild(0).Object;
         Assert.Equal(1000, icon.GetComponent<RotateObject>()!._speed);
         Assert.True(icon.GetComponent<Animator>()!.IsTriggerSet("go"));
@@ -53,7 +53,7 @@ public class FindTests
         Assert.True(slot.Parent!.Object.ActiveSelf);
         host.Wait(0.1f);
         Assert.False(slot.Parent!.Object.ActiveSelf);
-        Assert.True(main.Scene.ui_Objects_Visualisers[1].Parent!.Object.ActiveSelf);
+        Assert.True(main.Scene.Ingame.ui_Objects_Visualisers[1].Parent!.Object.ActiveSelf);
     }
 
     [Fact]
@@ -121,7 +121,7 @@ public class FindTests
         host.TapToStart();
         var text = main.Scene.GameOver.ui_Not_Found_Objects.Value;
         var obj = host.Find("Object 2");
-        var slot = main.Scene.ui_Objects_Visualisers[1];
+        var slot = main.Scene.Ingame.ui_Objects_Visualisers[1];
         host.FindObject(obj);
 
         Assert.Equal(text, main.Scene.GameOver.ui_Not_Found_Objects.Value);

@@ -39,10 +39,10 @@ public class KeysAndPadTests
         Assert.Equal(FixtureLevels.MinYaw + (FixtureLevels.MaxYaw - FixtureLevels.MinYaw) / 2, Yaw(host), 0);
         host.Wait(1.6f);
         Assert.Equal(FixtureLevels.MaxYaw, Yaw(host));
-        Assert.True(Shown(main.Scene.Edge_Right), "the indicator at the end of the room shows, as for a drag");
+        Assert.True(Shown(main.Scene.Ingame.Edge_Right), "the indicator at the end of the room shows, as for a drag");
         host.ReleaseKey(Key.D);
         host.Step(2);
-        Assert.False(Shown(main.Scene.Edge_Right), "letting go of the key hides the indicator, as a drag's release does");
+        Assert.False(Shown(main.Scene.Ingame.Edge_Right), "letting go of the key hides the indicator, as a drag's release does");
 
         HoldFor(host, Key.Left, 3.2f);
         Assert.Equal(FixtureLevels.MinYaw, Yaw(host));

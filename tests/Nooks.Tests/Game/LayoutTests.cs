@@ -26,7 +26,7 @@ public class LayoutTests
         Check(host, "main menu", main.Scene.MainMenu.MainMenu_Panel, window);
         host.TapToStart();
         host.Wait(1);
-        Check(host, "heads-up display", main.Scene.Ingame_Panel, window);
+        Check(host, "heads-up display", main.Scene.Ingame.Ingame_Panel, window);
 
         main.Open_Settings_Canvas();
         host.Step(30);
@@ -55,7 +55,7 @@ public class LayoutTests
         var main = host.Manager();
         if (!replay) host.TapToStart();
         host.Wait(1);
-        Check(host, replay ? "replay display" : "bonus display", main.Scene.Ingame_Panel, new Rect(0, 0, width, height));
+        Check(host, replay ? "replay display" : "bonus display", main.Scene.Ingame.Ingame_Panel, new Rect(0, 0, width, height));
     }
 
     /// <summary>

@@ -20,7 +20,7 @@ public class LevelRunTests
 
         Assert.Equal("SFX_StarsWin", host.Sounds[before].Source);
         Assert.True(main.Level_Started);
-        Assert.True(main.Scene.Ingame_Panel.ActiveInHierarchy);
+        Assert.True(main.Scene.Ingame.Ingame_Panel.ActiveInHierarchy);
         Assert.True(host.Get<Timer>().timerIsRunning);
         Assert.Equal(["analytics progression start [Chapter 1, Level 3, Level_Progress]", "publisher game_started level 3"], Events(host));
         Assert.True(AudioManager.Instance!.Background_Ambient.IsPlaying, "the room ambient starts with the run");

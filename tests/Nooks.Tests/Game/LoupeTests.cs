@@ -299,8 +299,8 @@ public class LoupeTests
         var main = host.Manager();
         var touch = Touch(host);
         var centre = Centre(host);
-        var edge = up ? main.Scene.Edge_Right_Bonus : main.Scene.Edge_Left_Bonus;
-        var other = up ? main.Scene.Edge_Left_Bonus : main.Scene.Edge_Right_Bonus;
+        var edge = up ? main.Scene.Ingame.Edge_Right_Bonus : main.Scene.Ingame.Edge_Left_Bonus;
+        var other = up ? main.Scene.Ingame.Edge_Left_Bonus : main.Scene.Ingame.Edge_Right_Bonus;
         var limit = up ? touch.Camera_maxRotation : touch.Camera_minRotation;
         var mid = (touch.Camera_minRotation + touch.Camera_maxRotation) / 2;
         Rig(host).LocalEulerAngles = new Vector3(0, mid, 0);
@@ -351,7 +351,7 @@ public class LoupeTests
         Assert.Equal(0.9f, Viewport(host, Loupe(host).Transform.Position).X, 3);
         Assert.Equal(Color.FromBytes(0, 0, 255), ColourOf(Centre(host)));
         Assert.Equal(yaw, Yaw(host), 3);
-        Assert.False(Shown(host.Manager().Scene.Edge_Right_Bonus));
+        Assert.False(Shown(host.Manager().Scene.Ingame.Edge_Right_Bonus));
     }
 
     // Viewport x of a detector's centre at the loupe's depth: inside, half across the right edge, well outside.

@@ -117,7 +117,7 @@ public class PickingTests
         SetYaw(host, set);
         host.Step();
         Assert.Equal(yaw, Yaw(host), 4);
-        Assert.Equal(slider, main.Scene.CameraPosition_Visualizer.Value, 4);
+        Assert.Equal(slider, main.Scene.Ingame.CameraPosition_Visualizer.Value, 4);
     }
 
     [Theory]
@@ -144,9 +144,9 @@ public class PickingTests
         SetYaw(host, 20.3f);
         host.Step();
         Hold(host, Centre, 1);
-        Assert.False(Shown(main.Scene.Edge_Left), "0.08 degrees from the limit is not at it");
+        Assert.False(Shown(main.Scene.Ingame.Edge_Left), "0.08 degrees from the limit is not at it");
         Move(host, 1);
-        Assert.True(Shown(main.Scene.Edge_Left));
+        Assert.True(Shown(main.Scene.Ingame.Edge_Left));
         Assert.Equal(1, Haptics(host, HapticKind.MediumImpact));
         Assert.True(TouchDetection.no_bad_clicks);
         Assert.Equal(20, Yaw(host), 4);
@@ -156,10 +156,10 @@ public class PickingTests
 
         // -1 after +1 sums to nothing; the next -1 turns left and retires the left indicator.
         Move(host, -1);
-        Assert.True(Shown(main.Scene.Edge_Left));
+        Assert.True(Shown(main.Scene.Ingame.Edge_Left));
         Move(host, -1);
-        Assert.False(Shown(main.Scene.Edge_Left));
-        Assert.False(Shown(main.Scene.Edge_Right));
+        Assert.False(Shown(main.Scene.Ingame.Edge_Left));
+        Assert.False(Shown(main.Scene.Ingame.Edge_Right));
         Assert.Equal(1, Haptics(host, HapticKind.MediumImpact));
         Assert.True(TouchDetection.no_bad_clicks, "only a release clears the flag");
 
@@ -186,8 +186,8 @@ public class PickingTests
         Hold(host, Centre, direction);
 
         // A rightward swipe shows the left indicator, a leftward one the right indicator, in both modes.
-        var edge = direction > 0 ? main.Scene.Edge_Left : main.Scene.Edge_Right;
-        var other = direction > 0 ? main.Scene.Edge_Right : main.Scene.Edge_Left;
+        var edge = direction > 0 ? main.Scene.Ingame.Edge_Left : main.Scene.Ingame.Edge_Right;
+        var other = direction > 0 ? main.Scene.Ingame.Edge_Right : main.Scene.Ingame.Edge_Left;
         Assert.Equal(shows, Shown(edge));
         Assert.False(Shown(other));
         var normalShow = shows && !reverse;
@@ -208,15 +208,15 @@ public class PickingTests
         var touch = Touch(host);
 
         Hold(host, WallPoint, 3);
-        Assert.True(Shown(main.Scene.Edge_Left));
+        Assert.True(Shown(main.Scene.Ingame.Edge_Left));
         // -3 after +3 gives no turn and runs no edge routine: the left indicator is not retired.
         Move(host, -3);
-        Assert.True(Shown(main.Scene.Edge_Left));
+        Assert.True(Shown(main.Scene.Ingame.Edge_Left));
         Assert.Equal(1, Haptics(host, HapticKind.MediumImpact));
         Lift(host);
 
         Assert.Equal(0, touch.number_of_errors);
-        Assert.False(Shown(main.Scene.Edge_Left));
+        Assert.False(Shown(main.Scene.Ingame.Edge_Left));
         host.Tap(WallPoint);
         Assert.Equal(1, touch.number_of_errors);
     }
@@ -228,18 +228,18 @@ public class PickingTests
         var main = host.Manager();
         var touch = Touch(host);
         Hold(host, WallPoint, 1);
-        Assert.True(Shown(main.Scene.Edge_Left));
+        Assert.True(Shown(main.Scene.Ingame.Edge_Left));
 
-        host.MoveTo(host.ScreenPointOf(main.Scene.Hints.HintBtn.Object!));
+        host.MoveTo(host.ScreenPointOf(main.Scene.Ingame.Hints.HintBtn.Object!));
         Lift(host);
-        Assert.True(Shown(main.Scene.Edge_Left));
+        Assert.True(Shown(main.Scene.Ingame.Edge_Left));
         Assert.True(TouchDetection.no_bad_clicks);
 
         // A plain tap on the hint button would hit a wall behind it if it were judged.
         TouchDetection.no_bad_clicks = false;
-        host.Tap(host.ScreenPointOf(main.Scene.Hints.HintBtn.Object!));
+        host.Tap(host.ScreenPointOf(main.Scene.Ingame.Hints.HintBtn.Object!));
         Assert.Equal(0, touch.number_of_errors);
-        Assert.True(Shown(main.Scene.Edge_Left));
+        Assert.True(Shown(main.Scene.Ingame.Edge_Left));
     }
 
     // Float yaws: at 90 a 0.2 drift lands on the bound, at 60 a 0.05 drift does.

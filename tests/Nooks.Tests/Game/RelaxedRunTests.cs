@@ -53,7 +53,7 @@ public class RelaxedRunTests
         var main = host.Manager();
         var timer = host.Get<Timer>();
         host.TapToStart();
-        Assert.False(main.Scene.ui_Timer.ActiveInHierarchy, "the countdown is hidden in a relaxed run");
+        Assert.False(main.Scene.Ingame.ui_Timer.ActiveInHierarchy, "the countdown is hidden in a relaxed run");
 
         // Far past the level's five seconds: no game over, no ticking.
         host.Wait(8);
@@ -70,7 +70,7 @@ public class RelaxedRunTests
         Assert.Equal(2, Touch(host).number_of_errors);
         Assert.Equal(2, main.ErrorComment!.Object.Transform.Children.Count(c => c.Object.Name == "Error" && !c.Object.IsDestroyed));
         Assert.Equal(5f, timer.timeRemaining);
-        Assert.DoesNotContain(main.Scene.ui_Timer.Transform.Children, c => c.Object.Name == "Minus10" && !c.Object.IsDestroyed);
+        Assert.DoesNotContain(main.Scene.Ingame.ui_Timer.Transform.Children, c => c.Object.Name == "Minus10" && !c.Object.IsDestroyed);
 
         while (main.Objects_to_Find.Count > 0) host.FindObject(main.Objects_to_Find[0]);
         host.StepUntil(() => main.Scene.Win.Win_Panel.ActiveInHierarchy, 60);
@@ -93,7 +93,7 @@ public class RelaxedRunTests
         var main = host.Manager();
         host.TapToStart();
         Assert.False(main.Relaxed);
-        Assert.True(main.Scene.ui_Timer.ActiveInHierarchy, "a bonus level shows its countdown even with relaxed play on");
+        Assert.True(main.Scene.Ingame.ui_Timer.ActiveInHierarchy, "a bonus level shows its countdown even with relaxed play on");
         host.StepUntil(() => main.Scene.BonusWin.Win_Panel_Bonus.ActiveInHierarchy, 600);
         Assert.True(host.LogContains("Time has run out!"));
         Assert.All(host.Analytics.Calls.Where(e => e.Event == "progression"), e => Assert.Null(e.Relaxed));

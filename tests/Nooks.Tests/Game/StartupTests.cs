@@ -63,10 +63,10 @@ public class StartupTests
         using var host = GameHost.OnFixture(GameHost.AtLevel(10));
         var main = host.Manager();
         Assert.True(main.Scene.MainMenu.Bonus_Tag_MainMenu.ActiveInHierarchy);
-        Assert.True(main.Scene.Pos6Bonus.ActiveSelf && main.Scene.Pos7Bonus.ActiveSelf);
-        Assert.False(main.Scene.Hints.HintBtn.Object!.ActiveSelf);
+        Assert.True(main.Scene.Ingame.Pos6Bonus.ActiveSelf && main.Scene.Ingame.Pos7Bonus.ActiveSelf);
+        Assert.False(main.Scene.Ingame.Hints.HintBtn.Object!.ActiveSelf);
         Assert.Equal(Color.FromBytes(255, 230, 0), main.Scene.MainMenu.Level_Number_MainMenu.GetComponentInChildren<Text>(true)!.Color);
-        Assert.All(main.Scene.ui_Objects_Visualisers.Take(7), slot => Assert.Equal(1, slot.ChildCount));
+        Assert.All(main.Scene.Ingame.ui_Objects_Visualisers.Take(7), slot => Assert.Equal(1, slot.ChildCount));
         Assert.All(main.Scene.BonusWin.ui_Objects_Visualisers_winbonus, slot => Assert.False(slot.GetChild(0).Object.GetComponent<Nooks.Game.Picking.RotateObject>()!.Enabled));
         Assert.All(main.Scene.GameOver.ui_Objects_Visualisers_GameOver, slot => Assert.Equal(0, slot.ChildCount));
     }
@@ -96,7 +96,7 @@ public class StartupTests
         Assert.True(main.Level_Started);
         Assert.True(host.Get<Timer>().timerIsRunning);
         Assert.False(main.Scene.MainMenu.MainMenu_Panel.ActiveSelf);
-        Assert.True(main.Scene.ReplayMode_Tag_InGame.ActiveInHierarchy);
+        Assert.True(main.Scene.Ingame.ReplayMode_Tag_InGame.ActiveInHierarchy);
         Assert.False(main.Scene.Win.One_Star.Object.ActiveSelf);
         Assert.DoesNotContain(host.Analytics.Calls, e => e.Event == "progression");
         Assert.Empty(host.Publisher.Calls);

@@ -40,22 +40,22 @@ public class WrongTapTests
 
         host.Tap(640, 360);
         Assert.Equal(before, timer.timeRemaining);
-        Assert.Empty(Children(main.Scene.ui_Timer, "Minus10"));
+        Assert.Empty(Children(main.Scene.Ingame.ui_Timer, "Minus10"));
         Assert.Equal(1, host.Haptics.Requests.Count(k => k == HapticKind.Failure));
         Assert.Single(host.Sounds, s => s.Source == "SFX_Error");
 
         host.Tap(500, 360);
         Assert.Equal(after, timer.timeRemaining, 4);
-        Assert.Single(Children(main.Scene.ui_Timer, "Minus10"));
-        Assert.Equal("Play", main.Scene.ui_Timer.GetComponent<Animator>()!.CurrentStateName);
+        Assert.Single(Children(main.Scene.Ingame.ui_Timer, "Minus10"));
+        Assert.Equal("Play", main.Scene.Ingame.ui_Timer.GetComponent<Animator>()!.CurrentStateName);
         Assert.Equal(2, host.Haptics.Requests.Count(k => k == HapticKind.Failure));
         Assert.Equal(2, host.Sounds.Count(s => s.Source == "SFX_Error"));
         Assert.Equal(2, Touch(host).number_of_errors);
 
         host.Wait(0.95f);
-        Assert.Single(Children(main.Scene.ui_Timer, "Minus10"));
+        Assert.Single(Children(main.Scene.Ingame.ui_Timer, "Minus10"));
         host.Wait(0.1f);
-        Assert.Empty(Children(main.Scene.ui_Timer, "Minus10"));
+        Assert.Empty(Children(main.Scene.Ingame.ui_Timer, "Minus10"));
 
         // A penalty that empties the clock ends the level on the countdown's next frame.
         timer.timerIsRunning = true;
@@ -116,7 +116,7 @@ public class WrongTapTests
         var ui = host.World.Ui;
         ui.UpdateLayout();
         string[] overTheRoom = ["ErrorComment", "Hint_Circle", "Pizza_Tuto", "Swipe_Tuto", "Drag_Tuto", "Edge_Left", "Edge_Right", "Edge_Left_Bonus", "Edge_Right_Bonus"];
-        var parts = ui.DrawList.Where(g => Under(g, main.Scene.Ingame_Panel) && g.EffectiveAlpha > 0
+        var parts = ui.DrawList.Where(g => Under(g, main.Scene.Ingame.Ingame_Panel) && g.EffectiveAlpha > 0
             && !overTheRoom.Any(n => Under(g, host.Find(n)))).ToList();
         Assert.Contains(parts, g => g.Object.Name == "Object1");
         foreach (var g in parts)
@@ -129,7 +129,7 @@ public class WrongTapTests
         }
 
         // A tap on a tile of the list is not judged against the wall behind it.
-        host.Tap(RectTransform.Of(main.Scene.ui_Objects_Visualisers[0].Parent!.Object).GetScreenRect().Center);
+        host.Tap(RectTransform.Of(main.Scene.Ingame.ui_Objects_Visualisers[0].Parent!.Object).GetScreenRect().Center);
         Assert.Equal(0, Touch(host).number_of_errors);
 
         // A wrong-tap marker is drawn above the room and below the display.

@@ -83,7 +83,7 @@ public class ZoomTests
             host.Step();
         }
         Assert.Equal(FixtureLevels.MinYaw, Rig(host).LocalEulerAngles.Y);
-        Assert.True(host.Manager().Scene.Edge_Left.GetComponent<Animator>()!.IsInState("Extremite_Show"));
+        Assert.True(host.Manager().Scene.Ingame.Edge_Left.GetComponent<Animator>()!.IsInState("Extremite_Show"));
         host.Release();
         host.Step();
     }

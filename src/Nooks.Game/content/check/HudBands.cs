@@ -25,25 +25,24 @@ public readonly record struct HudBands(int Width, int Height, float Bottom, floa
     {
         var world = new World(new EngineOptions { ScreenWidth = size.Width, ScreenHeight = size.Height });
         var ui = new UiKit(world);
-        var refs = new GameSceneRefs();
         var canvas = ui.Canvas("Canvas", 0);
-        IngameScreen.Build(ui, ui.Node(canvas.Object, "Screens", Ui.At.Fill()), refs);
-        refs.Ingame_Panel.SetActive(true);
+        var hud = IngameScreen.Build(ui, ui.Node(canvas.Object, "Screens", Ui.At.Fill()), canvas, new GameSceneControls(), new CoinsManagerRefs());
+        hud.Ingame_Panel.SetActive(true);
         if (size.Bonus)
-            foreach (var shown in (SceneObject[])[refs.Bonus_Tag_InGame, refs.Pos6Bonus, refs.Pos7Bonus]) shown.SetActive(true);
+            foreach (var shown in (SceneObject[])[hud.Bonus_Tag_InGame, hud.Pos6Bonus, hud.Pos7Bonus]) shown.SetActive(true);
         world.Ui.UpdateLayout();
 
         float bottom = 0, top = size.Height;
         foreach (var g in world.Ui.DrawList)
         {
-            if (g.EffectiveAlpha < 0.01f || !Under(g.Transform, refs.Ingame_Panel.Transform)) continue;
+            if (g.EffectiveAlpha < 0.01f || !Under(g.Transform, hud.Ingame_Panel.Transform)) continue;
             var r = g.RectTransform.GetScreenRect();
             var middle = (r.Y + r.YMax) * 0.5f;
             // What stands nearer the middle height (the edge arrows and their labels) is not a band.
             if (middle < size.Height * 0.25f) bottom = MathF.Max(bottom, r.YMax);
             else if (middle > size.Height * 0.75f) top = MathF.Min(top, r.Y);
         }
-        var slot = refs.ui_Objects_Visualisers[0].Object.GetComponent<RectTransform>()!.GetScreenRect();
+        var slot = hud.ui_Objects_Visualisers[0].Object.GetComponent<RectTransform>()!.GetScreenRect();
         return new HudBands(size.Width, size.Height, bottom, top, new Vector2(slot.Width, slot.Height));
     }
 

@@ -26,7 +26,7 @@ public static class GameSceneBuilder
         var progress = Progress.Read(world.Prefs);
         refs.Canvas = ui.Canvas("Canvas", 0);
         var screens = ui.Node(refs.Canvas.Object, "Screens", At.Fill());
-        IngameScreen.Build(ui, screens, refs);
+        refs.Ingame = IngameScreen.Build(ui, screens, refs.Canvas, refs.Controls, refs.Coins);
         refs.MainMenu = MainMenuScreen.Build(ui, screens, refs.Controls, refs.Coins, progress.PathPosition);
         refs.Win = WinScreen.Build(ui, screens, refs.Controls, refs.Coins);
         refs.BonusWin = BonusWinScreen.Build(ui, screens, refs.Controls, refs.Coins, refs.BonusFoundObjects);

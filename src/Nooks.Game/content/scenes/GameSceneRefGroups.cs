@@ -14,36 +14,36 @@ public sealed class CoinsManagerRefs
 
 public sealed class HintsManagerRefs
 {
-    public Button HintBtn = null!;
+    public required Button HintBtn;
 
     /// <summary>The hint circle: an image, hidden; the hint marker component goes on it.</summary>
-    public SceneObject Hint_Circle = null!;
+    public required SceneObject Hint_Circle;
 
     /// <summary>The canvas the circle is placed on.</summary>
-    public Canvas canvas = null!;
+    public required Canvas canvas;
 
     /// <summary>The price label on the hint button.</summary>
-    public Text Price = null!;
+    public required Text Price;
 }
 
 public sealed class ErrorCommentRefs
 {
     /// <summary>The object that spawns wrong-tap markers as its children.</summary>
-    public SceneObject Object = null!;
-    public Canvas c = null!;
-    public Template Error_Prefab = null!;
+    public required SceneObject Object;
+    public required Canvas c;
+    public required Template Error_Prefab;
 }
 
 public sealed class TutoManagerRefs
 {
     /// <summary>The camera slider's handle: an image whose first child is an image too.</summary>
-    public SceneObject Handle = null!;
-    public SceneObject Pizza_Tuto = null!;
-    public SceneObject Swipe_Tuto = null!;
-    public SceneObject Drag_Tuto = null!;
+    public required SceneObject Handle;
+    public required SceneObject Pizza_Tuto;
+    public required SceneObject Swipe_Tuto;
+    public required SceneObject Drag_Tuto;
 
     /// <summary>The canvas the tutorial markers are placed on.</summary>
-    public Canvas canvas = null!;
+    public required Canvas canvas;
 }
 
 public sealed class SettingsManagerRefs

@@ -17,17 +17,16 @@ public sealed class GameSceneRefs
     public ChaptersData ChaptersData = null!;
     public SceneObject MusicManager = null!;
     public SceneObject FogManager = null!;
-    public SceneObject ErrorComment = null!;
     public bool _Instantiate_Level = true;
 
     // The screens, each as its builder made it.
+    public IngamePanelRefs Ingame = null!;
     public MainMenuPanelRefs MainMenu = null!;
     public WinPanelRefs Win = null!;
     public BonusWinPanelRefs BonusWin = null!;
     public GameOverPanelRefs GameOver = null!;
 
     // Panels.
-    public SceneObject Ingame_Panel = null!;
     public SceneObject Settings_Canvas = null!;
     public SceneObject PausePanel = null!;
     public SceneObject PausePanel_ReplayMode = null!;
@@ -41,31 +40,16 @@ public sealed class GameSceneRefs
     public SceneObject ComingSoonPanel = null!;
 
     // Level labels (each carries a Text).
-    public SceneObject Level_Number_Ingame = null!;
 
     // Tags shown by mode.
-    public SceneObject Bonus_Tag_InGame = null!;
-    public SceneObject ReplayMode_Tag_InGame = null!;
-    public SceneObject PauseButton_ReplayMode = null!;
 
     // Chapter path.
 
     // Object icon slots: an icon is instantiated as each slot's first child.
-    public List<Transform> ui_Objects_Visualisers = new();
-    public SceneObject Pos6Bonus = null!;
-    public SceneObject Pos7Bonus = null!;
-    public List<SceneObject> Loupes_UI = new();
 
     // Result and game-over widgets.
 
     // Heads-up display.
-    public SceneObject ui_Timer = null!;
-    public Slider CameraPosition_Visualizer = null!;
-    public SceneObject Edge_Left = null!;
-    public SceneObject Edge_Right = null!;
-    public SceneObject Edge_Left_Bonus = null!;
-    public SceneObject Edge_Right_Bonus = null!;
-    public Template Minus10_Prefab = null!;
 
     /// <summary>The canvas the in-game panel lies on (its parent's parent carries it).</summary>
     public Canvas Canvas = null!;
@@ -75,9 +59,6 @@ public sealed class GameSceneRefs
 
     // The other managers' references, grouped by the component that takes them.
     public CoinsManagerRefs Coins = new();
-    public HintsManagerRefs Hints = new();
-    public ErrorCommentRefs Errors = new();
-    public TutoManagerRefs Tutorials = new();
     public SettingsManagerRefs Settings = new();
     public AudioManagerRefs Audio = new();
     public MusicManagerRefs Music = new();

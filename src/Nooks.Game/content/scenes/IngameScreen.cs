@@ -16,23 +16,37 @@ internal static class IngameScreen
     const float SlotSpacing = 108;
     const float TileSize = 96;
 
-    public static void Build(UiKit ui, SceneObject screens, GameSceneRefs refs)
+    public static IngamePanelRefs Build(UiKit ui, SceneObject screens, Canvas canvas, GameSceneControls controls, CoinsManagerRefs coins)
     {
         var panel = ScreenParts.Screen(ui, screens, "Ingame_Panel");
-        refs.Ingame_Panel = panel;
-        Markers(ui, panel, refs);
+        var (errors, hintCircle, pizza, swipe, drag) = Markers(ui, panel, canvas);
         var display = panel.Transform.ChildCount;
-        TopBar(ui, panel, refs);
-        ObjectList(ui, panel, refs);
-        CameraSlider(ui, panel, refs);
-        HintButton(ui, panel, refs);
+        var (pause, level, bonusTag, replayTag, timer) = TopBar(ui, panel, controls, coins);
+        var (slots, loupes) = ObjectList(ui, panel);
+        var (slider, handle) = CameraSlider(ui, panel);
+        var (hint, price) = HintButton(ui, panel, controls);
         var edges = panel.Transform.ChildCount;
-        Edges(ui, panel, refs);
+        // Left and right edge indicators, and the gold pair the loupe uses in bonus levels.
+        var edgeLeft = Edge(ui, panel, "Edge_Left", -1, Palette.OnChrome);
+        var edgeRight = Edge(ui, panel, "Edge_Right", 1, Palette.OnChrome);
+        var edgeLeftBonus = Edge(ui, panel, "Edge_Left_Bonus", -1, Palette.Bonus);
+        var edgeRightBonus = Edge(ui, panel, "Edge_Right_Bonus", 1, Palette.Bonus);
 
         // Every visible part of the display takes the pointer, so a tap on it never reaches the room
         // behind; the markers over the room and the edge indicators at the sides let it through.
         for (var i = 0; i < panel.Transform.ChildCount; i++)
             TakePointer(panel.Transform.GetChild(i).Object, i >= display && i < edges);
+        return new IngamePanelRefs
+        {
+            Ingame_Panel = panel, PauseButton_ReplayMode = pause, Level_Number_Ingame = level, Bonus_Tag_InGame = bonusTag,
+            ReplayMode_Tag_InGame = replayTag, ui_Timer = timer, Minus10_Prefab = new Template("Minus10", PenaltyMarker),
+            ui_Objects_Visualisers = slots, Pos6Bonus = slots[5].Parent!.Object, Pos7Bonus = slots[6].Parent!.Object, Loupes_UI = loupes,
+            CameraPosition_Visualizer = slider, Edge_Left = edgeLeft, Edge_Right = edgeRight, Edge_Left_Bonus = edgeLeftBonus,
+            Edge_Right_Bonus = edgeRightBonus, ErrorComment = errors.Object,
+            Errors = errors,
+            Hints = new HintsManagerRefs { HintBtn = hint, Hint_Circle = hintCircle, canvas = canvas, Price = price },
+            Tutorials = new TutoManagerRefs { Handle = handle, Pizza_Tuto = pizza, Swipe_Tuto = swipe, Drag_Tuto = drag, canvas = canvas },
+        };
     }
 
     static void TakePointer(SceneObject root, bool take)
@@ -42,35 +56,35 @@ internal static class IngameScreen
         foreach (var g in graphics) g.RaycastTarget = take;
     }
 
-    static void TopBar(UiKit ui, SceneObject panel, GameSceneRefs refs)
+    static (SceneObject Pause, SceneObject Level, SceneObject BonusTag, SceneObject ReplayTag, SceneObject Timer) TopBar(UiKit ui, SceneObject panel,
+        GameSceneControls controls, CoinsManagerRefs coins)
     {
         var pause = ui.IconButton(panel, "PauseButton_ReplayMode", At.TopLeft(236, -24, 64, 64), UiSprites.Pause, Palette.Chrome, Palette.OnChrome);
         pause.Object.SetActive(false);
-        refs.PauseButton_ReplayMode = pause.Object;
-        refs.Controls.Open_Pause_Canvas.Add(pause);
+        controls.Open_Pause_Canvas.Add(pause);
 
-        var level = ui.Image(panel, "LevelChip", At.TopLeft(24, -24, 200, 64), UiSprites.Pill, Palette.Chrome).Object;
-        refs.Level_Number_Ingame = ScreenParts.LevelLabel(ui, level, "Level_Number_Ingame", At.Fill(16, 0, 16, 0), TypeScale.Heading, Palette.OnChrome);
-        refs.Bonus_Tag_InGame = ScreenParts.HiddenTag(ui, panel, "Bonus_Tag_InGame", At.TopLeft(24, -96, 140, 38), "BONUS", Palette.Bonus, Palette.Ink, UiSprites.Star);
-        refs.ReplayMode_Tag_InGame = ScreenParts.HiddenTag(ui, panel, "ReplayMode_Tag_InGame", At.TopLeft(24, -96, 150, 38), "REPLAY", Palette.Replay, Palette.OnPrimary, UiSprites.Retry);
+        var chip = ui.Image(panel, "LevelChip", At.TopLeft(24, -24, 200, 64), UiSprites.Pill, Palette.Chrome).Object;
+        var level = ScreenParts.LevelLabel(ui, chip, "Level_Number_Ingame", At.Fill(16, 0, 16, 0), TypeScale.Heading, Palette.OnChrome);
+        var bonusTag = ScreenParts.HiddenTag(ui, panel, "Bonus_Tag_InGame", At.TopLeft(24, -96, 140, 38), "BONUS", Palette.Bonus, Palette.Ink, UiSprites.Star);
+        var replayTag = ScreenParts.HiddenTag(ui, panel, "ReplayMode_Tag_InGame", At.TopLeft(24, -96, 150, 38), "REPLAY", Palette.Replay, Palette.OnPrimary, UiSprites.Retry);
 
-        Timer(ui, panel, refs);
+        var timer = Timer(ui, panel);
 
-        refs.Coins.Ingame_CoinCounter = ui.CoinCounter(panel, At.TopRight(-104, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
+        coins.Ingame_CoinCounter = ui.CoinCounter(panel, At.TopRight(-104, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
         var settings = ui.IconButton(panel, "SettingsButton", At.TopRight(-24, -24, 64, 64), UiSprites.Gear, Palette.Chrome, Palette.OnChrome);
-        refs.Controls.Open_Settings_Canvas.Add(settings);
+        controls.Open_Settings_Canvas.Add(settings);
+        return (pause.Object, level, bonusTag, replayTag, timer);
     }
 
     // The countdown reads its bar as the first child of the widget's first child, and its label as the first text below it.
-    static void Timer(UiKit ui, SceneObject panel, GameSceneRefs refs)
+    static SceneObject Timer(UiKit ui, SceneObject panel)
     {
         var timer = ui.Image(panel, "ui_Timer", At.Top(0, -20, 300, 76), UiSprites.Pill, Palette.Chrome).Object;
-        refs.ui_Timer = timer;
         ui.Bar(timer, "TimeBar", At.Bottom(0, 10, 240, 12), Palette.ChromeLine, Palette.Primary, inset: 2);
         ui.Image(timer, "Clock", At.Left(40, 6, 34, 34), UiSprites.Clock, Palette.OnChrome);
         ui.Label(timer, "TimeText", At.Top(14, -4, 200, 46), "01:00", TypeScale.Title, Palette.OnChrome);
         UiAnimations.Pop(timer, "go");
-        refs.Minus10_Prefab = new Template("Minus10", PenaltyMarker);
+        return timer;
     }
 
     // The penalty bubble under the countdown: rises and fades in the second it lives.
@@ -93,8 +107,10 @@ internal static class IngameScreen
     }
 
     // Slots 6 and 7 stand at the two ends of the row, so five or seven tiles are both centred.
-    static void ObjectList(UiKit ui, SceneObject panel, GameSceneRefs refs)
+    static (List<Transform> Slots, List<SceneObject> Loupes) ObjectList(UiKit ui, SceneObject panel)
     {
+        var slots = new List<Transform>();
+        var loupes = new List<SceneObject>();
         var list = ui.Node(panel, "ObjectsList", At.Bottom(0, 20, SlotSpacing * ListSlots, TileSize));
         float[] columns = [-2, -1, 0, 1, 2, -3, 3];
         for (var k = 0; k < ListSlots; k++)
@@ -102,23 +118,22 @@ internal static class IngameScreen
             var name = k == 5 ? "Pos6Bonus" : k == 6 ? "Pos7Bonus" : "Object" + (k + 1);
             var row = ui.Image(list, name, At.Offset(columns[k] * SlotSpacing, 0, TileSize, TileSize), UiSprites.Rounded, Palette.Chrome).Object;
             var slot = ui.Node(row, "Slot", At.Center(0, 0, 76, 76));
-            refs.ui_Objects_Visualisers.Add(slot.Transform);
+            slots.Add(slot.Transform);
             if (k >= 5) row.SetActive(false);
         }
-        refs.Pos6Bonus = refs.ui_Objects_Visualisers[5].Parent!.Object;
-        refs.Pos7Bonus = refs.ui_Objects_Visualisers[6].Parent!.Object;
 
         for (var i = 0; i < 2; i++)
         {
             var x = (i == 0 ? -1 : 1) * (SlotSpacing * 3.5f + 46);
             var loupe = ui.Image(list, "Loupe_UI" + (i + 1), At.Offset(x, 0, 64, 64), UiSprites.Loupe, Palette.Bonus).Object;
             loupe.SetActive(false);
-            refs.Loupes_UI.Add(loupe);
+            loupes.Add(loupe);
         }
+        return (slots, loupes);
     }
 
     // A display of where the view stands in the room; its handle is what the first tutorial hides.
-    static void CameraSlider(UiKit ui, SceneObject panel, GameSceneRefs refs)
+    static (Slider Slider, SceneObject Handle) CameraSlider(UiKit ui, SceneObject panel)
     {
         var sliderObject = ui.Node(panel, "CameraPosition_Visualizer", At.Bottom(0, 134, 420, 40));
         var track = ui.Image(sliderObject, "Track", At.Center(0, 0, 420, 10), UiSprites.Pill, Palette.Chrome);
@@ -126,8 +141,7 @@ internal static class IngameScreen
         var area = ui.Node(sliderObject, "Handle Slide Area", At.Fill(20, 0, 20, 0));
         var handle = ui.Image(area, "Handle", new At(new(0.5f, 0), new(0.5f, 1), new(0.5f), Vector2.Zero, new(44, 0)), UiSprites.Circle, Palette.Chrome);
         ui.Image(handle.Object, "Arrows", At.Fill(9, 9, 9, 9), UiSprites.Arrows, Palette.OnChrome);
-        refs.Tutorials.Handle = handle.Object;
-        refs.CameraPosition_Visualizer = sliderObject.AddComponent<Slider>(s =>
+        var slider = sliderObject.AddComponent<Slider>(s =>
         {
             s.FillRect = fill.RectTransform;
             s.HandleRect = handle.RectTransform;
@@ -135,26 +149,18 @@ internal static class IngameScreen
             s.SetValueWithoutNotify(0.5f);
         });
         _ = track;
+        return (slider, handle.Object);
     }
 
-    static void HintButton(UiKit ui, SceneObject panel, GameSceneRefs refs)
+    static (Button Hint, Text Price) HintButton(UiKit ui, SceneObject panel, GameSceneControls controls)
     {
         var hint = ui.IconButton(panel, "HintBtn", At.BottomRight(-28, 28, 96, 96), UiSprites.Bulb, Palette.Primary, Color.White);
         hint.Interactable = false;
         var price = ui.Image(hint.Object, "Price", At.Bottom(0, -18, 84, 36), UiSprites.Pill, Palette.Ink).Object;
         ui.Image(price, "Coin", At.Left(20, 0, 26, 26), UiSprites.Coin, Color.White);
-        refs.Hints.Price = ui.Label(price, "Amount", At.Fill(34, 0, 10, 0), "10", TypeScale.Label, Palette.OnChrome);
-        refs.Hints.HintBtn = hint;
-        refs.Controls.Click_Hint.Add(hint);
-    }
-
-    // Left and right edge indicators, and the gold pair the loupe uses in bonus levels.
-    static void Edges(UiKit ui, SceneObject panel, GameSceneRefs refs)
-    {
-        refs.Edge_Left = Edge(ui, panel, "Edge_Left", -1, Palette.OnChrome);
-        refs.Edge_Right = Edge(ui, panel, "Edge_Right", 1, Palette.OnChrome);
-        refs.Edge_Left_Bonus = Edge(ui, panel, "Edge_Left_Bonus", -1, Palette.Bonus);
-        refs.Edge_Right_Bonus = Edge(ui, panel, "Edge_Right_Bonus", 1, Palette.Bonus);
+        var amount = ui.Label(price, "Amount", At.Fill(34, 0, 10, 0), "10", TypeScale.Label, Palette.OnChrome);
+        controls.Click_Hint.Add(hint);
+        return (hint, amount);
     }
 
     static SceneObject Edge(UiKit ui, SceneObject panel, string name, float side, Color ink)
@@ -171,27 +177,25 @@ internal static class IngameScreen
     }
 
     // Markers placed over points of the room: wrong taps, the hint circle, the tutorials' pointers.
-    static void Markers(UiKit ui, SceneObject panel, GameSceneRefs refs)
+    static (ErrorCommentRefs Errors, SceneObject HintCircle, SceneObject Pizza, SceneObject Swipe, SceneObject Drag) Markers(UiKit ui, SceneObject panel, Canvas canvas)
     {
         // Under the wrong-tap markers, so a tap beside a found object still shows its cross on top.
         var badges = ui.Node(panel, "FoundBadges", At.Fill());
         badges.AddComponent<Nooks.Game.Picking.FoundBadges>(b =>
         {
-            b.canvas = refs.Canvas;
+            b.canvas = canvas;
             b.Badge_Prefab = new Template("FoundBadge", FoundBadge);
         });
 
-        refs.ErrorComment = ui.Node(panel, "ErrorComment", At.Fill());
-        refs.Errors.Object = refs.ErrorComment;
-        refs.Errors.c = refs.Canvas;
-        refs.Errors.Error_Prefab = new Template("Error", WrongTapMarker);
+        var errors = new ErrorCommentRefs
+        {
+            Object = ui.Node(panel, "ErrorComment", At.Fill()), c = canvas, Error_Prefab = new Template("Error", WrongTapMarker),
+        };
 
         var circle = ui.Image(panel, "Hint_Circle", At.Offset(0, 0, 150, 150), UiSprites.Ring, Palette.Coin);
         circle.Enabled = false;
         UiAnimations.Glow(circle.Object);
         circle.Object.SetActive(false);
-        refs.Hints.Hint_Circle = circle.Object;
-        refs.Hints.canvas = refs.Canvas;
 
         var pizza = ui.Node(panel, "Pizza_Tuto", At.Offset(0, 0, 150, 150));
         ui.Image(pizza, "Ring", At.Fill(), UiSprites.Ring, Palette.Current);
@@ -199,7 +203,6 @@ internal static class IngameScreen
         ui.Tag(pizza, "Text", At.Offset(0, 106, 150, 44), "TAP IT!", Palette.Current, Palette.OnPrimary);
         UiAnimations.Glow(pizza, "Ring", 0.3f);
         pizza.SetActive(false);
-        refs.Tutorials.Pizza_Tuto = pizza;
 
         var swipe = ui.Node(panel, "Swipe_Tuto", At.Center(0, 40, 420, 200));
         ui.Image(swipe, "Back", At.Fill(), UiSprites.Rounded, Palette.Chrome);
@@ -208,13 +211,11 @@ internal static class IngameScreen
         ui.Image(swipe, "Hand", At.Center(0, 0, 72, 72), UiSprites.Hand, Palette.OnChrome);
         UiAnimations.Swipe(swipe, 120);
         swipe.SetActive(false);
-        refs.Tutorials.Swipe_Tuto = swipe;
 
         var drag = ui.Node(panel, "Drag_Tuto", At.Offset(0, 0, 84, 84));
         ReadableHand(ui, drag, At.Fill());
         drag.SetActive(false);
-        refs.Tutorials.Drag_Tuto = drag;
-        refs.Tutorials.canvas = refs.Canvas;
+        return (errors, circle.Object, pizza, swipe, drag);
     }
 
     // A light hand inside a dark outline reads over the dark tiles and over a bright room alike.

@@ -53,8 +53,8 @@ public static class ScreenPreview
         if (feedback && world.Resources.Load<GameSceneRefs>(GameSceneDefinition.RefsPath) is { } refs)
         {
             // Held still, as they look a moment after a wrong tap.
-            Freeze(world.Instantiate(refs.Minus10_Prefab, refs.ui_Timer.Transform));
-            var marker = world.Instantiate(refs.Errors.Error_Prefab, refs.ErrorComment.Transform);
+            Freeze(world.Instantiate(refs.Ingame.Minus10_Prefab, refs.Ingame.ui_Timer.Transform));
+            var marker = world.Instantiate(refs.Ingame.Errors.Error_Prefab, refs.Ingame.ErrorComment.Transform);
             Freeze(marker);
             marker.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(260, 60);
         }
