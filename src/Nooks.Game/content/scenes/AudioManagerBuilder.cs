@@ -26,23 +26,26 @@ public static class AudioManagerBuilder
     /// <summary>A source's volume; the loops carry their own loudness, so they play at full volume.</summary>
     public static float VolumeOf(string source) => source == "SFX_ClockTicking" ? 0.8f : 1f;
 
-    public static void Build(World world, GameSceneRefs refs)
+    public static (AudioManagerRefs Audio, MusicManagerRefs Music) Build(World world)
     {
         var obj = world.CreateObject("AudioManager");
-        refs.Audio.Object = obj;
+        var sources = new List<AudioSource>();
         foreach (var name in SourceNames)
         {
             var background = name.StartsWith("Background_", StringComparison.Ordinal);
-            var source = obj.CreateChild(name).AddComponent<AudioSource>(s =>
+            sources.Add(obj.CreateChild(name).AddComponent<AudioSource>(s =>
             {
                 s.Loop = background;
                 s.Volume = VolumeOf(name);
                 // The two background sources get their clips per level from the music manager.
                 if (!background) s.Clip = world.Resources.Load<AudioClip>(ClipPath(name));
-            });
-            refs.Audio.Sources.Add(source);
+            }));
         }
-        refs.Music.ToiletAmbient = world.Resources.Load<AudioClip>(ToiletAmbientPath);
-        refs.Music.BonusMusic = world.Resources.Load<AudioClip>(BonusMusicPath);
+        return (new AudioManagerRefs { Object = obj, Sources = sources },
+            new MusicManagerRefs
+            {
+                ToiletAmbient = world.Resources.Load<AudioClip>(ToiletAmbientPath),
+                BonusMusic = world.Resources.Load<AudioClip>(BonusMusicPath),
+            });
     }
 }

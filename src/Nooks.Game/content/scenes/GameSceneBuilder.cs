@@ -14,36 +14,45 @@ public static class GameSceneBuilder
     public static GameSceneRefs Build(World world)
     {
         var ui = new UiKit(world);
-        var refs = new GameSceneRefs();
         var gameManager = world.CreateObject("GameManager");
         gameManager.Tag = "GameController";
-        refs.GameManager = gameManager;
-        refs.MusicManager = world.CreateObject("MusicManager");
-        refs.FogManager = world.CreateObject("FogManager");
-        refs.ChaptersData = world.Resources.Load<ChaptersData>(ChaptersData.ResourcePath) ?? new ChaptersData();
-        AudioManagerBuilder.Build(world, refs);
+        var musicManager = world.CreateObject("MusicManager");
+        var fogManager = world.CreateObject("FogManager");
+        var chapters = world.Resources.Load<ChaptersData>(ChaptersData.ResourcePath) ?? new ChaptersData();
+        var (audio, music) = AudioManagerBuilder.Build(world);
 
         var progress = Progress.Read(world.Prefs);
-        refs.Canvas = ui.Canvas("Canvas", 0);
-        var screens = ui.Node(refs.Canvas.Object, "Screens", At.Fill());
-        refs.Ingame = IngameScreen.Build(ui, screens, refs.Canvas, refs.Controls, refs.Coins);
-        refs.MainMenu = MainMenuScreen.Build(ui, screens, refs.Controls, refs.Coins, progress.PathPosition);
-        refs.Win = WinScreen.Build(ui, screens, refs.Controls, refs.Coins);
-        refs.BonusWin = BonusWinScreen.Build(ui, screens, refs.Controls, refs.Coins, refs.BonusFoundObjects);
-        refs.GameOver = GameOverScreen.Build(ui, screens, refs.Controls);
-        ComingSoonScreen.Build(ui, screens, refs);
-        LevelsScreen.Build(ui, screens, refs, progress.Level);
-        PauseScreens.Build(ui, screens, refs);
-        SettingsScreen.Build(ui, refs);
-        FrameRate(ui, refs);
-        PointerOverlay.Build(ui, refs);
-        return refs;
+        var controls = new GameSceneControls();
+        var coins = new CoinsManagerRefs();
+        var bonusFound = new BonusFoundObjectsRefs();
+        var canvas = ui.Canvas("Canvas", 0);
+        var screens = ui.Node(canvas.Object, "Screens", At.Fill());
+        var ingame = IngameScreen.Build(ui, screens, canvas, controls, coins);
+        var mainMenu = MainMenuScreen.Build(ui, screens, controls, coins, progress.PathPosition);
+        var win = WinScreen.Build(ui, screens, controls, coins);
+        var bonusWin = BonusWinScreen.Build(ui, screens, controls, coins, bonusFound);
+        var gameOver = GameOverScreen.Build(ui, screens, controls);
+        var comingSoon = ComingSoonScreen.Build(ui, screens, chapters, controls);
+        var levels = LevelsScreen.Build(ui, screens, chapters, controls, coins, progress.Level);
+        var (replayPause, runPause, applicationPause) = PauseScreens.Build(ui, screens, controls);
+        var (settingsCanvas, settings) = SettingsScreen.Build(ui, controls);
+        var fps = FrameRate(ui);
+        var (focusRing, padCursor) = PointerOverlay.Build(ui);
+        return new GameSceneRefs
+        {
+            GameManager = gameManager, MusicManager = musicManager, FogManager = fogManager, ChaptersData = chapters, Canvas = canvas,
+            Ingame = ingame, MainMenu = mainMenu, Win = win, BonusWin = bonusWin, GameOver = gameOver, ComingSoonPanel = comingSoon,
+            LevelsPanel = levels, PausePanel = applicationPause, PausePanel_ReplayMode = replayPause, PausePanel_Run = runPause,
+            Settings_Canvas = settingsCanvas, FocusRing = focusRing, PadCursor = padCursor, FPS_Counter = fps,
+            Coins = coins, Settings = settings, Audio = audio, Music = music, BonusFoundObjects = bonusFound, Controls = controls,
+        };
     }
 
-    static void FrameRate(UiKit ui, GameSceneRefs refs)
+    static Text FrameRate(UiKit ui)
     {
         var canvas = ui.Canvas("FPS_Canvas", 20).Object;
-        refs.FPS_Counter = ui.Label(canvas, "FPS", At.BottomLeft(8, 4, 120, 28), "", TypeScale.Caption, Palette.OnChromeMuted, TextAnchor.MiddleLeft);
+        var label = ui.Label(canvas, "FPS", At.BottomLeft(8, 4, 120, 28), "", TypeScale.Caption, Palette.OnChromeMuted, TextAnchor.MiddleLeft);
         canvas.SetActive(false);
+        return label;
     }
 }

@@ -48,41 +48,41 @@ public sealed class TutoManagerRefs
 
 public sealed class SettingsManagerRefs
 {
-    public SceneObject Music = null!;
-    public SceneObject Sound = null!;
-    public SceneObject Haptic = null!;
-    public SceneObject Relaxed = null!;
-    public SceneObject Music_Bg = null!;
-    public SceneObject Sound_Bg = null!;
-    public SceneObject Haptic_Bg = null!;
-    public SceneObject Relaxed_Bg = null!;
-    public Image Music_Image = null!;
-    public Image Sound_Image = null!;
-    public Image Haptic_Image = null!;
-    public Image Relaxed_Image = null!;
-    public Sprite Music_on = null!;
-    public Sprite Music_off = null!;
-    public Sprite Sound_on = null!;
-    public Sprite Sound_off = null!;
-    public Sprite Haptic_on = null!;
-    public Sprite Haptic_off = null!;
-    public Sprite Relaxed_on = null!;
-    public Sprite Relaxed_off = null!;
-    public Color bg_on_color;
-    public Color bg_off_color;
-    public Color bg_on_color_dark;
-    public Color bg_off_color_dark;
-    public Slider Music_Volume = null!;
-    public Slider Sound_Volume = null!;
+    public required SceneObject Music;
+    public required SceneObject Sound;
+    public required SceneObject Haptic;
+    public required SceneObject Relaxed;
+    public required SceneObject Music_Bg;
+    public required SceneObject Sound_Bg;
+    public required SceneObject Haptic_Bg;
+    public required SceneObject Relaxed_Bg;
+    public required Image Music_Image;
+    public required Image Sound_Image;
+    public required Image Haptic_Image;
+    public required Image Relaxed_Image;
+    public required Sprite Music_on;
+    public required Sprite Music_off;
+    public required Sprite Sound_on;
+    public required Sprite Sound_off;
+    public required Sprite Haptic_on;
+    public required Sprite Haptic_off;
+    public required Sprite Relaxed_on;
+    public required Sprite Relaxed_off;
+    public required Color bg_on_color;
+    public required Color bg_off_color;
+    public required Color bg_on_color_dark;
+    public required Color bg_off_color_dark;
+    public required Slider Music_Volume;
+    public required Slider Sound_Volume;
 }
 
 public sealed class AudioManagerRefs
 {
     /// <summary>The sound player's object: one child per source, named as the source.</summary>
-    public SceneObject Object = null!;
+    public required SceneObject Object;
 
     /// <summary>The nineteen sources, in the player's order.</summary>
-    public List<AudioSource> Sources = new();
+    public required List<AudioSource> Sources;
 }
 
 public sealed class MusicManagerRefs

@@ -5,65 +5,51 @@ namespace Nooks.Game.Content.Scenes;
 
 /// <summary>
 /// Everything of the game scene that the game's components are wired to, named as those
-/// components name their fields. The builder fills it; the component hook reads it.
-/// Lists are in slot order; objects are created active or hidden as a fresh level expects.
+/// components name their fields. <see cref="GameSceneBuilder"/> sets each member once; a member
+/// it forgets does not compile. Lists are in slot order; objects are created active or hidden as
+/// a fresh level expects.
 /// </summary>
 public sealed class GameSceneRefs
 {
     /// <summary>The game-manager object, tagged "GameController", that carries the managers.</summary>
-    public SceneObject GameManager = null!;
+    public required SceneObject GameManager;
+    public required SceneObject MusicManager;
+    public required SceneObject FogManager;
+    public required ChaptersData ChaptersData;
 
-    // Data and components.
-    public ChaptersData ChaptersData = null!;
-    public SceneObject MusicManager = null!;
-    public SceneObject FogManager = null!;
+    /// <summary>Whether the level's room and icons load with the scene (always, in the game).</summary>
     public bool _Instantiate_Level = true;
 
-    // The screens, each as its builder made it.
-    public IngamePanelRefs Ingame = null!;
-    public MainMenuPanelRefs MainMenu = null!;
-    public WinPanelRefs Win = null!;
-    public BonusWinPanelRefs BonusWin = null!;
-    public GameOverPanelRefs GameOver = null!;
+    /// <summary>The canvas the screens lie on (the in-game panel's parent's parent carries it).</summary>
+    public required Canvas Canvas;
 
-    // Panels.
-    public SceneObject Settings_Canvas = null!;
-    public SceneObject PausePanel = null!;
-    public SceneObject PausePanel_ReplayMode = null!;
-    public SceneObject PausePanel_Run = null!;
+    // The screens, each as its builder made it.
+    public required IngamePanelRefs Ingame;
+    public required MainMenuPanelRefs MainMenu;
+    public required WinPanelRefs Win;
+    public required BonusWinPanelRefs BonusWin;
+    public required GameOverPanelRefs GameOver;
+    public required SceneObject ComingSoonPanel;
+    public required SceneObject LevelsPanel;
+    public required SceneObject PausePanel;
+    public required SceneObject PausePanel_ReplayMode;
+    public required SceneObject PausePanel_Run;
+    public required SceneObject Settings_Canvas;
 
     /// <summary>The focus ring and the gamepad cursor, on the canvas above everything.</summary>
-    public RectTransform FocusRing = null!;
-
-    public RectTransform PadCursor = null!;
-    public SceneObject LevelsPanel = null!;
-    public SceneObject ComingSoonPanel = null!;
-
-    // Level labels (each carries a Text).
-
-    // Tags shown by mode.
-
-    // Chapter path.
-
-    // Object icon slots: an icon is instantiated as each slot's first child.
-
-    // Result and game-over widgets.
-
-    // Heads-up display.
-
-    /// <summary>The canvas the in-game panel lies on (its parent's parent carries it).</summary>
-    public Canvas Canvas = null!;
+    public required RectTransform FocusRing;
+    public required RectTransform PadCursor;
 
     /// <summary>The frame-rate label, hidden unless asked for.</summary>
-    public Text FPS_Counter = null!;
+    public required Text FPS_Counter;
 
     // The other managers' references, grouped by the component that takes them.
-    public CoinsManagerRefs Coins = new();
-    public SettingsManagerRefs Settings = new();
-    public AudioManagerRefs Audio = new();
-    public MusicManagerRefs Music = new();
-    public BonusFoundObjectsRefs BonusFoundObjects = new();
+    public required CoinsManagerRefs Coins;
+    public required SettingsManagerRefs Settings;
+    public required AudioManagerRefs Audio;
+    public required MusicManagerRefs Music;
+    public required BonusFoundObjectsRefs BonusFoundObjects;
 
     /// <summary>The buttons, grouped by the operation each one calls.</summary>
-    public GameSceneControls Controls = new();
+    public required GameSceneControls Controls;
 }

@@ -1,5 +1,6 @@
 using Nooks.Engine;
 using Nooks.Game.Content.Ui;
+using Nooks.Game.Flow;
 
 namespace Nooks.Game.Content.Scenes;
 
@@ -15,27 +16,28 @@ internal static class LevelsScreen
     const float Button = 64;
     const float ButtonSpacing = 74;
 
-    public static void Build(UiKit ui, SceneObject screens, GameSceneRefs refs, int progressLevel)
+    public static SceneObject Build(UiKit ui, SceneObject screens, ChaptersData chaptersData, GameSceneControls controls, CoinsManagerRefs coins,
+        int progressLevel)
     {
         var panel = ScreenParts.Screen(ui, screens, "LevelsPanel");
-        refs.LevelsPanel = panel;
         ui.Image(panel, "Background", At.Fill(), null, Palette.Ink, hit: true);
 
         var back = ui.IconButton(panel, "CloseButton", At.TopLeft(24, -24, 64, 64), UiSprites.ArrowLeft, Palette.Chrome, Palette.OnChrome);
-        refs.Controls.Close_Levels.Add(back);
+        controls.Close_Levels.Add(back);
         ui.Label(panel, "Title", At.Top(0, -26, 500, 60), "LEVELS", TypeScale.Title, Palette.OnChrome);
-        refs.Coins.Levels_CoinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
+        coins.Levels_CoinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
 
         var grid = ui.Node(panel, "Chapters", At.Fill(24, 24, 24, 110));
-        for (var c = 1; c <= Chapters; c++) ChapterCard(ui, grid, refs, c, progressLevel);
+        for (var c = 1; c <= Chapters; c++) ChapterCard(ui, grid, chaptersData, controls, c, progressLevel);
+        return panel;
     }
 
-    static void ChapterCard(UiKit ui, SceneObject grid, GameSceneRefs refs, int chapter, int progressLevel)
+    static void ChapterCard(UiKit ui, SceneObject grid, ChaptersData chaptersData, GameSceneControls controls, int chapter, int progressLevel)
     {
         var column = (chapter - 1) % 3;
         var row = (chapter - 1) / 3;
         var card = ui.Panel(grid, "Chapter" + chapter, At.Center((column - 1) * 404, row == 0 ? 142 : -146, 392, 272), Palette.Card).Object;
-        var record = refs.ChaptersData.Chapters.Length >= chapter ? refs.ChaptersData.Chapters[chapter - 1] : null;
+        var record = chaptersData.Chapters.Length >= chapter ? chaptersData.Chapters[chapter - 1] : null;
         ui.Label(card, "Number", At.TopLeft(16, -12, 44, 40), ScreenParts.Number(chapter), TypeScale.Heading, Palette.Primary);
         ui.Label(card, "Name", At.TopLeft(56, -12, 240, 40), record?.ChapterName ?? "", TypeScale.Label, Palette.OnCard, TextAnchor.MiddleLeft);
         var frame = ui.Image(card, "Thumbnail", At.TopRight(-14, -10, 72, 45), UiSprites.RoundedSmall, Palette.CardLine).Object;
@@ -50,8 +52,8 @@ internal static class LevelsScreen
             var y = i < 5 ? -96 : -176;
             var button = LevelButton(ui, card, level, At.Top(x, y + Button / 2, Button, Button), progressLevel);
             // The level to play next is not a replay: its button leads back to the menu, where it waits.
-            if (level == progressLevel) refs.Controls.Close_Levels.Add(button);
-            else refs.Controls.ReplayLevel.Add(new LevelButton(level, button, level < progressLevel));
+            if (level == progressLevel) controls.Close_Levels.Add(button);
+            else controls.ReplayLevel.Add(new LevelButton(level, button, level < progressLevel));
         }
         ui.Label(card, "Progress", At.Bottom(0, 10, 360, 30), $"{finished} of {LevelsPerChapter} done", TypeScale.Caption, Palette.OnCardMuted);
     }

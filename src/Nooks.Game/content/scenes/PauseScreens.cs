@@ -6,29 +6,24 @@ namespace Nooks.Game.Content.Scenes;
 /// <summary>The three pause screens: after the game went to the background, the replay pause, and the pause of a normal run.</summary>
 internal static class PauseScreens
 {
-    public static void Build(UiKit ui, SceneObject screens, GameSceneRefs refs)
-    {
-        ReplayPause(ui, screens, refs);
-        RunPause(ui, screens, refs);
-        ApplicationPause(ui, screens, refs);
-    }
+    /// <summary>Builds the three screens; returns them in the order the replay pause, the run's pause, the background pause.</summary>
+    public static (SceneObject Replay, SceneObject Run, SceneObject Application) Build(UiKit ui, SceneObject screens, GameSceneControls c) =>
+        (ReplayPause(ui, screens, c), RunPause(ui, screens, c), ApplicationPause(ui, screens, c));
 
-    static void ReplayPause(UiKit ui, SceneObject screens, GameSceneRefs refs)
+    static SceneObject ReplayPause(UiKit ui, SceneObject screens, GameSceneControls c)
     {
         var (panel, card) = PauseCard(ui, screens, "PausePanel_ReplayMode", 440);
-        refs.PausePanel_ReplayMode = panel;
-        var c = refs.Controls;
         Buttons(ui, card, ("ResumeButton", "RESUME", UiSprites.Play, c.Resume), ("MainMenuButton", "MAIN MENU", UiSprites.Home, c.MainMenu_ReplayMode),
             ("LevelsButton", "LEVELS", UiSprites.Grid, c.Levels_ReplayMode));
+        return panel;
     }
 
-    static void RunPause(UiKit ui, SceneObject screens, GameSceneRefs refs)
+    static SceneObject RunPause(UiKit ui, SceneObject screens, GameSceneControls c)
     {
         var (panel, card) = PauseCard(ui, screens, "PausePanel_Run", 520);
-        refs.PausePanel_Run = panel;
-        var c = refs.Controls;
         Buttons(ui, card, ("ResumeButton", "RESUME", UiSprites.Play, c.ResumeRun), ("RestartButton", "RESTART LEVEL", UiSprites.Retry, c.RestartLevel),
             ("MainMenuButton", "MAIN MENU", UiSprites.Home, c.LeaveToMainMenu), ("SettingsButton", "SETTINGS", UiSprites.Gear, c.Open_Settings_Canvas));
+        return panel;
     }
 
     // A column under the title: the first button is the way back and stands out, the others follow it.
@@ -43,14 +38,14 @@ internal static class PauseScreens
     }
 
     // The whole screen is the continue control, so any tap resumes.
-    static void ApplicationPause(UiKit ui, SceneObject screens, GameSceneRefs refs)
+    static SceneObject ApplicationPause(UiKit ui, SceneObject screens, GameSceneControls c)
     {
         var (panel, card) = PauseCard(ui, screens, "PausePanel", 300);
-        refs.PausePanel = panel;
         var prompt = ui.Label(card, "Prompt", At.Top(0, -180, 400, 48), "Tap to continue", TypeScale.Heading, Palette.Primary);
         UiAnimations.Glow(prompt.Object);
         var tap = ui.HitArea(panel, "TaptoContinue", At.Fill());
-        refs.Controls.TaptoContinue.Add(tap);
+        c.TaptoContinue.Add(tap);
+        return panel;
     }
 
     static (SceneObject Panel, SceneObject Card) PauseCard(UiKit ui, SceneObject screens, string name, float height)

@@ -10,7 +10,7 @@ namespace Nooks.Game.Content.Scenes;
 /// </summary>
 internal static class PointerOverlay
 {
-    public static void Build(UiKit ui, GameSceneRefs refs)
+    public static (RectTransform FocusRing, RectTransform PadCursor) Build(UiKit ui)
     {
         var canvas = ui.Canvas("Pointer_Canvas", 30).Object;
         // Both are placed in screen units from the bottom-left corner by their components.
@@ -18,13 +18,12 @@ internal static class PointerOverlay
         var ring = ui.Image(canvas, "FocusRing", corner, UiSprites.FocusRing, Palette.Focus);
         ring.PreserveAspect = false;
         ring.Object.SetActive(false);
-        refs.FocusRing = ring.RectTransform;
 
         var cursor = ui.Node(canvas, "PadCursor", corner with { Pivot = new(0.5f), Size = new(52, 52) });
         ui.Image(cursor, "Shadow", At.Fill(), UiSprites.Ring, Palette.Ink);
         ui.Image(cursor, "Ring", At.Fill(4, 4, 4, 4), UiSprites.Ring, Color.White);
         ui.Image(cursor, "Dot", At.Center(0, 0, 8, 8), UiSprites.Circle, Color.White);
         cursor.SetActive(false);
-        refs.PadCursor = RectTransform.Of(cursor);
+        return (ring.RectTransform, RectTransform.Of(cursor));
     }
 }

@@ -12,11 +12,10 @@ namespace Nooks.Game.Content.Scenes;
 /// </summary>
 internal static class SettingsScreen
 {
-    public static void Build(UiKit ui, GameSceneRefs refs)
+    public static (SceneObject Canvas, SettingsManagerRefs Settings) Build(UiKit ui, GameSceneControls controls)
     {
         var canvas = ui.Canvas("Settings_Canvas", 10).Object;
         canvas.SetActive(false);
-        refs.Settings_Canvas = canvas;
         // The canvas sets its own scale to fit the screen, so the easing runs on a panel inside it.
         var root = ScreenParts.Screen(ui, canvas, "Panel", shown: true);
 
@@ -25,39 +24,39 @@ internal static class SettingsScreen
         ui.Image(card, "Gear", At.TopLeft(36, -34, 44, 44), UiSprites.Gear, Palette.OnCardMuted);
         ui.Label(card, "Title", At.Top(0, -28, 360, 56), "SETTINGS", TypeScale.Title, Palette.OnCard);
         var close = ui.IconButton(card, "CloseButton", At.TopRight(-20, -20, 64, 64), UiSprites.Cross, Palette.CardSunk, Palette.OnCard);
-        refs.Controls.Close_Settings_Canvas.Add(close);
+        controls.Close_Settings_Canvas.Add(close);
 
-        var s = refs.Settings;
-        s.bg_on_color = Palette.SwitchOn;
-        s.bg_on_color_dark = Palette.SwitchOnDark;
-        s.bg_off_color = Palette.SwitchOff;
-        s.bg_off_color_dark = Palette.SwitchOffDark;
-        (s.Music_on, s.Music_off) = (UiSprites.Note, UiSprites.NoteOff);
-        (s.Sound_on, s.Sound_off) = (UiSprites.Speaker, UiSprites.SpeakerOff);
-        (s.Haptic_on, s.Haptic_off) = (UiSprites.Vibration, UiSprites.VibrationOff);
-        (s.Relaxed_on, s.Relaxed_off) = (UiSprites.ClockOff, UiSprites.Clock);
-
-        (s.Music, s.Music_Bg, s.Music_Image) = Switch(ui, card, "Music", "Music", -116, s.Music_on, refs.Controls.Click_Music_Button, refs);
-        (s.Sound, s.Sound_Bg, s.Sound_Image) = Switch(ui, card, "Sound", "Sound effects", -208, s.Sound_on, refs.Controls.Click_Sound_Button, refs);
-        (s.Haptic, s.Haptic_Bg, s.Haptic_Image) = Switch(ui, card, "Haptic", "Vibration", -300, s.Haptic_on, refs.Controls.Click_Haptic_Button, refs);
-        s.Music_Volume = VolumeSlider(ui, s.Music.Transform.Parent!.Parent!.Object, "Music_Volume");
-        s.Sound_Volume = VolumeSlider(ui, s.Sound.Transform.Parent!.Parent!.Object, "Sound_Volume");
-        (s.Relaxed, s.Relaxed_Bg, s.Relaxed_Image) = Switch(ui, card, "Relaxed", "Relaxed", -392, s.Relaxed_off, refs.Controls.Click_Relaxed_Button, refs);
+        var music = Switch(ui, card, "Music", "Music", -116, UiSprites.Note, controls.Click_Music_Button);
+        var sound = Switch(ui, card, "Sound", "Sound effects", -208, UiSprites.Speaker, controls.Click_Sound_Button);
+        var haptic = Switch(ui, card, "Haptic", "Vibration", -300, UiSprites.Vibration, controls.Click_Haptic_Button);
+        var musicVolume = VolumeSlider(ui, music.Body.Transform.Parent!.Parent!.Object, "Music_Volume");
+        var soundVolume = VolumeSlider(ui, sound.Body.Transform.Parent!.Parent!.Object, "Sound_Volume");
+        var relaxed = Switch(ui, card, "Relaxed", "Relaxed", -392, UiSprites.Clock, controls.Click_Relaxed_Button);
         // A run keeps the mode it started in, so the row says when the switch takes effect.
-        var relaxedRow = s.Relaxed.Transform.Parent!.Parent!.Object;
+        var relaxedRow = relaxed.Body.Transform.Parent!.Parent!.Object;
         RectTransform.Of(relaxedRow.Find("Label")!).AnchoredPosition = new Vector2(0, 12);
         ui.Label(relaxedRow, "Caption", At.Left(0, -22, 360, 26).WithPivot(0, 0.5f), "No clock, from the next start", TypeScale.Caption,
             Palette.OnCardMuted, TextAnchor.MiddleLeft);
+        return (canvas, new SettingsManagerRefs
+        {
+            Music = music.Body, Sound = sound.Body, Haptic = haptic.Body, Relaxed = relaxed.Body,
+            Music_Bg = music.Background, Sound_Bg = sound.Background, Haptic_Bg = haptic.Background, Relaxed_Bg = relaxed.Background,
+            Music_Image = music.Icon, Sound_Image = sound.Icon, Haptic_Image = haptic.Icon, Relaxed_Image = relaxed.Icon,
+            Music_on = UiSprites.Note, Music_off = UiSprites.NoteOff, Sound_on = UiSprites.Speaker, Sound_off = UiSprites.SpeakerOff,
+            Haptic_on = UiSprites.Vibration, Haptic_off = UiSprites.VibrationOff, Relaxed_on = UiSprites.ClockOff, Relaxed_off = UiSprites.Clock,
+            bg_on_color = Palette.SwitchOn, bg_off_color = Palette.SwitchOff, bg_on_color_dark = Palette.SwitchOnDark, bg_off_color_dark = Palette.SwitchOffDark,
+            Music_Volume = musicVolume, Sound_Volume = soundVolume,
+        });
     }
 
     // The row: its name on the left, the switch on the right (a dark track, a light body, the icon on the body).
     static (SceneObject Body, SceneObject Background, Image Icon) Switch(UiKit ui, SceneObject card, string name, string label, float y,
-        Sprite icon, ControlGroup control, GameSceneRefs refs)
+        Sprite icon, ControlGroup control)
     {
         var row = ui.Node(card, name + "Row", At.Top(0, y, 640, 80));
         ui.Label(row, "Label", At.Left(0, 0, 260, 60).WithPivot(0, 0.5f), label, TypeScale.Heading, Palette.OnCard, TextAnchor.MiddleLeft);
-        var background = ui.Image(row, name + "_Bg", At.Right(0, 0, 150, 72), UiSprites.Pill, refs.Settings.bg_on_color_dark, hit: true);
-        var body = ui.Image(background.Object, name, At.Fill(6, 6, 6, 6), UiSprites.Pill, refs.Settings.bg_on_color);
+        var background = ui.Image(row, name + "_Bg", At.Right(0, 0, 150, 72), UiSprites.Pill, Palette.SwitchOnDark, hit: true);
+        var body = ui.Image(background.Object, name, At.Fill(6, 6, 6, 6), UiSprites.Pill, Palette.SwitchOn);
         var image = ui.Image(body.Object, name + "_Image", At.Center(0, 0, 40, 40), icon, Palette.Ink);
         var button = background.Object.AddComponent<Button>(b => b.TargetGraphic = background);
         control.Add(button);
