@@ -16,13 +16,8 @@ public static class GameWiring
 {
     public static void AttachLoading(World world, LoadingSceneRefs refs)
     {
-        var loading = refs.LoadingManager.AddComponent<LoadingScene>(l =>
-        {
-            l.LoadingSlider = refs.LoadingSlider.Transform;
-            l.LoadingText = refs.LoadingText;
-            l.IF = refs.IF;
-            l.IF_Message = refs.IF_Message;
-        });
+        var loading = new LoadingScene { Scene = refs };
+        refs.LoadingManager.Attach(loading);
         refs.Go.OnClick.AddListener(loading.Go);
     }
 

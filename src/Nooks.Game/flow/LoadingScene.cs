@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using Nooks.Engine;
+using Nooks.Game.Content.Scenes;
 
 namespace Nooks.Game.Flow;
 
@@ -15,12 +16,8 @@ public sealed class LoadingScene : Component
     public const int FirstLevel = 1;
     public const int LastLevel = 61;
 
-    public Transform LoadingSlider = null!;
-    public Text LoadingText = null!;
-    public InputField IF = null!;
-
-    /// <summary>Shown beside the level field when the typed text is not a level we have.</summary>
-    public Text? IF_Message;
+    /// <summary>The screen's bar, percentage and level field, as its builder made them.</summary>
+    public required LoadingSceneRefs Scene { get; init; }
 
     // Worlds whose next loading screen waits for a typed level instead of loading the stored one.
     static readonly ConditionalWeakTable<World, object> Waiting = new();
@@ -53,7 +50,7 @@ public sealed class LoadingScene : Component
         {
             IsWaiting = true;
             // Nothing is loading, so no percentage.
-            LoadingText.Value = "";
+            Scene.LoadingText.Value = "";
             ShowMessage("Choose a level to play: type its number and press GO");
             return;
         }
@@ -68,8 +65,8 @@ public sealed class LoadingScene : Component
         while (!operation.IsDone)
         {
             var progress = Math.Clamp(operation.Progress / 0.9f, 0f, 1f);
-            LoadingSlider.LocalScale = new(progress, 1, 0);
-            LoadingText.Value = PercentLabels.Format(progress);
+            Scene.LoadingSlider.Transform.LocalScale = new(progress, 1, 0);
+            Scene.LoadingText.Value = PercentLabels.Format(progress);
             yield return null;
         }
     }
@@ -77,13 +74,13 @@ public sealed class LoadingScene : Component
     /// <summary>The level field's go control: only levels that have content are stored.</summary>
     public void Go()
     {
-        var text = IF.Text.Trim();
+        var text = Scene.IF.Text.Trim();
         if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var level) || !TryStoreLevel(Prefs, level))
         {
             ShowMessage($"Levels {FirstLevel} to {LastLevel} only");
             return;
         }
-        IF_Message?.Object.SetActive(false);
+        Scene.IF_Message.Object.SetActive(false);
         IsWaiting = false;
         Log.Write("Load Level: " + level);
         StartSequence(LoadAsynchronously(1));
@@ -91,9 +88,9 @@ public sealed class LoadingScene : Component
 
     void ShowMessage(string text)
     {
-        if (IF_Message == null) return;
-        IF_Message.Value = text;
-        IF_Message.Object.SetActive(true);
+        // Shown beside the level field when the typed text is not a level we have.
+        Scene.IF_Message.Value = text;
+        Scene.IF_Message.Object.SetActive(true);
     }
 
     /// <summary>Stores a level as progress through the same check as the field (the --level option).</summary>

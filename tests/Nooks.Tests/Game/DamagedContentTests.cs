@@ -172,7 +172,7 @@ public class DamagedContentTests
         Assert.True(loading.IsWaiting);
         Assert.Equal(0, host.Prefs.GetInt("Replay_Mode"));
 
-        loading.IF.Text = "3";
+        loading.Scene.IF.Text = "3";
         host.TapUi(host.Find("GoButton"));
         host.StepUntil(() => host.ActiveScene == NooksGame.GameScene, 600);
         host.Step(2);

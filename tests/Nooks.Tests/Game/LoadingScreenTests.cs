@@ -58,8 +58,8 @@ public class LoadingScreenTests
         {
             host.Step();
             if (host.World.Scenes.ActiveSceneIndex != NooksGame.LoadingScene) break;
-            labels.Add(loading.LoadingText.Value);
-            Assert.Equal(float.Parse(loading.LoadingText.Value.TrimEnd('%')) / 100f, loading.LoadingSlider.LocalScale.X, 2);
+            labels.Add(loading.Scene.LoadingText.Value);
+            Assert.Equal(float.Parse(loading.Scene.LoadingText.Value.TrimEnd('%')) / 100f, loading.Scene.LoadingSlider.Transform.LocalScale.X, 2);
         }
         Assert.Equal("0%", labels[0]);
         Assert.Contains("50%", labels);
@@ -76,7 +76,7 @@ public class LoadingScreenTests
         using var host = LoadingOnly(400, p => { p.SetInt("Replay_Mode", 0); p.SetInt("Level", 3); });
         var loading = host.Get<LoadingScene>();
         host.Step();
-        loading.IF.Text = typed;
+        loading.Scene.IF.Text = typed;
         host.TapUi(host.Find("GoButton"));
         Assert.Equal(level, host.Prefs.GetInt("Level"));
         Assert.True(host.LogContains("Load Level: " + level));
@@ -95,12 +95,12 @@ public class LoadingScreenTests
         var loading = host.Get<LoadingScene>();
         host.Step();
         var saves = host.Prefs.SaveCount;
-        loading.IF.Text = typed;
+        loading.Scene.IF.Text = typed;
         host.TapUi(host.Find("GoButton"));
         Assert.Equal(3, host.Prefs.GetInt("Level"));
         Assert.Equal(saves, host.Prefs.SaveCount);
         Assert.DoesNotContain(host.LogLines, l => l.StartsWith("Load Level: "));
-        Assert.True(loading.IF_Message!.Object.ActiveInHierarchy, "the player should be told which levels exist");
-        Assert.Contains("1 to 61", loading.IF_Message.Value);
+        Assert.True(loading.Scene.IF_Message.Object.ActiveInHierarchy, "the player should be told which levels exist");
+        Assert.Contains("1 to 61", loading.Scene.IF_Message.Value);
     }
 }

@@ -9,13 +9,13 @@ public static class LoadingSceneBuilder
     public static LoadingSceneRefs Build(World world)
     {
         var ui = new UiKit(world);
-        var refs = new LoadingSceneRefs { LoadingManager = world.CreateObject("LoadingManager") };
+        var manager = world.CreateObject("LoadingManager");
         var canvas = ui.Canvas("Canvas", 0).Object;
         ui.Image(canvas, "Background", At.Fill(), null, Palette.Ink, hit: true);
         Title(ui, canvas);
-        ProgressBar(ui, canvas, refs);
-        LevelField(ui, canvas, refs);
-        return refs;
+        var (bar, percent) = ProgressBar(ui, canvas);
+        var (field, go, message) = LevelField(ui, canvas);
+        return new LoadingSceneRefs { LoadingManager = manager, LoadingSlider = bar, LoadingText = percent, IF = field, Go = go, IF_Message = message };
     }
 
     static void Title(UiKit ui, SceneObject canvas)
@@ -26,22 +26,22 @@ public static class LoadingSceneBuilder
         ui.Label(logo, "Tagline", At.Bottom(0, 0, 640, 32), "Find what hides in every corner", TypeScale.Body, Palette.OnChromeMuted);
     }
 
-    static void ProgressBar(UiKit ui, SceneObject canvas, LoadingSceneRefs refs)
+    static (RectTransform Bar, Text Percent) ProgressBar(UiKit ui, SceneObject canvas)
     {
         var loading = ui.Node(canvas, "Loading", At.Center(0, -60, 560, 80));
-        refs.LoadingSlider = ui.Bar(loading, "Track", At.Top(0, 0, 560, 28), Palette.ChromeLine, Palette.Primary);
-        refs.LoadingSlider.Transform.LocalScale = new(0, 1, 0);
-        refs.LoadingText = ui.Label(loading, "LoadingText", At.Bottom(0, 0, 200, 40), "0%", TypeScale.Heading, Palette.OnChrome);
+        var bar = ui.Bar(loading, "Track", At.Top(0, 0, 560, 28), Palette.ChromeLine, Palette.Primary);
+        bar.Transform.LocalScale = new(0, 1, 0);
+        return (bar, ui.Label(loading, "LoadingText", At.Bottom(0, 0, 200, 40), "0%", TypeScale.Heading, Palette.OnChrome));
     }
 
-    static void LevelField(UiKit ui, SceneObject canvas, LoadingSceneRefs refs)
+    static (InputField Field, Button Go, Text Message) LevelField(UiKit ui, SceneObject canvas)
     {
         var row = ui.Node(canvas, "LevelEntry", At.Bottom(0, 40, 420, 96));
         ui.Label(row, "Caption", At.Top(0, 0, 420, 28), "Start at level", TypeScale.Caption, Palette.OnChromeMuted);
         var field = ui.Image(row, "IF", At.BottomLeft(0, 0, 220, 60), UiSprites.Pill, Palette.Card, hit: true);
         var placeholder = ui.Label(field.Object, "Placeholder", At.Fill(20, 0, 20, 0), "1 - 61", TypeScale.Body, Palette.OnCardMuted);
         var text = ui.Label(field.Object, "Text", At.Fill(20, 0, 20, 0), "", TypeScale.Body, Palette.OnCard);
-        refs.IF = field.Object.AddComponent<InputField>(f =>
+        var input = field.Object.AddComponent<InputField>(f =>
         {
             f.ContentType = ContentType.IntegerNumber;
             f.CharacterLimit = 3;
@@ -49,8 +49,9 @@ public static class LoadingSceneBuilder
             f.Placeholder = placeholder;
             f.TargetGraphic = field;
         });
-        refs.Go = ui.Button(row, "GoButton", At.BottomRight(0, 0, 180, 60), "GO", Palette.Primary, Palette.OnPrimary, UiSprites.Play);
-        refs.IF_Message = ui.Label(canvas, "IF_Message", At.Bottom(0, 8, 600, 28), "", TypeScale.Caption, Palette.Danger);
-        refs.IF_Message.Object.SetActive(false);
+        var go = ui.Button(row, "GoButton", At.BottomRight(0, 0, 180, 60), "GO", Palette.Primary, Palette.OnPrimary, UiSprites.Play);
+        var message = ui.Label(canvas, "IF_Message", At.Bottom(0, 8, 600, 28), "", TypeScale.Caption, Palette.Danger);
+        message.Object.SetActive(false);
+        return (input, go, message);
     }
 }

@@ -2,22 +2,22 @@ using Nooks.Engine;
 
 namespace Nooks.Game.Content.Scenes;
 
-/// <summary>What the loading screen's component is wired to.</summary>
+/// <summary>What the loading screen's component is wired to; <see cref="LoadingSceneBuilder"/> sets each member once.</summary>
 public sealed class LoadingSceneRefs
 {
     /// <summary>The object the loading component goes on.</summary>
-    public SceneObject LoadingManager = null!;
+    public required SceneObject LoadingManager;
 
     /// <summary>The bar; its x scale is the progress (pivot at its left edge).</summary>
-    public RectTransform LoadingSlider = null!;
-    public Text LoadingText = null!;
+    public required RectTransform LoadingSlider;
+    public required Text LoadingText;
 
     /// <summary>The level-entry field (digits only).</summary>
-    public InputField IF = null!;
+    public required InputField IF;
 
     /// <summary>A line under the field for a typed level that cannot be played; hidden.</summary>
-    public Text IF_Message = null!;
+    public required Text IF_Message;
 
     /// <summary>The field's go button.</summary>
-    public Button Go = null!;
+    public required Button Go;
 }
