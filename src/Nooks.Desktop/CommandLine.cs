@@ -86,7 +86,7 @@ public static class CommandLine
     };
     static readonly Option<(string Path, InputScript Actions)?> Script = new("--script")
     {
-        Description = "replay timed input from FILE (wait, tap, press, move, release, drag, key, type, screenshot, quit), then exit",
+        Description = "replay timed input from FILE (wait, tap, press, move, release, drag, key, hold, unhold, type, char, screenshot, quit), then exit; a recording replays frame by frame",
         HelpName = "FILE",
         CustomParser = r => ReadScript(r),
     };
