@@ -6,9 +6,15 @@ namespace Nooks.Desktop;
 /// <summary>What a recording sets besides input when it is replayed in the window.</summary>
 static class SessionReplay
 {
-    /// <summary>Starts from the recorded preferences alone (before the game is set up), and saves them.</summary>
-    public static void RestorePreferences(InputScript? script, PreferenceStore prefs)
+    /// <summary>
+    /// Before the game is set up: a recording or a replay paints what would be painted on
+    /// workers at the moment it is asked for, and a replay starts from the recorded preferences
+    /// alone (saved at once).
+    /// </summary>
+    public static void Begin(Options o, PreferenceStore prefs)
     {
+        var script = o.ScriptActions;
+        if (o.Record != null || script?.IsRecording == true) SurfaceAtlas.PaintWhenAsked = true;
         if (script?.Preferences is not { } recorded) return;
         foreach (var key in prefs.Values.Keys.ToList()) prefs.DeleteKey(key);
         foreach (var (key, value) in recorded) prefs.SetInt(key, value);

@@ -61,7 +61,7 @@ static class WindowRun
 
         try
         {
-            SessionReplay.RestorePreferences(script, files.Prefs);
+            SessionReplay.Begin(o, files.Prefs);
             GameSetup.Start(world, o);
             if (o.Record != null) recorder = SessionRecorder.Start(o.Record, world, log);
             var paused = false;

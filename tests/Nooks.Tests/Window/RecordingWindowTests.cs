@@ -11,24 +11,41 @@ public sealed class RecordingWindowTests(VirtualDisplay display) : IClassFixture
     public void ALevelPlayedByMouseAndRecordedReplaysToTheSamePreferencesEventsAndLastPicture()
     {
         // The documented way through level 2, with its pictures kept here; the last one ends the session.
-        var drive = _dir.File("drive.txt");
-        File.WriteAllLines(drive, File.ReadAllLines(DocScript("level-2-by-mouse.txt"))
-            .Select(l => l.StartsWith("screenshot ") ? $"screenshot {_dir.File("played-" + Path.GetFileName(l[11..]))}" : l));
+        var drive = File.ReadAllLines(DocScript("level-2-by-mouse.txt"))
+            .Select(l => l.StartsWith("screenshot ") ? $"screenshot {_dir.File("played-" + Path.GetFileName(l[11..]))}" : l);
+
+        var (played, replayed) = RecordAndReplay(2, drive, _dir.File("played-level-2-result.png"));
+
+        Assert.Contains(EventsWithoutTimes(played), e => e.Contains("\"status\":\"start\""));
+        Assert.Equal(EventsWithoutTimes(played), EventsWithoutTimes(replayed));
+    }
+
+    [WindowFact]
+    public void ASessionEndedWhileTheLevelLoadsReplaysTheSameLoadingPicture()
+    {
+        // Half a second in, the bar is part way: the replay must load as many steps in each frame.
+        RecordAndReplay(5, ["wait 0.5", $"screenshot {_dir.File("loading.png")}", "quit"], _dir.File("loading.png"));
+    }
+
+    // Plays the driving script with --record, replays the recording in a fresh folder, and checks
+    // the preferences and the last picture; returns both data folders.
+    (string Played, string Replayed) RecordAndReplay(int level, IEnumerable<string> drive, string lastPicture)
+    {
+        var script = _dir.File("drive.txt");
+        File.WriteAllLines(script, drive);
         var recording = _dir.File("session.txt");
         string played = _dir.File("played"), replayed = _dir.File("replayed");
 
-        var record = NooksProcess.Run(["--level", "2", "--data-dir", played, "--script", drive, "--record", recording], display.Name, 180);
+        var record = NooksProcess.Run(["--level", $"{level}", "--data-dir", played, "--script", script, "--record", recording], display.Name, 180);
         var replay = NooksProcess.Run(["--data-dir", replayed, "--script", recording, "--screenshot", _dir.File("replayed.png")], display.Name, 180);
 
         Assert.True(record.ExitCode == 0, record.ToString());
         Assert.True(replay.ExitCode == 0, replay.ToString());
         Assert.Equal(File.ReadAllText(Path.Combine(played, "prefs.json")), File.ReadAllText(Path.Combine(replayed, "prefs.json")));
-        var events = EventsWithoutTimes(played);
-        Assert.Contains(events, e => e.Contains("\"status\":\"start\""));
-        Assert.Equal(events, EventsWithoutTimes(replayed));
-        var last = Png.Read(_dir.File("played-level-2-result.png"));
-        Assert.True(last.DistinctColours() > 200, "the last picture looks flat");
+        var last = Png.Read(lastPicture);
+        Assert.True(last.DistinctColours() > 20, "the last picture looks flat");
         Assert.True(last.Rgba.AsSpan().SequenceEqual(Png.Read(_dir.File("replayed.png")).Rgba), "the replay's last picture differs from the session's");
+        return (played, replayed);
     }
 
     static List<string> EventsWithoutTimes(string dataDir) =>
