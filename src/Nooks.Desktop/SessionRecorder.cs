@@ -47,15 +47,15 @@ public sealed class SessionRecorder : IInputSource, IDisposable
     public static SessionRecorder Start(string path, World world, DebugLog log)
     {
         var full = Path.GetFullPath(path);
-        if (Path.GetDirectoryName(full) is { } folder) Directory.CreateDirectory(folder);
         StreamWriter output;
         try
         {
+            if (Path.GetDirectoryName(full) is { } folder) Directory.CreateDirectory(folder);
             output = new StreamWriter(full, append: false, new UTF8Encoding(false));
         }
-        catch (UnauthorizedAccessException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new IOException($"cannot record to {full}: {e.Message}", e);
+            throw new IOException($"--record {path}: cannot be written ({e.Message})", e);
         }
         var recorder = new SessionRecorder(full, output, world, log);
         var stamp = DateTime.UtcNow.ToString("yyyy-MM-dd HH:mm 'UTC'", CultureInfo.InvariantCulture);
