@@ -33,11 +33,11 @@ public class CommandLineTests
         File.WriteAllText(script, "wait 1\ntap 10 20\nquit\n");
 
         var o = CommandLine.Parse(["--data-dir", temp.Path, "--window", "320x180", "--fullscreen", "--level", "61",
-            "--autoplay", "12", "--frames", "5", "--screenshot", "a.png", "--script", script, "--demo"]).Options;
+            "--autoplay", "12", "--frames", "5", "--screenshot", "a.png", "--script", script, "--record", "r.txt", "--demo"]).Options;
         var bare = CommandLine.Parse(["--headless", "--autoplay"]);
 
-        Assert.Equal((temp.Path, 320, 180, true, 61, 12, 5, "a.png", script, 3, true),
-            (o.DataDir, o.Width, o.Height, o.Fullscreen, o.Level, o.AutoplayLevels, o.Frames, o.Screenshot, o.Script, o.ScriptActions!.Count, o.Demo));
+        Assert.Equal((temp.Path, 320, 180, true, 61, 12, 5, "a.png", script, 3, "r.txt", true),
+            (o.DataDir, o.Width, o.Height, o.Fullscreen, o.Level, o.AutoplayLevels, o.Frames, o.Screenshot, o.Script, o.ScriptActions!.Count, o.Record, o.Demo));
         Assert.Empty(bare.Errors);
         Assert.Equal((1, true, 1280, 720), (bare.Options.AutoplayLevels, bare.Options.Headless, bare.Options.Width, bare.Options.Height));
         Assert.True(CommandLine.Parse(["--check-content"]).Options.CheckContent);
