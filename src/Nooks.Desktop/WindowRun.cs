@@ -66,7 +66,7 @@ static class WindowRun
             GameSetup.Start(world, o);
             if (o.Record != null) recorder = SessionRecorder.Start(o.Record, world, log);
             var paused = false;
-            for (var frame = 1; !Raylib.WindowShouldClose(); frame++)
+            for (var frame = 1; !Raylib.WindowShouldClose() && !world.QuitRequested; frame++)
             {
                 if (Raylib.IsKeyPressed(KeyboardKey.F11)
                     || (Raylib.IsKeyPressed(KeyboardKey.Enter) && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt))))
