@@ -81,12 +81,12 @@ public static class CommandLine
     };
     static readonly Option<string?> ScreenshotFile = new("--screenshot")
     {
-        Description = "with --frames N: write a PNG of the window after N frames, then exit", HelpName = "FILE",
+        Description = "with --frames N: write a PNG of the window after N frames, then exit (with a recording to --script: of its last frame)", HelpName = "FILE",
         CustomParser = r => FilePath(r),
     };
     static readonly Option<(string Path, InputScript Actions)?> Script = new("--script")
     {
-        Description = "replay timed input from FILE (wait, tap, press, move, release, drag, key, hold, unhold, type, char, screenshot, quit), then exit; a recording replays frame by frame",
+        Description = "replay timed input from FILE (wait, tap, press, move, release, drag, key, hold, unhold, type, char, wheel, stick, pad, padhold, padunhold, screenshot, quit), then exit; a recording replays frame by frame",
         HelpName = "FILE",
         CustomParser = r => ReadScript(r),
     };

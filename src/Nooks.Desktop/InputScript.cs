@@ -8,7 +8,8 @@ namespace Nooks.Desktop;
 /// <summary>
 /// Timed input read from a file, one action a line ('#' starts a comment):
 /// wait SECONDS, tap X Y, press X Y, move X Y, release, drag X1 Y1 X2 Y2 SECONDS, key NAME,
-/// hold NAME, unhold NAME, type TEXT, char CODE, screenshot FILE, quit. Coordinates are window
+/// hold NAME, unhold NAME, type TEXT, char CODE, wheel NOTCHES, stick left|right X Y, pad BUTTON,
+/// padhold BUTTON, padunhold BUTTON, screenshot FILE, quit. Coordinates are window
 /// pixels from the top-left, as a person reads a screenshot; they are turned to the engine's
 /// bottom-left origin when played. Every action but wait takes one frame, so a press and a
 /// release are never seen in the same frame.
@@ -68,7 +69,8 @@ public sealed class InputScript
             var args = verb is "type" or "prefs" ? [] : StripComment(rest).Split(' ', StringSplitOptions.RemoveEmptyEntries);
             var wanted = verb switch
             {
-                "wait" or "frame" or "char" or "touches" or "deadzone" => 1,
+                "wait" or "frame" or "char" or "touches" or "deadzone" or "wheel" => 1,
+                "pad" or "padhold" or "padunhold" => 1, "stick" => 3,
                 "tap" or "press" or "move" or "window" => 2, "release" or "quit" => 0, "drag" => 5,
                 "key" or "hold" or "unhold" or "screenshot" or "focus" => 1, "type" or "prefs" => 0,
                 "load" => args.Length is 1 or 2 ? args.Length : 1,
@@ -79,6 +81,13 @@ public sealed class InputScript
             {
                 case "key" or "hold" or "unhold":
                     if (KeyNamed(args[0]) == Key.None) throw new UsageException($"{Where()}: unknown key '{args[0]}'");
+                    break;
+                case "pad" or "padhold" or "padunhold":
+                    if (ButtonNamed(args[0]) == null) throw new UsageException($"{Where()}: unknown pad button '{args[0]}'");
+                    break;
+                case "stick":
+                    if (args[0] is not ("left" or "right")) throw new UsageException($"{Where()}: stick is 'left' or 'right', not '{args[0]}'");
+                    Numbers(args[1..], Where());
                     break;
                 case "screenshot": break;
                 case "focus":
@@ -100,9 +109,7 @@ public sealed class InputScript
                     prefs = ReadPreferences(rest, Where());
                     break;
                 default:
-                    foreach (var a in args)
-                        if (!float.TryParse(a, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) || !float.IsFinite(v))
-                            throw new UsageException($"{Where()}: '{a}' is not a number");
+                    Numbers(args, Where());
                     if (verb == "frame" && F(args[0]) is < 0 or > 60) throw new UsageException($"{Where()}: a frame lasts 0 to 60 seconds, not {args[0]}");
                     break;
             }
@@ -122,6 +129,15 @@ public sealed class InputScript
         }
         return new InputScript(actions, prefs, window);
     }
+
+    static void Numbers(IEnumerable<string> args, string where)
+    {
+        foreach (var a in args)
+            if (!float.TryParse(a, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) || !float.IsFinite(v))
+                throw new UsageException($"{where}: '{a}' is not a number");
+    }
+
+    static PadButton? ButtonNamed(string name) => Enum.TryParse<PadButton>(name, ignoreCase: true, out var b) && Enum.IsDefined(b) && !char.IsDigit(name[0]) ? b : null;
 
     static (int, int) WindowSize(string[] args, string where)
     {
@@ -181,6 +197,7 @@ public sealed class InputScript
     public sealed class Player : IInputSource
     {
         static readonly Key[] AllKeys = Enum.GetValues<Key>().Where(k => k != Key.None).ToArray();
+        static readonly PadButton[] AllButtons = Enum.GetValues<PadButton>();
 
         readonly InputScript _script;
         readonly IEnumerator<bool> _run;
@@ -190,6 +207,8 @@ public sealed class InputScript
         readonly string? _lastPicture;
         readonly List<Key> _pressed = new();
         readonly HashSet<Key> _held = new();
+        readonly List<PadButton> _padPressed = new();
+        readonly HashSet<PadButton> _padHeld = new();
         float? _deadZone;
         float _dt;
 
@@ -225,6 +244,7 @@ public sealed class InputScript
             Screenshot = null;
             _dt = seconds;
             _pressed.Clear();
+            _padPressed.Clear();
             if (_script.IsRecording)
             {
                 Away ??= false;
@@ -240,6 +260,8 @@ public sealed class InputScript
             if (!_script.IsRecording) return;
             foreach (var key in _pressed) input.PressKey(key);
             foreach (var key in AllKeys) input.HoldKey(key, _held.Contains(key));
+            foreach (var button in _padPressed) input.PressPadButton(button);
+            foreach (var button in AllButtons) input.HoldPadButton(button, _padHeld.Contains(button));
             if (_deadZone is { } zone) input.DragThreshold = zone;
         }
 
@@ -285,6 +307,23 @@ public sealed class InputScript
                     case "unhold":
                         if (script.IsRecording) _held.Remove(KeyNamed(a[0]));
                         else _input.ReleaseKey(KeyNamed(a[0]));
+                        break;
+                    case "pad":
+                        if (script.IsRecording) _padPressed.Add(ButtonNamed(a[0])!.Value);
+                        else _input.PressPadButton(ButtonNamed(a[0])!.Value);
+                        break;
+                    case "padhold":
+                        if (script.IsRecording) _padHeld.Add(ButtonNamed(a[0])!.Value);
+                        else _input.HoldPadButton(ButtonNamed(a[0])!.Value);
+                        break;
+                    case "padunhold":
+                        if (script.IsRecording) _padHeld.Remove(ButtonNamed(a[0])!.Value);
+                        else _input.ReleasePadButton(ButtonNamed(a[0])!.Value);
+                        break;
+                    case "wheel": _input.Scroll(F(a[0])); break;
+                    case "stick":
+                        if (a[0] == "left") _input.LeftStick = new Vector2(F(a[1]), F(a[2]));
+                        else _input.RightStick = new Vector2(F(a[1]), F(a[2]));
                         break;
                     case "type": _input.Type(rest); break;
                     case "char": _input.Type(((char)int.Parse(a[0], CultureInfo.InvariantCulture)).ToString()); break;

@@ -19,7 +19,11 @@ public sealed class SessionRecorder : IInputSource, IDisposable
     readonly IInputSource _inner;
     readonly DebugLog _log;
     readonly StringBuilder _input = new();
+    static readonly Key[] Keys = Enum.GetValues<Key>().Where(k => k != Key.None).ToArray();
+    static readonly PadButton[] Buttons = Enum.GetValues<PadButton>();
     readonly HashSet<Key> _held = new();
+    readonly HashSet<PadButton> _padHeld = new();
+    Vector2 _leftStick, _rightStick;
     StreamWriter? _out;
     readonly string _path;
     // What a replay starts from: the scripted pointer at the origin, up, no touches, the usual dead zone.
@@ -83,12 +87,20 @@ public sealed class SessionRecorder : IInputSource, IDisposable
         else if (at != _position) Line($"move {where}");
         if (!input.RawPointerHeld && _pointerHeld) Line("release");
         (_position, _pointerHeld) = (at, input.RawPointerHeld);
-        foreach (var key in input.KeysPressed) Line($"key {key}");
-        foreach (var key in input.KeysHeldDown.Where(_held.Add).ToList()) Line($"hold {key}");
-        foreach (var key in _held.Where(k => !input.KeyHeld(k)).ToList())
+        foreach (var key in Keys)
         {
-            _held.Remove(key);
-            Line($"unhold {key}");
+            if (input.KeyDown(key)) Line($"key {key}");
+            if (input.KeyHeld(key) != _held.Contains(key)) Line(_held.Add(key) ? $"hold {key}" : $"unhold {key}");
+            if (!input.KeyHeld(key)) _held.Remove(key);
+        }
+        if (input.RawWheel != 0) Line($"wheel {N(input.RawWheel)}");
+        if (input.RawLeftStick != _leftStick) Line($"stick left {N((_leftStick = input.RawLeftStick).X)} {N(_leftStick.Y)}");
+        if (input.RawRightStick != _rightStick) Line($"stick right {N((_rightStick = input.RawRightStick).X)} {N(_rightStick.Y)}");
+        foreach (var button in Buttons)
+        {
+            if (input.PadButtonDown(button)) Line($"pad {button}");
+            if (input.PadButtonHeld(button) != _padHeld.Contains(button)) Line(_padHeld.Add(button) ? $"padhold {button}" : $"padunhold {button}");
+            if (!input.PadButtonHeld(button)) _padHeld.Remove(button);
         }
         if (input.HasTypedText) Text(input.TypedText);
     }

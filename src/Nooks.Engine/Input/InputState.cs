@@ -113,10 +113,6 @@ public sealed class InputState
     public bool KeyDown(Key key) => _keysDown.Contains(key);
     public bool KeyHeld(Key key) => _keysHeld.Contains(key);
 
-    /// <summary>The keys pressed this frame and the keys held, for a recording of the session.</summary>
-    public IReadOnlyCollection<Key> KeysPressed => _keysDown;
-    public IReadOnlyCollection<Key> KeysHeldDown => _keysHeld;
-
     public void PressKey(Key key)
     {
         _keysDown.Add(key);

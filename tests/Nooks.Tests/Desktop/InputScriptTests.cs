@@ -23,6 +23,10 @@ public class InputScriptTests
     [InlineData("char 70000", "script line 1: '70000' is not a character code")]
     [InlineData("focus sideways\nframe 0", "script line 1: focus is 'in' or 'out'")]
     [InlineData("load 2 later\nframe 0", "script line 1: load takes a number of steps")]
+    [InlineData("pad X", "script line 1: unknown pad button 'X'")]
+    [InlineData("padhold 2", "script line 1: unknown pad button '2'")]
+    [InlineData("stick middle 0 0", "script line 1: stick is 'left' or 'right'")]
+    [InlineData("stick left 0 up", "script line 1: 'up' is not a number")]
     public void A_line_that_cannot_be_played_as_written_is_refused_with_its_number(string script, string message)
     {
         var error = Assert.Throws<UsageException>(() => InputScript.Parse(script));

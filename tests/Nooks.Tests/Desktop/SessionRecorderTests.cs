@@ -10,14 +10,16 @@ public class SessionRecorderTests
     static string Seen(InputState i) =>
         $"{i.PointerPosition} down {i.PointerDown} held {i.PointerHeld} up {i.PointerUp} drag {i.PointerDragging} axis {i.HorizontalAxis} " +
         $"touches {i.TouchCount} touch {i.LastPressWasTouch} zone {i.DragThreshold} " +
-        $"pressed [{string.Join(',', i.KeysPressed.Order())}] held [{string.Join(',', i.KeysHeldDown.Order())}] text '{i.TypedText}'";
+        $"pressed [{string.Join(',', Enum.GetValues<Key>().Where(i.KeyDown))}] held [{string.Join(',', Enum.GetValues<Key>().Where(i.KeyHeld))}] text '{i.TypedText}' " +
+        $"wheel {i.Wheel} sticks {i.LeftStick} {i.RightStick} pad {i.PadPointer} turn {i.TurnAxis} " +
+        $"buttons [{string.Join(',', Enum.GetValues<PadButton>().Where(i.PadButtonDown))}] [{string.Join(',', Enum.GetValues<PadButton>().Where(i.PadButtonHeld))}]";
 
     [Fact]
     public void A_recorded_session_replays_the_same_input_and_time_steps_frame_by_frame()
     {
         using var temp = new TempDirectory();
         var file = temp.File("session.txt");
-        var steps = new[] { 0f, 1 / 60f, 0.0123456f, 0.2f, 1 / 3f, 0.5f, 1 / 60f, 0.001f, 1 / 60f, 1 / 60f };
+        var steps = new[] { 0f, 1 / 60f, 0.0123456f, 0.2f, 1 / 3f, 0.5f, 1 / 60f, 0.001f, 1 / 60f, 1 / 60f, 0.02f };
         // Each frame's doing, on the live input (which stands in for the window's backend).
         var acts = new Action<ScriptedInput, InputState>[]
         {
@@ -29,8 +31,9 @@ public class SessionRecorderTests
             (s, _) => { s.PressKey(Key.Right); s.Type("ab#c"); },
             (s, _) => { s.ReleaseKey(Key.Right); s.TouchCount = 0; s.Press(new Vector2(5, 5)); s.Type("\t"); },
             (s, _) => s.Release(),
-            (_, _) => { },
-            (s, _) => s.PressKey(Key.Escape),
+            (s, _) => { s.Scroll(-1.5f); s.RightStick = new Vector2(0.7f, 0.1f); s.HoldPadButton(PadButton.RightShoulder); },
+            (s, _) => { s.PressKey(Key.Escape); s.LeftStick = new Vector2(-0.9f, 0.35f); s.HoldPadButton(PadButton.A); s.PressPadButton(PadButton.B); },
+            (s, _) => { s.LeftStick = Vector2.Zero; s.ReleasePadButton(PadButton.A); s.ReleasePadButton(PadButton.RightShoulder); s.Scroll(2); },
         };
 
         var live = new List<string>();
