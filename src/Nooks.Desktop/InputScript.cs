@@ -69,10 +69,10 @@ public sealed class InputScript
             var args = verb is "type" or "prefs" ? [] : StripComment(rest).Split(' ', StringSplitOptions.RemoveEmptyEntries);
             var wanted = verb switch
             {
-                "wait" or "frame" or "char" or "touches" or "deadzone" or "wheel" => 1,
-                "pad" or "padhold" or "padunhold" => 1, "stick" => 3,
-                "tap" or "press" or "move" or "window" => 2, "release" or "quit" => 0, "drag" => 5,
-                "key" or "hold" or "unhold" or "screenshot" or "focus" => 1, "type" or "prefs" => 0,
+                "wait" or "frame" or "char" or "touches" or "deadzone" or "wheel" or "key" or "hold" or "unhold"
+                    or "pad" or "padhold" or "padunhold" or "screenshot" or "focus" => 1,
+                "tap" or "press" or "move" or "window" => 2, "stick" => 3, "drag" => 5,
+                "release" or "quit" or "type" or "prefs" => 0,
                 "load" => args.Length is 1 or 2 ? args.Length : 1,
                 _ => throw new UsageException($"{Where()}: unknown action '{verb}'"),
             };
@@ -98,7 +98,8 @@ public sealed class InputScript
                         throw new UsageException($"{Where()}: '{args[0]}' is not a {(verb == "char" ? "character code" : "touch count")}");
                     break;
                 case "window":
-                    window ??= WindowSize(args, Where());
+                    var size = WindowSize(args, Where());
+                    window ??= size;
                     break;
                 case "load":
                     if (!int.TryParse(args[0], NumberStyles.None, CultureInfo.InvariantCulture, out _) || (args.Length == 2 && args[1] != "done"))

@@ -14,7 +14,7 @@ public class InputScriptTests
     [InlineData("prefs [1]\nframe 0", "script line 1: prefs wants one JSON object")]
     [InlineData("prefs {\"Level\": 1.5}\nframe 0", "('Level' is not one)")]
     [InlineData("prefs {}\nprefs {}\nframe 0", "script line 2: a script starts from one set of preferences")]
-    [InlineData("window 100 100\nframe 0", "script line 1: window wants a width and height")]
+    [InlineData("window 1280 720\nframe 0\nwindow 100 100\nframe 0", "script line 3: window wants a width and height")]
     [InlineData("frame -1", "script line 1: a frame lasts 0 to 60 seconds")]
     [InlineData("frame NaN", "script line 1: 'NaN' is not a number")]
     [InlineData("hold Banana", "script line 1: unknown key 'Banana'")]
