@@ -27,6 +27,14 @@ public sealed class RecordingWindowTests(VirtualDisplay display) : IClassFixture
         RecordAndReplay(5, ["wait 0.5", $"screenshot {_dir.File("loading.png")}", "quit"], _dir.File("loading.png"));
     }
 
+    [WindowFact]
+    public void ASessionEndedWhileAWrongTapShakesTheViewReplaysTheSameShakenPicture()
+    {
+        // The start button, then the wall above the table: a wrong tap, whose shake is under way in the last picture.
+        RecordAndReplay(2, ["wait 6", "tap 640 475", "wait 1.5", "tap 640 160", "wait 0.08", $"screenshot {_dir.File("shaken.png")}", "quit"],
+            _dir.File("shaken.png"));
+    }
+
     // Plays the driving script with --record, replays the recording in a fresh folder, and checks
     // the preferences and the last picture; returns both data folders.
     (string Played, string Replayed) RecordAndReplay(int level, IEnumerable<string> drive, string lastPicture)
