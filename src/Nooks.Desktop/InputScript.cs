@@ -211,6 +211,8 @@ public sealed class InputScript
         readonly List<PadButton> _padPressed = new();
         readonly HashSet<PadButton> _padHeld = new();
         float? _deadZone;
+        // A recording's window height: its pointer lines were written against it, before this run's screen follows the window.
+        int? _recordedHeight;
         float _dt;
 
         internal Player(InputScript script, ScriptedInput input, Func<int> height, string? lastPicture)
@@ -266,7 +268,7 @@ public sealed class InputScript
             if (_deadZone is { } zone) input.DragThreshold = zone;
         }
 
-        Vector2 At(string x, string y) => new(F(x), _height() - F(y));
+        Vector2 At(string x, string y) => new(F(x), (_recordedHeight ?? _height()) - F(y));
 
         IEnumerable<bool> Run(InputScript script)
         {
@@ -331,7 +333,10 @@ public sealed class InputScript
                     case "screenshot": Screenshot = a[0]; break;
                     case "quit": yield break;
                     case "prefs": continue;
-                    case "window": Window = (int.Parse(a[0], CultureInfo.InvariantCulture), int.Parse(a[1], CultureInfo.InvariantCulture)); continue;
+                    case "window":
+                        Window = (int.Parse(a[0], CultureInfo.InvariantCulture), int.Parse(a[1], CultureInfo.InvariantCulture));
+                        _recordedHeight = Window.Value.Height;
+                        continue;
                     case "focus": Away = a[0] == "out"; continue;
                     case "touches": _input.TouchCount = int.Parse(a[0], CultureInfo.InvariantCulture); continue;
                     case "deadzone": _deadZone = F(a[0]); continue;

@@ -31,7 +31,7 @@ public class SessionRecorderTests
             (s, _) => { s.PressKey(Key.Right); s.Type("ab#c"); },
             (s, _) => { s.ReleaseKey(Key.Right); s.TouchCount = 0; s.Press(new Vector2(5, 5)); s.Type("\t"); },
             (s, _) => s.Release(),
-            (s, _) => { s.Scroll(-1.5f); s.RightStick = new Vector2(0.7f, 0.1f); s.HoldPadButton(PadButton.RightShoulder); },
+            (s, _) => { s.MoveTo(new Vector2(300, 200)); s.Scroll(-1.5f); s.RightStick = new Vector2(0.7f, 0.1f); s.HoldPadButton(PadButton.RightShoulder); },
             (s, _) => { s.PressKey(Key.Escape); s.LeftStick = new Vector2(-0.9f, 0.35f); s.HoldPadButton(PadButton.A); s.PressPadButton(PadButton.B); },
             (s, _) => { s.LeftStick = Vector2.Zero; s.ReleasePadButton(PadButton.A); s.ReleasePadButton(PadButton.RightShoulder); s.Scroll(2); },
         };
@@ -44,6 +44,8 @@ public class SessionRecorderTests
             for (var f = 0; f < steps.Length; f++)
             {
                 acts[f](host.Input, host.World.Input);
+                // The window is made smaller in the frame of a move.
+                if (f == 8) (host.World.Screen.Width, host.World.Screen.Height) = (960, 540);
                 host.FrameStep = steps[f];
                 host.Step();
                 recorder.EndFrame(steps[f], away: f == 5);
@@ -60,6 +62,8 @@ public class SessionRecorderTests
             host.World.InputSource = player;
             for (player.Advance(0); !player.Finished; player.Advance(0))
             {
+                // What the window does with a recorded size: the screen follows it before the frame.
+                if (player.Window is { } size) (host.World.Screen.Width, host.World.Screen.Height) = size;
                 host.FrameStep = player.Step!.Value;
                 host.Step();
                 replayed.Add(Seen(host.World.Input) + $" t {host.Time.UnscaledTime}");
