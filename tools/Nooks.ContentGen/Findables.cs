@@ -1,4 +1,5 @@
 using static Nooks.ContentGen.Dsl;
+using static Nooks.ContentGen.Outline;
 
 namespace Nooks.ContentGen;
 
@@ -9,20 +10,6 @@ namespace Nooks.ContentGen;
 static class Findables
 {
     const string Gold = "#f2c230", Brass = "#c9a13b", White = "#f4f1ea", Black = "#262626", Red = "#d8342c";
-
-    /// <summary>A circle as an outline (counter-clockwise), or as a hole (clockwise) cut through one.</summary>
-    static (float X, float Y)[] Round(float r, float cx = 0, float cy = 0, int n = 20, bool hole = false) =>
-        Enumerable.Range(0, n).Select(i => (hole ? -1 : 1) * MathF.Tau * i / n)
-            .Select(a => (cx + r * MathF.Cos(a), cy + r * MathF.Sin(a))).ToArray();
-
-    /// <summary>Points along a circle from angle a0 to a1 (radians; a1 &lt; a0 runs clockwise).</summary>
-    static IEnumerable<(float X, float Y)> Arc(float r, float cx, float cy, float a0, float a1, int n) =>
-        Enumerable.Range(0, n + 1).Select(i => a0 + (a1 - a0) * i / n).Select(a => (cx + r * MathF.Cos(a), cy + r * MathF.Sin(a)));
-
-    /// <summary>Alternating outer and inner points, the first arm pointing up.</summary>
-    static (float X, float Y)[] StarOutline(int arms, float outer, float inner) =>
-        Enumerable.Range(0, arms * 2).Select(i => (R: i % 2 == 0 ? outer : inner, A: MathF.PI / 2 + i * MathF.PI / arms))
-            .Select(p => (p.R * MathF.Cos(p.A), p.R * MathF.Sin(p.A))).ToArray();
 
     // Things that lie flat show their face on a steeply tilted turntable.
     static readonly HashSet<string> Flat = ["pizza", "book", "wrench", "sword", "hammer", "screwdriver", "scroll", "seashell", "starfish", "donut", "crab"];
@@ -205,7 +192,7 @@ static class Findables
             Box(0.12f, 0.2f, 1.9f, 0.5f, 0.62f, 0, "#e98d6b", 0, 20, 0), Box(0.12f, 0.2f, 1.6f, -0.9f, 0.45f, 0, "#e98d6b", 0, -38, 0),
             Box(0.12f, 0.2f, 1.6f, 0.9f, 0.45f, 0, "#e98d6b", 0, 38, 0), Wedge(0.8f, 0.3f, 0.5f, 0, 0.15f, -1.15f, "#f6b89a")),
         F("starfish", "Starfish",
-            Extrude(StarOutline(5, 1.75f, 0.62f), 0.36f, 0, 0.18f, 0, "#f4743b", 90, 0, 0, bevel: 0.12f).Mat("sand"),
+            Extrude(Star(5, 1.75f, 0.62f), 0.36f, 0, 0.18f, 0, "#f4743b", 90, 0, 0, bevel: 0.12f).Mat("sand"),
             Sph(0.2f, 0, 0.35f, 0, "#ffd0a1")),
         F("crab", "Crab",
             Ell(1.1f, 0.45f, 0.8f, 0, 0.6f, 0, "#e0412f"), Sph(0.38f, -1.2f, 0.75f, 0.9f, "#e0412f"), Sph(0.38f, 1.2f, 0.75f, 0.9f, "#e0412f"),
