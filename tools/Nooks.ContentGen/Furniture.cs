@@ -39,11 +39,11 @@ static class Furniture
         return parts.ToArray();
     }
 
-    /// <summary>A row of books standing on a shelf: leather spines with paper showing at the top.</summary>
+    /// <summary>A row of cloth-bound books standing on a shelf, paper showing at the top.</summary>
     static Part[] BookRow((float X, float Y, float H, string C)[] books, float depth) =>
         books.SelectMany(b => new[]
         {
-            RBox(1, b.H, depth, 0.12f, b.X, b.Y, 0, b.C).Mat("leather"),
+            RBox(1, b.H, depth, 0.12f, b.X, b.Y, 0, b.C).Mat("linen"),
             Box(0.8f, 0.05f, depth - 0.3f, b.X, b.Y + b.H / 2 + 0.01f, -0.1f, "#f3ead2").Mat("paper"),
         }).ToArray();
 

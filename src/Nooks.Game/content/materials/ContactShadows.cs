@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Nooks.Engine;
 using Nooks.Game.Content.Models;
 
@@ -8,8 +9,8 @@ namespace Nooks.Game.Content.Materials;
 /// Soft contact shadows for a room: under each piece that stands on something (the floor, a table,
 /// a shelf) a dark ellipse fades out from its foot, so furniture and clutter sit on their surfaces
 /// instead of floating. All of a room's shadows are one see-through mesh on a child of the level
-/// root, drawn in one go and built once at load; it has no collider, so taps and the content
-/// check never meet it. Things to find get none (they fly off when found), nor do the room's walls,
+/// root, drawn in one go; it is worked out the first time a room loads and kept for its retries,
+/// and it has no collider, so taps and the content check never meet it. Things to find get none (they fly off when found), nor do the room's walls,
 /// frames and backdrop (structure models).
 /// </summary>
 public static class ContactShadows
@@ -22,7 +23,26 @@ public static class ContactShadows
     const float Reach = 0.8f;
     const float Spread = 1.45f;
 
+    // Per model library (so per content folder), by level root name.
+    static readonly ConditionalWeakTable<ModelLibrary, Dictionary<string, Mesh?>> Made = new();
+
     public static void Add(SceneObject root, ModelLibrary models)
+    {
+        var made = Made.GetOrCreateValue(models);
+        Mesh? mesh;
+        lock (made)
+            if (!made.TryGetValue(root.Name, out mesh))
+                made[root.Name] = mesh = Build(root, models);
+        if (mesh == null) return;
+        root.CreateChild(Name).AddComponent<MeshRenderer>(r =>
+        {
+            r.Mesh = mesh;
+            // Slightly see-through so it is drawn after the solid room, blended over what it lies on.
+            r.Material = new Material { Name = Name, Color = new Color(1, 1, 1, 0.99f), Unlit = true };
+        });
+    }
+
+    static Mesh? Build(SceneObject root, ModelLibrary models)
     {
         var renderers = new List<MeshRenderer>();
         root.GetComponentsInChildren(renderers);
@@ -40,14 +60,8 @@ public static class ContactShadows
             var along = Flat(Vector3.TransformNormal(new Vector3(0, 0, local.Extents.Z), m)) * Spread;
             Ellipse(vertices, colours, indices, Vector3.Transform(centre, toRoot), Vector3.TransformNormal(across, toRoot), Vector3.TransformNormal(along, toRoot));
         }
-        if (indices.Count == 0) return;
-        var mesh = new Mesh(Name, vertices.ToArray(), Enumerable.Repeat(Vector3.UnitY, vertices.Count).ToArray(), indices.ToArray(), colours.ToArray());
-        root.CreateChild(Name).AddComponent<MeshRenderer>(r =>
-        {
-            r.Mesh = mesh;
-            // Slightly see-through so it is drawn after the solid room, blended over what it lies on.
-            r.Material = new Material { Name = Name, Color = new Color(1, 1, 1, 0.99f), Unlit = true };
-        });
+        return indices.Count == 0 ? null
+            : new Mesh(Name, vertices.ToArray(), Enumerable.Repeat(Vector3.UnitY, vertices.Count).ToArray(), indices.ToArray(), colours.ToArray());
     }
 
     /// <summary>Pieces of scenery with some height and a footprint smaller than a wall.</summary>
