@@ -15,9 +15,12 @@ public class ContactShadowTests
         } }
         """;
 
-    // A floor, a crate on it, a second crate on the first, a lamp in the air and a crate to find.
+    // A floor, a crate on it, a second crate on the first, a lamp in the air and a crate to find
+    // (in the coming-soon level, which the loader lets have any objects).
     const string Level = """
-        { "root": { "name": "LEVEL_1", "children": [
+        { "root": { "name": "LEVEL_61", "components": [{ "type": "LevelManager", "Objects": [] }, { "type": "TouchDetection", "CameraParent": "Rig" }],
+          "children": [
+          { "name": "Rig", "children": [{ "name": "Main Camera", "tag": "MainCamera", "camera": { "fov": 50 } }] },
           { "name": "Floor", "model": "block", "pos": [0, -0.5, 0], "scale": [40, 1, 40], "collider": "box" },
           { "name": "Crate", "model": "crate", "pos": [0, 0, 0], "collider": "box" },
           { "name": "Crate on top", "model": "crate", "pos": [0, 2, 0], "rot": [0, 45, 0], "collider": "box" },
@@ -32,13 +35,13 @@ public class ContactShadowTests
         using var temp = new TempDirectory();
         Directory.CreateDirectory(temp.File("models"));
         File.WriteAllText(temp.File("models/m.json"), Models);
-        var dir = temp.File("Chapters/Chapter 1/Level 1");
-        Directory.CreateDirectory(dir);
-        File.WriteAllText(Path.Combine(dir, "LEVEL_1(Prefab).json"), Level);
+        var file = Path.Combine(temp.Path, LevelPaths.Level(61) + ".json");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, Level);
         var world = new World(new EngineOptions());
         LevelLibrary.Register(world.Resources, temp.Path, world.Log);
 
-        var root = world.Instantiate(world.Resources.Load<Template>(LevelPaths.Level(1))!);
+        var root = world.Instantiate(world.Resources.Load<Template>(LevelPaths.Level(61))!);
 
         var shadows = root.Find(ContactShadows.Name)!;
         Assert.Null(shadows.GetComponent<Collider>());
