@@ -22,6 +22,7 @@ static class WindowRun
         Raylib.InitWindow(o.Width, o.Height, "Nooks");
         if (!Raylib.IsWindowReady()) throw new IOException("Cannot open a window (is there a display?)");
         Raylib.SetWindowMinSize(Program.MinWidth, Program.MinHeight);
+        WindowIcon.Apply();
         // Escape belongs to the game (back, pause), not to raylib's quit.
         Raylib.SetExitKey(KeyboardKey.Null);
         log.Write($"Window {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}{(o.Fullscreen ? ", going full screen" : "")}");
