@@ -14,8 +14,13 @@ static class Findables
     // Things that lie flat show their face on a steeply tilted turntable.
     static readonly HashSet<string> Flat = ["pizza", "book", "wrench", "sword", "hammer", "screwdriver", "scroll", "seashell", "starfish", "donut", "crab"];
 
-    static ModelDef F(string name, string label, params Part[] parts) =>
-        new(name, "findable", label, parts, [], IconPitch: Flat.Contains(name) ? -60 : -20);
+    // Flat things that stand on edge show their face square on and turn in the picture's plane, so
+    // their list copy never spins edge-on.
+    static readonly HashSet<string> Upright = ["key", "shield", "gear", "pocket_watch", "gingerbread", "sunglasses"];
+
+    static ModelDef F(string name, string label, params Part[] parts) => Upright.Contains(name)
+        ? new(name, "findable", label, parts, [], IconYaw: 180, IconPitch: 0) { IconSpin = [0, 0, 1] }
+        : new(name, "findable", label, parts, [], IconPitch: Flat.Contains(name) ? -60 : -20);
 
     // A key's outline: a round bow, the shank, and a bit with two wards cut in it.
     static readonly (float X, float Y)[] KeyOutline =
