@@ -32,6 +32,14 @@ public sealed class SurfaceAtlas(Func<Texture> build)
         }
     }
 
+    /// <summary>Makes the pixels now on the calling thread (tests, tools) and returns them.</summary>
+    public Texture Wait()
+    {
+        if (Volatile.Read(ref _texture) is { } done) return done;
+        var made = build();
+        return Interlocked.CompareExchange(ref _texture, made, null) ?? made;
+    }
+
     /// <summary>Atlas coordinates of cell <paramref name="index"/>'s top-left corner.</summary>
     public static Vector2 Origin(int index) => new Vector2(index % Columns, index / Columns) / Columns;
 }
