@@ -60,7 +60,7 @@ static class WindowRun
         {
             GameSetup.Start(world, o);
             var paused = false;
-            for (var frame = 1; !Raylib.WindowShouldClose(); frame++)
+            for (var frame = 1; !Raylib.WindowShouldClose() && !world.QuitRequested; frame++)
             {
                 if (Raylib.IsKeyPressed(KeyboardKey.F11)
                     || (Raylib.IsKeyPressed(KeyboardKey.Enter) && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt))))

@@ -64,6 +64,23 @@ public sealed class World
     /// <summary>Exceptions caught in hooks and sequences (logged; tests may assert there are none).</summary>
     public List<Exception> Errors { get; } = new();
 
+    /// <summary>The game asked to close: the host ends its loop after the frame that asked.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void Quit() => QuitRequested = true;
+
+    readonly Dictionary<Type, object> _state = new();
+
+    /// <summary>
+    /// A small state object of this world's own, made on first use. It outlives scene loads and
+    /// never leaks into another world, which a class-wide field would.
+    /// </summary>
+    public T State<T>() where T : class, new()
+    {
+        if (!_state.TryGetValue(typeof(T), out var state)) _state[typeof(T)] = state = new T();
+        return (T)state;
+    }
+
     public IReadOnlyList<SceneObject> Roots => _roots;
 
     /// <summary>The first enabled camera on an active object tagged "MainCamera".</summary>
@@ -361,7 +378,7 @@ public sealed class World
         Time.BeginFrame(unscaledDelta);
         Input.BeginFrame();
         InputSource?.Read(Input, Screen);
-        Input.EndRead();
+        Input.EndRead(unscaledDelta, Screen);
 
         while (Time.TakeFixedStep())
         {

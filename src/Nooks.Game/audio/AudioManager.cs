@@ -56,11 +56,18 @@ public sealed class AudioManager : Component
         World.KeepAlive(Object);
     }
 
+    // Each source with the volume the content gave it, before the player's setting scales it.
+    readonly List<(AudioSource Source, float Level)> _mix = new();
+
     /// <summary>Wires each source field from the child object of the same name.</summary>
     public void BindSources()
     {
-        AudioSource Source(string name) =>
-            Object.Find(name)?.GetComponent<AudioSource>() ?? throw new InvalidOperationException($"AudioManager has no source {name}");
+        AudioSource Source(string name)
+        {
+            var source = Object.Find(name)?.GetComponent<AudioSource>() ?? throw new InvalidOperationException($"AudioManager has no source {name}");
+            _mix.Add((source, source.Volume));
+            return source;
+        }
         Background_Ambient = Source(nameof(Background_Ambient));
         Background_Music = Source(nameof(Background_Music));
         SFX_Click_Object = Source(nameof(SFX_Click_Object));
@@ -80,6 +87,15 @@ public sealed class AudioManager : Component
         SFX_Hint = Source(nameof(SFX_Hint));
         SFX_BonuslevelFail = Source(nameof(SFX_BonuslevelFail));
         SFX_BonusApplause = Source(nameof(SFX_BonusApplause));
+        Apply_Volumes();
+    }
+
+    /// <summary>Scales every source by its setting ("Music_Volume" for the music, "Sound_Volume" for the rest), playing or not.</summary>
+    public void Apply_Volumes()
+    {
+        var music = Volumes.Gain(Volumes.Read(Prefs, Volumes.Music));
+        var sound = Volumes.Gain(Volumes.Read(Prefs, Volumes.Sound));
+        foreach (var (source, level) in _mix) source.Volume = level * (source == Background_Music ? music : sound);
     }
 
     protected override void OnDestroy()

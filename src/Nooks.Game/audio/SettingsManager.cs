@@ -3,14 +3,23 @@ using Nooks.Game.Flow;
 
 namespace Nooks.Game.Audio;
 
-/// <summary>The music, sound and haptic switches: each flips its stored value, saves it and applies it at once.</summary>
+/// <summary>
+/// The music, sound, haptic and relaxed switches: each flips its stored value, saves it and applies
+/// it at once. "Relaxed" is never written until the player flips it, so a missing key reads as off.
+/// </summary>
 public sealed class SettingsManager : Component
 {
-    public SceneObject Music = null!, Sound = null!, Haptic = null!;
-    public SceneObject Music_Bg = null!, Sound_Bg = null!, Haptic_Bg = null!;
-    public Image Music_Image = null!, Sound_Image = null!, Haptic_Image = null!;
-    public Sprite? Music_on, Music_off, Sound_on, Sound_off, Haptic_on, Haptic_off;
+    public SceneObject Music = null!, Sound = null!, Haptic = null!, Relaxed = null!;
+    public SceneObject Music_Bg = null!, Sound_Bg = null!, Haptic_Bg = null!, Relaxed_Bg = null!;
+    public Image Music_Image = null!, Sound_Image = null!, Haptic_Image = null!, Relaxed_Image = null!;
+    public Sprite? Music_on, Music_off, Sound_on, Sound_off, Haptic_on, Haptic_off, Relaxed_on, Relaxed_off;
     public Color bg_on_color, bg_off_color, bg_on_color_dark, bg_off_color_dark;
+
+    /// <summary>The volume sliders beside the music and sound switches, 0 to 100.</summary>
+    public Slider Music_Volume = null!, Sound_Volume = null!;
+
+    // A slider moved during this press: its key is saved when the press ends, not at every step.
+    bool _volumeMoved;
 
     protected override void Awake() => Initialisation();
 
@@ -22,11 +31,42 @@ public sealed class SettingsManager : Component
         Initialisation_Music();
         Initialisation_Sounds();
         Initialisation_Haptic();
+        Initialisation_Relaxed();
+        Initialisation_Volumes();
+    }
+
+    /// <summary>Shows the stored volumes and listens to the sliders; nothing is written until one moves.</summary>
+    public void Initialisation_Volumes()
+    {
+        Music_Volume.SetValueWithoutNotify(Volumes.Read(Prefs, Volumes.Music));
+        Sound_Volume.SetValueWithoutNotify(Volumes.Read(Prefs, Volumes.Sound));
+        Music_Volume.OnValueChanged.AddListener(v => Move_Volume(Volumes.Music, v));
+        Sound_Volume.OnValueChanged.AddListener(v => Move_Volume(Volumes.Sound, v));
+        Music_Volume.OnRelease.AddListener(Keep_Volume);
+        Sound_Volume.OnRelease.AddListener(Keep_Volume);
+    }
+
+    /// <summary>A slider step: stored in memory and applied at once to what plays.</summary>
+    public void Move_Volume(string key, float value)
+    {
+        var volume = (int)MathF.Round(value);
+        if (Prefs.HasKey(key) && Prefs.GetInt(key) == volume) return;
+        Prefs.SetInt(key, volume);
+        _volumeMoved = true;
+        AudioManager.Instance?.Apply_Volumes();
+    }
+
+    public void Keep_Volume()
+    {
+        if (!_volumeMoved) return;
+        _volumeMoved = false;
+        Prefs.Save();
     }
 
     public void Initialisation_Music() { if (Prefs.GetInt("Music") == 1) Set_Music_On(); else Set_Music_Off(); }
     public void Initialisation_Sounds() { if (Prefs.GetInt("Sound") == 1) Set_Sound_On(); else Set_Sound_Off(); }
     public void Initialisation_Haptic() { if (Prefs.GetInt("Haptic") == 1) Set_Haptic_On(); else Set_Haptic_Off(); }
+    public void Initialisation_Relaxed() { if (Prefs.GetInt("Relaxed") == 1) Set_Relaxed_On(); else Set_Relaxed_Off(); }
 
     public void Set_Music_On() => Show(Music, Music_Bg, Music_Image, Music_on, on: true);
     public void Set_Music_Off() => Show(Music, Music_Bg, Music_Image, Music_off, on: false);
@@ -34,6 +74,8 @@ public sealed class SettingsManager : Component
     public void Set_Sound_Off() => Show(Sound, Sound_Bg, Sound_Image, Sound_off, on: false);
     public void Set_Haptic_On() => Show(Haptic, Haptic_Bg, Haptic_Image, Haptic_on, on: true);
     public void Set_Haptic_Off() => Show(Haptic, Haptic_Bg, Haptic_Image, Haptic_off, on: false);
+    public void Set_Relaxed_On() => Show(Relaxed, Relaxed_Bg, Relaxed_Image, Relaxed_on, on: true);
+    public void Set_Relaxed_Off() => Show(Relaxed, Relaxed_Bg, Relaxed_Image, Relaxed_off, on: false);
 
     void Show(SceneObject body, SceneObject background, Image icon, Sprite? sprite, bool on)
     {
@@ -92,6 +134,15 @@ public sealed class SettingsManager : Component
             Set_Haptic_On();
             Prefs.SetInt("Haptic", 1);
         }
+        Prefs.Save();
+    }
+
+    /// <summary>Takes effect at the next start of a level: a run keeps the mode it started in, so a clock cannot be switched off just before it ends.</summary>
+    public void Click_Relaxed_Button()
+    {
+        var on = Prefs.GetInt("Relaxed") != 1;
+        if (on) Set_Relaxed_On(); else Set_Relaxed_Off();
+        Prefs.SetInt("Relaxed", on ? 1 : 0);
         Prefs.Save();
     }
 }

@@ -18,8 +18,8 @@ public sealed partial class MainManager
     public void Close_Settings_Canvas()
     {
         Settings_Canvas.SetActive(false);
-        // A pause that came while the settings were open holds the time until the player continues.
-        if (!PausePanel.ActiveSelf && !PausePanel_ReplayMode.ActiveSelf) Time.TimeScale = 1;
+        // A pause that came while the settings were open (or that opened them) holds the time until the player continues.
+        if (!PausePanel.ActiveSelf && !PausePanel_ReplayMode.ActiveSelf && RunPause?.IsShown != true) Time.TimeScale = 1;
         StartSequence(reset());
     }
 
@@ -92,10 +92,18 @@ public sealed partial class MainManager
         Scenes.LoadScene(0);
     }
 
-    void RestoreTimeScale()
+    internal void RestoreTimeScale()
     {
         if (Time.TimeScale == 1) return;
         Time.TimeScale = 1;
         AudioManager.Instance?.Background_Ambient.Stop();
+    }
+
+    /// <summary>The main menu's way out: everything is saved, then the host closes the window.</summary>
+    public void Quit()
+    {
+        Log.Write("Quit from the main menu");
+        Prefs.Save();
+        World.Quit();
     }
 }

@@ -77,9 +77,19 @@ public sealed partial class MainManager : Component
     public Template Minus10_Prefab = null!;
     public CanvasGroup UpperPanel = null!;
     public SceneObject EyeOpen = null!, EyeClosed = null!;
+    public SceneObject? TimeLeft_Clock, OnTarget_Icon;
+
+    /// <summary>The pause panel of a normal run, opened by Esc.</summary>
+    public RunPause? RunPause;
 
     /// <summary>Shown instead of the game when a level's content cannot be loaded.</summary>
     public ContentErrorScreen? ContentError;
+
+    /// <summary>
+    /// This run has no clock: fixed at its start from "Relaxed", so flipping the switch mid-run
+    /// changes the next run only. Bonus levels always keep their clock.
+    /// </summary>
+    public bool Relaxed { get; private set; }
 
     public int Level => level;
     public int ChapterNumber => chapter;
@@ -133,6 +143,13 @@ public sealed partial class MainManager : Component
         opacity = false;
         if (Prefs.GetInt("Replay_Mode") != 0) MusicManager.PlayAmbient();
         else Level_Started = false;
+        // "Restart level" from the pause: the same level again, without stopping at its menu.
+        var restart = World.State<LevelStart>();
+        if (restart.Immediately)
+        {
+            restart.Immediately = false;
+            if (Prefs.GetInt("Replay_Mode") == 0 && level <= 60 && ContentError?.IsShown != true) Tap_to_Start();
+        }
         var audio = AudioManager.Instance;
         if (audio != null)
         {
@@ -265,6 +282,13 @@ public sealed partial class MainManager : Component
         Level_Started = true;
         MainMenu_Panel.SetActive(false);
         Ingame_Panel.SetActive(true);
+        StartClock();
+    }
+
+    void StartClock()
+    {
+        Relaxed = !_Bonus_Level && Prefs.GetInt("Relaxed") == 1;
+        if (Relaxed) ui_Timer.SetActive(false);
         Timer.timerIsRunning = true;
     }
 
@@ -278,8 +302,8 @@ public sealed partial class MainManager : Component
         Trigger(MainMenu_Panel, "out");
         StartSequence(Close_Menu());
         Ingame_Panel.SetActive(true);
-        Timer.timerIsRunning = true;
-        Services.Analytics.ProgressionEvent(ProgressionStatus.Start, ChapterText, LevelText, "Level_Progress");
+        StartClock();
+        Services.Analytics.ProgressionEvent(ProgressionStatus.Start, ChapterText, LevelText, "Level_Progress", Relaxed);
         Services.Publisher.GameStarted(Prefs.GetInt("Level").ToString());
         MusicManager.PlayAmbient();
         if (level == 1) GetComponent<Tutorials.TutoManager>()?.StartProcess();
@@ -307,10 +331,17 @@ public sealed partial class MainManager : Component
         Win_Panel.SetActive(true);
         Level_Started = false;
         // The clock may have stepped just past zero in this very frame: no "-0%" and no negative bar.
-        var p = MathF.Max(0f, Timer.timeRemaining / Timer.time_to_Complete_Level);
+        var p = Relaxed ? Accuracy(WrongTaps) : MathF.Max(0f, Timer.timeRemaining / Timer.time_to_Complete_Level);
         StartSequence(Progress(p));
-        ui_TimeRemainig.Value = TimeLeftLabel(p);
+        ui_TimeRemainig.Value = Relaxed ? OnTargetLabel(p) : TimeLeftLabel(p);
+        TimeLeft_Clock?.SetActive(!Relaxed);
+        OnTarget_Icon?.SetActive(Relaxed);
     }
+
+    int WrongTaps => Current_LevelManager?.Object.GetComponentInChildren<Picking.TouchDetection>()?.number_of_errors ?? 0;
+
+    /// <summary>A relaxed run is judged by its aim: five finds against the wrong taps on the way.</summary>
+    public static float Accuracy(int wrongTaps) => 5f / (5f + Math.Max(0, wrongTaps));
 
     /// <summary>What every won end does to the running level: the ticking stops, the ambient pauses, the HUD leaves.</summary>
     void CloseRun()
@@ -323,7 +354,11 @@ public sealed partial class MainManager : Component
     }
 
     /// <summary>p × 100 rounded half to even, then "% of Time left!".</summary>
-    public static string TimeLeftLabel(float p) => Math.Round(p * 100f, MidpointRounding.ToEven) + "% of Time left!";
+    public static string TimeLeftLabel(float p) => Percent(p) + "% of Time left!";
+
+    public static string OnTargetLabel(float p) => Percent(p) + "% of taps on target!";
+
+    static double Percent(float p) => Math.Round(p * 100f, MidpointRounding.ToEven);
 
     public void SaveProgress()
     {
@@ -335,7 +370,7 @@ public sealed partial class MainManager : Component
         else
         {
             Prefs.SetInt("Level", Prefs.GetInt("Level") + 1);
-            Services.Analytics.ProgressionEvent(ProgressionStatus.Complete, ChapterText, LevelText, "Level_Progress");
+            Services.Analytics.ProgressionEvent(ProgressionStatus.Complete, ChapterText, LevelText, "Level_Progress", Relaxed);
             Services.Publisher.GameFinished(true, 0, Prefs.GetInt("Level").ToString());
         }
         Prefs.Save();
@@ -355,7 +390,23 @@ public sealed partial class MainManager : Component
         Gameover_Panel.SetActive(true);
         StartSequence(_Retry());
         MusicManager.PauseAmbient();
-        Services.Analytics.ProgressionEvent(ProgressionStatus.Fail, ChapterText, LevelText, "Level_Progress");
+        ReportLoss();
+    }
+
+    /// <summary>The player leaves a running level from the pause: it ends as lost, and nothing is saved.</summary>
+    public void AbandonRun()
+    {
+        if (!_runStarted || !EndRun()) return;
+        Level_Started = false;
+        Timer.timerIsRunning = false;
+        // Playing or held by the pause, the ticking belongs to this run only.
+        AudioManager.Instance?.SFX_ClockTicking.Stop();
+        ReportLoss();
+    }
+
+    void ReportLoss()
+    {
+        Services.Analytics.ProgressionEvent(ProgressionStatus.Fail, ChapterText, LevelText, "Level_Progress", Relaxed);
         Services.Publisher.GameFinished(false, 0, Prefs.GetInt("Level").ToString());
     }
 

@@ -3,7 +3,10 @@ using Nooks.Game.Audio;
 
 namespace Nooks.Game.Flow;
 
-/// <summary>The level countdown: label, shrinking bar, ticking in the last three seconds, and the end of the run at zero.</summary>
+/// <summary>
+/// The level countdown: label, shrinking bar, ticking in the last three seconds, and the end of
+/// the run at zero. A relaxed run keeps it standing: no count, no ticking, no end.
+/// </summary>
 public sealed class Timer : Component
 {
     public float timeRemaining;
@@ -24,7 +27,7 @@ public sealed class Timer : Component
 
     protected override void Update()
     {
-        if (!timerIsRunning) return;
+        if (!timerIsRunning || _main.Relaxed) return;
         if (timeRemaining > 0)
         {
             timeRemaining -= Time.DeltaTime;

@@ -80,10 +80,15 @@ public sealed class HintsManager : Component
         }
     }
 
+    const float ZoomOutSeconds = 0.25f;
+
     /// <summary>Turns the rig's yaw the short way to <paramref name="target_position"/>, then plays the hint sound.</summary>
     public IEnumerator RotateCamera(float target_position)
     {
-        var rig = World.MainCamera!.Transform.Parent!;
+        var camera = World.MainCamera!;
+        var rig = camera.Transform.Parent!;
+        // Zoomed in, the turn would sweep a magnified room past the player: the view widens first.
+        if (camera.Zoom > 1) yield return ViewZoom.ZoomOut(World, camera, ZoomOutSeconds);
         // The clock runs at twice the frame time: a duration of 1 turns in half a second.
         for (var t = 0f; t < duration; t += 2 * Time.DeltaTime)
         {

@@ -72,10 +72,66 @@ public sealed partial class TouchDetection : Component
 
     public bool IsPointerOverUIObject() => World.Ui.IsPointerOverUi(Input.PointerPosition);
 
+    /// <summary>Seconds that keys or the pad take to turn the view across the room's whole range.</summary>
+    public float KeyTurnSeconds = 3f;
+
+    // Keys turned the view last frame: their indicators go away when they stop, as at a drag's release.
+    bool _keyTurning;
+
     protected override void Update()
     {
-        if (IsPointerOverUIObject()) return;
+        // With the pointer over the HUD the frame stops here, unless keys turned the view: that turn is still clamped.
+        var turnedByKeys = TurnByKeys();
+        if (IsPointerOverUIObject())
+        {
+            if (turnedByKeys) ClampAndShow();
+            return;
+        }
+        FollowPointer();
+        ClampAndShow();
+    }
 
+    void ClampAndShow()
+    {
+        var rig = CameraParent.Transform;
+        var euler = rig.LocalEulerAngles;
+        var yaw = Math.Clamp(euler.Y, Camera_minRotation, Camera_maxRotation);
+        if (yaw != euler.Y) rig.LocalEulerAngles = new Vector3(euler.X, yaw, euler.Z);
+        var value = yaw * _a + _b;
+        _level.GameManager.CameraPosition_Visualizer.Value = camera_reverse ? 1 - value : value;
+    }
+
+    /// <summary>
+    /// The arrow keys, A and D, the right stick and the shoulder buttons turn the view as a drag the
+    /// other way would (Right brings what lies to the right into view), through the same edge
+    /// routines and the same clamp. Only while the level runs with nothing over it.
+    /// </summary>
+    bool TurnByKeys()
+    {
+        var axis = Input.TurnAxis;
+        // Held still where a drag is held still (the first tutorial sets the speed to 0).
+        var turning = axis != 0 && GameManager.Level_Started && !GameManager.Stop_Inputs
+            && !GameManager.Settings_Canvas.ActiveSelf && Camera_Movement_Speed > 0;
+        if (turning)
+        {
+            var step = (Camera_maxRotation - Camera_minRotation) / KeyTurnSeconds * Time.DeltaTime * axis;
+            CameraParent.Transform.Rotate(Vector3.UnitY, camera_reverse ? -step : step);
+            // A turn to the right is what a drag to the left does.
+            if (axis > 0)
+            {
+                if (camera_reverse) reverse_Edge_Detect_Left();
+                else Edge_Detect_Left();
+            }
+            else if (camera_reverse) reverse_Edge_Detect_Right();
+            else Edge_Detect_Right();
+        }
+        else if (_keyTurning) Reset_Edges();
+        _keyTurning = turning;
+        return turning;
+    }
+
+    void FollowPointer()
+    {
         if (GameManager.Level_Started && !GameManager.Stop_Inputs)
         {
             if (Input.PointerDown)
@@ -89,7 +145,8 @@ public sealed partial class TouchDetection : Component
             }
             else if (Input.PointerHeld)
             {
-                Swipe(Input.HorizontalAxis);
+                // Zoomed in, a pixel spans less of the room: the turn shrinks with it, so the room stays under the pointer.
+                Swipe(Input.HorizontalAxis / (World.MainCamera?.Zoom ?? 1f));
                 if (Input.PointerDragging && AtLimit) _pushedAtLimit = true;
             }
             else if (Input.PointerUp)
@@ -103,13 +160,6 @@ public sealed partial class TouchDetection : Component
                 Reset_Edges();
             }
         }
-
-        var rig = CameraParent.Transform;
-        var euler = rig.LocalEulerAngles;
-        var yaw = Math.Clamp(euler.Y, Camera_minRotation, Camera_maxRotation);
-        if (yaw != euler.Y) rig.LocalEulerAngles = new Vector3(euler.X, yaw, euler.Z);
-        var value = yaw * _a + _b;
-        _level.GameManager.CameraPosition_Visualizer.Value = camera_reverse ? 1 - value : value;
     }
 
     /// <summary>One held frame: each turn is speed × |previous movement + this movement|.</summary>
@@ -229,7 +279,8 @@ public sealed partial class TouchDetection : Component
         AudioManager.Instance?.Play_SFX_Error();
         (GameManager.ErrorComment as ErrorComment)?.SpawnError(pos);
         number_of_errors++;
-        if (number_of_errors >= 2)
+        // Without a clock a wrong tap costs nothing but the accuracy it lowers.
+        if (number_of_errors >= 2 && !GameManager.Relaxed)
         {
             timer.timeRemaining = timer.timeRemaining > 5 ? timer.timeRemaining - 5 : 0;
             var marker = World.Instantiate(GameManager.Minus10_Prefab, GameManager.ui_Timer.Transform);

@@ -170,17 +170,17 @@ public class LevelRunTests
         var main = host.Manager();
         host.PressKey(Key.Escape);
         host.Step();
-        Assert.False(main.Settings_Canvas.ActiveSelf, "nothing to pause on the main menu");
+        Assert.False(main.RunPause!.IsShown, "nothing to pause on the main menu");
 
         host.TapToStart();
         host.PressKey(Key.Escape);
         host.Step();
-        Assert.True(main.Settings_Canvas.ActiveSelf);
+        Assert.True(main.RunPause.IsShown);
         Assert.Equal(0, host.World.Time.TimeScale);
 
         host.PressKey(Key.Escape);
         host.Step();
-        Assert.False(main.Settings_Canvas.ActiveSelf);
+        Assert.False(main.RunPause.IsShown);
         Assert.Equal(1, host.World.Time.TimeScale);
     }
 
@@ -191,7 +191,7 @@ public class LevelRunTests
         var main = host.Manager();
         var timer = host.Get<Timer>();
         host.TapToStart();
-        host.PressKey(Key.Escape);
+        main.Open_Settings_Canvas();
         host.Step();
         host.ApplicationPause(true);
         host.Step();

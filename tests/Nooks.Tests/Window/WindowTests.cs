@@ -70,6 +70,25 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [WindowFact]
+    public void QuitOnTheMainMenuClosesTheWindowAndKeepsTheProgress()
+    {
+        var script = _dir.File("quit.txt");
+        File.WriteAllText(script, $"""
+            wait 6
+            tap 1184 132   # Quit, under the levels button
+            wait 20
+            screenshot {_dir.File("still-open.png")}
+            """);
+
+        var run = Run("--data-dir", _dir.Path, "--level", "4", "--script", script);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.False(File.Exists(_dir.File("still-open.png")), "the window was still open after Quit");
+        Assert.Contains("Quit from the main menu", File.ReadAllText(_dir.File("nooks.log")));
+        Assert.Contains("\"Level\":4", File.ReadAllText(_dir.File("prefs.json")).Replace(" ", ""));
+    }
+
+    [WindowFact]
     public void ReloadingASceneReleasesItsGpuMeshesSoNothingGrows()
     {
         var script = _dir.File("reload.txt");
