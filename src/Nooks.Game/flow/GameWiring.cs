@@ -63,9 +63,10 @@ public static class GameWiring
         manager.Attach(main);
         music.Gmanager = main;
 
-        var bonus = refs.BonusFoundObjects.Object.AddComponent<BonusFoundObjects>(b => b.MM = main);
-        refs.BonusFoundObjects.Play_Sound = bonus.Play_Sound;
-        refs.BonusFoundObjects.Give_Coins = bonus.Give_Coins;
+        var found = refs.BonusWin.BonusFoundObjects;
+        var bonus = found.Object.AddComponent<BonusFoundObjects>(b => b.MM = main);
+        found.Play_Sound = bonus.Play_Sound;
+        found.Give_Coins = bonus.Give_Coins;
 
         var pause = manager.AddComponent<RunPause>(p =>
         {

@@ -151,8 +151,8 @@ public class SceneTests
     {
         var (host, refs) = Game();
         var calls = new List<string>();
-        refs.BonusFoundObjects.Play_Sound = i => calls.Add("sound " + i);
-        refs.BonusFoundObjects.Give_Coins = () => calls.Add("coins");
+        refs.BonusWin.BonusFoundObjects.Play_Sound = i => calls.Add("sound " + i);
+        refs.BonusWin.BonusFoundObjects.Give_Coins = () => calls.Add("coins");
         refs.BonusWin.Win_Panel_Bonus.SetActive(true);
         host.StepSeconds(3.5f);
         Assert.Equal(["sound 1", "sound 2", "sound 3", "sound 4", "sound 5", "sound 6", "sound 7", "coins"], calls);

@@ -26,7 +26,7 @@ public readonly record struct HudBands(int Width, int Height, float Bottom, floa
         var world = new World(new EngineOptions { ScreenWidth = size.Width, ScreenHeight = size.Height });
         var ui = new UiKit(world);
         var canvas = ui.Canvas("Canvas", 0);
-        var hud = IngameScreen.Build(ui, ui.Node(canvas.Object, "Screens", Ui.At.Fill()), canvas, new GameSceneControls(), new CoinsManagerRefs());
+        var hud = IngameScreen.Build(ui, ui.Node(canvas.Object, "Screens", Ui.At.Fill()), canvas, new GameSceneControls(), out _);
         hud.Ingame_Panel.SetActive(true);
         if (size.Bonus)
             foreach (var shown in (SceneObject[])[hud.Bonus_Tag_InGame, hud.Pos6Bonus, hud.Pos7Bonus]) shown.SetActive(true);

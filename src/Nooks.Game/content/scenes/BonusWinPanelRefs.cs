@@ -9,6 +9,9 @@ public sealed class BonusWinPanelRefs
     public required SceneObject Level_Number_WinPanel_Bonus;
     public required SceneObject ReplayMode_Tag_WinPanel_Bonus;
 
+    /// <summary>The tiles' panel; its reveal animation calls the component that handles it through these.</summary>
+    public required BonusFoundObjectsRefs BonusFoundObjects;
+
     /// <summary>The seven tiles' icon slots, coins (where their flying coins start) and "not found" marks, in tile order.</summary>
     public required List<Transform> ui_Objects_Visualisers_winbonus;
     public required List<SceneObject> BonusLevel_Coins;

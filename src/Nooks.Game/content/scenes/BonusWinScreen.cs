@@ -16,7 +16,7 @@ internal static class BonusWinScreen
     const float RevealStart = 0.45f;
     const float RevealStep = 0.28f;
 
-    public static BonusWinPanelRefs Build(UiKit ui, SceneObject screens, GameSceneControls controls, CoinsManagerRefs coins, BonusFoundObjectsRefs found)
+    public static BonusWinPanelRefs Build(UiKit ui, SceneObject screens, GameSceneControls controls, out Text coinCounter)
     {
         var panel = ScreenParts.Screen(ui, screens, "Win_Panel_Bonus");
         ui.Scrim(panel);
@@ -26,7 +26,7 @@ internal static class BonusWinScreen
             "Level_Number_WinPanel_Bonus", "Title", "BONUS LEVEL!", "ReplayMode_Tag_WinPanel_Bonus", UiSprites.Star, Palette.Coin);
         ui.Label(card, "Caption", At.Top(0, -136, 700, 32), "One coin for every object you found", TypeScale.Body, Palette.OnCardMuted);
 
-        var (slots, tileCoins, nopes) = FoundObjects(ui, card, found);
+        var (found, slots, tileCoins, nopes) = FoundObjects(ui, card);
         var (menu, next, levels) = ScreenParts.ResultButtons(ui, card, "Buttons", "WinPanel_Bonus", "Next_Button_Bonus", "NEXT", UiSprites.Next, controls);
         controls.Next.Add(next);
 
@@ -35,21 +35,21 @@ internal static class BonusWinScreen
         var completed = ScreenParts.Confetti(ui, panel, "BonusLevelCompleted_Confetti", new Vector2(0, 160), 700, 420, 23);
 
         // Same place as the normal result's counter: the coins fly to that one's position.
-        coins.BonusWin_CoinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
+        coinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
         return new BonusWinPanelRefs
         {
             Win_Panel_Bonus = panel, Level_Number_WinPanel_Bonus = levelLabel, ReplayMode_Tag_WinPanel_Bonus = replayTag,
-            ui_Objects_Visualisers_winbonus = slots, BonusLevel_Coins = tileCoins, Nopes = nopes,
+            BonusFoundObjects = found, ui_Objects_Visualisers_winbonus = slots, BonusLevel_Coins = tileCoins, Nopes = nopes,
             MainMenuButton_WinPanel_Bonus = menu.Object, Next_Button_Bonus = next.Object, LevelsButton_WinPanel_Bonus = levels.Object,
             BonusWinConfetti_1 = confetti1, BonusWinConfetti_2 = confetti2, BonusLevelCompleted_Confetti = completed,
         };
     }
 
     // Each tile's children: 0 the icon slot, 1 the coin (where its flying coin starts), 2 the check, 3 the cross over it.
-    static (List<Transform> Slots, List<SceneObject> Coins, List<SceneObject> Nopes) FoundObjects(UiKit ui, SceneObject card, BonusFoundObjectsRefs refs)
+    static (BonusFoundObjectsRefs Found, List<Transform> Slots, List<SceneObject> Coins, List<SceneObject> Nopes) FoundObjects(UiKit ui, SceneObject card)
     {
         var found = ui.Node(card, "BonusFoundObjects", At.Top(0, -190, TileSpacing * Slots, 250));
-        refs.Object = found;
+        var refs = new BonusFoundObjectsRefs { Object = found };
         var slots = new List<Transform>();
         var coins = new List<SceneObject>();
         var nopes = new List<SceneObject>();
@@ -80,6 +80,6 @@ internal static class BonusWinScreen
         }
         reveal.Event(RevealStart + Slots * RevealStep + 0.2f, () => refs.Give_Coins?.Invoke());
         found.AddComponent<Animator>(a => a.Controller = Controllers.Single(reveal, "Reveal"));
-        return (slots, coins, nopes);
+        return (refs, slots, coins, nopes);
     }
 }

@@ -23,17 +23,15 @@ public static class GameSceneBuilder
 
         var progress = Progress.Read(world.Prefs);
         var controls = new GameSceneControls();
-        var coins = new CoinsManagerRefs();
-        var bonusFound = new BonusFoundObjectsRefs();
         var canvas = ui.Canvas("Canvas", 0);
         var screens = ui.Node(canvas.Object, "Screens", At.Fill());
-        var ingame = IngameScreen.Build(ui, screens, canvas, controls, coins);
-        var mainMenu = MainMenuScreen.Build(ui, screens, controls, coins, progress.PathPosition);
-        var win = WinScreen.Build(ui, screens, controls, coins);
-        var bonusWin = BonusWinScreen.Build(ui, screens, controls, coins, bonusFound);
+        var ingame = IngameScreen.Build(ui, screens, canvas, controls, out var ingameCoins);
+        var mainMenu = MainMenuScreen.Build(ui, screens, controls, progress.PathPosition, out var menuCoins);
+        var win = WinScreen.Build(ui, screens, controls, out var winCoins);
+        var bonusWin = BonusWinScreen.Build(ui, screens, controls, out var bonusWinCoins);
         var gameOver = GameOverScreen.Build(ui, screens, controls);
         var comingSoon = ComingSoonScreen.Build(ui, screens, chapters, controls);
-        var levels = LevelsScreen.Build(ui, screens, chapters, controls, coins, progress.Level);
+        var levels = LevelsScreen.Build(ui, screens, chapters, controls, progress.Level, out var levelsCoins);
         var (replayPause, runPause, applicationPause) = PauseScreens.Build(ui, screens, controls);
         var (settingsCanvas, settings) = SettingsScreen.Build(ui, controls);
         var fps = FrameRate(ui);
@@ -44,7 +42,12 @@ public static class GameSceneBuilder
             Ingame = ingame, MainMenu = mainMenu, Win = win, BonusWin = bonusWin, GameOver = gameOver, ComingSoonPanel = comingSoon,
             LevelsPanel = levels, PausePanel = applicationPause, PausePanel_ReplayMode = replayPause, PausePanel_Run = runPause,
             Settings_Canvas = settingsCanvas, FocusRing = focusRing, PadCursor = padCursor, FPS_Counter = fps,
-            Coins = coins, Settings = settings, Audio = audio, Music = music, BonusFoundObjects = bonusFound, Controls = controls,
+            Coins = new CoinsManagerRefs
+            {
+                MainMenu_CoinCounter = menuCoins, Ingame_CoinCounter = ingameCoins, Win_CoinCounter = winCoins,
+                BonusWin_CoinCounter = bonusWinCoins, Levels_CoinCounter = levelsCoins,
+            },
+            Settings = settings, Audio = audio, Music = music, Controls = controls,
         };
     }
 

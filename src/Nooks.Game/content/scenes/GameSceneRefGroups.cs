@@ -5,11 +5,11 @@ namespace Nooks.Game.Content.Scenes;
 /// <summary>The five balance labels, in the order the coin wallet refreshes them.</summary>
 public sealed class CoinsManagerRefs
 {
-    public Text MainMenu_CoinCounter = null!;
-    public Text Ingame_CoinCounter = null!;
-    public Text Win_CoinCounter = null!;
-    public Text BonusWin_CoinCounter = null!;
-    public Text Levels_CoinCounter = null!;
+    public required Text MainMenu_CoinCounter;
+    public required Text Ingame_CoinCounter;
+    public required Text Win_CoinCounter;
+    public required Text BonusWin_CoinCounter;
+    public required Text Levels_CoinCounter;
 }
 
 public sealed class HintsManagerRefs
@@ -98,7 +98,7 @@ public sealed class MusicManagerRefs
 /// </summary>
 public sealed class BonusFoundObjectsRefs
 {
-    public SceneObject Object = null!;
+    public required SceneObject Object;
     public Action<int>? Play_Sound;
     public Action? Give_Coins;
 }

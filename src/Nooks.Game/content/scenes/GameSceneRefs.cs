@@ -48,7 +48,6 @@ public sealed class GameSceneRefs
     public required SettingsManagerRefs Settings;
     public required AudioManagerRefs Audio;
     public required MusicManagerRefs Music;
-    public required BonusFoundObjectsRefs BonusFoundObjects;
 
     /// <summary>The buttons, grouped by the operation each one calls.</summary>
     public required GameSceneControls Controls;

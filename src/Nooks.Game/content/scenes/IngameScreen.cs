@@ -16,12 +16,12 @@ internal static class IngameScreen
     const float SlotSpacing = 108;
     const float TileSize = 96;
 
-    public static IngamePanelRefs Build(UiKit ui, SceneObject screens, Canvas canvas, GameSceneControls controls, CoinsManagerRefs coins)
+    public static IngamePanelRefs Build(UiKit ui, SceneObject screens, Canvas canvas, GameSceneControls controls, out Text coinCounter)
     {
         var panel = ScreenParts.Screen(ui, screens, "Ingame_Panel");
         var (errors, hintCircle, pizza, swipe, drag) = Markers(ui, panel, canvas);
         var display = panel.Transform.ChildCount;
-        var (pause, level, bonusTag, replayTag, timer) = TopBar(ui, panel, controls, coins);
+        var (pause, level, bonusTag, replayTag, timer) = TopBar(ui, panel, controls, out coinCounter);
         var (slots, loupes) = ObjectList(ui, panel);
         var (slider, handle) = CameraSlider(ui, panel);
         var (hint, price) = HintButton(ui, panel, controls);
@@ -57,7 +57,7 @@ internal static class IngameScreen
     }
 
     static (SceneObject Pause, SceneObject Level, SceneObject BonusTag, SceneObject ReplayTag, SceneObject Timer) TopBar(UiKit ui, SceneObject panel,
-        GameSceneControls controls, CoinsManagerRefs coins)
+        GameSceneControls controls, out Text coinCounter)
     {
         var pause = ui.IconButton(panel, "PauseButton_ReplayMode", At.TopLeft(236, -24, 64, 64), UiSprites.Pause, Palette.Chrome, Palette.OnChrome);
         pause.Object.SetActive(false);
@@ -70,7 +70,7 @@ internal static class IngameScreen
 
         var timer = Timer(ui, panel);
 
-        coins.Ingame_CoinCounter = ui.CoinCounter(panel, At.TopRight(-104, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
+        coinCounter = ui.CoinCounter(panel, At.TopRight(-104, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
         var settings = ui.IconButton(panel, "SettingsButton", At.TopRight(-24, -24, 64, 64), UiSprites.Gear, Palette.Chrome, Palette.OnChrome);
         controls.Open_Settings_Canvas.Add(settings);
         return (pause.Object, level, bonusTag, replayTag, timer);

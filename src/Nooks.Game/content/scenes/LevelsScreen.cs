@@ -16,8 +16,8 @@ internal static class LevelsScreen
     const float Button = 64;
     const float ButtonSpacing = 74;
 
-    public static SceneObject Build(UiKit ui, SceneObject screens, ChaptersData chaptersData, GameSceneControls controls, CoinsManagerRefs coins,
-        int progressLevel)
+    public static SceneObject Build(UiKit ui, SceneObject screens, ChaptersData chaptersData, GameSceneControls controls, int progressLevel,
+        out Text coinCounter)
     {
         var panel = ScreenParts.Screen(ui, screens, "LevelsPanel");
         ui.Image(panel, "Background", At.Fill(), null, Palette.Ink, hit: true);
@@ -25,7 +25,7 @@ internal static class LevelsScreen
         var back = ui.IconButton(panel, "CloseButton", At.TopLeft(24, -24, 64, 64), UiSprites.ArrowLeft, Palette.Chrome, Palette.OnChrome);
         controls.Close_Levels.Add(back);
         ui.Label(panel, "Title", At.Top(0, -26, 500, 60), "LEVELS", TypeScale.Title, Palette.OnChrome);
-        coins.Levels_CoinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
+        coinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
 
         var grid = ui.Node(panel, "Chapters", At.Fill(24, 24, 24, 110));
         for (var c = 1; c <= Chapters; c++) ChapterCard(ui, grid, chaptersData, controls, c, progressLevel);

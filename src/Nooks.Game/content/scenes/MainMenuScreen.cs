@@ -12,11 +12,11 @@ internal static class MainMenuScreen
 {
     const float PathSpacing = 46;
 
-    public static MainMenuPanelRefs Build(UiKit ui, SceneObject screens, GameSceneControls controls, CoinsManagerRefs coins, int pathPosition)
+    public static MainMenuPanelRefs Build(UiKit ui, SceneObject screens, GameSceneControls controls, int pathPosition, out Text coinCounter)
     {
         var panel = ScreenParts.Screen(ui, screens, "MainMenu_Panel", shown: true);
         var tap = TapToStart(ui, panel, controls);
-        var (level, bonusTag, comingSoonTag) = TopBar(ui, panel, controls, coins);
+        var (level, bonusTag, comingSoonTag) = TopBar(ui, panel, controls, out coinCounter);
         var card = ui.Panel(panel, "CursusGameObject", At.Bottom(0, 24, 1100, 150), Palette.Chrome).Object;
         var (currentImage, currentName) = ChapterBadge(ui, card, "Current_Chapter", At.Left(16, 0, 280, 126), "THIS CHAPTER", 1f);
         var (nextImage, nextName) = ChapterBadge(ui, card, "Next_Chapter", At.Right(-16, 0, 280, 126), "NEXT", 0.7f);
@@ -44,14 +44,14 @@ internal static class MainMenuScreen
         return tap.Object;
     }
 
-    static (SceneObject Level, SceneObject BonusTag, SceneObject ComingSoonTag) TopBar(UiKit ui, SceneObject panel, GameSceneControls controls, CoinsManagerRefs coins)
+    static (SceneObject Level, SceneObject BonusTag, SceneObject ComingSoonTag) TopBar(UiKit ui, SceneObject panel, GameSceneControls controls, out Text coinCounter)
     {
         var chip = ui.Image(panel, "LevelChip", At.TopLeft(24, -24, 300, 72), UiSprites.Pill, Palette.Chrome).Object;
         var level = ScreenParts.LevelLabel(ui, chip, "Level_Number_MainMenu", At.Fill(20, 0, 20, 0), TypeScale.Title, Palette.OnChrome);
         var bonusTag = ScreenParts.HiddenTag(ui, panel, "Bonus_Tag_MainMenu", At.TopLeft(24, -108, 150, 40), "BONUS", Palette.Bonus, Palette.Ink, UiSprites.Star);
         var comingSoonTag = ScreenParts.HiddenTag(ui, panel, "ComingSoonTag", At.TopLeft(24, -108, 200, 40), "COMING SOON", Palette.Replay, Palette.OnPrimary);
 
-        coins.MainMenu_CoinCounter = ui.CoinCounter(panel, At.TopRight(-184, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
+        coinCounter = ui.CoinCounter(panel, At.TopRight(-184, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
         var settings = ui.IconButton(panel, "SettingsButton", At.TopRight(-104, -24, 64, 64), UiSprites.Gear, Palette.Chrome, Palette.OnChrome);
         controls.Open_Settings_Canvas.Add(settings);
         var levels = ui.IconButton(panel, "LevelsButton", At.TopRight(-24, -24, 64, 64), UiSprites.Grid, Palette.Chrome, Palette.OnChrome);

@@ -12,7 +12,7 @@ namespace Nooks.Game.Content.Scenes;
 /// </summary>
 internal static class WinScreen
 {
-    public static WinPanelRefs Build(UiKit ui, SceneObject screens, GameSceneControls controls, CoinsManagerRefs coins)
+    public static WinPanelRefs Build(UiKit ui, SceneObject screens, GameSceneControls controls, out Text coinCounter)
     {
         var panel = ScreenParts.Screen(ui, screens, "Win_Panel");
         var upper = ui.Node(panel, "UpperPanel", At.Fill());
@@ -30,7 +30,7 @@ internal static class WinScreen
         var confetti2 = ScreenParts.Confetti(ui, panel, "WinConfetti_2", new Vector2(380, -100), 520, 260, 12);
         var completed = ScreenParts.Confetti(ui, panel, "LevelCompleted_Confetti", new Vector2(0, 160), 640, 420, 13);
 
-        coins.Win_CoinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
+        coinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
         var (eyeOpen, eyeClosed) = EyeToggle(ui, panel, controls);
         return new WinPanelRefs
         {
