@@ -9,7 +9,7 @@ namespace Nooks.Game.Flow;
 /// </summary>
 public sealed class BackKey : Component
 {
-    public MainManager Main = null!;
+    public required MainManager Main;
 
     protected override void Update()
     {

@@ -11,8 +11,8 @@ namespace Nooks.Game.Flow;
 /// </summary>
 public sealed class ContentErrorScreen : Component
 {
-    public Text Message = null!;
-    public Button Back = null!;
+    public required Text Message;
+    public required Button Back;
 
     public bool IsShown => Object.ActiveSelf;
 
@@ -62,6 +62,6 @@ public sealed class ContentErrorScreen : Component
         label.AddComponent<Text>(t => { t.Value = "Back to the loading screen"; t.FontSize = 28; t.Color = Color.White; t.Bold = true; });
 
         root.SetActive(false);
-        return root.AddComponent<ContentErrorScreen>(s => { s.Message = text; s.Back = button; });
+        return root.Attach(new ContentErrorScreen { Message = text, Back = button });
     }
 }

@@ -11,8 +11,8 @@ namespace Nooks.Game.Flow;
 /// </summary>
 public sealed class FocusKeys : Component
 {
-    public MainManager Main = null!;
-    public RectTransform Ring = null!;
+    public required MainManager Main;
+    public required RectTransform Ring;
 
     // Around the button, so the ring does not cover its edge.
     const float Margin = 6;

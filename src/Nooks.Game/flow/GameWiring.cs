@@ -68,19 +68,11 @@ public static class GameWiring
         found.Play_Sound = bonus.Play_Sound;
         found.Give_Coins = bonus.Give_Coins;
 
-        var pause = manager.AddComponent<RunPause>(p =>
-        {
-            p.Main = main;
-            p.Panel = refs.PausePanel_Run;
-        });
+        var pause = manager.Attach(new RunPause { Main = main, Panel = refs.PausePanel_Run });
         main.RunPause = pause;
-        manager.AddComponent<BackKey>(b => b.Main = main);
-        manager.AddComponent<FocusKeys>(f =>
-        {
-            f.Main = main;
-            f.Ring = refs.FocusRing;
-        });
-        manager.AddComponent<PadCursor>(c => c.Cursor = refs.PadCursor);
+        manager.Attach(new BackKey { Main = main });
+        manager.Attach(new FocusKeys { Main = main, Ring = refs.FocusRing });
+        manager.Attach(new PadCursor { Cursor = refs.PadCursor });
         manager.AddComponent<Picking.ViewZoom>(z => z.Main = main);
         BindControls(refs.Controls, main, settings);
         refs.Controls.ResumeRun.Bind(pause.Resume);

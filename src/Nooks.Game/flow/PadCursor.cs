@@ -5,7 +5,7 @@ namespace Nooks.Game.Flow;
 /// <summary>Shows the gamepad's cursor where the pointer is while the pad drives it.</summary>
 public sealed class PadCursor : Component
 {
-    public RectTransform Cursor = null!;
+    public required RectTransform Cursor;
 
     protected override void LateUpdate()
     {

@@ -10,8 +10,8 @@ namespace Nooks.Game.Flow;
 /// </summary>
 public sealed class RunPause : Component
 {
-    public MainManager Main = null!;
-    public SceneObject Panel = null!;
+    public required MainManager Main;
+    public required SceneObject Panel;
 
     public bool IsShown => Panel.ActiveSelf;
 

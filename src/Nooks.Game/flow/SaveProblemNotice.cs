@@ -13,8 +13,8 @@ public sealed class SaveProblemNotice : Component
     // Once per preference store, that is once per run of the game, whatever the scene reloads.
     static readonly ConditionalWeakTable<PreferenceStore, object> Told = new();
 
-    public SceneObject Banner = null!;
-    public Text Message = null!;
+    public required SceneObject Banner;
+    public required Text Message;
 
     public bool IsShown => Banner.ActiveInHierarchy;
 
@@ -39,6 +39,6 @@ public sealed class SaveProblemNotice : Component
         RectTransform.Of(label).Stretch(12, 4, 12, 4);
         var text = label.AddComponent<Text>(t => { t.FontSize = 18; t.Color = Color.White; t.Bold = true; });
         banner.SetActive(false);
-        return root.AddComponent<SaveProblemNotice>(n => { n.Banner = banner; n.Message = text; });
+        return root.Attach(new SaveProblemNotice { Banner = banner, Message = text });
     }
 }
