@@ -1,4 +1,5 @@
 using Nooks.Engine;
+using Nooks.Game.Flow;
 
 namespace Nooks.Game.Audio;
 
@@ -7,7 +8,7 @@ public static class HapticGate
 {
     public static void Request(World world, HapticKind kind)
     {
-        if (world.Prefs.GetInt("Haptic") != 1)
+        if (world.Prefs.GetInt(PrefKeys.Haptic) != 1)
         {
             world.Log.Write("Haptic disabled");
             return;
