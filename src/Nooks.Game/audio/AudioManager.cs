@@ -9,11 +9,14 @@ namespace Nooks.Game.Audio;
 /// </summary>
 public sealed class AudioManager : Component
 {
-    // One per thread rather than per process: each test host runs its own world on its own thread.
-    [ThreadStatic] static AudioManager? _instance;
+    // Held by the world, so each world has its own player and a new world starts without one.
+    sealed class Live
+    {
+        public AudioManager? Instance;
+    }
 
-    /// <summary>The live instance; the first one created wins and survives scene loads.</summary>
-    public static AudioManager? Instance => _instance;
+    /// <summary>The world's live instance; the first one created wins and survives scene loads.</summary>
+    public static AudioManager? Instance(World world) => world.State<Live>().Instance;
 
     public AudioSource Background_Ambient = null!;
     public AudioSource Background_Music = null!;
@@ -48,12 +51,13 @@ public sealed class AudioManager : Component
 
     protected override void Awake()
     {
-        if (_instance != null && !_instance.Object.IsDestroyed && _instance.World == World)
+        var live = World.State<Live>();
+        if (live.Instance != null && !live.Instance.Object.IsDestroyed)
         {
             World.Destroy(Object);
             return;
         }
-        _instance = this;
+        live.Instance = this;
         World.KeepAlive(Object);
     }
 
@@ -101,7 +105,8 @@ public sealed class AudioManager : Component
 
     protected override void OnDestroy()
     {
-        if (_instance == this) _instance = null;
+        var live = World.State<Live>();
+        if (live.Instance == this) live.Instance = null;
     }
 
     void PlayIf(string key, AudioSource source)

@@ -15,7 +15,7 @@ public sealed class MusicManager : Component
 
     protected override void Start()
     {
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Instance(World);
         if (audio == null) return;
         Music_AudioSource = audio.Background_Music;
         Ambient_AudioSource = audio.Background_Ambient;

@@ -53,7 +53,7 @@ public sealed class SettingsManager : Component
         if (Prefs.HasKey(key) && Prefs.GetInt(key) == volume) return;
         Prefs.SetInt(key, volume);
         _volumeMoved = true;
-        AudioManager.Instance?.Apply_Volumes();
+        AudioManager.Instance(World)?.Apply_Volumes();
     }
 
     public void Keep_Volume()
@@ -88,7 +88,7 @@ public sealed class SettingsManager : Component
 
     public void Click_Music_Button()
     {
-        var music = AudioManager.Instance?.Background_Music;
+        var music = AudioManager.Instance(World)?.Background_Music;
         if (Prefs.GetInt(PrefKeys.Music) == 1)
         {
             Set_Music_Off();
@@ -106,7 +106,7 @@ public sealed class SettingsManager : Component
 
     public void Click_Sound_Button()
     {
-        var ambient = AudioManager.Instance?.Background_Ambient;
+        var ambient = AudioManager.Instance(World)?.Background_Ambient;
         if (Prefs.GetInt(PrefKeys.Sound) == 1)
         {
             Set_Sound_Off();

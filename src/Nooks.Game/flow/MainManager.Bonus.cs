@@ -35,7 +35,7 @@ public sealed partial class MainManager
         SaveProgress();
         Level_Started = false;
         Timer.timerIsRunning = false;
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Instance(World);
         if ((Current_LevelManager?.objects_found ?? 0) <= 0) audio?.Play_SFX_BonusLevelFail();
         else
         {
@@ -91,7 +91,7 @@ public sealed partial class MainManager
             {
                 Next_Button_Bonus.SetActive(true);
                 BonusLevelCompleted_Confetti.SetActive(true);
-                AudioManager.Instance?.Play_SFX_BonusApplause();
+                AudioManager.Instance(World)?.Play_SFX_BonusApplause();
             }
         }
         if (cpt == 0) Next_Button_Bonus.SetActive(true);

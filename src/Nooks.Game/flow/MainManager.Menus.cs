@@ -10,7 +10,7 @@ public sealed partial class MainManager
 {
     public void Open_Settings_Canvas()
     {
-        TouchDetection.dont_detect_error = true;
+        TouchDetection.Flags(World).dont_detect_error = true;
         Settings_Canvas.SetActive(true);
         if (Level_Started) Time.TimeScale = 0;
     }
@@ -26,7 +26,7 @@ public sealed partial class MainManager
     IEnumerator reset()
     {
         yield return Wait.Seconds(0.2f);
-        TouchDetection.dont_detect_error = false;
+        TouchDetection.Flags(World).dont_detect_error = false;
     }
 
     public void Open_Pause_Canvas()
@@ -49,7 +49,7 @@ public sealed partial class MainManager
         if (!PausePanel.ActiveSelf) PausePanel.SetActive(true);
         if (Time.TimeScale == 1) Time.TimeScale = 0;
         Level_Started = false;
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Instance(World);
         audio?.Background_Ambient.Pause();
         audio?.Background_Music.Pause();
     }
@@ -59,8 +59,8 @@ public sealed partial class MainManager
         PausePanel.SetActive(false);
         Time.TimeScale = 1;
         Level_Started = true;
-        AudioManager.Instance?.Play_Background_Ambient();
-        AudioManager.Instance?.Play_Background_Music();
+        AudioManager.Instance(World)?.Play_Background_Ambient();
+        AudioManager.Instance(World)?.Play_Background_Music();
     }
 
     public void Open_Levels() => LevelsPanel.SetActive(true);
@@ -96,7 +96,7 @@ public sealed partial class MainManager
     {
         if (Time.TimeScale == 1) return;
         Time.TimeScale = 1;
-        AudioManager.Instance?.Background_Ambient.Stop();
+        AudioManager.Instance(World)?.Background_Ambient.Stop();
     }
 
     /// <summary>The main menu's way out: everything is saved, then the host closes the window.</summary>

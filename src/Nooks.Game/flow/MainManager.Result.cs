@@ -15,7 +15,7 @@ public sealed partial class MainManager
     public IEnumerator Progress(float pourcentage)
     {
         yield return Wait.Seconds(1f);
-        AudioManager.Instance?.Play_SFX_ProgressBar();
+        AudioManager.Instance(World)?.Play_SFX_ProgressBar();
 
         var elapsed = 0f;
         while (elapsed < duration)
@@ -46,7 +46,7 @@ public sealed partial class MainManager
         var start = star.Transform;
         star.SetTrigger("go");
         yield return Wait.Seconds(0.3f);
-        AudioManager.Instance?.Play_SFX_StarsWin();
+        AudioManager.Instance(World)?.Play_SFX_StarsWin();
 
         var target = GetComponent<CoinsManager>()!.Win_CoinCounter.Transform.Parent!;
         for (var i = 1; i <= coins; i++)
@@ -57,7 +57,7 @@ public sealed partial class MainManager
             {
                 Next_Button.SetActive(true);
                 LevelCompleted_Confetti.SetActive(true);
-                AudioManager.Instance?.Play_SFX_LevelCompleted();
+                AudioManager.Instance(World)?.Play_SFX_LevelCompleted();
             }
         }
     }

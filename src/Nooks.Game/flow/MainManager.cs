@@ -150,7 +150,7 @@ public sealed partial class MainManager : Component
             restart.Immediately = false;
             if (Prefs.GetInt("Replay_Mode") == 0 && level <= 60 && ContentError?.IsShown != true) Tap_to_Start();
         }
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Instance(World);
         if (audio != null)
         {
             audio.SFX_Click_Object.Pitch = 1;
@@ -297,7 +297,7 @@ public sealed partial class MainManager : Component
         // The menu stays tappable while it eases out: a second tap must not start the run again.
         if (_runStarted) return;
         _runStarted = true;
-        AudioManager.Instance?.Play_SFX_StarsWin();
+        AudioManager.Instance(World)?.Play_SFX_StarsWin();
         Level_Started = true;
         Trigger(MainMenu_Panel, "out");
         StartSequence(Close_Menu());
@@ -325,7 +325,7 @@ public sealed partial class MainManager : Component
         Timer.timerIsRunning = false;
         WinConfetti_1.SetActive(true);
         WinConfetti_2.SetActive(true);
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Instance(World);
         audio?.Play_SFX_Win();
         CloseRun();
         Win_Panel.SetActive(true);
@@ -346,7 +346,7 @@ public sealed partial class MainManager : Component
     /// <summary>What every won end does to the running level: the ticking stops, the ambient pauses, the HUD leaves.</summary>
     void CloseRun()
     {
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Instance(World);
         if (audio != null && audio.SFX_ClockTicking.IsPlaying) audio.SFX_ClockTicking.Stop();
         MusicManager.PauseAmbient();
         Trigger(Ingame_Panel, "out");
@@ -383,7 +383,7 @@ public sealed partial class MainManager : Component
         if (!EndRun()) return;
         Level_Started = false;
         Trigger(Ingame_Panel, "out");
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Instance(World);
         if (audio != null && audio.SFX_ClockTicking.IsPlaying) audio.SFX_ClockTicking.Stop();
         audio?.Play_SFX_GameOver();
         audio?.Play_SFX_GameOver2();
@@ -400,7 +400,7 @@ public sealed partial class MainManager : Component
         Level_Started = false;
         Timer.timerIsRunning = false;
         // Playing or held by the pause, the ticking belongs to this run only.
-        AudioManager.Instance?.SFX_ClockTicking.Stop();
+        AudioManager.Instance(World)?.SFX_ClockTicking.Stop();
         ReportLoss();
     }
 

@@ -98,7 +98,7 @@ public sealed class HintsManager : Component
         }
         _val2 = target_position;
         SetYaw(rig, target_position);
-        AudioManager.Instance?.Play_SFX_Hint();
+        AudioManager.Instance(World)?.Play_SFX_Hint();
     }
 
     // Only the yaw: a room may roll its rig (and roll the camera back) to turn the other way.

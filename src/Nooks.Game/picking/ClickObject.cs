@@ -73,8 +73,8 @@ public sealed class ClickObject : Component
     public void Go()
     {
         Found = true;
-        TouchDetection.dont_detect_error = true;
-        var audio = AudioManager.Instance;
+        TouchDetection.Flags(World).dont_detect_error = true;
+        var audio = AudioManager.Instance(World);
         audio?.Play_SFX_Click_Object();
         var animator = Animate_Parent ? GetComponentInParent<Animator>() : GetComponent<Animator>();
         animator?.SetTrigger("go");
@@ -126,7 +126,7 @@ public sealed class ClickObject : Component
     IEnumerator reset()
     {
         yield return Wait.Seconds(0.2f);
-        TouchDetection.dont_detect_error = false;
+        TouchDetection.Flags(World).dont_detect_error = false;
     }
 }
 
