@@ -11,13 +11,13 @@ public abstract class SceneDefinition
     /// Heavy work done before the switch (meshes, sounds, content), in steps. Each yielded value
     /// is the fraction of the work done so far (0..1); a background load reports it as progress.
     /// </summary>
-    public virtual IEnumerable<float> Prepare(World engine)
+    public virtual IEnumerable<float> Prepare(World world)
     {
         yield break;
     }
 
     /// <summary>Creates the scene's objects. Creation hooks run after this returns.</summary>
-    public abstract void Build(World engine);
+    public abstract void Build(World world);
 }
 
 /// <summary>A background scene load: <see cref="Progress"/> runs 0..0.9 while preparing, then the scene switches.</summary>
