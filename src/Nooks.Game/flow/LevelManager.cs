@@ -44,7 +44,7 @@ public sealed class LevelManager : Component
                 Magic_Loupe?.SetActive(true);
                 StartSequence(sfx1());
                 StartSequence(sfx2());
-                if (Prefs.GetInt("Level") == 10) GameManager.GetComponent<Tutorials.TutoManager>()?.Drag_Tutorial();
+                if (Prefs.GetInt(PrefKeys.Level) == 10) GameManager.GetComponent<Tutorials.TutoManager>()?.Drag_Tutorial();
             }
             if (objects_found >= 7) StartSequence(bonus_win());
         }

@@ -19,7 +19,7 @@ public sealed partial class MainManager
         var gold = Color.FromBytes(255, 230, 0);
         SetLabelColour(Level_Number_Ingame, gold);
         SetLabelColour(Level_Number_MainMenu, gold);
-        if (Prefs.GetInt("Replay_Mode") == 0)
+        if (Prefs.GetInt(PrefKeys.Replay_Mode) == 0)
         {
             Bonus_Tag_InGame.SetActive(true);
             Bonus_Tag_MainMenu.SetActive(true);
@@ -63,7 +63,7 @@ public sealed partial class MainManager
 
     public void Spawn_Coins_Bonus()
     {
-        if (Prefs.GetInt("Replay_Mode") != 1)
+        if (Prefs.GetInt(PrefKeys.Replay_Mode) != 1)
         {
             StartSequence(spawn_coins_bonus(Current_LevelManager?.objects_found ?? 0));
             return;

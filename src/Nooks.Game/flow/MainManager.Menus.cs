@@ -68,8 +68,8 @@ public sealed partial class MainManager
 
     public void ReplayLevel(int level)
     {
-        Prefs.SetInt("Replay_Mode", 1);
-        Prefs.SetInt("Replay_Level", level);
+        Prefs.SetInt(PrefKeys.Replay_Mode, 1);
+        Prefs.SetInt(PrefKeys.Replay_Level, level);
         Prefs.Save();
         Services.Analytics.DesignEvent("Replayed Level", level);
         Scenes.LoadScene(0);
@@ -77,7 +77,7 @@ public sealed partial class MainManager
 
     public void MainMenu_ReplayMode()
     {
-        Prefs.SetInt("Replay_Mode", 0);
+        Prefs.SetInt(PrefKeys.Replay_Mode, 0);
         Prefs.Save();
         RestoreTimeScale();
         Scenes.LoadScene(0);
@@ -85,8 +85,8 @@ public sealed partial class MainManager
 
     public void Levels_ReplayMode()
     {
-        Prefs.SetInt("Replay_Mode", 0);
-        Prefs.SetInt("Levels", 1);
+        Prefs.SetInt(PrefKeys.Replay_Mode, 0);
+        Prefs.SetInt(PrefKeys.Levels, 1);
         Prefs.Save();
         RestoreTimeScale();
         Scenes.LoadScene(0);

@@ -28,7 +28,7 @@ public sealed partial class MainManager
         _val = pourcentage;
         ProgressBar.LocalScale = new(pourcentage, 1, 1);
 
-        if (Prefs.GetInt("Replay_Mode") != 0)
+        if (Prefs.GetInt(PrefKeys.Replay_Mode) != 0)
         {
             MainMenuButton_WinPanel.SetActive(true);
             LevelsButton_WinPanel.SetActive(true);
