@@ -1,5 +1,4 @@
 using Nooks.Engine;
-using Nooks.Game.Flow;
 
 namespace Nooks.Game.Audio;
 

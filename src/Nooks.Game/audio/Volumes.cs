@@ -2,7 +2,7 @@ using Nooks.Engine;
 
 namespace Nooks.Game.Audio;
 
-/// <summary>The player's two volume settings (<see cref="Flow.PrefKeys.Music_Volume"/>, <see cref="Flow.PrefKeys.Sound_Volume"/>): 0 to 100, a missing key reading as full volume.</summary>
+/// <summary>The player's two volume settings (<see cref="PrefKeys.Music_Volume"/>, <see cref="PrefKeys.Sound_Volume"/>): 0 to 100, a missing key reading as full volume.</summary>
 public static class Volumes
 {
     public static int Read(PreferenceStore prefs, string key) => prefs.HasKey(key) ? Math.Clamp(prefs.GetInt(key), 0, 100) : 100;
