@@ -20,10 +20,17 @@ public abstract class SceneDefinition
     public abstract void Build(World world);
 }
 
+/// <summary>
+/// A frame's share of a background load: the preparation steps taken and whether it finished.
+/// A recording keeps it so that a replay loads in the same frames, whatever its clock says.
+/// </summary>
+public readonly record struct LoadPace(int Steps, bool Finished);
+
 /// <summary>A background scene load: <see cref="Progress"/> runs 0..0.9 while preparing, then the scene switches.</summary>
 public sealed class AsyncLoad
 {
     internal IEnumerator<float>? Work;
+    internal bool WorkEnded;
     internal bool Prepared;
 
     internal AsyncLoad(int index) => SceneIndex = index;
@@ -49,6 +56,15 @@ public sealed class SceneManager
 
     public int ActiveSceneIndex { get; private set; } = -1;
     public int SceneCount => _buildList.Count;
+
+    /// <summary>
+    /// Set before each frame by a replay: prepare this many steps instead of what the clock's
+    /// budget allows, and finish only when told (waiting for what the recording waited for).
+    /// </summary>
+    public LoadPace? Pace { get; set; }
+
+    /// <summary>What the last frame's preparation did (none when nothing was loading).</summary>
+    public LoadPace LastPace { get; private set; }
 
     /// <summary>Raised after a scene has been built and its creation hooks have run.</summary>
     public event Action<int>? SceneLoaded;
@@ -85,6 +101,7 @@ public sealed class SceneManager
 
     internal void EndOfFrame()
     {
+        LastPace = default;
         if (_pendingImmediate >= 0)
         {
             var index = _pendingImmediate;
@@ -109,20 +126,29 @@ public sealed class SceneManager
 
     void PrepareStep(AsyncLoad load)
     {
+        var pace = Pace;
         _budget.Restart();
-        var work = load.Work!;
-        do
+        var steps = 0;
+        while (!load.WorkEnded && (pace is { } p
+                   ? p.Finished || steps < p.Steps
+                   : steps == 0 || _budget.Elapsed < _engine.Options.LoadBudgetPerFrame))
         {
-            if (!work.MoveNext())
+            steps++;
+            if (load.Work!.MoveNext())
             {
-                load.Prepared = true;
-                load.Progress = 0.9f;
-                work.Dispose();
-                return;
+                load.Progress = 0.9f * Math.Clamp(load.Work.Current, 0f, 1f);
+                continue;
             }
-            load.Progress = 0.9f * Math.Clamp(work.Current, 0f, 1f);
+            load.WorkEnded = true;
+            load.Work.Dispose();
         }
-        while (_budget.Elapsed < _engine.Options.LoadBudgetPerFrame);
+        // A replay that got there sooner than the recording holds the switch back until its frame.
+        if (load.WorkEnded && (pace == null || pace.Value.Finished))
+        {
+            load.Prepared = true;
+            load.Progress = 0.9f;
+        }
+        LastPace = new LoadPace(steps, load.Prepared);
     }
 
     void Switch(int index)
