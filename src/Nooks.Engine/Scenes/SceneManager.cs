@@ -11,13 +11,13 @@ public abstract class SceneDefinition
     /// Heavy work done before the switch (meshes, sounds, content), in steps. Each yielded value
     /// is the fraction of the work done so far (0..1); a background load reports it as progress.
     /// </summary>
-    public virtual IEnumerable<float> Prepare(World engine)
+    public virtual IEnumerable<float> Prepare(World world)
     {
         yield break;
     }
 
     /// <summary>Creates the scene's objects. Creation hooks run after this returns.</summary>
-    public abstract void Build(World engine);
+    public abstract void Build(World world);
 }
 
 /// <summary>
@@ -42,15 +42,15 @@ public sealed class AsyncLoad
 
 public sealed class SceneManager
 {
-    readonly World _engine;
+    readonly World _world;
     readonly IReadOnlyList<SceneDefinition> _buildList;
     readonly Stopwatch _budget = new();
     int _pendingImmediate = -1;
     AsyncLoad? _async;
 
-    internal SceneManager(World engine, IReadOnlyList<SceneDefinition> buildList)
+    internal SceneManager(World world, IReadOnlyList<SceneDefinition> buildList)
     {
-        _engine = engine;
+        _world = world;
         _buildList = buildList;
     }
 
@@ -81,7 +81,7 @@ public sealed class SceneManager
     {
         Check(index);
         if (_async != null && !_async.IsDone && _async.SceneIndex == index) return _async;
-        _async = new AsyncLoad(index) { Work = _buildList[index].Prepare(_engine).GetEnumerator() };
+        _async = new AsyncLoad(index) { Work = _buildList[index].Prepare(_world).GetEnumerator() };
         return _async;
     }
 
@@ -89,7 +89,7 @@ public sealed class SceneManager
     public void LoadSceneNow(int index)
     {
         Check(index);
-        foreach (var _ in _buildList[index].Prepare(_engine)) { }
+        foreach (var _ in _buildList[index].Prepare(_world)) { }
         Switch(index);
     }
 
@@ -106,7 +106,7 @@ public sealed class SceneManager
         {
             var index = _pendingImmediate;
             _pendingImmediate = -1;
-            foreach (var _ in _buildList[index].Prepare(_engine)) { }
+            foreach (var _ in _buildList[index].Prepare(_world)) { }
             Switch(index);
             return;
         }
@@ -131,7 +131,7 @@ public sealed class SceneManager
         var steps = 0;
         while (!load.WorkEnded && (pace is { } p
                    ? p.Finished || steps < p.Steps
-                   : steps == 0 || _budget.Elapsed < _engine.Options.LoadBudgetPerFrame))
+                   : steps == 0 || _budget.Elapsed < _world.Options.LoadBudgetPerFrame))
         {
             steps++;
             if (load.Work!.MoveNext())
@@ -153,9 +153,9 @@ public sealed class SceneManager
 
     void Switch(int index)
     {
-        _engine.UnloadScene();
+        _world.UnloadScene();
         ActiveSceneIndex = index;
-        _engine.Build(() => _buildList[index].Build(_engine));
+        _world.Build(() => _buildList[index].Build(_world));
         SceneLoaded?.Invoke(index);
     }
 }

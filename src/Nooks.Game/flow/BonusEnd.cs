@@ -28,7 +28,7 @@ internal sealed class BonusEnd(MainManager main, GameSceneRefs scene)
     /// <summary>The result of a bonus level: cheers, or a sigh when nothing was found; the first cpt tiles show their coins.</summary>
     public void Show(int cpt)
     {
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Instance(main.World);
         if ((main.Current_LevelManager?.objects_found ?? 0) <= 0) audio?.Play_SFX_BonusLevelFail();
         else
         {
@@ -84,7 +84,7 @@ internal sealed class BonusEnd(MainManager main, GameSceneRefs scene)
             {
                 scene.BonusWin.Next_Button_Bonus.SetActive(true);
                 scene.BonusWin.BonusLevelCompleted_Confetti.SetActive(true);
-                AudioManager.Instance?.Play_SFX_BonusApplause();
+                AudioManager.Instance(main.World)?.Play_SFX_BonusApplause();
             }
         }
         if (cpt == 0) scene.BonusWin.Next_Button_Bonus.SetActive(true);

@@ -66,13 +66,13 @@ public sealed class LevelManager : Component
     IEnumerator sfx1()
     {
         yield return Wait.Seconds(0.75f);
-        AudioManager.Instance?.Play_SFX_LoupeAppear();
+        AudioManager.Instance(World)?.Play_SFX_LoupeAppear();
         HapticGate.Request(World, HapticKind.Selection);
     }
 
     IEnumerator sfx2()
     {
         yield return Wait.Seconds(0.45f);
-        AudioManager.Instance?.Play_SFX_LoupeAppear2();
+        AudioManager.Instance(World)?.Play_SFX_LoupeAppear2();
     }
 }

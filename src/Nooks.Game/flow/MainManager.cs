@@ -99,7 +99,7 @@ public sealed class MainManager : Component
             restart.Immediately = false;
             if (Prefs.GetInt(PrefKeys.Replay_Mode) == 0 && level <= 60 && ContentError?.IsShown != true) Tap_to_Start();
         }
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Instance(World);
         if (audio != null)
         {
             audio.SFX_Click_Object.Pitch = 1;
@@ -173,7 +173,7 @@ public sealed class MainManager : Component
         // The menu stays tappable while it eases out: a second tap must not start the run again.
         if (_runStarted) return;
         _runStarted = true;
-        AudioManager.Instance?.Play_SFX_StarsWin();
+        AudioManager.Instance(World)?.Play_SFX_StarsWin();
         Level_Started = true;
         Trigger(Scene.MainMenu.MainMenu_Panel, "out");
         StartSequence(Close_Menu());
@@ -201,7 +201,7 @@ public sealed class MainManager : Component
         Timer.timerIsRunning = false;
         Scene.Win.WinConfetti_1.SetActive(true);
         Scene.Win.WinConfetti_2.SetActive(true);
-        AudioManager.Instance?.Play_SFX_Win();
+        AudioManager.Instance(World)?.Play_SFX_Win();
         CloseRun();
         // The clock may have stepped just past zero in this very frame: no "-0%" and no negative bar.
         var p = Relaxed ? Accuracy(WrongTaps) : MathF.Max(0f, Timer.timeRemaining / Timer.time_to_Complete_Level);
@@ -250,7 +250,7 @@ public sealed class MainManager : Component
     /// <summary>What every won end does to the running level: the ticking stops, the ambient pauses, the HUD leaves.</summary>
     internal void CloseRun()
     {
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Instance(World);
         if (audio != null && audio.SFX_ClockTicking.IsPlaying) audio.SFX_ClockTicking.Stop();
         MusicManager.PauseAmbient();
         Trigger(Scene.Ingame.Ingame_Panel, "out");
@@ -280,7 +280,7 @@ public sealed class MainManager : Component
         if (!EndRun()) return;
         Level_Started = false;
         Trigger(Scene.Ingame.Ingame_Panel, "out");
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Instance(World);
         if (audio != null && audio.SFX_ClockTicking.IsPlaying) audio.SFX_ClockTicking.Stop();
         audio?.Play_SFX_GameOver();
         audio?.Play_SFX_GameOver2();
@@ -296,7 +296,7 @@ public sealed class MainManager : Component
         Level_Started = false;
         Timer.timerIsRunning = false;
         // Playing or held by the pause, the ticking belongs to this run only.
-        AudioManager.Instance?.SFX_ClockTicking.Stop();
+        AudioManager.Instance(World)?.SFX_ClockTicking.Stop();
         ReportLoss();
     }
 

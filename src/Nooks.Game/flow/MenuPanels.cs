@@ -13,7 +13,7 @@ internal sealed class MenuPanels(MainManager main, GameSceneRefs scene)
 
     public void Open_Settings_Canvas()
     {
-        TouchDetection.dont_detect_error = true;
+        TouchDetection.Flags(main.World).dont_detect_error = true;
         scene.Settings_Canvas.SetActive(true);
         if (main.Level_Started) Time.TimeScale = 0;
     }
@@ -29,7 +29,7 @@ internal sealed class MenuPanels(MainManager main, GameSceneRefs scene)
     IEnumerator reset()
     {
         yield return Wait.Seconds(0.2f);
-        TouchDetection.dont_detect_error = false;
+        TouchDetection.Flags(main.World).dont_detect_error = false;
     }
 
     public void Open_Pause_Canvas()
@@ -52,7 +52,7 @@ internal sealed class MenuPanels(MainManager main, GameSceneRefs scene)
         if (!scene.PausePanel.ActiveSelf) scene.PausePanel.SetActive(true);
         if (Time.TimeScale == 1) Time.TimeScale = 0;
         main.Level_Started = false;
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Instance(main.World);
         audio?.Background_Ambient.Pause();
         audio?.Background_Music.Pause();
     }
@@ -62,8 +62,8 @@ internal sealed class MenuPanels(MainManager main, GameSceneRefs scene)
         scene.PausePanel.SetActive(false);
         Time.TimeScale = 1;
         main.Level_Started = true;
-        AudioManager.Instance?.Play_Background_Ambient();
-        AudioManager.Instance?.Play_Background_Music();
+        AudioManager.Instance(main.World)?.Play_Background_Ambient();
+        AudioManager.Instance(main.World)?.Play_Background_Music();
     }
 
     public void Open_Levels() => scene.LevelsPanel.SetActive(true);
@@ -73,7 +73,7 @@ internal sealed class MenuPanels(MainManager main, GameSceneRefs scene)
     {
         if (Time.TimeScale == 1) return;
         Time.TimeScale = 1;
-        AudioManager.Instance?.Background_Ambient.Stop();
+        AudioManager.Instance(main.World)?.Background_Ambient.Stop();
     }
 
     /// <summary>The main menu's way out: everything is saved, then the host closes the window.</summary>

@@ -30,7 +30,7 @@ internal sealed class ResultScreen(MainManager main, GameSceneRefs scene)
     public IEnumerator Progress(float pourcentage)
     {
         yield return Wait.Seconds(1f);
-        AudioManager.Instance?.Play_SFX_ProgressBar();
+        AudioManager.Instance(main.World)?.Play_SFX_ProgressBar();
 
         var bar = scene.Win.ProgressBar.Transform;
         var elapsed = 0f;
@@ -60,7 +60,7 @@ internal sealed class ResultScreen(MainManager main, GameSceneRefs scene)
         var start = star.Transform;
         star.SetTrigger("go");
         yield return Wait.Seconds(0.3f);
-        AudioManager.Instance?.Play_SFX_StarsWin();
+        AudioManager.Instance(main.World)?.Play_SFX_StarsWin();
 
         var target = CoinTarget(main);
         for (var i = 1; i <= coins; i++)
@@ -71,7 +71,7 @@ internal sealed class ResultScreen(MainManager main, GameSceneRefs scene)
             {
                 scene.Win.Next_Button.SetActive(true);
                 scene.Win.LevelCompleted_Confetti.SetActive(true);
-                AudioManager.Instance?.Play_SFX_LevelCompleted();
+                AudioManager.Instance(main.World)?.Play_SFX_LevelCompleted();
             }
         }
     }

@@ -45,7 +45,7 @@ public sealed class ModelLibrary
         if (!Directory.Exists(modelsDirectory)) return library;
         foreach (var file in Directory.GetFiles(modelsDirectory, "*.json").Order(StringComparer.Ordinal))
             try { library.AddFile(file); }
-            catch (Exception e) when (e is JsonException or FormatException or KeyNotFoundException or InvalidOperationException or IOException)
+            catch (Exception e) when (ContentErrors.Is(e))
             {
                 if (problem == null) throw;
                 problem($"Model file {Path.GetFileName(file)}: {e.Message}");
@@ -64,8 +64,8 @@ public sealed class ModelLibrary
                 _models[entry.Name] = Read(entry.Name, entry.Value);
                 _damaged.Remove(entry.Name);
             }
-            catch (Exception e) when (e is FormatException or InvalidOperationException or KeyNotFoundException or IndexOutOfRangeException
-                or ArgumentException or OverflowException or NullReferenceException or JsonException)
+            // A value the file left out can surface as a null deep in the reader: that model is damaged too.
+            catch (Exception e) when (ContentErrors.Is(e) || e is NullReferenceException)
             {
                 _models.Remove(entry.Name);
                 _damaged[entry.Name] = $"{Path.GetFileName(path)}: {e.Message}";
