@@ -1,15 +1,13 @@
 using Nooks.Engine;
+using Nooks.Game.Content.Scenes;
 
 namespace Nooks.Game.Coins;
 
 /// <summary>The coin balance's five counters and the one operation that adds to it.</summary>
 public sealed class CoinsManager : Component
 {
-    public Text MainMenu_CoinCounter = null!;
-    public Text Ingame_CoinCounter = null!;
-    public Text Win_CoinCounter = null!;
-    public Text BonusWin_CoinCounter = null!;
-    public Text Levels_CoinCounter = null!;
+    /// <summary>The five balance labels, one on each screen that shows the balance.</summary>
+    public required CoinsManagerRefs Counters { get; init; }
 
     int _shown = int.MinValue;
     string _label = "";
@@ -41,10 +39,10 @@ public sealed class CoinsManager : Component
             _shown = coins;
             _label = coins.ToString();
         }
-        MainMenu_CoinCounter.Value = _label;
-        Ingame_CoinCounter.Value = _label;
-        Win_CoinCounter.Value = _label;
-        BonusWin_CoinCounter.Value = _label;
-        Levels_CoinCounter.Value = _label;
+        Counters.MainMenu_CoinCounter.Value = _label;
+        Counters.Ingame_CoinCounter.Value = _label;
+        Counters.Win_CoinCounter.Value = _label;
+        Counters.BonusWin_CoinCounter.Value = _label;
+        Counters.Levels_CoinCounter.Value = _label;
     }
 }

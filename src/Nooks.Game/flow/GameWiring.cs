@@ -39,14 +39,7 @@ public static class GameWiring
             e.c = refs.Ingame.Errors.c;
             e.Error_Prefab = refs.Ingame.Errors.Error_Prefab;
         });
-        manager.AddComponent<CoinsManager>(c =>
-        {
-            c.MainMenu_CoinCounter = refs.Coins.MainMenu_CoinCounter;
-            c.Ingame_CoinCounter = refs.Coins.Ingame_CoinCounter;
-            c.Win_CoinCounter = refs.Coins.Win_CoinCounter;
-            c.BonusWin_CoinCounter = refs.Coins.BonusWin_CoinCounter;
-            c.Levels_CoinCounter = refs.Coins.Levels_CoinCounter;
-        });
+        manager.Attach(new CoinsManager { Counters = refs.Coins });
         manager.AddComponent<Timer>();
         var settings = manager.AddComponent<SettingsManager>(s => WireSettings(s, refs.Settings));
         var hints = manager.AddComponent<HintsManager>(h =>
@@ -57,8 +50,11 @@ public static class GameWiring
         });
         refs.Ingame.Hints.Hint_Circle.AddComponent<Hint>(h => h.canvas = refs.Ingame.Hints.canvas);
         AttachTutorials(manager, refs.Ingame.Tutorials);
-        var main = new MainManager { Scene = refs, MusicManager = music, ErrorComment = errors };
-        main.ContentError = ContentErrorScreen.Create(world, refs.Canvas.Transform, null, null);
+        var main = new MainManager
+        {
+            Scene = refs, MusicManager = music, ErrorComment = errors,
+            ContentError = ContentErrorScreen.Create(world, refs.Canvas.Transform, null, null),
+        };
         SaveProblemNotice.Create(world, refs.MainMenu.MainMenu_Panel.Transform);
         manager.Attach(main);
         music.Gmanager = main;
@@ -87,13 +83,7 @@ public static class GameWiring
     {
         r.Pizza_Tuto.AddComponent<Hint>(h => h.canvas = r.canvas);
         r.Drag_Tuto.AddComponent<Error>(e => e.canvas = r.canvas);
-        manager.AddComponent<TutoManager>(t =>
-        {
-            t.Handle = r.Handle;
-            t.Pizza_Tuto = r.Pizza_Tuto;
-            t.Swipe_Tuto = r.Swipe_Tuto;
-            t.Drag_Tuto = r.Drag_Tuto;
-        });
+        manager.Attach(new TutoManager { Handle = r.Handle, Pizza_Tuto = r.Pizza_Tuto, Swipe_Tuto = r.Swipe_Tuto, Drag_Tuto = r.Drag_Tuto });
     }
 
     static void BindControls(GameSceneControls controls, MainManager main, SettingsManager settings)

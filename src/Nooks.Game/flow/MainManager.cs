@@ -34,7 +34,7 @@ public sealed class MainManager : Component
     public RunPause? RunPause;
 
     /// <summary>Shown instead of the game when a level's content cannot be loaded.</summary>
-    public ContentErrorScreen? ContentError;
+    public ContentErrorScreen? ContentError { get; init; }
 
     /// <summary>
     /// This run has no clock: fixed at its start from "Relaxed", so flipping the switch mid-run

@@ -77,7 +77,7 @@ internal sealed class ResultScreen(MainManager main, GameSceneRefs scene)
     }
 
     /// <summary>Where a result's coins fly: the wallet's counter on the result panels.</summary>
-    internal static Transform CoinTarget(MainManager main) => main.GetComponent<CoinsManager>()!.Win_CoinCounter.Transform.Parent!;
+    internal static Transform CoinTarget(MainManager main) => main.Scene.Coins.Win_CoinCounter.Transform.Parent!;
 
     /// <summary>Creates a flying coin under a result panel; its start and target are set before its first frame.</summary>
     internal static void SpawnCoin(MainManager main, GameSceneRefs scene, Transform panel, Transform start, Transform target)

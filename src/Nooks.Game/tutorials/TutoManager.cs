@@ -12,15 +12,15 @@ namespace Nooks.Game.Tutorials;
 /// </summary>
 public sealed class TutoManager : Component
 {
-    public SceneObject Handle = null!;
+    public required SceneObject Handle;
     public LevelManager LM = null!;
     public TouchDetection TD = null!;
     public float temp_speed;
     public SceneObject? pizza;
     public List<SceneObject> Objects = new();
-    public SceneObject Pizza_Tuto = null!;
-    public SceneObject Swipe_Tuto = null!;
-    public SceneObject Drag_Tuto = null!;
+    public required SceneObject Pizza_Tuto;
+    public required SceneObject Swipe_Tuto;
+    public required SceneObject Drag_Tuto;
     public SceneObject? Transparent_Loupe_Tuto;
     public SceneObject? Transparent_Loupe_Tuto_Grab_Pos;
     public bool found_pizza = true;

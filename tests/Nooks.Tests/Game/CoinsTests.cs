@@ -9,7 +9,7 @@ public class CoinsTests
     static string[] Counters(HeadlessHost host)
     {
         var c = host.Get<CoinsManager>();
-        return [c.MainMenu_CoinCounter.Value, c.Ingame_CoinCounter.Value, c.Win_CoinCounter.Value, c.BonusWin_CoinCounter.Value, c.Levels_CoinCounter.Value];
+        return [c.Counters.MainMenu_CoinCounter.Value, c.Counters.Ingame_CoinCounter.Value, c.Counters.Win_CoinCounter.Value, c.Counters.BonusWin_CoinCounter.Value, c.Counters.Levels_CoinCounter.Value];
     }
 
     static int Balance(HeadlessHost host) => host.Prefs.GetInt("Coins");
@@ -47,7 +47,7 @@ public class CoinsTests
 
         var arrivals = new List<(int Balance, int InFlight)>();
         var saves = host.Prefs.SaveCount;
-        var pulse = host.Get<CoinsManager>().Win_CoinCounter.Transform.Parent!.Object.GetComponent<Animator>()!;
+        var pulse = host.Get<CoinsManager>().Counters.Win_CoinCounter.Transform.Parent!.Object.GetComponent<Animator>()!;
         host.StepUntil(() =>
         {
             if (arrivals.Count == 0 ? Balance(host) != 5 : Balance(host) != arrivals[^1].Balance)

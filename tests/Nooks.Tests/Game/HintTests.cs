@@ -60,7 +60,7 @@ public class HintTests
 
         Assert.Equal(left, host.Prefs.GetInt("Coins"));
         Assert.Equal(saves + 1, host.Prefs.SaveCount);
-        Assert.Equal(left.ToString(), host.Get<CoinsManager>().Ingame_CoinCounter.Value);
+        Assert.Equal(left.ToString(), host.Get<CoinsManager>().Counters.Ingame_CoinCounter.Value);
         Assert.Equal(1, HintEvents(host));
         Assert.Same(target, hints.HintedObject);
         Assert.True(target.GetComponent<Outline>()!.Enabled);
