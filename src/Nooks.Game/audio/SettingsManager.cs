@@ -1,4 +1,5 @@
 using Nooks.Engine;
+using Nooks.Game.Content.Scenes;
 using Nooks.Game.Flow;
 
 namespace Nooks.Game.Audio;
@@ -9,14 +10,8 @@ namespace Nooks.Game.Audio;
 /// </summary>
 public sealed class SettingsManager : Component
 {
-    public SceneObject Music = null!, Sound = null!, Haptic = null!, Relaxed = null!;
-    public SceneObject Music_Bg = null!, Sound_Bg = null!, Haptic_Bg = null!, Relaxed_Bg = null!;
-    public Image Music_Image = null!, Sound_Image = null!, Haptic_Image = null!, Relaxed_Image = null!;
-    public Sprite? Music_on, Music_off, Sound_on, Sound_off, Haptic_on, Haptic_off, Relaxed_on, Relaxed_off;
-    public Color bg_on_color, bg_off_color, bg_on_color_dark, bg_off_color_dark;
-
-    /// <summary>The volume sliders beside the music and sound switches, 0 to 100.</summary>
-    public Slider Music_Volume = null!, Sound_Volume = null!;
+    /// <summary>The switches, their icons and colours, and the volume sliders (0 to 100), as the settings screen built them.</summary>
+    public required SettingsManagerRefs Ui { get; init; }
 
     // A slider moved during this press: its key is saved when the press ends, not at every step.
     bool _volumeMoved;
@@ -38,12 +33,12 @@ public sealed class SettingsManager : Component
     /// <summary>Shows the stored volumes and listens to the sliders; nothing is written until one moves.</summary>
     public void Initialisation_Volumes()
     {
-        Music_Volume.SetValueWithoutNotify(Volumes.Read(Prefs, PrefKeys.Music_Volume));
-        Sound_Volume.SetValueWithoutNotify(Volumes.Read(Prefs, PrefKeys.Sound_Volume));
-        Music_Volume.OnValueChanged.AddListener(v => Move_Volume(PrefKeys.Music_Volume, v));
-        Sound_Volume.OnValueChanged.AddListener(v => Move_Volume(PrefKeys.Sound_Volume, v));
-        Music_Volume.OnRelease.AddListener(Keep_Volume);
-        Sound_Volume.OnRelease.AddListener(Keep_Volume);
+        Ui.Music_Volume.SetValueWithoutNotify(Volumes.Read(Prefs, PrefKeys.Music_Volume));
+        Ui.Sound_Volume.SetValueWithoutNotify(Volumes.Read(Prefs, PrefKeys.Sound_Volume));
+        Ui.Music_Volume.OnValueChanged.AddListener(v => Move_Volume(PrefKeys.Music_Volume, v));
+        Ui.Sound_Volume.OnValueChanged.AddListener(v => Move_Volume(PrefKeys.Sound_Volume, v));
+        Ui.Music_Volume.OnRelease.AddListener(Keep_Volume);
+        Ui.Sound_Volume.OnRelease.AddListener(Keep_Volume);
     }
 
     /// <summary>A slider step: stored in memory and applied at once to what plays.</summary>
@@ -68,21 +63,21 @@ public sealed class SettingsManager : Component
     public void Initialisation_Haptic() { if (Prefs.GetInt(PrefKeys.Haptic) == 1) Set_Haptic_On(); else Set_Haptic_Off(); }
     public void Initialisation_Relaxed() { if (Prefs.GetInt(PrefKeys.Relaxed) == 1) Set_Relaxed_On(); else Set_Relaxed_Off(); }
 
-    public void Set_Music_On() => Show(Music, Music_Bg, Music_Image, Music_on, on: true);
-    public void Set_Music_Off() => Show(Music, Music_Bg, Music_Image, Music_off, on: false);
-    public void Set_Sound_On() => Show(Sound, Sound_Bg, Sound_Image, Sound_on, on: true);
-    public void Set_Sound_Off() => Show(Sound, Sound_Bg, Sound_Image, Sound_off, on: false);
-    public void Set_Haptic_On() => Show(Haptic, Haptic_Bg, Haptic_Image, Haptic_on, on: true);
-    public void Set_Haptic_Off() => Show(Haptic, Haptic_Bg, Haptic_Image, Haptic_off, on: false);
-    public void Set_Relaxed_On() => Show(Relaxed, Relaxed_Bg, Relaxed_Image, Relaxed_on, on: true);
-    public void Set_Relaxed_Off() => Show(Relaxed, Relaxed_Bg, Relaxed_Image, Relaxed_off, on: false);
+    public void Set_Music_On() => Show(Ui.Music, Ui.Music_Bg, Ui.Music_Image, Ui.Music_on, on: true);
+    public void Set_Music_Off() => Show(Ui.Music, Ui.Music_Bg, Ui.Music_Image, Ui.Music_off, on: false);
+    public void Set_Sound_On() => Show(Ui.Sound, Ui.Sound_Bg, Ui.Sound_Image, Ui.Sound_on, on: true);
+    public void Set_Sound_Off() => Show(Ui.Sound, Ui.Sound_Bg, Ui.Sound_Image, Ui.Sound_off, on: false);
+    public void Set_Haptic_On() => Show(Ui.Haptic, Ui.Haptic_Bg, Ui.Haptic_Image, Ui.Haptic_on, on: true);
+    public void Set_Haptic_Off() => Show(Ui.Haptic, Ui.Haptic_Bg, Ui.Haptic_Image, Ui.Haptic_off, on: false);
+    public void Set_Relaxed_On() => Show(Ui.Relaxed, Ui.Relaxed_Bg, Ui.Relaxed_Image, Ui.Relaxed_on, on: true);
+    public void Set_Relaxed_Off() => Show(Ui.Relaxed, Ui.Relaxed_Bg, Ui.Relaxed_Image, Ui.Relaxed_off, on: false);
 
     void Show(SceneObject body, SceneObject background, Image icon, Sprite? sprite, bool on)
     {
         var bodyImage = body.GetComponent<Image>();
-        if (bodyImage != null) bodyImage.Color = on ? bg_on_color : bg_off_color;
+        if (bodyImage != null) bodyImage.Color = on ? Ui.bg_on_color : Ui.bg_off_color;
         var backgroundImage = background.GetComponent<Image>();
-        if (backgroundImage != null) backgroundImage.Color = on ? bg_on_color_dark : bg_off_color_dark;
+        if (backgroundImage != null) backgroundImage.Color = on ? Ui.bg_on_color_dark : Ui.bg_off_color_dark;
         icon.Sprite = sprite;
     }
 

@@ -41,7 +41,7 @@ public static class GameWiring
         });
         manager.Attach(new CoinsManager { Counters = refs.Coins });
         manager.AddComponent<Timer>();
-        var settings = manager.AddComponent<SettingsManager>(s => WireSettings(s, refs.Settings));
+        var settings = manager.Attach(new SettingsManager { Ui = refs.Settings });
         var hints = manager.AddComponent<HintsManager>(h =>
         {
             h.HintBtn = refs.Ingame.Hints.HintBtn.Object;
@@ -113,17 +113,4 @@ public static class GameWiring
         }
     }
 
-    static void WireSettings(SettingsManager s, SettingsManagerRefs r)
-    {
-        s.Music = r.Music; s.Sound = r.Sound; s.Haptic = r.Haptic; s.Relaxed = r.Relaxed;
-        s.Music_Bg = r.Music_Bg; s.Sound_Bg = r.Sound_Bg; s.Haptic_Bg = r.Haptic_Bg; s.Relaxed_Bg = r.Relaxed_Bg;
-        s.Music_Image = r.Music_Image; s.Sound_Image = r.Sound_Image; s.Haptic_Image = r.Haptic_Image; s.Relaxed_Image = r.Relaxed_Image;
-        s.Music_on = r.Music_on; s.Music_off = r.Music_off;
-        s.Sound_on = r.Sound_on; s.Sound_off = r.Sound_off;
-        s.Haptic_on = r.Haptic_on; s.Haptic_off = r.Haptic_off;
-        s.Relaxed_on = r.Relaxed_on; s.Relaxed_off = r.Relaxed_off;
-        s.bg_on_color = r.bg_on_color; s.bg_off_color = r.bg_off_color;
-        s.bg_on_color_dark = r.bg_on_color_dark; s.bg_off_color_dark = r.bg_off_color_dark;
-        s.Music_Volume = r.Music_Volume; s.Sound_Volume = r.Sound_Volume;
-    }
 }
