@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Nooks.Bench.Desktop;
 
@@ -16,9 +17,9 @@ static class Driver
     /// <param name="quick">Only the heaviest room at the first size, without start-up and reload (while working).</param>
     public static int Run(string? baseTree, bool quick)
     {
-        var builds = new List<(string Name, string Dll)>();
-        if (baseTree != null) builds.Add(($"today ({Git(baseTree, "rev-parse --short HEAD")})", BuildBaseline(baseTree)));
-        builds.Add(("this build", typeof(Driver).Assembly.Location));
+        var builds = new List<(string Name, string Dll, string Tree)>();
+        if (baseTree != null) builds.Add(($"today ({Git(baseTree, "rev-parse --short HEAD")})", BuildBaseline(baseTree), baseTree));
+        builds.Add(("this build", typeof(Driver).Assembly.Location, Path.GetFullPath(Path.Combine(Path.GetDirectoryName(SourceFile())!, "..", ".."))));
         var (heaviest, median) = Rooms.Find();
 
         if (quick)
@@ -33,16 +34,18 @@ static class Driver
         return 0;
     }
 
-    // Launch to the first menu frame (level 1, a fresh data directory) and to its music.
-    static void StartUp(List<(string Name, string Dll)> builds)
+    // Launch of the game itself to its first menu frame (level 1, a fresh data directory), read
+    // from its log; and launch of this benchmark's window, which starts the game the same way
+    // but can see the music source, to the music playing.
+    static void StartUp(List<(string Name, string Dll, string Tree)> builds)
     {
         var menus = builds.Select(_ => new List<double>()).ToList();
         var music = builds.Select(_ => new List<double>()).ToList();
         for (var launch = 0; launch < Launches; launch++)
             for (var b = 0; b < builds.Count; b++)
             {
+                menus[b].Add(GameToMenu(builds[b].Tree));
                 using var build = Build.Start(builds[b].Name, builds[b].Dll, 1, 1280, 720);
-                menus[b].Add(build.MenuMs);
                 music[b].Add(build.MusicMs);
             }
         Console.WriteLine($"start-up in a window, level 1, medians of {Launches} launches each, in turns (targets: menu <= 1000 ms, music <= 2000 ms)");
@@ -51,7 +54,26 @@ static class Driver
         Console.WriteLine();
     }
 
-    static void InPlay(List<(string Name, string Dll)> builds, Rooms.Room room, int width, int height, bool reload)
+    // The game scene is built, and then drawn in the same frame, right after the renderer's third
+    // sweep of GPU copies (the loading scene makes two): its log line's time is the menu's.
+    static double GameToMenu(string tree)
+    {
+        var data = Path.Combine(Path.GetTempPath(), "nooks-bench-launch-" + Guid.NewGuid().ToString("N"));
+        var launched = DateTime.UtcNow;
+        Run("dotnet", $"\"{Path.Combine(tree, "src", "Nooks.Desktop", "bin", "Release", "net10.0", "Nooks.dll")}\" --data-dir \"{data}\" --frames 400");
+        try
+        {
+            var sweep = File.ReadLines(Path.Combine(data, "nooks.log")).Where(l => l.Contains(" GPU: released ")).ElementAtOrDefault(2)
+                ?? throw new InvalidOperationException("The game's log shows no game scene: " + data);
+            return (DateTime.Parse(sweep[..sweep.IndexOf(' ')], CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal) - launched).TotalMilliseconds;
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    static void InPlay(List<(string Name, string Dll, string Tree)> builds, Rooms.Room room, int width, int height, bool reload)
     {
         var running = builds.Select(b => Build.Start(b.Name, b.Dll, room.Level, width, height)).ToList();
         try
@@ -82,13 +104,14 @@ static class Driver
                 for (var b = 0; b < running.Count; b++) noHud[b].AddRange(running[b].Order($"nohud {Frames / Rounds}").Times);
             }
             var bareMedian = Stats.Median(bare);
-            Console.WriteLine($"in play: level {room.Level} ({room.Role} room, {room.Triangles} triangles, {own.Objects} renderers), {width}x{height}, {Frames} frames each, in turns");
-            Console.WriteLine($"  {"",-18} {"median",8} {"p99",8} {"no HUD",8} {"HUD share",10} {"bytes/frame",12} {"collections",12}");
+            Console.WriteLine($"in play: level {room.Level} ({room.Role} room, {room.Triangles} triangles, {own.Objects} renderers), {width}x{height}, {Frames} frames each, in turns; " +
+                              "bytes allocated (all threads) and collections over the game's frames");
+            Console.WriteLine($"  {"",-18} {"median",8} {"p99",8} {"no HUD",8} {"HUD share",10} {"bytes",8} {"collections",12}");
             for (var b = 0; b < running.Count; b++)
             {
                 var m = Stats.Median(game[b]);
                 var h = Stats.Median(noHud[b]);
-                Console.WriteLine($"  {running[b].Name,-18} {m,8:0.00} {Stats.Percentile(game[b], 0.99),8:0.00} {h,8:0.00} {(m - h) / m,10:0%} {(double)bytes[b] / game[b].Count,12:0} {collections[b],12}");
+                Console.WriteLine($"  {running[b].Name,-18} {m,8:0.00} {Stats.Percentile(game[b], 0.99),8:0.00} {h,8:0.00} {(m - h) / m,10:0%} {bytes[b],8} {collections[b],12}");
             }
             Console.WriteLine($"  {"bare raylib",-18} {bareMedian,8:0.00} {Stats.Percentile(bare, 0.99),8:0.00}");
             var ratios = string.Join(", ", running.Select((b, i) => $"{b.Name} {Stats.Median(game[i]) / bareMedian:0.00}"));

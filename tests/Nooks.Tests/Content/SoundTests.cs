@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using Nooks.Engine;
 using Nooks.Game.Content.Sound;
 
@@ -109,5 +111,65 @@ public class SoundTests
 
         Assert.Equal([1f], new SoundLibrary().Prepare());
         Assert.Same(clip, new SoundLibrary().Clip(SoundPaths.Music(1)));
+    }
+
+    // The sample data of every clip as the recipes make it. A change of a recipe or of the
+    // synthesis shows here first: check by ear, then pin the new values.
+    public static TheoryData<string, int, string> Pinned => new()
+    {
+        { "Sounds/SFX_Click_Object", 44100, "c4ebce3590295a02" },
+        { "Sounds/SFX_Win", 44100, "14fa24daddb4a43c" },
+        { "Sounds/SFX_Win_Bonus", 44100, "a2827519720e7811" },
+        { "Sounds/SFX_Error", 44100, "f41390877c389ffb" },
+        { "Sounds/SFX_ProgressBar", 44100, "24fabb53be7071bb" },
+        { "Sounds/SFX_StarsWin", 44100, "18a832469d267fa3" },
+        { "Sounds/SFX_CoinAppear", 44100, "cc5983a2dded9666" },
+        { "Sounds/SFX_CollectCoin", 44100, "b17ce970a8c6b42e" },
+        { "Sounds/SFX_LevelCompleted", 44100, "308ba949bff6434a" },
+        { "Sounds/SFX_ClockTicking", 44100, "912883faafd51c7f" },
+        { "Sounds/SFX_GameOver", 44100, "9e6a6885146d95cd" },
+        { "Sounds/SFX_GameOver2", 44100, "7de83492ead10a79" },
+        { "Sounds/SFX_LoupeAppear", 44100, "f360bdbc6f9deddd" },
+        { "Sounds/SFX_LoupeAppear2", 44100, "c566857f49aa4db7" },
+        { "Sounds/SFX_Hint", 44100, "6b7714f8db43bc16" },
+        { "Sounds/SFX_BonuslevelFail", 44100, "7bad42e28eb1504c" },
+        { "Sounds/SFX_BonusApplause", 44100, "d47b840413cba017" },
+        { "Music/Chapter 1", 22050, "783a361653d3703c" },
+        { "Ambient/Chapter 1", 22050, "a211c765b82d6083" },
+        { "Music/Chapter 2", 22050, "c67c8d931b38403d" },
+        { "Ambient/Chapter 2", 22050, "9ead033ecacf3bd6" },
+        { "Music/Chapter 3", 22050, "e47208c8bba2cf02" },
+        { "Ambient/Chapter 3", 22050, "c5947b9d8a6bb0a4" },
+        { "Music/Chapter 4", 22050, "27af23aaa6d93a16" },
+        { "Ambient/Chapter 4", 22050, "2f8f2a8372487e1b" },
+        { "Music/Chapter 5", 22050, "78eb2acf759ef0a1" },
+        { "Ambient/Chapter 5", 22050, "d4a4547ed5ef712a" },
+        { "Music/Chapter 6", 22050, "25118ed6baf9da2c" },
+        { "Ambient/Chapter 6", 22050, "02fc4279f338a6f5" },
+        { "Music/Chapter 7", 22050, "9141f8ce125fe111" },
+        { "Ambient/Chapter 7", 22050, "9cd57367ecadc0e1" },
+        { "Music/Bonus", 22050, "df97d184141ef767" },
+        { "Ambient/Bathroom", 22050, "5a9ea055a2f49823" },
+    };
+
+    [Fact]
+    public void ClipsMadeOnWorkerThreadsAreThePinnedOnesSampleForSample()
+    {
+        var fresh = new SoundLibrary(SoundLibrary.Paths);
+        fresh.StartMaking();
+        var fractions = fresh.Prepare().ToList();
+
+        Assert.Equal(1f, fractions[^1]);
+        Assert.Equal(fractions.Order(), fractions);
+        var made = Pinned.Select(row => (string)row[0]).ToList();
+        Assert.Equal(SoundLibrary.Paths.Order(), made.Order());
+        foreach (var row in Pinned)
+        {
+            var (path, rate, hash) = ((string)row[0], (int)row[1], (string)row[2]);
+            var clip = fresh.Clip(path);
+            Assert.Equal(rate, clip.SampleRate);
+            var actual = Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(clip.Samples.AsSpan()))).ToLowerInvariant()[..16];
+            Assert.True(hash == actual, $"{path} is not the clip it was: its samples hash to {actual}, pinned {hash}");
+        }
     }
 }
