@@ -23,13 +23,17 @@ sealed unsafe class BareLoop : IBareLoop
 {
     const int Recorded = 1200;
 
-    readonly record struct Item(GpuMesh Mesh, Matrix4x4 Model, Bounds Bounds, Color Color, Vector4 Emission, int Lit, bool Fog, StaticBatches.Batch? Batch = null);
+    readonly record struct Item(GpuMesh Mesh, Nooks.Engine.Mesh Source, Nooks.Engine.Material Material, Matrix4x4 Model, Bounds Bounds, Color Color,
+        Vector4 Emission, int Lit, bool Fog, StaticBatches.Batch? Batch = null);
     readonly record struct Outlined(GpuMesh Mesh, Matrix4x4 Model, Bounds Bounds, Vector4 Color, float Width);
     readonly record struct Shot(Matrix4x4 Projection, Matrix4x4 View, Vector3 Eye);
     sealed record Icon(SceneObject Root, RectTransform Slot, List<MeshRenderer> Renderers, GpuMesh[] Meshes, Color[] Colors,
         (int X, int Y, int Width, int Height) Rect, Matrix4x4 Projection, Matrix4x4 View, int First);
 
     readonly List<GpuMesh> _uploads = new();
+    // Textures: the materials' own and the surface atlas, as the game's renderer takes them.
+    readonly GpuResources _textures = new();
+    readonly Texture2D _white;
     readonly List<Item> _solid = new(), _late = new();
     readonly List<Outlined> _outlines = new();
     readonly List<Icon> _icons = new();
@@ -55,6 +59,9 @@ sealed unsafe class BareLoop : IBareLoop
         _renderer = renderer;
         (_width, _height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         _lit = Raylib.LoadShaderFromMemory(ShaderSources.LitVertex, ShaderSources.LitFragment);
+        var white = Raylib.GenImageColor(1, 1, Color.White);
+        _white = Raylib.LoadTextureFromImage(white);
+        Raylib.UnloadImage(white);
         _outline = Raylib.LoadShaderFromMemory(ShaderSources.OutlineVertex, ShaderSources.OutlineFragment);
         _iconShader = Raylib.LoadShaderFromMemory(SlotModels.Vertex, SlotModels.Fragment);
         (_material, _outlineMaterial, _iconMaterial) = (Raylib.LoadMaterialDefault(), Raylib.LoadMaterialDefault(), Raylib.LoadMaterialDefault());
@@ -75,11 +82,11 @@ sealed unsafe class BareLoop : IBareLoop
         SetLights(world);
 
         foreach (var b in renderer.Batches.Batches)
-            if (!b.Broken) _solid.Add(ItemOf(Upload(b.Mesh), Matrix4x4.Identity, b.Bounds, b.Material, fog: true) with { Batch = b });
+            if (!b.Broken) _solid.Add(ItemOf(b.Mesh, Matrix4x4.Identity, b.Bounds, b.Material, fog: true) with { Batch = b });
         foreach (var r in world.ComponentsOf<MeshRenderer>())
         {
             if (!r.IsActiveAndEnabled || r.Mesh is not { TriangleCount: > 0 } || renderer.Batches.Covers(r) || SlotModels.InUi(r.Transform)) continue;
-            var item = ItemOf(Upload(r.Mesh), Matrix4x4.Transpose(r.Transform.LocalToWorldMatrix), r.WorldBounds, r.Material, r.ReceivesFog);
+            var item = ItemOf(r.Mesh, Matrix4x4.Transpose(r.Transform.LocalToWorldMatrix), r.WorldBounds, r.Material, r.ReceivesFog);
             (r.ReceivesFog && r.Material.Color.A >= 0.999f ? _solid : _late).Add(item);
         }
         foreach (var o in world.ComponentsOf<Outline>())
@@ -121,8 +128,8 @@ sealed unsafe class BareLoop : IBareLoop
         return gpu;
     }
 
-    Item ItemOf(GpuMesh mesh, Matrix4x4 model, Bounds bounds, Nooks.Engine.Material m, bool fog) =>
-        new(mesh, model, bounds, SceneRenderer.ToRaylib(m.Color), new Vector4(Rgb(m.EmissionColor), m.EmissionEnabled ? 1 : 0), m.Unlit ? 0 : 1, fog);
+    Item ItemOf(Nooks.Engine.Mesh mesh, Matrix4x4 model, Bounds bounds, Nooks.Engine.Material m, bool fog) =>
+        new(Upload(mesh), mesh, m, model, bounds, SceneRenderer.ToRaylib(m.Color), new Vector4(Rgb(m.EmissionColor), m.EmissionEnabled ? 1 : 0), m.Unlit ? 0 : 1, fog);
 
     // The first sun and up to four point lights, as the game's renderer takes them.
     void SetLights(World world)
@@ -255,7 +262,11 @@ sealed unsafe class BareLoop : IBareLoop
 
     void Draw(in Item item)
     {
-        _material.Maps[0].Color = item.Color;
+        var maps = _material.Maps;
+        maps[(int)MaterialMapIndex.Albedo].Color = item.Color;
+        maps[(int)MaterialMapIndex.Albedo].Texture = item.Material.MainTexture != null ? _textures.Texture(item.Material.MainTexture) : _white;
+        maps[(int)MaterialMapIndex.Metalness].Texture = item.Material.EmissionTexture != null ? _textures.Texture(item.Material.EmissionTexture) : _white;
+        maps[(int)MaterialMapIndex.Normal].Texture = _textures.Surfaces(item.Source) ?? _white;
         Raylib.SetShaderValue(_lit, _emissionAt, item.Emission, ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(_lit, _litAt, item.Lit, ShaderUniformDataType.Int);
         Raylib.SetShaderValue(_lit, _fogModeAt, item.Fog ? _fogMode : 0, ShaderUniformDataType.Int);
@@ -308,6 +319,8 @@ sealed unsafe class BareLoop : IBareLoop
     public void Dispose()
     {
         foreach (var m in _uploads) m.Dispose();
+        _textures.Dispose();
+        Raylib.UnloadTexture(_white);
         Raylib.UnloadRenderTexture(_hud);
         foreach (var m in new[] { _material, _outlineMaterial, _iconMaterial }) Raylib.MemFree(m.Maps);
         Raylib.UnloadShader(_lit);

@@ -130,7 +130,7 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         for (var i = 0; i < solid; i++)
         {
             var (r, b) = _solid[i];
-            if (b != null) DrawLit(b.Material, _batchMeshes[b.Mesh], Matrix4x4.Identity, fog: true);
+            if (b != null) DrawLit(b.Material, b.Mesh, _batchMeshes[b.Mesh], Matrix4x4.Identity, fog: true);
             else DrawLit(r!, fog: true);
         }
         Array.Clear(_solid, 0, solid);
@@ -222,21 +222,21 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
     }
 
     void DrawLit(MeshRenderer r, bool fog) =>
-        DrawLit(r.Material, _gpu.Mesh(r.Mesh!), Matrix4x4.Transpose(r.Transform.LocalToWorldMatrix), fog);
+        DrawLit(r.Material, r.Mesh!, _gpu.Mesh(r.Mesh!), Matrix4x4.Transpose(r.Transform.LocalToWorldMatrix), fog);
 
-    void DrawLit(Nooks.Engine.Material m, GpuMesh mesh, Matrix4x4 model, bool fog)
+    void DrawLit(Nooks.Engine.Material m, Nooks.Engine.Mesh mesh, GpuMesh gpu, Matrix4x4 model, bool fog)
     {
         var maps = _litMaterial.Maps;
         maps[(int)MaterialMapIndex.Albedo].Texture = m.MainTexture != null ? _gpu.Texture(m.MainTexture) : _white;
         maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(m.Color);
         maps[(int)MaterialMapIndex.Metalness].Texture = m.EmissionTexture != null ? _gpu.Texture(m.EmissionTexture) : _white;
-        maps[(int)MaterialMapIndex.Normal].Texture = _gpu.Surfaces(r.Mesh!) ?? _white;
+        maps[(int)MaterialMapIndex.Normal].Texture = _gpu.Surfaces(mesh) ?? _white;
         var e = m.EmissionColor;
         Raylib.SetShaderValue(_lit, _at.Emission, new Vector4(e.R, e.G, e.B, m.EmissionEnabled ? 1 : 0), ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(_lit, _at.Lit, m.Unlit ? 0 : 1, ShaderUniformDataType.Int);
         var fogMode = !fog || !_world.RenderSettings.Fog ? 0 : (int)_world.RenderSettings.FogMode + 1;
         Raylib.SetShaderValue(_lit, _at.FogMode, fogMode, ShaderUniformDataType.Int);
-        foreach (var part in mesh.Parts) Raylib.DrawMesh(part, _litMaterial, model);
+        foreach (var part in gpu.Parts) Raylib.DrawMesh(part, _litMaterial, model);
         DrawnObjects++;
     }
 

@@ -81,16 +81,17 @@ public sealed class StaticBatches
     public bool Covers(MeshRenderer renderer) => _owner.TryGetValue(renderer, out var batch) && !batch.Broken;
 
     /// <summary>
-    /// Scenery that stays as it was built: opaque, lit and fogged, with no texture (textures are
-    /// mapped by each mesh's own bounds, which a merge would change), not under the UI, and with
+    /// Scenery that stays as it was built: opaque, lit and fogged, not under the UI, and with
     /// nothing on it or above it that could move it or outline it: an animator, an outline or a
-    /// behaviour of the game's. The level's root carries the level's own behaviours and is not counted.
+    /// behaviour of the game's. The level's root carries the level's own behaviours and is not
+    /// counted. A textured material needs the mesh's own texture coordinates: without them the
+    /// texture is mapped by the mesh's bounds, which a merge would change.
     /// </summary>
     public static bool Eligible(MeshRenderer r)
     {
         if (!r.IsActiveAndEnabled || r.Mesh is not { TriangleCount: > 0 } || r.Materials.Length == 0 || !r.ReceivesFog) return false;
         var m = r.Material;
-        if (m.Color.A < 0.999f || m.MainTexture != null || m.EmissionTexture != null) return false;
+        if (m.Color.A < 0.999f || ((m.MainTexture != null || m.EmissionTexture != null) && r.Mesh.TexCoords == null)) return false;
         for (var t = r.Transform; t.Parent != null; t = t.Parent)
         {
             var components = t.Object.Components;
@@ -121,16 +122,18 @@ public sealed class StaticBatches
         var placed = renderers.Select(r => (Renderer: r, World: r.Transform.LocalToWorldMatrix, Bounds: r.WorldBounds)).ToList();
         var all = placed.Select(p => p.Bounds).Aggregate((a, b) => a.Encapsulate(b));
         var cell = new Vector2(MathF.Max(all.Size.X, 1e-3f), MathF.Max(all.Size.Z, 1e-3f)) / GridSide;
-        var groups = new Dictionary<(int Cell, Look Look), List<int>>();
+        // A batch is one draw: one material, and one surface atlas for its parts' cells.
+        var groups = new Dictionary<(int Cell, Look Look, SurfaceAtlas? Atlas), List<int>>();
         for (var i = 0; i < placed.Count; i++)
         {
-            var key = (CellOf(placed[i].Bounds, all.Min, cell), Look.Of(placed[i].Renderer.Material));
+            var r = placed[i].Renderer;
+            var key = (CellOf(placed[i].Bounds, all.Min, cell), Look.Of(r.Material), r.Mesh!.Atlas);
             if (!groups.TryGetValue(key, out var list)) groups[key] = list = new List<int>();
             list.Add(i);
         }
         var batchOf = new Batch[placed.Count];
         var batches = new List<Batch>();
-        foreach (var ((cellIndex, look), indices) in groups)
+        foreach (var ((cellIndex, look, _), indices) in groups)
         {
             var name = $"batch {cellIndex} #{batches.Count}";
             var batch = new Batch(Merge(name, indices.Select(i => (placed[i].Renderer.Mesh!, placed[i].World)).ToList()), look.ToMaterial(name), cellIndex == Backdrop);
@@ -177,7 +180,8 @@ public sealed class StaticBatches
     /// <summary>
     /// The parts in world space as one mesh: positions moved, normals turned by the inverse
     /// transpose without normalising (as the shader's normal matrix does, so the light is the
-    /// same), colours carried over (white where a part has none).
+    /// same); colours, texture coordinates and surface cells carried over as they are (white, and
+    /// zero: plain, where a part has none), with the parts' surface atlas.
     /// </summary>
     public static Mesh Merge(string name, IReadOnlyList<(Mesh Mesh, Matrix4x4 World)> parts)
     {
@@ -185,6 +189,8 @@ public sealed class StaticBatches
         var vertices = new Vector3[vertexCount];
         var normals = new Vector3[vertexCount];
         var colors = parts.Any(p => p.Mesh.Colors != null) ? new Color[vertexCount] : null;
+        var texCoords = parts.Any(p => p.Mesh.TexCoords != null) ? new Vector2[vertexCount] : null;
+        var tiles = parts.Any(p => p.Mesh.Tiles != null) ? new Vector2[vertexCount] : null;
         var indices = new int[parts.Sum(p => p.Mesh.Indices.Length)];
         var (v, n) = (0, 0);
         foreach (var (mesh, world) in parts)
@@ -196,12 +202,19 @@ public sealed class StaticBatches
                 vertices[v + i] = Vector3.Transform(mesh.Vertices[i], world);
                 normals[v + i] = Vector3.TransformNormal(mesh.Normals[i], normalMatrix);
                 if (colors != null) colors[v + i] = mesh.Colors?[i] ?? Color.White;
+                if (texCoords != null) texCoords[v + i] = mesh.TexCoords?[i] ?? default;
+                if (tiles != null) tiles[v + i] = mesh.Tiles?[i] ?? default;
             }
             for (var i = 0; i < mesh.Indices.Length; i++) indices[n + i] = mesh.Indices[i] + v;
             v += mesh.Vertices.Length;
             n += mesh.Indices.Length;
         }
-        return new Mesh(name, vertices, normals, indices, colors);
+        return new Mesh(name, vertices, normals, indices, colors)
+        {
+            TexCoords = texCoords,
+            Tiles = tiles,
+            Atlas = parts.Select(p => p.Mesh.Atlas).FirstOrDefault(a => a != null),
+        };
     }
 
     /// <summary>Gives up every batch whose members are no longer as they were merged.</summary>

@@ -36,6 +36,9 @@ public class StaticBatchesTests
         var world = Room(out var root);
         var near = new[] { Thing(root, "a", new(0, 0, 0), Red), Thing(root, "b", new(2, 0, 0), Red), Thing(root, "c", new(1, 0, 1), Blue) };
         var far = Thing(root, "far", new(40, 0, 40), Red);
+        var mapped = Thing(root, "mapped", new(1, 0, 2), Red);
+        mapped.Mesh = new Mesh("uv", mapped.Mesh!.Vertices, mapped.Mesh.Normals, mapped.Mesh.Indices) { TexCoords = new Vector2[mapped.Mesh.Vertices.Length] };
+        mapped.Material.MainTexture = new Texture("wood", 1, 1, new byte[4]);
         var floor = Thing(root, "floor", new(20, -1, 20), Red, width: 60);
         var left = new[]
         {
@@ -49,15 +52,17 @@ public class StaticBatchesTests
         left[0].Object.AddComponent<Outline>().Enabled = false;
         left[1].Object.AddComponent<Animator>();
         left[2].Transform.Parent!.Object.AddComponent<Wobble>();
+        // Textured, on a mesh without texture coordinates of its own (mapped by its bounds, which a merge would change).
+        left[4].Mesh = new Mesh("bare", left[4].Mesh!.Vertices, left[4].Mesh!.Normals, left[4].Mesh!.Indices);
         left[4].Material.MainTexture = new Texture("t", 1, 1, new byte[4]);
         left[5].ReceivesFog = false;
 
         var batches = StaticBatches.Build(world);
 
         Assert.All(left, r => Assert.False(batches.Covers(r), $"{r.Object.Name} was merged"));
-        Assert.All(near.Append(far).Append(floor), r => Assert.True(batches.Covers(r), $"{r.Object.Name} was not merged"));
-        // Red near, blue near, red far, and the floor on its own as backdrop (wider than a cell).
-        Assert.Equal(4, batches.Batches.Count);
+        Assert.All(near.Append(far).Append(floor).Append(mapped), r => Assert.True(batches.Covers(r), $"{r.Object.Name} was not merged"));
+        // Red near, blue near, textured near, red far, and the floor on its own as backdrop (wider than a cell).
+        Assert.Equal(5, batches.Batches.Count);
         Assert.Single(batches.Batches, b => b.Backdrop);
         Assert.Equal(2, batches.Batches.Single(b => !b.Backdrop && b.Material.Color == Red && b.Bounds.Contains(Vector3.Zero)).Members);
         Assert.Equal(float.MaxValue, batches.Batches.Single(b => b.Backdrop).Distance(Vector3.Zero));
@@ -67,8 +72,14 @@ public class StaticBatchesTests
     public void AMergedMeshIsTheSameGeometryInWorldSpace()
     {
         var box = Primitives.Box(Vector3.One);
+        var atlas = new SurfaceAtlas(() => new Texture("atlas", 1, 1, new byte[4]));
         var coloured = new Mesh("c", [Vector3.Zero, Vector3.UnitX, Vector3.UnitY], [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ], [0, 1, 2],
-            [Red, Red, Red]);
+            [Red, Red, Red])
+        {
+            TexCoords = [new(0, 0), new(2, 0), new(0, 3)],
+            Tiles = [new(0.5f, 0), new(0.5f, 0), new(0.5f, 0)],
+            Atlas = atlas,
+        };
         // Stretched and turned: a normal must follow the inverse transpose, not the matrix itself.
         var world = Matrix4x4.CreateScale(4, 1, 1) * Matrix4x4.CreateRotationY(0.5f) * Matrix4x4.CreateTranslation(10, 0, 0);
 
@@ -81,8 +92,13 @@ public class StaticBatchesTests
             Assert.Equal(Vector3.Transform(box.Vertices[i], world), merged.Vertices[i]);
             Assert.Equal(Vector3.TransformNormal(box.Normals[i], Matrix4x4.Transpose(inverse)), merged.Normals[i]);
             Assert.Equal(Color.White, merged.Colors![i]);
+            Assert.Equal(Vector2.Zero, merged.Tiles![i]);
         }
         Assert.Equal(Red, merged.Colors![box.Vertices.Length]);
+        // Texture coordinates count the material's repeats on the part itself: they move with it unchanged.
+        Assert.Equal(coloured.TexCoords, merged.TexCoords![^3..]);
+        Assert.Equal(coloured.Tiles, merged.Tiles![^3..]);
+        Assert.Same(atlas, merged.Atlas);
         Assert.Equal(box.Indices.Length + 3, merged.Indices.Length);
         Assert.Equal([box.Vertices.Length, box.Vertices.Length + 1, box.Vertices.Length + 2], merged.Indices[^3..]);
     }
