@@ -147,6 +147,7 @@ static class Driver
         Console.WriteLine($"  reload, level {room.Level}, medians of {Reloads} Retry each (targets: on screen <= 50 ms; first input frame no slower than today)");
         for (var b = 0; b < running.Count; b++)
             Console.WriteLine($"  {running[b].Name,-18} level on screen {Stats.Median(shown[b]),6:0.0} ms   first input frame done {Stats.Median(playable[b]),6:0.0} ms");
+        Console.WriteLine($"  {running[^1].Name}, {running[^1].Order("footprint 200").Text}");
     }
 
     // The bench's own sources, built against the other tree's game (never committed there).

@@ -15,7 +15,8 @@ namespace Nooks.Bench.Desktop;
 /// One build of the game in its own window, timed on the driver's orders so that two builds can
 /// take turns on a busy machine. It starts as the game does, reports launch to the first menu
 /// frame and to the music, then answers one line per command read from stdin:
-/// "game N", "nohud N" (the frame without the heads-up display), "bare N", "reload N", "quit".
+/// "game N", "nohud N" (the frame without the heads-up display), "bare N", "reload N",
+/// "footprint N" (memory and GPU copies over N reloads), "info", "quit".
 /// </summary>
 static class Server
 {
@@ -112,9 +113,7 @@ static class Server
                     Reply(bare?.Describe() ?? $"{renderer.DrawnObjects} draws");
                     continue;
                 case "reload":
-                    play?.Release();
-                    play = null;
-                    world.Frame(Step);
+                    LeavePlay(ref play, world);
                     for (var i = 0; i < count; i++)
                     {
                         var (shown, playable) = ReloadTimer.Reload(world);
@@ -122,6 +121,14 @@ static class Server
                         times.Add(playable);
                     }
                     break;
+                case "footprint":
+                    LeavePlay(ref play, world);
+                    var before = Footprint(renderer);
+                    for (var i = 0; i < count; i++) ReloadTimer.Reload(world);
+                    var after = Footprint(renderer);
+                    Reply($"over {count} more reloads: managed memory {before.Megabytes:0.0} -> {after.Megabytes:0.0} MB, " +
+                          $"GPU meshes {before.Meshes} -> {after.Meshes}, GPU textures {before.Textures} -> {after.Textures}");
+                    continue;
                 case "quit":
                     bare?.Dispose();
                     ui.Dispose();
@@ -136,6 +143,22 @@ static class Server
             Reply($"times {allocated} {gcs} " + string.Join(' ', times.Select(t => t.ToString("0.###", CultureInfo.InvariantCulture))));
         }
         return 0;
+    }
+
+    static void LeavePlay(ref PlayScenario? play, World world)
+    {
+        if (play == null) return;
+        play.Release();
+        play = null;
+        world.Frame(Step);
+    }
+
+    static (double Megabytes, int Meshes, int Textures) Footprint(SceneRenderer renderer)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return (GC.GetTotalMemory(true) / 1024.0 / 1024.0, renderer.GpuMeshCount, renderer.GpuTextureCount);
     }
 
     static bool MusicPlaying(World world)
