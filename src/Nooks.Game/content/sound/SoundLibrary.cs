@@ -6,6 +6,8 @@ namespace Nooks.Game.Content.Sound;
 /// <summary>
 /// Every sound of the game, made by our own synthesis when the game loads. Clips are kept for
 /// the whole process: the first <see cref="Prepare"/> makes them, later ones find them made.
+/// <see cref="StartMaking"/> makes them on worker threads instead, from the moment the game
+/// starts; <see cref="Prepare"/> then waits for them.
 /// </summary>
 public sealed class SoundLibrary
 {
@@ -27,9 +29,12 @@ public sealed class SoundLibrary
 
     static readonly ConcurrentDictionary<string, AudioClip> ProcessClips = new(StringComparer.Ordinal);
     static readonly IReadOnlyList<SoundJob> AllJobs = BuildJobs();
+    static readonly Lock Starting = new();
+    static SoundMaker? _processMaker;
 
     readonly ConcurrentDictionary<string, AudioClip> _made;
     readonly IReadOnlyList<SoundJob> _jobs;
+    SoundMaker? _ownMaker;
 
     public SoundLibrary()
     {
@@ -50,9 +55,38 @@ public sealed class SoundLibrary
 
     public bool IsReady => _jobs.All(j => _made.ContainsKey(j.Path));
 
-    /// <summary>Synthesises what is not made yet, step by step; each value is the fraction of all the work done.</summary>
+    // The process's clips have one maker, whichever library started it.
+    SoundMaker? Maker => ReferenceEquals(_made, ProcessClips) ? _processMaker : _ownMaker;
+
+    /// <summary>Starts synthesising what is not made yet on worker threads (once; later calls find it started).</summary>
+    public void StartMaking()
+    {
+        lock (Starting)
+        {
+            if (IsReady || Maker != null) return;
+            var maker = SoundMaker.Start(_jobs, _made);
+            if (ReferenceEquals(_made, ProcessClips)) _processMaker = maker;
+            else _ownMaker = maker;
+        }
+    }
+
+    /// <summary>
+    /// Synthesises what is not made yet, step by step, or waits for the workers a few
+    /// milliseconds at a time; each value is the fraction of all the work done.
+    /// </summary>
     public IEnumerable<float> Prepare()
     {
+        if (Maker is { } maker)
+        {
+            while (!IsReady)
+            {
+                maker.Wait(TimeSpan.FromMilliseconds(4));
+                yield return maker.Progress;
+            }
+            yield return 1;
+            yield break;
+        }
+
         float total = _jobs.Sum(j => j.Weight);
         float before = 0;
         foreach (var job in _jobs)
