@@ -56,6 +56,7 @@ public static class NooksGame
     // scene's preparation waits for them.
     static void AddSounds(World world, GamePreparation preparation)
     {
+        foreach (var problem in ChapterSongs.Problems) world.Log.Write("Sound content " + problem);
         var library = new SoundLibrary();
         library.StartMaking();
         preparation.Add("sounds", () => MakeSounds(library, world.Resources));

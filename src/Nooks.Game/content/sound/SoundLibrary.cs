@@ -147,8 +147,16 @@ public sealed class SoundLibrary
     }
 
     // Weights are measured costs against an effect's: a second of song or of room costs about a tenth of one.
-    static SoundJob Music(string path, SongRecipe song) =>
-        new(path, song.Seconds * 0.12f, done => SongRenderer.Render(song, path, MusicLoudness, done));
+    static SoundJob Music(string path, SongRecipe? song) => song == null
+        ? new(path, 0, done => Silence(path, done))
+        : new(path, song.Seconds * 0.12f, done => SongRenderer.Render(song, path, MusicLoudness, done));
+
+    // A song the content file could not give: the levels play on without music (the log says why).
+    static IEnumerable<float> Silence(string path, Action<AudioClip> done)
+    {
+        done(new AudioClip(path, new float[SongRenderer.SampleRate], SongRenderer.SampleRate));
+        yield return 1;
+    }
 
     static SoundJob Ambient(string path, AmbientRecipe room) =>
         new(path, room.Seconds * 0.1f, done => AmbientRenderer.Render(room, path, AmbientLoudness, done));
