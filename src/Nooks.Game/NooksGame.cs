@@ -37,6 +37,8 @@ public static class NooksGame
         // The levels load on the main thread while the sounds are made on workers.
         AddLevels(world, preparation, contentRoot);
         AddSounds(world, preparation);
+        // Songs and fog are read once per process; a damaged entry is left out and said here.
+        foreach (var problem in ChapterSongs.Problems.Concat(Dressing.FogManager.Presets.Problems)) world.Log.Write("Content " + problem);
         resources.Register(GamePreparation.ResourcePath, preparation);
     }
 
@@ -56,7 +58,6 @@ public static class NooksGame
     // scene's preparation waits for them.
     static void AddSounds(World world, GamePreparation preparation)
     {
-        foreach (var problem in ChapterSongs.Problems) world.Log.Write("Sound content " + problem);
         var library = new SoundLibrary();
         library.StartMaking();
         preparation.Add("sounds", () => MakeSounds(library, world.Resources));

@@ -97,9 +97,9 @@ public static class ContentChecker
             output.WriteLine($"model {name}  FAULT: {damage}");
             first ??= $"model {name}: {damage}";
         }
-        foreach (var problem in Sound.SongBook.Load(contentRoot).Problems)
+        foreach (var problem in Sound.SongBook.Load(contentRoot).Problems.Concat(FogPresets.Load(contentRoot).Problems))
         {
-            output.WriteLine($"sound  FAULT: {problem}");
+            output.WriteLine($"designer data  FAULT: {problem}");
             first ??= problem;
         }
         var across = Summary(output, reports);

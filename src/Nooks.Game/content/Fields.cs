@@ -18,6 +18,15 @@ public readonly struct Fields(JsonElement entry)
         return e;
     }
 
+    /// <summary>Refuses a field the entry should not have: a misspelt name would otherwise be silently ignored.</summary>
+    public Fields Only(params string[] names)
+    {
+        if (entry.ValueKind != JsonValueKind.Object) throw new FormatException($"an entry is an object, not {entry.ValueKind}");
+        foreach (var p in entry.EnumerateObject())
+            if (!names.Contains(p.Name, StringComparer.Ordinal)) throw new FormatException($"'{p.Name}' is not a field here (fields: {string.Join(", ", names)})");
+        return this;
+    }
+
     public bool Has(string name) => entry.ValueKind == JsonValueKind.Object && entry.TryGetProperty(name, out _);
 
     public string String(string name) => Get(name, JsonValueKind.String).GetString()!;
@@ -56,6 +65,8 @@ public readonly struct Fields(JsonElement entry)
     }
 
     public T? Enum<T>(string name, T? fallback) where T : struct, System.Enum => Has(name) ? Enum<T>(name) : fallback;
+
+    public JsonElement.ObjectEnumerator Object(string name) => Get(name, JsonValueKind.Object).EnumerateObject();
 
     public JsonElement.ArrayEnumerator Array(string name) => Get(name, JsonValueKind.Array).EnumerateArray();
 

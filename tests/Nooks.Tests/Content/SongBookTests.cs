@@ -46,6 +46,7 @@ public class SongBookTests
     [InlineData("beat", "[\"\"]", "beat line \"\"")]
     [InlineData("sevenths", "1", "'sevenths' is Number")]
     [InlineData("seed", null, "'seed' is missing")]
+    [InlineData("tempo", "90", "'tempo' is not a field here")]
     public void ADamagedSongIsNamedAndLeftOut(string field, string? value, string expected)
     {
         var file = Shipped();

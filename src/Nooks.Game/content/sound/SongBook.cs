@@ -35,6 +35,7 @@ public sealed class SongBook
 
     void ReadAll(Fields root)
     {
+        root.Only("chapters", "bonus");
         var chapters = root.Array("chapters").ToList();
         if (chapters.Count != SoundPaths.ChapterCount)
             Problems.Add($"{File}: 'chapters' lists {chapters.Count} songs, not {SoundPaths.ChapterCount}");
@@ -54,8 +55,15 @@ public sealed class SongBook
         }
     }
 
+    static readonly string[] SongFields =
+    [
+        "name", "about", "seed", "bpm", "beatsPerBar", "bars", "key", "scale", "chords", "harmony", "comping", "lead", "answer",
+        "bass", "bassLine", "sustain", "beat", "roomSize", "roomWet", "sevenths", "swing", "rests",
+    ];
+
     public static SongRecipe Parse(Fields f)
     {
+        f.Only(SongFields);
         var scaleName = f.String("scale");
         if (!Scales.ByName.TryGetValue(scaleName, out var scale))
             throw new FormatException($"'scale' is \"{scaleName}\", not one of {string.Join(", ", Scales.ByName.Keys)}");
