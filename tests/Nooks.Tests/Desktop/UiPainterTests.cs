@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nooks.Desktop.Ui;
 using Nooks.Engine;
+using Nooks.Game.Content.Ui.Icons;
 using Raylib_cs;
 using Color = Nooks.Engine.Color;
 using Image = Nooks.Engine.Image;
