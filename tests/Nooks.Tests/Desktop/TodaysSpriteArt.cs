@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nooks.Desktop.Ui;
 using Nooks.Engine;
+using Nooks.Game.Content.Ui.Icons;
 using Color = Raylib_cs.Color;
 
 namespace Nooks.Tests.Desktop;
