@@ -38,7 +38,7 @@ public static class NooksGame
         AddLevels(world, preparation, contentRoot);
         AddSounds(world, preparation);
         // Songs and fog are read once per process; a damaged entry is left out and said here.
-        foreach (var problem in ChapterSongs.Problems.Concat(Dressing.FogManager.Presets.Problems)) world.Log.Write("Content " + problem);
+        foreach (var problem in ChapterSongs.Problems.Concat(EffectRecipes.Problems).Concat(Dressing.FogManager.Presets.Problems)) world.Log.Write("Content " + problem);
         resources.Register(GamePreparation.ResourcePath, preparation);
     }
 

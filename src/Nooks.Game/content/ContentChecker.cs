@@ -97,7 +97,7 @@ public static class ContentChecker
             output.WriteLine($"model {name}  FAULT: {damage}");
             first ??= $"model {name}: {damage}";
         }
-        foreach (var problem in Sound.SongBook.Load(contentRoot).Problems.Concat(FogPresets.Load(contentRoot).Problems))
+        foreach (var problem in Sound.SongBook.Load(contentRoot).Problems.Concat(Sound.EffectBook.Load(contentRoot).Problems).Concat(FogPresets.Load(contentRoot).Problems))
         {
             output.WriteLine($"designer data  FAULT: {problem}");
             first ??= problem;

@@ -45,6 +45,13 @@ public readonly struct Fields(JsonElement entry)
         return v;
     }
 
+    public double Double(string name, double min, double max)
+    {
+        var v = Get(name, JsonValueKind.Number).GetDouble();
+        if (!(v >= min && v <= max)) throw new FormatException($"'{name}' is {v}, outside {min}..{max}");
+        return v;
+    }
+
     public float Float(string name, float min, float max, float fallback) => Has(name) ? Float(name, min, max) : fallback;
 
     public bool Bool(string name, bool fallback) => !Has(name) ? fallback

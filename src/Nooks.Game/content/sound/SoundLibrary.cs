@@ -132,8 +132,10 @@ public sealed class SoundLibrary
     static List<SoundJob> BuildJobs()
     {
         var jobs = new List<SoundJob>();
-        foreach (var (name, recipe) in SoundNames.Effects.Select(n => (n, EffectRecipes.ByName[n])))
-            jobs.Add(new SoundJob(SoundPaths.Effect(name), 1, done => Effect(name, recipe, done)));
+        foreach (var (name, recipe) in SoundNames.Effects.Select(n => (n, EffectRecipes.For(n))))
+            jobs.Add(recipe == null
+                ? new SoundJob(SoundPaths.Effect(name), 0, done => Silence(name, EffectRecipes.SampleRate, done))
+                : new SoundJob(SoundPaths.Effect(name), 1, done => Effect(name, recipe, done)));
         for (int chapter = 1; chapter <= SoundPaths.ChapterCount; chapter++)
         {
             var song = ChapterSongs.Chapters[chapter - 1];
@@ -148,13 +150,13 @@ public sealed class SoundLibrary
 
     // Weights are measured costs against an effect's: a second of song or of room costs about a tenth of one.
     static SoundJob Music(string path, SongRecipe? song) => song == null
-        ? new(path, 0, done => Silence(path, done))
+        ? new(path, 0, done => Silence(path, SongRenderer.SampleRate, done))
         : new(path, song.Seconds * 0.12f, done => SongRenderer.Render(song, path, MusicLoudness, done));
 
-    // A song the content file could not give: the levels play on without music (the log says why).
-    static IEnumerable<float> Silence(string path, Action<AudioClip> done)
+    // A sound the content files could not give: the game plays on without it (the log says why).
+    static IEnumerable<float> Silence(string name, int rate, Action<AudioClip> done)
     {
-        done(new AudioClip(path, new float[SongRenderer.SampleRate], SongRenderer.SampleRate));
+        done(new AudioClip(name, new float[rate], rate));
         yield return 1;
     }
 
