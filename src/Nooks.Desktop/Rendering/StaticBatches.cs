@@ -4,17 +4,19 @@ using Nooks.Engine;
 namespace Nooks.Desktop.Rendering;
 
 /// <summary>
-/// The room's still scenery merged into one mesh per material in each cell of a grid over the
-/// floor, so a room costs tens of draw calls instead of one per object, and a cell out of view is
-/// still culled as a whole. Objects that can move, change or show an outline stay out (see
+/// The room's still scenery merged into one mesh per material in each cell around the eye, so a
+/// room costs tens of draw calls instead of one per object. The camera turns where it stands, so
+/// the cells are sectors of the view around it, cut into rings by distance: a sector out of view
+/// is culled as a whole, and rings drawn near to far (each batch's parts near to far too) keep the
+/// depth test throwing away hidden pixels as well as drawing object by object did. Objects that can move, change or show an outline stay out (see
 /// <see cref="Eligible"/>), and every frame <see cref="Validate"/> checks that what was merged is
 /// still where and how it was: a batch with a changed member is given up, and its members are
 /// drawn one by one again. Pure managed code: the renderer uploads <see cref="Batch.Mesh"/>.
 /// </summary>
 public sealed class StaticBatches
 {
-    /// <summary>Cells along each side of the grid.</summary>
-    public const int GridSide = 4;
+    /// <summary>Sectors of the full turn around the eye, and rings of distance in each.</summary>
+    public const int Sectors = 8, Rings = 3;
 
     readonly Dictionary<MeshRenderer, Batch> _owner = new(ReferenceEqualityComparer.Instance);
     readonly List<Member> _members;
@@ -108,26 +110,28 @@ public sealed class StaticBatches
         var chosen = new List<MeshRenderer>();
         foreach (var r in world.ComponentsOf<MeshRenderer>())
             if (Eligible(r)) chosen.Add(r);
-        return Build(chosen, last);
+        return Build(chosen, last, world.MainCamera?.Transform.Position);
     }
 
     /// <summary>
-    /// Merges the renderers; when they show exactly what the last merge held (a retried level),
-    /// its batches serve again, so a reload does no merging and no uploading.
+    /// Merges the renderers in cells around <paramref name="eye"/> (the middle of the scenery
+    /// without one); when they show exactly what the last merge held (a retried level), its
+    /// batches serve again, so a reload does no merging and no uploading.
     /// </summary>
-    public static StaticBatches Build(IReadOnlyList<MeshRenderer> renderers, StaticBatches? last = null)
+    public static StaticBatches Build(IReadOnlyList<MeshRenderer> renderers, StaticBatches? last = null, Vector3? eye = null)
     {
         if (renderers.Count == 0) return Empty;
         if (last != null && last.Holds(renderers)) return last.For(renderers);
         var placed = renderers.Select(r => (Renderer: r, World: r.Transform.LocalToWorldMatrix, Bounds: r.WorldBounds)).ToList();
         var all = placed.Select(p => p.Bounds).Aggregate((a, b) => a.Encapsulate(b));
-        var cell = new Vector2(MathF.Max(all.Size.X, 1e-3f), MathF.Max(all.Size.Z, 1e-3f)) / GridSide;
+        var at = eye ?? all.Center;
+        var reach = MathF.Max(MathF.Max(all.Size.X, all.Size.Z) / 2, 1e-3f);
         // A batch is one draw: one material, and one surface atlas for its parts' cells.
         var groups = new Dictionary<(int Cell, Look Look, SurfaceAtlas? Atlas), List<int>>();
         for (var i = 0; i < placed.Count; i++)
         {
             var r = placed[i].Renderer;
-            var key = (CellOf(placed[i].Bounds, all.Min, cell), Look.Of(r.Material), r.Mesh!.Atlas);
+            var key = (CellOf(placed[i].Bounds, at, reach), Look.Of(r.Material), r.Mesh!.Atlas);
             if (!groups.TryGetValue(key, out var list)) groups[key] = list = new List<int>();
             list.Add(i);
         }
@@ -135,6 +139,7 @@ public sealed class StaticBatches
         var batches = new List<Batch>();
         foreach (var ((cellIndex, look, _), indices) in groups)
         {
+            indices.Sort((a, b) => Vector3.DistanceSquared(at, placed[a].Bounds.Center).CompareTo(Vector3.DistanceSquared(at, placed[b].Bounds.Center)));
             var name = $"batch {cellIndex} #{batches.Count}";
             var batch = new Batch(Merge(name, indices.Select(i => (placed[i].Renderer.Mesh!, placed[i].World)).ToList()), look.ToMaterial(name), cellIndex == Backdrop);
             batches.Add(batch);
@@ -167,14 +172,16 @@ public sealed class StaticBatches
 
     const int Backdrop = -1;
 
-    // Something wider than a cell (the floor, a wall) goes with the other big things into the
-    // backdrop, so that it does not stretch a cell's bounds over the room.
-    static int CellOf(Bounds b, Vector3 min, Vector2 cell)
+    // Something wider than a sector's arc at the room's reach (the floor, a wall) goes with the
+    // other big things into the backdrop, so that it does not stretch a cell's bounds over the room.
+    static int CellOf(Bounds b, Vector3 eye, float reach)
     {
-        if (b.Size.X > cell.X || b.Size.Z > cell.Y) return Backdrop;
-        var x = Math.Clamp((int)((b.Center.X - min.X) / cell.X), 0, GridSide - 1);
-        var z = Math.Clamp((int)((b.Center.Z - min.Z) / cell.Y), 0, GridSide - 1);
-        return z * GridSide + x;
+        if (MathF.Max(b.Size.X, b.Size.Z) > 2 * MathF.PI * reach / Sectors) return Backdrop;
+        var d = b.Center - eye;
+        var turn = (MathF.Atan2(d.X, d.Z) + MathF.PI) / (2 * MathF.PI);
+        var sector = Math.Clamp((int)(turn * Sectors), 0, Sectors - 1);
+        var ring = Math.Clamp((int)(MathF.Sqrt(d.X * d.X + d.Z * d.Z) / reach * Rings), 0, Rings - 1);
+        return ring * Sectors + sector;
     }
 
     /// <summary>

@@ -34,12 +34,18 @@ public class StaticBatchesTests
     public void StillSceneryIsMergedByMaterialAndCellWhileWhatCanChangeIsLeftOut()
     {
         var world = Room(out var root);
-        var near = new[] { Thing(root, "a", new(0, 0, 0), Red), Thing(root, "b", new(2, 0, 0), Red), Thing(root, "c", new(1, 0, 1), Blue) };
-        var far = Thing(root, "far", new(40, 0, 40), Red);
-        var mapped = Thing(root, "mapped", new(1, 0, 2), Red);
+        var eye = root.CreateChild("Main Camera");
+        eye.Tag = "MainCamera";
+        eye.AddComponent<Camera>();
+        // Ahead of the eye: b is made first but lies further off, so it is drawn after a.
+        var b = Thing(root, "b", new(2, 0, 12), Red);
+        var a = Thing(root, "a", new(2, 0, 10), Red);
+        var blue = Thing(root, "blue", new(3, 0, 11), Blue);
+        var mapped = Thing(root, "mapped", new(2.5f, 0, 11), Red);
         mapped.Mesh = new Mesh("uv", mapped.Mesh!.Vertices, mapped.Mesh.Normals, mapped.Mesh.Indices) { TexCoords = new Vector2[mapped.Mesh.Vertices.Length] };
         mapped.Material.MainTexture = new Texture("wood", 1, 1, new byte[4]);
-        var floor = Thing(root, "floor", new(20, -1, 20), Red, width: 60);
+        var behind = Thing(root, "behind", new(0, 0, -30), Red);
+        var floor = Thing(root, "floor", new(0, -1, 0), Red, width: 80);
         var left = new[]
         {
             Thing(root, "outlined", new(3, 0, 3), Red),
@@ -60,12 +66,14 @@ public class StaticBatchesTests
         var batches = StaticBatches.Build(world);
 
         Assert.All(left, r => Assert.False(batches.Covers(r), $"{r.Object.Name} was merged"));
-        Assert.All(near.Append(far).Append(floor).Append(mapped), r => Assert.True(batches.Covers(r), $"{r.Object.Name} was not merged"));
-        // Red near, blue near, textured near, red far, and the floor on its own as backdrop (wider than a cell).
+        Assert.All(new[] { a, b, blue, mapped, behind, floor }, r => Assert.True(batches.Covers(r), $"{r.Object.Name} was not merged"));
+        // Red, blue and textured ahead, red behind, and the floor on its own as backdrop (wider than a sector).
         Assert.Equal(5, batches.Batches.Count);
-        Assert.Single(batches.Batches, b => b.Backdrop);
-        Assert.Equal(2, batches.Batches.Single(b => !b.Backdrop && b.Material.Color == Red && b.Bounds.Contains(Vector3.Zero)).Members);
-        Assert.Equal(float.MaxValue, batches.Batches.Single(b => b.Backdrop).Distance(Vector3.Zero));
+        Assert.Single(batches.Batches, x => x.Backdrop);
+        Assert.Equal(float.MaxValue, batches.Batches.Single(x => x.Backdrop).Distance(Vector3.Zero));
+        var ahead = batches.Batches.Single(x => !x.Backdrop && x.Material.Color == Red && x.Material.MainTexture == null && x.Bounds.Contains(new Vector3(2, 0, 10)));
+        Assert.Equal(2, ahead.Members);
+        Assert.InRange(ahead.Mesh.Vertices[0].Z, 9.5f, 10.5f);
     }
 
     [Fact]
