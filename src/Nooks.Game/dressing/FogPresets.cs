@@ -22,15 +22,7 @@ public sealed class FogPresets
     public static FogPresets Load(string contentRoot)
     {
         var presets = new FogPresets();
-        try
-        {
-            using var doc = JsonDocument.Parse(System.IO.File.ReadAllText(Path.Combine(contentRoot, File)));
-            presets.ReadAll(new Fields(doc.RootElement).Only("presets", "chapters"));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or FormatException)
-        {
-            presets.Problems.Add($"{File}: {e.Message}");
-        }
+        DesignerFile.Read(contentRoot, File, presets.Problems, root => presets.ReadAll(root.Only("presets", "chapters")));
         return presets;
     }
 

@@ -22,27 +22,24 @@ public sealed class EffectBook
     public static EffectBook Load(string contentRoot)
     {
         var book = new EffectBook();
-        try
-        {
-            using var doc = JsonDocument.Parse(System.IO.File.ReadAllText(Path.Combine(contentRoot, File)));
-            var written = new HashSet<string>(StringComparer.Ordinal);
-            foreach (var effect in new Fields(doc.RootElement).Only("effects").Object("effects"))
-            {
-                written.Add(effect.Name);
-                if (!SoundNames.Effects.Contains(effect.Name)) book.Problems.Add($"{File}: no effect clip is named \"{effect.Name}\"");
-                else
-                {
-                    try { book._recipes[effect.Name] = Parse(new Fields(effect.Value)); }
-                    catch (FormatException e) { book.Problems.Add($"{File} {effect.Name}: {e.Message}"); }
-                }
-            }
-            foreach (var name in SoundNames.Effects.Where(n => !written.Contains(n))) book.Problems.Add($"{File}: \"{name}\" is missing");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or FormatException)
-        {
-            book.Problems.Add($"{File}: {e.Message}");
-        }
+        DesignerFile.Read(contentRoot, File, book.Problems, book.ReadAll);
         return book;
+    }
+
+    void ReadAll(Fields root)
+    {
+        var written = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var effect in root.Only("effects").Object("effects"))
+        {
+            written.Add(effect.Name);
+            if (!SoundNames.Effects.Contains(effect.Name)) Problems.Add($"{File}: no effect clip is named \"{effect.Name}\"");
+            else
+            {
+                try { _recipes[effect.Name] = Parse(new Fields(effect.Value)); }
+                catch (FormatException e) { Problems.Add($"{File} {effect.Name}: {e.Message}"); }
+            }
+        }
+        foreach (var name in SoundNames.Effects.Where(n => !written.Contains(n))) Problems.Add($"{File}: \"{name}\" is missing");
     }
 
     // Holds an effect's noise so every step of every part draws on the same sequence.

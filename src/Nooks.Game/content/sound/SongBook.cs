@@ -21,15 +21,7 @@ public sealed class SongBook
     public static SongBook Load(string contentRoot)
     {
         var book = new SongBook();
-        try
-        {
-            using var doc = JsonDocument.Parse(System.IO.File.ReadAllText(Path.Combine(contentRoot, File)));
-            book.ReadAll(new Fields(doc.RootElement));
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or FormatException)
-        {
-            book.Problems.Add($"{File}: {e.Message}");
-        }
+        DesignerFile.Read(contentRoot, File, book.Problems, book.ReadAll);
         return book;
     }
 
