@@ -6,9 +6,10 @@ using Color = Raylib_cs.Color;
 
 namespace Nooks.Tests.Desktop;
 
-// The icons as the desktop drew them with Raylib calls before they became game data, kept only
-// to compare the two drawings pixel by pixel.
-/// <summary>The vector pictures behind <see cref="SpriteNames"/>, drawn with a <see cref="Pen"/> in a unit box.</summary>
+/// <summary>
+/// The icons as the desktop drew them with pen calls before they became game data, kept only to
+/// compare the two drawings pixel by pixel.
+/// </summary>
 static class TodaysSpriteArt
 {
     internal static readonly Color Gold = new(245, 197, 66, 255);
@@ -16,59 +17,59 @@ static class TodaysSpriteArt
     internal static readonly Color GoldDeep = new(220, 160, 30, 255);
     internal static readonly Color GoldLight = new(255, 226, 140, 255);
 
-    static readonly Dictionary<string, (int Fit, Action<Pen> Draw)> Shapes = new()
+    static readonly Dictionary<string, Action<Pen>> Shapes = new()
     {
-        [SpriteNames.Panel] = (0, p => p.RoundRect(0, 0, 1, 1, 0.5f)),
-        [SpriteNames.PanelSmall] = (0, p => p.RoundRect(0, 0, 1, 1, 0.5f)),
-        [SpriteNames.Pill] = (0, p => p.RoundRect(0, 0, 1, 1, 0.5f)),
-        [SpriteNames.Circle] = (0, p => p.Ellipse(0.5f, 0.5f, 0.5f, 0.5f)),
-        [SpriteNames.Ring] = (0, Ring),
-        [SpriteNames.Confetti] = (0, p => p.RoundRect(0, 0, 1, 1, 0.12f)),
-        [SpriteNames.Coin] = (0, Coin),
-        [SpriteNames.Star] = (0, p => p.Fan(p.P(0.5f, 0.54f), p.StarPoints(0.5f, 0.54f, 0.5f, 0.21f))),
-        [SpriteNames.StarOutline] = (0, StarOutline),
-        [SpriteNames.Eye] = (0, Eye),
-        [SpriteNames.EyeClosed] = (0, EyeClosed),
-        [SpriteNames.Gear] = (0, Gear),
-        [SpriteNames.Speaker] = (0, p => Speaker(p, waves: true)),
-        [SpriteNames.SpeakerOff] = (0, p => Speaker(p, waves: false)),
-        [SpriteNames.Note] = (0, Note),
-        [SpriteNames.NoteOff] = (0, p => StruckThrough(p, Note)),
-        [SpriteNames.Vibration] = (0, Vibration),
-        [SpriteNames.VibrationOff] = (0, p => StruckThrough(p, Vibration)),
-        [SpriteNames.Bulb] = (0, Bulb),
-        [SpriteNames.Pause] = (0, Pause),
-        [SpriteNames.Play] = (0, p => p.Polygon(0.45f, 0.5f, 0.24f, 0.12f, 0.86f, 0.5f, 0.24f, 0.88f)),
-        [SpriteNames.Next] = (0, Next),
-        [SpriteNames.Retry] = (0, Retry),
-        [SpriteNames.ArrowLeft] = (0, p => p.Polyline(0.14f, false, 0.64f, 0.14f, 0.3f, 0.5f, 0.64f, 0.86f)),
-        [SpriteNames.ArrowRight] = (0, p => p.Polyline(0.14f, false, 0.36f, 0.14f, 0.7f, 0.5f, 0.36f, 0.86f)),
-        [SpriteNames.Arrows] = (0, Arrows),
-        [SpriteNames.Back] = (0, Back),
-        [SpriteNames.Loupe] = (0, Loupe),
-        [SpriteNames.Cross] = (0, Cross),
-        [SpriteNames.Check] = (0, p => p.Polyline(0.15f, false, 0.17f, 0.53f, 0.41f, 0.77f, 0.84f, 0.27f)),
-        [SpriteNames.Lock] = (0, Lock),
-        [SpriteNames.Heart] = (0, Heart),
-        [SpriteNames.Home] = (0, Home),
-        [SpriteNames.Grid] = (0, Grid),
-        [SpriteNames.Hand] = (0, p => Hand(p, 0)),
-        [SpriteNames.HandOutline] = (0, p => Hand(p, 0.05f)),
-        [SpriteNames.Clock] = (0, Clock),
-        [SpriteNames.ClockOff] = (0, p => StruckThrough(p, Clock)),
-        [SpriteNames.Power] = (0, Power),
-        [SpriteNames.Target] = (0, p =>
+        [SpriteNames.Panel] = p => p.RoundRect(0, 0, 1, 1, 0.5f),
+        [SpriteNames.PanelSmall] = p => p.RoundRect(0, 0, 1, 1, 0.5f),
+        [SpriteNames.Pill] = p => p.RoundRect(0, 0, 1, 1, 0.5f),
+        [SpriteNames.Circle] = p => p.Ellipse(0.5f, 0.5f, 0.5f, 0.5f),
+        [SpriteNames.Ring] = Ring,
+        [SpriteNames.Confetti] = p => p.RoundRect(0, 0, 1, 1, 0.12f),
+        [SpriteNames.Coin] = Coin,
+        [SpriteNames.Star] = p => p.Fan(p.P(0.5f, 0.54f), p.StarPoints(0.5f, 0.54f, 0.5f, 0.21f)),
+        [SpriteNames.StarOutline] = StarOutline,
+        [SpriteNames.Eye] = Eye,
+        [SpriteNames.EyeClosed] = EyeClosed,
+        [SpriteNames.Gear] = Gear,
+        [SpriteNames.Speaker] = p => Speaker(p, waves: true),
+        [SpriteNames.SpeakerOff] = p => Speaker(p, waves: false),
+        [SpriteNames.Note] = Note,
+        [SpriteNames.NoteOff] = p => StruckThrough(p, Note),
+        [SpriteNames.Vibration] = Vibration,
+        [SpriteNames.VibrationOff] = p => StruckThrough(p, Vibration),
+        [SpriteNames.Bulb] = Bulb,
+        [SpriteNames.Pause] = Pause,
+        [SpriteNames.Play] = p => p.Polygon(0.45f, 0.5f, 0.24f, 0.12f, 0.86f, 0.5f, 0.24f, 0.88f),
+        [SpriteNames.Next] = Next,
+        [SpriteNames.Retry] = Retry,
+        [SpriteNames.ArrowLeft] = p => p.Polyline(0.14f, false, 0.64f, 0.14f, 0.3f, 0.5f, 0.64f, 0.86f),
+        [SpriteNames.ArrowRight] = p => p.Polyline(0.14f, false, 0.36f, 0.14f, 0.7f, 0.5f, 0.36f, 0.86f),
+        [SpriteNames.Arrows] = Arrows,
+        [SpriteNames.Back] = Back,
+        [SpriteNames.Loupe] = Loupe,
+        [SpriteNames.Cross] = Cross,
+        [SpriteNames.Check] = p => p.Polyline(0.15f, false, 0.17f, 0.53f, 0.41f, 0.77f, 0.84f, 0.27f),
+        [SpriteNames.Lock] = Lock,
+        [SpriteNames.Heart] = Heart,
+        [SpriteNames.Home] = Home,
+        [SpriteNames.Grid] = Grid,
+        [SpriteNames.Hand] = p => Hand(p, 0),
+        [SpriteNames.HandOutline] = p => Hand(p, 0.05f),
+        [SpriteNames.Clock] = Clock,
+        [SpriteNames.ClockOff] = p => StruckThrough(p, Clock),
+        [SpriteNames.Power] = Power,
+        [SpriteNames.Target] = p =>
         {
             p.Ring(0.5f, 0.5f, 0.38f, 0.48f);
             p.Ring(0.5f, 0.5f, 0.17f, 0.27f);
             p.Circle(0.5f, 0.5f, 0.07f);
-        }),
+        },
         // A panel's outline only: sliced, so its stroke keeps its width around a button of any size.
-        [SpriteNames.FocusRing] = (0, p =>
+        [SpriteNames.FocusRing] = p =>
         {
             p.RoundRect(0, 0, 1, 1, 0.5f);
             p.Erase(() => p.RoundRect(0.12f, 0.12f, 0.76f, 0.76f, 0.38f));
-        }),
+        },
     };
 
     /// <summary>
@@ -79,7 +80,7 @@ static class TodaysSpriteArt
     {
         if (!Shapes.TryGetValue(shape, out var s)) return false;
         pen.Color = ink ?? Color.White;
-        s.Draw(pen);
+        s(pen);
         return true;
     }
 
