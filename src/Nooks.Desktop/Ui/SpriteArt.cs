@@ -20,10 +20,10 @@ enum ShapeFit
 /// <summary>The vector pictures behind <see cref="SpriteNames"/>, drawn with a <see cref="Pen"/> in a unit box.</summary>
 static class SpriteArt
 {
-    static readonly Color Gold = new(245, 197, 66, 255);
-    static readonly Color GoldDark = new(196, 138, 24, 255);
-    static readonly Color GoldDeep = new(220, 160, 30, 255);
-    static readonly Color GoldLight = new(255, 226, 140, 255);
+    internal static readonly Color Gold = new(245, 197, 66, 255);
+    internal static readonly Color GoldDark = new(196, 138, 24, 255);
+    internal static readonly Color GoldDeep = new(220, 160, 30, 255);
+    internal static readonly Color GoldLight = new(255, 226, 140, 255);
 
     static readonly Dictionary<string, (ShapeFit Fit, Action<Pen> Draw)> Shapes = new()
     {
@@ -64,6 +64,20 @@ static class SpriteArt
         [SpriteNames.Hand] = (ShapeFit.Fitted, p => Hand(p, 0)),
         [SpriteNames.HandOutline] = (ShapeFit.Fitted, p => Hand(p, 0.05f)),
         [SpriteNames.Clock] = (ShapeFit.Fitted, Clock),
+        [SpriteNames.ClockOff] = (ShapeFit.Fitted, p => StruckThrough(p, Clock)),
+        [SpriteNames.Power] = (ShapeFit.Fitted, Power),
+        [SpriteNames.Target] = (ShapeFit.Fitted, p =>
+        {
+            p.Ring(0.5f, 0.5f, 0.38f, 0.48f);
+            p.Ring(0.5f, 0.5f, 0.17f, 0.27f);
+            p.Circle(0.5f, 0.5f, 0.07f);
+        }),
+        // A panel's outline only: sliced, so its stroke keeps its width around a button of any size.
+        [SpriteNames.FocusRing] = (ShapeFit.Sliced, p =>
+        {
+            p.RoundRect(0, 0, 1, 1, 0.5f);
+            p.Erase(() => p.RoundRect(0.12f, 0.12f, 0.76f, 0.76f, 0.38f));
+        }),
     };
 
     public static ShapeFit? Fit(string shape) => Shapes.TryGetValue(shape, out var s) ? s.Fit : null;
@@ -71,11 +85,14 @@ static class SpriteArt
     /// <summary>Corner radius of a sliced shape in reference units; a pill is always round-ended.</summary>
     public static float SliceRadius(string shape) => shape == SpriteNames.PanelSmall ? 8f : 18f;
 
-    /// <summary>Draws the shape over the pen's whole picture; false for a name it does not know.</summary>
-    public static bool Draw(string shape, Pen pen)
+    /// <summary>
+    /// Draws the shape over the pen's whole picture, in white unless an ink is given (shapes with
+    /// colours of their own keep them); false for a name it does not know.
+    /// </summary>
+    public static bool Draw(string shape, Pen pen, Color? ink = null)
     {
         if (!Shapes.TryGetValue(shape, out var s)) return false;
-        pen.Color = Color.White;
+        pen.Color = ink ?? Color.White;
         s.Draw(pen);
         return true;
     }
@@ -312,5 +329,12 @@ static class SpriteArt
         pen.Ring(0.5f, 0.5f, 0.4f, 0.5f);
         pen.Line(0.5f, 0.5f, 0.5f, 0.24f, 0.08f);
         pen.Line(0.5f, 0.5f, 0.68f, 0.6f, 0.08f);
+    }
+
+    // A ring open at the top with a stroke through the gap: the usual sign for switching off.
+    static void Power(Pen pen)
+    {
+        pen.Ring(0.5f, 0.54f, 0.3f, 0.4f, -50, 230);
+        pen.Line(0.5f, 0.1f, 0.5f, 0.5f, 0.1f);
     }
 }

@@ -19,6 +19,7 @@ public class DataFilesTests : IDisposable
             var publisher = new FilePublisher(events, () => At);
             analytics.Initialize();
             analytics.ProgressionEvent(ProgressionStatus.Complete, "Chapter 2", "Level 13", "Level_Progress");
+            analytics.ProgressionEvent(ProgressionStatus.Start, "Chapter 2", "Level 14", "Level_Progress", relaxed: true);
             analytics.DesignEvent("Clicked on Hint", 0);
             analytics.DesignEvent("Replayed Level", 13);
             publisher.GameStarted("13");
@@ -29,6 +30,7 @@ public class DataFilesTests : IDisposable
         [
             """{"t":"2026-12-23T09:30:05.250Z","service":"analytics","event":"init"}""",
             """{"t":"2026-12-23T09:30:05.250Z","service":"analytics","event":"progression","status":"complete","progression":["Chapter 2","Level 13","Level_Progress"]}""",
+            """{"t":"2026-12-23T09:30:05.250Z","service":"analytics","event":"progression","status":"start","progression":["Chapter 2","Level 14","Level_Progress"],"relaxed":true}""",
             """{"t":"2026-12-23T09:30:05.250Z","service":"analytics","event":"design","name":"Clicked on Hint","value":0}""",
             """{"t":"2026-12-23T09:30:05.250Z","service":"analytics","event":"design","name":"Replayed Level","value":13}""",
             """{"t":"2026-12-23T09:30:05.250Z","service":"publisher","event":"game_started","level":"13"}""",
@@ -39,6 +41,8 @@ public class DataFilesTests : IDisposable
         Assert.Equal(At, back[1].Time);
         Assert.Equal(ProgressionStatus.Complete, back[1].Status);
         Assert.Equal(["Chapter 2", "Level 13", "Level_Progress"], back[1].Progression!);
+        Assert.Null(back[1].Relaxed);
+        Assert.True(back[2].Relaxed);
         Assert.Equal(false, EventsFile.Parse("""{"t":"2026-12-23T09:30:05.250Z","service":"publisher","event":"game_finished","completed":false,"score":0,"level":"7"}""").Completed);
     }
 
@@ -73,14 +77,36 @@ public class DataFilesTests : IDisposable
     }
 
     [Fact]
-    public void LongLogIsMovedAsideAtStart()
+    public void LongLogAndEventsFilesAreMovedAsideAtStart()
     {
         File.WriteAllText(_dir.File("nooks.log"), new string('x', 2000));
+        File.WriteAllText(_dir.File("events.jsonl"), new string('y', 2000) + "\n");
         using (var file = new LogFile(_dir.File("nooks.log"), () => At, rotateAtBytes: 1000))
             file.Write("Load Level: 3");
+        using (var events = new EventsFile(_dir.File("events.jsonl"), _log, rotateAtBytes: 1000))
+            new FileAnalytics(events, () => At).Initialize();
 
         Assert.Equal(2000, new FileInfo(_dir.File("nooks.log.old")).Length);
         Assert.Equal(["2026-12-23T09:30:05.250Z Load Level: 3"], File.ReadAllLines(_dir.File("nooks.log")));
+        Assert.Equal(2001, new FileInfo(_dir.File("events.jsonl.old")).Length);
+        Assert.Equal(ServiceEvent.Init(At), Assert.Single(EventsFile.ReadAll(_dir.File("events.jsonl"))));
+    }
+
+    [Fact]
+    public void AfterATornLastLineTheNextEventStartsOnItsOwnLineAndTheFragmentIsSkipped()
+    {
+        // What a full disk mid-append leaves behind.
+        File.WriteAllText(_dir.File("events.jsonl"), """{"t":"2026-12-23T09:30:05.250Z","service":"analytics","event":"init"}""" + "\n" + """{"t":"2026-12-23T09:3""");
+        using (var events = new EventsFile(_dir.File("events.jsonl"), _log))
+            new FilePublisher(events, () => At).GameStarted("4");
+
+        var lines = File.ReadAllLines(_dir.File("events.jsonl"));
+        var back = EventsFile.ReadAll(_dir.File("events.jsonl"), out var unreadable);
+
+        Assert.Equal(3, lines.Length);
+        Assert.Equal(1, unreadable);
+        Assert.Equal(["init", "game_started"], back.Select(e => e.Event));
+        Assert.Equal("4", back[1].Level);
     }
 
     public static TheoryData<HostPlatform, string?, string?, string> Platforms => new()

@@ -19,11 +19,14 @@ public sealed record Model(string Name, string Kind, string Label, IReadOnlyList
 /// The furniture, props and findable objects of the rooms, read from the model files
 /// (content/models/*.json: { "models": { name: { "kind", "label", "icon", "parts": [...] } } }).
 /// A model becomes one mesh with per-vertex colours and surface materials (from materials.json
-/// beside the models folder), built once per model and scale.
+/// beside the models folder), built once per model and scale. A model that cannot be read is
+/// set aside alone with what is wrong (<see cref="DamageOf"/>), so only the rooms that use it
+/// are refused.
 /// </summary>
 public sealed class ModelLibrary
 {
     readonly Dictionary<string, Model> _models = new(StringComparer.Ordinal);
+    readonly Dictionary<string, string> _damaged = new(StringComparer.Ordinal);
     readonly Dictionary<(string, float), Mesh> _meshes = new();
     readonly Dictionary<(string, float, string, System.Numerics.Vector3), Mesh> _surfaced = new();
     readonly object _gate = new();
@@ -42,7 +45,7 @@ public sealed class ModelLibrary
         if (!Directory.Exists(modelsDirectory)) return library;
         foreach (var file in Directory.GetFiles(modelsDirectory, "*.json").Order(StringComparer.Ordinal))
             try { library.AddFile(file); }
-            catch (Exception e) when (e is JsonException or FormatException or KeyNotFoundException or InvalidOperationException or IOException)
+            catch (Exception e) when (ContentErrors.Is(e))
             {
                 if (problem == null) throw;
                 problem($"Model file {Path.GetFileName(file)}: {e.Message}");
@@ -50,22 +53,46 @@ public sealed class ModelLibrary
         return library;
     }
 
+    /// <summary>Reads one model file; a model in it that cannot be read is set aside alone, the others are kept.</summary>
+    /// <exception cref="JsonException">The file as a whole is not a model file.</exception>
     public void AddFile(string path)
     {
         using var doc = JsonDocument.Parse(File.ReadAllText(path), new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip });
         foreach (var entry in doc.RootElement.GetProperty("models").EnumerateObject())
-        {
-            var e = entry.Value;
-            var parts = e.GetProperty("parts").EnumerateArray().Select(p => ModelPart.Parse(p, entry.Name)).ToList();
-            if (parts.Count == 0) throw new FormatException($"Model {entry.Name} in {path} has no parts");
-            _models[entry.Name] = new Model(entry.Name, Json.String(e, "kind") ?? "prop", Json.String(e, "label") ?? entry.Name,
-                parts, Json.Vector(e, "icon"))
+            try
             {
-                IconSpin = e.TryGetProperty("spin", out var spin) ? Json.Vector(spin) : Vector3.UnitY,
-                Family = Json.String(e, "family") ?? "",
-            };
-        }
+                _models[entry.Name] = Read(entry.Name, entry.Value);
+                _damaged.Remove(entry.Name);
+            }
+            // A value the file left out can surface as a null deep in the reader: that model is damaged too.
+            catch (Exception e) when (ContentErrors.Is(e) || e is NullReferenceException)
+            {
+                _models.Remove(entry.Name);
+                _damaged[entry.Name] = $"{Path.GetFileName(path)}: {e.Message}";
+            }
     }
+
+    static Model Read(string name, JsonElement e)
+    {
+        if (!e.TryGetProperty("parts", out var list) || list.ValueKind != JsonValueKind.Array)
+            throw new FormatException($"Model {name} has no list of parts");
+        var parts = list.EnumerateArray().Select(p => ModelPart.Parse(p, name)).ToList();
+        if (parts.Count == 0) throw new FormatException($"Model {name} has no parts");
+        var model = new Model(name, Json.String(e, "kind") ?? "prop", Json.String(e, "label") ?? name, parts, Json.Vector(e, "icon"))
+        {
+            IconSpin = e.TryGetProperty("spin", out var spin) ? Json.Vector(spin) : Vector3.UnitY,
+            Family = Json.String(e, "family") ?? "",
+        };
+        // A part whose sizes do not make a shape fails here, once, rather than in a room.
+        foreach (var part in parts) part.ToPrimitive(1f);
+        return model;
+    }
+
+    /// <summary>Models set aside, by name, with the file and what is wrong.</summary>
+    public IReadOnlyDictionary<string, string> Damaged => _damaged;
+
+    /// <summary>What is wrong with a model that could not be read, or null.</summary>
+    public string? DamageOf(string name) => _damaged.GetValueOrDefault(name);
 
     public bool Contains(string name) => _models.ContainsKey(name);
 
@@ -82,11 +109,36 @@ public sealed class ModelLibrary
             {
                 var (part, place, colour) = p.ToPrimitive(scale);
                 return (part, place, colour, Surfaces.Tile(p.Material));
-            });
-            mesh = Primitives.Combine(parts, Surfaces.Atlas, scale == 1f ? name : $"{name}@{scale}");
+            }).ToList();
+            // Things to find are shaded lightly: their own colour, and the look they take once found, must stay plain to see.
+            var strength = Get(name).Kind == "findable" ? FindableShading : AmbientOcclusion.Strength;
+            mesh = Shade(Primitives.Combine(parts, Surfaces.Atlas, scale == 1f ? name : $"{name}@{scale}"), parts.Select(p => (p.part, p.place)).ToList(), strength);
             _meshes[(name, scale)] = mesh;
             return mesh;
         }
+    }
+
+    const float FindableShading = 0.25f;
+
+    /// <summary>
+    /// Bakes the model's ambient occlusion into its vertex colours: parts shade their neighbours
+    /// within a tenth of the model's size, and a piece that stands (nothing below its origin) also
+    /// darkens towards the floor. A single part (a block stretched into a wall) is left as it is.
+    /// </summary>
+    static Mesh Shade(Mesh mesh, List<(Mesh Part, Matrix4x4 Place)> parts, float strength)
+    {
+        if (parts.Count < 2 || mesh.Vertices.Length == 0) return mesh;
+        var occluders = new List<AmbientOcclusion.Occluder>(parts.Count);
+        var first = 0;
+        foreach (var (part, place) in parts)
+        {
+            occluders.Add(AmbientOcclusion.Occluder.Of(part.Bounds, place, first, part.Vertices.Length));
+            first += part.Vertices.Length;
+        }
+        var b = mesh.Bounds;
+        var floor = b.Min.Y >= -1e-3f * b.Size.Length() ? b.Min.Y : (float?)null;
+        var colours = AmbientOcclusion.Bake(mesh, occluders, 0.1f * b.Size.Length(), floor, strength);
+        return new Mesh(mesh.Name, mesh.Vertices, mesh.Normals, mesh.Indices, colours) { TexCoords = mesh.TexCoords, Tiles = mesh.Tiles, Atlas = mesh.Atlas };
     }
 
     /// <summary>
