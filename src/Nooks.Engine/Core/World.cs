@@ -463,20 +463,22 @@ public sealed class World
             if (camera != null && Physics.Raycast(camera.ScreenPointToRay(Input.PointerPosition), out var hit))
             {
                 _pointerTarget = hit.Object;
-                SendPointer(_pointerTarget, 0);
+                SendPointer(_pointerTarget, PointerPhase.Down);
             }
         }
         else if (Input.PointerHeld && _pointerTarget != null)
-            SendPointer(_pointerTarget, 1);
+            SendPointer(_pointerTarget, PointerPhase.Drag);
         else if (Input.PointerUp && _pointerTarget != null)
         {
             var target = _pointerTarget;
             _pointerTarget = null;
-            SendPointer(target, 2);
+            SendPointer(target, PointerPhase.Up);
         }
     }
 
-    void SendPointer(SceneObject target, int phase)
+    enum PointerPhase { Down, Drag, Up }
+
+    void SendPointer(SceneObject target, PointerPhase phase)
     {
         if (target.IsDestroyed || !target.ActiveInHierarchy) return;
         var components = target.Components;
@@ -486,9 +488,12 @@ public sealed class World
             if ((c.Hooks & HookMask.Pointer) == 0 || !c.IsActiveAndEnabled) continue;
             try
             {
-                if (phase == 0) c.OnPointerDown();
-                else if (phase == 1) c.OnPointerDrag();
-                else c.OnPointerUp();
+                switch (phase)
+                {
+                    case PointerPhase.Down: c.OnPointerDown(); break;
+                    case PointerPhase.Drag: c.OnPointerDrag(); break;
+                    case PointerPhase.Up: c.OnPointerUp(); break;
+                }
             }
             catch (Exception e) { Report(c, e); }
         }

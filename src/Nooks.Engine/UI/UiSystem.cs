@@ -12,7 +12,7 @@ public enum FocusMove { Next, Previous, Up, Down, Left, Right }
 /// events: press on down, click on release over the same control, hover, slider drag,
 /// input-field focus and typing. Runs before the 3D pointer hooks each frame.
 /// </summary>
-public sealed class UiSystem(World engine)
+public sealed class UiSystem(World world)
 {
     readonly List<Canvas> _canvases = new();
     readonly List<Graphic> _drawList = new();
@@ -40,7 +40,7 @@ public sealed class UiSystem(World engine)
     public void UpdateLayout()
     {
         _canvases.Clear();
-        foreach (var canvas in engine.ComponentsOf<Canvas>())
+        foreach (var canvas in world.ComponentsOf<Canvas>())
             if (canvas.IsActiveAndEnabled && canvas.IsRootCanvas) Insert(canvas);
         _drawList.Clear();
         for (var i = 0; i < _canvases.Count; i++) Visit(_canvases[i].Object, default, visible: true);
@@ -98,7 +98,7 @@ public sealed class UiSystem(World engine)
     /// <summary>True when at least one active raycast-target graphic lies under the point.</summary>
     public bool IsPointerOverUi(Vector2 screenPoint) => RaycastTop(screenPoint) != null;
 
-    public bool IsPointerOverUi() => IsPointerOverUi(engine.Input.PointerPosition);
+    public bool IsPointerOverUi() => IsPointerOverUi(world.Input.PointerPosition);
 
     /// <summary>The control that would take a press at the point: the first selectable at or above the topmost graphic.</summary>
     public Selectable? SelectableAt(Vector2 screenPoint)
@@ -132,7 +132,7 @@ public sealed class UiSystem(World engine)
     public void MoveFocus(FocusMove move)
     {
         _reachable.Clear();
-        foreach (var s in engine.ComponentsOf<Selectable>())
+        foreach (var s in world.ComponentsOf<Selectable>())
             if (s.IsActiveAndEnabled && IsReachable(s)) _reachable.Add(s);
         var current = KeyFocus;
         if (_reachable.Count == 0) _keyFocus = null;
@@ -201,7 +201,7 @@ public sealed class UiSystem(World engine)
 
     internal void ProcessPointer()
     {
-        var input = engine.Input;
+        var input = world.Input;
         var point = input.PointerPosition;
         var over = SelectableAt(point);
         if (_pressed != null && !_pressed.IsActiveAndEnabled) Release(_pressed);
@@ -262,6 +262,6 @@ public sealed class UiSystem(World engine)
     void Guard(Selectable s, Action<Selectable, Vector2> call, Vector2 point)
     {
         try { call(s, point); }
-        catch (Exception e) { engine.Report(s, e); }
+        catch (Exception e) { world.Report(s, e); }
     }
 }

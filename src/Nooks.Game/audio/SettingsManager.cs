@@ -25,7 +25,7 @@ public sealed class SettingsManager : Component
 
     public void Initialisation()
     {
-        foreach (var key in (ReadOnlySpan<string>)["Music", "Sound", "Haptic"])
+        foreach (var key in (ReadOnlySpan<string>)[PrefKeys.Music, PrefKeys.Sound, PrefKeys.Haptic])
             if (!Prefs.HasKey(key)) Prefs.SetInt(key, 1);
         Prefs.Save();
         Initialisation_Music();
@@ -38,10 +38,10 @@ public sealed class SettingsManager : Component
     /// <summary>Shows the stored volumes and listens to the sliders; nothing is written until one moves.</summary>
     public void Initialisation_Volumes()
     {
-        Music_Volume.SetValueWithoutNotify(Volumes.Read(Prefs, Volumes.Music));
-        Sound_Volume.SetValueWithoutNotify(Volumes.Read(Prefs, Volumes.Sound));
-        Music_Volume.OnValueChanged.AddListener(v => Move_Volume(Volumes.Music, v));
-        Sound_Volume.OnValueChanged.AddListener(v => Move_Volume(Volumes.Sound, v));
+        Music_Volume.SetValueWithoutNotify(Volumes.Read(Prefs, PrefKeys.Music_Volume));
+        Sound_Volume.SetValueWithoutNotify(Volumes.Read(Prefs, PrefKeys.Sound_Volume));
+        Music_Volume.OnValueChanged.AddListener(v => Move_Volume(PrefKeys.Music_Volume, v));
+        Sound_Volume.OnValueChanged.AddListener(v => Move_Volume(PrefKeys.Sound_Volume, v));
         Music_Volume.OnRelease.AddListener(Keep_Volume);
         Sound_Volume.OnRelease.AddListener(Keep_Volume);
     }
@@ -53,7 +53,7 @@ public sealed class SettingsManager : Component
         if (Prefs.HasKey(key) && Prefs.GetInt(key) == volume) return;
         Prefs.SetInt(key, volume);
         _volumeMoved = true;
-        AudioManager.Instance?.Apply_Volumes();
+        AudioManager.Instance(World)?.Apply_Volumes();
     }
 
     public void Keep_Volume()
@@ -63,10 +63,10 @@ public sealed class SettingsManager : Component
         Prefs.Save();
     }
 
-    public void Initialisation_Music() { if (Prefs.GetInt("Music") == 1) Set_Music_On(); else Set_Music_Off(); }
-    public void Initialisation_Sounds() { if (Prefs.GetInt("Sound") == 1) Set_Sound_On(); else Set_Sound_Off(); }
-    public void Initialisation_Haptic() { if (Prefs.GetInt("Haptic") == 1) Set_Haptic_On(); else Set_Haptic_Off(); }
-    public void Initialisation_Relaxed() { if (Prefs.GetInt("Relaxed") == 1) Set_Relaxed_On(); else Set_Relaxed_Off(); }
+    public void Initialisation_Music() { if (Prefs.GetInt(PrefKeys.Music) == 1) Set_Music_On(); else Set_Music_Off(); }
+    public void Initialisation_Sounds() { if (Prefs.GetInt(PrefKeys.Sound) == 1) Set_Sound_On(); else Set_Sound_Off(); }
+    public void Initialisation_Haptic() { if (Prefs.GetInt(PrefKeys.Haptic) == 1) Set_Haptic_On(); else Set_Haptic_Off(); }
+    public void Initialisation_Relaxed() { if (Prefs.GetInt(PrefKeys.Relaxed) == 1) Set_Relaxed_On(); else Set_Relaxed_Off(); }
 
     public void Set_Music_On() => Show(Music, Music_Bg, Music_Image, Music_on, on: true);
     public void Set_Music_Off() => Show(Music, Music_Bg, Music_Image, Music_off, on: false);
@@ -88,17 +88,17 @@ public sealed class SettingsManager : Component
 
     public void Click_Music_Button()
     {
-        var music = AudioManager.Instance?.Background_Music;
-        if (Prefs.GetInt("Music") == 1)
+        var music = AudioManager.Instance(World)?.Background_Music;
+        if (Prefs.GetInt(PrefKeys.Music) == 1)
         {
             Set_Music_Off();
-            Prefs.SetInt("Music", 0);
+            Prefs.SetInt(PrefKeys.Music, 0);
             music?.Stop();
         }
         else
         {
             Set_Music_On();
-            Prefs.SetInt("Music", 1);
+            Prefs.SetInt(PrefKeys.Music, 1);
             music?.Play();
         }
         Prefs.Save();
@@ -106,17 +106,17 @@ public sealed class SettingsManager : Component
 
     public void Click_Sound_Button()
     {
-        var ambient = AudioManager.Instance?.Background_Ambient;
-        if (Prefs.GetInt("Sound") == 1)
+        var ambient = AudioManager.Instance(World)?.Background_Ambient;
+        if (Prefs.GetInt(PrefKeys.Sound) == 1)
         {
             Set_Sound_Off();
-            Prefs.SetInt("Sound", 0);
+            Prefs.SetInt(PrefKeys.Sound, 0);
             ambient?.Stop();
         }
         else
         {
             Set_Sound_On();
-            Prefs.SetInt("Sound", 1);
+            Prefs.SetInt(PrefKeys.Sound, 1);
             if (GetComponent<MainManager>()?.Level_Started == true) ambient?.Play();
         }
         Prefs.Save();
@@ -124,15 +124,15 @@ public sealed class SettingsManager : Component
 
     public void Click_Haptic_Button()
     {
-        if (Prefs.GetInt("Haptic") == 1)
+        if (Prefs.GetInt(PrefKeys.Haptic) == 1)
         {
             Set_Haptic_Off();
-            Prefs.SetInt("Haptic", 0);
+            Prefs.SetInt(PrefKeys.Haptic, 0);
         }
         else
         {
             Set_Haptic_On();
-            Prefs.SetInt("Haptic", 1);
+            Prefs.SetInt(PrefKeys.Haptic, 1);
         }
         Prefs.Save();
     }
@@ -140,9 +140,9 @@ public sealed class SettingsManager : Component
     /// <summary>Takes effect at the next start of a level: a run keeps the mode it started in, so a clock cannot be switched off just before it ends.</summary>
     public void Click_Relaxed_Button()
     {
-        var on = Prefs.GetInt("Relaxed") != 1;
+        var on = Prefs.GetInt(PrefKeys.Relaxed) != 1;
         if (on) Set_Relaxed_On(); else Set_Relaxed_Off();
-        Prefs.SetInt("Relaxed", on ? 1 : 0);
+        Prefs.SetInt(PrefKeys.Relaxed, on ? 1 : 0);
         Prefs.Save();
     }
 }

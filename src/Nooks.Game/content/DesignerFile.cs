@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Nooks.Game.Content.Levels;
 
 namespace Nooks.Game.Content;
 
@@ -17,7 +16,7 @@ public static class DesignerFile
             using var doc = JsonDocument.Parse(File.ReadAllText(Path.Combine(contentRoot, file)));
             read(new Fields(doc.RootElement));
         }
-        catch (Exception e) when (e is UnauthorizedAccessException || LevelLibrary.IsContentError(e))
+        catch (Exception e) when (ContentErrors.Is(e))
         {
             problems.Add($"{file}: {e.Message}");
         }

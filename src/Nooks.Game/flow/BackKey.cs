@@ -27,7 +27,7 @@ public sealed class BackKey : Component
         else if (Main.RunPause?.IsShown == true) Main.RunPause.Resume();
         else if (Main.Level_Started)
         {
-            if (Prefs.GetInt("Replay_Mode") == 1) Main.Open_Pause_Canvas();
+            if (Prefs.GetInt(PrefKeys.Replay_Mode) == 1) Main.Open_Pause_Canvas();
             else Main.RunPause?.Open();
         }
     }

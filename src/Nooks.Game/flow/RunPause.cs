@@ -21,7 +21,7 @@ public sealed class RunPause : Component
         Panel.SetActive(true);
         if (Time.TimeScale == 1) Time.TimeScale = 0;
         Main.Level_Started = false;
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Instance(World);
         audio?.Background_Ambient.Pause();
         audio?.Background_Music.Pause();
         // The last seconds' ticking waits with the clock it belongs to.
@@ -34,7 +34,7 @@ public sealed class RunPause : Component
         Panel.SetActive(false);
         Time.TimeScale = 1;
         Main.Level_Started = true;
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Instance(World);
         if (audio == null) return;
         CarryOn(audio.Background_Ambient, audio.Play_Background_Ambient);
         CarryOn(audio.Background_Music, audio.Play_Background_Music);
@@ -58,7 +58,7 @@ public sealed class RunPause : Component
         Main.AbandonRun();
         World.State<LevelStart>().Immediately = startAtLoad;
         // The music goes on over the reload, as it does between levels; the room sound stops with the room.
-        AudioManager.Instance?.Background_Music.UnPause();
+        AudioManager.Instance(World)?.Background_Music.UnPause();
         Main.RestoreTimeScale();
         Scenes.LoadScene(0);
     }

@@ -32,8 +32,8 @@ public sealed class Timer : Component
         {
             timeRemaining -= Time.DeltaTime;
             DisplayTime(timeRemaining);
-            var ticking = AudioManager.Instance?.SFX_ClockTicking;
-            if (timeRemaining <= 3 && ticking != null && !ticking.IsPlaying) AudioManager.Instance!.Play_SFX_ClockTicking();
+            var ticking = AudioManager.Instance(World)?.SFX_ClockTicking;
+            if (timeRemaining <= 3 && ticking != null && !ticking.IsPlaying) AudioManager.Instance(World)!.Play_SFX_ClockTicking();
         }
         else
         {

@@ -35,18 +35,18 @@ public sealed class HintsManager : Component
         GameManager = GetComponent<MainManager>()!;
         if (Price != null) Price.Value = Cost.ToString();
         // Below the price the button keeps the state the scene gave it.
-        if (Prefs.GetInt("Coins") >= Cost && Button is { } button) button.Interactable = true;
+        if (Prefs.GetInt(PrefKeys.Coins) >= Cost && Button is { } button) button.Interactable = true;
     }
 
     public void Click_Hint()
     {
         if (Button is { } button) button.Interactable = false;
-        var coins = Prefs.GetInt("Coins");
+        var coins = Prefs.GetInt(PrefKeys.Coins);
         if (coins - Cost < 0) return;
         // With every object found (the half second before the win) there is nothing to point at,
         // so nothing is sold.
         if (GameManager.Objects_to_Find.Count == 0) return;
-        Prefs.SetInt("Coins", coins - Cost);
+        Prefs.SetInt(PrefKeys.Coins, coins - Cost);
         Prefs.Save();
         GetComponent<CoinsManager>()?.Update_Coins_UI();
         Hint_process();
@@ -98,7 +98,7 @@ public sealed class HintsManager : Component
         }
         _val2 = target_position;
         SetYaw(rig, target_position);
-        AudioManager.Instance?.Play_SFX_Hint();
+        AudioManager.Instance(World)?.Play_SFX_Hint();
     }
 
     // Only the yaw: a room may roll its rig (and roll the camera back) to turn the other way.

@@ -12,12 +12,8 @@ namespace Nooks.Game.Picking;
 /// </summary>
 public sealed partial class TouchDetection : Component
 {
-    // Class-wide flags outlive a level; one set per thread so parallel test worlds stay apart.
-    [ThreadStatic] static bool _dontDetectError;
-    [ThreadStatic] static bool _noBadClicks;
-
-    public static bool dont_detect_error { get => _dontDetectError; set => _dontDetectError = value; }
-    public static bool no_bad_clicks { get => _noBadClicks; set => _noBadClicks = value; }
+    /// <summary>The class-wide flags of a world's input.</summary>
+    public static TouchFlags Flags(World world) => world.State<TouchFlags>();
 
     public MainManager GameManager = null!;
     public SceneObject CameraParent = null!;
@@ -42,8 +38,13 @@ public sealed partial class TouchDetection : Component
     // This press moved the loupe: putting it down is repositioning it, never a wrong tap.
     bool _movedLoupe;
 
-    protected override void Awake() =>
+    TouchFlags _flags = null!;
+
+    protected override void Awake()
+    {
+        _flags = Flags(World);
         Camera_Movement_Speed = DragScale.MovementSpeed(Camera_minRotation, Camera_maxRotation);
+    }
 
     protected override void Start()
     {
@@ -52,7 +53,7 @@ public sealed partial class TouchDetection : Component
         Edge_Left = GameManager.Edge_Left;
         Edge_Right = GameManager.Edge_Right;
         timer = GameManager.GetComponent<Flow.Timer>()!;
-        dont_detect_error = false;
+        _flags.dont_detect_error = false;
         number_of_errors = 0;
         Bonus_Level = _level.Bonus_Level;
         if (Bonus_Level)
@@ -152,7 +153,7 @@ public sealed partial class TouchDetection : Component
             else if (Input.PointerUp)
             {
                 // Out of the window the ray meets what the player cannot see.
-                if (!dont_detect_error && World.Screen.Contains(Input.PointerPosition))
+                if (!_flags.dont_detect_error && World.Screen.Contains(Input.PointerPosition))
                 {
                     if (Bonus_Level && MagicLoupe != null && MagicLoupe.ActiveInHierarchy) Check_Loupe_Clicks();
                     else Check_Clicks();
@@ -188,7 +189,7 @@ public sealed partial class TouchDetection : Component
     bool AtLimit => Yaw - Camera_minRotation <= 0.05f || Camera_maxRotation - Yaw <= 0.05f;
 
     /// <summary>Whether a release that turned too little to be a swipe may still count as a wrong tap.</summary>
-    bool MayBeWrongTap(float turn) => turn <= 0.05f && !no_bad_clicks && !_pushedAtLimit && !_movedLoupe;
+    bool MayBeWrongTap(float turn) => turn <= 0.05f && !_flags.no_bad_clicks && !_pushedAtLimit && !_movedLoupe;
 
     /// <summary>Told by the loupe's grip when the press it releases dragged the loupe beyond the dead zone.</summary>
     public void LoupeMoved() => _movedLoupe = true;
@@ -203,7 +204,7 @@ public sealed partial class TouchDetection : Component
     {
         var y = Yaw;
         Retire(retired);
-        if (dont_detect_error) return;
+        if (_flags.dont_detect_error) return;
 
         var d = lowerLimit ? y - Camera_minRotation : Camera_maxRotation - y;
         var s = Indicator(shown);
@@ -224,7 +225,7 @@ public sealed partial class TouchDetection : Component
         }
         if (fired && normalMode)
         {
-            no_bad_clicks = true;
+            _flags.no_bad_clicks = true;
             HapticGate.Request(World, HapticKind.MediumImpact);
         }
     }
@@ -233,7 +234,7 @@ public sealed partial class TouchDetection : Component
     {
         HideIfShown(Edge_Left);
         HideIfShown(Edge_Right);
-        no_bad_clicks = false;
+        _flags.no_bad_clicks = false;
     }
 
     /// <summary>Hides an indicator that is shown, and drops its pending "show" in every case.</summary>
@@ -276,7 +277,7 @@ public sealed partial class TouchDetection : Component
 
     public void Bad_Click(Vector3 pos)
     {
-        AudioManager.Instance?.Play_SFX_Error();
+        AudioManager.Instance(World)?.Play_SFX_Error();
         (GameManager.ErrorComment as ErrorComment)?.SpawnError(pos);
         number_of_errors++;
         // Without a clock a wrong tap costs nothing but the accuracy it lowers.

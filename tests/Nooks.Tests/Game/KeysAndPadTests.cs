@@ -81,7 +81,6 @@ public class KeysAndPadTests
     [InlineData(15)]
     public void InARealRoomRightMovesTheViewAsADragToTheLeft(int level)
     {
-        TouchDetection.no_bad_clicks = false;
         using var host = GameHost.Started(GameHost.AtLevel(level));
         host.TapToStart();
         var camera = host.World.MainCamera!;
@@ -186,7 +185,7 @@ public class KeysAndPadTests
         host.Step();
         Assert.Equal(90, host.Prefs.GetInt("Music_Volume"));
         Assert.Equal(saves + 2, host.Prefs.SaveCount);
-        Assert.Equal(Volumes.Gain(90), AudioManager.Instance!.Background_Music.Volume, 4);
+        Assert.Equal(Volumes.Gain(90), AudioManager.Instance(host.World)!.Background_Music.Volume, 4);
         Assert.Same(slider, host.World.Ui.KeyFocus);
     }
 

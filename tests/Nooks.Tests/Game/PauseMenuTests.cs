@@ -24,7 +24,7 @@ public class PauseMenuTests
         using var host = Paused(GameHost.OnFixture(GameHost.AtLevel(3)));
         var main = host.Manager();
         var timer = host.Get<Timer>();
-        var audio = AudioManager.Instance!;
+        var audio = AudioManager.Instance(host.World)!;
         Assert.True(main.RunPause!.IsShown);
         Assert.True(audio.Background_Ambient.IsPaused && audio.Background_Music.IsPaused, "the room and the music hold still");
 
@@ -49,7 +49,7 @@ public class PauseMenuTests
     {
         using var host = GameHost.OnFixture(GameHost.AtLevel(3), timeLimit: 3.5f);
         host.TapToStart(untilMenuCloses: false);
-        var ticking = AudioManager.Instance!.SFX_ClockTicking;
+        var ticking = AudioManager.Instance(host.World)!.SFX_ClockTicking;
         host.StepUntil(() => ticking.IsPlaying, 120);
         host.PressKey(Key.Escape);
         host.Step();
@@ -92,7 +92,7 @@ public class PauseMenuTests
             "analytics progression fail [Chapter 1, Level 3, Level_Progress]", "publisher game_finished not completed score 0 level 3"],
             host.Analytics.Calls.Concat(host.Publisher.Calls).Where(e => e.Event != "init").OrderBy(e => e.Time).Select(e => e.ToString()));
         Assert.Equal(saves, host.Prefs.SaveCount);
-        Assert.True(AudioManager.Instance!.Background_Music.IsPlaying, "the music carries on over the reload");
+        Assert.True(AudioManager.Instance(host.World)!.Background_Music.IsPlaying, "the music carries on over the reload");
 
         host.StepUntil(() => host.ActiveScene == NooksGame.GameScene && host.Manager() != main, 600);
         host.Step(2);

@@ -48,7 +48,6 @@ public class RelaxedRunTests
     [Fact]
     public void ARelaxedRunHasNoClockWrongTapsCostNothingAndTheResultJudgesAim()
     {
-        Nooks.Game.Picking.TouchDetection.no_bad_clicks = false;
         using var host = GameHost.OnFixture(Relaxed(3), timeLimit: 5);
         var main = host.Manager();
         var timer = host.Get<Timer>();

@@ -23,7 +23,7 @@ public class VolumeTests
     {
         using var dir = new TempDirectory();
         using var host = GameHost.Started(GameHost.AtLevel(3), dir.Path, world => FixtureLevels.Register(world));
-        var audio = AudioManager.Instance!;
+        var audio = AudioManager.Instance(host.World)!;
         Assert.True(audio.Background_Music.IsPlaying);
         Assert.Equal(1f, audio.Background_Music.Volume);
         Assert.DoesNotContain("Volume", PrefsFile(dir));
@@ -71,8 +71,8 @@ public class VolumeTests
         host.TapToStart(untilMenuCloses: false);
         var played = host.Sounds.First(s => s.Source == "SFX_StarsWin");
         Assert.Equal(gain, played.Volume, 3);
-        Assert.Equal(0.8f * gain, AudioManager.Instance!.SFX_ClockTicking.Volume, 3);
-        Assert.Equal(1f, AudioManager.Instance.Background_Music.Volume);
+        Assert.Equal(0.8f * gain, AudioManager.Instance(host.World)!.SFX_ClockTicking.Volume, 3);
+        Assert.Equal(1f, AudioManager.Instance(host.World)!.Background_Music.Volume);
         Assert.Equal(stored != null, host.Prefs.HasKey("Sound_Volume"));
     }
 }

@@ -91,7 +91,6 @@ public class ZoomTests
     [Fact]
     public void TheLoupeFollowsThePointerWhenZoomedIn()
     {
-        TouchDetection.no_bad_clicks = false;
         using var host = GameHost.Started(GameHost.AtLevel(20));
         host.TapToStart();
         host.FindBonusObjects(3);
@@ -131,7 +130,6 @@ public class ZoomTests
     [Fact]
     public void AHintZoomsBackOutBeforeItTurns()
     {
-        TouchDetection.no_bad_clicks = false;
         using var host = GameHost.OnFixture(p => { GameHost.AtLevel(3)(p); p.SetInt("Coins", 10); });
         host.TapToStart();
         var rig = Rig(host);

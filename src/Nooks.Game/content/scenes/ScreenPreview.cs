@@ -18,8 +18,8 @@ public static class ScreenPreview
     /// </summary>
     public static bool OpenInGameScene(World world, string name)
     {
-        if (!world.Prefs.HasKey("Replay_Mode")) world.Prefs.SetInt("Replay_Mode", 0);
-        if (!world.Prefs.HasKey("Level")) world.Prefs.SetInt("Level", 1);
+        if (!world.Prefs.HasKey(PrefKeys.Replay_Mode)) world.Prefs.SetInt(PrefKeys.Replay_Mode, 0);
+        if (!world.Prefs.HasKey(PrefKeys.Level)) world.Prefs.SetInt(PrefKeys.Level, 1);
         world.Scenes.LoadSceneNow(NooksGame.GameScene);
         return Show(world, name);
     }
