@@ -31,13 +31,9 @@ static class GameSetup
         else world.Scenes.LoadSceneNow(NooksGame.LoadingScene);
     }
 
-    // Straight into the game scene (with the keys the loading screen would have written) and one screen opened.
     static void OpenScreen(World world, string screen)
     {
-        if (!world.Prefs.HasKey("Replay_Mode")) world.Prefs.SetInt("Replay_Mode", 0);
-        if (!world.Prefs.HasKey("Level")) world.Prefs.SetInt("Level", 1);
-        world.Scenes.LoadSceneNow(NooksGame.GameScene);
-        if (!ScreenPreview.Show(world, screen))
+        if (!ScreenPreview.OpenInGameScene(world, screen))
             throw new UsageException($"--screen wants one of {string.Join(", ", ScreenPreview.Names)}, not '{screen}'");
     }
 

@@ -1,5 +1,6 @@
 using Nooks.Desktop.Ui;
 using Nooks.Engine;
+using Nooks.Game.Content.Ui.Icons;
 using Raylib_cs;
 using Color = Raylib_cs.Color;
 using Image = Raylib_cs.Image;

@@ -2,6 +2,7 @@ using Nooks.Desktop.Haptics;
 using Nooks.Desktop.Audio;
 using Nooks.Desktop.Rendering;
 using Nooks.Engine;
+using Nooks.Game;
 using Nooks.Game.Autoplay;
 using Nooks.Game.Picking;
 using Raylib_cs;
@@ -16,6 +17,8 @@ static class WindowRun
         var log = new DebugLog();
         using var files = DataFileServices.Open(DataDirectory.Resolve(o.DataDir), log, echoToStderr: true);
         var script = o.ScriptActions;
+        // A second of synthesis on other cores while the window opens.
+        if (!o.Demo && !o.UiGallery) NooksGame.StartSounds();
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
@@ -41,6 +44,8 @@ static class WindowRun
             Services = new Services(shake, files.Analytics, files.Publisher),
             AudioDevice = audio,
             BuildList = GameSetup.BuildList(o),
+            // Loading is a few frames of real work each, not a hundred short ones.
+            LoadBudgetPerFrame = TimeSpan.FromMilliseconds(30),
         });
         clock = world;
         var renderer = new SceneRenderer(world) { Shake = new ShakeView(shake) };

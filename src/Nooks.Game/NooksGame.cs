@@ -34,10 +34,19 @@ public static class NooksGame
         UiSprites.Register(resources);
         ChapterList.Register(resources);
         var preparation = new GamePreparation();
-        AddSounds(world, preparation);
+        // The levels load on the main thread while the sounds are made on workers.
         AddLevels(world, preparation, contentRoot);
+        AddSounds(world, preparation);
+        // Songs and fog are read once per process; a damaged entry is left out and said here.
+        foreach (var problem in ChapterSongs.Problems.Concat(EffectRecipes.Problems).Concat(Dressing.FogManager.Presets.Problems)) world.Log.Write("Content " + problem);
         resources.Register(GamePreparation.ResourcePath, preparation);
     }
+
+    /// <summary>
+    /// Starts making the sounds on worker threads (once per process), for a host that can start
+    /// them before its window is open; <see cref="Install"/> starts them otherwise.
+    /// </summary>
+    public static void StartSounds() => new SoundLibrary().StartMaking();
 
     // The loading component goes here: it is created with the scene, before its creation hooks run.
     static void AttachLoadingComponents(World world, LoadingSceneRefs refs) => GameWiring.AttachLoading(world, refs);
@@ -45,10 +54,12 @@ public static class NooksGame
     // The game's components go here, in the order their first-frame hooks must run.
     static void AttachGameComponents(World world, GameSceneRefs refs) => GameWiring.AttachGame(world, refs);
 
-    // The synthesised sounds: made once, on the first load of the game scene.
+    // The synthesised sounds: made once per process, on worker threads from now on; the game
+    // scene's preparation waits for them.
     static void AddSounds(World world, GamePreparation preparation)
     {
         var library = new SoundLibrary();
+        library.StartMaking();
         preparation.Add("sounds", () => MakeSounds(library, world.Resources));
     }
 

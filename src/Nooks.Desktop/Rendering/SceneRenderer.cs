@@ -8,7 +8,8 @@ namespace Nooks.Desktop.Rendering;
 
 /// <summary>
 /// Draws a frame: background, the main camera's view of every active mesh renderer (lit, fogged,
-/// culled by the view frustum), outlines, then the UI painter on top.
+/// culled by the view frustum; still scenery merged into <see cref="StaticBatches"/>), outlines,
+/// then the UI painter on top.
 /// Conventions: the engine's camera gives row-vector view and projection matrices whose clip space
 /// already is OpenGL's (x right, y up, depth −1 near to 1 far; normalised device coordinates are
 /// left-handed in OpenGL too), so the world is handed over as it is, with no mirroring, and faces
@@ -21,9 +22,13 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
     static readonly Vector3 DefaultLightDirection = Vector3.Normalize(new Vector3(0.35f, -1f, 0.6f));
 
     readonly GpuResources _gpu = new();
+    readonly RingBatch _batch = new();
     readonly Plane[] _planes = new Plane[6];
     readonly List<MeshRenderer> _late = new();
-    MeshRenderer[] _solid = new MeshRenderer[256];
+    readonly Dictionary<Nooks.Engine.Mesh, GpuMesh> _batchMeshes = new(ReferenceEqualityComparer.Instance);
+    StaticBatches _batches = StaticBatches.Empty;
+    bool _batchesDue;
+    Solid[] _solid = new Solid[256];
     float[] _distances = new float[256];
     readonly Shader _lit;
     readonly Shader _outline;
@@ -62,9 +67,12 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
     /// <summary>Runs after everything is drawn and before the frame is shown (screenshots).</summary>
     public Action? BeforePresent { get; set; }
 
-    /// <summary>Mesh renderers drawn in the last frame, after culling.</summary>
+    /// <summary>Meshes drawn in the last frame, after culling (a batch counts once).</summary>
     public int DrawnObjects { get; private set; }
-    public int GpuMeshCount => _gpu.MeshCount;
+
+    /// <summary>The merged scenery of the scene on screen.</summary>
+    public StaticBatches Batches => _batches;
+    public int GpuMeshCount => _gpu.MeshCount + _batchMeshes.Count;
     public int GpuTextureCount => _gpu.TextureCount;
 
     public void Draw(World world)
@@ -96,28 +104,35 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         SetFrameUniforms(world, cameraToWorld.Translation);
         camera.CalculateFrustumPlanes(_planes);
 
+        if (_batchesDue) RebuildBatches(world);
+        _batches.Validate();
         _late.Clear();
         var solid = 0;
         var eye = cameraToWorld.Translation;
+        var batches = _batches.Batches;
+        for (var i = 0; i < batches.Count; i++)
+        {
+            var b = batches[i];
+            if (!b.Broken && GeometryUtility.TestPlanesAABB(_planes, b.Bounds)) Add(ref solid, new Solid(null, b), b.Distance(eye));
+        }
         foreach (var r in world.ComponentsOf<MeshRenderer>())
         {
-            if (!Visible(r)) continue;
+            if (_batches.Covers(r) || !Visible(r)) continue;
             if (!r.ReceivesFog || r.Material.Color.A < 0.999f)
             {
                 _late.Add(r);
                 continue;
             }
-            if (solid == _solid.Length)
-            {
-                Array.Resize(ref _solid, solid * 2);
-                Array.Resize(ref _distances, solid * 2);
-            }
-            _solid[solid] = r;
-            _distances[solid++] = Vector3.DistanceSquared(eye, r.WorldBounds.Center);
+            Add(ref solid, new Solid(r, null), Vector3.DistanceSquared(eye, r.WorldBounds.Center));
         }
         // Near to far, so the depth test throws away hidden pixels before they are shaded.
         Array.Sort(_distances, _solid, 0, solid);
-        for (var i = 0; i < solid; i++) DrawLit(_solid[i], fog: true);
+        for (var i = 0; i < solid; i++)
+        {
+            var (r, b) = _solid[i];
+            if (b != null) DrawLit(b.Material, b.Mesh, _batchMeshes[b.Mesh], Matrix4x4.Identity, fog: true);
+            else DrawLit(r!, fog: true);
+        }
         Array.Clear(_solid, 0, solid);
         DrawOutlines(world, width, height);
         // See-through surfaces over the solid room, then what is drawn over everything.
@@ -132,6 +147,39 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
 
         Rlgl.SetMatrixProjection(savedProjection);
         Rlgl.SetMatrixModelView(savedModelView);
+    }
+
+    /// <summary>A solid thing to draw: a renderer of its own or a batch.</summary>
+    readonly record struct Solid(MeshRenderer? Renderer, StaticBatches.Batch? Batch);
+
+    void Add(ref int count, Solid item, float distance)
+    {
+        if (count == _solid.Length)
+        {
+            Array.Resize(ref _solid, count * 2);
+            Array.Resize(ref _distances, count * 2);
+        }
+        _solid[count] = item;
+        _distances[count++] = distance;
+    }
+
+    // Merged once the scene's objects are in place (a retried level finds its merge made); the
+    // GPU copies of batches that are gone are freed.
+    void RebuildBatches(World world)
+    {
+        _batchesDue = false;
+        var last = _batches;
+        _batches = StaticBatches.Build(world, last);
+        if (_batches.Batches.Count > 0 && last.Batches.Count > 0 && ReferenceEquals(_batches.Batches[0], last.Batches[0]))
+        {
+            world.Log.Write($"GPU: {_batches.Batches.Count} scenery batches kept from the last load");
+            return;
+        }
+        var released = _batchMeshes.Count;
+        foreach (var gpu in _batchMeshes.Values) gpu.Dispose();
+        _batchMeshes.Clear();
+        foreach (var b in _batches.Batches) _batchMeshes[b.Mesh] = GpuMesh.Upload(b.Mesh);
+        world.Log.Write($"GPU: {_batches.MergedRenderers} renderers merged into {_batches.Batches.Count} scenery batches, {released} batches released");
     }
 
     // Models in UI slots are the UI painter's to draw.
@@ -173,21 +221,22 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         Set(_at.FogParams, new Vector3(s.FogStartDistance, s.FogEndDistance, s.FogDensity));
     }
 
-    void DrawLit(MeshRenderer r, bool fog)
+    void DrawLit(MeshRenderer r, bool fog) =>
+        DrawLit(r.Material, r.Mesh!, _gpu.Mesh(r.Mesh!), Matrix4x4.Transpose(r.Transform.LocalToWorldMatrix), fog);
+
+    void DrawLit(Nooks.Engine.Material m, Nooks.Engine.Mesh mesh, GpuMesh gpu, Matrix4x4 model, bool fog)
     {
-        var m = r.Material;
         var maps = _litMaterial.Maps;
         maps[(int)MaterialMapIndex.Albedo].Texture = m.MainTexture != null ? _gpu.Texture(m.MainTexture) : _white;
         maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(m.Color);
         maps[(int)MaterialMapIndex.Metalness].Texture = m.EmissionTexture != null ? _gpu.Texture(m.EmissionTexture) : _white;
-        maps[(int)MaterialMapIndex.Normal].Texture = _gpu.Surfaces(r.Mesh!) ?? _white;
+        maps[(int)MaterialMapIndex.Normal].Texture = _gpu.Surfaces(mesh) ?? _white;
         var e = m.EmissionColor;
         Raylib.SetShaderValue(_lit, _at.Emission, new Vector4(e.R, e.G, e.B, m.EmissionEnabled ? 1 : 0), ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(_lit, _at.Lit, m.Unlit ? 0 : 1, ShaderUniformDataType.Int);
         var fogMode = !fog || !_world.RenderSettings.Fog ? 0 : (int)_world.RenderSettings.FogMode + 1;
         Raylib.SetShaderValue(_lit, _at.FogMode, fogMode, ShaderUniformDataType.Int);
-        var model = Matrix4x4.Transpose(r.Transform.LocalToWorldMatrix);
-        foreach (var part in _gpu.Mesh(r.Mesh!).Parts) Raylib.DrawMesh(part, _litMaterial, model);
+        foreach (var part in gpu.Parts) Raylib.DrawMesh(part, _litMaterial, model);
         DrawnObjects++;
     }
 
@@ -229,7 +278,11 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
 
     void Set(int location, Vector3 value) => Raylib.SetShaderValue(_lit, location, value, ShaderUniformDataType.Vec3);
 
-    void OnSceneLoaded(int _) => ReleaseUnused();
+    void OnSceneLoaded(int _)
+    {
+        _batchesDue = true;
+        ReleaseUnused();
+    }
 
     void ReleaseUnused()
     {
@@ -248,6 +301,9 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         _world.Resources.UnusedAssetsReleased -= ReleaseUnused;
         _world.Scenes.SceneLoaded -= OnSceneLoaded;
         _gpu.Dispose();
+        _batch.Dispose();
+        foreach (var gpu in _batchMeshes.Values) gpu.Dispose();
+        _batchMeshes.Clear();
         Raylib.UnloadTexture(_white);
         // The materials hold only raylib's map table; the shaders and textures are released here.
         Raylib.MemFree(_litMaterial.Maps);

@@ -9,20 +9,24 @@ using Transform = Nooks.Engine.Transform;
 namespace Nooks.Desktop.Ui;
 
 /// <summary>
-/// Models parented under a UI slot (the icons of the objects to find): drawn into a picture of
-/// the slot's size with their own camera and light, the model fitted to the slot by its bounds
-/// and turned as its transform says, then put on screen like an image. The 3D pass leaves
-/// mesh renderers under a canvas to this.
+/// Models parented under a UI slot (the icons of the objects to find): drawn straight into the
+/// frame through a viewport and scissor over the slot, with their own camera and light, the
+/// model fitted to the slot by its bounds and turned as its transform says. They spin all the
+/// time, so a cached picture would rarely be reused, and a picture of their own per slot would
+/// cost a render-target pass each frame. The 3D pass leaves mesh renderers under a canvas to this.
 /// </summary>
-sealed class SlotModels(Action? resumeTarget = null) : IDisposable
+sealed class SlotModels : IDisposable
 {
     const float FieldOfView = 30f;
 
     // Seen a little from above, so flat things (a plate, a book lying down) still read.
     const float Elevation = 25f;
-    const int Supersample = 2;
 
-    const string Vertex = """
+    // The room's depth is in the depth buffer: the icon's depth is squeezed into the nearest
+    // sliver of the range, in front of anything the room could have there.
+    const float DepthSliver = 1f / 1024;
+
+    internal const string Vertex = """
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
@@ -40,7 +44,7 @@ sealed class SlotModels(Action? resumeTarget = null) : IDisposable
         """;
 
     // A key light from the upper left and a soft fill, so the small pictures read at a glance.
-    const string Fragment = """
+    internal const string Fragment = """
         #version 330
         in vec3 fragNormal;
         in vec4 fragColor;
@@ -57,29 +61,19 @@ sealed class SlotModels(Action? resumeTarget = null) : IDisposable
         """;
 
     readonly GpuResources _gpu = new();
-    readonly Dictionary<SceneObject, (RenderTexture2D Target, long LastUsed)> _targets = new(ReferenceEqualityComparer.Instance);
     readonly List<MeshRenderer> _renderers = new();
-    readonly List<SceneObject> _stale = new();
+    readonly List<Matrix4x4> _placed = new();
     Material _material;
     bool _loaded;
     long _frame;
+    int _width, _height;
 
-    public void BeginFrame(World world)
+    /// <summary>Starts a frame drawn into a framebuffer of this size (the window's, or a picture's).</summary>
+    public void BeginFrame(World world, int width, int height)
     {
-        if (++_frame % 120 != 0) return;
+        (_width, _height) = (width, height);
         // Meshes of models that are gone (a new level) leave the GPU.
-        _gpu.Sweep(world);
-        _stale.Clear();
-        foreach (var (root, target) in _targets)
-            if (target.LastUsed < _frame - 120) _stale.Add(root);
-        if (_stale.Count == 0) return;
-        Rlgl.DrawRenderBatchActive();
-        foreach (var root in _stale)
-        {
-            Raylib.UnloadRenderTexture(_targets[root].Target);
-            _targets.Remove(root);
-        }
-        resumeTarget?.Invoke();
+        if (++_frame % 120 == 0) _gpu.Sweep(world);
     }
 
     /// <summary>Whether a transform lives under a UI element (its model is drawn by the UI, not the 3D pass).</summary>
@@ -100,84 +94,109 @@ sealed class SlotModels(Action? resumeTarget = null) : IDisposable
         _renderers.Clear();
         Collect(root);
         if (_renderers.Count == 0) return false;
-        var rect = slot.Rect;
-        var width = (int)MathF.Ceiling(rect.Width * frame.Scale) * Supersample;
-        var height = (int)MathF.Ceiling(rect.Height * frame.Scale) * Supersample;
+        var (x, y, width, height) = PixelRect(slot.Rect, frame);
         if (width <= 0 || height <= 0) return true;
-        var target = Target(root, width, height);
 
-        Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(new Color(0, 0, 0, 0));
-        DrawModel(root, slot, (float)width / height);
-        Raylib.EndTextureMode();
-        resumeTarget?.Invoke();
-
-        frame.Begin();
-        var source = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
-        Raylib.DrawTexturePro(target.Texture, source, UiFrame.Flip(rect), Vector2.Zero, 0, tint);
-        UiFrame.End();
+        // What the UI has waiting is drawn first, in the window's own viewport.
+        Rlgl.DrawRenderBatchActive();
+        Raylib.BeginScissorMode(x, y, width, height);
+        Rlgl.Viewport(x, _height - (y + height), width, height);
+        var projection = Rlgl.GetMatrixProjection();
+        var modelView = Rlgl.GetMatrixModelview();
+        DrawModel(root, slot, (float)width / height, tint);
+        Rlgl.SetMatrixProjection(projection);
+        Rlgl.SetMatrixModelView(modelView);
+        Rlgl.Viewport(0, 0, _width, _height);
+        Raylib.EndScissorMode();
         return true;
     }
 
-    void Collect(SceneObject obj)
+    // The slot's box on the framebuffer in whole pixels, top-left origin.
+    internal static (int X, int Y, int Width, int Height) PixelRect(Nooks.Engine.Rect rect, in UiFrame frame)
+    {
+        var flipped = UiFrame.Flip(rect);
+        var a = frame.ToScreen(new Vector2(flipped.X, flipped.Y));
+        var b = frame.ToScreen(new Vector2(flipped.X + flipped.Width, flipped.Y + flipped.Height));
+        var min = Vector2.Min(a, b);
+        var max = Vector2.Max(a, b);
+        var x = (int)MathF.Floor(min.X);
+        var y = (int)MathF.Floor(min.Y);
+        return (x, y, (int)MathF.Ceiling(max.X) - x, (int)MathF.Ceiling(max.Y) - y);
+    }
+
+    void Collect(SceneObject obj) => Collect(obj, _renderers);
+
+    /// <summary>The renderers of a model that show: active, enabled, with a mesh.</summary>
+    internal static void Collect(SceneObject obj, List<MeshRenderer> into)
     {
         if (!obj.ActiveSelf) return;
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
-            if (components[i] is MeshRenderer { Enabled: true, Mesh: not null } r) _renderers.Add(r);
-        for (var i = 0; i < obj.Transform.ChildCount; i++) Collect(obj.Transform.GetChild(i).Object);
+            if (components[i] is MeshRenderer { Enabled: true, Mesh: not null } r) into.Add(r);
+        for (var i = 0; i < obj.Transform.ChildCount; i++) Collect(obj.Transform.GetChild(i).Object, into);
     }
 
-    RenderTexture2D Target(SceneObject root, int width, int height)
-    {
-        if (_targets.TryGetValue(root, out var held) && held.Target.Texture.Width == width && held.Target.Texture.Height == height)
-        {
-            _targets[root] = held with { LastUsed = _frame };
-            return held.Target;
-        }
-        // Making or freeing a render target binds the window's framebuffer: what is waiting to be drawn goes first.
-        Rlgl.DrawRenderBatchActive();
-        if (held.Target.Id != 0) Raylib.UnloadRenderTexture(held.Target);
-        var target = Raylib.LoadRenderTexture(width, height);
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-        _targets[root] = (target, _frame);
-        return target;
-    }
-
-    unsafe void DrawModel(SceneObject root, RectTransform slot, float aspect)
+    unsafe void DrawModel(SceneObject root, RectTransform slot, float aspect, Color tint)
     {
         EnsureLoaded();
-        Matrix4x4.Invert(root.Transform.LocalToWorldMatrix, out var worldToRoot);
-
-        // Fitted by the bounds in the model's own space, so the picture does not breathe as it turns.
-        var bounds = default(Bounds);
-        for (var i = 0; i < _renderers.Count; i++)
-        {
-            var b = _renderers[i].Mesh!.Bounds.Transformed(_renderers[i].Transform.LocalToWorldMatrix * worldToRoot);
-            bounds = i == 0 ? b : bounds.Encapsulate(b);
-        }
-        var radius = MathF.Max(bounds.Extents.Length(), 1e-4f);
-        var turn = Turn(root, slot);
-        // Engine space is left-handed; raylib's is right-handed: mirror z on the way out.
-        var toIcon = Matrix4x4.CreateTranslation(-bounds.Center) * turn * Matrix4x4.CreateScale(1 / radius, 1 / radius, -1 / radius);
-
-        var distance = 1 / MathF.Sin(FieldOfView * MathF.PI / 360) * MathF.Max(1, 1 / aspect);
-        var up = Elevation * MathF.PI / 180;
-        var eye = distance * new Vector3(0, MathF.Sin(up), MathF.Cos(up));
-        var camera = new Camera3D(eye, Vector3.Zero, Vector3.UnitY, FieldOfView, CameraProjection.Perspective);
-        Raylib.BeginMode3D(camera);
+        var (projection, view) = Place(root, slot, _renderers, aspect, _placed);
+        Rlgl.SetMatrixProjection(projection);
+        Rlgl.SetMatrixModelView(view);
+        Rlgl.EnableDepthTest();
         Rlgl.DisableBackfaceCulling();
         for (var i = 0; i < _renderers.Count; i++)
         {
             var r = _renderers[i];
-            var model = r.Transform.LocalToWorldMatrix * worldToRoot * toIcon;
-            *_material.Maps = _material.Maps[0] with { Color = UiFrame.ToRaylib(r.Material.Color) };
-            // raylib takes its matrices transposed from System.Numerics' row-vector layout.
-            foreach (var part in _gpu.Mesh(r.Mesh!).Parts) Raylib.DrawMesh(part, _material, Matrix4x4.Transpose(model));
+            *_material.Maps = _material.Maps[0] with { Color = Tinted(UiFrame.ToRaylib(r.Material.Color), tint) };
+            foreach (var part in _gpu.Mesh(r.Mesh!).Parts) Raylib.DrawMesh(part, _material, _placed[i]);
         }
         Rlgl.EnableBackfaceCulling();
-        Raylib.EndMode3D();
+        Rlgl.DisableDepthTest();
     }
+
+    /// <summary>
+    /// The icon camera for a slot of this aspect, and each renderer's model matrix in raylib's
+    /// layout (the transpose of System.Numerics' row-vector one) put in <paramref name="models"/>.
+    /// </summary>
+    internal static (Matrix4x4 Projection, Matrix4x4 View) Place(SceneObject root, RectTransform slot, List<MeshRenderer> renderers, float aspect, List<Matrix4x4> models)
+    {
+        Matrix4x4.Invert(root.Transform.LocalToWorldMatrix, out var worldToRoot);
+        // Fitted by the bounds in the model's own space, so the picture does not breathe as it turns.
+        var bounds = default(Bounds);
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var b = renderers[i].Mesh!.Bounds.Transformed(renderers[i].Transform.LocalToWorldMatrix * worldToRoot);
+            bounds = i == 0 ? b : bounds.Encapsulate(b);
+        }
+        var radius = MathF.Max(bounds.Extents.Length(), 1e-4f);
+        // Engine space is left-handed; raylib's is right-handed: mirror z on the way out.
+        var toIcon = Matrix4x4.CreateTranslation(-bounds.Center) * Turn(root, slot) * Matrix4x4.CreateScale(1 / radius, 1 / radius, -1 / radius);
+        models.Clear();
+        for (var i = 0; i < renderers.Count; i++)
+            models.Add(Matrix4x4.Transpose(renderers[i].Transform.LocalToWorldMatrix * worldToRoot * toIcon));
+
+        var distance = 1 / MathF.Sin(FieldOfView * MathF.PI / 360) * MathF.Max(1, 1 / aspect);
+        var up = Elevation * MathF.PI / 180;
+        var eye = distance * new Vector3(0, MathF.Sin(up), MathF.Cos(up));
+        // The fitted model lies within a unit of the origin: near and far hug it for depth precision.
+        var lens = Raymath.MatrixPerspective(FieldOfView * MathF.PI / 180, aspect, distance - 1.1f, distance + 1.1f);
+        return (Squeezed(lens), Raymath.MatrixLookAt(eye, Vector3.Zero, Vector3.UnitY));
+    }
+
+    // raylib's matrices keep a row of the column-vector matrix in each row of fields, so clip z is
+    // row 3 and clip w row 4: z' = s·z − (1 − s)·w maps depth 0..1 to 0..s.
+    static Matrix4x4 Squeezed(Matrix4x4 m)
+    {
+        const float s = DepthSliver;
+        m.M31 = s * m.M31 - (1 - s) * m.M41;
+        m.M32 = s * m.M32 - (1 - s) * m.M42;
+        m.M33 = s * m.M33 - (1 - s) * m.M43;
+        m.M34 = s * m.M34 - (1 - s) * m.M44;
+        return m;
+    }
+
+    static Color Tinted(Color a, Color b) => new(
+        (byte)((a.R * b.R + 127) / 255), (byte)((a.G * b.G + 127) / 255), (byte)((a.B * b.B + 127) / 255), (byte)((a.A * b.A + 127) / 255));
 
     // The model's turn relative to its slot, without scale or position.
     static Matrix4x4 Turn(SceneObject root, RectTransform slot)
@@ -198,8 +217,6 @@ sealed class SlotModels(Action? resumeTarget = null) : IDisposable
 
     public void Dispose()
     {
-        foreach (var target in _targets.Values) Raylib.UnloadRenderTexture(target.Target);
-        _targets.Clear();
         _gpu.Dispose();
         if (!_loaded) return;
         // The material owns the shader.

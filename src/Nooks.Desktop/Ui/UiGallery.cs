@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nooks.Engine;
+using Nooks.Game.Content.Ui.Icons;
 using EngineColor = Nooks.Engine.Color;
 using Image = Nooks.Engine.Image;
 

@@ -33,7 +33,7 @@ public sealed class UiPainter : IUiPainter, IDisposable
     {
         Fonts = fonts;
         _sprites = new SpriteCache(ResumeTarget);
-        _models = new SlotModels(ResumeTarget);
+        _models = new SlotModels();
         _images = new ImageDrawing(_sprites, _uploads);
         _texts = new TextDrawing(fonts);
     }
@@ -67,7 +67,7 @@ public sealed class UiPainter : IUiPainter, IDisposable
         world.Ui.UpdateLayout();
         _sprites.BeginFrame();
         _uploads.BeginFrame();
-        _models.BeginFrame(world);
+        _models.BeginFrame(world, width, height);
         Fonts.BeginFrame();
         var canvases = world.Ui.Canvases;
         for (var i = 0; i < canvases.Count; i++) Visit(canvases[i].Object, new Look(Matrix4x4.Identity, 1, false));

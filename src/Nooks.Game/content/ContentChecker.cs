@@ -97,6 +97,11 @@ public static class ContentChecker
             output.WriteLine($"model {name}  FAULT: {damage}");
             first ??= $"model {name}: {damage}";
         }
+        foreach (var problem in Sound.SongBook.Load(contentRoot).Problems.Concat(Sound.EffectBook.Load(contentRoot).Problems).Concat(FogPresets.Load(contentRoot).Problems))
+        {
+            output.WriteLine($"designer data  FAULT: {problem}");
+            first ??= problem;
+        }
         var across = Summary(output, reports);
         if (first == null && Targets == TargetMode.Enforce && across.Count > 0) first = across[0];
         output.WriteLine(first == null ? $"All {LastLevel} levels passed." : $"Content check failed, first fault: {first}");

@@ -4,7 +4,17 @@ namespace Nooks.Game.Flow;
 public static class ClockLabels
 {
     const int CachedMinutes = 100;
-    static readonly string?[] Cache = new string?[CachedMinutes * 60];
+
+    // Made up front for the first ten minutes, so a level's first run does not make a label each second.
+    const int MadeMinutes = 10;
+    static readonly string?[] Cache = Made();
+
+    static string?[] Made()
+    {
+        var cache = new string?[CachedMinutes * 60];
+        for (var i = 0; i < MadeMinutes * 60; i++) cache[i] = string.Format("{0:00}:{1:00}", i / 60, i % 60);
+        return cache;
+    }
 
     public static string Format(int minutes, int seconds)
     {

@@ -29,6 +29,9 @@ public static class DragScale
     {
         var room = world.FindComponent<TouchDetection>();
         var range = room == null ? 160f : room.Camera_maxRotation - room.Camera_minRotation;
-        return 2f * MathF.Max(range, 1f) * 0.25f / 160f;
+        return 2f * MovementSpeed(0, MathF.Max(range, 1f));
     }
+
+    /// <summary>Degrees per unit of pointer movement for a room that turns between the limits.</summary>
+    public static float MovementSpeed(float minRotation, float maxRotation) => (maxRotation - minRotation) * 0.25f / 160f;
 }

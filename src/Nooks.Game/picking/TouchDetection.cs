@@ -43,7 +43,7 @@ public sealed partial class TouchDetection : Component
     protected override void Awake()
     {
         _flags = Flags(World);
-        Camera_Movement_Speed = (Camera_maxRotation - Camera_minRotation) * 0.25f / 160f;
+        Camera_Movement_Speed = DragScale.MovementSpeed(Camera_minRotation, Camera_maxRotation);
     }
 
     protected override void Start()

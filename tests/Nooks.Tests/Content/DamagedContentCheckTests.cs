@@ -41,5 +41,8 @@ public class DamagedContentCheckTests
         Assert.Contains("LevelManager", rows[1]);
         Assert.EndsWith("ok", rows[2].TrimEnd());
         Assert.Contains("no level content", rows[3]);
+        // The copied folder has no songs, effects or fog: each file is a fault of its own.
+        foreach (var file in new[] { "sound/songs.json", "sound/effects.json", "fog.json" })
+            Assert.Contains(lines, l => l.StartsWith($"designer data  FAULT: {file}: ", StringComparison.Ordinal));
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 using Nooks.Engine;
 using Nooks.Game.Content.Scenes;
 using Nooks.Game.Content.Sound;
@@ -124,5 +126,65 @@ public class SoundTests
 
         Assert.Equal([1f], new SoundLibrary().Prepare());
         Assert.Same(clip, new SoundLibrary().Clip(SoundPaths.Music(1)));
+    }
+
+    // The sample data of every clip as the recipes make it. A change of a recipe or of the
+    // synthesis shows here first: check by ear, then pin the new values.
+    public static TheoryData<string, int, string> Pinned => new()
+    {
+        { "Sounds/SFX_Click_Object", 44100, "c4ebce3590295a02" },
+        { "Sounds/SFX_Win", 44100, "14fa24daddb4a43c" },
+        { "Sounds/SFX_Win_Bonus", 44100, "a2827519720e7811" },
+        { "Sounds/SFX_Error", 44100, "f41390877c389ffb" },
+        { "Sounds/SFX_ProgressBar", 44100, "24fabb53be7071bb" },
+        { "Sounds/SFX_StarsWin", 44100, "18a832469d267fa3" },
+        { "Sounds/SFX_CoinAppear", 44100, "cc5983a2dded9666" },
+        { "Sounds/SFX_CollectCoin", 44100, "b17ce970a8c6b42e" },
+        { "Sounds/SFX_LevelCompleted", 44100, "308ba949bff6434a" },
+        { "Sounds/SFX_ClockTicking", 44100, "912883faafd51c7f" },
+        { "Sounds/SFX_GameOver", 44100, "9e6a6885146d95cd" },
+        { "Sounds/SFX_GameOver2", 44100, "7de83492ead10a79" },
+        { "Sounds/SFX_LoupeAppear", 44100, "f360bdbc6f9deddd" },
+        { "Sounds/SFX_LoupeAppear2", 44100, "c566857f49aa4db7" },
+        { "Sounds/SFX_Hint", 44100, "6b7714f8db43bc16" },
+        { "Sounds/SFX_BonuslevelFail", 44100, "7bad42e28eb1504c" },
+        { "Sounds/SFX_BonusApplause", 44100, "d47b840413cba017" },
+        { "Music/Chapter 1", 22050, "6b78ebdd80dd5610" },
+        { "Ambient/Chapter 1", 22050, "84705eb87d9e1d0b" },
+        { "Music/Chapter 2", 22050, "3fe5eb1db764623a" },
+        { "Ambient/Chapter 2", 22050, "96f3cbbd0690756f" },
+        { "Music/Chapter 3", 22050, "429fa1191a8e1abb" },
+        { "Ambient/Chapter 3", 22050, "c2045f1cf2c6ff1a" },
+        { "Music/Chapter 4", 22050, "e9abfcfdf73edc26" },
+        { "Ambient/Chapter 4", 22050, "0f2bafdbfeaebdd6" },
+        { "Music/Chapter 5", 22050, "98491a7bab5da082" },
+        { "Ambient/Chapter 5", 22050, "1a750a620fd6652d" },
+        { "Music/Chapter 6", 22050, "55ca8d2fd95eaac0" },
+        { "Ambient/Chapter 6", 22050, "7949ba8b3837c417" },
+        { "Music/Chapter 7", 22050, "f7476abf9880c57d" },
+        { "Ambient/Chapter 7", 22050, "cff179410115a706" },
+        { "Music/Bonus", 22050, "ec015a23b2c3b355" },
+        { "Ambient/Bathroom", 22050, "0bad8023792f4e00" },
+    };
+
+    [Fact]
+    public void ClipsMadeOnWorkerThreadsAreThePinnedOnesSampleForSample()
+    {
+        var fresh = new SoundLibrary(SoundLibrary.Paths);
+        fresh.StartMaking();
+        var fractions = fresh.Prepare().ToList();
+
+        Assert.Equal(1f, fractions[^1]);
+        Assert.Equal(fractions.Order(), fractions);
+        var made = Pinned.Select(row => (string)row[0]).ToList();
+        Assert.Equal(SoundLibrary.Paths.Order(), made.Order());
+        foreach (var row in Pinned)
+        {
+            var (path, rate, hash) = ((string)row[0], (int)row[1], (string)row[2]);
+            var clip = fresh.Clip(path);
+            Assert.Equal(rate, clip.SampleRate);
+            var actual = Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(clip.Samples.AsSpan()))).ToLowerInvariant()[..16];
+            Assert.True(hash == actual, $"{path} is not the clip it was: its samples hash to {actual}, pinned {hash}");
+        }
     }
 }

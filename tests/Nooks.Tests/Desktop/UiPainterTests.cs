@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nooks.Desktop.Ui;
 using Nooks.Engine;
+using Nooks.Game.Content.Ui.Icons;
 using Raylib_cs;
 using Color = Nooks.Engine.Color;
 using Image = Nooks.Engine.Image;
@@ -96,6 +97,32 @@ public class UiPainterTests
         var cube = At(40, 260);
         Assert.True(cube.R > 80 && cube.G > 80 && cube.B < 40, $"the slot shows {cube} instead of the yellow cube");
         Assert.Equal(0, At(120, 260).R);
+        Raylib.UnloadImage(picture);
+    }
+
+    [DisplayFact]
+    public void ASlotModelShowsOverARoomDrawnRightUpToTheCamera()
+    {
+        // The icons are drawn straight into the frame, whose depth buffer holds the room.
+        var world = CanvasWorld(out var canvas);
+        var slot = Box(canvas, new Vector2(0.5f, 0.5f), new Vector2(60, 60), Color.Clear).Object;
+        slot.CreateChild("Cube").AddComponent<MeshRenderer>(r => { r.Mesh = Primitives.Box(Vector3.One); r.Material.Color = new Color(1, 1, 0); });
+        using var fonts = new UiFonts(world.Log);
+        using var painter = new UiPainter(fonts);
+
+        var picture = WindowFixture.Render(WindowFixture.Width, WindowFixture.Height, target =>
+        {
+            // A dark wall just past the near plane, filling the view and the depth buffer.
+            Raylib.BeginMode3D(new Camera3D(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, 60, CameraProjection.Perspective));
+            Raylib.DrawCube(new Vector3(0, 0, -0.012f), 10, 10, 0.0001f, new Raylib_cs.Color(40, 40, 40, 255));
+            Raylib.EndMode3D();
+            painter.Target = target;
+            painter.Draw(world, WindowFixture.Width, WindowFixture.Height);
+        });
+
+        var middle = Raylib.GetImageColor(picture, WindowFixture.Width / 2, WindowFixture.Height / 2);
+        Assert.True(middle.R > 80 && middle.G > 80 && middle.B < 40, $"the slot shows {middle} instead of the yellow cube");
+        Assert.Equal(40, Raylib.GetImageColor(picture, 10, 10).R);
         Raylib.UnloadImage(picture);
     }
 

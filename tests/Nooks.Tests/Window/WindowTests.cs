@@ -101,10 +101,14 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         var run = Run("--demo", "--data-dir", _dir.Path, "--script", script);
 
         Assert.True(run.ExitCode == 0, run.ToString());
-        var reloads = File.ReadAllLines(_dir.File("nooks.log")).Where(l => l.Contains(" GPU: ")).Select(l => l[(l.IndexOf(' ') + 1)..]).ToList();
-        Assert.Equal(5, reloads.Count);
-        // The room's combined furniture is new each time and must go; the shared primitives stay.
-        Assert.All(reloads.Skip(1), line => Assert.Equal("GPU: released 2 meshes and 0 textures, 12 and 0 kept", line));
+        var lines = File.ReadAllLines(_dir.File("nooks.log")).Where(l => l.Contains(" GPU: ")).Select(l => l[(l.IndexOf(' ') + 1)..]).ToList();
+        var sweeps = lines.Where(l => l.StartsWith("GPU: released", StringComparison.Ordinal)).ToList();
+        var merges = lines.Where(l => l.Contains("scenery batches")).ToList();
+        Assert.Equal(5, sweeps.Count);
+        Assert.Equal(5, merges.Count);
+        // The room's furniture is new each time: its merged batches must go, and what is kept stays as it was.
+        Assert.All(sweeps.Skip(1), line => Assert.Equal(sweeps[1], line));
+        Assert.All(merges.Skip(1), line => Assert.Equal("GPU: 19 renderers merged into 18 scenery batches, 18 batches released", line));
     }
 
     [Fact]

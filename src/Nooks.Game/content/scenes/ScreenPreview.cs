@@ -12,6 +12,18 @@ public static class ScreenPreview
     public static readonly IReadOnlyList<string> Names =
         ["loading", "menu", "hud", "bonus-hud", "tutorial", "win", "bonus", "gameover", "settings", "pause", "run-pause", "replay-pause", "levels", "comingsoon", "pad"];
 
+    /// <summary>
+    /// Loads the game scene straight away, with the keys the loading screen would have written,
+    /// and shows the named screen; false for a name it does not know.
+    /// </summary>
+    public static bool OpenInGameScene(World world, string name)
+    {
+        if (!world.Prefs.HasKey(PrefKeys.Replay_Mode)) world.Prefs.SetInt(PrefKeys.Replay_Mode, 0);
+        if (!world.Prefs.HasKey(PrefKeys.Level)) world.Prefs.SetInt(PrefKeys.Level, 1);
+        world.Scenes.LoadSceneNow(NooksGame.GameScene);
+        return Show(world, name);
+    }
+
     /// <summary>Shows the named screen; false for a name it does not know (or the loading screen, which shows itself).</summary>
     public static bool Show(World world, string name)
     {

@@ -6,6 +6,8 @@ namespace Nooks.Game.Content.Sound;
 /// <summary>
 /// Every sound of the game, made by our own synthesis when the game loads. Clips are kept for
 /// the whole process: the first <see cref="Prepare"/> makes them, later ones find them made.
+/// <see cref="StartMaking"/> makes them on worker threads instead, from the moment the game
+/// starts; <see cref="Prepare"/> then waits for them.
 /// </summary>
 public sealed class SoundLibrary
 {
@@ -27,9 +29,12 @@ public sealed class SoundLibrary
 
     static readonly ConcurrentDictionary<string, AudioClip> ProcessClips = new(StringComparer.Ordinal);
     static readonly IReadOnlyList<SoundJob> AllJobs = BuildJobs();
+    static readonly Lock Starting = new();
+    static SoundMaker? _processMaker;
 
     readonly ConcurrentDictionary<string, AudioClip> _made;
     readonly IReadOnlyList<SoundJob> _jobs;
+    SoundMaker? _ownMaker;
 
     public SoundLibrary()
     {
@@ -50,9 +55,38 @@ public sealed class SoundLibrary
 
     public bool IsReady => _jobs.All(j => _made.ContainsKey(j.Path));
 
-    /// <summary>Synthesises what is not made yet, step by step; each value is the fraction of all the work done.</summary>
+    // The process's clips have one maker, whichever library started it.
+    SoundMaker? Maker => ReferenceEquals(_made, ProcessClips) ? _processMaker : _ownMaker;
+
+    /// <summary>Starts synthesising what is not made yet on worker threads (once; later calls find it started).</summary>
+    public void StartMaking()
+    {
+        lock (Starting)
+        {
+            if (IsReady || Maker != null) return;
+            var maker = SoundMaker.Start(_jobs, _made);
+            if (ReferenceEquals(_made, ProcessClips)) _processMaker = maker;
+            else _ownMaker = maker;
+        }
+    }
+
+    /// <summary>
+    /// Synthesises what is not made yet, step by step, or waits for the workers a few
+    /// milliseconds at a time; each value is the fraction of all the work done.
+    /// </summary>
     public IEnumerable<float> Prepare()
     {
+        if (Maker is { } maker)
+        {
+            while (!IsReady)
+            {
+                maker.Wait(TimeSpan.FromMilliseconds(4));
+                yield return maker.Progress;
+            }
+            yield return 1;
+            yield break;
+        }
+
         float total = _jobs.Sum(j => j.Weight);
         float before = 0;
         foreach (var job in _jobs)
@@ -98,8 +132,10 @@ public sealed class SoundLibrary
     static List<SoundJob> BuildJobs()
     {
         var jobs = new List<SoundJob>();
-        foreach (var (name, recipe) in SoundNames.Effects.Select(n => (n, EffectRecipes.ByName[n])))
-            jobs.Add(new SoundJob(SoundPaths.Effect(name), 1, done => Effect(name, recipe, done)));
+        foreach (var (name, recipe) in SoundNames.Effects.Select(n => (n, EffectRecipes.For(n))))
+            jobs.Add(recipe == null
+                ? new SoundJob(SoundPaths.Effect(name), 0, done => Silence(name, EffectRecipes.SampleRate, done))
+                : new SoundJob(SoundPaths.Effect(name), 1, done => Effect(name, recipe, done)));
         for (int chapter = 1; chapter <= SoundPaths.ChapterCount; chapter++)
         {
             var song = ChapterSongs.Chapters[chapter - 1];
@@ -113,8 +149,16 @@ public sealed class SoundLibrary
     }
 
     // Weights are measured costs against an effect's: a second of song or of room costs about a tenth of one.
-    static SoundJob Music(string path, SongRecipe song) =>
-        new(path, song.Seconds * 0.12f, done => SongRenderer.Render(song, path, MusicLoudness, done));
+    static SoundJob Music(string path, SongRecipe? song) => song == null
+        ? new(path, 0, done => Silence(path, SongRenderer.SampleRate, done))
+        : new(path, song.Seconds * 0.12f, done => SongRenderer.Render(song, path, MusicLoudness, done));
+
+    // A sound the content files could not give: the game plays on without it (the log says why).
+    static IEnumerable<float> Silence(string name, int rate, Action<AudioClip> done)
+    {
+        done(new AudioClip(name, new float[rate], rate));
+        yield return 1;
+    }
 
     static SoundJob Ambient(string path, AmbientRecipe room) =>
         new(path, room.Seconds * 0.1f, done => AmbientRenderer.Render(room, path, AmbientLoudness, done));

@@ -1,4 +1,5 @@
 using Nooks.Engine;
+using Nooks.Game.Content.Ui.Icons;
 
 namespace Nooks.Game.Content.Ui;
 

@@ -1,7 +1,9 @@
-namespace Nooks.Engine;
+using Nooks.Engine;
+
+namespace Nooks.Game.Content.Ui.Icons;
 
 /// <summary>
-/// The vector shapes the desktop renderer can draw for a sprite without a texture
+/// The game's vector shapes (<see cref="IconArt"/>), named by a sprite without a texture
 /// (<see cref="Sprite.Shape"/>). The coin carries its own colours; every other shape is white
 /// and takes the image's colour. The rounded panels and the pill keep their corner radius
 /// whatever their size (18 and 8 reference units; a pill's ends are half circles); circle,

@@ -1,0 +1,193 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Nooks.Bench.Desktop;
+
+/// <summary>
+/// Times this build, and today's build when a worktree of it is given, in the same run: each
+/// figure comes from window processes of both builds that take turns in short rounds, so a busy
+/// machine slows both alike. Prints start-up, the in-play frame of the heaviest and the median
+/// room at two window sizes, and reload.
+/// </summary>
+static class Driver
+{
+    const int Frames = 600, Rounds = 6, Launches = 5, Reloads = 20;
+    static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1920, 1080)];
+
+    /// <param name="quick">Only the heaviest room at the first size, without start-up and reload (while working).</param>
+    public static int Run(string? baseTree, bool quick)
+    {
+        var builds = new List<(string Name, string Dll, string Tree)>();
+        if (baseTree != null) builds.Add(($"today ({Git(baseTree, "rev-parse --short HEAD")})", BuildBaseline(baseTree), baseTree));
+        builds.Add(("this build", typeof(Driver).Assembly.Location, Path.GetFullPath(Path.Combine(Path.GetDirectoryName(SourceFile())!, "..", ".."))));
+        var (heaviest, median) = Rooms.Find();
+
+        if (quick)
+        {
+            InPlay(builds, heaviest, Sizes[0].Width, Sizes[0].Height, reload: false);
+            return 0;
+        }
+        StartUp(builds);
+        foreach (var room in new[] { heaviest, median })
+            foreach (var (width, height) in Sizes)
+                InPlay(builds, room, width, height, reload: width == Sizes[0].Width);
+        return 0;
+    }
+
+    // Launch of the game itself to its first menu frame (level 1, a fresh data directory), read
+    // from its log; and launch of this benchmark's window, which starts the game the same way
+    // but can see the music source, to the music playing.
+    static void StartUp(List<(string Name, string Dll, string Tree)> builds)
+    {
+        var menus = builds.Select(_ => new List<double>()).ToList();
+        var music = builds.Select(_ => new List<double>()).ToList();
+        for (var launch = 0; launch < Launches; launch++)
+            for (var b = 0; b < builds.Count; b++)
+            {
+                menus[b].Add(GameToMenu(builds[b].Tree));
+                using var build = Build.Start(builds[b].Name, builds[b].Dll, 1, 1280, 720);
+                music[b].Add(build.MusicMs);
+            }
+        Console.WriteLine($"start-up in a window, level 1, medians of {Launches} launches each, in turns (targets: menu <= 1000 ms, music <= 2000 ms)");
+        for (var b = 0; b < builds.Count; b++)
+            Console.WriteLine($"  {builds[b].Name,-18} first menu frame {Stats.Median(menus[b]),6:0} ms   music playing {Stats.Median(music[b]),6:0} ms");
+        Console.WriteLine();
+    }
+
+    // The game scene is built, and then drawn in the same frame, right after the renderer's third
+    // sweep of GPU copies (the loading scene makes two): its log line's time is the menu's.
+    static double GameToMenu(string tree)
+    {
+        var data = Path.Combine(Path.GetTempPath(), "nooks-bench-launch-" + Guid.NewGuid().ToString("N"));
+        var launched = DateTime.UtcNow;
+        Run("dotnet", $"\"{Path.Combine(tree, "src", "Nooks.Desktop", "bin", "Release", "net10.0", "Nooks.dll")}\" --data-dir \"{data}\" --frames 400");
+        try
+        {
+            var sweep = File.ReadLines(Path.Combine(data, "nooks.log")).Where(l => l.Contains(" GPU: released ")).ElementAtOrDefault(2)
+                ?? throw new InvalidOperationException("The game's log shows no game scene: " + data);
+            return (DateTime.Parse(sweep[..sweep.IndexOf(' ')], CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal) - launched).TotalMilliseconds;
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
+    static void InPlay(List<(string Name, string Dll, string Tree)> builds, Rooms.Room room, int width, int height, bool reload)
+    {
+        var running = builds.Select(b => Build.Start(b.Name, b.Dll, room.Level, width, height)).ToList();
+        try
+        {
+            var own = running[^1];
+            var game = running.Select(_ => new List<double>()).ToList();
+            var bare = new List<double>();
+            var noHud = running.Select(_ => new List<double>()).ToList();
+            var bytes = new long[running.Count];
+            var collections = new int[running.Count];
+            // Warm-up: the JIT's optimised code, the GPU's first uploads, a recorded path for the bare loop.
+            foreach (var b in running)
+            {
+                b.Order("game 200");
+                b.Order("nohud 60");
+            }
+            own.Order("bare 60");
+            for (var round = 0; round < Rounds; round++)
+            {
+                for (var b = 0; b < running.Count; b++)
+                {
+                    var played = running[b].Order($"game {Frames / Rounds}");
+                    game[b].AddRange(played.Times);
+                    bytes[b] += played.Bytes;
+                    collections[b] += played.Collections;
+                }
+                bare.AddRange(own.Order($"bare {Frames / Rounds}").Times);
+                for (var b = 0; b < running.Count; b++) noHud[b].AddRange(running[b].Order($"nohud {Frames / Rounds}").Times);
+            }
+            var bareMedian = Stats.Median(bare);
+            Console.WriteLine($"in play: level {room.Level} ({room.Role} room, {room.Triangles} triangles, {own.Objects} renderers), {width}x{height}, {Frames} frames each, in turns; " +
+                              "bytes allocated (all threads) and collections over the game's frames");
+            Console.WriteLine($"  {"",-18} {"median",8} {"p99",8} {"no HUD",8} {"HUD share",10} {"bytes",8} {"collections",12}");
+            for (var b = 0; b < running.Count; b++)
+            {
+                var m = Stats.Median(game[b]);
+                var h = Stats.Median(noHud[b]);
+                Console.WriteLine($"  {running[b].Name,-18} {m,8:0.00} {Stats.Percentile(game[b], 0.99),8:0.00} {h,8:0.00} {(m - h) / m,10:0%} {bytes[b],8} {collections[b],12}");
+            }
+            Console.WriteLine($"  {"bare raylib",-18} {bareMedian,8:0.00} {Stats.Percentile(bare, 0.99),8:0.00}");
+            var ratios = string.Join(", ", running.Select((b, i) => $"{b.Name} {Stats.Median(game[i]) / bareMedian:0.00}"));
+            Console.Write($"  game / bare loop (medians): {ratios} (target <= 1.1)");
+            if (running.Count > 1) Console.Write($"; this build / today: {Stats.Median(game[^1]) / Stats.Median(game[0]):0.00} (target <= 0.5 at 1280x720)");
+            Console.WriteLine("; HUD share target <= 10%");
+            Console.WriteLine("  " + own.Order("info").Text);
+            if (reload) Reload(running, room);
+            Console.WriteLine();
+        }
+        finally
+        {
+            foreach (var b in running) b.Dispose();
+        }
+    }
+
+    // Retry to the level on screen and to the first frame that takes input, in turns of five.
+    static void Reload(List<Build> running, Rooms.Room room)
+    {
+        var shown = running.Select(_ => new List<double>()).ToList();
+        var playable = running.Select(_ => new List<double>()).ToList();
+        foreach (var b in running) b.Order("reload 3");
+        for (var round = 0; round < Reloads / 5; round++)
+            for (var b = 0; b < running.Count; b++)
+            {
+                var times = running[b].Order("reload 5").Times;
+                for (var i = 0; i < times.Length; i += 2)
+                {
+                    shown[b].Add(times[i]);
+                    playable[b].Add(times[i + 1]);
+                }
+            }
+        Console.WriteLine($"  reload, level {room.Level}, medians of {Reloads} Retry each (targets: on screen <= 50 ms; first input frame no slower than today)");
+        for (var b = 0; b < running.Count; b++)
+            Console.WriteLine($"  {running[b].Name,-18} level on screen {Stats.Median(shown[b]),6:0.0} ms   first input frame done {Stats.Median(playable[b]),6:0.0} ms");
+        Console.WriteLine($"  {running[^1].Name}, {running[^1].Order("footprint 200").Text}");
+    }
+
+    // The bench's own sources, built against the other tree's game (never committed there).
+    static string BuildBaseline(string tree)
+    {
+        var source = Path.GetDirectoryName(SourceFile())!;
+        var target = Path.Combine(tree, "bench", "Nooks.Bench.Desktop");
+        Directory.CreateDirectory(target);
+        foreach (var old in Directory.GetFiles(target, "*.cs")) File.Delete(old);
+        foreach (var file in Directory.GetFiles(source, "*.cs").Append(Path.Combine(source, "Nooks.Bench.Desktop.csproj")))
+            File.Copy(file, Path.Combine(target, Path.GetFileName(file)), overwrite: true);
+        Console.WriteLine($"building the benchmark against {tree} ...");
+        Run("dotnet", $"build \"{target}\" -c Release -p:NooksBaseline=true -v q -nologo");
+        return Path.Combine(target, "bin", "Release", "net10.0", "Nooks.Bench.Desktop.dll");
+    }
+
+    static string SourceFile([System.Runtime.CompilerServices.CallerFilePath] string path = "") => path;
+
+    static string Git(string tree, string arguments) => Run("git", $"-C \"{tree}\" {arguments}").Trim();
+
+    static string Run(string file, string arguments)
+    {
+        var info = new ProcessStartInfo(file, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var process = Process.Start(info)!;
+        var output = process.StandardOutput.ReadToEnd();
+        var errors = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0) throw new InvalidOperationException($"{file} {arguments} failed:\n{output}{errors}");
+        return output;
+    }
+}
+
+static class Stats
+{
+    public static double Median(List<double> values) => Percentile(values, 0.5);
+
+    public static double Percentile(List<double> values, double share)
+    {
+        if (values.Count == 0) return double.NaN;
+        var sorted = values.Order().ToArray();
+        return sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * share))];
+    }
+}
