@@ -34,11 +34,8 @@ public static class GameWiring
             m.ToiletAmbient = refs.Music.ToiletAmbient;
             m.BonusMusic = refs.Music.BonusMusic;
         });
-        var errors = refs.Ingame.Errors.Object.AddComponent<ErrorComment>(e =>
-        {
-            e.c = refs.Ingame.Errors.c;
-            e.Error_Prefab = refs.Ingame.Errors.Error_Prefab;
-        });
+        var marks = refs.Ingame.Errors;
+        var errors = marks.Object.Attach(new ErrorComment { c = marks.c, Error_Prefab = marks.Error_Prefab });
         manager.Attach(new CoinsManager { Counters = refs.Coins });
         manager.AddComponent<Timer>();
         var settings = manager.Attach(new SettingsManager { Ui = refs.Settings });

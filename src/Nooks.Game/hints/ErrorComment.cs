@@ -6,8 +6,8 @@ namespace Nooks.Game.Hints;
 /// <summary>Spawns a wrong-tap marker that stays over the tapped spot for one second.</summary>
 public sealed class ErrorComment : Component
 {
-    public Canvas c = null!;
-    public Template Error_Prefab = null!;
+    public required Canvas c;
+    public required Template Error_Prefab;
 
     public void SpawnError(Vector3 point)
     {
