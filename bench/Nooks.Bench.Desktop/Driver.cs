@@ -20,7 +20,10 @@ static class Driver
         var builds = new List<(string Name, string Dll, string Tree)>();
         if (baseTree != null) builds.Add(($"today ({Git(baseTree, "rev-parse --short HEAD")})", BuildBaseline(baseTree), baseTree));
         builds.Add(("this build", typeof(Driver).Assembly.Location, Path.GetFullPath(Path.Combine(Path.GetDirectoryName(SourceFile())!, "..", ".."))));
-        var (heaviest, median) = Rooms.Find();
+        // Each build's own heaviest and median room, as its content has them.
+        var rooms = builds.Select(b => Rooms.Find(Path.Combine(Path.GetDirectoryName(b.Dll)!, "content"))).ToList();
+        var heaviest = rooms.Select(r => r.Heaviest).ToList();
+        var median = rooms.Select(r => r.Median).ToList();
 
         if (quick)
         {
@@ -73,9 +76,9 @@ static class Driver
         }
     }
 
-    static void InPlay(List<(string Name, string Dll, string Tree)> builds, Rooms.Room room, int width, int height, bool reload)
+    static void InPlay(List<(string Name, string Dll, string Tree)> builds, List<Rooms.Room> rooms, int width, int height, bool reload)
     {
-        var running = builds.Select(b => Build.Start(b.Name, b.Dll, room.Level, width, height)).ToList();
+        var running = builds.Select((b, i) => Build.Start(b.Name, b.Dll, rooms[i].Level, width, height)).ToList();
         try
         {
             var own = running[^1];
@@ -104,7 +107,8 @@ static class Driver
                 for (var b = 0; b < running.Count; b++) noHud[b].AddRange(running[b].Order($"nohud {Frames / Rounds}").Times);
             }
             var bareMedian = Stats.Median(bare);
-            Console.WriteLine($"in play: level {room.Level} ({room.Role} room, {room.Triangles} triangles, {own.Objects} renderers), {width}x{height}, {Frames} frames each, in turns; " +
+            var levels = string.Join("; ", running.Select((b, i) => $"{b.Name} level {rooms[i].Level}, {rooms[i].Triangles} triangles, {b.Objects} renderers"));
+            Console.WriteLine($"in play: the {rooms[^1].Role} room of each build ({levels}), {width}x{height}, {Frames} frames each, in turns; " +
                               "bytes allocated (all threads) and collections over the game's frames");
             Console.WriteLine($"  {"",-18} {"median",8} {"p99",8} {"no HUD",8} {"HUD share",10} {"bytes",8} {"collections",12}");
             for (var b = 0; b < running.Count; b++)
@@ -119,7 +123,7 @@ static class Driver
             if (running.Count > 1) Console.Write($"; this build / today: {Stats.Median(game[^1]) / Stats.Median(game[0]):0.00} (target <= 0.5 at 1280x720)");
             Console.WriteLine("; HUD share target <= 10%");
             Console.WriteLine("  " + own.Order("info").Text);
-            if (reload) Reload(running, room);
+            if (reload) Reload(running, rooms);
             Console.WriteLine();
         }
         finally
@@ -129,7 +133,7 @@ static class Driver
     }
 
     // Retry to the level on screen and to the first frame that takes input, in turns of five.
-    static void Reload(List<Build> running, Rooms.Room room)
+    static void Reload(List<Build> running, List<Rooms.Room> rooms)
     {
         var shown = running.Select(_ => new List<double>()).ToList();
         var playable = running.Select(_ => new List<double>()).ToList();
@@ -144,7 +148,7 @@ static class Driver
                     playable[b].Add(times[i + 1]);
                 }
             }
-        Console.WriteLine($"  reload, level {room.Level}, medians of {Reloads} Retry each (targets: on screen <= 50 ms; first input frame no slower than today)");
+        Console.WriteLine($"  reload, the same rooms, medians of {Reloads} Retry each (targets: on screen <= 50 ms; first input frame no slower than today)");
         for (var b = 0; b < running.Count; b++)
             Console.WriteLine($"  {running[b].Name,-18} level on screen {Stats.Median(shown[b]),6:0.0} ms   first input frame done {Stats.Median(playable[b]),6:0.0} ms");
         Console.WriteLine($"  {running[^1].Name}, {running[^1].Order("footprint 200").Text}");

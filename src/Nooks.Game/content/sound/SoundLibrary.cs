@@ -78,13 +78,17 @@ public sealed class SoundLibrary
     {
         if (Maker is { } maker)
         {
-            while (!IsReady)
+            while (!IsReady && !maker.IsDone)
             {
                 maker.Wait(TimeSpan.FromMilliseconds(4));
                 yield return maker.Progress;
             }
-            yield return 1;
-            yield break;
+            // Anything the workers left (none, unless the set of jobs changed under them) is made below.
+            if (IsReady)
+            {
+                yield return 1;
+                yield break;
+            }
         }
 
         float total = _jobs.Sum(j => j.Weight);
