@@ -4,6 +4,8 @@ using Raylib_cs;
 using Color = Raylib_cs.Color;
 using Material = Raylib_cs.Material;
 using Nooks.Desktop.Rendering;
+using Nooks.Game.Content.Check;
+using Nooks.Game.Picking;
 using Transform = Nooks.Engine.Transform;
 
 namespace Nooks.Desktop.Ui;
@@ -11,17 +13,13 @@ namespace Nooks.Desktop.Ui;
 /// <summary>
 /// Models parented under a UI slot (the icons of the objects to find): drawn straight into the
 /// frame through a viewport and scissor over the slot, with their own camera and light, the
-/// model fitted to the slot by its bounds and turned as its transform says. They spin all the
+/// model fitted to the slot once for its whole spin (as the content check frames it) and
+/// turned as its transform says. They spin all the
 /// time, so a cached picture would rarely be reused, and a picture of their own per slot would
 /// cost a render-target pass each frame. The 3D pass leaves mesh renderers under a canvas to this.
 /// </summary>
 sealed class SlotModels : IDisposable
 {
-    const float FieldOfView = 30f;
-
-    // Seen a little from above, so flat things (a plate, a book lying down) still read.
-    const float Elevation = 25f;
-
     // The room's depth is in the depth buffer: the icon's depth is squeezed into the nearest
     // sliver of the range, in front of anything the room could have there.
     const float DepthSliver = 1f / 1024;
@@ -161,26 +159,52 @@ sealed class SlotModels : IDisposable
     internal static (Matrix4x4 Projection, Matrix4x4 View) Place(SceneObject root, RectTransform slot, List<MeshRenderer> renderers, float aspect, List<Matrix4x4> models)
     {
         Matrix4x4.Invert(root.Transform.LocalToWorldMatrix, out var worldToRoot);
-        // Fitted by the bounds in the model's own space, so the picture does not breathe as it turns.
         var bounds = default(Bounds);
         for (var i = 0; i < renderers.Count; i++)
         {
             var b = renderers[i].Mesh!.Bounds.Transformed(renderers[i].Transform.LocalToWorldMatrix * worldToRoot);
             bounds = i == 0 ? b : bounds.Encapsulate(b);
         }
-        var radius = MathF.Max(bounds.Extents.Length(), 1e-4f);
+        var turn = Turn(root, slot);
+        var (scale, reach) = Fit(root, renderers, worldToRoot, bounds, turn, aspect);
         // Engine space is left-handed; raylib's is right-handed: mirror z on the way out.
-        var toIcon = Matrix4x4.CreateTranslation(-bounds.Center) * Turn(root, slot) * Matrix4x4.CreateScale(1 / radius, 1 / radius, -1 / radius);
+        var toIcon = Matrix4x4.CreateTranslation(-bounds.Center) * turn * Matrix4x4.CreateScale(scale, scale, -scale);
         models.Clear();
         for (var i = 0; i < renderers.Count; i++)
             models.Add(Matrix4x4.Transpose(renderers[i].Transform.LocalToWorldMatrix * worldToRoot * toIcon));
 
-        var distance = 1 / MathF.Sin(FieldOfView * MathF.PI / 360) * MathF.Max(1, 1 / aspect);
-        var up = Elevation * MathF.PI / 180;
+        var distance = IconFraming.Distance(aspect);
+        var up = IconFraming.Elevation * MathF.PI / 180;
         var eye = distance * new Vector3(0, MathF.Sin(up), MathF.Cos(up));
-        // The fitted model lies within a unit of the origin: near and far hug it for depth precision.
-        var lens = Raymath.MatrixPerspective(FieldOfView * MathF.PI / 180, aspect, distance - 1.1f, distance + 1.1f);
+        // Near and far hug the fitted model for depth precision.
+        var lens = Raymath.MatrixPerspective(IconFraming.FieldOfView * MathF.PI / 180, aspect, MathF.Max(0.01f, distance - reach), distance + reach);
         return (Squeezed(lens), Raymath.MatrixLookAt(eye, Vector3.Zero, Vector3.UnitY));
+    }
+
+    sealed class Framing(float aspect, float scale, float reach)
+    {
+        public float Aspect { get; } = aspect;
+        public float Scale { get; } = scale;
+        public float Reach { get; } = reach;
+    }
+
+    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<SceneObject, Framing> Fits = new();
+
+    // One scale for the icon's whole spin, fitted to its own points as the content check measures
+    // it, worked out once per icon (and again only if the slot changes shape).
+    static (float Scale, float Reach) Fit(SceneObject root, List<MeshRenderer> renderers, Matrix4x4 worldToRoot, Bounds bounds, Matrix4x4 turn, float aspect)
+    {
+        if (Fits.TryGetValue(root, out var known) && MathF.Abs(known.Aspect - aspect) < 1e-3f) return (known.Scale, known.Reach);
+        var parts = new List<(Nooks.Engine.Mesh Mesh, Matrix4x4 ToRoot)>(renderers.Count);
+        foreach (var r in renderers) parts.Add((r.Mesh!, r.Transform.LocalToWorldMatrix * worldToRoot));
+        var points = IconFraming.Points(parts);
+        var axis = root.GetComponent<RotateObject>()?._rotation ?? Vector3.Zero;
+        var scale = IconFraming.Scale(points, bounds.Center, Quaternion.CreateFromRotationMatrix(turn), axis, aspect);
+        var reach = 0f;
+        foreach (var p in points) reach = MathF.Max(reach, (p - bounds.Center).Length());
+        var framing = new Framing(aspect, scale, reach * scale + 0.1f);
+        Fits.AddOrUpdate(root, framing);
+        return (framing.Scale, framing.Reach);
     }
 
     // raylib's matrices keep a row of the column-vector matrix in each row of fields, so clip z is
