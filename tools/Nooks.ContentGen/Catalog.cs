@@ -9,6 +9,8 @@ static class Catalog
 
     public static ModelDef Get(string name) => ByName[name];
 
+    public static IEnumerable<ModelDef> All => ByName.Values;
+
     public static void Write(string modelsDirectory)
     {
         Directory.CreateDirectory(modelsDirectory);

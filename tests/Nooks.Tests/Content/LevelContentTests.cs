@@ -66,7 +66,7 @@ public class LevelContentTests
                 var yaw = (double)Click(level, 1)["Visible_Camera_Rotation"]! * Math.PI / 180;
                 Objects(level)[1]!["pos"] = new JsonArray((double)rig[0]! + Math.Sin(yaw) * 150, 2, (double)rig[2]! + Math.Cos(yaw) * 150);
             } },
-        { "break 0 < min < max < 360", level => Touch(level)["Camera_minRotation"] = 250 },
+        { "break 0 < min < max < 360", level => Touch(level)["Camera_minRotation"] = 359 },
         { "icon 5 is missing", level => level["icons"]!.AsObject().Remove("5") },
         { "is not tagged Objects", level => Objects(level)[2]!["tag"] = "Untagged" },
         { "overlap", level => Objects(level)[1]!["pos"] = Objects(level)[0]!["pos"]!.DeepClone() },
