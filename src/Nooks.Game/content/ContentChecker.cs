@@ -4,6 +4,8 @@ using System.Text.Json;
 using Nooks.Engine;
 using Nooks.Game.Content.Check;
 using Nooks.Game.Content.Levels;
+using Nooks.Game.Content.Models;
+using Nooks.Game.Dressing;
 
 namespace Nooks.Game.Content;
 
@@ -28,10 +30,20 @@ public sealed record LevelReport(int Level, int Chapter, int Objects, float MinY
     public float TimeLimit { get; init; }
     public float FormulaTime => Check.Difficulty.TimeLimit(Difficulty);
 
+    /// <summary>The model of each object to find, and of each scenery piece.</summary>
+    public IReadOnlyList<string> Findables { get; init; } = [];
+    public IReadOnlyList<string> SceneryModels { get; init; } = [];
+
+    /// <summary>How each list icon reads over its spin.</summary>
+    public IReadOnlyList<IconMeasure> Icons { get; init; } = [];
+
+    /// <summary>Room targets this level misses (faults too while <see cref="ContentChecker.Targets"/> is Enforce).</summary>
+    public IReadOnlyList<string> TargetsMissed { get; init; } = [];
+
     public string Row() => string.Format(CultureInfo.InvariantCulture,
-        "level {0,2}  chapter {1}  objects {2}  limits {3,5:0.0}..{4,5:0.0}  smallest {5,6:0} px  worst occlusion {6,3:0}%  scenery {7,3}  opening {8}  furnished {9,3:0}%  difficulty {10,4:0.0}  time {11,3:0} s  {12}",
+        "level {0,2}  chapter {1}  objects {2}  limits {3,5:0.0}..{4,5:0.0}  smallest {5,6:0} px  worst hidden {6,3:0}%  scenery {7,3}  opening {8}  furnished {9,3:0}%  difficulty {10,4:0.0}  time {11,3:0} s  targets missed {12}  {13}",
         Level, Chapter, Objects, MinYaw, MaxYaw, SmallestArea, WorstOcclusion * 100, Scenery, InOpeningView,
-        Furnished.Count == 0 ? 0 : Furnished.Min(f => f.Share) * 100, Difficulty, FormulaTime,
+        Furnished.Count == 0 ? 0 : Furnished.Min(f => f.Share) * 100, Difficulty, FormulaTime, TargetsMissed.Count,
         Faults.Count == 0 ? "ok" : "FAULT: " + Faults[0]);
 
     /// <summary>One line per object: area, hidden share, yaw from the opening view, look-alikes.</summary>
@@ -43,8 +55,10 @@ public sealed record LevelReport(int Level, int Chapter, int Objects, float MinY
 
 /// <summary>
 /// Loads every level through its resource path into a headless 1280×720 world and checks what
-/// the game relies on: the tree and its components, objects and slots, tags, yaw limits, and
-/// that each object can be seen, clear of the heads-up display, from its hint yaw.
+/// the game relies on: the tree and its components, objects and slots, tags, yaw limits, icons
+/// and loupes. Then it draws the room as the player sees it (see <see cref="RoomMeasure"/>):
+/// each object must show fairly from its hint yaw, and the room's measures and difficulty are
+/// reported against its targets.
 /// </summary>
 public static class ContentChecker
 {
@@ -52,6 +66,9 @@ public static class ContentChecker
 
     /// <summary>Fairness: pixels an object shows clear of the heads-up display, and the most of it that may be hidden.</summary>
     public const float MinArea = 400f, MaxHidden = 0.6f;
+
+    /// <summary>Room targets (furnished views, density, variety, icons, difficulty curve): reported, or faults as well.</summary>
+    public static readonly TargetMode Targets = TargetMode.Report;
     public const int LastLevel = 61;
 
     /// <summary>Checks all levels, prints one row each; non-zero when any level has a fault.</summary>
@@ -59,14 +76,32 @@ public static class ContentChecker
     {
         contentRoot ??= LevelLibrary.DefaultContentRoot;
         string? first = null;
+        var reports = new List<LevelReport>();
         for (var level = 1; level <= LastLevel; level++)
         {
             var report = CheckLevel(level, contentRoot);
+            reports.Add(report);
             output.WriteLine(report.Row());
+            foreach (var line in report.ObjectRows()) output.WriteLine(line);
             if (first == null && report.Faults.Count > 0) first = $"level {level}: {report.Faults[0]}";
         }
+        var across = Summary(output, reports);
+        if (first == null && Targets == TargetMode.Enforce && across.Count > 0) first = across[0];
         output.WriteLine(first == null ? $"All {LastLevel} levels passed." : $"Content check failed, first fault: {first}");
         return first == null ? 0 : 1;
+    }
+
+    // Chapter means, then every room target missed, by level and across the game.
+    static List<string> Summary(TextWriter output, IReadOnlyList<LevelReport> reports)
+    {
+        output.WriteLine("difficulty by chapter: " + string.Join("  ",
+            RoomTargets.ChapterMeans(reports).Select(m => string.Format(CultureInfo.InvariantCulture, "{0}: {1:0.00}", m.Chapter, m.Mean))));
+        var across = RoomTargets.MissedAcross(reports);
+        var levels = reports.Where(r => r.TargetsMissed.Count > 0).ToList();
+        output.WriteLine($"targets missed ({Targets}): {levels.Sum(r => r.TargetsMissed.Count)} in {levels.Count} levels, {across.Count} across the game");
+        foreach (var r in levels) output.WriteLine($"  level {r.Level}: {string.Join("; ", r.TargetsMissed)}");
+        foreach (var line in across) output.WriteLine($"  game: {line}");
+        return across;
     }
 
     public static LevelReport CheckLevel(int level, string contentRoot)
@@ -83,7 +118,9 @@ public static class ContentChecker
         readonly List<string> _faults = new();
         readonly List<ObjectMeasure> _measures = new();
         readonly List<(float, float)> _furnished = new();
-        int _objects, _scenery, _inOpeningView;
+        readonly List<string> _findables = new(), _sceneryModels = new();
+        readonly List<IconMeasure> _icons = new();
+        int _objects, _inOpeningView;
         float _min, _max, _startYaw, _time, _smallest = float.PositiveInfinity, _worst;
 
         bool Bonus => level % 10 == 0 && level <= 60;
@@ -92,15 +129,25 @@ public static class ContentChecker
 
         void Fault(string text) => _faults.Add(text);
 
-        public LevelReport Report() => new(level, Chapter, _objects, _min, _max, float.IsInfinity(_smallest) ? 0 : _smallest, _worst, _faults)
+        public LevelReport Report()
         {
-            Measures = _measures,
-            Scenery = _scenery,
-            InOpeningView = _inOpeningView,
-            Furnished = _furnished,
-            Difficulty = Difficulty.Of(_measures),
-            TimeLimit = _time,
-        };
+            var report = new LevelReport(level, Chapter, _objects, _min, _max, float.IsInfinity(_smallest) ? 0 : _smallest, _worst, _faults)
+            {
+                Measures = _measures,
+                Scenery = _sceneryModels.Count,
+                InOpeningView = _inOpeningView,
+                Furnished = _furnished,
+                Difficulty = Difficulty.Of(_measures),
+                TimeLimit = _time,
+                Findables = _findables,
+                SceneryModels = _sceneryModels,
+                Icons = _icons,
+            };
+            if (level > 60 || _measures.Count == 0) return report;
+            var missed = RoomTargets.Missed(report, Bonus);
+            if (Targets == TargetMode.Enforce) _faults.AddRange(missed);
+            return report with { TargetsMissed = missed };
+        }
 
         public void Run()
         {
@@ -222,9 +269,11 @@ public static class ContentChecker
         // What the player sees of each object from its hint yaw, at 1280×720 and in a tall window.
         void Measure(SceneObject root, List<SceneObject> objects, Transform rig, Camera camera)
         {
-            var picture = new RoomPicture(root, objects, library.Models);
+            FogManager.Apply(world.RenderSettings, Chapter);
+            var picture = new RoomPicture(root, objects, library.Models, camera.Transform.Position);
             var measure = new RoomMeasure(picture, rig, camera, Bonus);
-            _scenery = picture.Pieces.Count(p => p.Role == PieceRole.Scenery);
+            _sceneryModels.AddRange(picture.Pieces.Where(p => p.Role == PieceRole.Scenery).Select(p => p.Model));
+            _findables.AddRange(picture.Pieces.Where(p => p.Role == PieceRole.Findable).Select(p => p.Model));
             for (var k = 0; k < objects.Count; k++)
             {
                 var o = objects[k];
@@ -238,25 +287,20 @@ public static class ContentChecker
             var opening = measure.ClearPixels(_startYaw);
             _inOpeningView = opening.Count(n => n >= RoomMeasure.InViewPixels);
             foreach (var yaw in RoomMeasure.FurnishedYaws(_min, _max)) _furnished.Add((yaw, measure.FurnishedShare(yaw)));
-            Turn(rig, _startYaw);
+            RoomMeasure.Turn(rig, _startYaw);
         }
 
         void Fairness(ObjectMeasure m, float yaw)
         {
             var at = string.Format(CultureInfo.InvariantCulture, "at yaw {0:0.#}", yaw);
-            if (m.Area == 0 && m.Occluder != null) Fault($"{m.Name} is hidden behind {m.Occluder} {at}");
-            else if (!m.AnchorClear) Fault($"{m.Name} is off screen or under the heads-up display {at}");
+            if (m.HiddenShare >= 1 && m.Occluder != null) Fault($"{m.Name} is hidden behind {m.Occluder} {at}");
+            else if (m.Anchor == AnchorView.OffScreen) Fault($"{m.Name} is off screen {at}");
+            else if (m.Anchor == AnchorView.UnderHud) Fault($"{m.Name} sits under the heads-up display {at}");
             else if (m.Area < MinArea) Fault($"{m.Name} covers only {m.Area:0} pixels clear of the heads-up display {at}");
             if (m.HiddenShare > MaxHidden && m.Area > 0)
                 Fault($"{m.Name} is {m.HiddenShare * 100:0}% hidden{(m.Occluder == null ? "" : " behind " + m.Occluder)} {at}");
-            if (!m.AnchorClearTall || m.AreaTall < RoomMeasure.InViewPixels)
+            if (m.AnchorTall != AnchorView.Clear || m.AreaTall < RoomMeasure.InViewPixels)
                 Fault($"{m.Name} is not in view clear of the heads-up display in a {RoomMeasure.Height}x{RoomMeasure.Width} window {at}");
-        }
-
-        static void Turn(Transform rig, float yaw)
-        {
-            var e = rig.LocalEulerAngles;
-            rig.LocalEulerAngles = new Vector3(e.X, yaw, e.Z);
         }
 
         void CheckOverlaps(List<SceneObject> objects)
@@ -270,6 +314,7 @@ public static class ContentChecker
         void CheckIcons()
         {
             var slots = level > 60 ? 0 : Bonus ? 1 : 5;
+            var raster = new ViewRaster();
             for (var slot = 1; slot <= slots; slot++)
             {
                 var icon = world.Resources.Load<Template>(LevelPaths.Icon(level, slot));
@@ -277,8 +322,18 @@ public static class ContentChecker
                 var made = world.Instantiate(icon);
                 if (Data(made, "RotateObject") == null || made.GetComponent<Animator>() == null) Fault($"icon {slot} lacks RotateObject or its animator");
                 if (made.GetComponentInChildren<MeshRenderer>() == null) Fault($"icon {slot} shows nothing");
+                else if (SpinAxis(made) is not { } axis) Fault($"icon {slot}: RotateObject._rotation is not [x, y, z]");
+                else _icons.Add(IconMeasure.Of(slot, made, axis, HudBands.For(ScreenWidth, ScreenHeight, Bonus).Slot, raster));
                 world.Destroy(made);
             }
+        }
+
+        // The axis RotateObject spins the icon about: its `_rotation` weights; null when they are not a vector.
+        static Vector3? SpinAxis(SceneObject icon)
+        {
+            if (Data(icon, "RotateObject") is not { } spin || !spin.Has("_rotation")) return Vector3.UnitY;
+            try { return Json.Vector(spin.Get("_rotation")); }
+            catch (Exception e) when (e is FormatException or InvalidOperationException) { return null; }
         }
 
         void CheckLoupes(SceneObject root, PendingComponent manager)
@@ -303,7 +358,7 @@ public static class ContentChecker
         {
             if (Data(pizza, "TutoClick") == null) Fault($"{pizza.Name}, object 4 of level 1, has no TutoClick");
             // The camera is locked until the tutorial object is found, so it must show at the start yaw.
-            Turn(rig, _startYaw);
+            RoomMeasure.Turn(rig, _startYaw);
             var p = camera.WorldToScreenPoint(pizza.Transform.GetChild(0).Position);
             if (p.Z <= 0 || p.X < 0 || p.X > ScreenWidth || !HudBands.For(ScreenWidth, ScreenHeight, Bonus).Clear(p.Y))
                 Fault($"{pizza.Name} is not in view at the start yaw");

@@ -68,6 +68,7 @@ public class LevelContentTests
             } },
         { "break 0 < min < max < 360", level => Touch(level)["Camera_minRotation"] = 359 },
         { "icon 5 is missing", level => level["icons"]!.AsObject().Remove("5") },
+        { "icon 2: RotateObject._rotation is not [x, y, z]", level => level["icons"]!["2"]!["components"]![0]!["_rotation"] = "up" },
         { "is not tagged Objects", level => Objects(level)[2]!["tag"] = "Untagged" },
         { "overlap", level => Objects(level)[1]!["pos"] = Objects(level)[0]!["pos"]!.DeepClone() },
         { "repeats slot 1", level => Click(level, 1)["Object_position"] = 1 },

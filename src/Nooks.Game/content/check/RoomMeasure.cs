@@ -3,6 +3,9 @@ using Nooks.Engine;
 
 namespace Nooks.Game.Content.Check;
 
+/// <summary>Where the hint's point of an object shows.</summary>
+public enum AnchorView { Clear, UnderHud, OffScreen }
+
 /// <summary>
 /// How one object to find looks from its hint yaw. Areas are pixels at 1280×720 between the
 /// heads-up bands; the hidden share is 1 − visible pixels / pixels when drawn alone (the whole
@@ -10,11 +13,11 @@ namespace Nooks.Game.Content.Check;
 /// </summary>
 public sealed record ObjectMeasure(string Name, float Area, float HiddenShare, float YawFromStart, IReadOnlyList<string> LookAlikes)
 {
-    /// <summary>The hint's point is on screen and clear of the heads-up display at 1280×720.</summary>
-    public bool AnchorClear { get; init; }
+    /// <summary>Where the hint's point shows at 1280×720.</summary>
+    public AnchorView Anchor { get; init; }
 
-    /// <summary>The same in a tall 720×1280 window, with the visible pixels clear of its heads-up display there.</summary>
-    public bool AnchorClearTall { get; init; }
+    /// <summary>The same in a tall 720×1280 window, and the pixels clear of its heads-up display there.</summary>
+    public AnchorView AnchorTall { get; init; }
     public float AreaTall { get; init; }
 
     /// <summary>The piece that covers most of what is hidden of it, or null.</summary>
@@ -63,10 +66,13 @@ public sealed class RoomMeasure
         _blue = new long[n];
     }
 
-    void Turn(float yaw)
+    void Turn(float yaw) => Turn(_rig, yaw);
+
+    /// <summary>Turns a camera rig to a yaw as the game does, keeping its pitch and roll.</summary>
+    public static void Turn(Transform rig, float yaw)
     {
-        var e = _rig.LocalEulerAngles;
-        _rig.LocalEulerAngles = new Vector3(e.X, yaw, e.Z);
+        var e = rig.LocalEulerAngles;
+        rig.LocalEulerAngles = new Vector3(e.X, yaw, e.Z);
     }
 
     /// <summary>Object <paramref name="k"/> seen from <paramref name="yaw"/>, its hint point at <paramref name="anchor"/>.</summary>
@@ -78,7 +84,7 @@ public sealed class RoomMeasure
         _picture.Draw(_full, frame);
         var name = _picture.Pieces[k].Name;
         if (!_picture.ScreenBox(k, frame, out var box))
-            return new ObjectMeasure(name, 0, 1, MathF.Abs(yaw - startYaw), []) { Occluder = null };
+            return new ObjectMeasure(name, 0, 1, MathF.Abs(yaw - startYaw), []) { Anchor = AnchorView.OffScreen, AnchorTall = AnchorView.OffScreen };
 
         var (visible, clear, colour, seen) = Count(_full, k, box, bands);
         _picture.DrawAlone(_alone, frame, k, box);
@@ -97,7 +103,7 @@ public sealed class RoomMeasure
         // Nothing of it in front: its colour is what it would show if it were.
         if (visible == 0) colour = MeanColour(_alone, k, box);
         var lookAlikes = visible > 0 ? LookAlikes(k, colour, seen) : FamilyOnly(k, new List<string>());
-        var anchorClear = AnchorClear(frame, anchor, bands);
+        var anchorView = Anchor(frame, anchor, bands);
 
         Turn(yaw);
         var tall = ViewFrame.Of(_camera, Height, Width);
@@ -107,19 +113,20 @@ public sealed class RoomMeasure
 
         return new ObjectMeasure(name, clear, alone == 0 ? 1 : 1 - (float)visible / alone, MathF.Abs(yaw - startYaw), lookAlikes)
         {
-            AnchorClear = anchorClear,
-            AnchorClearTall = AnchorClear(tall, anchor, tallBands),
+            Anchor = anchorView,
+            AnchorTall = Anchor(tall, anchor, tallBands),
             AreaTall = tallClear,
             Occluder = occluder < 0 ? null : _picture.Pieces[occluder].Name,
         };
     }
 
-    static bool AnchorClear(in ViewFrame frame, Vector3 anchor, HudBands bands)
+    static AnchorView Anchor(in ViewFrame frame, Vector3 anchor, HudBands bands)
     {
         var v = Vector3.Transform(anchor, frame.WorldToView);
-        if (v.Z < frame.Near) return false;
+        if (v.Z < frame.Near) return AnchorView.OffScreen;
         var p = frame.Project(v);
-        return p.X >= 0 && p.X <= frame.Width && bands.Clear(p.Y);
+        if (p.X < 0 || p.X > frame.Width || p.Y < 0 || p.Y > frame.Height) return AnchorView.OffScreen;
+        return bands.Clear(p.Y) ? AnchorView.Clear : AnchorView.UnderHud;
     }
 
     // Pixels of piece k in front: all of them, those clear of the bands, their mean colour and their box.

@@ -32,9 +32,10 @@ public sealed class RoomPicture
     public IReadOnlyList<Piece> Pieces { get; }
     public int FindableCount { get; }
 
-    public RoomPicture(SceneObject root, IReadOnlyList<SceneObject> objects, ModelLibrary models)
+    /// <summary>Takes the room under <paramref name="root"/> as seen from <paramref name="eye"/>, in the world's light and fog.</summary>
+    public RoomPicture(SceneObject root, IReadOnlyList<SceneObject> objects, ModelLibrary models, Vector3 eye)
     {
-        var shading = new Shading(root.World);
+        var shading = new Shading(root.World, eye, models.Surfaces);
         var pieces = new List<Piece>();
         var findable = new Dictionary<SceneObject, int>(ReferenceEqualityComparer.Instance);
         foreach (var o in objects)

@@ -1,13 +1,14 @@
 using System.Numerics;
 using Nooks.Engine;
+using Nooks.Game.Content.Materials;
 
 namespace Nooks.Game.Content.Check;
 
 /// <summary>
 /// The room's light as the window's shader applies it, worked out once per triangle: material
-/// colour × vertex colour × the texture's mean, lit by the hemisphere ambient, the sun (the first
-/// directional light) and up to four point lights with the same soft wrap, plus emission.
-/// Fog is left out: it is a chapter's haze over the whole picture, not a property of a piece.
+/// colour × vertex colour × the texture's mean × its surface material's mean, lit by the hemisphere ambient, the sun (the first
+/// directional light) and up to four point lights with the same soft wrap, plus emission, then
+/// faded into the fog by the triangle's distance from the eye (the camera turns in place).
 /// </summary>
 public sealed class Shading
 {
@@ -18,13 +19,18 @@ public sealed class Shading
     static readonly Vector3 DefaultSunDirection = Vector3.Normalize(new Vector3(0.35f, -1f, 0.6f));
     static readonly Vector3 DefaultSunColour = new(0.85f);
 
-    readonly Vector3 _sky, _ground, _sunDirection, _sunColour;
+    readonly Vector3 _sky, _ground, _sunDirection, _sunColour, _eye;
+    readonly RenderSettings _fog;
+    readonly SurfaceLibrary _surfaces;
+    Vector3[]? _surfaceMeans;
     readonly List<(Vector3 Position, Vector3 Colour, float Range)> _points = new();
     readonly Dictionary<Texture, Vector3> _textureMeans = new(ReferenceEqualityComparer.Instance);
 
-    public Shading(World world)
+    public Shading(World world, Vector3 eye, SurfaceLibrary surfaces)
     {
-        var s = world.RenderSettings;
+        _surfaces = surfaces;
+        var s = _fog = world.RenderSettings;
+        _eye = eye;
         _sky = Rgb(s.AmbientSkyColor);
         _ground = Rgb(s.AmbientGroundColor);
         _sunDirection = DefaultSunDirection;
@@ -63,15 +69,24 @@ public sealed class Shading
             int i0 = mesh.Indices[3 * t], i1 = mesh.Indices[3 * t + 1], i2 = mesh.Indices[3 * t + 2];
             var vertexColour = mesh.Colors == null ? Vector3.One : (Rgb(mesh.Colors[i0]) + Rgb(mesh.Colors[i1]) + Rgb(mesh.Colors[i2])) / 3;
             var colour = tint * vertexColour;
+            if (mesh.Tiles is { } tiles) colour *= (Surface(tiles[i0]) + Surface(tiles[i1]) + Surface(tiles[i2])) / 3;
             if (!material.Unlit)
             {
                 var normal = Vector3.TransformNormal(mesh.Normals[i0] + mesh.Normals[i1] + mesh.Normals[i2], normalMatrix);
-                var centre = (world[i0] + world[i1] + world[i2]) / 3;
-                colour *= Light(normal.LengthSquared() > 1e-12f ? Vector3.Normalize(normal) : Vector3.UnitY, centre);
+                colour *= Light(normal.LengthSquared() > 1e-12f ? Vector3.Normalize(normal) : Vector3.UnitY, (world[i0] + world[i1] + world[i2]) / 3);
             }
-            shades[t] = Pack(colour + glow);
+            shades[t] = Pack(Fog(colour + glow, (world[i0] + world[i1] + world[i2]) / 3));
         }
         return shades;
+    }
+
+    // Plain parts (cell 0) skip the lookup, so rooms without surfaces never paint the atlas.
+    Vector3 Surface(Vector2 tile)
+    {
+        if (tile == Vector2.Zero) return Vector3.One;
+        _surfaceMeans ??= SurfaceMeans.Of(_surfaces);
+        var cell = SurfaceMeans.Cell(tile);
+        return cell >= 0 && cell < _surfaceMeans.Length ? _surfaceMeans[cell] : Vector3.One;
     }
 
     Vector3 Light(Vector3 n, Vector3 at)
@@ -85,6 +100,19 @@ public sealed class Shading
             light += colour * Diffuse(n, to / MathF.Max(d, 1e-4f)) * fade * fade;
         }
         return light;
+    }
+
+    Vector3 Fog(Vector3 colour, Vector3 at)
+    {
+        if (!_fog.Fog) return colour;
+        var d = Vector3.Distance(at, _eye);
+        var visible = _fog.FogMode switch
+        {
+            FogMode.Linear => Math.Clamp((_fog.FogEndDistance - d) / MathF.Max(_fog.FogEndDistance - _fog.FogStartDistance, 1e-4f), 0f, 1f),
+            FogMode.Exponential => MathF.Exp(-_fog.FogDensity * d),
+            _ => MathF.Exp(-(_fog.FogDensity * d) * (_fog.FogDensity * d)),
+        };
+        return Vector3.Lerp(Rgb(_fog.FogColor), colour, visible);
     }
 
     static float Diffuse(Vector3 n, Vector3 toLight) => Math.Clamp((Vector3.Dot(n, toLight) + Wrap) / (1 + Wrap), 0f, 1f);
