@@ -209,20 +209,21 @@ static class HomeModels
             Top(0.8f, 1.4f, 1.4f, 2.4f, 2.8f), Top(3.5f, 4.4f, 1.4f, 2.4f), Top(6.2f, 4.4f, 1.4f, 1.8f), Top(8.5f, 4.8f, 1.5f, 12)),
         Piece(Ch, "shoe_pair", "floor", [.. Shoe(-0.7f, "#2a2a2a"), .. Moved(0, 0, 0.4f, Shoe(0.7f, "#2a2a2a"))]) with { Family = "shoes" },
         Piece(Ch, "wall_cupboard", "wall-hung",
-            [
+            Moved(0, 0, 1.75f, [
                 Box(12, 7, 0.3f, 0, 3.5f, -1.6f, "#eae3d6"),
                 RBox(0.5f, 7, 3.5f, 0.1f, -5.75f, 3.5f, 0, Cream).Mat("painted_wood"), RBox(0.5f, 7, 3.5f, 0.1f, 5.75f, 3.5f, 0, Cream).Mat("painted_wood"),
                 RBox(12.5f, 0.5f, 3.7f, 0.1f, 0, 0.25f, 0, Cream).Mat("painted_wood"), RBox(12.5f, 0.5f, 3.7f, 0.1f, 0, 7.0f, 0, Cream).Mat("painted_wood"),
                 Box(11, 0.35f, 3.2f, 0, 3.6f, 0, Cream).Mat("painted_wood"),
                 RBox(13, 0.5f, 4, 0.15f, 0, 7.4f, 0.1f, Cream).Mat("painted_wood"),
-            ],
-            Top(0.5f, 5.0f, 1.3f, 2.9f), Top(3.78f, 5.0f, 1.3f, 2.9f)),
+            ]),
+            Top(0.5f, 5.0f, 1.3f, 2.9f, 0, 1.75f), Top(3.78f, 5.0f, 1.3f, 2.9f, 0, 1.75f)),
         Piece(Ch, "plate_rack", "wall-hung",
             [
-                Box(10, 0.4f, 2, 0, 0.2f, 0, Oak).Mat("oak"), Box(10, 0.4f, 0.4f, 0, 4, -0.8f, Oak).Mat("oak"), Box(10, 0.4f, 0.4f, 0, 1.6f, 0.8f, Oak).Mat("oak"),
-                RBox(0.4f, 4.4f, 2, 0.1f, -4.9f, 2.2f, 0, Oak).Mat("oak"), RBox(0.4f, 4.4f, 2, 0.1f, 4.9f, 2.2f, 0, Oak).Mat("oak"),
-                .. Enumerable.Range(0, 6).Select(i => Dish(1.8f, -3.6f + 1.35f * i, 2.2f, 0, i % 2 == 0 ? "#f4f1ea" : "#7fa7d9", 0, 0, 90)),
-            ]) with { Family = "plates" },
+                RBox(11, 0.4f, 2, 0.1f, 0, 0.2f, 1.0f, Oak).Mat("oak"), RBox(11, 0.3f, 0.3f, 0.1f, 0, 0.9f, 1.85f, Oak).Mat("oak"),
+                RBox(0.4f, 0.9f, 2, 0.1f, -5.3f, 0.65f, 1.0f, Oak).Mat("oak"), RBox(0.4f, 0.9f, 2, 0.1f, 5.3f, 0.65f, 1.0f, Oak).Mat("oak"),
+                Dish(1.6f, -3.4f, 2.0f, 0.6f, "#f4f1ea", 78), Dish(1.6f, 0, 2.0f, 0.6f, "#7fa7d9", 78), Dish(1.6f, 3.4f, 2.0f, 0.6f, "#f4f1ea", 78),
+            ],
+            Top(0.4f, 5, 0.5f, 3, 0, 1.5f)) with { Family = "plates" },
         Piece(Ch, "plate_stack", "surface",
             [
                 Dish(1.8f, 0, 0, 0, "#f4f1ea"), Dish(1.8f, 0.05f, 0.3f, 0, "#f4f1ea"), Dish(1.8f, -0.05f, 0.6f, 0.05f, "#7fa7d9"), Dish(1.8f, 0, 0.9f, 0, "#f4f1ea"),
@@ -241,10 +242,10 @@ static class HomeModels
             [.. Jar(-1.4f, 0, 2.4f, 0.65f, "#f2c230", Red), .. Jar(0, 0.1f, 3.0f, 0.7f, "#8a5a32", Ink), .. Jar(1.4f, -0.1f, 2.0f, 0.65f, "#f4f1ea", Green)])
             with { Family = "jars" },
         Piece(Ch, "mug_hooks", "wall-hung",
-            [
+            Moved(0, 0, 1.0f, [
                 RBox(10, 1.2f, 0.4f, 0.1f, 0, 2.6f, -0.8f, Oak).Mat("oak"),
                 .. HungMug(-3.6f, Blue), .. HungMug(-1.2f, "#e9c46a"), .. HungMug(1.2f, "#e76f51"), .. HungMug(3.6f, "#4f9d69"),
-            ]) with { Family = "cups" },
+            ])) with { Family = "cups" },
         Piece(Ch, "home_book_row", "surface",
             [
                 .. Books(-3.4f, 0, 0, 2.6f,
@@ -255,7 +256,7 @@ static class HomeModels
                 RBox(0.3f, 2.6f, 2.2f, 0.08f, 3.0f, 1.3f, 0, Brass).Mat("brass"), Box(1.4f, 0.15f, 2.2f, 3.5f, 0.08f, 0, Brass).Mat("brass"),
             ]) with { Family = "books" },
         Piece(Ch, "frame_cluster", "wall-hung",
-            [.. Frame(-3, 3.5f, 4, 5, Walnut, "#8ecae6"), .. Frame(1.6f, 4.6f, 3.5f, 3.5f, "#d4af37", "#f4a261"), .. Frame(1.2f, 1.6f, 4.5f, 3, "#f4f1ea", "#a8d5a2")])
+            Moved(0, 0, 0.15f, [.. Frame(-3, 3.5f, 4, 5, Walnut, "#8ecae6"), .. Frame(1.6f, 4.9f, 3.5f, 3.5f, "#d4af37", "#f4a261"), .. Frame(1.2f, 1.6f, 4.5f, 3, "#f4f1ea", "#a8d5a2")]))
             with { Family = "frames" },
         Piece(Ch, "upright_piano", "wall",
             [
@@ -366,8 +367,8 @@ static class HomeModels
             [
                 Lathe([(0, 0), (1.4f, 0), (1.8f, 2.8f), (2.0f, 3.0f), (2.0f, 3.3f), (1.7f, 3.3f), (0, 3.1f)], 0, 0, 0, "#c8623a").Mat("terracotta"),
                 Cyl(1.75f, 0.1f, 0, 3.15f, 0, "#4a3020"),
-                .. Enumerable.Range(0, 7).Select(k => Ell(0.6f, 0.15f, 3.2f, 2.4f * MathF.Sin(k * 0.9f), 4.6f, 2.4f * MathF.Cos(k * 0.9f), k % 2 == 0 ? "#3f8f3f" : "#5cb85c", 25, k * 51.6f, 0)),
-                Ell(0.5f, 2.2f, 0.5f, 0, 5.2f, 0, "#4a9a4a"),
+                .. Enumerable.Range(0, 11).Select(k => Ell(0.4f, 0.1f, 2.6f, 1.9f * MathF.Sin(k * 0.571f), 4.3f + k % 3 * 0.5f, 1.9f * MathF.Cos(k * 0.571f),
+                    k % 2 == 0 ? "#3f8f3f" : "#5cb85c", 20 + k % 3 * 12, k * 32.7f, 0)),
             ]),
         Piece(Ch, "dollhouse", "floor",
             [
@@ -377,12 +378,12 @@ static class HomeModels
                 Box(1.2f, 2, 0.1f, 0, 1, 2.05f, "#8a5a32"), Box(0.6f, 1.5f, 0.6f, 1.6f, 7.6f, 0, "#c0392b"),
             ]) with { Family = "toys" },
         Piece(Ch, "bathroom_cabinet", "wall-hung",
-            [
+            Moved(0, 1.0f, 1.1f, [
                 RBox(8, 7, 2.2f, 0.2f, 0, 7.5f, 0, "#f4f1ea").Mat("painted_wood"), Box(7, 6, 0.1f, 0, 7.5f, 1.12f, "#cfe3ea").Mat("glass"),
                 Box(8, 0.4f, 2.6f, 0, 0.2f, 0.2f, "#f4f1ea").Mat("ceramic"),
                 Box(0.4f, 1.2f, 1.6f, -3.4f, -0.4f, -0.3f, Steel).Mat("brushed_metal"), Box(0.4f, 1.2f, 1.6f, 3.4f, -0.4f, -0.3f, Steel).Mat("brushed_metal"),
-            ],
-            Top(0.4f, 3.7f, 1.1f, 3.5f)),
+            ]),
+            Top(1.4f, 3.7f, 1.1f, 3.5f, 0, 1.3f)),
     ];
 
     static (float R, float Y)[] PinHandle => [(0, 0), (0.1f, 0), (0.1f, 0.12f), (0.17f, 0.2f), (0.18f, 0.6f), (0.14f, 0.75f), (0, 0.82f)];
@@ -450,7 +451,7 @@ static class HomeModels
     [
         Extrude(RoundRect(w, h, 0.15f), 0.3f, x, y, 0, frame, bevel: 0.06f, holes: [RoundRect(w - 0.8f, h - 0.8f, 0.05f, hole: true)]).Mat("painted_wood"),
         Box(w - 0.7f, h - 0.7f, 0.1f, x, y, -0.08f, picture),
-        Sph(0.45f, x - w / 5, y + h / 6, -0.05f, "#ffd166"),
+        Cyl(0.45f, 0.05f, x - w / 5, y + h / 6, -0.01f, "#ffd166", 90, 0, 0),
     ];
 
     static Part[] BlackKeys()
