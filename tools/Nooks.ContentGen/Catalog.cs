@@ -9,6 +9,7 @@ static class Catalog
     static readonly (string File, ModelDef[] Models)[] ChapterFiles =
     [
         ("home.json", [.. HomeModels.Findables, .. HomeModels.Scenery]),
+        ("seaside.json", [.. SeasideModels.Findables, .. SeasideModels.Scenery]),
     ];
 
     static readonly Dictionary<string, ModelDef> ByName =

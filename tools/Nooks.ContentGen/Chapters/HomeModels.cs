@@ -10,8 +10,8 @@ namespace Nooks.ContentGen;
 static class HomeModels
 {
     const int Ch = 1;
-    const string Oak = "#c9a27a", Pine = "#e0c092", Walnut = "#6e4a30", Cream = "#f4efe6", Brass = "#c9a13b", Steel = "#c8ced3",
-        Ink = "#2a2a2a", Red = "#d8342c", Yellow = "#ffd21f", Blue = "#2f7fd1", Green = "#3f9b4b";
+    const string Oak = "#c9a27a", Pine = "#e0c092", Walnut = "#6e4a30", Cream = "#f4efe6", Steel = "#c8ced3", Yellow = "#ffd21f", Blue = "#2f7fd1",
+        Green = "#3f9b4b";
 
     public static readonly ModelDef[] Findables =
     [
@@ -46,11 +46,13 @@ static class HomeModels
             Cyl(0.14f, 0.06f, -0.22f, 2.48f, 0.39f, "#fff3a0", 90, 0, 0), Cyl(0.14f, 0.06f, 0.22f, 2.48f, 0.39f, "#fff3a0", 90, 0, 0),
             Box(0.45f, 0.08f, 0.05f, 0, 2.25f, 0.39f, "#3a3f4a"),
             Cyl(0.07f, 0.35f, 0, 2.93f, 0, "#3a3f4a"), Sph(0.15f, 0, 3.15f, 0, Red)),
-        Upright(Ch, "spinning_top", "Spinning top", "toys",
-            Lathe([(0, 0), (0.12f, 0.08f), (0.7f, 0.55f), (0.75f, 0.62f), (0, 0.62f)], 0, 0, 0, Red).Mat("painted_wood"),
-            Lathe([(0.75f, 0.62f), (0.55f, 0.86f), (0.14f, 0.95f), (0, 0.95f)], 0, 0, 0, Blue).Mat("painted_wood"),
-            Tor(0.73f, 0.06f, 0, 0.6f, 0, "#f2c230"),
-            Lathe([(0, 0.9f), (0.1f, 0.9f), (0.1f, 1.32f), (0.15f, 1.38f), (0, 1.45f)], 0, 0, 0, "#f2c230").Mat("painted_wood")),
+        Upright(Ch, "toaster", "Toaster", "",
+            RBox(2.2f, 1.6f, 1.3f, 0.3f, 0, 0.9f, 0, Steel).Mat("brushed_metal"),
+            Box(1.5f, 0.06f, 0.26f, 0, 1.71f, -0.27f, Ink), Box(1.5f, 0.06f, 0.26f, 0, 1.71f, 0.27f, Ink),
+            RBox(1.3f, 0.9f, 0.16f, 0.15f, 0, 1.85f, -0.27f, "#a8652a"), RBox(1.1f, 0.75f, 0.17f, 0.12f, 0, 1.88f, -0.27f, "#e8b870"),
+            RBox(1.3f, 0.7f, 0.16f, 0.15f, 0, 1.75f, 0.27f, "#a8652a"), RBox(1.1f, 0.55f, 0.17f, 0.12f, 0, 1.78f, 0.27f, "#e8b870"),
+            RBox(0.2f, 0.25f, 0.4f, 0.05f, 1.2f, 1.1f, 0, Ink), Cyl(0.14f, 0.06f, 0.7f, 0.55f, 0.66f, Ink, 90, 0, 0),
+            Box(2.0f, 0.1f, 1.1f, 0, 0.05f, 0, Ink)),
         Profile(Ch, "toy_train", "Toy train", "toys", 100,
         [
             RBox(1.1f, 0.35f, 2.8f, 0.08f, 0, 0.55f, 0, Ink),

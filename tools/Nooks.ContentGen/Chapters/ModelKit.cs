@@ -9,6 +9,9 @@ namespace Nooks.ContentGen;
 /// </summary>
 static class ModelKit
 {
+    // Colours that every chapter's models share; each part tints its material with one.
+    public const string Brass = "#c9a13b", Red = "#d8342c", Ink = "#262626", White = "#f4f1ea";
+
     /// <summary>Something that lies flat, face up: its icon looks almost straight down and spins about the face's normal.</summary>
     public static ModelDef Flat(int chapter, string name, string label, string family, params Part[] parts) =>
         new(name, "findable", label, parts, [], IconYaw: 180, IconPitch: -75) { IconSpin = [0, 1, 0], Family = family, Chapters = [chapter], Place = "surface" };
@@ -31,6 +34,13 @@ static class ModelKit
     /// <summary>The same parts moved by an offset, for pieces that repeat a group (a row of jars, two chairs).</summary>
     public static Part[] Moved(float dx, float dy, float dz, params Part[] parts) =>
         parts.Select(p => p with { X = p.X + dx, Y = p.Y + dy, Z = p.Z + dz }).ToArray();
+
+    /// <summary>The same parts turned as one about the model's upright axis by <paramref name="yaw"/> degrees.</summary>
+    public static Part[] Turned(float yaw, params Part[] parts)
+    {
+        var (c, s) = (MathF.Cos(yaw * MathF.PI / 180), MathF.Sin(yaw * MathF.PI / 180));
+        return parts.Select(p => p with { X = p.X * c + p.Z * s, Z = -p.X * s + p.Z * c, Ry = p.Ry + yaw }).ToArray();
+    }
 
     /// <summary>A regular polygon approximating a circle, counter-clockwise (clockwise for a hole).</summary>
     public static (float X, float Y)[] Circle(float r, float cx = 0, float cy = 0, int n = 20, bool hole = false)
