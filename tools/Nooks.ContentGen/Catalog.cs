@@ -5,7 +5,15 @@ namespace Nooks.ContentGen;
 /// <summary>Every model the rooms use, and the model files written from them.</summary>
 static class Catalog
 {
-    static readonly Dictionary<string, ModelDef> ByName = Findables.All.Concat(Furniture.All).ToDictionary(m => m.Name);
+    // Each chapter's own models go to a file of their own.
+    static readonly (string File, ModelDef[] Models)[] ChapterFiles =
+    [
+        ("home.json", [.. HomeModels.Findables, .. HomeModels.Scenery]),
+        ("seaside.json", [.. SeasideModels.Findables, .. SeasideModels.Scenery]),
+    ];
+
+    static readonly Dictionary<string, ModelDef> ByName =
+        Findables.All.Concat(Furniture.All).Concat(ChapterFiles.SelectMany(c => c.Models)).ToDictionary(m => m.Name);
 
     public static ModelDef Get(string name) => ByName[name];
 
@@ -16,6 +24,7 @@ static class Catalog
         Directory.CreateDirectory(modelsDirectory);
         WriteFile(Path.Combine(modelsDirectory, "findables.json"), Findables.All);
         WriteFile(Path.Combine(modelsDirectory, "furniture.json"), Furniture.All);
+        foreach (var (file, models) in ChapterFiles) WriteFile(Path.Combine(modelsDirectory, file), models);
     }
 
     static void WriteFile(string path, IEnumerable<ModelDef> models)
