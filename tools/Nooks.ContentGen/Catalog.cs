@@ -5,7 +5,9 @@ namespace Nooks.ContentGen;
 /// <summary>Every model the rooms use, and the model files written from them.</summary>
 static class Catalog
 {
-    static readonly Dictionary<string, ModelDef> ByName = Findables.All.Concat(Furniture.All).ToDictionary(m => m.Name);
+    static readonly Dictionary<string, ModelDef> ByName = Findables.All.Concat(Furniture.All)
+        .Concat(CastleModels.Findables).Concat(CastleModels.Scenery)
+        .ToDictionary(m => m.Name);
 
     public static ModelDef Get(string name) => ByName[name];
 
@@ -14,6 +16,7 @@ static class Catalog
         Directory.CreateDirectory(modelsDirectory);
         WriteFile(Path.Combine(modelsDirectory, "findables.json"), Findables.All);
         WriteFile(Path.Combine(modelsDirectory, "furniture.json"), Furniture.All);
+        WriteFile(Path.Combine(modelsDirectory, "castle.json"), CastleModels.Findables.Concat(CastleModels.Scenery));
     }
 
     static void WriteFile(string path, IEnumerable<ModelDef> models)
