@@ -7,6 +7,7 @@ static class Catalog
 {
     static readonly Dictionary<string, ModelDef> ByName = Findables.All.Concat(Furniture.All)
         .Concat(CastleModels.Findables).Concat(CastleModels.Scenery)
+        .Concat(WorkshopModels.Findables).Concat(WorkshopModels.Scenery)
         .ToDictionary(m => m.Name);
 
     public static ModelDef Get(string name) => ByName[name];
@@ -17,6 +18,7 @@ static class Catalog
         WriteFile(Path.Combine(modelsDirectory, "findables.json"), Findables.All);
         WriteFile(Path.Combine(modelsDirectory, "furniture.json"), Furniture.All);
         WriteFile(Path.Combine(modelsDirectory, "castle.json"), CastleModels.Findables.Concat(CastleModels.Scenery));
+        WriteFile(Path.Combine(modelsDirectory, "workshop.json"), WorkshopModels.Findables.Concat(WorkshopModels.Scenery));
     }
 
     static void WriteFile(string path, IEnumerable<ModelDef> models)

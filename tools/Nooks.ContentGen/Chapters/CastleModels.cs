@@ -331,7 +331,7 @@ static class CastleModels
         ]),
         Piece("helm_shelf", "wall-hung", "armour", [
             RBox(12, 0.6f, 3, 0.15f, 0, 0, 1.5f, DarkOak).Mat("oak"),
-            Extrude([(0, 0), (2, 0), (0, -2)], 0.5f, -5, 0, 0.25f, DarkOak, 0, -90, 0).Mat("oak"), Extrude([(0, 0), (2, 0), (0, -2)], 0.5f, 5, 0, 0.25f, DarkOak, 0, -90, 0).Mat("oak"),
+            Extrude([(0, 0), (0, -2), (2, 0)], 0.5f, -5, 0, 0.25f, DarkOak, 0, -90, 0).Mat("oak"), Extrude([(0, 0), (0, -2), (2, 0)], 0.5f, 5, 0, 0.25f, DarkOak, 0, -90, 0).Mat("oak"),
             Lathe([(0.95f, 0), (1.0f, 0.5f), (1.0f, 1.5f), (0.92f, 1.9f), (0.72f, 2.25f), (0.38f, 2.45f), (0, 2.5f)], -3, 0.3f, 1.5f, Steel).Mat("brushed_metal"),
             RBox(1.3f, 0.14f, 0.4f, 0.05f, -3, 1.85f, 2.35f, "#1f1f22"),
             Lathe([(0.9f, 0), (0.95f, 1.2f), (0.75f, 1.8f), (0, 2.1f)], 3, 0.3f, 1.5f, "#c8b08a").Mat("brass"),
