@@ -6,8 +6,8 @@ namespace Nooks.Desktop.Rendering;
 
 /// <summary>
 /// An engine mesh on the GPU. raylib indexes with 16 bits, so a bigger mesh goes up in parts.
-/// Texture coordinates are projected from the mesh's bounds along each face's main axis (engine
-/// meshes carry none), and the tangent slot carries the normal averaged over vertices at the same
+/// Texture coordinates come with the mesh, or are projected from its bounds along each face's main
+/// axis for a mesh that carries none, and the tangent slot carries the normal averaged over vertices at the same
 /// place, which the outline pushes the hull along without opening seams at hard edges.
 /// </summary>
 sealed unsafe class GpuMesh : IDisposable
@@ -84,7 +84,7 @@ sealed unsafe class GpuMesh : IDisposable
             m.Tangents[i * 4 + 1] = sn.Y;
             m.Tangents[i * 4 + 2] = sn.Z;
             m.Tangents[i * 4 + 3] = 1;
-            var uv = Project(p, n, min, size);
+            var uv = mesh.TexCoords?[s] ?? Project(p, n, min, size);
             m.TexCoords[i * 2] = uv.X;
             m.TexCoords[i * 2 + 1] = uv.Y;
             var c = mesh.Colors?[s] ?? Nooks.Engine.Color.White;

@@ -10,8 +10,11 @@ namespace Nooks.Engine;
 /// runs counter-clockwise, which means that numerically cross(b − a, c − a) points inward.
 /// The desktop renderer mirrors z into OpenGL's right-handed space, where the same triangles are
 /// counter-clockwise front faces. Identical requests return the same cached mesh.
+/// Texture coordinates are in the mesh's own units (a material repeats at its own size instead of
+/// stretching over each part); along a piece's length where it has one, so wood grain follows a
+/// leg or a plank. Plane and quad keep 0..1 because pictures are drawn on them.
 /// </summary>
-public static class Primitives
+public static partial class Primitives
 {
     static readonly ConcurrentDictionary<(string Kind, Vector4 Size, int A, int B), Mesh> Cache = new();
 
@@ -27,7 +30,8 @@ public static class Primitives
             var c = n * h;
             var du = u * h;
             var dv = v * h;
-            b.Quad(c - du - dv, c + du - dv, c + du + dv, c - du + dv, n);
+            var (gu, gv) = AlongLength(u, v, size);
+            b.Quad(c - du - dv, c + du - dv, c + du + dv, c - du + dv, n, gu, gv);
         }
         return b.ToMesh("Box");
     });
@@ -37,7 +41,7 @@ public static class Primitives
     {
         var b = new Builder();
         var (x, z) = (size.X * 0.5f, size.Y * 0.5f);
-        b.Quad(new(-x, 0, -z), new(x, 0, -z), new(x, 0, z), new(-x, 0, z), Vector3.UnitY);
+        b.Picture(new(-x, 0, -z), new(x, 0, -z), new(x, 0, z), new(-x, 0, z), Vector3.UnitY);
         return b.ToMesh("Plane");
     });
 
@@ -46,7 +50,7 @@ public static class Primitives
     {
         var b = new Builder();
         var (x, y) = (size.X * 0.5f, size.Y * 0.5f);
-        b.Quad(new(-x, -y, 0), new(x, -y, 0), new(x, y, 0), new(-x, y, 0), -Vector3.UnitZ);
+        b.Picture(new(-x, -y, 0), new(x, -y, 0), new(x, y, 0), new(-x, y, 0), -Vector3.UnitZ);
         return b.ToMesh("Quad");
     });
 
@@ -108,7 +112,7 @@ public static class Primitives
                 {
                     var a = MathF.Tau * j / sides;
                     var normal = dir * MathF.Cos(a) + Vector3.UnitY * MathF.Sin(a);
-                    b.Vertex(dir * major + normal * minor, normal);
+                    b.Vertex(dir * major + normal * minor, normal, new Vector2(MathF.Tau * major * i / segments, MathF.Tau * minor * j / sides));
                 }
             }
             for (var i = 0; i < segments; i++)
@@ -132,10 +136,15 @@ public static class Primitives
         var vertices = new List<Vector3>();
         var normals = new List<Vector3>();
         var colors = new List<Color>();
+        var uvs = new List<Vector2>();
         var indices = new List<int>();
+        var anyUv = false;
         foreach (var (mesh, transform, color) in parts)
         {
             var start = vertices.Count;
+            if (mesh.TexCoords != null) anyUv = true;
+            if (mesh.TexCoords != null) uvs.AddRange(mesh.TexCoords);
+            else for (var i = 0; i < mesh.Vertices.Length; i++) uvs.Add(default);
             Matrix4x4.Invert(transform, out var inverse);
             var normalMatrix = Matrix4x4.Transpose(inverse);
             for (var i = 0; i < mesh.Vertices.Length; i++)
@@ -153,7 +162,10 @@ public static class Primitives
                 indices.Add(start + mesh.Indices[mirrored ? i + 1 : i + 2]);
             }
         }
-        return new Mesh(name, vertices.ToArray(), normals.ToArray(), indices.ToArray(), colors.ToArray());
+        return new Mesh(name, vertices.ToArray(), normals.ToArray(), indices.ToArray(), colors.ToArray())
+        {
+            TexCoords = anyUv ? uvs.ToArray() : null,
+        };
     }
 
     static Color Multiply(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
@@ -174,17 +186,19 @@ public static class Primitives
         var y0 = -height * 0.5f;
         var y1 = height * 0.5f;
         var slope = (bottom - top) / MathF.Max(height, 1e-6f);
+        // Around the side at the wider radius, so the pattern neither shrinks nor shears towards the top.
+        var arc = MathF.Tau * MathF.Max(bottom, top) / segments;
         for (var i = 0; i < segments; i++)
         {
             Vector3 da = Around(i, segments), db = Around(i + 1, segments), dm = Around(2 * i + 1, 2 * segments);
             var na = Vector3.Normalize(da + new Vector3(0, slope, 0));
             var nb = Vector3.Normalize(db + new Vector3(0, slope, 0));
-            var s = b.Vertex(da * bottom + new Vector3(0, y0, 0), na);
-            b.Vertex(db * bottom + new Vector3(0, y0, 0), nb);
+            var s = b.Vertex(da * bottom + new Vector3(0, y0, 0), na, new Vector2(y0, arc * i));
+            b.Vertex(db * bottom + new Vector3(0, y0, 0), nb, new Vector2(y0, arc * (i + 1)));
             if (top > 0)
             {
-                b.Vertex(db * top + new Vector3(0, y1, 0), nb);
-                b.Vertex(da * top + new Vector3(0, y1, 0), na);
+                b.Vertex(db * top + new Vector3(0, y1, 0), nb, new Vector2(y1, arc * (i + 1)));
+                b.Vertex(da * top + new Vector3(0, y1, 0), na, new Vector2(y1, arc * i));
                 b.Face(s, s + 1, s + 2);
                 b.Face(s, s + 2, s + 3);
                 b.Triangle(new(0, y1, 0), da * top + new Vector3(0, y1, 0), db * top + new Vector3(0, y1, 0), Vector3.UnitY);
@@ -192,7 +206,7 @@ public static class Primitives
             else
             {
                 // One apex vertex per face so each face shades with its own normal.
-                b.Vertex(new Vector3(0, y1, 0), Vector3.Normalize(dm + new Vector3(0, slope, 0)));
+                b.Vertex(new Vector3(0, y1, 0), Vector3.Normalize(dm + new Vector3(0, slope, 0)), new Vector2(y1, arc * (i + 0.5f)));
                 b.Face(s, s + 1, s + 2);
             }
             if (bottom > 0)
@@ -209,7 +223,7 @@ public static class Primitives
             for (var s = 0; s <= segments; s++)
             {
                 var unit = Around(s, segments) * MathF.Sin(phi) + Vector3.UnitY * MathF.Cos(phi);
-                b.Vertex(unit * radius + new Vector3(0, y, 0), unit);
+                b.Vertex(unit * radius + new Vector3(0, y, 0), unit, new Vector2(y - phi * radius, MathF.Tau * radius * s / segments));
             }
         for (var r = 0; r + 1 < rows.Length; r++)
             for (var s = 0; s < segments; s++)
@@ -227,16 +241,20 @@ public static class Primitives
     {
         readonly List<Vector3> _vertices = new();
         readonly List<Vector3> _normals = new();
+        readonly List<Vector2> _uvs = new();
         readonly List<int> _indices = new();
 
-        public int Vertex(Vector3 position, Vector3 normal)
+        public int Count => _vertices.Count;
+
+        public int Vertex(Vector3 position, Vector3 normal, Vector2 uv)
         {
             _vertices.Add(position);
             _normals.Add(normal);
+            _uvs.Add(uv);
             return _vertices.Count - 1;
         }
 
-        /// <summary>Adds a triangle, dropping it when it has no area (sphere poles).</summary>
+        /// <summary>Adds a triangle, dropping it when it has no area (sphere poles, a lathe's closed ends).</summary>
         public void Face(int a, int b, int c)
         {
             var cross = Vector3.Cross(_vertices[b] - _vertices[a], _vertices[c] - _vertices[a]);
@@ -251,22 +269,55 @@ public static class Primitives
 
         public void Triangle(Vector3 a, Vector3 b, Vector3 c, Vector3 normal)
         {
-            var s = Vertex(a, normal);
-            Vertex(b, normal);
-            Vertex(c, normal);
+            var (u, v) = FaceAxes(normal);
+            var s = Vertex(a, normal, Planar(a, u, v));
+            Vertex(b, normal, Planar(b, u, v));
+            Vertex(c, normal, Planar(c, u, v));
             Face(s, s + 1, s + 2);
         }
 
         public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 normal)
         {
-            var s = Vertex(a, normal);
-            Vertex(b, normal);
-            Vertex(c, normal);
-            Vertex(d, normal);
+            var (u, v) = FaceAxes(normal);
+            Quad(a, b, c, d, normal, u, v);
+        }
+
+        /// <summary>A flat quad mapped by projection onto two axes of its plane.</summary>
+        public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 normal, Vector3 u, Vector3 v)
+        {
+            var s = Vertex(a, normal, Planar(a, u, v));
+            Vertex(b, normal, Planar(b, u, v));
+            Vertex(c, normal, Planar(c, u, v));
+            Vertex(d, normal, Planar(d, u, v));
             Face(s, s + 1, s + 2);
             Face(s, s + 2, s + 3);
         }
 
-        public Mesh ToMesh(string name) => new(name, _vertices.ToArray(), _normals.ToArray(), _indices.ToArray());
+        /// <summary>A quad carrying a whole picture: a, b, c, d take the picture's corners from bottom left round.</summary>
+        public void Picture(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Vector3 normal)
+        {
+            var s = Vertex(a, normal, new Vector2(0, 1));
+            Vertex(b, normal, new Vector2(1, 1));
+            Vertex(c, normal, new Vector2(1, 0));
+            Vertex(d, normal, new Vector2(0, 0));
+            Face(s, s + 1, s + 2);
+            Face(s, s + 2, s + 3);
+        }
+
+        public Mesh ToMesh(string name) => new(name, _vertices.ToArray(), _normals.ToArray(), _indices.ToArray()) { TexCoords = _uvs.ToArray() };
     }
+
+    static Vector2 Planar(Vector3 p, Vector3 u, Vector3 v) => new(Vector3.Dot(p, u), Vector3.Dot(p, v));
+
+    /// <summary>Two axes of the plane nearest a face, the way a box face would be mapped.</summary>
+    static (Vector3 U, Vector3 V) FaceAxes(Vector3 n)
+    {
+        var a = Vector3.Abs(n);
+        if (a.Y >= a.X && a.Y >= a.Z) return (Vector3.UnitX, Vector3.UnitZ);
+        return a.X >= a.Z ? (Vector3.UnitZ, Vector3.UnitY) : (Vector3.UnitX, Vector3.UnitY);
+    }
+
+    /// <summary>Orders a face's two axes so that u runs along its longer side.</summary>
+    static (Vector3 U, Vector3 V) AlongLength(Vector3 u, Vector3 v, Vector3 size) =>
+        Vector3.Dot(Vector3.Abs(u), size) >= Vector3.Dot(Vector3.Abs(v), size) ? (u, v) : (v, u);
 }

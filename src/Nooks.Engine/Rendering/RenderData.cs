@@ -88,6 +88,9 @@ public sealed class Mesh
 
     /// <summary>Optional per-vertex colours, multiplied with the material colour.</summary>
     public Color[]? Colors { get; }
+
+    /// <summary>Optional per-vertex texture coordinates, in the mesh's own units unless it carries a picture.</summary>
+    public Vector2[]? TexCoords { get; init; }
     public Bounds Bounds { get; }
     public int TriangleCount => Indices.Length / 3;
 }

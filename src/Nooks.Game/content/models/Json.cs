@@ -12,6 +12,13 @@ public static class Json
         ? e.EnumerateArray().Select(v => v.GetSingle()).ToArray()
         : [e.GetSingle()];
 
+    /// <summary>[[x, y], ...]: an outline or a profile.</summary>
+    public static Vector2[] Points(JsonElement e) => e.ValueKind == JsonValueKind.Array
+        ? e.EnumerateArray().Select(p => p.ValueKind == JsonValueKind.Array && p.GetArrayLength() == 2
+            ? new Vector2(p[0].GetSingle(), p[1].GetSingle())
+            : throw new FormatException("A point is [x, y]")).ToArray()
+        : throw new FormatException($"Points are [[x, y], ...], not {e.ValueKind}");
+
     public static Vector3 Vector(JsonElement e) => e.ValueKind switch
     {
         JsonValueKind.Number => new Vector3(e.GetSingle()),

@@ -1,0 +1,66 @@
+using System.Numerics;
+using Nooks.Game.Content.Models;
+
+namespace Nooks.Tests.Content;
+
+public class ModelFileTests
+{
+    const string Key = """
+        { "models": { "key": { "kind": "findable", "label": "Key", "icon": [0, 180, 0], "spin": [0, 0, 1], "parts": [
+          { "extrude": [[0, -0.2], [2, -0.2], [2, -0.6], [2.3, -0.6], [2.3, 0.2], [0, 0.2]], "depth": 0.2, "bevel": 0.04,
+            "at": [0.5, 0, 0], "color": "#d4af37", "mat": "brass" },
+          { "extrude": [[-0.6, -0.6], [0.6, -0.6], [0.6, 0.6], [-0.6, 0.6]], "depth": 0.2, "holes": [[[-0.3, -0.3], [0.3, -0.3], [0.3, 0.3], [-0.3, 0.3]]],
+            "at": [0, 0, 0], "color": "#d4af37" },
+          { "lathe": [[0, 0], [0.3, 0], [0.3, 0.5], [0, 0.6]], "seg": 12, "at": [0, 1, 0], "color": "#ffffff" },
+          { "rbox": [1, 0.5, 0.5], "round": 0.1, "at": [0, -1, 0], "color": "#ffffff" }
+        ] } } }
+        """;
+
+    [Fact]
+    public void NewShapesReadFromAModelFileAndMeshAtScale()
+    {
+        using var dir = new TempDirectory();
+        File.WriteAllText(dir.File("keys.json"), Key);
+        var library = ModelLibrary.Load(dir.Path);
+
+        var key = library.Get("key");
+        Assert.Equal(["extrude", "extrude", "lathe", "rbox"], key.Parts.Select(p => p.Shape));
+        Assert.Equal("brass", key.Parts[0].Material);
+        Assert.Null(key.Parts[1].Material);
+        Assert.Single(key.Parts[1].Holes);
+        Assert.Equal(0.04f, key.Parts[0].Bevel);
+        Assert.Equal(new Vector3(0, 0, 1), key.IconSpin);
+
+        var bounds = library.Bounds("key", 2);
+        Assert.Equal(new Vector3(-1.2f, -2.5f, -0.6f), Round(bounds.Min));
+        Assert.Equal(new Vector3(5.6f, 3.2f, 0.6f), Round(bounds.Max));
+        Assert.NotNull(library.Mesh("key").TexCoords);
+    }
+
+    static Vector3 Round(Vector3 v) => new(MathF.Round(v.X, 3), MathF.Round(v.Y, 3), MathF.Round(v.Z, 3));
+
+    [Theory]
+    [InlineData("""{ "extrude": [[0, 0], [1, 0]], "depth": 1 }""", "at least three")]
+    [InlineData("""{ "extrude": [[0, 0], [1, 0], [2, 0]], "depth": 1 }""", "no area")]
+    [InlineData("""{ "extrude": [[0, 0], [1, 0], [1, 1]] }""", "positive depth")]
+    [InlineData("""{ "extrude": [[0, 0], [1], [1, 1]], "depth": 1 }""", "[x, y]")]
+    [InlineData("""{ "lathe": [[1, 0]] }""", "two profile points")]
+    [InlineData("""{ "lathe": [[-1, 0], [1, 1]] }""", "negative radius")]
+    [InlineData("""{ "rbox": [1, 1], "round": 0.1 }""", "needs 3 sizes")]
+    public void ABrokenPartIsReportedByModelAndTheFileSkipped(string part, string message)
+    {
+        using var dir = new TempDirectory();
+        File.WriteAllText(dir.File("a-bad.json"), $$"""{ "models": { "lamp": { "parts": [ {{part}} ] } } }""");
+        File.WriteAllText(dir.File("b-good.json"), Key);
+        var problems = new List<string>();
+
+        var library = ModelLibrary.Load(dir.Path, problems.Add);
+
+        var problem = Assert.Single(problems);
+        Assert.Contains("a-bad.json", problem);
+        Assert.Contains("lamp", problem);
+        Assert.Contains(message, problem);
+        Assert.True(library.Contains("key"));
+        Assert.False(library.Contains("lamp"));
+    }
+}
