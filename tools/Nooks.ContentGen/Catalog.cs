@@ -8,6 +8,7 @@ static class Catalog
     static readonly Dictionary<string, ModelDef> ByName = Findables.All.Concat(Furniture.All)
         .Concat(CastleModels.Findables).Concat(CastleModels.Scenery)
         .Concat(WorkshopModels.Findables).Concat(WorkshopModels.Scenery)
+        .Concat(LodgeModels.Findables).Concat(LodgeModels.Scenery)
         .ToDictionary(m => m.Name);
 
     public static ModelDef Get(string name) => ByName[name];
@@ -19,6 +20,7 @@ static class Catalog
         WriteFile(Path.Combine(modelsDirectory, "furniture.json"), Furniture.All);
         WriteFile(Path.Combine(modelsDirectory, "castle.json"), CastleModels.Findables.Concat(CastleModels.Scenery));
         WriteFile(Path.Combine(modelsDirectory, "workshop.json"), WorkshopModels.Findables.Concat(WorkshopModels.Scenery));
+        WriteFile(Path.Combine(modelsDirectory, "lodge.json"), LodgeModels.Findables.Concat(LodgeModels.Scenery));
     }
 
     static void WriteFile(string path, IEnumerable<ModelDef> models)

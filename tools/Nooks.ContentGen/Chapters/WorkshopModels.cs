@@ -93,8 +93,9 @@ static class WorkshopModels
 
     static Part[] Jar(float x, float z, float h, string fill) =>
     [
-        Lathe([(0, 0), (0.55f, 0), (0.6f, 0.1f), (0.6f, h - 0.3f), (0.45f, h - 0.15f), (0.45f, h), (0, h)], x, 0, z, "#d9ecef", segments: 16).Mat("glass"),
-        Cyl(0.52f, h * 0.55f, x, h * 0.3f, z, fill).Mat("brushed_metal"),
+        // The glass is drawn opaque: its lower part takes the colour of the screws in it.
+        Lathe([(0, 0), (0.55f, 0), (0.6f, 0.1f), (0.6f, h * 0.6f), (0, h * 0.6f)], x, 0, z, fill, segments: 16).Mat("brushed_metal"),
+        Lathe([(0.6f, 0), (0.6f, h * 0.4f - 0.3f), (0.45f, h * 0.4f - 0.15f), (0.45f, h * 0.4f), (0, h * 0.4f)], x, h * 0.6f, z, "#d9ecef", segments: 16).Mat("glass"),
         Cyl(0.5f, 0.22f, x, h + 0.08f, z, Copper).Mat("copper"),
     ];
 
