@@ -111,13 +111,16 @@ static class ChapterShapes
 
     public static Part[] Join(params Part[][] groups) => groups.SelectMany(g => g).ToArray();
 
+    // The list camera looks down on its slot from 25° above, so these pitches turn the telling face
+    // to within a few degrees of it.
+
     /// <summary>A findable that lies flat, seen from above so its face never turns edge-on.</summary>
     public static ModelDef Lying(this ModelDef m, float yaw = 180, float roll = 0) =>
-        m with { IconPitch = -72, IconYaw = yaw, IconRoll = roll, IconSpin = [0, 1, 0] };
+        m with { IconPitch = -62, IconYaw = yaw, IconRoll = roll, IconSpin = [0, 1, 0] };
 
     /// <summary>A flat findable that stands upright, face at +z: shown face-on, spun in the picture plane.</summary>
     public static ModelDef Upright(this ModelDef m, float roll = 0) =>
-        m with { IconPitch = -8, IconYaw = 180, IconRoll = roll, IconSpin = [0, 0, 1] };
+        m with { IconPitch = 20, IconYaw = 180, IconRoll = roll, IconSpin = [0, 0, 1] };
 
     /// <summary>A round-bodied findable seen from the side, a little from above.</summary>
     public static ModelDef Side(this ModelDef m, float yaw = 200, float pitch = -18, float roll = 0) =>

@@ -102,7 +102,7 @@ static class LodgeModels
             .. Enumerable.Range(0, 6).Select(i => Extrude([(-0.34f, 0.5f), (0, 0.62f), (0.34f, 0.5f), (0, 0.76f)], 0.14f, 0, 1.0f, 0.07f, "#9fd0f5", 0, 0, i * 60).Mat("ice")),
             Extrude(Circle(0.22f, 12), 0.16f, 0, 1.0f, 0.07f, "#e8f6ff"),
             Tor(0.1f, 0.04f, 0, 2.05f, 0.07f, Brass, 90, 0, 0),
-        ]) with { IconPitch = -8, IconYaw = 180, IconSpin = [0, 0, 1], Place = "wall-hung" },
+        ]).Upright() with { Place = "wall-hung" },
         Find("bauble", "Bauble", "baubles", Bauble(0, 0, 0, 0.5f, Red)).Side(pitch: -10),
         Find("nutcracker", "Nutcracker", "toys",
             RBox(0.35f, 0.35f, 0.55f, 0.1f, -0.22f, 0.18f, 0.08f, "#1d1d1d"), RBox(0.35f, 0.35f, 0.55f, 0.1f, 0.22f, 0.18f, 0.08f, "#1d1d1d"),
@@ -138,13 +138,13 @@ static class LodgeModels
             RBox(1.05f, 0.5f, 0.5f, 0.2f, 0, 2.35f, 0.2f, Cream).Mat("wool"),
             Extrude(Circle(0.3f, 12, 0.3f, 0.45f), 0.44f, 0, 0, 0.2f, Cream).Mat("wool"), Extrude(Circle(0.3f, 12, -1.05f, 0.28f), 0.44f, 0, 0, 0.2f, Cream).Mat("wool"),
             Box(0.92f, 0.22f, 0.44f, 0, 1.7f, 0.2f, Cream).Mat("wool"), Box(0.92f, 0.22f, 0.44f, 0, 1.2f, 0.2f, Cream).Mat("wool"),
-        ]) with { IconPitch = -8, IconYaw = 180, IconSpin = [0, 0, 1], Place = "wall-hung" },
+        ]).Upright() with { Place = "wall-hung" },
         Find("pine_wreath", "Wreath", "", [
             Tor(1.05f, 0.36f, 0, 1.45f, 0.36f, Green, 90, 0, 0),
             .. Enumerable.Range(0, 8).Select(i => Sph(0.12f, 1.05f * MathF.Cos(i * MathF.PI / 4 + 0.3f), 1.45f + 1.05f * MathF.Sin(i * MathF.PI / 4 + 0.3f), 0.72f, "#d0202a")),
             Ell(0.35f, 0.22f, 0.12f, -0.32f, 0.5f, 0.75f, Red, 0, 0, 20).Mat("velvet"), Ell(0.35f, 0.22f, 0.12f, 0.32f, 0.5f, 0.75f, Red, 0, 0, -20).Mat("velvet"),
             Sph(0.14f, 0, 0.5f, 0.8f, Red), Box(0.14f, 0.5f, 0.1f, -0.15f, 0.2f, 0.78f, Red, 0, 0, 15), Box(0.14f, 0.5f, 0.1f, 0.15f, 0.2f, 0.78f, Red, 0, 0, -15),
-        ]) with { IconPitch = -8, IconYaw = 180, IconSpin = [0, 0, 1], Place = "wall-hung" },
+        ]).Upright() with { Place = "wall-hung" },
     ];
 
     public static readonly ModelDef[] Scenery =

@@ -67,7 +67,7 @@ static class WorkshopModels
 
     static Part[] Horseshoe(float x, float y, float z, float rz = 0) =>
     [
-        Extrude(Arc(0.52f, 0.3f, -50, 230, 18), 0.16f, x, y, z, "#6f6b66", 0, 0, rz, bevel: 0.03f,
+        Extrude(Arc(0.52f, 0.3f, -50, 230, 18), 0.16f, x, y, z, "#8c8781", 0, 0, rz, bevel: 0.03f,
             holes: [.. new[] { -25f, 20, 70, 110, 160, 205 }.Select(a => Hole(0.045f, 6, 0.52f * MathF.Cos(a * MathF.PI / 180), 0.52f * MathF.Sin(a * MathF.PI / 180)))]).Mat("iron"),
     ];
 
@@ -156,7 +156,7 @@ static class WorkshopModels
             Extrude([(-1.0f, 0), (0.9f, 0), (0.7f, 0.35f), (-0.6f, 0.5f)], 0.55f, 0, 0.5f, 0, Iron).Mat("iron"),
             Lathe([(0.22f, 0), (0.26f, 0.2f), (0.2f, 0.45f), (0, 0.5f)], 0.95f, 0.5f, 0, "#8a3b22").Mat("mahogany"),
             Extrude([(-1.1f, 0), (-0.55f, 0), (-0.45f, 0.9f), (-0.9f, 1.05f), (-1.2f, 0.8f)], 0.3f, 0, 0.5f, 0, "#8a3b22", holes: [RectHole(0.2f, 0.4f, -0.8f, 0.5f)]).Mat("mahogany"),
-            RBox(0.6f, 0.12f, 0.5f, 0.03f, 0.1f, 1.0f, 0, Brass, 0, 0, -35).Mat("brass")).Side(yaw: 150, pitch: -22),
+            RBox(0.6f, 0.12f, 0.5f, 0.03f, 0.1f, 1.0f, 0, Brass, 0, 0, -35).Mat("brass")).Side(yaw: 150, pitch: -30),
         Find("c_clamp", "Clamp", "clamps", Clamp(0, 1.0f, 0, 1)).Upright(),
         Find("padlock", "Padlock", "keys",
             RBox(1.0f, 0.9f, 0.42f, 0.14f, 0, 0.45f, 0, Brass).Mat("brass"),
