@@ -25,7 +25,7 @@ public sealed partial class TouchDetection
         }
         if (body) return;
         if (lastObject != null && lens) lastObject.GetComponent<ClickObject>()?.Go();
-        else if (_hits.Count > 0 && turn <= 0.05f && !no_bad_clicks) Bad_Click(_hits[0].Point);
+        else if (_hits.Count > 0 && MayBeWrongTap(turn)) Bad_Click(_hits[0].Point);
     }
 
     public void Edge_Detect_Right_Loupe() => LoupeEdgeRoutine(Edge_Right_Bonus, Edge_Left_Bonus, lowerLimit: true);
