@@ -10,6 +10,9 @@ static class Catalog
     [
         ("home.json", [.. HomeModels.Findables, .. HomeModels.Scenery]),
         ("seaside.json", [.. SeasideModels.Findables, .. SeasideModels.Scenery]),
+        ("castle.json", [.. CastleModels.Findables, .. CastleModels.Scenery]),
+        ("workshop.json", [.. WorkshopModels.Findables, .. WorkshopModels.Scenery]),
+        ("lodge.json", [.. LodgeModels.Findables, .. LodgeModels.Scenery]),
     ];
 
     static readonly Dictionary<string, ModelDef> ByName =

@@ -73,7 +73,7 @@ static List<(int Index, bool TooSmall, bool Away, string Why)> Unfair(RoomGenera
     {
         var m = report.Measures[i];
         var small = m.Area < ContentChecker.MinArea * 1.1f;
-        if (!m.AnchorClear || !m.AnchorClearTall || small || m.HiddenShare > 0.55f)
+        if (m.Anchor != AnchorView.Clear || m.AnchorTall != AnchorView.Clear || small || m.HiddenShare > 0.55f)
             moves.Add((i, small && m.HiddenShare <= 0.45f, false, $"{m.Name}: {m.Area:0} px, {m.HiddenShare * 100:0}% hidden"));
     }
     foreach (var f in report.Faults)
