@@ -136,7 +136,7 @@ sealed class Arrangement(RoomState s)
     double Cost()
     {
         double overlap = 0, outside = 0, windows = 0, path = 0, facing = 0;
-        var door = s.Door.Side == 1 ? new Vector3(-s.W / 2, 0, s.Door.At) : new Vector3(s.W / 2, 0, s.Door.At);
+        var door = new Vector3(s.Door.At, 0, s.D / 2);
         for (var i = 0; i < _groups.Count; i++)
         {
             var g = _groups[i];

@@ -32,13 +32,23 @@ static class Clutter
             for (var u = -half + 1.5f; u <= half - 1.5f; u += 3f)
                 spots.Add(new HideSpot(support.Centre + along * u, MathF.Min(support.HalfX, 3f), MathF.Min(support.HalfZ, 3f), support.Clearance,
                     shelf ? "shelf" : "top", "", support.Owner));
-            if (shelf) Row(s, support, own, generic, spots);
-            else Scatter(s, support, own, generic, spots);
+            var (o, g) = Fitting(s, support, own, generic);
+            if (o.Length + g.Length == 0) continue;
+            if (shelf) Row(s, support, o, g, spots);
+            else Scatter(s, support, o, g, spots);
         }
     }
 
     static string PickProp(RoomState s, string[] own, string[] generic) =>
         own.Length > 0 && (generic.Length == 0 || s.Rng.NextDouble() < 0.8) ? s.Pick(own) : s.Pick(generic);
+
+    /// <summary>The props that fit under a support's clearance and within its depth.</summary>
+    static (string[] Own, string[] Generic) Fitting(RoomState s, Support sup, string[] own, string[] generic)
+    {
+        var depth = 2 * MathF.Min(sup.HalfX, sup.HalfZ) + 0.8f;
+        bool Fits(string m) { var b = s.Models.Bounds(m).Size; return b.Y <= sup.Clearance && MathF.Min(b.X, b.Z) <= depth; }
+        return (own.Where(Fits).ToArray(), generic.Where(Fits).ToArray());
+    }
 
     /// <summary>A row along the shelf: one kind or a mix of a family, placed side by side with small gaps.</summary>
     static void Row(RoomState s, Support sup, string[] own, string[] generic, List<HideSpot> spots)
@@ -91,8 +101,12 @@ static class Clutter
         for (var i = 0; i < count * 4 && placed < count; i++)
         {
             var m = PickProp(s, own, generic);
-            var pos = sup.Centre + new Vector3(s.F(-sup.HalfX, sup.HalfX), 0, s.F(-sup.HalfZ, sup.HalfZ));
             var yaw = s.F(0, 360);
+            var extent = s.Place(m, Vector3.Zero, yaw);
+            float hx = sup.HalfX - (extent.Max.X - extent.Min.X) / 2, hz = sup.HalfZ - (extent.Max.Z - extent.Min.Z) / 2;
+            if (hx < -0.3f || hz < -0.3f) continue;
+            var pos = sup.Centre + new Vector3(s.F(-MathF.Max(hx, 0), MathF.Max(hx, 0)), 0, s.F(-MathF.Max(hz, 0), MathF.Max(hz, 0)))
+                - new Vector3((extent.Min.X + extent.Max.X) / 2, 0, (extent.Min.Z + extent.Max.Z) / 2);
             var box = s.Place(m, pos, yaw);
             if (box.Max.Y - box.Min.Y > sup.Clearance) continue;
             if (box.Min.X < sup.Centre.X - sup.HalfX - 0.3f || box.Max.X > sup.Centre.X + sup.HalfX + 0.3f
@@ -120,7 +134,7 @@ static class Clutter
         for (var i = 0; i < wanted * 20 && wanted > 0; i++)
         {
             var model = PickProp(s, own, generic);
-            if (uses.GetValueOrDefault(model) >= 5) continue;
+            if (uses.GetValueOrDefault(model) >= 8) continue;
             // Next to something standing, as things are left in a lived-in room.
             var host = s.Floor[s.Rng.Next(s.Floor.Count)];
             var angle = s.F(0, MathF.Tau);

@@ -12,7 +12,7 @@ static class Furnish
     /// <summary>Models of the chapter for a place, its own first; generic ones from the theme after.</summary>
     public static string[] Pool(RoomState s, string place, IEnumerable<string> generic)
     {
-        var own = Catalog.All.Where(m => m.Place == place && m.Chapters.Contains(s.Chapter) && s.Models.Contains(m.Name)).Select(m => m.Name);
+        var own = Catalog.All.Where(m => m.Kind != "findable" && m.Place == place && m.Chapters.Contains(s.Chapter) && s.Models.Contains(m.Name)).Select(m => m.Name);
         return own.Concat(generic).Where(s.Models.Contains).Distinct().ToArray();
     }
 
@@ -27,7 +27,8 @@ static class Furnish
             while (cursor < to - 4)
             {
                 var placed = false;
-                foreach (var model in pool.OrderBy(_ => s.Rng.Next()).Take(6))
+                // Tall cupboards and shelves first: they fill the view and carry the most.
+                foreach (var model in pool.OrderBy(m => s.Models.Bounds(m).Size.Y > 14 ? s.Rng.Next(0, 60) : s.Rng.Next(30, 100)).Take(6))
                 {
                     var b = s.Models.Bounds(model);
                     if (cursor + b.Size.X > to) continue;
@@ -60,8 +61,8 @@ static class Furnish
 
     static bool AtDoor(RoomState s, Bounds3 box)
     {
-        var x = s.Door.Side == 1 ? -s.W / 2 : s.W / 2;
-        return MathF.Abs(Math.Clamp(x, box.Min.X, box.Max.X) - x) < 10 && box.Max.Z > s.Door.At - 8 && box.Min.Z < s.Door.At + 8;
+        var z = s.D / 2;
+        return MathF.Abs(Math.Clamp(z, box.Min.Z, box.Max.Z) - z) < 10 && box.Max.X > s.Door.At - 8 && box.Min.X < s.Door.At + 8;
     }
 
     static readonly string[] FreeStanding = ["side_table", "chest", "crate", "barrel", "plant", "stool", "low_shelf", "armchair", "basket"];
@@ -96,24 +97,24 @@ static class Furnish
         {
             var (from, to) = s.WallSpan(side);
             var top = side != 0 && attic ? s.H * 0.5f : s.H;
-            for (var u = from + 4; u < to - 3; u += s.F(6, 10))
+            for (var band = 0; band < 2; band++)
+            for (var u = from + 4 + band * 3; u < to - 3; u += s.F(5, 9))
             {
                 if (s.Windows.Any(w => w.Side == side && u > w.From - 6 && u < w.To + 6)) continue;
-                if (side == s.Door.Side && MathF.Abs(u - s.Door.At) < 9) continue;
                 var model = s.Pick(items);
                 var b = s.Models.Bounds(model);
                 var (pos, yaw) = s.OnWall(side, u, b.Size.Z);
                 var probe = new Bounds3(pos - new Vector3(b.Size.X / 2 + 1, 0, b.Size.X / 2 + 1) with { Y = 0 }, pos + new Vector3(b.Size.X / 2 + 1, 60, b.Size.X / 2 + 1));
                 var under = s.Floor.Where(t => t.IntersectsFootprint(probe)).Select(t => t.Max.Y).DefaultIfEmpty(0).Max();
-                var bottom = MathF.Max(under + 1.5f, 12);
+                var bottom = MathF.Max(under + 1.5f, band == 0 ? 12 : 20);
                 var y = bottom - b.Min.Y;
                 if (y + b.Max.Y > top - 2) continue;
                 var at = pos with { Y = y } - RoomState.RotateY(new Vector3(b.Center.X, 0, b.Center.Z), yaw);
                 var box = s.Place(model, at, yaw);
-                if (s.Small.Any(t => t.Intersects(box, 0.5f))) continue;
+                if (s.Hung.Any(t => t.Intersects(box, 0.5f))) continue;
                 var node = s.Piece(model, at, yaw, "decor");
                 s.Decor.Add(node);
-                s.Small.Add(box);
+                s.Hung.Add(box);
                 s.AddSupports(node, model, at, yaw);
                 if (model == "wall_shelf")
                     s.Supports.Add(new Support(at with { Y = y + 0.6f }, side == 0 ? 5.6f : 1.3f, side == 0 ? 1.3f : 5.6f, 6, node.Name));
@@ -149,9 +150,9 @@ static class Furnish
             var model = s.Pick(items);
             var pos = at with { Y = ceiling };
             var box = s.Place(model, pos, 0);
-            if (s.Small.Any(t => t.Intersects(box, 4))) continue;
+            if (s.Hung.Any(t => t.Intersects(box, 4))) continue;
             s.Decor.Add(s.Piece(model, pos, s.F(0, 360), "decor", s.H < 32 ? 0.75f : 1f));
-            s.Small.Add(box);
+            s.Hung.Add(box);
             count--;
         }
     }

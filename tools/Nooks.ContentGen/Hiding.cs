@@ -20,6 +20,7 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         public float Scale;
         public HideSpot? Spot;
         public Node? Node;
+        public Node? Screen;
         public readonly HashSet<HideSpot> Tried = new();
     }
 
@@ -37,7 +38,7 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
     {
         var b = s.Models.Bounds(kind).Size;
         var longest = MathF.Max(b.X, MathF.Max(b.Y, b.Z));
-        var chapter = s.Level == 1 ? 1.15f : 1.1f - 0.05f * (s.Chapter - 1) - 0.005f * s.Pos;
+        var chapter = s.Level == 1 ? 1.2f : 1.12f - 0.07f * (s.Chapter - 1) - 0.005f * s.Pos;
         return MathF.Round(Math.Clamp(chapter * MathF.Sqrt(3.2f / longest) * 1.3f, 1f, 2f), 2);
     }
 
@@ -84,6 +85,37 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         s.Objects.Remove(h.Node!);
         s.Small.Remove(h.Node!.WorldBounds);
         h.Node = null;
+        if (h.Screen == null) return;
+        s.Clutter.Remove(h.Screen);
+        s.Small.Remove(h.Screen.WorldBounds);
+        h.Screen = null;
+    }
+
+    /// <summary>A share of objects gets something standing partly in front of it, more of them in later chapters.</summary>
+    float ScreenChance => s.Level == 1 ? 0 : Math.Clamp(0.2f + 0.12f * (s.Chapter - 1), 0, 0.85f);
+
+    /// <summary>Stands a prop on the camera's side of the object, a little to one side, so it covers part of it; the measure keeps it fair.</summary>
+    void Screen(Hidden h, HideSpot spot, Vector3 pos, Bounds3 box)
+    {
+        var props = Furnish.Pool(s, "surface", s.Theme.SurfaceProps).Concat(Furnish.Pool(s, "floor", s.Theme.FloorProps)).Distinct().ToArray();
+        var height = box.Max.Y - box.Min.Y;
+        var toCamera = Vector3.Normalize(new Vector3(s.Camera.X - pos.X, 0, s.Camera.Z - pos.Z));
+        var lateral = new Vector3(-toCamera.Z, 0, toCamera.X) * (s.Rng.Next(2) == 0 ? 1 : -1);
+        var width = MathF.Max(box.Max.X - box.Min.X, box.Max.Z - box.Min.Z);
+        foreach (var model in props.OrderBy(_ => s.Rng.Next()).Take(8))
+        {
+            var b = s.Models.Bounds(model).Size;
+            if (b.Y < height * 0.5f || b.Y > spot.Clearance || b.Y > height * 2.5f + 2) continue;
+            var at = pos + toCamera * (width / 2 + MathF.Min(b.X, b.Z) / 2 + 0.3f) + lateral * (width * 0.25f + MathF.Max(b.X, b.Z) * 0.2f);
+            var yaw = s.F(0, 360);
+            var cover = s.Place(model, at, yaw);
+            if (cover.Intersects(box, 0.05f) || s.Small.Any(t => t.Intersects(cover, 0.05f))) continue;
+            if (spot.Kind is "floor" or "under" ? !s.FitsFloor(cover, 0.1f) : MathF.Abs(at.X - spot.Pos.X) > spot.HalfX + 2.5f || MathF.Abs(at.Z - spot.Pos.Z) > spot.HalfZ + 2.5f) continue;
+            h.Screen = s.Piece(model, at, yaw, "clutter");
+            s.Clutter.Add(h.Screen);
+            s.Small.Add(cover);
+            return;
+        }
     }
 
     /// <summary>Places an object into the first spot that fits; when none does, looks again with looser bounds.</summary>
@@ -106,7 +138,9 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         // The silhouette that must show 400 px unhidden sets how far away the object can be.
         var face = MathF.Max(size.X * size.Y, MathF.Max(size.Z * size.Y, size.X * size.Z)) * h.Scale * h.Scale;
         var reach = MathF.Min(relaxed ? 70 : 62, 623 / MathF.Sqrt((relaxed ? 450 : 650) / MathF.Max(face, 0.05f)));
-        var candidates = spots.Where(p => !h.Tried.Contains(p)).OrderBy(_ => s.Rng.Next()).ToList();
+        // Later chapters try the far spots first, the first chapters the near ones: the search grows harder.
+        var lean = s.Level == 1 ? -1.5f : (s.Chapter - 3.5f) / 1.5f + (s.Bonus ? 0.6f : 0);
+        var candidates = spots.Where(p => !h.Tried.Contains(p)).OrderBy(p => s.Rng.NextDouble() - lean * (s.Horizontal(p.Pos) / 60 + MathF.Abs(s.YawTo(p.Pos) - s.StartYaw) / 90)).ToList();
         var why = new Dictionary<string, int>();
         void No(string r) => why[r] = why.GetValueOrDefault(r) + 1;
         foreach (var spot in candidates)
@@ -136,6 +170,7 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             h.Node = Build(h, pos, turn, box);
             s.Objects.Add(h.Node);
             s.Small.Add(box);
+            if (s.Rng.NextDouble() < ScreenChance) Screen(h, spot, pos, box);
             return true;
         }
         if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"{h.Kind}: {spots.Count} spots, reach {reach:0}: " + string.Join(", ", why.Select(p => $"{p.Key} {p.Value}")));

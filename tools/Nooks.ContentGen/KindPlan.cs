@@ -31,12 +31,18 @@ static class KindPlan
             }
             var own = Catalog.All.Where(m => m.Kind == "findable" && m.Chapters.Contains(theme.Chapter)).Select(m => m.Name);
             var rng = new Random(level * 7919);
-            var pool = own.Concat(theme.Findables).Distinct()
-                .Where(k => k != "pizza" && Catalog.All.Any(m => m.Name == k))
+            // Any findable that belongs to no chapter in particular fills in when the chapter's own run out.
+            var spare = Catalog.All.Where(m => m.Kind == "findable" && m.Chapters.Length == 0).Select(m => m.Name).OrderBy(_ => rng.Next());
+            var bonus = Themes.All.Select(t => t.BonusObject).ToHashSet();
+            var pool = own.Concat(theme.Findables).Concat(spare).Distinct()
+                .Where(k => k != "pizza" && !bonus.Contains(k) && Catalog.All.Any(m => m.Name == k))
                 .Select(k => (Kind: k, Order: rng.Next())).ToList();
             var families = new HashSet<string>();
             var chosen = new List<string>();
-            foreach (var (kind, _) in pool.OrderBy(p => uses.GetValueOrDefault(p.Kind)).ThenBy(p => p.Order))
+            // The chapter's own and the theme's come first while they are under the limit.
+            var preferred = own.Concat(theme.Findables).ToHashSet();
+            foreach (var (kind, _) in pool.OrderBy(p => uses.GetValueOrDefault(p.Kind) >= MaxLevels).ThenBy(p => preferred.Contains(p.Kind) ? 0 : 1)
+                .ThenBy(p => uses.GetValueOrDefault(p.Kind)).ThenBy(p => p.Order))
             {
                 var family = Clutter.Family(kind);
                 // Two of one family in one list would make the list read like a riddle.

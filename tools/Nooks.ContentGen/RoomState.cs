@@ -41,6 +41,7 @@ sealed class RoomState
 
     public readonly List<Node> Room = new(), Structure = new(), Furniture = new(), Decor = new(), Clutter = new(), Objects = new();
     public readonly List<Opening> Windows = new();
+    /// <summary>The door: its wall (3 is the near wall) and where along it.</summary>
     public (int Side, float At) Door;
     public readonly List<Support> Supports = new();
 
@@ -51,6 +52,8 @@ sealed class RoomState
     public readonly List<Bounds3> Floor = new();
     /// <summary>Boxes of small things on supports, so two props never share a place.</summary>
     public readonly List<Bounds3> Small = new();
+    /// <summary>Boxes of what hangs on the walls and from the ceiling.</summary>
+    public readonly List<Bounds3> Hung = new();
 
     public int SceneryCount => Structure.Count + Furniture.Count + Decor.Count + Clutter.Count;
 

@@ -27,9 +27,8 @@ static class Shell
         s.Room.Add(RoomState.Block("Floor", new Vector3(0, -0.5f, -4), new Vector3(W + 24, 1, D + 28), floor, mat: floorMat));
         AddWindows(s, knee);
 
-        // The near wall stands behind the visitor; the door is on the side wall next to them.
-        var doorSide = L.Windows == "left" ? 2 : 1;
-        s.Door = (doorSide, D / 2 - 10);
+        // The visitor has just come in: the door is in the near wall behind them.
+        s.Door = (3, s.Camera.X > 0 ? -W / 4 : W / 4);
         foreach (var side in new[] { 0, 1, 2 })
         {
             var gaps = new List<(float From, float To)>();
@@ -38,7 +37,7 @@ static class Shell
             Wall(s, side, side == 0 ? H : knee, wall, wallMat, gaps);
         }
         s.Room.Add(RoomState.Block("Near wall", new Vector3(0, H / 2, D / 2 + T / 2), new Vector3(W + 4, H, T), wall, mat: wallMat));
-        Door(s, doorSide, wall);
+        Door(s);
         Skirting(s, knee);
 
         if (attic) Roof(s, knee, th.Ceiling);
@@ -127,14 +126,14 @@ static class Shell
         Seg(cursor, length / 2, 0, height, "panel", colour, m: mat);
     }
 
-    static void Door(RoomState s, int side, string wall)
+    static void Door(RoomState s)
     {
-        var x = side == 1 ? -s.W / 2 + 0.4f : s.W / 2 - 0.4f;
-        var z = s.Door.At;
+        var x = s.Door.At;
+        var z = s.D / 2 - 0.4f;
         var door = s.Theme.Trim == "#ffffff" ? "#a0704a" : s.Theme.Trim;
-        s.Room.Add(RoomState.Block("Door", new Vector3(x, 10.5f, z), new Vector3(0.6f, 21, 10), door, mat: "painted_wood"));
-        s.Room.Add(RoomState.Block("Door frame", new Vector3(x, 21.5f, z), new Vector3(0.8f, 1, 12), s.Theme.Trim));
-        s.Room.Add(RoomState.Block("Door handle", new Vector3(side == 1 ? x + 0.5f : x - 0.5f, 10.5f, z - 3.5f), new Vector3(0.6f, 0.8f, 0.8f), "#c9a13b", collider: false));
+        s.Room.Add(RoomState.Block("Door", new Vector3(x, 10.5f, z), new Vector3(10, 21, 0.6f), door, mat: "painted_wood"));
+        s.Room.Add(RoomState.Block("Door frame", new Vector3(x, 21.5f, z), new Vector3(12, 1, 0.8f), s.Theme.Trim));
+        s.Room.Add(RoomState.Block("Door handle", new Vector3(x + 3.5f, 10.5f, z - 0.5f), new Vector3(0.8f, 0.8f, 0.6f), "#c9a13b", collider: false));
     }
 
     static void Skirting(RoomState s, float knee)

@@ -214,7 +214,7 @@ static class LodgeModels
                 return new[] { Cyl(1.0f, 7, x, y, 0, i % 2 == 0 ? "#7a5232" : "#8a6040", 90, 0, 0).Mat("logs"), Cyl(0.86f, 7.05f, x, y, 0, "#d9b382", 90, 0, 0) };
             }),
         ]),
-        Piece("rocking_chair", "centre", "", [
+        Piece("lodge_rocker", "centre", "", [
             .. new[] { -2.4f, 2.4f }.Select(x => Extrude(Arc(14, 0.5f, 254, 286, 10, 0, 14.3f), 0.5f, x, 0, 0, DarkLog, 0, -90, 0).Mat("walnut")),
             .. new[] { (-2.2f, -1.6f), (2.2f, -1.6f), (-2.2f, 1.8f), (2.2f, 1.8f) }.Select(c => Cyl(0.3f, 4, c.Item1, 2.6f, c.Item2, DarkLog).Mat("walnut")),
             RBox(5, 0.6f, 4.4f, 0.2f, 0, 4.7f, 0.1f, Log).Mat("oak"),
