@@ -21,6 +21,7 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         public HideSpot? Spot;
         public Node? Node;
         public Node? Screen;
+        public float? Lean;
         public readonly HashSet<HideSpot> Tried = new();
     }
 
@@ -67,6 +68,17 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         var h = _hidden[index];
         if (h.Node != null) Unplace(h);
         if (tooSmall) h.Scale = MathF.Min(2f, h.Scale * 1.15f);
+        return Place(h);
+    }
+
+    /// <summary>Moves an object to a spot that is harder (or easier) to find, to bring the room to its difficulty.</summary>
+    public bool Retarget(int index, bool harder)
+    {
+        var h = _hidden[index];
+        if (s.Level == 1 && h.Kind == "pizza") return false;
+        h.Lean = harder ? 3f : -3f;
+        h.Tried.Clear();
+        Unplace(h);
         return Place(h);
     }
 
@@ -139,7 +151,7 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         var face = MathF.Max(size.X * size.Y, MathF.Max(size.Z * size.Y, size.X * size.Z)) * h.Scale * h.Scale;
         var reach = MathF.Min(relaxed ? 70 : 62, 623 / MathF.Sqrt((relaxed ? 450 : 650) / MathF.Max(face, 0.05f)));
         // Later chapters try the far spots first, the first chapters the near ones: the search grows harder.
-        var lean = s.Level == 1 ? -1.5f : (s.Chapter - 3.5f) / 1.5f + (s.Bonus ? 0.6f : 0);
+        var lean = h.Lean ?? (s.Level == 1 ? -1.5f : (s.Chapter - 3.5f) / 1.5f + (s.Bonus ? 0.6f : 0));
         var candidates = spots.Where(p => !h.Tried.Contains(p)).OrderBy(p => s.Rng.NextDouble() - lean * (s.Horizontal(p.Pos) / 60 + MathF.Abs(s.YawTo(p.Pos) - s.StartYaw) / 90)).ToList();
         var why = new Dictionary<string, int>();
         void No(string r) => why[r] = why.GetValueOrDefault(r) + 1;

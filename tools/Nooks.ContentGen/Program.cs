@@ -41,17 +41,28 @@ string Generate(int level)
     {
         var generator = new RoomGenerator(models, theme, level, level * 1000 + attempt);
         if (!generator.Build()) { last = $"{generator.Failed} found no fair place"; continue; }
-        for (var round = 0; round < 14; round++)
+        var tuning = 0;
+        for (var round = 0; round < 24; round++)
         {
             File.WriteAllText(path, Write(generator, 150));
             var report = ContentChecker.CheckLevel(level, content);
             var moves = Unfair(generator, report);
             if (moves.Count == 0 && report.Faults.Count == 0)
             {
-                var time = Math.Clamp(MathF.Round(report.FormulaTime), 60, 150);
-                File.WriteAllText(path, Write(generator, time));
-                report = ContentChecker.CheckLevel(level, content);
-                return $"{report.Row()}  (layout {attempt}, round {round})" + "\n" + string.Join("\n", report.ObjectRows());
+                // Fair; now bring the room towards its level's difficulty by moving its easiest or hardest object.
+                var target = TargetDifficulty(level);
+                var off = report.Difficulty - target;
+                if (generator.State.ComingSoon || MathF.Abs(off) <= 0.3f || tuning++ >= 8)
+                {
+                    var time = Math.Clamp(MathF.Round(report.FormulaTime), 60, 150);
+                    File.WriteAllText(path, Write(generator, time));
+                    report = ContentChecker.CheckLevel(level, content);
+                    return $"{report.Row()}  (layout {attempt}, round {round}, aim {target:0.0})" + "\n" + string.Join("\n", report.ObjectRows());
+                }
+                var scores = report.Measures.Select(Difficulty.Of).ToList();
+                var pick = off < 0 ? scores.IndexOf(scores.Min()) : scores.IndexOf(scores.Max());
+                if (!generator.Hiding.Retarget(pick, harder: off < 0)) tuning = 99;
+                continue;
             }
             last = moves.Count > 0 ? moves[0].Why : report.Faults[0];
             if (moves.Count == 0) break;
@@ -62,6 +73,14 @@ string Generate(int level)
         }
     }
     return $"Level {level}: FAULT {last}";
+}
+
+// What each level aims at: rising through the chapters, the tutorial the easiest of all.
+static float TargetDifficulty(int level)
+{
+    if (level == 1) return 2.3f;
+    int chapter = (level - 1) / 10 + 1, pos = (level - 1) % 10 + 1;
+    return pos == 10 ? 3.0f + 0.45f * (chapter - 1) : 3.2f + 0.45f * (chapter - 1) + 0.03f * (pos - 1);
 }
 
 // Objects the measure finds unfair or too easy to see, with what to do about each.

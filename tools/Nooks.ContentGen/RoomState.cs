@@ -158,6 +158,6 @@ sealed class RoomState
         _ => (new Vector3(W / 2 - depth / 2 - 0.3f, 0, u), 270f),
     };
 
-    /// <summary>Length of a wall and the span along it that stays in front of the camera.</summary>
-    public (float From, float To) WallSpan(int side) => side == 0 ? (-W / 2 + 1, W / 2 - 1) : (-D / 2 + 1, Camera.Z - 6);
+    /// <summary>The span along a wall that furniture may take: the side walls run on beside the visitor.</summary>
+    public (float From, float To) WallSpan(int side) => side == 0 ? (-W / 2 + 1, W / 2 - 1) : (-D / 2 + 1, D / 2 - 2);
 }
