@@ -27,8 +27,8 @@ static class Furnish
             while (cursor < to - 4)
             {
                 var placed = false;
-                // Tall cupboards and shelves first: they fill the view and carry the most.
-                foreach (var model in pool.OrderBy(m => s.Models.Bounds(m).Size.Y > 14 ? s.Rng.Next(0, 60) : s.Rng.Next(30, 100)).Take(6))
+                // Shelves and tall cupboards first: they fill the view and carry the most.
+                foreach (var model in pool.OrderBy(m => (Catalog.Get(m).Surfaces.Length > 0 ? 0 : 40) + (s.Models.Bounds(m).Size.Y > 14 ? 0 : 25) + s.Rng.Next(0, 50)).Take(6))
                 {
                     var b = s.Models.Bounds(model);
                     if (cursor + b.Size.X > to) continue;
@@ -98,7 +98,7 @@ static class Furnish
             var (from, to) = s.WallSpan(side);
             var top = side != 0 && attic ? s.H * 0.5f : s.H;
             for (var band = 0; band < 2; band++)
-            for (var u = from + 4 + band * 3; u < to - 3; u += s.F(5, 9))
+            for (var u = from + 4 + band * 3; u < to - 3; u += s.F(4, 7))
             {
                 if (s.Windows.Any(w => w.Side == side && u > w.From - 6 && u < w.To + 6)) continue;
                 var model = s.Pick(items);

@@ -76,10 +76,17 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
     {
         var h = _hidden[index];
         if (s.Level == 1 && h.Kind == "pizza") return false;
+        var (node, screen, spot, lean) = (h.Node!, h.Screen, h.Spot, h.Lean);
         h.Lean = harder ? 3f : -3f;
         h.Tried.Clear();
         Unplace(h);
-        return Place(h);
+        if (Place(h)) return true;
+        // Nowhere better: it stays where it was.
+        (h.Node, h.Screen, h.Spot, h.Lean) = (node, screen, spot, lean);
+        s.Objects.Insert(Math.Min(index, s.Objects.Count), node);
+        s.Small.Add(node.WorldBounds);
+        if (screen != null) { s.Clutter.Add(screen); s.Small.Add(screen.WorldBounds); }
+        return false;
     }
 
     /// <summary>Turns an object that shows in the opening view into one found by turning.</summary>
