@@ -15,13 +15,14 @@ static class WindowRun
     {
         var log = new DebugLog();
         using var files = DataFileServices.Open(DataDirectory.Resolve(o.DataDir), log, echoToStderr: true);
-        var script = o.Script != null ? InputScript.Parse(File.ReadAllText(o.Script)) : null;
+        var script = o.ScriptActions;
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(o.Width, o.Height, "Nooks");
         if (!Raylib.IsWindowReady()) throw new IOException("Cannot open a window (is there a display?)");
         Raylib.SetWindowMinSize(Program.MinWidth, Program.MinHeight);
+        WindowIcon.Apply();
         // Escape belongs to the game (back, pause), not to raylib's quit.
         Raylib.SetExitKey(KeyboardKey.Null);
         log.Write($"Window {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}{(o.Fullscreen ? ", going full screen" : "")}");
@@ -88,10 +89,11 @@ static class WindowRun
                 world.Frame(dt);
                 if (frame == o.Frames) break;
             }
-            files.Prefs.Save();
         }
         finally
         {
+            // Whatever ended the run, the player's progress is written.
+            files.Prefs.Save();
             // GPU resources go before the window that owns the GL context.
             ui.Dispose();
             renderer.Dispose();

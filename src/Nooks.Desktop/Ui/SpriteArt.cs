@@ -20,10 +20,10 @@ enum ShapeFit
 /// <summary>The vector pictures behind <see cref="SpriteNames"/>, drawn with a <see cref="Pen"/> in a unit box.</summary>
 static class SpriteArt
 {
-    static readonly Color Gold = new(245, 197, 66, 255);
-    static readonly Color GoldDark = new(196, 138, 24, 255);
-    static readonly Color GoldDeep = new(220, 160, 30, 255);
-    static readonly Color GoldLight = new(255, 226, 140, 255);
+    internal static readonly Color Gold = new(245, 197, 66, 255);
+    internal static readonly Color GoldDark = new(196, 138, 24, 255);
+    internal static readonly Color GoldDeep = new(220, 160, 30, 255);
+    internal static readonly Color GoldLight = new(255, 226, 140, 255);
 
     static readonly Dictionary<string, (ShapeFit Fit, Action<Pen> Draw)> Shapes = new()
     {
@@ -71,11 +71,14 @@ static class SpriteArt
     /// <summary>Corner radius of a sliced shape in reference units; a pill is always round-ended.</summary>
     public static float SliceRadius(string shape) => shape == SpriteNames.PanelSmall ? 8f : 18f;
 
-    /// <summary>Draws the shape over the pen's whole picture; false for a name it does not know.</summary>
-    public static bool Draw(string shape, Pen pen)
+    /// <summary>
+    /// Draws the shape over the pen's whole picture, in white unless an ink is given (shapes with
+    /// colours of their own keep them); false for a name it does not know.
+    /// </summary>
+    public static bool Draw(string shape, Pen pen, Color? ink = null)
     {
         if (!Shapes.TryGetValue(shape, out var s)) return false;
-        pen.Color = Color.White;
+        pen.Color = ink ?? Color.White;
         s.Draw(pen);
         return true;
     }

@@ -90,21 +90,8 @@ sealed class SpriteCache(Action? resumeTarget = null) : IDisposable
 
     unsafe Texture2D Render(string shape, int width, int height)
     {
-        var factor = Math.Max(1, Math.Min(Supersample, MaxRenderSide / Math.Max(width, height)));
-        // Making a render target binds the window's framebuffer: what is waiting to be drawn goes first.
-        Rlgl.DrawRenderBatchActive();
-        var target = Raylib.LoadRenderTexture(width * factor, height * factor);
-        Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(new Color(255, 255, 255, 0));
-        SpriteArt.Draw(shape, new Pen(width * factor, height * factor));
-        Raylib.EndTextureMode();
-        var big = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.UnloadRenderTexture(target);
+        var pixels = Paint(width, height, pen => SpriteArt.Draw(shape, pen));
         resumeTarget?.Invoke();
-
-        var pixels = new byte[width * height * 4];
-        Downsample((byte*)big.Data, width * factor, height * factor, factor, pixels, width, height);
-        Raylib.UnloadImage(big);
 
         Texture2D texture;
         fixed (byte* data = pixels)
@@ -116,6 +103,29 @@ sealed class SpriteCache(Action? resumeTarget = null) : IDisposable
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
+    }
+
+    /// <summary>
+    /// Draws with a pen at the supersampled size and reads the picture back averaged down: upright
+    /// RGBA rows, transparent where nothing was drawn. Leaves the window's framebuffer bound.
+    /// </summary>
+    public static unsafe byte[] Paint(int width, int height, Action<Pen> draw)
+    {
+        var factor = Math.Max(1, Math.Min(Supersample, MaxRenderSide / Math.Max(width, height)));
+        // Making a render target binds the window's framebuffer: what is waiting to be drawn goes first.
+        Rlgl.DrawRenderBatchActive();
+        var target = Raylib.LoadRenderTexture(width * factor, height * factor);
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(new Color(255, 255, 255, 0));
+        draw(new Pen(width * factor, height * factor));
+        Raylib.EndTextureMode();
+        var big = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.UnloadRenderTexture(target);
+
+        var pixels = new byte[width * height * 4];
+        Downsample((byte*)big.Data, width * factor, height * factor, factor, pixels, width, height);
+        Raylib.UnloadImage(big);
+        return pixels;
     }
 
     /// <summary>Box-filters a render target's pixels (stored bottom row first) into an upright picture.</summary>

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Nooks.Tests.Window;
 
-/// <summary>Runs the built executable (Nooks.dll) and waits for it, killing it when it hangs.</summary>
+/// <summary>Runs the built executable (Nooks.dll), or another program, and waits for it, killing it when it hangs.</summary>
 public static class NooksProcess
 {
     public sealed record Outcome(int ExitCode, string Stdout, string Stderr)
@@ -29,15 +29,19 @@ public static class NooksProcess
 
     public static Outcome Run(IEnumerable<string> args, string? display = null, int timeoutSeconds = 90)
     {
-        var start = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
+        var start = new ProcessStartInfo("dotnet");
         start.ArgumentList.Add(DllPath);
         foreach (var a in args) start.ArgumentList.Add(a);
         if (display != null) start.Environment["DISPLAY"] = display;
+        return Run(start, timeoutSeconds);
+    }
+
+    /// <summary>Runs any program with its output captured, killing it (and its children) when it hangs.</summary>
+    public static Outcome Run(ProcessStartInfo start, int timeoutSeconds)
+    {
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        start.UseShellExecute = false;
         using var process = Process.Start(start)!;
         var stdout = process.StandardOutput.ReadToEndAsync();
         var stderr = process.StandardError.ReadToEndAsync();
@@ -45,7 +49,7 @@ public static class NooksProcess
         {
             process.Kill(entireProcessTree: true);
             process.WaitForExit(TimeSpan.FromSeconds(10));
-            throw new TimeoutException($"Nooks {string.Join(' ', args)} still running after {timeoutSeconds} s; killed");
+            throw new TimeoutException($"{start.FileName} {string.Join(' ', start.ArgumentList)} still running after {timeoutSeconds} s; killed");
         }
         process.WaitForExit();
         return new Outcome(process.ExitCode, stdout.GetAwaiter().GetResult(), stderr.GetAwaiter().GetResult());

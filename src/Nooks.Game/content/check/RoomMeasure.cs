@@ -22,6 +22,9 @@ public sealed record ObjectMeasure(string Name, float Area, float HiddenShare, f
 
     /// <summary>The piece that covers most of what is hidden of it, or null.</summary>
     public string? Occluder { get; init; }
+
+    /// <summary>Whether it shows at least <see cref="RoomMeasure.InViewPixels"/> clear of the heads-up display at the start yaw.</summary>
+    public bool InOpeningView { get; init; }
 }
 
 /// <summary>

@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using Nooks.Desktop;
+
+namespace Nooks.Tests.Window;
+
+/// <summary>What the desktop's task bar and switcher see of the game's window: its title and icon.</summary>
+public sealed class WindowIdentityTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    readonly TempDirectory _dir = new();
+
+    [XPropFact]
+    public void TheWindowCarriesTheGamesTitleAndItsIconInEverySize()
+    {
+        var script = _dir.File("stay.txt");
+        File.WriteAllText(script, "wait 6\nquit\n");
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var arg in new[] { NooksProcess.DllPath, "--data-dir", _dir.Path, "--script", script }) start.ArgumentList.Add(arg);
+        start.Environment["DISPLAY"] = display.Name;
+        using var game = Process.Start(start)!;
+        var output = game.StandardError.ReadToEndAsync();
+        _ = game.StandardOutput.ReadToEndAsync();
+
+        var window = WindowOf(game);
+        // The icon is set just after the window opens: give it the moment it takes.
+        var properties = "";
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(5) && !properties.Contains("Icon ("); Thread.Sleep(100))
+            properties = X("xprop", "-id", window, "-len", "100000000", "WM_NAME", "WM_CLASS", "_NET_WM_ICON");
+
+        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(60)), "the game did not quit after its script");
+        Assert.True(game.ExitCode == 0, $"exit {game.ExitCode}: {output.GetAwaiter().GetResult()}");
+        Assert.Contains("WM_NAME(STRING) = \"Nooks\"", properties);
+        // The desktop entry's StartupWMClass matches this, so a dock groups the window under the entry.
+        Assert.Contains("WM_CLASS(STRING) = \"Nooks\", \"Nooks\"", properties);
+        var sides = Regex.Matches(properties, @"Icon \((\d+) x (\d+)\)").Select(m => (int.Parse(m.Groups[1].Value), int.Parse(m.Groups[2].Value)));
+        Assert.Equal(WindowIcon.Sides.Select(s => (s, s)), sides);
+    }
+
+    /// <summary>The id of the top-level window the process opened, waiting for it to show.</summary>
+    string WindowOf(Process game)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < TimeSpan.FromSeconds(30) && !game.HasExited)
+        {
+            foreach (Match m in Regex.Matches(X("xwininfo", "-root", "-children"), @"^\s+(0x[0-9a-f]+)", RegexOptions.Multiline))
+                if (X("xprop", "-id", m.Groups[1].Value, "_NET_WM_PID").Contains($"= {game.Id}")) return m.Groups[1].Value;
+            Thread.Sleep(100);
+        }
+        throw new TimeoutException($"no window of process {game.Id} showed within {clock.Elapsed.TotalSeconds:0} s (exited: {game.HasExited})");
+    }
+
+    string X(string tool, params string[] args)
+    {
+        var start = new ProcessStartInfo(tool);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        start.Environment["DISPLAY"] = display.Name;
+        return NooksProcess.Run(start, timeoutSeconds: 20).Stdout;
+    }
+
+    public void Dispose() => _dir.Dispose();
+}
+
+/// <summary>A window test that reads window properties; skipped without a display or the X tools.</summary>
+public sealed class XPropFactAttribute : FactAttribute
+{
+    public XPropFactAttribute()
+    {
+        if (VirtualDisplay.Unavailable is { } why) Skip = why;
+        else if (!OperatingSystem.IsLinux()) Skip = "window properties are read with the X tools";
+        else if (!Programs.Installed("xprop") || !Programs.Installed("xwininfo"))
+            Skip = "xprop and xwininfo are not installed (apt-get install -y x11-utils)";
+    }
+}
