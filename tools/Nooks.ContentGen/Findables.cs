@@ -1,4 +1,5 @@
 using static Nooks.ContentGen.Dsl;
+using static Nooks.ContentGen.Outline;
 
 namespace Nooks.ContentGen;
 
@@ -9,20 +10,6 @@ namespace Nooks.ContentGen;
 static class Findables
 {
     const string Gold = "#f2c230", Brass = "#c9a13b", White = "#f4f1ea", Black = "#262626", Red = "#d8342c";
-
-    /// <summary>A circle as an outline (counter-clockwise), or as a hole (clockwise) cut through one.</summary>
-    static (float X, float Y)[] Round(float r, float cx = 0, float cy = 0, int n = 20, bool hole = false) =>
-        Enumerable.Range(0, n).Select(i => (hole ? -1 : 1) * MathF.Tau * i / n)
-            .Select(a => (cx + r * MathF.Cos(a), cy + r * MathF.Sin(a))).ToArray();
-
-    /// <summary>Points along a circle from angle a0 to a1 (radians; a1 &lt; a0 runs clockwise).</summary>
-    static IEnumerable<(float X, float Y)> Arc(float r, float cx, float cy, float a0, float a1, int n) =>
-        Enumerable.Range(0, n + 1).Select(i => a0 + (a1 - a0) * i / n).Select(a => (cx + r * MathF.Cos(a), cy + r * MathF.Sin(a)));
-
-    /// <summary>Alternating outer and inner points, the first arm pointing up.</summary>
-    static (float X, float Y)[] StarOutline(int arms, float outer, float inner) =>
-        Enumerable.Range(0, arms * 2).Select(i => (R: i % 2 == 0 ? outer : inner, A: MathF.PI / 2 + i * MathF.PI / arms))
-            .Select(p => (p.R * MathF.Cos(p.A), p.R * MathF.Sin(p.A))).ToArray();
 
     // Things that lie flat show their face on a steeply tilted turntable.
     static readonly HashSet<string> Flat = ["pizza", "book", "wrench", "sword", "hammer", "screwdriver", "scroll", "seashell", "starfish", "donut", "crab"];
@@ -205,7 +192,7 @@ static class Findables
             Box(0.12f, 0.2f, 1.9f, 0.5f, 0.62f, 0, "#e98d6b", 0, 20, 0), Box(0.12f, 0.2f, 1.6f, -0.9f, 0.45f, 0, "#e98d6b", 0, -38, 0),
             Box(0.12f, 0.2f, 1.6f, 0.9f, 0.45f, 0, "#e98d6b", 0, 38, 0), Wedge(0.8f, 0.3f, 0.5f, 0, 0.15f, -1.15f, "#f6b89a")),
         F("starfish", "Starfish",
-            Extrude(StarOutline(5, 1.75f, 0.62f), 0.36f, 0, 0.18f, 0, "#f4743b", 90, 0, 0, bevel: 0.12f).Mat("sand"),
+            Extrude(Star(5, 1.75f, 0.62f), 0.36f, 0, 0.18f, 0, "#f4743b", 90, 0, 0, bevel: 0.12f).Mat("sand"),
             Sph(0.2f, 0, 0.35f, 0, "#ffd0a1")),
         F("crab", "Crab",
             Ell(1.1f, 0.45f, 0.8f, 0, 0.6f, 0, "#e0412f"), Sph(0.38f, -1.2f, 0.75f, 0.9f, "#e0412f"), Sph(0.38f, 1.2f, 0.75f, 0.9f, "#e0412f"),
@@ -232,11 +219,11 @@ static class Findables
             Sph(0.14f, 0.85f, 1.1f, 0.3f, Black), Sph(0.14f, 0.85f, 1.1f, -0.3f, Black), Wedge(0.7f, 0.45f, 0.15f, 0, 1.6f, 0, "#ff9f1c"),
             Box(0.1f, 1.2f, 0.42f, 0.2f, 0.9f, 0, "#ffd166")),
         F("oil_lamp", "Magic lamp",
-            Lathe([(0, 0), (0.62f, 0), (0.64f, 0.1f), (0.42f, 0.24f), (0.78f, 0.42f), (1.0f, 0.7f), (0.94f, 0.98f), (0.62f, 1.16f), (0.46f, 1.2f), (0, 1.2f)],
+            Lathe([(0, 0), (0.64f, 0), (0.66f, 0.1f), (0.44f, 0.24f), (0.95f, 0.42f), (1.2f, 0.78f), (1.12f, 1.1f), (0.72f, 1.3f), (0.46f, 1.34f), (0, 1.34f)],
                 0, 0, 0, Gold, segments: 28).Mat("gold"),
-            Lathe([(0, 1.15f), (0.46f, 1.15f), (0.44f, 1.28f), (0.22f, 1.42f), (0.14f, 1.58f), (0.2f, 1.68f), (0, 1.78f)], 0, 0, 0, "#d99a1e").Mat("gold"),
-            Lathe([(0.3f, 0), (0.26f, 0.5f), (0.17f, 1.0f), (0.12f, 1.35f), (0.16f, 1.42f)], 0.85f, 0.72f, 0, Gold, 0, 0, -62, segments: 12).Mat("gold"),
-            Tor(0.42f, 0.1f, -1.18f, 0.9f, 0, Gold, 90, 0, 0).Mat("gold")),
+            Lathe([(0, 1.3f), (0.48f, 1.3f), (0.46f, 1.42f), (0.24f, 1.55f), (0.15f, 1.7f), (0.22f, 1.8f), (0, 1.9f)], 0, 0, 0, "#d99a1e").Mat("gold"),
+            Lathe([(0.32f, 0), (0.28f, 0.5f), (0.18f, 1.0f), (0.13f, 1.35f), (0.17f, 1.42f)], 1.0f, 0.8f, 0, Gold, 0, 0, -62, segments: 12).Mat("gold"),
+            Tor(0.45f, 0.11f, -1.38f, 0.95f, 0, Gold, 90, 0, 0).Mat("gold")),
         F("amphora", "Vase",
             Lathe([(0, 0), (0.55f, 0), (0.5f, 0.15f), (0.8f, 0.55f), (1.03f, 1.3f), (0.95f, 2.0f), (0.52f, 2.55f), (0.42f, 2.9f), (0.56f, 3.22f), (0.52f, 3.3f),
                 (0.38f, 3.3f), (0.34f, 3.0f), (0, 3.0f)], 0, 0, 0, "#2f6db5", segments: 28).Mat("ceramic"),
@@ -294,9 +281,10 @@ static class Findables
             Lathe([(0, 0.2f), (0.66f, 0.2f), (0.6f, 0.55f), (0, 0.95f)], 0, 0.01f, 0, "#e8b04a").Mat("sand"),
             Cyl(0.08f, 2.8f, -0.75f, 1.5f, 0.35f, "#6b3a1e").Mat("walnut"), Cyl(0.08f, 2.8f, 0.75f, 1.5f, -0.35f, "#6b3a1e").Mat("walnut")),
         F("screwdriver", "Screwdriver",
-            Lathe([(0, 0), (0.36f, 0), (0.4f, 0.2f), (0.4f, 1.2f), (0.32f, 1.45f), (0.16f, 1.55f), (0, 1.55f)], 0, 0.4f, -1.55f, "#f2b705", 90, 0, 0, segments: 10).Mat("ceramic"),
-            Cyl(0.12f, 1.8f, 0, 0.4f, 0.9f, "#9aa4ad", 90, 0, 0).Mat("brushed_metal"),
-            Extrude([(-0.12f, 0), (0.12f, 0), (0.06f, 0.4f), (-0.06f, 0.4f)], 0.08f, 0, 0.4f, 1.75f, "#9aa4ad", 90, 0, 0).Mat("brushed_metal")),
+            Lathe([(0, 0), (0.4f, 0), (0.44f, 0.2f), (0.44f, 1.2f), (0.34f, 1.45f), (0.16f, 1.55f), (0, 1.55f)], 0, 0.44f, -1.55f, "#f2b705", 90, 0, 0, segments: 10).Mat("ceramic"),
+            Lathe([(0, 0), (0.42f, 0), (0.44f, 0.08f), (0.44f, 0.2f), (0, 0.22f)], 0, 0.44f, -1.77f, Black, 90, 0, 0, segments: 10).Mat("leather"),
+            Cyl(0.13f, 1.8f, 0, 0.44f, 0.9f, "#9aa4ad", 90, 0, 0).Mat("brushed_metal"),
+            Extrude([(-0.13f, 0), (0.13f, 0), (0.18f, 0.4f), (-0.18f, 0.4f)], 0.1f, 0, 0.44f, 1.75f, "#9aa4ad", 90, 0, 0).Mat("brushed_metal")),
         F("light_bulb", "Light bulb",
             Lathe([(0.44f, 0.75f), (0.5f, 1.0f), (0.85f, 1.4f), (1.0f, 1.95f), (0.9f, 2.5f), (0.52f, 2.88f), (0, 2.98f)], 0, 0, 0, "#fff4a8", segments: 24).Mat("glass"),
             Lathe([(0, -0.1f), (0.2f, -0.1f), (0.3f, 0), (0.44f, 0.05f), (0.47f, 0.15f), (0.43f, 0.25f), (0.47f, 0.35f), (0.43f, 0.45f), (0.47f, 0.55f),

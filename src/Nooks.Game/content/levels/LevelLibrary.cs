@@ -84,6 +84,7 @@ public sealed class LevelLibrary
             {
                 ApplyAtmosphere(root.World.RenderSettings, file.RootElement);
                 Build(root, file.RootElement.GetProperty("root"), path);
+                Content.Materials.ContactShadows.Add(root, Models);
             });
         }
         if (LevelPaths.IconPattern().Match(path) is { Success: true } icon)

@@ -286,18 +286,29 @@ static class SurfacePatterns
         return new Vector4(Lerp(colour, r.Color(2), centre), 1);
     }
 
-    /// <summary>Damask: a mirrored ornament on a staggered lattice, "motifs" per side. Colours: ground, ornament.</summary>
+    /// <summary>
+    /// Damask: a mirrored ornament on a staggered lattice, "motifs" per side: a lozenge frame round a
+    /// small flower, a leaf curling out on each side, a bud above and below. Colours: ground, ornament.
+    /// </summary>
     static Vector4 Damask(SurfaceRecipe r, float u, float v)
     {
         var (at, _) = Lattice(u, v, r.Count("motifs", 3));
         var x = MathF.Abs(at.X);
         var y = at.Y;
-        var d = MathF.Sqrt(x * x + y * y);
-        var field = MathF.Cos(9 * x) * MathF.Cos(7 * y + 2 * x) + 0.6f * MathF.Cos(16 * d) - 2.2f * d;
-        var shape = Step(-0.05f, 0.05f, field) * (1 - Step(0.4f, 0.45f, d));
-        var stem = (1 - Step(0.01f, 0.025f, x)) * (1 - Step(0.3f, 0.5f, MathF.Abs(y)));
-        return new Vector4(Lerp(r.Color(0), r.Color(1), MathF.Max(shape, stem)), 1);
+        const float edge = 0.035f;
+        var lozenge = x / 0.2f + MathF.Abs(y) / 0.4f;
+        var frame = Band(lozenge, 0.78f, 1f, edge * 4);
+        var flower = 1 - Step(0.3f - edge * 3, 0.3f, lozenge + 0.12f * MathF.Cos(8 * MathF.Atan2(y, x)));
+        // A leaf leaning out from the frame's waist, its tip turned up.
+        var (lx, ly) = (x - 0.3f, y + 0.02f - 0.6f * (x - 0.3f) * (x - 0.3f));
+        var leaf = 1 - Step(1 - edge * 6, 1, lx * lx / 0.012f + ly * ly / 0.0035f);
+        var bud = 1 - Step(0.045f - edge, 0.045f, new Vector2(x, MathF.Abs(y) - 0.45f).Length());
+        var shape = MathF.Max(MathF.Max(frame, flower), MathF.Max(leaf, bud));
+        return new Vector4(Lerp(r.Color(0), r.Color(1), shape), 1);
     }
+
+    /// <summary>1 between <paramref name="inner"/> and <paramref name="outer"/>, fading over <paramref name="soft"/> at both edges.</summary>
+    static float Band(float t, float inner, float outer, float soft) => Step(inner - soft, inner, t) * (1 - Step(outer, outer + soft, t));
 
     /// <summary>A patterned rug: "motifs" diamonds per side in rings of the colours, with a wool nap.</summary>
     static Vector4 Carpet(SurfaceRecipe r, float u, float v)

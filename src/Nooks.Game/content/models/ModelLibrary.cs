@@ -109,11 +109,32 @@ public sealed class ModelLibrary
             {
                 var (part, place, colour) = p.ToPrimitive(scale);
                 return (part, place, colour, Surfaces.Tile(p.Material));
-            });
-            mesh = Primitives.Combine(parts, Surfaces.Atlas, scale == 1f ? name : $"{name}@{scale}");
+            }).ToList();
+            mesh = Shade(Primitives.Combine(parts, Surfaces.Atlas, scale == 1f ? name : $"{name}@{scale}"), parts.Select(p => (p.part, p.place)).ToList());
             _meshes[(name, scale)] = mesh;
             return mesh;
         }
+    }
+
+    /// <summary>
+    /// Bakes the model's ambient occlusion into its vertex colours: parts shade their neighbours
+    /// within a tenth of the model's size, and a piece that stands (nothing below its origin) also
+    /// darkens towards the floor. A single part (a block stretched into a wall) is left as it is.
+    /// </summary>
+    static Mesh Shade(Mesh mesh, List<(Mesh Part, Matrix4x4 Place)> parts)
+    {
+        if (parts.Count < 2 || mesh.Vertices.Length == 0) return mesh;
+        var occluders = new List<AmbientOcclusion.Occluder>(parts.Count);
+        var first = 0;
+        foreach (var (part, place) in parts)
+        {
+            occluders.Add(AmbientOcclusion.Occluder.Of(part.Bounds, place, first, part.Vertices.Length));
+            first += part.Vertices.Length;
+        }
+        var b = mesh.Bounds;
+        var floor = b.Min.Y >= -1e-3f * b.Size.Length() ? b.Min.Y : (float?)null;
+        var colours = AmbientOcclusion.Bake(mesh, occluders, 0.1f * b.Size.Length(), floor);
+        return new Mesh(mesh.Name, mesh.Vertices, mesh.Normals, mesh.Indices, colours) { TexCoords = mesh.TexCoords, Tiles = mesh.Tiles, Atlas = mesh.Atlas };
     }
 
     /// <summary>
