@@ -10,6 +10,7 @@ static class Catalog
     [
         ("home.json", [.. HomeModels.Findables, .. HomeModels.Scenery]),
         ("seaside.json", [.. SeasideModels.Findables, .. SeasideModels.Scenery]),
+        ("market.json", [.. MarketModels.Findables, .. MarketModels.Scenery]),
     ];
 
     static readonly Dictionary<string, ModelDef> ByName =
