@@ -403,8 +403,6 @@ static class HomeModels
         return [.. head, (-0.15f, -0.3f), (-0.14f, -1.15f), (0, -1.28f), (0.14f, -1.15f), (0.15f, -0.3f)];
     }
 
-    static (float X, float Y)[] HalfEllipse(float rx, float ry) =>
-        Enumerable.Range(0, 13).Select(i => (rx * MathF.Cos(MathF.PI * i / 12), ry * MathF.Sin(MathF.PI * i / 12))).ToArray();
 
     static Part[] XylophoneBars()
     {

@@ -373,8 +373,6 @@ static class MarketModels
         return Ccw([(-width / 2, 0), (-opening / 2, 0), .. arc, (opening / 2, 0), (width / 2, 0), (width / 2, height), (-width / 2, height)]);
     }
 
-    static (float X, float Y)[] HalfEllipse(float rx, float ry) =>
-        Enumerable.Range(0, 13).Select(i => (rx * MathF.Cos(MathF.PI * i / 12), ry * MathF.Sin(MathF.PI * i / 12))).ToArray();
 
     // The hanging edge of an awning: a straight top and a row of half-round scallops below it.
     static (float X, float Y)[] Scallops(float width, float depth, int count)

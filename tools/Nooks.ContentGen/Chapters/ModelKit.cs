@@ -77,19 +77,9 @@ static class ModelKit
             return (cx + r * MathF.Cos(a), cy + r * MathF.Sin(a));
         }).ToArray();
 
-    /// <summary>A round arch: an opening of width <paramref name="w"/> whose sides rise <paramref name="h"/> before the half circle.</summary>
-    public static (float X, float Y)[] ArchOpening(float w, float h, float bottom, bool hole = true)
-    {
-        var points = new List<(float, float)> { (w / 2, bottom) };
-        for (var i = 0; i <= 12; i++)
-        {
-            var a = MathF.PI * i / 12;
-            points.Add((w / 2 * MathF.Cos(a), bottom + h + w / 2 * MathF.Sin(a)));
-        }
-        points.Add((-w / 2, bottom));
-        if (hole) points.Reverse();
-        return points.ToArray();
-    }
+    /// <summary>The upper half of an ellipse, counter-clockwise from +x: a lid, a crest, the end of a drum.</summary>
+    public static (float X, float Y)[] HalfEllipse(float rx, float ry) =>
+        Enumerable.Range(0, 13).Select(i => (rx * MathF.Cos(MathF.PI * i / 12), ry * MathF.Sin(MathF.PI * i / 12))).ToArray();
 
     /// <summary>
     /// A curved band: the ring between radius <paramref name="r"/> − <paramref name="t"/> and <paramref name="r"/>

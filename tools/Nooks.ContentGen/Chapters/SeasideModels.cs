@@ -226,7 +226,7 @@ static class SeasideModels
         Piece(Ch, "sea_chest", "wall",
             [
                 RBox(10, 4.5f, 5.5f, 0.2f, 0, 2.25f, 0, "#2a5d7a").Mat("painted_wood"),
-                Extrude(HalfDisc(2.75f, 1.6f), 10, 0, 4.5f, 0, "#2a5d7a", 0, 90, 0).Mat("painted_wood"),
+                Extrude(HalfEllipse(2.75f, 1.6f), 10, 0, 4.5f, 0, "#2a5d7a", 0, 90, 0).Mat("painted_wood"),
                 Box(10.2f, 0.5f, 5.7f, 0, 4.4f, 0, Brass).Mat("brass"), Box(1.2f, 1.4f, 0.3f, 0, 4.2f, 2.85f, Brass).Mat("brass"),
                 Tor(0.8f, 0.15f, -5.1f, 2.6f, 0, Rope, 0, 0, 90).Mat("rope"), Tor(0.8f, 0.15f, 5.1f, 2.6f, 0, Rope, 0, 0, 90).Mat("rope"),
             ],
@@ -316,8 +316,6 @@ static class SeasideModels
         return [.. right, .. right.Reverse().Skip(1).Select(p => (-p.Item1, p.Item2))];
     }
 
-    static (float X, float Y)[] HalfDisc(float rx, float ry) =>
-        Enumerable.Range(0, 13).Select(i => (rx * MathF.Cos(MathF.PI * i / 12), ry * MathF.Sin(MathF.PI * i / 12))).ToArray();
 
     // The sole of a flip-flop, a little wider at the toes than at the heel.
     static (float X, float Y)[] FootOutline() =>
@@ -358,7 +356,7 @@ static class SeasideModels
     static Part[] Creel(float x, float y, float z) =>
     [
         RBox(4.5f, 0.3f, 3, 0.05f, x, y + 0.15f, z, "#8a6a45").Mat("planks"),
-        Extrude(HalfDisc(1.4f, 1.4f), 4.2f, x, y + 0.3f, z, "#8fa88c", 0, 90, 0).Mat("rope"),
+        Extrude(HalfEllipse(1.4f, 1.4f), 4.2f, x, y + 0.3f, z, "#8fa88c", 0, 90, 0).Mat("rope"),
         .. new[] { -1.8f, 0, 1.8f }.Select(dx => Extrude(ArcBand(1.55f, 0.18f, 0, 180), 0.18f, x + dx, y + 0.3f, z, "#8a6a45", 0, 90, 0).Mat("driftwood")),
         Box(4.5f, 0.15f, 0.25f, x, y + 1.78f, z, "#8a6a45"),
         Tor(0.5f, 0.1f, x - 2.12f, y + 0.9f, z, Rope, 0, 0, 90).Mat("rope"), Tor(0.5f, 0.1f, x + 2.12f, y + 0.9f, z, Rope, 0, 0, 90).Mat("rope"),
