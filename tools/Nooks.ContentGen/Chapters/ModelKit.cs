@@ -12,9 +12,12 @@ static class ModelKit
     // Colours that every chapter's models share; each part tints its material with one.
     public const string Brass = "#c9a13b", Red = "#d8342c", Ink = "#262626", White = "#f4f1ea";
 
-    /// <summary>Something that lies flat, face up: its icon looks almost straight down and spins about the face's normal.</summary>
+    /// <summary>
+    /// Something that lies flat, face up: its icon tips the face towards the list camera (which looks
+    /// down on the slot from 25° above) and spins about the face's normal.
+    /// </summary>
     public static ModelDef Flat(int chapter, string name, string label, string family, params Part[] parts) =>
-        new(name, "findable", label, parts, [], IconYaw: 180, IconPitch: -75) { IconSpin = [0, 1, 0], Family = family, Chapters = [chapter], Place = "surface" };
+        new(name, "findable", label, parts, [], IconYaw: 180, IconPitch: -65) { IconSpin = [0, 1, 0], Family = family, Chapters = [chapter], Place = "surface" };
 
     /// <summary>Something round or upright that reads from any side: it turns about its own upright axis.</summary>
     public static ModelDef Upright(int chapter, string name, string label, string family, params Part[] parts) =>
@@ -22,10 +25,11 @@ static class ModelKit
 
     /// <summary>
     /// Something whose telling side is a profile (a rolling pin, a boat, a framed face): the icon shows
-    /// that side at <paramref name="yaw"/> and turns it in the picture plane, so it never shows end-on.
+    /// that side at <paramref name="yaw"/>, leaned back to face the list camera, and turns it in the picture
+    /// plane, so it never shows end-on.
     /// </summary>
     public static ModelDef Profile(int chapter, string name, string label, string family, float yaw, params Part[] parts) =>
-        new(name, "findable", label, parts, [], IconYaw: yaw, IconPitch: -10) { IconSpin = [0, 0, 1], Family = family, Chapters = [chapter], Place = "surface" };
+        new(name, "findable", label, parts, [], IconYaw: yaw, IconPitch: 15) { IconSpin = [0, 0, 1], Family = family, Chapters = [chapter], Place = "surface" };
 
     /// <summary>A piece of scenery; with surfaces the generator can stand things on it.</summary>
     public static ModelDef Piece(int chapter, string name, string place, Part[] parts, params Surface[] surfaces) =>
