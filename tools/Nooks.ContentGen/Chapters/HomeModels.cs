@@ -309,7 +309,8 @@ static class HomeModels
                 Lathe([(0, 0), (2.2f, 0), (2.8f, 2.0f), (2.9f, 2.2f), (2.7f, 2.2f), (2.1f, 0.3f), (0, 0.3f)], 0, 0, 0, "#b8915a").Mat("wicker"),
                 .. Yarn(-1.0f, 1.9f, 0.6f, "#e76f51"), .. Yarn(1.0f, 1.9f, 0.4f, "#2a9d8f"), .. Yarn(0.1f, 2.0f, -1.0f, "#8e44ad"), .. Yarn(0.2f, 2.6f, 0.1f, "#e9c46a"),
                 Cyl(0.08f, 3.4f, 0.3f, 2.8f, 0.3f, Brass, 60, 30, 0), Sph(0.16f, 0.75f, 4.2f, 1.1f, Red),
-            ]) with { Family = "yarn" },
+            ],
+            Top(2.4f, 1.5f, 1.5f, 3)) with { Family = "yarn" },
         Piece(Ch, "toy_cubby_shelf", "wall",
             [
                 RBox(0.5f, 9.5f, 4, 0.1f, -7, 4.75f, 0, Cream).Mat("painted_wood"), RBox(0.5f, 9.5f, 4, 0.1f, 7, 4.75f, 0, Cream).Mat("painted_wood"),

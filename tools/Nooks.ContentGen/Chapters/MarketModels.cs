@@ -16,12 +16,7 @@ static class MarketModels
     public static readonly ModelDef[] Findables =
     [
         Upright(Ch, "babouche", "Babouche slipper", "shoes", Babouche(0, 0, Saffron)) with { IconPitch = -35, IconYaw = 230 },
-        Upright(Ch, "fez", "Fez", "hats",
-            Lathe([(0, 0), (0.75f, 0), (0.62f, 1.3f), (0, 1.32f)], 0, 0, 0, "#b3122e").Mat("velvet"),
-            Cyl(0.1f, 0.05f, 0, 1.34f, 0, Ink),
-            RBox(0.62f, 0.08f, 0.08f, 0.03f, 0.33f, 1.34f, 0, Ink),
-            Cyl(0.05f, 0.45f, 0.66f, 1.12f, 0, Ink, 0, 0, -8),
-            Cyl2(0.17f, 0.06f, 0.5f, 0.7f, 0.72f, 0, Ink).Mat("fabric")),
+        Upright(Ch, "fez", "Fez", "hats", Fez(0, 0, 0, "#b3122e")),
         Upright(Ch, "dallah", "Coffee pot", "pots", Dallah(0, 0, 1, Brass)) with { IconYaw = 170 },
         Upright(Ch, "tea_glass", "Tea glass", "glasses",
         [
@@ -29,21 +24,12 @@ static class MarketModels
             Ell(0.12f, 0.35f, 0.05f, 0.22f, 1.5f, 0, Mint, 0, 0, -20), Ell(0.1f, 0.28f, 0.05f, 0.05f, 1.55f, 0.1f, "#5cb85c", 0, 40, 15),
         ]),
         Upright(Ch, "incense_burner", "Incense burner", "brass",
-        [
-            Lathe([(0, 0), (0.55f, 0), (0.55f, 0.1f), (0.2f, 0.25f), (0.18f, 0.6f), (0.7f, 0.75f), (0.75f, 1.1f), (0, 1.1f)], 0, 0, 0, Brass).Mat("brass"),
-            Lathe([(0, 1.1f), (0.72f, 1.1f), (0.6f, 1.5f), (0.3f, 1.85f), (0.1f, 2.1f), (0, 2.2f)], 0, 0, 0, Brass).Mat("brass"),
-            .. Enumerable.Range(0, 8).Select(i => Sph(0.07f, 0.64f * MathF.Cos(i * MathF.PI / 4), 1.4f, 0.64f * MathF.Sin(i * MathF.PI / 4), "#3a2a10")),
-            Sph(0.12f, 0, 2.3f, 0, Brass).Mat("brass"),
-            Ell(0.15f, 0.5f, 0.15f, 0.05f, 2.75f, 0, "#e9e4d9", 0, 0, 12),
-        ]),
+            [.. IncenseBurner(0, 0, 1, Brass), Ell(0.15f, 0.5f, 0.15f, 0.05f, 2.75f, 0, "#e9e4d9", 0, 0, 12)]),
         Upright(Ch, "mortar_pestle", "Mortar and pestle", "",
             Lathe([(0, 0), (0.75f, 0), (0.8f, 0.1f), (0.9f, 0.8f), (0.95f, 0.95f), (0.8f, 0.95f), (0.65f, 0.4f), (0, 0.35f)], 0, 0, 0, "#8d8478").Mat("stone"),
             Lathe([(0, 0), (0.16f, 0), (0.2f, 0.3f), (0.12f, 1.2f), (0.15f, 1.5f), (0, 1.6f)], 0.3f, 0.4f, 0, "#6e4a30", 0, 0, -25).Mat("walnut")),
         Upright(Ch, "tagine", "Tagine", "pots", Tagine(0, 0, 0, 1, Cobalt)),
-        Flat(Ch, "hamsa", "Hamsa charm", "charms",
-            Plate(HamsaOutline(1.32f), 0.1f, 0, 0, 0, Gold).Mat("gold"),
-            Plate(HamsaOutline(1.2f), 0.14f, 0, 0.08f, 0, Cobalt, bevel: 0.03f).Mat("ceramic"),
-            Ell(0.3f, 0.05f, 0.18f, 0, 0.22f, -0.1f, White), Cyl(0.11f, 0.04f, 0, 0.26f, -0.1f, "#0b2a5a")),
+        Flat(Ch, "hamsa", "Hamsa charm", "charms", Moved(0, 0.05f, 0, Tipped(-90, Hamsa(0, 0, 0, 1, Cobalt)))),
         Flat(Ch, "curved_dagger", "Curved dagger", "blades",
             Plate(Ribbon([(0, 0.6f), (0, -0.3f), .. Enumerable.Range(1, 6).Select(i =>
             {
@@ -63,10 +49,7 @@ static class MarketModels
             RBox(0.5f, 0.3f, 2.2f, 0.08f, 0, 0.85f, -1.9f, "#4a2a14").Mat("walnut"),
             RBox(0.5f, 0.28f, 1.2f, 0.08f, 0, 0.65f, -3.3f, "#4a2a14", -25, 0, 0).Mat("walnut"),
             Cyl(0.07f, 0.9f, 0, 0.7f, -3.2f, "#2a1a0a", 0, 0, 90), Cyl(0.07f, 0.9f, 0, 0.58f, -3.55f, "#2a1a0a", 0, 0, 90)),
-        Upright(Ch, "perfume_bottle", "Perfume bottle", "bottles",
-            Lathe([(0, 0), (0.5f, 0), (0.6f, 0.2f), (0.6f, 0.7f), (0.45f, 0.95f), (0.15f, 1.05f), (0.15f, 1.2f), (0, 1.2f)], 0, 0, 0, "#8e44ad", segments: 8).Mat("glass"),
-            Cyl(0.19f, 0.12f, 0, 1.2f, 0, Gold).Mat("gold"),
-            Lathe([(0, 1.25f), (0.22f, 1.45f), (0.25f, 1.65f), (0.12f, 1.95f), (0, 2.05f)], 0, 0, 0, "#a569bd", segments: 8).Mat("glass")),
+        Upright(Ch, "perfume_bottle", "Perfume bottle", "bottles", PerfumeBottle(0, 0, 1, "#8e44ad")),
         Upright(Ch, "orange", "Orange", "fruit", Orange(0, 0, 0)),
         Upright(Ch, "camel_bell", "Camel bell", "bells", CamelBell(0, 0, 0, 1)),
         Upright(Ch, "coin_purse", "Coin purse", "",
@@ -250,6 +233,25 @@ static class MarketModels
                 .. CamelBell(0, -4.0f, 0, 0.8f), .. CamelBell(0, -6.4f, 0, 0.9f), .. CamelBell(0, -9.2f, 0, 1.0f),
                 Cyl2(0.3f, 0.08f, 1.4f, 0, -9.9f, 0, "#9b2226").Mat("fabric"),
             ]) with { Family = "bells" },
+        Piece(Ch, "perfume_bottles", "surface",
+            [.. PerfumeBottle(-1.6f, 0, 0.8f, "#c0392b"), .. PerfumeBottle(-0.4f, 0.3f, 1.1f, "#1fa3a3"), .. PerfumeBottle(0.8f, -0.1f, 0.9f, "#8e44ad"),
+             .. PerfumeBottle(1.9f, 0.2f, 0.7f, Saffron)]) with { Family = "bottles" },
+        Piece(Ch, "charm_string", "wall-hung",
+            [
+                Cyl(0.12f, 0.6f, 0, 9.8f, 0.3f, Brass, 90, 0, 0).Mat("brass"), Cyl(0.06f, 9.2f, 0, 5.3f, 0.6f, "#9b2226").Mat("rope"),
+                .. Hamsa(0, 7.6f, 0.65f, 0.9f, Cobalt), .. Hamsa(0, 2.0f, 0.65f, 0.8f, Teal),
+                .. new[] { 9.0f, 5.2f, 0.7f }.SelectMany(y => new[]
+                {
+                    Cyl(0.5f, 0.12f, 0, y, 0.65f, Cobalt, 90, 0, 0), Cyl(0.32f, 0.13f, 0, y, 0.68f, White, 90, 0, 0), Cyl(0.16f, 0.14f, 0, y, 0.7f, "#0b2a5a", 90, 0, 0),
+                }),
+            ]) with { Family = "charms" },
+        Piece(Ch, "fez_stack", "surface", [.. Fez(0, 0, 0, "#b3122e"), .. Fez(0.1f, 1.15f, 0.05f, "#9b2226"), .. Fez(-0.05f, 2.3f, 0, "#b3122e"), .. Fez(1.7f, 0, 0.3f, "#2c3e50")])
+            with { Family = "hats" },
+        Piece(Ch, "brass_ware", "surface",
+            [
+                .. IncenseBurner(-1.6f, 0, 0.8f, Brass), .. IncenseBurner(1.5f, 0.3f, 1.1f, Copper),
+                Lathe([(0, 0), (0.5f, 0), (1.1f, 0.7f), (1.0f, 0.75f), (0.45f, 0.12f), (0, 0.12f)], 0, 0, -0.6f, Brass).Mat("brass"),
+            ]) with { Family = "brass" },
         Piece(Ch, "mosaic_fountain", "centre",
             [
                 Lathe([(0, 0), (5, 0), (5, 2.2f), (4.6f, 2.4f), (4.4f, 0.5f), (0, 0.5f)], 0, 0, 0, Teal, segments: 8).Mat("mosaic"),
@@ -283,6 +285,40 @@ static class MarketModels
         Cyl2(0.16f * s, 0.07f * s, 1.7f * s, x + 0.95f * s, 2.1f * s, z, metal, 0, 0, -40).Mat("brass"),
         Tor(0.55f * s, 0.09f * s, x - 0.85f * s, 1.6f * s, z, metal, 90, 0, 0).Mat("brass"),
         Sph(0.13f * s, x, 3.15f * s, z, metal).Mat("brass"),
+    ];
+
+    static Part[] Fez(float x, float y, float z, string felt) =>
+    [
+        Lathe([(0, 0), (0.75f, 0), (0.62f, 1.3f), (0, 1.32f)], x, y, z, felt).Mat("velvet"),
+        Cyl(0.1f, 0.05f, x, y + 1.34f, z, Ink),
+        RBox(0.62f, 0.08f, 0.08f, 0.03f, x + 0.33f, y + 1.34f, z, Ink),
+        Cyl(0.05f, 0.45f, x + 0.66f, y + 1.12f, z, Ink, 0, 0, -8),
+        Cyl2(0.17f, 0.06f, 0.5f, x + 0.7f, y + 0.72f, z, Ink).Mat("fabric"),
+    ];
+
+    static Part[] IncenseBurner(float x, float z, float s, string metal) =>
+    [
+        Lathe([(0, 0), (0.55f * s, 0), (0.55f * s, 0.1f * s), (0.2f * s, 0.25f * s), (0.18f * s, 0.6f * s), (0.7f * s, 0.75f * s), (0.75f * s, 1.1f * s), (0, 1.1f * s)],
+            x, 0, z, metal).Mat("brass"),
+        Lathe([(0, 1.1f * s), (0.72f * s, 1.1f * s), (0.6f * s, 1.5f * s), (0.3f * s, 1.85f * s), (0.1f * s, 2.1f * s), (0, 2.2f * s)], x, 0, z, metal).Mat("brass"),
+        .. Enumerable.Range(0, 8).Select(i => Sph(0.07f * s, x + 0.64f * s * MathF.Cos(i * MathF.PI / 4), 1.4f * s, z + 0.64f * s * MathF.Sin(i * MathF.PI / 4), "#3a2a10")),
+        Sph(0.12f * s, x, 2.3f * s, z, metal).Mat("brass"),
+    ];
+
+    static Part[] PerfumeBottle(float x, float z, float s, string glass) =>
+    [
+        Lathe([(0, 0), (0.5f * s, 0), (0.6f * s, 0.2f * s), (0.6f * s, 0.7f * s), (0.45f * s, 0.95f * s), (0.15f * s, 1.05f * s), (0.15f * s, 1.2f * s), (0, 1.2f * s)],
+            x, 0, z, glass, segments: 8).Mat("glass"),
+        Cyl(0.19f * s, 0.12f * s, x, 1.2f * s, z, Gold).Mat("gold"),
+        Lathe([(0, 1.25f * s), (0.22f * s, 1.45f * s), (0.25f * s, 1.65f * s), (0.12f * s, 1.95f * s), (0, 2.05f * s)], x, 0, z, glass, segments: 8).Mat("glass"),
+    ];
+
+    // A hand charm standing face on (+z) with a gold rim and an eye in its palm, at a scale.
+    static Part[] Hamsa(float x, float y, float z, float s, string glaze) =>
+    [
+        Extrude(HamsaOutline(1.32f * s), 0.1f * s, x, y, z, Gold).Mat("gold"),
+        Extrude(HamsaOutline(1.2f * s), 0.14f * s, x, y, z + 0.04f * s, glaze, bevel: 0.03f * s).Mat("ceramic"),
+        Ell(0.3f * s, 0.18f * s, 0.05f * s, x, y + 0.1f * s, z + 0.13f * s, White), Cyl(0.11f * s, 0.04f * s, x, y + 0.1f * s, z + 0.16f * s, "#0b2a5a", 90, 0, 0),
     ];
 
     static Part[] TeaGlass(float x, float z) =>

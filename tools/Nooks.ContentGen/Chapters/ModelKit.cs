@@ -46,6 +46,19 @@ static class ModelKit
         return parts.Select(p => p with { X = p.X * c + p.Z * s, Z = -p.X * s + p.Z * c, Ry = p.Ry + yaw }).ToArray();
     }
 
+    /// <summary>
+    /// The same parts tipped as one about the model's x axis by <paramref name="degrees"/> (−90 lays a piece
+    /// drawn face towards +z face up), so one drawing serves a charm on a string and the same charm on a table.
+    /// </summary>
+    public static Part[] Tipped(float degrees, params Part[] parts)
+    {
+        var (c, s) = (MathF.Cos(degrees * MathF.PI / 180), MathF.Sin(degrees * MathF.PI / 180));
+        // A part's own yaw is applied after its pitch, so the two only add up when it has none.
+        return parts.Select(p => p.Ry == 0
+            ? p with { Y = p.Y * c - p.Z * s, Z = p.Y * s + p.Z * c, Rx = p.Rx + degrees }
+            : throw new ArgumentException("Tipped takes parts without a yaw of their own")).ToArray();
+    }
+
     /// <summary>A regular polygon approximating a circle, counter-clockwise (clockwise for a hole).</summary>
     public static (float X, float Y)[] Circle(float r, float cx = 0, float cy = 0, int n = 20, bool hole = false)
     {

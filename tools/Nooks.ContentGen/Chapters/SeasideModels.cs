@@ -49,17 +49,8 @@ static class SeasideModels
             Ell(0.7f, 0.1f, 0.55f, 0, 0.36f, 0, "#f6d6dc").Mat("ceramic"),
             Ell(0.8f, 0.18f, 0.65f, 0, 0.8f, -0.45f, "#9a8f86", -40, 0, 0).Mat("stone"),
             Sph(0.24f, 0, 0.56f, 0.1f, "#ffffff").Mat("ceramic")) with { IconPitch = -40, IconYaw = 180 },
-        Upright(Ch, "captain_hat", "Captain's hat", "hats",
-            Lathe([(0, 0), (0.85f, 0), (0.9f, 0.6f), (1.15f, 0.85f), (1.15f, 0.97f), (0, 1.0f)], 0, 0, 0, White).Mat("fabric"),
-            Cyl(0.9f, 0.38f, 0, 0.26f, 0, Ink).Mat("fabric"),
-            Ell(0.72f, 0.06f, 0.52f, 0, 0.06f, 0.78f, Ink),
-            Extrude(Star(5, 0.2f, 0.09f), 0.06f, 0, 0.5f, 0.92f, "#d4af37").Mat("gold"),
-            Tor(0.88f, 0.05f, 0, 0.46f, 0, "#d4af37")) with { IconPitch = -8, IconYaw = 190 },
-        Flat(Ch, "flip_flop", "Flip-flop", "shoes",
-            Plate(FootOutline(), 0.25f, 0, 0, 0, "#1fa3a3", bevel: 0.05f),
-            RBox(0.16f, 0.16f, 0.85f, 0.07f, 0.19f, 0.42f, -0.35f, "#f2c230", 0, 28.6f, 0),
-            RBox(0.16f, 0.16f, 0.85f, 0.07f, -0.19f, 0.42f, -0.35f, "#f2c230", 0, -28.6f, 0),
-            Cyl(0.08f, 0.3f, 0, 0.38f, -0.72f, "#f2c230")),
+        Upright(Ch, "captain_hat", "Captain's hat", "hats", CaptainHat(White)) with { IconPitch = 8, IconYaw = 200 },
+        Flat(Ch, "flip_flop", "Flip-flop", "shoes", FlipFlop(0, 0, "#1fa3a3", "#f2c230")),
         Upright(Ch, "ice_cream", "Ice cream", "",
             Cone(0.45f, 1.4f, 0, 0.7f, 0, "#d9a45a", 180, 0, 0).Mat("wicker"),
             Sph(0.5f, 0, 1.5f, 0, "#f7a8c4"), Sph(0.45f, 0.05f, 2.15f, 0.02f, "#a8e6cf"),
@@ -213,6 +204,20 @@ static class SeasideModels
                 Cyl(1.9f, 0.2f, 0, 2.45f, 0.3f, "#7fc8e8", 90, 0, 0).Mat("glass"),
                 .. Enumerable.Range(0, 8).Select(i => Sph(0.2f, 2.0f * MathF.Cos(i * MathF.PI / 4), 2.45f + 2.0f * MathF.Sin(i * MathF.PI / 4), 0.85f, "#a8832a")),
             ]),
+        Piece(Ch, "hat_pegs", "wall-hung",
+            [
+                RBox(13, 1, 0.5f, 0.15f, 0, 6, 0.25f, Drift).Mat("driftwood"),
+                .. new[] { -4.2f, 0, 4.2f }.Select(x => Cyl(0.2f, 1.1f, x, 6, 0.9f, Tar, 90, 0, 0)),
+                Lathe([(0, 0), (2.1f, 0), (2.1f, 0.12f), (0.9f, 0.18f), (0.9f, 1.1f), (0.7f, 1.3f), (0, 1.35f)], -4.2f, 4.3f, 1.3f, "#e6c98f", 78, 0, 0).Mat("wicker"),
+                Tor(0.92f, 0.1f, -4.2f, 4.45f, 1.6f, Red, 78, 0, 0),
+                .. Moved(0, 4.9f, 0.5f, Tipped(90, CaptainHat(Navy))),
+                Lathe([(0, 0), (1.6f, -0.3f), (1.6f, -0.15f), (0.85f, 0.15f), (0.8f, 0.9f), (0.5f, 1.2f), (0, 1.25f)], 4.2f, 4.4f, 1.2f, "#f2c230", 80, 0, 0).Mat("canvas"),
+            ]) with { Family = "hats" },
+        Piece(Ch, "beach_shoes", "floor",
+            [
+                .. FlipFlop(-0.6f, 0, Red, White), .. FlipFlop(0.6f, 0.3f, Red, White),
+                .. FlipFlop(2.2f, -0.4f, Navy, "#f2c230"),
+            ]) with { Family = "shoes" },
         Piece(Ch, "model_ship", "surface",
             [
                 RBox(4, 0.3f, 1.2f, 0.1f, 0, 0.15f, 0, "#4a3020").Mat("walnut"),
@@ -222,7 +227,7 @@ static class SeasideModels
                 RBox(2.2f, 1.5f, 0.08f, 0.1f, -1.0f, 4.0f, 0, White).Mat("canvas"), RBox(1.8f, 1.2f, 0.08f, 0.1f, -1.0f, 5.6f, 0, White).Mat("canvas"),
                 RBox(2.0f, 1.4f, 0.08f, 0.1f, 1.2f, 3.8f, 0, White).Mat("canvas"), RBox(1.6f, 1.0f, 0.08f, 0.1f, 1.2f, 5.2f, 0, White).Mat("canvas"),
                 Extrude(Ccw((0, 0), (0.8f, -0.2f), (0, -0.4f)), 0.04f, -1.0f, 6.9f, 0, Red),
-            ]),
+            ]) with { Family = "boats" },
         Piece(Ch, "sea_chest", "wall",
             [
                 RBox(10, 4.5f, 5.5f, 0.2f, 0, 2.25f, 0, "#2a5d7a").Mat("painted_wood"),
@@ -325,6 +330,24 @@ static class SeasideModels
             var y = -MathF.Cos(a) * 1.3f;
             return (MathF.Sin(a) * (0.4f + 0.08f * y / 1.3f), y);
         }).ToArray();
+
+    static Part[] FlipFlop(float x, float z, string sole, string strap) =>
+    [
+        Plate(FootOutline(), 0.25f, x, 0, z, sole, bevel: 0.05f),
+        RBox(0.16f, 0.16f, 0.85f, 0.07f, x + 0.19f, 0.42f, z - 0.35f, strap, 0, 28.6f, 0),
+        RBox(0.16f, 0.16f, 0.85f, 0.07f, x - 0.19f, 0.42f, z - 0.35f, strap, 0, -28.6f, 0),
+        Cyl(0.08f, 0.3f, x, 0.38f, z - 0.72f, strap),
+    ];
+
+    // A peaked cap with a black band and visor and a gold star, standing on its rim; visor to +z.
+    static Part[] CaptainHat(string crown) =>
+    [
+        Lathe([(0, 0), (0.85f, 0), (0.9f, 0.6f), (1.15f, 0.85f), (1.15f, 0.97f), (0, 1.0f)], 0, 0, 0, crown).Mat("fabric"),
+        Cyl(0.9f, 0.38f, 0, 0.26f, 0, Ink).Mat("fabric"),
+        Ell(0.72f, 0.06f, 0.52f, 0, 0.06f, 0.78f, Ink),
+        Extrude(Star(5, 0.2f, 0.09f), 0.06f, 0, 0.5f, 0.92f, "#d4af37").Mat("gold"),
+        Tor(0.88f, 0.05f, 0, 0.46f, 0, "#d4af37"),
+    ];
 
     static float Sag(float x) => -2.5f * (1 - x * x / 100);
 
