@@ -28,6 +28,12 @@ shot comingsoon 61 90 1280x720 coming-soon &
 shot menu 14 90 800x450 main-menu-800x450 &
 shot hud 14 30 960x720 in-game-960x720 &
 wait
+# A tall window, an ultra-wide one and the smallest: the layout keeps the whole 1280x720 design on screen.
+shot hud 14 30 720x1280 in-game-720x1280 &
+shot menu 14 90 720x1280 main-menu-720x1280 &
+shot hud 14 30 3440x1440 in-game-3440x1440 &
+shot win 14 6 640x360 result-640x360 &
+wait
 # The real start-up through the loading screen, on a bonus level.
 d=$(mktemp -d)
 xvfb-run -a -s "-screen 0 1280x720x24" dotnet Nooks.dll --data-dir $d --level 10 --frames 400 --screenshot $out/main-menu-bonus-level.png >/dev/null 2>&1

@@ -23,6 +23,8 @@ public sealed class RaylibInput : IInputSource
         input.RawPointerHeld = held;
         input.RawPointerPosition = new Vector2(position.X, screen.Height - position.Y);
         input.RawTouchCount = held ? Raylib.GetTouchPointCount() : 0;
+        // The dead zone is a distance the hand feels, so it grows with the display's pixel density.
+        input.DragThreshold = InputState.DefaultDragThreshold * MathF.Max(1f, Raylib.GetWindowScaleDPI().X);
         foreach (var (key, raylib) in Keys)
         {
             // Held keys repeat, so holding Backspace keeps deleting in a text field.

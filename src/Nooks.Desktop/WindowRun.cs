@@ -100,19 +100,6 @@ static class WindowRun
         return driver != null && exitCode == 0 ? GameSetup.Report(driver) : exitCode;
     }
 
-    /// <summary>
-    /// Degrees one unit of steady sideways movement turns the room: each held frame turns
-    /// speed × |previous + current movement|, about twice the speed per unit, and the speed is
-    /// (max − min) × 0.25 / 160 for the loaded room (0.25 for a 160-degree room when none is loaded).
-    /// The limits are used rather than the live speed, which a tutorial may set to 0.
-    /// </summary>
-    static float DegreesPerAxisUnit(World world)
-    {
-        var room = world.FindComponent<TouchDetection>();
-        var range = room == null ? 160f : room.Camera_maxRotation - room.Camera_minRotation;
-        return 2f * MathF.Max(range, 1f) * 0.25f / 160f;
-    }
-
     /// <summary>Keeps the engine's screen at the window's size and the drag axis tuned to it.</summary>
     static void FollowWindow(World world)
     {
@@ -121,14 +108,7 @@ static class WindowRun
         if (width <= 0 || height <= 0) return;
         world.Screen.Width = width;
         world.Screen.Height = height;
-        // A drag across the whole width should turn the view by about its horizontal field of view:
-        // width × units × DegreesPerAxisUnit = horizontal fov, so units = fov / (DegreesPerAxisUnit × width).
-        if (world.MainCamera is { } camera)
-        {
-            var halfHeight = MathF.Tan(camera.FieldOfView * MathF.PI / 360f);
-            var horizontalFov = 2f * MathF.Atan(halfHeight * camera.Aspect) * 180f / MathF.PI;
-            world.Input.AxisUnitsPerPixel = horizontalFov / (DegreesPerAxisUnit(world) * width);
-        }
+        if (DragScale.AxisUnitsPerPixel(world) is { } units) world.Input.AxisUnitsPerPixel = units;
     }
 
     // Borderless full screen keeps the desktop's video mode and gives the old window size back.

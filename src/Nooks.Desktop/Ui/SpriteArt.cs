@@ -61,7 +61,8 @@ static class SpriteArt
         [SpriteNames.Heart] = (ShapeFit.Fitted, Heart),
         [SpriteNames.Home] = (ShapeFit.Fitted, Home),
         [SpriteNames.Grid] = (ShapeFit.Fitted, Grid),
-        [SpriteNames.Hand] = (ShapeFit.Fitted, Hand),
+        [SpriteNames.Hand] = (ShapeFit.Fitted, p => Hand(p, 0)),
+        [SpriteNames.HandOutline] = (ShapeFit.Fitted, p => Hand(p, 0.05f)),
         [SpriteNames.Clock] = (ShapeFit.Fitted, Clock),
     };
 
@@ -295,14 +296,15 @@ static class SpriteArt
                 pen.RoundRect(0.1f + column * 0.29f, 0.1f + row * 0.29f, 0.22f, 0.22f, 0.05f);
     }
 
-    static void Hand(Pen pen)
+    // A hand pointing up with its index finger; grown by a margin it is the hand's outline.
+    static void Hand(Pen pen, float grow)
     {
-        // A hand pointing up with its index finger.
-        pen.Line(0.46f, 0.14f, 0.46f, 0.58f, 0.15f);
-        pen.Line(0.6f, 0.44f, 0.6f, 0.6f, 0.14f);
-        pen.Line(0.72f, 0.48f, 0.72f, 0.62f, 0.13f);
-        pen.Line(0.24f, 0.52f, 0.34f, 0.7f, 0.14f);
-        pen.RoundRect(0.34f, 0.48f, 0.45f, 0.4f, 0.12f);
+        var g = 2 * grow;
+        pen.Line(0.46f, 0.14f, 0.46f, 0.58f, 0.15f + g);
+        pen.Line(0.6f, 0.44f, 0.6f, 0.6f, 0.14f + g);
+        pen.Line(0.72f, 0.48f, 0.72f, 0.62f, 0.13f + g);
+        pen.Line(0.24f, 0.52f, 0.34f, 0.7f, 0.14f + g);
+        pen.RoundRect(0.34f - grow, 0.48f - grow, 0.45f + g, 0.4f + g, 0.12f + grow);
     }
 
     static void Clock(Pen pen)

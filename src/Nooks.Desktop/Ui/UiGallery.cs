@@ -159,14 +159,16 @@ public static class UiGallery
         var grid = Element(canvas, "Sprites", position, new Vector2(440, 560));
         grid.AddComponent<Image>(i => { i.Sprite = new Sprite(SpriteNames.Panel); i.Color = Ink; });
         var names = SpriteNames.All;
-        const int columns = 6;
+        // Columns enough for six rows inside the panel.
+        var columns = (names.Count + 5) / 6;
+        var pitch = 400f / columns;
         for (var i = 0; i < names.Count; i++)
         {
-            var cell = new Vector2(-182 + i % columns * 73, 232 - i / columns * 90);
+            var cell = new Vector2(-200 + pitch / 2 + i % columns * pitch, 232 - i / columns * 90);
             var size = names[i] is SpriteNames.Pill or SpriteNames.Confetti ? new Vector2(56, 24) : new Vector2(48, 48);
             var name = names[i];
             Element(grid, name, cell + new Vector2(0, 10), size).AddComponent<Image>(img => img.Sprite = new Sprite(name));
-            var label = Label(grid, name + " label", name, cell + new Vector2(0, -28), new Vector2(73, 20), 8.5f, bold: false);
+            var label = Label(grid, name + " label", name, cell + new Vector2(0, -28), new Vector2(pitch, 20), 8.5f, bold: false);
             label.Color = EngineColor.White.WithAlpha(0.75f);
         }
     }

@@ -24,9 +24,19 @@ public sealed class InputState
     readonly System.Text.StringBuilder _typed = new();
     bool _wasHeld;
     Vector2 _lastPosition;
+    Vector2 _pressPosition;
+
+    /// <summary>Pixels of the drag dead zone on a display of ordinary density.</summary>
+    public const float DefaultDragThreshold = 4f;
 
     /// <summary>Axis units per pixel of sideways movement; see <see cref="HorizontalAxis"/>.</summary>
     public float AxisUnitsPerPixel { get; set; } = 0.1f;
+
+    /// <summary>
+    /// Radius in pixels of the dead zone around a press: a pointer that wobbles inside it is
+    /// still clicking, so it moves no axis. The window scales it with the display's density.
+    /// </summary>
+    public float DragThreshold { get; set; } = DefaultDragThreshold;
 
     // Raw state written by the input source during Read.
     public bool RawPointerHeld { get; set; }
@@ -41,10 +51,19 @@ public sealed class InputState
     /// <summary>Pixel movement since the last frame.</summary>
     public Vector2 PointerDelta { get; private set; }
 
-    /// <summary>Sideways pointer movement this frame, positive to the right, in axis units.</summary>
+    /// <summary>
+    /// Sideways pointer movement this frame, positive to the right, in axis units; 0 until the
+    /// press has left its dead zone, then every frame's movement from there on.
+    /// </summary>
     public float HorizontalAxis { get; private set; }
 
+    /// <summary>The current (or just released) press has left its dead zone: it is a drag, not a click.</summary>
+    public bool PointerDragging { get; private set; }
+
     public int TouchCount { get; private set; }
+
+    /// <summary>The last press came from a touch screen rather than a mouse (a mouse until the first touch).</summary>
+    public bool LastPressWasTouch { get; private set; }
     public TouchPhase FirstTouchPhase { get; private set; }
     public Vector2 FirstTouchPosition => PointerPosition;
 
@@ -83,7 +102,15 @@ public sealed class InputState
         PointerHeld = held && _wasHeld;
         var position = RawPointerPosition;
         PointerDelta = PointerDown ? Vector2.Zero : position - _lastPosition;
-        HorizontalAxis = held || PointerUp ? PointerDelta.X * AxisUnitsPerPixel : 0f;
+        if (PointerDown)
+        {
+            LastPressWasTouch = RawTouchCount > 0;
+            _pressPosition = position;
+            PointerDragging = false;
+        }
+        else if ((held || PointerUp) && !PointerDragging && Vector2.Distance(position, _pressPosition) > DragThreshold)
+            PointerDragging = true;
+        HorizontalAxis = (held || PointerUp) && PointerDragging ? PointerDelta.X * AxisUnitsPerPixel : 0f;
         PointerPosition = position;
         _lastPosition = position;
         _wasHeld = held;

@@ -10,7 +10,9 @@ namespace Nooks.Engine;
 /// 2^lerp(log2(screenW / refW), log2(screenH / refH), <see cref="MatchWidthOrHeight"/>):
 /// 0 matches width, 1 matches height, the default 0.5 is the geometric blend, so a window with
 /// the reference aspect scales exactly and other aspects share the difference. Without it the
-/// factor is <see cref="ConstantScaleFactor"/>.
+/// factor is <see cref="ConstantScaleFactor"/>. With <see cref="KeepReferenceOnScreen"/> the factor
+/// is the smaller of screenW / refW and screenH / refH instead, so the whole reference area stays
+/// on screen and a tall or wide window adds room rather than cutting off the sides.
 /// Canvases draw by <see cref="SortOrder"/> (higher on top), equal orders in creation order.
 /// Only screen-overlay canvases exist: no world camera takes part in point conversion.
 /// A canvas under another canvas is laid out as a plain rectangle of its parent.
@@ -20,6 +22,7 @@ public sealed class Canvas : Component
     public Vector2 ReferenceResolution { get; set; } = new(1280, 720);
     public float MatchWidthOrHeight { get; set; } = 0.5f;
     public bool ScaleWithScreenSize { get; set; } = true;
+    public bool KeepReferenceOnScreen { get; set; }
     public float ConstantScaleFactor { get; set; } = 1f;
     public int SortOrder { get; set; }
 
@@ -31,6 +34,7 @@ public sealed class Canvas : Component
             if (!ScaleWithScreenSize) return ConstantScaleFactor;
             var screen = World.Screen;
             if (screen.Width <= 0 || screen.Height <= 0 || ReferenceResolution.X <= 0 || ReferenceResolution.Y <= 0) return 1f;
+            if (KeepReferenceOnScreen) return MathF.Min(screen.Width / ReferenceResolution.X, screen.Height / ReferenceResolution.Y);
             var logW = MathF.Log2(screen.Width / ReferenceResolution.X);
             var logH = MathF.Log2(screen.Height / ReferenceResolution.Y);
             var match = Math.Clamp(MatchWidthOrHeight, 0f, 1f);

@@ -45,12 +45,13 @@ public static class SpriteNames
     public const string Home = "home";
     public const string Grid = "grid";
     public const string Hand = "hand";
+    public const string HandOutline = "hand-outline";
     public const string Clock = "clock";
 
     public static readonly IReadOnlyList<string> All =
     [
         Panel, PanelSmall, Pill, Circle, Ring, Confetti, Coin, Star, StarOutline, Eye, EyeClosed, Gear, Speaker, SpeakerOff,
         Note, NoteOff, Vibration, VibrationOff, Bulb, Pause, Play, Next, Retry, ArrowLeft, ArrowRight, Arrows, Back, Loupe,
-        Cross, Check, Lock, Heart, Home, Grid, Hand, Clock,
+        Cross, Check, Lock, Heart, Home, Grid, Hand, HandOutline, Clock,
     ];
 }

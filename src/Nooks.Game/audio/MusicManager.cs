@@ -28,8 +28,11 @@ public sealed class MusicManager : Component
         if (chapter < 1 || chapter > chapters.Length) return;
         var record = chapters[chapter - 1];
 
-        Music_AudioSource.Clip = Gmanager._Bonus_Level ? BonusMusic : record.BackgroudMusic;
-        if (Prefs.GetInt("Music") == 1 && !Music_AudioSource.IsPlaying) Music_AudioSource.Play();
+        var music = Gmanager._Bonus_Level ? BonusMusic : record.BackgroudMusic;
+        // A playing source keeps playing its old clip until played again; the same clip carries on.
+        var otherClip = Music_AudioSource.Clip != music;
+        Music_AudioSource.Clip = music;
+        if (Prefs.GetInt("Music") == 1 && (otherClip || !Music_AudioSource.IsPlaying)) Music_AudioSource.Play();
 
         Ambient_AudioSource.Clip = level == 4 ? ToiletAmbient : record.BackgroudAmbient;
     }

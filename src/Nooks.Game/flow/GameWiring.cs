@@ -151,7 +151,7 @@ public static class GameWiring
         m.ui_Objects_Visualisers_winbonus = r.ui_Objects_Visualisers_winbonus;
         m.GameOver_Objects_Cross_Icons = r.GameOver_Objects_Cross_Icons; m.Nopes = r.Nopes; m.BonusLevel_Coins = r.BonusLevel_Coins;
         m.Pos6Bonus = r.Pos6Bonus; m.Pos7Bonus = r.Pos7Bonus; m.Loupes_UI = r.Loupes_UI;
-        m.One_Star = r.One_Star; m.Two_Stars = r.Two_Stars; m.Three_Stars = r.Three_Stars;
+        m.Stars_Row = r.Stars_Row; m.One_Star = r.One_Star; m.Two_Stars = r.Two_Stars; m.Three_Stars = r.Three_Stars;
         m.Next_Button = r.Next_Button; m.ProgressBar = r.ProgressBar.Transform;
         m.WinConfetti_1 = r.WinConfetti_1; m.WinConfetti_2 = r.WinConfetti_2; m.LevelCompleted_Confetti = r.LevelCompleted_Confetti;
         m.Coin_Prefab = r.Coin_Prefab; m.ui_TimeRemainig = r.ui_TimeRemainig; m.ui_Not_Found_Objects = r.ui_Not_Found_Objects;

@@ -18,7 +18,8 @@ public sealed partial class MainManager
     public void Close_Settings_Canvas()
     {
         Settings_Canvas.SetActive(false);
-        Time.TimeScale = 1;
+        // A pause that came while the settings were open holds the time until the player continues.
+        if (!PausePanel.ActiveSelf && !PausePanel_ReplayMode.ActiveSelf) Time.TimeScale = 1;
         StartSequence(reset());
     }
 

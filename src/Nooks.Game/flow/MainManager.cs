@@ -23,6 +23,7 @@ public sealed partial class MainManager : Component
     float duration = 1.5f;
     float _val;
     bool _runEnded;
+    bool _runStarted;
 
     // Data and components.
     public ChaptersData ChaptersData = null!;
@@ -58,6 +59,7 @@ public sealed partial class MainManager : Component
 
     // Result and game-over widgets.
     public Animator One_Star = null!, Two_Stars = null!, Three_Stars = null!;
+    public SceneObject? Stars_Row;
     public SceneObject Next_Button = null!, WinConfetti_1 = null!, WinConfetti_2 = null!, LevelCompleted_Confetti = null!;
     public Transform ProgressBar = null!;
     public Template Coin_Prefab = null!;
@@ -253,6 +255,8 @@ public sealed partial class MainManager : Component
         One_Star.Object.SetActive(false);
         Two_Stars.Object.SetActive(false);
         Three_Stars.Object.SetActive(false);
+        // The grey places go with the stars: an empty row would read as no stars earned.
+        Stars_Row?.SetActive(false);
         foreach (var coin in BonusLevel_Coins) coin.SetActive(false);
     }
 
@@ -266,6 +270,9 @@ public sealed partial class MainManager : Component
 
     public void Tap_to_Start()
     {
+        // The menu stays tappable while it eases out: a second tap must not start the run again.
+        if (_runStarted) return;
+        _runStarted = true;
         AudioManager.Instance?.Play_SFX_StarsWin();
         Level_Started = true;
         Trigger(MainMenu_Panel, "out");

@@ -80,7 +80,7 @@ public sealed class HintsManager : Component
         }
     }
 
-    /// <summary>Turns the rig the short way to <paramref name="target_position"/>, levelled, then plays the hint sound.</summary>
+    /// <summary>Turns the rig's yaw the short way to <paramref name="target_position"/>, then plays the hint sound.</summary>
     public IEnumerator RotateCamera(float target_position)
     {
         var rig = World.MainCamera!.Transform.Parent!;
@@ -88,12 +88,19 @@ public sealed class HintsManager : Component
         for (var t = 0f; t < duration; t += 2 * Time.DeltaTime)
         {
             _val2 = LerpAngle(start_camera_pos, target_position, t / duration);
-            rig.LocalEulerAngles = new Vector3(0, _val2, 0);
+            SetYaw(rig, _val2);
             yield return null;
         }
         _val2 = target_position;
-        rig.LocalEulerAngles = new Vector3(0, target_position, 0);
+        SetYaw(rig, target_position);
         AudioManager.Instance?.Play_SFX_Hint();
+    }
+
+    // Only the yaw: a room may roll its rig (and roll the camera back) to turn the other way.
+    static void SetYaw(Transform rig, float yaw)
+    {
+        var euler = rig.LocalEulerAngles;
+        rig.LocalEulerAngles = new Vector3(euler.X, yaw, euler.Z);
     }
 
     /// <summary>From a towards b the shorter way round; the result may leave [0, 360).</summary>

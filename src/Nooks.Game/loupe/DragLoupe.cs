@@ -15,6 +15,37 @@ public sealed class DragLoupe : LoupeGrab
 
     protected override void OnEnable() => StartSequence(Clamp());
 
+    protected override void Start()
+    {
+        base.Start();
+        FitParts();
+    }
+
+    // Every visible part of the loupe takes the drag, and the lens takes taps only where it is drawn,
+    // whatever shapes the room gave their colliders.
+    void FitParts()
+    {
+        foreach (var child in Transform.Children)
+        {
+            var part = child.Object;
+            var collider = part.GetComponent<Collider>();
+            if (collider == null) continue;
+            if (part.Tag == "Loupe" && collider is not MeshCollider && part.GetComponent<MeshRenderer>()?.Mesh != null)
+            {
+                collider.Enabled = false;
+                part.AddComponent<MeshCollider>();
+            }
+            if (part.GetComponent<LoupeGrab>() == null)
+                part.AddComponent<DragLoupeCenter>(g =>
+                {
+                    g.Taregt = Object;
+                    g.LM = LM;
+                    g.d_Color1 = d_Color1;
+                    g.d_Color2 = d_Color2;
+                });
+        }
+    }
+
     // The window waits until the loupe has had time to appear where the level put it.
     public IEnumerator Clamp()
     {

@@ -26,6 +26,7 @@ public sealed class LoupeCenter : Component
 
     MainManager _main = null!;
     MeshRenderer? _renderer;
+    int _width = -1;
 
     protected override void Start()
     {
@@ -34,10 +35,6 @@ public sealed class LoupeCenter : Component
         camera_parent = td.CameraParent;
         max_rotation = td.Camera_maxRotation;
         min_rotation = td.Camera_minRotation;
-        // Whole pixels: the bands are taken from the width once, at the loupe's first frame.
-        var width = World.Screen.Width;
-        screen = width / 4;
-        screen2 = width / 8;
         _renderer = GetComponent<MeshRenderer>();
     }
 
@@ -45,6 +42,14 @@ public sealed class LoupeCenter : Component
     {
         var camera = World.MainCamera;
         if (camera == null) return;
+        // Whole pixels, taken again whenever the window changes width (a resize, full screen).
+        var width = World.Screen.Width;
+        if (width != _width)
+        {
+            _width = width;
+            screen = width / 4;
+            screen2 = width / 8;
+        }
         var x = camera.WorldToScreenPoint(Transform.Position).X;
         var rig = camera_parent.Transform;
         if (x >= 3 * screen)

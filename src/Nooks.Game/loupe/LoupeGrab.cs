@@ -14,6 +14,9 @@ public abstract class LoupeGrab : Component
 {
     static readonly Color DraggedOutline = Color.FromBytes(255, 235, 4, 200);
     static readonly Color ReleasedOutline = Color.FromBytes(255, 235, 4, 255);
+    // Held, the loupe rises a little towards the player and its gold lights up, so holding shows.
+    const float HeldLift = 1.06f;
+    static readonly Color HeldGlow = Color.FromBytes(96, 76, 24);
 
     public Vector3 mOffset;
     public float mZCoord;
@@ -24,6 +27,8 @@ public abstract class LoupeGrab : Component
 
     MeshRenderer? _renderer;
     Outline? _outline;
+    Vector3 _restScale;
+    bool _lifted;
 
     /// <summary>The object the drag moves.</summary>
     protected abstract SceneObject? Dragged { get; }
@@ -34,10 +39,19 @@ public abstract class LoupeGrab : Component
         _outline = Dragged?.GetComponent<Outline>();
         if (_renderer != null) normal_mats = _renderer.Materials;
         // A missing colour is left out rather than handed to the renderer as nothing.
-        dragged_mat = d_Color1 != null && d_Color2 != null ? [d_Color1, d_Color2]
+        Material[] held = d_Color1 != null && d_Color2 != null ? [d_Color1, d_Color2]
             : d_Color1 != null ? [d_Color1]
             : d_Color2 != null ? [d_Color2]
             : normal_mats;
+        dragged_mat = Array.ConvertAll(held, Glowing);
+    }
+
+    static Material Glowing(Material material)
+    {
+        var glowing = material.Clone();
+        glowing.EmissionEnabled = true;
+        glowing.EmissionColor = HeldGlow;
+        return glowing;
     }
 
     /// <summary>The pointer's screen position as a world point at the grab's screen depth.</summary>
@@ -63,6 +77,12 @@ public abstract class LoupeGrab : Component
         var target = Dragged;
         if (target == null || !LM.GameManager.Level_Started) return;
         target.Transform.Position = GetMouseAsWorldPoint() + mOffset;
+        if (!_lifted)
+        {
+            _restScale = target.Transform.LocalScale;
+            target.Transform.LocalScale = _restScale * HeldLift;
+            _lifted = true;
+        }
         LM.GameManager.Stop_Inputs = true;
         TouchDetection.dont_detect_error = true;
         if (_renderer != null) _renderer.Materials = dragged_mat;
@@ -75,6 +95,11 @@ public abstract class LoupeGrab : Component
         TouchDetection.dont_detect_error = false;
         if (_outline != null) _outline.OutlineColor = ReleasedOutline;
         if (_renderer != null) _renderer.Materials = normal_mats;
-        LM.GetComponent<TouchDetection>()?.Reset_Edges_Loupe();
+        if (_lifted && Dragged != null) Dragged.Transform.LocalScale = _restScale;
+        _lifted = false;
+        var touch = LM.GetComponent<TouchDetection>();
+        touch?.Reset_Edges_Loupe();
+        // Runs before the room judges this release in the same frame.
+        if (Input.PointerDragging) touch?.LoupeMoved();
     }
 }

@@ -37,6 +37,10 @@ public sealed partial class TouchDetection : Component
     public SceneObject? MagicLoupe;
 
     LevelManager _level = null!;
+    // This press dragged while the view sat at a limit: a push at the end of the room, not a tap.
+    bool _pushedAtLimit;
+    // This press moved the loupe: putting it down is repositioning it, never a wrong tap.
+    bool _movedLoupe;
 
     protected override void Awake() =>
         Camera_Movement_Speed = (Camera_maxRotation - Camera_minRotation) * 0.25f / 160f;
@@ -76,14 +80,22 @@ public sealed partial class TouchDetection : Component
         {
             if (Input.PointerDown)
             {
+                // A new press turns by its own movement only, never paired with the last swipe's.
+                f_lastX = 0;
                 f_difX = 0;
                 TempRotation = CameraParent.Transform.LocalEulerAngles;
+                _pushedAtLimit = false;
+                _movedLoupe = false;
             }
             else if (Input.PointerHeld)
+            {
                 Swipe(Input.HorizontalAxis);
+                if (Input.PointerDragging && AtLimit) _pushedAtLimit = true;
+            }
             else if (Input.PointerUp)
             {
-                if (!dont_detect_error)
+                // Out of the window the ray meets what the player cannot see.
+                if (!dont_detect_error && World.Screen.Contains(Input.PointerPosition))
                 {
                     if (Bonus_Level && MagicLoupe != null && MagicLoupe.ActiveInHierarchy) Check_Loupe_Clicks();
                     else Check_Clicks();
@@ -121,6 +133,15 @@ public sealed partial class TouchDetection : Component
     }
 
     float Yaw => CameraParent.Transform.LocalEulerAngles.Y;
+
+    // Read after this frame's turn and before the clamp, so a yaw pushed past a limit counts.
+    bool AtLimit => Yaw - Camera_minRotation <= 0.05f || Camera_maxRotation - Yaw <= 0.05f;
+
+    /// <summary>Whether a release that turned too little to be a swipe may still count as a wrong tap.</summary>
+    bool MayBeWrongTap(float turn) => turn <= 0.05f && !no_bad_clicks && !_pushedAtLimit && !_movedLoupe;
+
+    /// <summary>Told by the loupe's grip when the press it releases dragged the loupe beyond the dead zone.</summary>
+    public void LoupeMoved() => _movedLoupe = true;
 
     public void Edge_Detect_Right() => EdgeRoutine(Edge_Right, Edge_Left, lowerLimit: true, normalMode: true);
     public void Edge_Detect_Left() => EdgeRoutine(Edge_Left, Edge_Right, lowerLimit: false, normalMode: true);
@@ -191,12 +212,15 @@ public sealed partial class TouchDetection : Component
     {
         var turn = Turn;
         var camera = World.MainCamera;
-        if (camera == null || !World.Physics.Raycast(camera.ScreenPointToRay(Input.PointerPosition), out var hit)) return;
+        if (camera == null) return;
+        var ray = camera.ScreenPointToRay(Input.PointerPosition);
+        var any = World.Physics.Raycast(ray, out var hit);
+        if (FoundObjectInFront(ray, any ? hit.Distance : float.PositiveInfinity) || !any) return;
         if (hit.Tag == "Objects")
         {
             if (turn <= 0.2f) hit.Object.GetComponent<ClickObject>()?.Go();
         }
-        else if (turn <= 0.05f && !no_bad_clicks)
+        else if (MayBeWrongTap(turn))
             Bad_Click(hit.Point);
     }
 

@@ -104,6 +104,9 @@ public sealed class TutoManager : Component
     public IEnumerator Swipe()
     {
         yield return Wait.Seconds(0.8f);
+        // Say it in the player's own gesture: a mouse drags, a finger swipes.
+        var label = Swipe_Tuto.GetComponentInChildren<Text>(includeInactive: true);
+        if (label != null) label.Value = (Input.LastPressWasTouch ? "Swipe" : "Drag") + " to look around";
         Swipe_Tuto.SetActive(true);
         yield return Wait.Seconds(3f);
         Swipe_Tuto.GetComponent<Animator>()?.SetTrigger("go");

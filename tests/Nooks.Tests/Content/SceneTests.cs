@@ -46,7 +46,7 @@ public class SceneTests
         { Screens + "Ingame_Panel/ObjectsList/Pos7Bonus/Slot", ["RectTransform"] },
         { Screens + "Win_Panel/UpperPanel", ["CanvasGroup"] },
         { Screens + "Win_Panel/CoinsCounter", ["BoxCollider2D", "Animator"] },
-        { Screens + "Win_Panel/UpperPanel/CardShadow/Card/Stars/Three_Stars", ["Animator"] },
+        { Screens + "Win_Panel/UpperPanel/CardShadow/Card/Stars_Row/Three_Stars", ["Animator"] },
         { Screens + "Win_Panel_Bonus/CardShadow/Card/BonusFoundObjects", ["Animator"] },
         { Screens + "Win_Panel_Bonus/CardShadow/Card/BonusFoundObjects/Tile7/Coin", ["CanvasGroup", "Animator"] },
         { Screens + "Gameover_Panel/CardShadow/Card/GameOver_Buttons/RetryButton", ["Button"] },

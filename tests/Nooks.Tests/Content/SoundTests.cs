@@ -1,4 +1,5 @@
 using Nooks.Engine;
+using Nooks.Game.Content.Scenes;
 using Nooks.Game.Content.Sound;
 
 namespace Nooks.Tests.Content;
@@ -23,13 +24,27 @@ public class SoundTests
         Assert.All(clip.Samples, s => Assert.True(float.IsFinite(s) && Math.Abs(s) <= 1, $"{path} has a sample at {s}"));
 
         float db = Signal.Decibels(Signal.Peak(clip.Samples));
-        var (low, high) = path.Split('/')[0] switch
-        {
-            "Sounds" => (-4.5f, -1.5f),
-            "Music" => (-12f, -9f),
-            _ => (-20f, -12.5f),
-        };
-        Assert.InRange(db, low, high);
+        if (path.StartsWith("Sounds/", StringComparison.Ordinal)) Assert.InRange(db, -4.5f, -1.5f);
+        else Assert.True(db <= SoundLibrary.LoopCeiling + 0.01f, $"{path} peaks at {db:0.0} dBFS");
+    }
+
+    /// <summary>Loudness as the clip plays: its RMS level and its source's volume.</summary>
+    static float Played(string path, string source) =>
+        Signal.RmsDecibels(Library.Clip(path).Samples) + Signal.Decibels(AudioManagerBuilder.VolumeOf(source));
+
+    [Fact]
+    public void MusicPlaysAboutNineDecibelsUnderTheEffectsAndRoomSoundALittleUnderTheMusic()
+    {
+        var effects = SoundNames.Effects.Select(n => Played(SoundPaths.Effect(n), n)).Order().ToArray();
+        var effectLevel = effects[effects.Length / 2];
+        var music = SoundPaths.ChapterMusic.Append(SoundPaths.BonusMusic).ToDictionary(p => p, p => Played(p, "Background_Music"));
+        var rooms = SoundPaths.ChapterAmbient.Append(SoundPaths.BathroomAmbient).ToDictionary(p => p, p => Played(p, "Background_Ambient"));
+
+        foreach (var (path, level) in music)
+            Assert.True(effectLevel - level is >= 8 and <= 10, $"{path} plays at {level:0.0} dB RMS, the effects at {effectLevel:0.0}");
+        var musicLevel = music.Values.Average();
+        foreach (var (path, level) in rooms)
+            Assert.True(musicLevel - level is >= 1 and <= 5, $"{path} plays at {level:0.0} dB RMS, the music at {musicLevel:0.0}");
     }
 
     [Theory]

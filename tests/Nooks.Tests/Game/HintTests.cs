@@ -53,7 +53,8 @@ public class HintTests
         var saves = host.Prefs.SaveCount;
         // Object 3 is in view at the start, but the hint takes the list's first: Object 1 at yaw 60.
         var target = host.Find("Object 1");
-        rig.LocalEulerAngles = new Vector3(5, FixtureLevels.StartYaw, 3);
+        // A rolled rig, as rooms that turn the other way have: the hint turns its yaw only.
+        rig.LocalEulerAngles = new Vector3(0, FixtureLevels.StartYaw, 180);
         host.Step();
 
         host.TapUi(hints.HintBtn!);
@@ -69,7 +70,7 @@ public class HintTests
         Assert.True(circle.GetComponent<Image>()!.Enabled);
         Assert.False(HintButton(host).Interactable);
         Assert.Equal(0, rig.LocalEulerAngles.X, 3);
-        Assert.Equal(0, rig.LocalEulerAngles.Z, 3);
+        Assert.Equal(180, rig.LocalEulerAngles.Z, 3);
 
         // Half a second of turning, with the circle over the anchor in every frame and the sound at the end.
         var anchor = target.Transform.GetChild(0).Position;
@@ -87,6 +88,7 @@ public class HintTests
         }
         Assert.InRange(frames * host.FrameStep, 0.45f, 0.55f);
         Assert.Equal(60, rig.LocalEulerAngles.Y, 2);
+        Assert.Equal(180, rig.LocalEulerAngles.Z, 3);
         Assert.Equal(640, Centre(circle).X, 0);
         host.Step();
         Assert.Equal(1, host.Sounds.Count(s => s.Source == "SFX_Hint"));

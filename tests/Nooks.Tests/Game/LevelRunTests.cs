@@ -29,6 +29,28 @@ public class LevelRunTests
         Assert.False(main.MainMenu_Panel.ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10)]
+    public void ASecondStartTapWhileTheMenuLeavesStartsNothingMore(int framesBetween)
+    {
+        // The real level 1: a second start would lock the camera for good behind the tutorial.
+        using var host = GameHost.Started(GameHost.AtLevel(1));
+        var main = host.Manager();
+        var touch = main.Current_LevelManager!.GetComponent<Nooks.Game.Picking.TouchDetection>()!;
+        var speed = touch.Camera_Movement_Speed;
+        var start = main.TaptoStartPanel.GetComponentInChildren<Button>()!.Object;
+        host.TapUi(start);
+        host.Step(framesBetween);
+        host.TapUi(start);
+
+        Assert.Equal(["analytics progression start [Chapter 1, Level 1, Level_Progress]", "publisher game_started level 1"], Events(host));
+        Assert.Single(host.Sounds, s => s.Source == "SFX_StarsWin");
+        host.Wait(1);
+        host.FindObject(main.Current_LevelManager.Objects[3]);
+        Assert.Equal(speed, touch.Camera_Movement_Speed);
+    }
+
     [Fact]
     public void FifthFindWinsHalfASecondLaterAndSavesTheNextLevel()
     {
@@ -160,5 +182,36 @@ public class LevelRunTests
         host.Step();
         Assert.False(main.Settings_Canvas.ActiveSelf);
         Assert.Equal(1, host.World.Time.TimeScale);
+    }
+
+    [Fact]
+    public void APauseThatCameWhileTheSettingsWereOpenHoldsTheTimeWhenTheyClose()
+    {
+        using var host = GameHost.OnFixture(GameHost.AtLevel(3));
+        var main = host.Manager();
+        var timer = host.Get<Timer>();
+        host.TapToStart();
+        host.PressKey(Key.Escape);
+        host.Step();
+        host.ApplicationPause(true);
+        host.Step();
+        host.ApplicationPause(false);
+        host.Step();
+        host.PressKey(Key.Escape);
+        host.Step();
+
+        Assert.False(main.Settings_Canvas.ActiveSelf);
+        Assert.True(main.PausePanel.ActiveSelf, "the pause panel stays until the player continues");
+        var left = timer.timeRemaining;
+        host.Wait(1);
+        Assert.Equal(0, host.World.Time.TimeScale);
+        Assert.Equal(left, timer.timeRemaining);
+
+        host.PressKey(Key.Escape);
+        host.Step();
+        host.Wait(1);
+        Assert.False(main.PausePanel.ActiveSelf);
+        Assert.True(main.Level_Started);
+        Assert.True(timer.timeRemaining < left, "the countdown runs again after continuing");
     }
 }

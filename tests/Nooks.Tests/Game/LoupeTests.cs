@@ -65,11 +65,11 @@ public class LoupeTests
     static Color ColourOf(SceneObject obj) => obj.GetComponent<MeshRenderer>()!.Material.Color;
 
     // Grabbing the lens drags the loupe through its grab object; grabbing the handle through the loupe itself.
-    // Let go over bare scenery, the lens judges the release as a tap there: a wrong tap.
+    // Let go over bare scenery, the loupe was only moved: never a wrong tap.
     [Theory]
-    [InlineData("handle", 0)]
-    [InlineData("lens", 1)]
-    public void DraggingTheLoupeFollowsThePointerAtItsDepthHoldsTheRoomStillAndReleasingGivesTheRoomBack(string grip, int wrongTaps)
+    [InlineData("handle")]
+    [InlineData("lens")]
+    public void DraggingTheLoupeFollowsThePointerAtItsDepthHoldsTheRoomStillAndReleasingGivesTheRoomBack(string grip)
     {
         using var host = WithLoupe();
         var main = host.Manager();
@@ -104,7 +104,7 @@ public class LoupeTests
         Assert.False(TouchDetection.dont_detect_error);
         Assert.Same(normal, renderer.Materials);
         Assert.Equal(Color.FromBytes(255, 235, 4, 255), outline.OutlineColor);
-        Assert.Equal(wrongTaps, Touch(host).number_of_errors);
+        Assert.Equal(0, Touch(host).number_of_errors);
 
         // With the loupe let go, a swipe on the room turns the view again.
         host.Wait(0.3f);
@@ -112,6 +112,96 @@ public class LoupeTests
         Assert.NotEqual(yaw, Yaw(host), 1);
         Assert.Empty(host.Errors);
     }
+
+    // Points of the loupe's own space: the dots on the rim, the rim between them, the handle, the lens.
+    public static TheoryData<string, float, float> Grips() => new()
+    {
+        { "left dot", -1.6f, 0 }, { "right dot", 1.6f, 0 }, { "top dot", 0, 1.6f }, { "bottom dot", 0, -1.6f },
+        { "rim", 1.13f, 1.13f }, { "handle", HandlePoint.X, HandlePoint.Y }, { "lens", 0.5f, 0.3f },
+    };
+
+    [Theory]
+    [MemberData(nameof(Grips))]
+    public void EveryVisiblePartOfTheLoupeTakesTheDrag(string part, float x, float y)
+    {
+        using var host = WithLoupe();
+        var loupe = Loupe(host);
+        var lensBefore = LensCentre(host);
+        var from = ScreenOf(host, loupe.Transform.TransformPoint(new Vector3(x, y, 0)));
+        HoldAndMove(host, from, from + new Vector2(-100, 30));
+        Lift(host);
+        var moved = LensCentre(host) - lensBefore;
+        Assert.True(Vector2.Distance(moved, new Vector2(-100, 30)) < 1, $"grabbed by the {part}, the loupe moved by {moved}");
+        Assert.Equal(0, Touch(host).number_of_errors);
+    }
+
+    [Theory]
+    [InlineData(0.9f, 0.9f, true)]
+    [InlineData(0, 1.35f, true)]
+    [InlineData(1.4f, 1.4f, false)]
+    [InlineData(-1.4f, -1.4f, false)]
+    public void TheLensTakesTapsOnlyWhereItIsSeen(float x, float y, bool throughTheLens)
+    {
+        using var host = WithLoupe();
+        host.Step();
+        var at = ScreenOf(host, Loupe(host).Transform.TransformPoint(new Vector3(x, y, 0)));
+        var hits = new List<RaycastHit>();
+        host.World.Physics.RaycastAll(Cam(host).ScreenPointToRay(at), hits);
+        Assert.Equal(throughTheLens, hits.Any(h => h.Tag == "Loupe"));
+    }
+
+    // Dragged by the lens up past the screen window (no side band, so the view stays), or out of the game window.
+    [Theory]
+    [InlineData("handle", 0.95f)]
+    [InlineData("lens", 0.95f)]
+    [InlineData("lens", 1.1f)]
+    public void LettingGoPastTheLoupesReachIsNeverAWrongTap(string grip, float viewportY)
+    {
+        using var host = WithLoupe();
+        var from = grip == "lens" ? LensCentre(host) : Handle(host);
+        HoldAndMove(host, from, new Vector2(from.X, viewportY * Height));
+        Assert.True(Viewport(host, Loupe(host).Transform.Position).Y <= 0.7001f, "the loupe stays in its window");
+        Lift(host);
+        Assert.Equal(0, Touch(host).number_of_errors);
+        Assert.DoesNotContain(host.Sounds, s => s.Source == "SFX_Error");
+    }
+
+    [Fact]
+    public void AfterTheWindowWidensTheSideBandsFollowTheNewWidth()
+    {
+        using var host = WithLoupe();
+        host.Resize(1920, 1080);
+        host.Step();
+        var touch = Touch(host);
+        Rig(host).LocalEulerAngles = new Vector3(0, (touch.Camera_minRotation + touch.Camera_maxRotation) / 2, 0);
+        host.Step();
+        var from = LensCentre(host);
+        // 55% of the width is the middle band at any width.
+        HoldAndMove(host, from, new Vector2(0.55f * 1920, from.Y));
+        var yaw = Yaw(host);
+        host.Step(30);
+        Assert.Equal(yaw, Yaw(host), 3);
+        Assert.Equal(new Color(1, 0, 0), ColourOf(Centre(host)));
+        Lift(host);
+    }
+
+    [Fact]
+    public void AHeldLoupeRisesAndLightsUpUntilItIsLetGo()
+    {
+        using var host = WithLoupe();
+        var loupe = Loupe(host);
+        var renderer = loupe.GetComponent<MeshRenderer>()!;
+        var scale = loupe.Transform.LocalScale;
+        var from = Handle(host);
+        HoldAndMove(host, from, from + new Vector2(-60, 0), frames: 4);
+        Assert.True(loupe.Transform.LocalScale.X >= scale.X * 1.05f, $"held at scale {loupe.Transform.LocalScale.X}, at rest {scale.X}");
+        Assert.All(renderer.Materials, m => Assert.True(m.EmissionEnabled && Luminance(m.EmissionColor) > 0.1f, "the held gold glows"));
+        Lift(host);
+        Assert.Equal(scale, loupe.Transform.LocalScale);
+        Assert.DoesNotContain(renderer.Materials, m => m.EmissionEnabled);
+    }
+
+    static float Luminance(Color c) => 0.2126f * c.R + 0.7152f * c.G + 0.0722f * c.B;
 
     [Fact]
     public void WhileTheLevelIsNotRunningADragMovesNothingButTheReleaseStillClearsTheFlags()

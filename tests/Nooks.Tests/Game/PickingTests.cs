@@ -66,7 +66,8 @@ public class PickingTests
     static bool Shown(SceneObject edge) => edge.GetComponent<Animator>()!.IsInState("Extremite_Show");
     static int Haptics(HeadlessHost host, HapticKind kind) => host.Haptics.Requests.Count(k => k == kind);
 
-    // The fixture's 140-degree range turns 0.21875 degrees per unit. NaN lifts the pointer and presses again.
+    // The fixture's 140-degree range turns 0.21875 degrees per unit. NaN lifts the pointer and presses
+    // again: a new press starts from its own movement, not paired with the last one of the swipe before.
     [Theory]
     [InlineData(false, new float[] { 1 }, 89.78125f)]
     [InlineData(false, new float[] { 1, 1 }, 89.34375f)]
@@ -74,10 +75,10 @@ public class PickingTests
     [InlineData(false, new float[] { -2, 0 }, 90.875f)]
     [InlineData(false, new float[] { 2, -5 }, 90.21875f)]
     [InlineData(false, new float[] { 0, 0, 0 }, 90f)]
-    [InlineData(false, new float[] { 2, float.NaN, 0 }, 89.125f)]
+    [InlineData(false, new float[] { 2, float.NaN, 0 }, 89.5625f)]
     [InlineData(true, new float[] { 1 }, 90.21875f)]
     [InlineData(true, new float[] { 3, -3 }, 90.65625f)]
-    [InlineData(true, new float[] { -2, float.NaN, 0, 2 }, 89.5625f)]
+    [InlineData(true, new float[] { -2, float.NaN, 0, 2 }, 90f)]
     public void EachHeldFrameTurnsBySpeedTimesTheSumOfTheLastTwoMovements(bool reverse, float[] units, float yaw)
     {
         using var host = Running(reverse);
@@ -262,5 +263,106 @@ public class PickingTests
         Lift(host);
         Assert.Equal(finds, level.objects_found);
         Assert.Equal(errors, Touch(host).number_of_errors);
+    }
+
+    [Fact]
+    public void AStillClickRightAfterAQuickSwipeFindsTheObjectUnderIt()
+    {
+        using var host = Running();
+        var level = host.Manager().Current_LevelManager!;
+        Hold(host, new Vector2(900, 360), -1, -1, -1.5f);
+        Lift(host);
+        SetYaw(host, 90);
+        host.Step();
+
+        host.Press(Centre);
+        host.Step(3);
+        Lift(host);
+        Assert.Equal(1, level.objects_found);
+    }
+
+    public static TheoryData<int, int, int> WindowsAndDrifts()
+    {
+        var data = new TheoryData<int, int, int>();
+        foreach (var (w, h) in new[] { (800, 450), (1280, 720), (1920, 1080), (2560, 1440) })
+            for (var drift = 0; drift <= 4; drift++) data.Add(w, h, drift);
+        return data;
+    }
+
+    // A wobble inside the dead zone turns nothing at any window size, so a click stays a click.
+    [Theory]
+    [MemberData(nameof(WindowsAndDrifts))]
+    public void AClickThatWobblesInsideTheDeadZoneStaysAClick(int width, int height, int drift)
+    {
+        using var host = Running();
+        host.Resize(width, height);
+        host.World.Input.AxisUnitsPerPixel = DragScale.AxisUnitsPerPixel(host.World)!.Value;
+        var level = host.Manager().Current_LevelManager!;
+        var centre = new Vector2(width / 2f, height / 2f);
+
+        void Wobble(Vector2 at)
+        {
+            host.Press(at);
+            host.Step();
+            for (var px = 1; px <= drift; px++)
+            {
+                host.MoveTo(at + new Vector2(px, px % 2));
+                host.Step();
+            }
+            Lift(host);
+        }
+
+        Wobble(centre);
+        Assert.Equal(1, level.objects_found);
+        SetYaw(host, 30);
+        host.Wait(0.25f);
+        Wobble(centre);
+        Assert.Equal(1, Touch(host).number_of_errors);
+        Assert.Equal(30, Yaw(host));
+    }
+
+    [Fact]
+    public void OnceOutOfTheDeadZoneTheTurnFollowsThePointer()
+    {
+        using var host = Running();
+        host.Press(Centre);
+        host.Step();
+        host.MoveTo(Centre + new Vector2(4, 0));
+        host.Step();
+        Assert.Equal(0, host.World.Input.HorizontalAxis);
+        Assert.False(host.World.Input.PointerDragging);
+        host.MoveTo(Centre + new Vector2(14, 0));
+        host.Step();
+        Assert.Equal(1, host.World.Input.HorizontalAxis, 4);
+        Assert.True(host.World.Input.PointerDragging);
+        host.MoveTo(Centre + new Vector2(12, 0));
+        host.Step();
+        Assert.Equal(-0.2f, host.World.Input.HorizontalAxis, 4);
+        Lift(host);
+        Assert.True(host.World.Input.PointerDragging, "the release still knows the press was a drag");
+    }
+
+    // Rightward pushes lower the yaw in normal mode and raise it in reverse mode; the pushes come
+    // quickly, while the indicator a release hid has not left its shown state yet.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void PushingAgainAndAgainAtALimitIsNeverAWrongTap(bool reverse)
+    {
+        using var host = Running(reverse);
+        var touch = Touch(host);
+        SetYaw(host, reverse ? FixtureLevels.MaxYaw : FixtureLevels.MinYaw);
+        host.Step();
+        var wall = reverse ? new Vector2(1080, 360) : WallPoint;
+        for (var push = 0; push < 3; push++)
+        {
+            Hold(host, wall, 3, 3);
+            Lift(host);
+        }
+        Assert.Equal(0, touch.number_of_errors);
+
+        // A still tap at the limit is a tap.
+        host.Tap(wall);
+        Assert.Equal(1, touch.number_of_errors);
     }
 }

@@ -147,6 +147,16 @@ public class ResultScreenTests
         Assert.Equal(0, watch.Count("SFX_StarsWin") + watch.Count("SFX_LevelCompleted"));
         Assert.False(main.LevelCompleted_Confetti.ActiveInHierarchy);
         Assert.Equal(5, Balance(host));
+
+        // The buttons sit on the card, and no star, grey or gold, is drawn to read as none earned.
+        var card = RectTransform.Of(main.Win_Panel.Find("UpperPanel/CardShadow/Card")!).GetScreenRect();
+        foreach (var button in buttons)
+        {
+            var r = RectTransform.Of(button).GetScreenRect();
+            Assert.True(r.X >= card.X && r.X + r.Width <= card.X + card.Width, $"{button.Name} spans x {r.X:0}-{r.X + r.Width:0}, the card {card.X:0}-{card.X + card.Width:0}");
+        }
+        host.World.Ui.UpdateLayout();
+        Assert.DoesNotContain(host.World.Ui.DrawList, g => g is Image { Sprite: var sprite } && sprite == Nooks.Game.Content.Ui.UiSprites.Star && g.Transform.Object.ActiveInHierarchy);
     }
 
     [Fact]

@@ -51,6 +51,28 @@ public class SoundAndHapticsTests
         Assert.Same(host.World.Resources.Load<AudioClip>(music), audio.Background_Music.Clip);
     }
 
+    // Winning level 9 leads to the bonus level 10 and its music; level 3 to level 4, with the same chapter music.
+    [Theory]
+    [InlineData(9, "Music/Bonus", 2)]
+    [InlineData(3, "Music/Chapter 1", 1)]
+    public void TheNextLevelPlaysItsOwnMusicWhileTheSameMusicCarriesOn(int level, string music, int plays)
+    {
+        using var host = GameHost.OnFixture(GameHost.AtLevel(level));
+        var main = host.Manager();
+        host.TapToStart();
+        host.WinWithShare(0.1f);
+        host.StepUntil(() => main.Next_Button.ActiveInHierarchy, 400);
+        host.TapUi(main.Next_Button);
+        host.StepUntil(() => host.ActiveScene == 0, 10);
+        host.StepUntil(() => host.ActiveScene == 1, 600);
+        host.Step(2);
+
+        var played = host.Sounds.Where(s => s.Source == "Background_Music").ToList();
+        Assert.Equal(music, played[^1].Clip);
+        Assert.Equal(plays, played.Count);
+        Assert.True(AudioManager.Instance!.Background_Music.IsPlaying);
+    }
+
     [Fact]
     public void FindsRaiseTheClickPitchAndTheNextLoadResetsIt()
     {

@@ -157,4 +157,41 @@ public class TutorialTests
         // Each leg is 1 unit at 0.1 a frame: the loupe comes round to the first waypoint and leaves it again.
         Assert.Equal([1, 2, 0, 1], visited.Take(4));
     }
+
+    [Theory]
+    [InlineData(false, "Drag to look around")]
+    [InlineData(true, "Swipe to look around")]
+    public void TheTurningHintNamesThePlayersOwnGesture(bool touch, string text)
+    {
+        using var host = GameHost.Started(GameHost.AtLevel(1));
+        var main = host.Manager();
+        var tuto = host.Get<TutoManager>();
+        host.TapToStart();
+        host.Input.TouchCount = touch ? 1 : 0;
+        host.FindObject(main.Current_LevelManager!.Objects[3]);
+        host.StepUntil(() => tuto.Swipe_Tuto.ActiveInHierarchy, 120);
+        Assert.Equal(text, tuto.Swipe_Tuto.GetComponentInChildren<Text>()!.Value);
+    }
+
+    // Contrast as for large text (WCAG relative luminance): at least 3 to 1.
+    [Fact]
+    public void TheDemonstrationHandReadsOverTheDarkTilesAndOverABrightRoom()
+    {
+        using var host = GameHost.OnFixture(GameHost.AtLevel(10));
+        var images = new List<Image>();
+        host.Get<TutoManager>().Drag_Tuto.GetComponentsInChildren(images, includeInactive: true);
+        Assert.Contains(images, i => Contrast(i.Color, Nooks.Game.Content.Ui.Palette.Chrome) >= 3);
+        Assert.Contains(images, i => Contrast(i.Color, Color.White) >= 3);
+    }
+
+    static float Contrast(Color a, Color b)
+    {
+        static float L(Color c)
+        {
+            static float Lin(float v) => v <= 0.03928f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f);
+            return 0.2126f * Lin(c.R) + 0.7152f * Lin(c.G) + 0.0722f * Lin(c.B);
+        }
+        var (hi, lo) = (MathF.Max(L(a), L(b)), MathF.Min(L(a), L(b)));
+        return (hi + 0.05f) / (lo + 0.05f);
+    }
 }

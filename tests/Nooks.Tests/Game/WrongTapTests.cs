@@ -100,4 +100,43 @@ public class WrongTapTests
         Assert.Equal(2, Children(spawner, "Error").Count);
         host.StepUntil(() => Children(spawner, "Error").Count == 0, 6);
     }
+
+    static bool Under(Graphic g, SceneObject ancestor)
+    {
+        for (var t = g.Transform; t != null; t = t.Parent)
+            if (t == ancestor.Transform) return true;
+        return false;
+    }
+
+    [Fact]
+    public void EveryVisiblePartOfTheDisplayTakesThePointerAndMarkersLieUnderIt()
+    {
+        using var host = FacingAWall();
+        var main = host.Manager();
+        var ui = host.World.Ui;
+        ui.UpdateLayout();
+        string[] overTheRoom = ["ErrorComment", "Hint_Circle", "Pizza_Tuto", "Swipe_Tuto", "Drag_Tuto", "Edge_Left", "Edge_Right", "Edge_Left_Bonus", "Edge_Right_Bonus"];
+        var parts = ui.DrawList.Where(g => Under(g, main.Ingame_Panel) && g.EffectiveAlpha > 0
+            && !overTheRoom.Any(n => Under(g, host.Find(n)))).ToList();
+        Assert.Contains(parts, g => g.Object.Name == "Object1");
+        foreach (var g in parts)
+        {
+            var r = g.RectTransform.GetScreenRect();
+            // The middle and one pixel inside each side.
+            Vector2[] points = [r.Center, new(r.X + 1, r.Center.Y), new(r.X + r.Width - 1, r.Center.Y), new(r.Center.X, r.Y + 1), new(r.Center.X, r.Y + r.Height - 1)];
+            foreach (var p in points)
+                Assert.True(ui.IsPointerOverUi(p), $"{g.Object.Path} is drawn at {p} but a tap there goes through to the room");
+        }
+
+        // A tap on a tile of the list is not judged against the wall behind it.
+        host.Tap(RectTransform.Of(main.ui_Objects_Visualisers[0].Parent!.Object).GetScreenRect().Center);
+        Assert.Equal(0, Touch(host).number_of_errors);
+
+        // A wrong-tap marker is drawn above the room and below the display.
+        host.Tap(640, 360);
+        ui.UpdateLayout();
+        var marker = ui.DrawList.ToList().FindIndex(g => Under(g, main.ErrorComment!.Object));
+        var tile = ui.DrawList.ToList().FindIndex(g => g.Object.Name == "Object1");
+        Assert.InRange(marker, 0, tile - 1);
+    }
 }

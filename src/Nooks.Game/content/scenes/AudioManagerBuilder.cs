@@ -23,6 +23,9 @@ public static class AudioManagerBuilder
 
     public static string ClipPath(string source) => "Sounds/" + source;
 
+    /// <summary>A source's volume; the loops carry their own loudness, so they play at full volume.</summary>
+    public static float VolumeOf(string source) => source == "SFX_ClockTicking" ? 0.8f : 1f;
+
     public static void Build(World world, GameSceneRefs refs)
     {
         var obj = world.CreateObject("AudioManager");
@@ -33,13 +36,7 @@ public static class AudioManagerBuilder
             var source = obj.CreateChild(name).AddComponent<AudioSource>(s =>
             {
                 s.Loop = background;
-                s.Volume = name switch
-                {
-                    "Background_Music" => 0.45f,
-                    "Background_Ambient" => 0.6f,
-                    "SFX_ClockTicking" => 0.8f,
-                    _ => 1f,
-                };
+                s.Volume = VolumeOf(name);
                 // The two background sources get their clips per level from the music manager.
                 if (!background) s.Clip = world.Resources.Load<AudioClip>(ClipPath(name));
             });

@@ -71,6 +71,7 @@ public sealed class GameSceneRefs
     public List<SceneObject> Loupes_UI = new();
 
     // Result and game-over widgets.
+    public SceneObject Stars_Row = null!;
     public Animator One_Star = null!;
     public Animator Two_Stars = null!;
     public Animator Three_Stars = null!;

@@ -7,7 +7,7 @@ namespace Nooks.Game.Content.Scenes;
 /// <summary>
 /// The heads-up display of a run: level and countdown at the top, the list of objects to find
 /// along the bottom with the camera position slider above it, the hint button at the bottom
-/// right, and the edge indicators at the screen sides. Only buttons take the pointer, so
+/// right, and the edge indicators at the screen sides. What the display shows takes the pointer;
 /// swipes anywhere else turn the camera.
 /// </summary>
 internal static class IngameScreen
@@ -21,11 +21,25 @@ internal static class IngameScreen
         var panel = ScreenParts.Screen(ui, screens, "Ingame_Panel");
         refs.Ingame_Panel = panel;
         Markers(ui, panel, refs);
+        var display = panel.Transform.ChildCount;
         TopBar(ui, panel, refs);
         ObjectList(ui, panel, refs);
         CameraSlider(ui, panel, refs);
         HintButton(ui, panel, refs);
+        var edges = panel.Transform.ChildCount;
         Edges(ui, panel, refs);
+
+        // Every visible part of the display takes the pointer, so a tap on it never reaches the room
+        // behind; the markers over the room and the edge indicators at the sides let it through.
+        for (var i = 0; i < panel.Transform.ChildCount; i++)
+            TakePointer(panel.Transform.GetChild(i).Object, i >= display && i < edges);
+    }
+
+    static void TakePointer(SceneObject root, bool take)
+    {
+        var graphics = new List<Graphic>();
+        root.GetComponentsInChildren(graphics, includeInactive: true);
+        foreach (var g in graphics) g.RaycastTarget = take;
     }
 
     static void TopBar(UiKit ui, SceneObject panel, GameSceneRefs refs)
@@ -159,6 +173,14 @@ internal static class IngameScreen
     // Markers placed over points of the room: wrong taps, the hint circle, the tutorials' pointers.
     static void Markers(UiKit ui, SceneObject panel, GameSceneRefs refs)
     {
+        // Under the wrong-tap markers, so a tap beside a found object still shows its cross on top.
+        var badges = ui.Node(panel, "FoundBadges", At.Fill());
+        badges.AddComponent<Nooks.Game.Picking.FoundBadges>(b =>
+        {
+            b.canvas = refs.Canvas;
+            b.Badge_Prefab = new Template("FoundBadge", FoundBadge);
+        });
+
         refs.ErrorComment = ui.Node(panel, "ErrorComment", At.Fill());
         refs.Errors.Object = refs.ErrorComment;
         refs.Errors.c = refs.Canvas;
@@ -173,7 +195,7 @@ internal static class IngameScreen
 
         var pizza = ui.Node(panel, "Pizza_Tuto", At.Offset(0, 0, 150, 150));
         ui.Image(pizza, "Ring", At.Fill(), UiSprites.Ring, Palette.Current);
-        ui.Image(pizza, "Hand", At.Offset(56, -70, 72, 72), UiSprites.Hand, Palette.Ink);
+        ReadableHand(ui, pizza, At.Offset(56, -70, 72, 72));
         ui.Tag(pizza, "Text", At.Offset(0, 106, 150, 44), "TAP IT!", Palette.Current, Palette.OnPrimary);
         UiAnimations.Glow(pizza, "Ring", 0.3f);
         pizza.SetActive(false);
@@ -182,18 +204,42 @@ internal static class IngameScreen
         var swipe = ui.Node(panel, "Swipe_Tuto", At.Center(0, 40, 420, 200));
         ui.Image(swipe, "Back", At.Fill(), UiSprites.Rounded, Palette.Chrome);
         ui.Image(swipe, "Arrows", At.Top(0, -26, 220, 56), UiSprites.Arrows, Palette.OnChromeMuted);
-        ui.Label(swipe, "Text", At.Bottom(0, 18, 400, 40), "Swipe to look around", TypeScale.Heading, Palette.OnChrome);
+        ui.Label(swipe, "Text", At.Bottom(0, 18, 400, 40), "Drag to look around", TypeScale.Heading, Palette.OnChrome);
         ui.Image(swipe, "Hand", At.Center(0, 0, 72, 72), UiSprites.Hand, Palette.OnChrome);
         UiAnimations.Swipe(swipe, 120);
         swipe.SetActive(false);
         refs.Tutorials.Swipe_Tuto = swipe;
 
         var drag = ui.Node(panel, "Drag_Tuto", At.Offset(0, 0, 84, 84));
-        ui.Image(drag, "Hand", At.Fill(), UiSprites.Hand, Palette.Ink);
+        ReadableHand(ui, drag, At.Fill());
         drag.SetActive(false);
         refs.Tutorials.Drag_Tuto = drag;
         refs.Tutorials.canvas = refs.Canvas;
     }
+
+    // A light hand inside a dark outline reads over the dark tiles and over a bright room alike.
+    static void ReadableHand(UiKit ui, SceneObject parent, At at)
+    {
+        var outline = ui.Image(parent, "Hand", at, UiSprites.HandOutline, Palette.Ink).Object;
+        ui.Image(outline, "Fill", At.Fill(), UiSprites.Hand, Palette.OnChrome);
+    }
+
+    // A found object's badge: a white check on a dark disc with a light rim, which reads over the
+    // gold of the found look and over dark and bright rooms alike; it pops in when the find lands.
+    static void FoundBadge(SceneObject root)
+    {
+        var ui = new UiKit(root.World);
+        At.Offset(0, 0, 48, 48).ApplyTo(RectTransform.Of(root));
+        // Insets are shares of the badge, which FoundBadges sizes to the object on screen.
+        ui.Image(root, "Rim", At.Fill(), UiSprites.Ring, Palette.OnPrimary);
+        ui.Image(root, "Back", Inset(0.06f), UiSprites.Circle, Palette.Ink);
+        ui.Image(root, "Check", Inset(0.24f), UiSprites.Check, Palette.OnPrimary);
+        var clip = new AnimationClip("Pop")
+            .Track("", AnimatedProperty.LocalScale, Keyframe.Of(0, Vector3.Zero), Keyframe.Of(0.25f, Vector3.One, Ease.OutBack));
+        root.AddComponent<Animator>(a => a.Controller = Controllers.Single(clip));
+    }
+
+    static At Inset(float share) => new(new(share), new(1 - share), new(0.5f), Vector2.Zero, Vector2.Zero);
 
     // A wrong tap: a red cross that pops in over the tapped spot and fades before it is removed.
     static void WrongTapMarker(SceneObject root)

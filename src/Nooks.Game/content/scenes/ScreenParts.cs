@@ -9,8 +9,9 @@ internal static class ScreenParts
 {
     /// <summary>The y of the result buttons below the top edge of their card.</summary>
     public const float ButtonRowY = -543;
-    public const float ButtonSpacing = 300;
-    public static readonly Vector2 ButtonSize = new(250, 72);
+    // Three buttons fit the narrowest result card (760) with a margin on either side.
+    public const float ButtonSpacing = 236;
+    public static readonly Vector2 ButtonSize = new(220, 72);
 
     /// <summary>A full-screen panel that eases in when shown; hidden at first unless <paramref name="shown"/>.</summary>
     public static SceneObject Screen(UiKit ui, SceneObject parent, string name, bool shown = false)

@@ -20,7 +20,7 @@ internal static class SettingsScreen
         ui.Scrim(root);
         var card = ScreenParts.Card(ui, root, "Card", 560, 460);
         ui.Image(card, "Gear", At.TopLeft(36, -34, 44, 44), UiSprites.Gear, Palette.OnCardMuted);
-        ui.Label(card, "Title", At.Top(0, -28, 400, 56), "SETTINGS", TypeScale.Title, Palette.OnCard);
+        ui.Label(card, "Title", At.Top(0, -28, 360, 56), "SETTINGS", TypeScale.Title, Palette.OnCard);
         var close = ui.IconButton(card, "CloseButton", At.TopRight(-20, -20, 64, 64), UiSprites.Cross, Palette.CardSunk, Palette.OnCard);
         refs.Controls.Close_Settings_Canvas.Add(close);
 

@@ -56,7 +56,8 @@ internal static class WinScreen
     // Grey stars behind; each award is its own group that pops in over them on "go".
     static void Stars(UiKit ui, SceneObject card, GameSceneRefs refs)
     {
-        var row = ui.Node(card, "Stars", At.Top(0, -150, 420, 130));
+        var row = ui.Node(card, "Stars_Row", At.Top(0, -150, 420, 130));
+        refs.Stars_Row = row;
         float[] xs = [-130, 0, 130];
         float[] ys = [-12, 8, -12];
         for (var i = 0; i < 3; i++)

@@ -13,7 +13,7 @@ public static class AmbientRenderer
     const float Overlap = 1.5f;
     const int EventsPerStep = 24;
 
-    public static IEnumerable<float> Render(AmbientRecipe recipe, string name, float peak, Action<AudioClip> done)
+    public static IEnumerable<float> Render(AmbientRecipe recipe, string name, float loudness, Action<AudioClip> done)
     {
         int length = (int)Math.Round(recipe.Seconds * SampleRate);
         int overlap = (int)(Overlap * SampleRate);
@@ -60,7 +60,7 @@ public static class AmbientRenderer
         room.Warm(samples);
         room.Process(samples, 0, length);
         yield return ++finished / steps;
-        Signal.Normalize(samples, peak);
+        Signal.NormalizeLoudness(samples, loudness, SoundLibrary.LoopCeiling);
         done(new AudioClip(name, samples, SampleRate));
         yield return 1;
     }

@@ -24,6 +24,26 @@ public static class Signal
         for (int i = 0; i < samples.Length; i++) samples[i] *= gain;
     }
 
+    /// <summary>Root mean square of the samples in dBFS: the loudness of a steady sound.</summary>
+    public static float RmsDecibels(float[] samples)
+    {
+        double sum = 0;
+        foreach (var s in samples) sum += (double)s * s;
+        return Decibels((float)Math.Sqrt(sum / Math.Max(1, samples.Length)));
+    }
+
+    /// <summary>
+    /// Scales so the RMS loudness is <paramref name="rmsDb"/>, except that the largest sample
+    /// never goes above <paramref name="ceilingDb"/> (a spiky clip then stays quieter).
+    /// </summary>
+    public static void NormalizeLoudness(float[] samples, float rmsDb, float ceilingDb)
+    {
+        float peak = Peak(samples);
+        if (peak <= 0) return;
+        float gain = MathF.Min(FromDecibels(rmsDb - RmsDecibels(samples)), FromDecibels(ceilingDb) / peak);
+        for (int i = 0; i < samples.Length; i++) samples[i] *= gain;
+    }
+
     /// <summary>Short fades so a one-shot starts and ends at silence.</summary>
     public static void FadeEdges(float[] samples, int sampleRate, float fadeIn = 0.001f, float fadeOut = 0.02f)
     {

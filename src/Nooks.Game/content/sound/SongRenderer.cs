@@ -20,7 +20,7 @@ public static class SongRenderer
     /// <summary>Drum hits are short; the timpani's ring is the longest.</summary>
     const float HitSeconds = 3.6f;
 
-    public static IEnumerable<float> Render(SongRecipe recipe, string name, float peak, Action<AudioClip> done)
+    public static IEnumerable<float> Render(SongRecipe recipe, string name, float loudness, Action<AudioClip> done)
     {
         var score = SongComposer.Compose(recipe);
         yield return 0;
@@ -58,7 +58,7 @@ public static class SongRenderer
             room.Process(samples, samples.Length * k / RoomChunks & ~1, k == RoomChunks - 1 ? samples.Length : samples.Length * (k + 1) / RoomChunks & ~1);
             if (k < RoomChunks - 1) yield return (recipe.Bars + k + 1) / steps;
         }
-        Signal.Normalize(samples, peak);
+        Signal.NormalizeLoudness(samples, loudness, SoundLibrary.LoopCeiling);
         done(new AudioClip(name, samples, SampleRate));
         yield return 1;
     }

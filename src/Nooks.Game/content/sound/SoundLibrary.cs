@@ -12,11 +12,18 @@ public sealed class SoundLibrary
     /// <summary>Effects peak at -3 dBFS.</summary>
     public const float EffectPeak = 0.707f;
 
-    /// <summary>Music sits 7 dB under the effects so they cut through.</summary>
-    public const float MusicPeak = 0.316f;
+    // Loops are balanced by loudness (RMS over the loop), not by peak: a soft pad never comes near
+    // its peak. The effects, played at full volume, sit near -17 dBFS RMS; the music about 9 dB under
+    // them, so it is heard without covering them, and the room sound a little under the music.
 
-    /// <summary>Room sound sits under the music.</summary>
-    public const float AmbientPeak = 0.178f;
+    /// <summary>Loudness of the music loops, dBFS RMS.</summary>
+    public const float MusicLoudness = -26f;
+
+    /// <summary>Loudness of the room sound loops, dBFS RMS.</summary>
+    public const float AmbientLoudness = -29f;
+
+    /// <summary>No loop peaks above this, dBFS.</summary>
+    public const float LoopCeiling = -1f;
 
     static readonly ConcurrentDictionary<string, AudioClip> ProcessClips = new(StringComparer.Ordinal);
     static readonly IReadOnlyList<SoundJob> AllJobs = BuildJobs();
@@ -107,10 +114,10 @@ public sealed class SoundLibrary
 
     // Weights are measured costs against an effect's: a second of song or of room costs about a tenth of one.
     static SoundJob Music(string path, SongRecipe song) =>
-        new(path, song.Seconds * 0.12f, done => SongRenderer.Render(song, path, MusicPeak, done));
+        new(path, song.Seconds * 0.12f, done => SongRenderer.Render(song, path, MusicLoudness, done));
 
     static SoundJob Ambient(string path, AmbientRecipe room) =>
-        new(path, room.Seconds * 0.1f, done => AmbientRenderer.Render(room, path, AmbientPeak, done));
+        new(path, room.Seconds * 0.1f, done => AmbientRenderer.Render(room, path, AmbientLoudness, done));
 
     static IEnumerable<float> Effect(string name, Func<EffectRecipe> recipe, Action<AudioClip> done)
     {

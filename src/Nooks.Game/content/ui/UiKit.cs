@@ -19,6 +19,8 @@ public sealed class UiKit(World world)
         return obj.AddComponent<Canvas>(c =>
         {
             c.ReferenceResolution = new Vector2(1280, 720);
+            // Every screen is laid out for 1280x720: any other shape of window only adds room around it.
+            c.KeepReferenceOnScreen = true;
             c.SortOrder = sortOrder;
         });
     }

@@ -43,6 +43,7 @@ public static class UiSprites
     public static readonly Sprite Grid = new(SpriteNames.Grid);
     public static readonly Sprite Clock = new(SpriteNames.Clock);
     public static readonly Sprite Hand = new(SpriteNames.Hand);
+    public static readonly Sprite HandOutline = new(SpriteNames.HandOutline);
     public static readonly Sprite Arrows = new(SpriteNames.Arrows);
 
     /// <summary>Registers the single-shape sprites under "Sprites/&lt;shape&gt;" so content can load them by path.</summary>

@@ -1,0 +1,129 @@
+using Nooks.Engine;
+
+namespace Nooks.Tests.Game;
+
+/// <summary>The screens at window sizes from the smallest to 4K and shapes from 9:16 to 21:9.</summary>
+public class LayoutTests
+{
+    public static TheoryData<int, int> Windows => new()
+    {
+        { 640, 360 }, { 720, 1280 }, { 1080, 1920 }, { 1280, 720 }, { 800, 600 }, { 2560, 1080 }, { 3440, 1440 }, { 3840, 2160 },
+    };
+
+    // Feedback that slides in over the room, and confetti flying over a result, are no parts of the layout.
+    static readonly string[] OverTheRoom = ["ErrorComment", "Hint_Circle", "Pizza_Tuto", "Swipe_Tuto", "Drag_Tuto", "Edge_Left", "Edge_Right", "Edge_Left_Bonus", "Edge_Right_Bonus"];
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void NothingOverlapsOrLeavesTheWindow(int width, int height)
+    {
+        using var host = GameHost.OnFixture(GameHost.AtLevel(3));
+        host.Resize(width, height);
+        host.Wait(1);
+        var main = host.Manager();
+        var window = new Rect(0, 0, width, height);
+
+        Check(host, "main menu", main.MainMenu_Panel, window);
+        host.TapToStart();
+        host.Wait(1);
+        Check(host, "heads-up display", main.Ingame_Panel, window);
+
+        main.Open_Settings_Canvas();
+        host.Step(30);
+        Check(host, "settings", main.Settings_Canvas, window);
+        main.Close_Settings_Canvas();
+
+        host.WinWithShare(0.9f);
+        host.StepUntil(() => main.Next_Button.ActiveInHierarchy, 400);
+        // As a replay shows them, beside the next button.
+        main.MainMenuButton_WinPanel.SetActive(true);
+        main.LevelsButton_WinPanel.SetActive(true);
+        host.Wait(1);
+        Check(host, "result", main.Win_Panel, window);
+    }
+
+    // A bonus level's display holds seven tiles and the loupe marks; a replay adds the pause button.
+    [Theory]
+    [InlineData(720, 1280, 10, false)]
+    [InlineData(3440, 1440, 10, false)]
+    [InlineData(640, 360, 4, true)]
+    [InlineData(1080, 1920, 4, true)]
+    public void TheBonusAndReplayDisplaysFitToo(int width, int height, int level, bool replay)
+    {
+        using var host = GameHost.OnFixture(GameHost.AtLevel(level, replay));
+        host.Resize(width, height);
+        var main = host.Manager();
+        if (!replay) host.TapToStart();
+        host.Wait(1);
+        Check(host, replay ? "replay display" : "bonus display", main.Ingame_Panel, new Rect(0, 0, width, height));
+    }
+
+    /// <summary>
+    /// The parts of a screen (each child with something drawn, looking through full-screen layers)
+    /// lie in the window and apart from each other; a card's own parts lie on it and apart too.
+    /// </summary>
+    static void Check(HeadlessHost host, string screen, SceneObject root, Rect window)
+    {
+        host.World.Ui.UpdateLayout();
+        var parts = Parts(host, root, window);
+        Assert.NotEmpty(parts);
+        Apart(screen, parts, window);
+        foreach (var (obj, _) in parts)
+        {
+            var card = obj.Find("Card");
+            if (card == null || !card.ActiveInHierarchy) continue;
+            Apart($"{screen} card", Parts(host, card, window), Bounds(host, card)!.Value);
+        }
+    }
+
+    static void Apart(string screen, List<(SceneObject Obj, Rect Rect)> parts, Rect inside)
+    {
+        const float slack = 0.5f;
+        foreach (var (obj, r) in parts)
+            Assert.True(r.X >= inside.X - slack && r.Y >= inside.Y - slack && r.XMax <= inside.XMax + slack && r.YMax <= inside.YMax + slack,
+                $"{screen}: {obj.Name} at {Show(r)} leaves {Show(inside)}");
+        for (var i = 0; i < parts.Count; i++)
+            for (var j = i + 1; j < parts.Count; j++)
+            {
+                var (a, b) = (parts[i].Rect, parts[j].Rect);
+                var overlap = MathF.Min(a.XMax, b.XMax) - MathF.Max(a.X, b.X) > slack && MathF.Min(a.YMax, b.YMax) - MathF.Max(a.Y, b.Y) > slack;
+                Assert.False(overlap, $"{screen}: {parts[i].Obj.Name} at {Show(a)} overlaps {parts[j].Obj.Name} at {Show(b)}");
+            }
+    }
+
+    static List<(SceneObject, Rect)> Parts(HeadlessHost host, SceneObject root, Rect window)
+    {
+        var parts = new List<(SceneObject, Rect)>();
+        foreach (var child in root.Transform.Children)
+        {
+            var obj = child.Object;
+            if (!obj.ActiveInHierarchy || OverTheRoom.Contains(obj.Name) || obj.Name.Contains("Confetti") || Bounds(host, obj) is not { } r) continue;
+            // A layer over the whole window (a scrim, a frame for a card) is looked through.
+            if (r.Width >= window.Width - 1 && r.Height >= window.Height - 1) parts.AddRange(Parts(host, obj, window));
+            else parts.Add((obj, r));
+        }
+        return parts;
+    }
+
+    /// <summary>The screen box of everything drawn at or under an object, or null when nothing is.</summary>
+    static Rect? Bounds(HeadlessHost host, SceneObject obj)
+    {
+        Rect? box = null;
+        foreach (var g in host.World.Ui.DrawList)
+        {
+            if (g.EffectiveAlpha < 0.02f || !Under(g.Transform, obj.Transform)) continue;
+            var r = g.RectTransform.GetScreenRect();
+            box = box is { } b ? Rect.FromMinMax(System.Numerics.Vector2.Min(b.Min, r.Min), System.Numerics.Vector2.Max(b.Max, r.Max)) : r;
+        }
+        return box;
+    }
+
+    static bool Under(Transform t, Transform ancestor)
+    {
+        for (; t != null; t = t.Parent!)
+            if (t == ancestor) return true;
+        return false;
+    }
+
+    static string Show(Rect r) => $"x {r.X:0}-{r.XMax:0}, y {r.Y:0}-{r.YMax:0}";
+}
