@@ -17,6 +17,7 @@ public sealed class SurfaceLibrary
     readonly Dictionary<int, ChapterSurfaces> _chapters = new();
     readonly HashSet<string> _told = new(StringComparer.Ordinal);
     readonly Action<string>? _problem;
+    bool _loaded;
 
     SurfaceLibrary(Action<string>? problem)
     {
@@ -37,8 +38,8 @@ public sealed class SurfaceLibrary
     public static SurfaceLibrary Load(string file, Action<string>? problem = null)
     {
         var library = new SurfaceLibrary(problem);
-        // Without the file every name a part uses is told as unknown when it is first met.
         if (!File.Exists(file)) return library;
+        library._loaded = true;
         try
         {
             using var doc = JsonDocument.Parse(File.ReadAllText(file), new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip });
@@ -83,11 +84,13 @@ public sealed class SurfaceLibrary
 
     public bool Contains(string name) => _materials.ContainsKey(name);
 
-    /// <summary>Where the named material sits in the atlas, or null (told once per name) when there is no such material.</summary>
+    /// <summary>Where the named material sits in the atlas, or null (told once per name when the file has no such material).</summary>
     public SurfaceTile? Tile(string? name)
     {
         if (name == null) return null;
         if (_materials.TryGetValue(name, out var m)) return new SurfaceTile(SurfaceAtlas.Origin(m.Cell), m.Recipe.Scale);
+        // Without a materials file (a bare content folder) plain colours are all there is to say.
+        if (!_loaded) return null;
         lock (_told)
             if (_told.Add(name)) _problem?.Invoke($"Materials: no material named {name}; it shows its plain colour");
         return null;
