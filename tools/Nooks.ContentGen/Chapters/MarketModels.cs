@@ -60,7 +60,7 @@ static class MarketModels
         Flat(Ch, "painted_plate", "Painted plate", "plates",
             Dish(1.3f, 0, 0, 0, Cobalt),
             Tor(1.0f, 0.05f, 0, 0.19f, 0, White), Tor(0.62f, 0.05f, 0, 0.13f, 0, White),
-            Plate(Star(8, 0.42f, 0.2f), 0.04f, 0, 0.08f, 0, Saffron)),
+            Plate(Outline.Star(8, 0.42f, 0.2f), 0.04f, 0, 0.08f, 0, Saffron)),
         Flat(Ch, "hand_fan", "Hand fan", "",
         [
             Plate(ArcBand(1.5f, 1.2f, 15, 165), 0.06f, 0, 0, 0.6f, "#c0392b").Mat("fabric"),
@@ -118,7 +118,7 @@ static class MarketModels
             [
                 Dish(2.5f, -3, 5, 0.1f, Brass, 90).Mat("brass"), Tor(1.7f, 0.08f, -3, 5, 0.5f, "#a8832a", 90, 0, 0),
                 Dish(1.8f, 2.6f, 6.4f, 0.1f, Copper, 90).Mat("copper"), Tor(1.2f, 0.08f, 2.6f, 6.4f, 0.4f, "#9a5a2a", 90, 0, 0),
-                Dish(2.0f, 1.9f, 2.2f, 0.1f, Brass, 90).Mat("brass"), Extrude(Star(8, 0.8f, 0.35f), 0.06f, 1.9f, 2.2f, 0.45f, "#a8832a"),
+                Dish(2.0f, 1.9f, 2.2f, 0.1f, Brass, 90).Mat("brass"), Extrude(Outline.Star(8, 0.8f, 0.35f), 0.06f, 1.9f, 2.2f, 0.45f, "#a8832a"),
             ]) with { Family = "plates" },
         Piece(Ch, "hanging_lanterns", "ceiling",
             [.. Lantern(-2.5f, 3, "#c0392b"), .. Lantern(0.5f, 6, Cobalt), .. Lantern(3, 4.2f, Mint)]) with { Family = "lanterns" },
@@ -169,7 +169,7 @@ static class MarketModels
             [
                 Extrude(RoundRect(10, 18, 0.3f), 0.6f, 0, 9.6f, 0, Cedar, bevel: 0.08f,
                     holes: [.. Enumerable.Range(0, 28).Select(i => RoundRect(1.5f, 1.5f, 0.5f, -3.3f + 2.2f * (i % 4), -6.9f + 2.3f * (i / 4), true))]).Mat("walnut"),
-                Extrude(HalfEllipse(5, 2.2f), 0.6f, 0, 18.6f, 0, Cedar, holes: [Circle(0.8f, 0, 0.9f, 12, true)]).Mat("walnut"),
+                Extrude(HalfEllipse(5, 2.2f), 0.6f, 0, 18.6f, 0, Cedar, holes: [Outline.Round(0.8f, 0, 0.9f, 12, true)]).Mat("walnut"),
                 RBox(1.2f, 0.6f, 2.4f, 0.1f, -4, 0.3f, 0, Cedar).Mat("walnut"), RBox(1.2f, 0.6f, 2.4f, 0.1f, 4, 0.3f, 0, Cedar).Mat("walnut"),
             ]),
         Piece(Ch, "orange_crate", "floor",

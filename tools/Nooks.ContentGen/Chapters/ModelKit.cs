@@ -59,17 +59,6 @@ static class ModelKit
             : throw new ArgumentException("Tipped takes parts without a yaw of their own")).ToArray();
     }
 
-    /// <summary>A regular polygon approximating a circle, counter-clockwise (clockwise for a hole).</summary>
-    public static (float X, float Y)[] Circle(float r, float cx = 0, float cy = 0, int n = 20, bool hole = false)
-    {
-        var points = Enumerable.Range(0, n).Select(i =>
-        {
-            var a = 2 * MathF.PI * i / n;
-            return (cx + r * MathF.Cos(a), cy + r * MathF.Sin(a));
-        });
-        return hole ? points.Reverse().ToArray() : points.ToArray();
-    }
-
     /// <summary>A rectangle with rounded corners, counter-clockwise (clockwise for a hole).</summary>
     public static (float X, float Y)[] RoundRect(float w, float h, float r, float cx = 0, float cy = 0, bool hole = false)
     {
@@ -85,15 +74,6 @@ static class ModelKit
         return points.ToArray();
     }
 
-    /// <summary>A star of <paramref name="tips"/> points, counter-clockwise, first tip straight up.</summary>
-    public static (float X, float Y)[] Star(int tips, float outer, float inner, float cx = 0, float cy = 0) =>
-        Enumerable.Range(0, tips * 2).Select(i =>
-        {
-            var a = MathF.PI / 2 + MathF.PI * i / tips;
-            var r = i % 2 == 0 ? outer : inner;
-            return (cx + r * MathF.Cos(a), cy + r * MathF.Sin(a));
-        }).ToArray();
-
     /// <summary>The upper half of an ellipse, counter-clockwise from +x: a lid, a crest, the end of a drum.</summary>
     public static (float X, float Y)[] HalfEllipse(float rx, float ry) =>
         Enumerable.Range(0, 13).Select(i => (rx * MathF.Cos(MathF.PI * i / 12), ry * MathF.Sin(MathF.PI * i / 12))).ToArray();
@@ -104,9 +84,8 @@ static class ModelKit
     /// </summary>
     public static (float X, float Y)[] ArcBand(float r, float t, float from, float to, float cx = 0, float cy = 0, int n = 16)
     {
-        var angles = Enumerable.Range(0, n + 1).Select(i => (from + (to - from) * i / n) * MathF.PI / 180).ToArray();
-        return angles.Select(a => (cx + r * MathF.Cos(a), cy + r * MathF.Sin(a)))
-            .Concat(angles.Reverse().Select(a => (cx + (r - t) * MathF.Cos(a), cy + (r - t) * MathF.Sin(a)))).ToArray();
+        var (a0, a1) = (from * MathF.PI / 180, to * MathF.PI / 180);
+        return [.. Outline.Arc(r, cx, cy, a0, a1, n), .. Outline.Arc(r - t, cx, cy, a1, a0, n)];
     }
 
     /// <summary>A plate or shallow dish of radius <paramref name="r"/>, standing on y (a lathe with its hollow).</summary>

@@ -23,7 +23,7 @@ static class SeasideModels
         ]),
         Flat(Ch, "sand_dollar", "Sand dollar", "shells",
             Lathe([(0, 0), (0.65f, 0), (0.7f, 0.05f), (0.6f, 0.15f), (0.3f, 0.2f), (0, 0.22f)], 0, 0, 0, "#e9dcc0"),
-            Plate(Star(5, 0.45f, 0.12f), 0.03f, 0, 0.19f, 0, "#b89a6a")),
+            Plate(Outline.Star(5, 0.45f, 0.12f), 0.03f, 0, 0.19f, 0, "#b89a6a")),
         Flat(Ch, "compass", "Compass", "",
             Lathe([(0, 0), (0.65f, 0), (0.67f, 0.08f), (0.65f, 0.3f), (0.57f, 0.3f), (0.57f, 0.25f), (0, 0.25f)], 0, 0, 0, Brass).Mat("brass"),
             Cyl(0.57f, 0.02f, 0, 0.26f, 0, White),
@@ -305,7 +305,7 @@ static class SeasideModels
                 Extrude(RoundRect(10, 7, 0.2f), 0.4f, 0, 3.5f, 0.2f, "#4a3020", bevel: 0.08f, holes: [RoundRect(9, 6, 0.05f, hole: true)]).Mat("walnut"),
                 Box(9.2f, 6.2f, 0.1f, 0, 3.5f, 0.1f, "#9ec9dd").Mat("paper"),
                 Ell(2.6f, 1.8f, 0.05f, -2.2f, 4.2f, 0.15f, "#d9c28f"), Ell(1.8f, 1.1f, 0.05f, 2.6f, 2.3f, 0.15f, "#d9c28f"),
-                Extrude(Star(8, 0.9f, 0.25f), 0.05f, 2.8f, 5.1f, 0.17f, Red),
+                Extrude(Outline.Star(8, 0.9f, 0.25f), 0.05f, 2.8f, 5.1f, 0.17f, Red),
             ]) with { Family = "frames" },
     ];
 
@@ -345,7 +345,7 @@ static class SeasideModels
         Lathe([(0, 0), (0.85f, 0), (0.9f, 0.6f), (1.15f, 0.85f), (1.15f, 0.97f), (0, 1.0f)], 0, 0, 0, crown).Mat("fabric"),
         Cyl(0.9f, 0.38f, 0, 0.26f, 0, Ink).Mat("fabric"),
         Ell(0.72f, 0.06f, 0.52f, 0, 0.06f, 0.78f, Ink),
-        Extrude(Star(5, 0.2f, 0.09f), 0.06f, 0, 0.5f, 0.92f, "#d4af37").Mat("gold"),
+        Extrude(Outline.Star(5, 0.2f, 0.09f), 0.06f, 0, 0.5f, 0.92f, "#d4af37").Mat("gold"),
         Tor(0.88f, 0.05f, 0, 0.46f, 0, "#d4af37"),
     ];
 
@@ -362,7 +362,7 @@ static class SeasideModels
     // A ship's wheel standing on its lowest handle: rim, hub and four spokes that end in handles.
     static Part[] Wheel(float r, float y, float z) =>
     [
-        Extrude(Circle(r, n: 28), r * 0.17f, 0, y, z, "#7a3b22", bevel: r * 0.03f, holes: [Circle(r * 0.8f, n: 28, hole: true)]).Mat("mahogany"),
+        Extrude(Outline.Round(r, n: 28), r * 0.17f, 0, y, z, "#7a3b22", bevel: r * 0.03f, holes: [Outline.Round(r * 0.8f, n: 28, hole: true)]).Mat("mahogany"),
         Cyl(r * 0.24f, r * 0.3f, 0, y, z, Brass, 90, 0, 0).Mat("brass"),
         .. new[] { 0f, 45, 90, 135 }.Select(a => RBox(r * 0.13f, r * 2.7f, r * 0.13f, r * 0.05f, 0, y, z, "#7a3b22", 0, 0, a).Mat("mahogany")),
         .. Enumerable.Range(0, 8).Select(i => Sph(r * 0.11f, r * 1.35f * MathF.Cos(i * MathF.PI / 4), y + r * 1.35f * MathF.Sin(i * MathF.PI / 4), z, "#7a3b22").Mat("mahogany")),
