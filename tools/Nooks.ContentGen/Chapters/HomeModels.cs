@@ -208,7 +208,7 @@ static class HomeModels
                 RBox(10.6f, 0.5f, 3.7f, 0.1f, 0, 8.25f, 0, Oak).Mat("oak"),
                 .. Moved(-2.4f, 0.8f, 0, Shoe(0, "#8a5a32")), .. Moved(-1.0f, 0.8f, 0.2f, Shoe(0, "#8a5a32")),
             ],
-            Top(0.8f, 1.4f, 1.4f, 2.4f, 2.8f), Top(3.5f, 4.4f, 1.4f, 2.4f), Top(6.2f, 4.4f, 1.4f, 1.8f), Top(8.5f, 4.8f, 1.5f, 12)),
+            Top(0.8f, 1.4f, 1.4f, 2.4f, 2.8f), Top(3.5f, 4.4f, 1.4f, 2.4f), Top(6.2f, 4.4f, 1.4f, 1.8f), Top(8.5f, 4.8f, 1.5f, 12)) with { Family = "shoes" },
         Piece(Ch, "shoe_pair", "floor", [.. Shoe(-0.7f, "#2a2a2a"), .. Moved(0, 0, 0.4f, Shoe(0.7f, "#2a2a2a"))]) with { Family = "shoes" },
         Piece(Ch, "wall_cupboard", "wall-hung",
             Moved(0, 0, 1.75f, [

@@ -30,25 +30,8 @@ static class MarketModels
             Lathe([(0, 0), (0.16f, 0), (0.2f, 0.3f), (0.12f, 1.2f), (0.15f, 1.5f), (0, 1.6f)], 0.3f, 0.4f, 0, "#6e4a30", 0, 0, -25).Mat("walnut")),
         Upright(Ch, "tagine", "Tagine", "pots", Tagine(0, 0, 0, 1, Cobalt)),
         Flat(Ch, "hamsa", "Hamsa charm", "charms", Moved(0, 0.05f, 0, Tipped(-90, Hamsa(0, 0, 0, 1, Cobalt)))),
-        Flat(Ch, "curved_dagger", "Curved dagger", "blades",
-            Plate(Ribbon([(0, 0.6f), (0, -0.3f), .. Enumerable.Range(1, 6).Select(i =>
-            {
-                var a = (180 + 20 * i) * MathF.PI / 180;
-                return (0.9f + 0.9f * MathF.Cos(a), -0.3f + 0.9f * MathF.Sin(a));
-            })], 0.42f, 0.12f), 0.2f, 0, 0, 0, Gold, bevel: 0.04f).Mat("gold"),
-            Sph(0.1f, 0, 0.24f, 0.1f, Red), Sph(0.1f, 0, 0.24f, 0.4f, "#2a9d8f"),
-            RBox(0.75f, 0.22f, 0.2f, 0.06f, 0, 0.14f, -0.68f, Gold).Mat("gold"),
-            RBox(0.3f, 0.2f, 0.85f, 0.09f, 0, 0.12f, -1.2f, "#5a2e14"),
-            Sph(0.22f, 0, 0.2f, -1.7f, Gold).Mat("gold")),
-        Flat(Ch, "oud", "Oud", "instruments",
-            Ell(1.5f, 0.55f, 2.0f, 0, 0.55f, 0.8f, "#8a4a22").Mat("walnut"),
-            Ell(1.38f, 0.5f, 1.88f, 0, 0.62f, 0.8f, "#d9b380").Mat("pine"),
-            Cyl(0.35f, 0.05f, 0, 1.1f, 0.4f, "#4a2a14"),
-            RBox(0.9f, 0.12f, 0.25f, 0.05f, 0, 1.1f, 1.9f, "#4a2a14"),
-            Box(0.3f, 0.05f, 3.4f, 0, 1.13f, 0.1f, "#f4f1ea"),
-            RBox(0.5f, 0.3f, 2.2f, 0.08f, 0, 0.85f, -1.9f, "#4a2a14").Mat("walnut"),
-            RBox(0.5f, 0.28f, 1.2f, 0.08f, 0, 0.65f, -3.3f, "#4a2a14", -25, 0, 0).Mat("walnut"),
-            Cyl(0.07f, 0.9f, 0, 0.7f, -3.2f, "#2a1a0a", 0, 0, 90), Cyl(0.07f, 0.9f, 0, 0.58f, -3.55f, "#2a1a0a", 0, 0, 90)),
+        Flat(Ch, "curved_dagger", "Curved dagger", "blades", CurvedDagger()),
+        Flat(Ch, "oud", "Oud", "instruments", Oud()),
         Upright(Ch, "perfume_bottle", "Perfume bottle", "bottles", PerfumeBottle(0, 0, 1, "#8e44ad")),
         Upright(Ch, "orange", "Orange", "fruit", Orange(0, 0, 0)),
         Upright(Ch, "camel_bell", "Camel bell", "bells", CamelBell(0, 0, 0, 1)),
@@ -193,7 +176,7 @@ static class MarketModels
                 RBox(12, 0.4f, 1.6f, 0.1f, 0, 7.0f, -1.6f, "#a0704a").Mat("oak"),
                 .. Moved(-3, 1.2f, 1.6f, Babouche(0, 0, "#c0392b")), .. Moved(-1.8f, 1.2f, 1.6f, Babouche(0, 0, "#c0392b")),
             ],
-            Top(1.2f, 2.0f, 0.6f, 2.6f, 3, 1.6f), Top(4.2f, 5.4f, 0.6f, 2.6f), Top(7.2f, 5.4f, 0.6f, 1.8f, 0, -1.6f)),
+            Top(1.2f, 2.0f, 0.6f, 2.6f, 3, 1.6f), Top(4.2f, 5.4f, 0.6f, 2.6f), Top(7.2f, 5.4f, 0.6f, 1.8f, 0, -1.6f)) with { Family = "shoes" },
         Piece(Ch, "babouche_pair", "floor", [.. Babouche(-0.65f, 0, Teal), .. Babouche(0.65f, 0.3f, Teal)]) with { Family = "shoes" },
         Piece(Ch, "kilim", "wall-hung",
             [
@@ -252,6 +235,16 @@ static class MarketModels
                 .. IncenseBurner(-1.6f, 0, 0.8f, Brass), .. IncenseBurner(1.5f, 0.3f, 1.1f, Copper),
                 Lathe([(0, 0), (0.5f, 0), (1.1f, 0.7f), (1.0f, 0.75f), (0.45f, 0.12f), (0, 0.12f)], 0, 0, -0.6f, Brass).Mat("brass"),
             ]) with { Family = "brass" },
+        Piece(Ch, "dagger_display", "wall-hung",
+            [
+                Extrude(RoundRect(6, 7, 0.4f), 0.4f, 0, 3.6f, 0.2f, "#7a3b22", bevel: 0.1f).Mat("velvet"),
+                .. Moved(-1.3f, 3.9f, 0.4f, Tipped(90, CurvedDagger())), .. Moved(0.9f, 3.6f, 0.4f, Tipped(90, CurvedDagger())),
+            ]) with { Family = "blades" },
+        Piece(Ch, "instrument_wall", "wall-hung",
+            [
+                .. Moved(-2.2f, 5.4f, 0, Tipped(90, Oud())),
+                .. Tambourine(2.6f, 6.4f, 1.2f), .. Tambourine(2.2f, 2.8f, 1.0f),
+            ]) with { Family = "instruments" },
         Piece(Ch, "mosaic_fountain", "centre",
             [
                 Lathe([(0, 0), (5, 0), (5, 2.2f), (4.6f, 2.4f), (4.4f, 0.5f), (0, 0.5f)], 0, 0, 0, Teal, segments: 8).Mat("mosaic"),
@@ -285,6 +278,40 @@ static class MarketModels
         Cyl2(0.16f * s, 0.07f * s, 1.7f * s, x + 0.95f * s, 2.1f * s, z, metal, 0, 0, -40).Mat("brass"),
         Tor(0.55f * s, 0.09f * s, x - 0.85f * s, 1.6f * s, z, metal, 90, 0, 0).Mat("brass"),
         Sph(0.13f * s, x, 3.15f * s, z, metal).Mat("brass"),
+    ];
+
+    // A dagger in its curved sheath lying face up, hilt towards −z.
+    static Part[] CurvedDagger() =>
+    [
+        Plate(Ribbon([(0, 0.6f), (0, -0.3f), .. Enumerable.Range(1, 6).Select(i =>
+        {
+            var a = (180 + 20 * i) * MathF.PI / 180;
+            return (0.9f + 0.9f * MathF.Cos(a), -0.3f + 0.9f * MathF.Sin(a));
+        })], 0.42f, 0.12f), 0.2f, 0, 0, 0, Gold, bevel: 0.04f).Mat("gold"),
+        Sph(0.1f, 0, 0.24f, 0.1f, Red), Sph(0.1f, 0, 0.24f, 0.4f, "#2a9d8f"),
+        RBox(0.75f, 0.22f, 0.2f, 0.06f, 0, 0.14f, -0.68f, Gold).Mat("gold"),
+        RBox(0.3f, 0.2f, 0.85f, 0.09f, 0, 0.12f, -1.2f, "#5a2e14"),
+        Sph(0.22f, 0, 0.2f, -1.7f, Gold).Mat("gold"),
+    ];
+
+    // An oud lying on its rounded back, neck towards −z.
+    static Part[] Oud() =>
+    [
+        Ell(1.5f, 0.55f, 2.0f, 0, 0.55f, 0.8f, "#8a4a22").Mat("walnut"),
+        Ell(1.38f, 0.5f, 1.88f, 0, 0.62f, 0.8f, "#d9b380").Mat("pine"),
+        Cyl(0.35f, 0.05f, 0, 1.1f, 0.4f, "#4a2a14"),
+        RBox(0.9f, 0.12f, 0.25f, 0.05f, 0, 1.1f, 1.9f, "#4a2a14"),
+        Box(0.3f, 0.05f, 3.4f, 0, 1.13f, 0.1f, "#f4f1ea"),
+        RBox(0.5f, 0.3f, 2.2f, 0.08f, 0, 0.85f, -1.9f, "#4a2a14").Mat("walnut"),
+        RBox(0.5f, 0.28f, 1.2f, 0.08f, 0, 0.65f, -3.3f, "#4a2a14", -25, 0, 0).Mat("walnut"),
+        Cyl(0.07f, 0.9f, 0, 0.7f, -3.2f, "#2a1a0a", 0, 0, 90), Cyl(0.07f, 0.9f, 0, 0.58f, -3.55f, "#2a1a0a", 0, 0, 90),
+    ];
+
+    // A tambourine hung face on: a wooden hoop, a skin and brass jingles round the rim.
+    static Part[] Tambourine(float x, float y, float r) =>
+    [
+        Tor(r, 0.2f, x, y, 0.3f, "#a0704a", 90, 0, 0).Mat("oak"), Cyl(r - 0.1f, 0.05f, x, y, 0.3f, "#f4e4c8", 90, 0, 0).Mat("leather"),
+        .. Enumerable.Range(0, 5).Select(i => Cyl(0.2f, 0.08f, x + r * MathF.Cos(i * 1.257f), y + r * MathF.Sin(i * 1.257f), 0.45f, Brass, 90, 0, 0).Mat("brass")),
     ];
 
     static Part[] Fez(float x, float y, float z, string felt) =>

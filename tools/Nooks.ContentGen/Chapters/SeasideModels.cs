@@ -81,17 +81,8 @@ static class SeasideModels
             }),
         ]),
         Profile(Ch, "seagull_figure", "Seagull", "birds", 180,
-            Lathe([(0, 0), (0.45f, 0), (0.42f, 1.1f), (0, 1.12f)], 0, 0, 0, Drift).Mat("driftwood"),
-            Ell(0.9f, 0.5f, 0.45f, 0, 1.6f, 0, White), Sph(0.35f, 0.8f, 2.0f, 0, White),
-            Cone(0.12f, 0.42f, 1.3f, 1.95f, 0, "#f2b705", 0, 0, -90),
-            Ell(0.75f, 0.12f, 0.35f, -0.15f, 1.8f, 0.42f, "#9aa4ad", 0, 0, -8), Ell(0.75f, 0.12f, 0.35f, -0.15f, 1.8f, -0.42f, "#9aa4ad", 0, 0, -8),
-            Ell(0.45f, 0.1f, 0.3f, -0.95f, 1.7f, 0, Ink, 0, 0, 12),
-            Sph(0.06f, 1.0f, 2.1f, 0.28f, Ink), Sph(0.06f, 1.0f, 2.1f, -0.28f, Ink),
-            Cyl(0.09f, 0.4f, 0.1f, 1.2f, 0.15f, "#f2b705"), Cyl(0.09f, 0.4f, 0.1f, 1.2f, -0.15f, "#f2b705")),
-        Upright(Ch, "ship_bell", "Ship's bell", "bells",
-            Lathe([(0, 0), (0.85f, 0), (0.9f, 0.12f), (0.75f, 0.35f), (0.6f, 0.9f), (0.55f, 1.3f), (0.45f, 1.5f), (0, 1.55f)], 0, 0, 0, Brass).Mat("brass"),
-            Tor(0.9f, 0.05f, 0, 0.2f, 0, "#a8832a"),
-            Cyl(0.12f, 0.25f, 0, 1.65f, 0, Brass).Mat("brass"), Tor(0.25f, 0.08f, 0, 1.98f, 0, Brass, 90, 0, 0).Mat("brass")),
+            [Lathe([(0, 0), (0.45f, 0), (0.42f, 1.1f), (0, 1.12f)], 0, 0, 0, Drift).Mat("driftwood"), .. Gull(0, 0, 0)]),
+        Upright(Ch, "ship_bell", "Ship's bell", "bells", ShipBell(0, 0, 0)),
         Flat(Ch, "swim_ring", "Swim ring", "floats",
         [
             Tor(1.2f, 0.42f, 0, 0.42f, 0, Red),
@@ -218,6 +209,18 @@ static class SeasideModels
                 .. FlipFlop(-0.6f, 0, Red, White), .. FlipFlop(0.6f, 0.3f, Red, White),
                 .. FlipFlop(2.2f, -0.4f, Navy, "#f2c230"),
             ]) with { Family = "shoes" },
+        Piece(Ch, "gull_perch", "floor",
+            [
+                Cyl2(0.7f, 0.6f, 9, 0, 0.65f, 0, Drift, 0, 0, 90).Mat("driftwood"), Cyl(0.5f, 1.6f, -3.2f, 0.5f, 0.6f, "#a08a70", 0, 40, 90).Mat("driftwood"),
+                .. Gull(-2.4f, 0.2f, 0), .. Turned(180, Gull(-1.8f, 0.2f, 0.1f)),
+            ]) with { Family = "birds" },
+        Piece(Ch, "bell_bracket", "wall-hung",
+            [
+                RBox(1.6f, 3.2f, 0.4f, 0.15f, 0, 5.2f, 0.2f, "#7a3b22").Mat("mahogany"),
+                RBox(0.4f, 0.4f, 2.2f, 0.1f, 0, 6.4f, 1.3f, Ink).Mat("iron"), Tor(0.3f, 0.08f, 0, 6.1f, 2.2f, Ink, 90, 90, 0).Mat("iron"),
+                .. ShipBell(0, 3.8f, 2.2f),
+                Cyl(0.1f, 2.6f, 0, 2.4f, 2.2f, Rope).Mat("rope"), Sph(0.25f, 0, 1.0f, 2.2f, Rope).Mat("rope"),
+            ]) with { Family = "bells" },
         Piece(Ch, "model_ship", "surface",
             [
                 RBox(4, 0.3f, 1.2f, 0.1f, 0, 0.15f, 0, "#4a3020").Mat("walnut"),
@@ -347,6 +350,24 @@ static class SeasideModels
         Ell(0.72f, 0.06f, 0.52f, 0, 0.06f, 0.78f, Ink),
         Extrude(Outline.Star(5, 0.2f, 0.09f), 0.06f, 0, 0.5f, 0.92f, "#d4af37").Mat("gold"),
         Tor(0.88f, 0.05f, 0, 0.46f, 0, "#d4af37"),
+    ];
+
+    // A gull standing on whatever is below y + 1.1, facing +x.
+    static Part[] Gull(float x, float y, float z) =>
+    [
+        Ell(0.9f, 0.5f, 0.45f, x, y + 1.6f, z, White), Sph(0.35f, x + 0.8f, y + 2.0f, z, White),
+        Cone(0.12f, 0.42f, x + 1.3f, y + 1.95f, z, "#f2b705", 0, 0, -90),
+        Ell(0.75f, 0.12f, 0.35f, x - 0.15f, y + 1.8f, z + 0.42f, "#9aa4ad", 0, 0, -8), Ell(0.75f, 0.12f, 0.35f, x - 0.15f, y + 1.8f, z - 0.42f, "#9aa4ad", 0, 0, -8),
+        Ell(0.45f, 0.1f, 0.3f, x - 0.95f, y + 1.7f, z, Ink, 0, 0, 12),
+        Sph(0.06f, x + 1.0f, y + 2.1f, z + 0.28f, Ink), Sph(0.06f, x + 1.0f, y + 2.1f, z - 0.28f, Ink),
+        Cyl(0.09f, 0.4f, x + 0.1f, y + 1.2f, z + 0.15f, "#f2b705"), Cyl(0.09f, 0.4f, x + 0.1f, y + 1.2f, z - 0.15f, "#f2b705"),
+    ];
+
+    static Part[] ShipBell(float x, float y, float z) =>
+    [
+        Lathe([(0, 0), (0.85f, 0), (0.9f, 0.12f), (0.75f, 0.35f), (0.6f, 0.9f), (0.55f, 1.3f), (0.45f, 1.5f), (0, 1.55f)], x, y, z, Brass).Mat("brass"),
+        Tor(0.9f, 0.05f, x, y + 0.2f, z, "#a8832a"),
+        Cyl(0.12f, 0.25f, x, y + 1.65f, z, Brass).Mat("brass"), Tor(0.25f, 0.08f, x, y + 1.98f, z, Brass, 90, 0, 0).Mat("brass"),
     ];
 
     static float Sag(float x) => -2.5f * (1 - x * x / 100);
