@@ -350,7 +350,8 @@ static class MarketModels
 
     static Part[] TeaGlass(float x, float z) =>
     [
-        Lathe([(0, 0), (0.38f, 0), (0.4f, 0.1f), (0.33f, 0.5f), (0.42f, 1.2f), (0.45f, 1.35f), (0, 1.35f)], x, 0, z, "#c0602a").Mat("glass"),
+        Lathe([(0, 0), (0.38f, 0), (0.4f, 0.1f), (0.33f, 0.5f), (0.41f, 1.05f), (0, 1.05f)], x, 0, z, "#d9822e").Mat("glass"),
+        Lathe([(0.41f, 1.05f), (0.45f, 1.35f), (0.4f, 1.35f), (0, 1.2f)], x, 0, z, "#eef3f0").Mat("glass"),
         Tor(0.44f, 0.05f, x, 1.1f, z, Gold), Tor(0.35f, 0.04f, x, 0.45f, z, Gold),
     ];
 
@@ -372,7 +373,7 @@ static class MarketModels
     static Part[] Orange(float x, float y, float z) =>
     [
         Sph(0.45f, x, y + 0.45f, z, "#f08a1c"),
-        Ell(0.2f, 0.04f, 0.1f, x + 0.12f, y + 0.91f, z, Mint, 0, 0, 20),
+        RBox(0.36f, 0.05f, 0.16f, 0.02f, x + 0.12f, y + 0.91f, z, Mint, 0, 30, 20),
     ];
 
     static Part[] CamelBell(float x, float y, float z, float s) =>

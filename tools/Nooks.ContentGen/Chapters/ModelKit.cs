@@ -12,16 +12,32 @@ static class ModelKit
     // Colours that every chapter's models share; each part tints its material with one.
     public const string Brass = "#c9a13b", Red = "#d8342c", Ink = "#262626", White = "#f4f1ea";
 
+    // A room holds hundreds of these pieces, so they are kept light: lathes turn in 16 steps unless a part
+    // asks for more, a bead (a sphere of 2 cm or less) is an eight-sided lathe, and a thin flat ring (a band
+    // round a jar or a cap) is the outer half of its tube, which is all that shows.
+    const int LatheSteps = 16;
+
+    static Part[] Light(Part[] parts) => parts.Select(p => p switch
+    {
+        { Shape: "lathe", Segments: 0 } => p with { Segments = LatheSteps },
+        { Shape: "sphere", Size: [var r] } when r <= 0.2f => AsLathe(p, [(0, -r), (r * 0.7f, -r * 0.7f), (r, 0), (r * 0.7f, r * 0.7f), (0, r)], 8),
+        { Shape: "torus", Size: [var r, var t], Rx: 0, Ry: 0, Rz: 0 } when t <= 0.1f => AsLathe(p, [(r, -t), (r + t, 0), (r, t)], LatheSteps),
+        _ => p,
+    }).ToArray();
+
+    static Part AsLathe(Part p, (float R, float Y)[] profile, int steps) =>
+        Lathe(profile, p.X, p.Y, p.Z, p.Color, p.Rx, p.Ry, p.Rz, steps) with { Material = p.Material };
+
     /// <summary>
     /// Something that lies flat, face up: its icon tips the face towards the list camera (which looks
     /// down on the slot from 25° above) and spins about the face's normal.
     /// </summary>
     public static ModelDef Flat(int chapter, string name, string label, string family, params Part[] parts) =>
-        new(name, "findable", label, parts, [], IconYaw: 180, IconPitch: -65) { IconSpin = [0, 1, 0], Family = family, Chapters = [chapter], Place = "surface" };
+        new(name, "findable", label, Light(parts), [], IconYaw: 180, IconPitch: -65) { IconSpin = [0, 1, 0], Family = family, Chapters = [chapter], Place = "surface" };
 
     /// <summary>Something round or upright that reads from any side: it turns about its own upright axis.</summary>
     public static ModelDef Upright(int chapter, string name, string label, string family, params Part[] parts) =>
-        new(name, "findable", label, parts, [], IconYaw: 200, IconPitch: -20) { Family = family, Chapters = [chapter], Place = "surface" };
+        new(name, "findable", label, Light(parts), [], IconYaw: 200, IconPitch: -20) { Family = family, Chapters = [chapter], Place = "surface" };
 
     /// <summary>
     /// Something whose telling side is a profile (a rolling pin, a boat, a framed face): the icon shows
@@ -29,11 +45,11 @@ static class ModelKit
     /// plane, so it never shows end-on.
     /// </summary>
     public static ModelDef Profile(int chapter, string name, string label, string family, float yaw, params Part[] parts) =>
-        new(name, "findable", label, parts, [], IconYaw: yaw, IconPitch: 15) { IconSpin = [0, 0, 1], Family = family, Chapters = [chapter], Place = "surface" };
+        new(name, "findable", label, Light(parts), [], IconYaw: yaw, IconPitch: 15) { IconSpin = [0, 0, 1], Family = family, Chapters = [chapter], Place = "surface" };
 
     /// <summary>A piece of scenery; with surfaces the generator can stand things on it.</summary>
     public static ModelDef Piece(int chapter, string name, string place, Part[] parts, params Surface[] surfaces) =>
-        new(name, surfaces.Length > 0 ? "furniture" : "prop", name.Replace('_', ' '), parts, surfaces) { Place = place, Chapters = [chapter] };
+        new(name, surfaces.Length > 0 ? "furniture" : "prop", name.Replace('_', ' '), Light(parts), surfaces) { Place = place, Chapters = [chapter] };
 
     /// <summary>The same parts moved by an offset, for pieces that repeat a group (a row of jars, two chairs).</summary>
     public static Part[] Moved(float dx, float dy, float dz, params Part[] parts) =>
@@ -91,7 +107,7 @@ static class ModelKit
     /// <summary>A plate or shallow dish of radius <paramref name="r"/>, standing on y (a lathe with its hollow).</summary>
     public static Part Dish(float r, float x, float y, float z, string c, float rx = 0, float ry = 0, float rz = 0) =>
         Lathe([(0, 0), (r * 0.55f, 0), (r * 0.95f, r * 0.14f), (r, r * 0.18f), (r * 0.92f, r * 0.18f), (r * 0.5f, r * 0.06f), (0, r * 0.06f)],
-            x, y, z, c, rx, ry, rz, 28).Mat("ceramic");
+            x, y, z, c, rx, ry, rz, 20).Mat("ceramic");
 
     /// <summary>An outline given in any turning order, made counter-clockwise.</summary>
     public static (float X, float Y)[] Ccw(params (float X, float Y)[] points)
