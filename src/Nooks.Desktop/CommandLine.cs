@@ -1,3 +1,6 @@
+using System.CommandLine;
+using System.CommandLine.Help;
+using System.CommandLine.Parsing;
 using System.Globalization;
 using Nooks.Game.Flow;
 
@@ -18,6 +21,9 @@ public sealed record Options
     public int? Frames { get; init; }
     public string? Screenshot { get; init; }
     public string? Script { get; init; }
+
+    /// <summary>The script file's actions, read and checked while parsing.</summary>
+    public InputScript? ScriptActions { get; init; }
     public bool CheckContent { get; init; }
 
     /// <summary>A screen of the game scene to open at once with sample values (hidden; for screenshots).</summary>
@@ -31,87 +37,189 @@ public sealed record Options
     public bool Help { get; init; }
 }
 
-/// <summary>Reads the options; any mistake is a <see cref="UsageException"/> with a one-line message.</summary>
+/// <summary>The options read from the arguments, or the one-line errors that refuse them.</summary>
+public sealed record ParsedCommandLine(Options Options, IReadOnlyList<string> Errors);
+
+/// <summary>Reads the options with System.CommandLine; every bad value is one error line naming the option and the value.</summary>
 public static class CommandLine
 {
-    public const string Usage = """
-        usage: Nooks [options]
-          --data-dir DIR          preferences, events and log go to DIR
-          --window WxH            window size in pixels (default 1280x720)
-          --fullscreen            start in full screen
-          --level N               store N as the progress level before the game loads
-          --autoplay [N]          a bot plays N levels (default 1), then exits
-          --headless              no window; runs as fast as it can (with --frames or --autoplay)
-          --frames N              run N frames, then exit
-          --screenshot FILE       with --frames N: write a PNG of the window after N frames, then exit
-          --script FILE           replay timed input from FILE, then exit
-          --check-content         load every level and check it, print a table
-          --demo                  show the renderer's test room instead of the game
-          --help                  this text
-        """;
+    /// <summary>The largest window side we ask for: the usual largest framebuffer of desktop OpenGL drivers (llvmpipe included).</summary>
+    public const int MaxWindowSide = 16384;
+    public const int MinWindowWidth = 320, MinWindowHeight = 180;
 
-    public static Options Parse(IReadOnlyList<string> args)
+    static readonly Option<string?> DataDir = new("--data-dir")
     {
-        var o = new Options();
-        for (var i = 0; i < args.Count; i++)
+        Description = "preferences, events and log go to DIR", HelpName = "DIR",
+        CustomParser = r => Folder(r),
+    };
+    static readonly Option<(int Width, int Height)?> Window = new("--window")
+    {
+        Description = "window size in pixels (default 1280x720)", HelpName = "WxH",
+        CustomParser = r => WindowSize(r),
+    };
+    static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "start in full screen" };
+    static readonly Option<int?> Level = new("--level")
+    {
+        Description = $"store N ({LoadingScene.FirstLevel} to {LoadingScene.LastLevel}) as the progress level before the game loads",
+        HelpName = "N",
+        CustomParser = r => Number(r, LoadingScene.FirstLevel, LoadingScene.LastLevel, $"a level from {LoadingScene.FirstLevel} to {LoadingScene.LastLevel}"),
+    };
+    static readonly Option<int?> Autoplay = new("--autoplay")
+    {
+        Description = "a bot plays N levels (default 1) through the pointer, then exits", HelpName = "N",
+        Arity = ArgumentArity.ZeroOrOne,
+        CustomParser = r => r.Tokens.Count == 0 ? 1 : Number(r, 1, int.MaxValue, "a number of levels from 1 up"),
+    };
+    static readonly Option<bool> Headless = new("--headless") { Description = "no window; runs as fast as it can (with --frames or --autoplay)" };
+    static readonly Option<int?> Frames = new("--frames")
+    {
+        Description = "run N frames, then exit", HelpName = "N",
+        CustomParser = r => Number(r, 1, int.MaxValue, "a number of frames from 1 up"),
+    };
+    static readonly Option<string?> ScreenshotFile = new("--screenshot")
+    {
+        Description = "with --frames N: write a PNG of the window after N frames, then exit", HelpName = "FILE",
+        CustomParser = r => FilePath(r),
+    };
+    static readonly Option<(string Path, InputScript Actions)?> Script = new("--script")
+    {
+        Description = "replay timed input from FILE (wait, tap, press, move, release, drag, key, type, screenshot, quit), then exit",
+        HelpName = "FILE",
+        CustomParser = r => ReadScript(r),
+    };
+    static readonly Option<bool> CheckContent = new("--check-content") { Description = "load every level and check it, print a table, exit 1 on a fault" };
+    static readonly Option<bool> Demo = new("--demo") { Description = "show the renderer's test room instead of the game" };
+    static readonly Option<string?> Screen = new("--screen") { Hidden = true };
+    static readonly Option<bool> UiGallery = new("--ui-gallery") { Hidden = true };
+
+    static readonly RootCommand Root = MakeRoot();
+
+    // Response files and directives would read files or change the output for a stray "@x" or "[x]": neither is ours.
+    static readonly ParserConfiguration Parsing = new() { ResponseFileTokenReplacer = null };
+
+    static RootCommand MakeRoot()
+    {
+        var root = new RootCommand("Nooks, a hidden-object game.")
         {
-            var arg = args[i];
-            string Value() => i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)
-                ? args[++i]
-                : throw new UsageException($"{arg} needs a value");
-            o = arg switch
-            {
-                "--data-dir" => o with { DataDir = Value() },
-                "--window" => WithWindow(o, arg, Value()),
-                "--fullscreen" => o with { Fullscreen = true },
-                "--level" => o with { Level = Number(arg, Value(), int.MinValue) },
-                "--autoplay" => o with
-                {
-                    AutoplayLevels = i + 1 < args.Count && int.TryParse(args[i + 1], NumberStyles.None, CultureInfo.InvariantCulture, out _)
-                        ? Number(arg, args[++i], 1)
-                        : 1,
-                },
-                "--headless" => o with { Headless = true },
-                "--frames" => o with { Frames = Number(arg, Value(), 1) },
-                "--screenshot" => o with { Screenshot = Value() },
-                "--script" => o with { Script = Value() },
-                "--check-content" => o with { CheckContent = true },
-                "--demo" => o with { Demo = true },
-                "--screen" => o with { Screen = Value() },
-                "--ui-gallery" => o with { UiGallery = true },
-                "--help" or "-h" => o with { Help = true },
-                _ => throw new UsageException($"unknown option '{arg}'"),
-            };
+            DataDir, Window, Fullscreen, Level, Autoplay, Headless, Frames, ScreenshotFile, Script, CheckContent, Demo, Screen, UiGallery,
+        };
+        foreach (var version in root.Options.OfType<VersionOption>().ToList()) root.Options.Remove(version);
+        root.Directives.Clear();
+        root.Validators.Add(Combinations);
+        return root;
+    }
+
+    /// <summary>The help text: what --help prints, and what follows a refusal.</summary>
+    public static string Usage { get; } = HelpText();
+
+    static string HelpText()
+    {
+        var text = new StringWriter();
+        Root.Parse(["--help"], Parsing).Invoke(new InvocationConfiguration { Output = text, Error = text });
+        return text.ToString().TrimEnd();
+    }
+
+    public static ParsedCommandLine Parse(IReadOnlyList<string> args)
+    {
+        var result = Root.Parse(args, Parsing);
+        // Help wins over every mistake, as in any System.CommandLine tool.
+        if (result.Action is HelpAction) return new ParsedCommandLine(new Options { Help = true }, []);
+        var errors = result.Errors.Select(e => e.Message).Distinct().ToList();
+        if (errors.Count > 0) return new ParsedCommandLine(new Options(), errors);
+        var window = result.GetValue(Window);
+        var script = result.GetValue(Script);
+        var o = new Options
+        {
+            DataDir = result.GetValue(DataDir),
+            Width = window?.Width ?? 1280,
+            Height = window?.Height ?? 720,
+            Fullscreen = result.GetValue(Fullscreen),
+            Level = result.GetValue(Level),
+            AutoplayLevels = result.GetResult(Autoplay) != null ? result.GetValue(Autoplay) ?? 1 : 0,
+            Headless = result.GetValue(Headless),
+            Frames = result.GetValue(Frames),
+            Screenshot = result.GetValue(ScreenshotFile),
+            Script = script?.Path,
+            ScriptActions = script?.Actions,
+            CheckContent = result.GetValue(CheckContent),
+            Demo = result.GetValue(Demo),
+            Screen = result.GetValue(Screen),
+            UiGallery = result.GetValue(UiGallery),
+        };
+        return new ParsedCommandLine(o, errors);
+    }
+
+    static void Combinations(CommandResult r)
+    {
+        bool Has(Option o) => r.GetResult(o) != null;
+        if (Has(ScreenshotFile) && !Has(Frames)) r.AddError("--screenshot needs --frames N");
+        if (Has(Headless) && (Has(ScreenshotFile) || Has(Script) || Has(Fullscreen)))
+            r.AddError("--headless has no window for --screenshot, --script or --fullscreen");
+        if (Has(Headless) && !Has(Frames) && !Has(Autoplay)) r.AddError("--headless needs --frames N or --autoplay");
+    }
+
+    static string Name(ArgumentResult r) => (r.Parent as OptionResult)?.Option.Name ?? "option";
+
+    static string Token(ArgumentResult r) => r.Tokens.Count == 0 ? "" : r.Tokens[0].Value;
+
+    static T? Refuse<T>(ArgumentResult r, string wants)
+    {
+        r.AddError($"{Name(r)} wants {wants}, not '{Token(r)}'");
+        return default;
+    }
+
+    static int? Number(ArgumentResult r, int min, int max, string wants) =>
+        int.TryParse(Token(r), NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n >= min && n <= max
+            ? n
+            : Refuse<int?>(r, wants);
+
+    static (int, int)? WindowSize(ArgumentResult r)
+    {
+        var wants = $"WIDTHxHEIGHT from {MinWindowWidth}x{MinWindowHeight} to {MaxWindowSide}x{MaxWindowSide}";
+        var parts = Token(r).Split('x');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
+            && w is >= MinWindowWidth and <= MaxWindowSide && h is >= MinWindowHeight and <= MaxWindowSide)
+            return (w, h);
+        return Refuse<(int, int)?>(r, wants);
+    }
+
+    static string? Folder(ArgumentResult r) => IsPath(Token(r)) ? Token(r) : Refuse<string>(r, "a folder");
+
+    static string? FilePath(ArgumentResult r) => IsPath(Token(r)) ? Token(r) : Refuse<string>(r, "a file name");
+
+    static bool IsPath(string value)
+    {
+        if (string.IsNullOrWhiteSpace(value)) return false;
+        try
+        {
+            Path.GetFullPath(value);
+            return true;
         }
-        Check(o);
-        return o;
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return false;
+        }
     }
 
-    static void Check(Options o)
+    static (string, InputScript)? ReadScript(ArgumentResult r)
     {
-        if (o.Screenshot != null && o.Frames == null) throw new UsageException("--screenshot needs --frames N");
-        if (o.Headless && (o.Screenshot != null || o.Script != null || o.Fullscreen))
-            throw new UsageException("--headless has no window for --screenshot, --script or --fullscreen");
-        if (o.Headless && o.Frames == null && o.AutoplayLevels == 0)
-            throw new UsageException("--headless needs --frames N or --autoplay");
-        if (o.Level is < LoadingScene.FirstLevel or > LoadingScene.LastLevel)
-            throw new UsageException($"--level must be {LoadingScene.FirstLevel} to {LoadingScene.LastLevel}, not {o.Level}");
-        if (o.Script != null && !File.Exists(o.Script)) throw new UsageException($"no script file '{o.Script}'");
-    }
-
-    static Options WithWindow(Options o, string arg, string value)
-    {
-        var parts = value.Split('x');
-        if (parts.Length != 2) throw new UsageException($"{arg} wants WIDTHxHEIGHT, not '{value}'");
-        return o with { Width = Number(arg, parts[0], Program.MinWidth), Height = Number(arg, parts[1], Program.MinHeight) };
-    }
-
-    static int Number(string arg, string value, int min)
-    {
-        if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out var n))
-            throw new UsageException($"{arg} wants a whole number, not '{value}'");
-        if (n < min) throw new UsageException($"{arg} must be at least {min}, not {n}");
-        return n;
+        var path = Token(r);
+        if (!IsPath(path) || !File.Exists(path)) return Refuse<(string, InputScript)?>(r, "a script file that exists");
+        try
+        {
+            return (path, InputScript.Parse(File.ReadAllText(path)));
+        }
+        catch (UsageException e)
+        {
+            r.AddError($"{Name(r)} {path}: {e.Message}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            r.AddError($"{Name(r)} {path}: cannot be read ({e.Message})");
+        }
+        return null;
     }
 }
 

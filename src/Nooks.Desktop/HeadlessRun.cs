@@ -19,15 +19,20 @@ static class HeadlessRun
         });
         host.World.Log.Write($"Headless {o.Width}x{o.Height}");
         GameSetup.Start(host.World, o);
-        host.World.Log.Write($"Headless {o.Width}x{o.Height}");
         var driver = o.AutoplayLevels > 0 ? new AutoplayDriver(host.World, host.Input, o.AutoplayLevels) : null;
-        for (var frame = 0; o.Frames == null || frame < o.Frames; frame++)
+        try
         {
-            if (driver is { Finished: true }) break;
-            driver?.Tick();
-            host.Step();
+            for (var frame = 0; o.Frames == null || frame < o.Frames; frame++)
+            {
+                if (driver is { Finished: true }) break;
+                driver?.Tick();
+                host.Step();
+            }
         }
-        host.Prefs.Save();
+        finally
+        {
+            host.Prefs.Save();
+        }
         return driver == null ? 0 : GameSetup.Report(driver);
     }
 }

@@ -2,22 +2,14 @@ namespace Nooks.Desktop;
 
 public static class Program
 {
-    public const int MinWidth = 640;
-    public const int MinHeight = 360;
+    public const int MinWidth = CommandLine.MinWindowWidth;
+    public const int MinHeight = CommandLine.MinWindowHeight;
 
     public static int Main(string[] args)
     {
-        Options options;
-        try
-        {
-            options = CommandLine.Parse(args);
-        }
-        catch (UsageException e)
-        {
-            Console.Error.WriteLine("Nooks: " + e.Message);
-            Console.Error.WriteLine(CommandLine.Usage);
-            return 2;
-        }
+        var parsed = CommandLine.Parse(args);
+        if (parsed.Errors.Count > 0) return Refuse(parsed.Errors);
+        var options = parsed.Options;
         if (options.Help)
         {
             Console.WriteLine(CommandLine.Usage);
@@ -30,13 +22,20 @@ public static class Program
         }
         catch (UsageException e)
         {
-            Console.Error.WriteLine("Nooks: " + e.Message);
-            return 2;
+            return Refuse([e.Message]);
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine("Nooks: " + e.Message);
             return 1;
         }
+    }
+
+    /// <summary>One line per bad value, then the usage; 2 says the command line was refused.</summary>
+    static int Refuse(IEnumerable<string> errors)
+    {
+        foreach (var error in errors) Console.Error.WriteLine("Nooks: " + error);
+        Console.Error.WriteLine(CommandLine.Usage);
+        return 2;
     }
 }

@@ -15,7 +15,7 @@ static class WindowRun
     {
         var log = new DebugLog();
         using var files = DataFileServices.Open(DataDirectory.Resolve(o.DataDir), log, echoToStderr: true);
-        var script = o.Script != null ? InputScript.Parse(File.ReadAllText(o.Script)) : null;
+        var script = o.ScriptActions;
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
@@ -88,10 +88,11 @@ static class WindowRun
                 world.Frame(dt);
                 if (frame == o.Frames) break;
             }
-            files.Prefs.Save();
         }
         finally
         {
+            // Whatever ended the run, the player's progress is written.
+            files.Prefs.Save();
             // GPU resources go before the window that owns the GL context.
             ui.Dispose();
             renderer.Dispose();

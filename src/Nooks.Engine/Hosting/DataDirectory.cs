@@ -12,6 +12,7 @@ public sealed class DataDirectory
     public const string PrefsFileName = "prefs.json";
     public const string EventsFileName = "events.jsonl";
     public const string LogFileName = "nooks.log";
+    public const string LockFileName = "nooks.lock";
 
     DataDirectory(string path) => Path = path;
 
@@ -19,6 +20,7 @@ public sealed class DataDirectory
     public string PrefsPath => System.IO.Path.Combine(Path, PrefsFileName);
     public string EventsPath => System.IO.Path.Combine(Path, EventsFileName);
     public string LogPath => System.IO.Path.Combine(Path, LogFileName);
+    public string LockPath => System.IO.Path.Combine(Path, LockFileName);
 
     /// <summary>Finds the directory (the override when given) and creates it when missing.</summary>
     /// <exception cref="IOException">The directory cannot be created; the message names it.</exception>
@@ -27,14 +29,15 @@ public sealed class DataDirectory
 
     public static DataDirectory Open(string path)
     {
-        var full = System.IO.Path.GetFullPath(path);
+        var full = path;
         try
         {
+            full = System.IO.Path.GetFullPath(path);
             Directory.CreateDirectory(full);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
         {
-            throw new IOException($"Cannot create the data directory {full}: {e.Message}", e);
+            throw new IOException($"Cannot create the data directory '{full}': {e.Message}", e);
         }
         return new DataDirectory(full);
     }

@@ -6,12 +6,17 @@ namespace Nooks.Engine;
 /// </summary>
 public sealed class DataFileServices : IDisposable
 {
+    readonly DataFolderLock _lock;
+
     DataFileServices(DataDirectory directory, DebugLog log, bool echoToStderr)
     {
         Directory = directory;
+        // Before any file is touched: a second game on the same folder must change nothing there.
+        _lock = DataFolderLock.Take(directory);
         LogFile = new LogFile(directory.LogPath);
         LogFile.Attach(log);
         if (echoToStderr) log.AddSink(static text => Console.Error.WriteLine(text));
+        if (_lock.Problem != null) log.Write($"Cannot lock the data folder {directory.Path} ({_lock.Problem}); running without the lock");
         // The store may log a recovery while loading, so the log sinks come first.
         Prefs = new PreferenceStore(directory.PrefsPath, log);
         Events = new EventsFile(directory.EventsPath, log);
@@ -26,6 +31,7 @@ public sealed class DataFileServices : IDisposable
     public FileAnalytics Analytics { get; }
     public FilePublisher Publisher { get; }
 
+    /// <exception cref="DataFolderInUseException">Another game runs on this folder.</exception>
     public static DataFileServices Open(DataDirectory directory, DebugLog log, bool echoToStderr = false) =>
         new(directory, log, echoToStderr);
 
@@ -33,5 +39,6 @@ public sealed class DataFileServices : IDisposable
     {
         Events.Dispose();
         LogFile.Dispose();
+        _lock.Dispose();
     }
 }

@@ -4,7 +4,9 @@ namespace Nooks.Engine;
 /// 32-bit integers by key. Writes stay in memory until <see cref="Save"/>.
 /// With a file path, the store loads from that file at construction and each save replaces it
 /// atomically, keeping the previous copy as ".bak". A damaged file is moved aside and the store
-/// starts from the last good copy or empty; nothing here ever throws into the game.
+/// starts from the last good copy or empty; a file with a few bad values keeps its good keys.
+/// A file that is there but cannot be read is left alone and nothing is saved over it.
+/// Nothing here ever throws into the game.
 /// </summary>
 public sealed class PreferenceStore
 {
@@ -20,6 +22,9 @@ public sealed class PreferenceStore
     }
 
     public string? FilePath { get; }
+
+    /// <summary>Why saves are off for this run (the file is there but cannot be read), or null.</summary>
+    public string? CannotSaveReason { get; private set; }
     public int SaveCount { get; private set; }
     public IReadOnlyDictionary<string, int> Values => _values;
 
@@ -35,7 +40,7 @@ public sealed class PreferenceStore
     public void Save()
     {
         SaveCount++;
-        if (FilePath == null) return;
+        if (FilePath == null || CannotSaveReason != null) return;
         try
         {
             PreferencesFile.WriteAtomically(FilePath, TempPath!, BackupPath!, _values);
@@ -53,41 +58,68 @@ public sealed class PreferenceStore
     void Load(string path)
     {
         var main = TryRead(path);
+        if (main.Unreadable != null)
+        {
+            // Not damage: the player's progress is in there. Run on defaults and keep our hands off it.
+            CannotSaveReason = $"{Path.GetFileName(path)} cannot be read: {main.Unreadable}";
+            _log.Write($"Preferences file {path} cannot be read ({main.Unreadable}); running on defaults without saving over it");
+            return;
+        }
         if (main.Values != null)
         {
             Fill(main.Values);
+            if (main.Dropped.Count > 0) KeepGoodKeys(path, main.Dropped);
             return;
         }
         var backup = TryRead(BackupPath!);
         // Missing with no backup beside it is a first run; with a backup, the main copy was lost.
-        if (main.Error == null && backup.Error == null && backup.Values == null) return;
-        var what = main.Error == null ? "is missing" : $"is damaged ({main.Error}); kept as {MoveAside(path)}";
+        if (main.Damage == null && backup.Damage == null && backup.Unreadable == null && backup.Values == null) return;
+        var what = main.Damage == null ? "is missing" : $"is damaged ({main.Damage}); kept as {MoveAside(path)}";
         string from;
         if (backup.Values != null)
         {
             Fill(backup.Values);
+            foreach (var why in backup.Dropped) _log.Write($"Preferences file {BackupPath}: {why}; dropped");
             from = "the last good copy";
         }
-        else if (backup.Error != null) from = $"defaults (the backup is damaged too ({backup.Error}); kept as {MoveAside(BackupPath!)})";
+        else if (backup.Damage != null) from = $"defaults (the backup is damaged too ({backup.Damage}); kept as {MoveAside(BackupPath!)})";
+        else if (backup.Unreadable != null) from = $"defaults (the backup cannot be read: {backup.Unreadable})";
         else from = "defaults";
         _log.Write($"Preferences file {path} {what}; starting from {from}");
     }
 
-    /// <summary>Values when the file is good; an error when it is damaged or unreadable; neither when missing.</summary>
-    static (Dictionary<string, int>? Values, string? Error) TryRead(string path)
+    // Each bad value goes alone; the original is kept aside and the good keys are written back at once,
+    // so they do not hang on a later save.
+    void KeepGoodKeys(string path, List<string> dropped)
+    {
+        foreach (var why in dropped) _log.Write($"Preferences file {path}: {why}; dropped");
+        _log.Write($"Preferences file {path} had {dropped.Count} bad value(s); kept as {MoveAside(path)}; the other keys are kept");
+        Save();
+    }
+
+    /// <summary>Values (and the keys dropped) when the file is a JSON object; damage when it is not; unreadable when it is there but cannot be read; none when missing.</summary>
+    static (Dictionary<string, int>? Values, List<string> Dropped, string? Damage, string? Unreadable) TryRead(string path)
     {
         byte[] bytes;
         try
         {
-            if (!File.Exists(path)) return (null, null);
+            if (!File.Exists(path) && !Directory.Exists(path)) return (null, [], null, null);
             bytes = File.ReadAllBytes(path);
         }
         catch (Exception e)
         {
-            return (null, e.Message);
+            return (null, [], null, Directory.Exists(path) ? "it is a folder, not a file" : Unreadable(e));
         }
-        return PreferencesFile.Parse(bytes, out var values, out var error) ? (values, null) : (null, error);
+        return PreferencesFile.Parse(bytes, out var values, out var dropped, out var error) ? (values, dropped, null, null) : (null, [], error, null);
     }
+
+    // In words a player can act on.
+    static string Unreadable(Exception e) => e switch
+    {
+        UnauthorizedAccessException => "there is no permission to read it",
+        IOException io when DataFolderLock.IsHeldElsewhere(io) => "another program is holding it",
+        _ => e.Message,
+    };
 
     void Fill(Dictionary<string, int> values)
     {

@@ -6,14 +6,21 @@ namespace Nooks.Engine;
 
 /// <summary>
 /// The events file (events.jsonl): one JSON object a line per analytics or publisher call, with
-/// "t" (ISO 8601 UTC), "service", "event" and the event's own fields.
+/// "t" (ISO 8601 UTC), "service", "event" and the event's own fields. Like the log, a file grown
+/// past <see cref="DefaultRotateAtBytes"/> is moved to events.jsonl.old at start-up.
 /// </summary>
 public sealed class EventsFile : IDisposable
 {
+    public const long DefaultRotateAtBytes = AppendOnlyFile.DefaultRotateAtBytes;
+
     readonly AppendOnlyFile _file;
     readonly ArrayBufferWriter<byte> _buffer = new(256);
 
-    public EventsFile(string path, DebugLog log) => _file = new AppendOnlyFile(path, log.Write);
+    public EventsFile(string path, DebugLog log, long rotateAtBytes = DefaultRotateAtBytes)
+    {
+        AppendOnlyFile.RotateIfLarger(path, rotateAtBytes);
+        _file = new AppendOnlyFile(path, log.Write);
+    }
 
     public string Path => _file.Path;
 
@@ -73,8 +80,24 @@ public sealed class EventsFile : IDisposable
         };
     }
 
-    public static List<ServiceEvent> ReadAll(string path) =>
-        File.ReadAllLines(path).Where(l => l.Length > 0).Select(Parse).ToList();
+    public static List<ServiceEvent> ReadAll(string path) => ReadAll(path, out _);
+
+    /// <summary>Every readable line; a line that is not an event (a torn write) is skipped and counted.</summary>
+    public static List<ServiceEvent> ReadAll(string path, out int unreadable)
+    {
+        var events = new List<ServiceEvent>();
+        unreadable = 0;
+        foreach (var line in File.ReadLines(path))
+        {
+            if (line.Length == 0) continue;
+            try { events.Add(Parse(line)); }
+            catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or ArgumentException or KeyNotFoundException)
+            {
+                unreadable++;
+            }
+        }
+        return events;
+    }
 
     public void Dispose() => _file.Dispose();
 }

@@ -13,20 +13,12 @@ public sealed class LogFile : IDisposable
     readonly AppendOnlyFile _file;
     readonly Func<DateTime> _clock;
 
-    public const long DefaultRotateAtBytes = 4 * 1024 * 1024;
+    public const long DefaultRotateAtBytes = AppendOnlyFile.DefaultRotateAtBytes;
 
     public LogFile(string path, Func<DateTime>? clock = null, long rotateAtBytes = DefaultRotateAtBytes)
     {
         _clock = clock ?? (() => DateTime.UtcNow);
-        try
-        {
-            var existing = new FileInfo(path);
-            if (existing.Exists && existing.Length > rotateAtBytes) File.Move(path, path + ".old", overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Keep appending to the long file rather than lose the log.
-        }
+        AppendOnlyFile.RotateIfLarger(path, rotateAtBytes);
         // The log cannot report its own failure into itself, so that goes to stderr.
         _file = new AppendOnlyFile(path, message => Console.Error.WriteLine(message));
     }

@@ -25,7 +25,7 @@ public sealed partial class AutoplayDriver
     {
         var touch = main.Current_LevelManager?.GetComponent<TouchDetection>();
         var camera = world.MainCamera;
-        if (touch == null || camera == null || main.Objects_to_Find.Count == 0) { EndDrag(); return; }
+        if (touch?.CameraParent == null || camera == null || main.Objects_to_Find.Count == 0) { EndDrag(); return; }
         var target = NextTarget(main);
         if (target == null)
         {

@@ -96,6 +96,11 @@ public sealed partial class AutoplayDriver(World world, ScriptedInput input, int
             }
             return;
         }
+        if (main.ContentError is { IsShown: true } error)
+        {
+            Failure = $"level {_level} cannot be played: {error.Message.Value.Replace('\n', ' ')}";
+            return;
+        }
         if (main.Gameover_Panel.ActiveInHierarchy)
         {
             Failure = $"level {_level} was lost: the countdown ran out";
@@ -121,7 +126,7 @@ public sealed partial class AutoplayDriver(World world, ScriptedInput input, int
     {
         var touch = main.Current_LevelManager?.GetComponent<TouchDetection>();
         var camera = world.MainCamera;
-        if (touch == null || camera == null || main.Objects_to_Find.Count == 0) { EndDrag(); return; }
+        if (touch?.CameraParent == null || camera == null || main.Objects_to_Find.Count == 0) { EndDrag(); return; }
 
         // Whatever can be tapped from here is tapped first: it saves turning, and a locked camera needs it.
         if (_phase != Phase.Dragging && TryTappable(main, camera, out var point))
@@ -164,7 +169,7 @@ public sealed partial class AutoplayDriver(World world, ScriptedInput input, int
     SceneObject? NextTarget(MainManager main)
     {
         foreach (var candidate in main.Objects_to_Find)
-            if (candidate.ActiveInHierarchy && candidate.GetComponent<ClickObject>() != null && !_unreachable.Contains(candidate))
+            if (candidate is { ActiveInHierarchy: true } && candidate.GetComponent<ClickObject>() != null && !_unreachable.Contains(candidate))
                 return candidate;
         return null;
     }
@@ -172,7 +177,7 @@ public sealed partial class AutoplayDriver(World world, ScriptedInput input, int
     bool TryTappable(MainManager main, Camera camera, out Vector2 point)
     {
         foreach (var candidate in main.Objects_to_Find)
-            if (candidate.ActiveInHierarchy && TryScreenPoint(candidate, camera, out point)) return true;
+            if (candidate is { ActiveInHierarchy: true } && TryScreenPoint(candidate, camera, out point)) return true;
         point = default;
         return false;
     }

@@ -72,7 +72,7 @@ public static class ContentChecker
     public static readonly TargetMode Targets = TargetMode.Report;
     public const int LastLevel = 61;
 
-    /// <summary>Checks all levels, prints one row each; non-zero when any level has a fault.</summary>
+    /// <summary>Checks all levels, prints one row each; non-zero when any level or model has a fault. It never stops early.</summary>
     public static int Run(TextWriter output, string? contentRoot = null)
     {
         contentRoot ??= LevelLibrary.DefaultContentRoot;
@@ -80,11 +80,22 @@ public static class ContentChecker
         var reports = new List<LevelReport>();
         for (var level = 1; level <= LastLevel; level++)
         {
-            var report = CheckLevel(level, contentRoot);
+            LevelReport report;
+            try { report = CheckLevel(level, contentRoot); }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                report = Broken(level, $"the check stopped on {e.GetType().Name}: {e.Message}");
+            }
             reports.Add(report);
             output.WriteLine(report.Row());
             foreach (var line in report.ObjectRows()) output.WriteLine(line);
             if (first == null && report.Faults.Count > 0) first = $"level {level}: {report.Faults[0]}";
+        }
+        // A damaged model may be used by no level yet; it is still a fault in the content.
+        foreach (var (name, damage) in Models.ModelLibrary.Load(Path.Combine(contentRoot, "models")).Damaged.OrderBy(d => d.Key, StringComparer.Ordinal))
+        {
+            output.WriteLine($"model {name}  FAULT: {damage}");
+            first ??= $"model {name}: {damage}";
         }
         var across = Summary(output, reports);
         if (first == null && Targets == TargetMode.Enforce && across.Count > 0) first = across[0];
@@ -109,10 +120,14 @@ public static class ContentChecker
     {
         var world = new World(new EngineOptions { ScreenWidth = ScreenWidth, ScreenHeight = ScreenHeight });
         var library = LevelLibrary.Register(world.Resources, contentRoot, world.Log, attachGameComponents: false);
+        // A damaged file is one fault row; the checks below need a level that builds.
+        if (library.DamageOf(LevelPaths.Level(level)) is { } damage) return Broken(level, damage);
         var check = new LevelCheck(world, library, level);
         check.Run();
         return check.Report();
     }
+
+    static LevelReport Broken(int level, string fault) => new(level, LevelPaths.Chapter(level), 0, 0, 0, 0, 0, [fault]);
 
     sealed class LevelCheck(World world, LevelLibrary library, int level)
     {

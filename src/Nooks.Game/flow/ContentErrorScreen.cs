@@ -1,11 +1,13 @@
 using System.Numerics;
 using Nooks.Engine;
+using Nooks.Game.Content.Levels;
 
 namespace Nooks.Game.Flow;
 
 /// <summary>
-/// Shown instead of a level whose content cannot be loaded: names the missing resource and
-/// offers a way back to the loading screen, where another level can be typed.
+/// Shown instead of a level whose content cannot be loaded: names the missing resource, or the
+/// damaged file and what is wrong in it, and offers a way back to the loading screen, which then
+/// waits for the player to choose a level rather than start the same one again.
 /// </summary>
 public sealed class ContentErrorScreen : Component
 {
@@ -14,12 +16,26 @@ public sealed class ContentErrorScreen : Component
 
     public bool IsShown => Object.ActiveSelf;
 
-    protected override void Awake() => Back.OnClick.AddListener(() => Scenes.LoadScene(0));
+    protected override void Awake() => Back.OnClick.AddListener(GoBack);
 
-    public void Show(string missingPath)
+    public void Show(string path)
     {
-        Message.Value = "This level could not be loaded.\nMissing content: " + missingPath;
+        var damage = Resources.Exists(LevelLibrary.ResourcePath) ? Resources.Load<LevelLibrary>(LevelLibrary.ResourcePath)?.DamageOf(path) : null;
+        Message.Value = "This level could not be loaded.\n" + (damage == null ? "Missing content: " + path : "Damaged content: " + damage);
         Object.SetActive(true);
+    }
+
+    // A replayed level that cannot load must not come back by itself: leave replay mode, and let
+    // the loading screen wait on its level field.
+    void GoBack()
+    {
+        if (Prefs.GetInt("Replay_Mode") != 0)
+        {
+            Prefs.SetInt("Replay_Mode", 0);
+            Prefs.Save();
+        }
+        LoadingScene.WaitForLevelChoice(World);
+        Scenes.LoadScene(0);
     }
 
     /// <summary>Builds the screen's widgets under a canvas, hidden until needed.</summary>

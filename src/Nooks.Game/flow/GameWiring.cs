@@ -65,6 +65,7 @@ public static class GameWiring
         var main = new MainManager { MusicManager = music, ErrorComment = errors };
         WireMain(main, refs);
         main.ContentError = ContentErrorScreen.Create(world, refs.Canvas.Transform, null, null);
+        SaveProblemNotice.Create(world, refs.MainMenu_Panel.Transform);
         manager.Attach(main);
         music.Gmanager = main;
 

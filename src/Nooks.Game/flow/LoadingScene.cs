@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using Nooks.Engine;
 
 namespace Nooks.Game.Flow;
@@ -21,6 +22,15 @@ public sealed class LoadingScene : Component
     /// <summary>Shown beside the level field when the typed text is not a level we have.</summary>
     public Text? IF_Message;
 
+    // Worlds whose next loading screen waits for a typed level instead of loading the stored one.
+    static readonly ConditionalWeakTable<World, object> Waiting = new();
+
+    /// <summary>The next loading screen of this world loads nothing by itself: the player types a level.</summary>
+    public static void WaitForLevelChoice(World world) => Waiting.AddOrUpdate(world, new object());
+
+    /// <summary>This screen is waiting for the player to choose a level.</summary>
+    public bool IsWaiting { get; private set; }
+
     protected override void Awake()
     {
         Services.Analytics.Initialize();
@@ -38,6 +48,14 @@ public sealed class LoadingScene : Component
         {
             Prefs.SetInt("Level", 1);
             Prefs.Save();
+        }
+        if (Waiting.Remove(World))
+        {
+            IsWaiting = true;
+            // Nothing is loading, so no percentage.
+            LoadingText.Value = "";
+            ShowMessage("Choose a level to play: type its number and press GO");
+            return;
         }
         StartSequence(LoadAsynchronously(1));
     }
@@ -62,16 +80,20 @@ public sealed class LoadingScene : Component
         var text = IF.Text.Trim();
         if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var level) || !TryStoreLevel(Prefs, level))
         {
-            if (IF_Message != null)
-            {
-                IF_Message.Value = $"Levels {FirstLevel} to {LastLevel} only";
-                IF_Message.Object.SetActive(true);
-            }
+            ShowMessage($"Levels {FirstLevel} to {LastLevel} only");
             return;
         }
         IF_Message?.Object.SetActive(false);
+        IsWaiting = false;
         Log.Write("Load Level: " + level);
         StartSequence(LoadAsynchronously(1));
+    }
+
+    void ShowMessage(string text)
+    {
+        if (IF_Message == null) return;
+        IF_Message.Value = text;
+        IF_Message.Object.SetActive(true);
     }
 
     /// <summary>Stores a level as progress through the same check as the field (the --level option).</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nooks.Engine;
 using Nooks.Game.Content.Levels;
+using Nooks.Game.Content.Models;
 
 namespace Nooks.Tests.Content;
 
@@ -25,12 +26,12 @@ public class LevelLoaderTests
 
     const string Level = """
         {
-          "root": { "name": "LEVEL_1", "components": [{ "type": "NoSuchComponent", "Answer": 42, "Where": "Rig" }], "children": [
+          "root": { "name": "LEVEL_61", "components": [{ "type": "NoSuchComponent", "Answer": 42, "Where": "Rig" },
+              { "type": "LevelManager", "Objects": [] }, { "type": "TouchDetection", "CameraParent": "Rig" }], "children": [
             { "name": "Rig", "rot": [0, 180, 0], "children": [
               { "name": "Main Camera", "tag": "MainCamera", "camera": { "fov": 50 } } ] },
             { "name": "Box", "model": "cube", "pos": [1, 2, 3], "collider": "box", "outline": { "color": "#ffeb04" },
-              "children": [{ "name": "Hidden", "active": false }] },
-            { "name": "Ghost", "model": "no-such-model" } ] },
+              "children": [{ "name": "Hidden", "active": false }] } ] },
           "icons": { "1": { "name": "Icon", "model": "cube", "collider": "none" } }
         }
         """;
@@ -41,15 +42,16 @@ public class LevelLoaderTests
         using var temp = new TempDirectory();
         Directory.CreateDirectory(temp.File("models"));
         File.WriteAllText(temp.File("models/m.json"), """{ "models": { "cube": { "parts": [{ "box": [2, 2, 2], "at": [0, 1, 0], "color": "#ff0000" }] } } }""");
-        var dir = temp.File("Chapters/Chapter 1/Level 1");
+        // The coming-soon level: a room with nothing to find is a whole level there.
+        var dir = temp.File("Chapters/Chapter 7/Level 61");
         Directory.CreateDirectory(dir);
-        File.WriteAllText(Path.Combine(dir, "LEVEL_1(Prefab).json"), Level);
+        File.WriteAllText(Path.Combine(dir, "LEVEL_61(Prefab).json"), Level);
         var world = new World(new EngineOptions());
-        var library = LevelLibrary.Register(world.Resources, temp.Path, world.Log);
+        var library = LevelLibrary.Register(world.Resources, temp.Path, world.Log, attachGameComponents: false);
 
-        var root = world.Instantiate(world.Resources.Load<Template>(LevelPaths.Level(1))!);
+        var root = world.Instantiate(world.Resources.Load<Template>(LevelPaths.Level(61))!);
 
-        Assert.Equal("LEVEL_1", root.Name);
+        Assert.Equal("LEVEL_61", root.Name);
         Assert.Equal(180, root.Transform.GetChild(0).LocalEulerAngles.Y, 3);
         Assert.Same(world.MainCamera, root.Find("Rig/Main Camera")!.GetComponent<Camera>());
         Assert.Equal(50, world.MainCamera!.FieldOfView);
@@ -65,29 +67,30 @@ public class LevelLoaderTests
         Assert.Equal("NoSuchComponent", pending.TypeName);
         Assert.Equal(42, pending.Get("Answer").GetInt32());
         Assert.Same(root.Find("Rig"), pending.Reference("Where"));
-        Assert.Contains(library.Problems, p => p.Contains("no model named no-such-model"));
-        Assert.NotNull(world.Resources.Load<Template>(LevelPaths.Icon(1, 1)));
-        Assert.Null(world.Resources.Load<Template>(LevelPaths.Icon(1, 2)));
+        Assert.Empty(library.Problems);
+        Assert.NotNull(world.Resources.Load<Template>(LevelPaths.Icon(61, 1)));
+        Assert.Null(world.Resources.Load<Template>(LevelPaths.Icon(61, 2)));
         Assert.Null(world.Resources.Load<Template>(LevelPaths.Level(2)));
         Assert.Contains(LevelPaths.Level(2), world.Resources.Missing);
+        Assert.Null(library.DamageOf(LevelPaths.Level(2)));
     }
 
     [Fact]
-    public void Broken_content_is_reported_with_the_file_it_is_in()
+    public void One_bad_model_is_set_aside_alone()
     {
         using var temp = new TempDirectory();
         Directory.CreateDirectory(temp.File("models"));
-        File.WriteAllText(temp.File("models/broken.json"), "{ \"models\": { \"x\": { \"parts\": [{ \"blob\": 1 }] } } }");
-        var dir = temp.File("Chapters/Chapter 1/Level 1");
-        Directory.CreateDirectory(dir);
-        File.WriteAllText(Path.Combine(dir, "LEVEL_1(Prefab).json"), """{ "root": { "name": "LEVEL_1", "children": [{ "name": "A", "pos": "up" }] } }""");
-        var world = new World(new EngineOptions());
-        var library = LevelLibrary.Register(world.Resources, temp.Path, world.Log);
+        File.WriteAllText(temp.File("models/m.json"), """
+            { "models": { "a": { "parts": [{ "blob": 1 }] }, "b": { "parts": [] }, "c": { "parts": [{ "box": [1, 2] }] },
+                          "d": { "parts": "many" }, "good": { "parts": [{ "box": [1, 1, 1] }] } } }
+            """);
 
-        Assert.Contains(library.Problems, p => p.StartsWith("Model file broken.json: Model x"));
-        var error = Assert.Throws<InvalidDataException>(() => world.Instantiate(world.Resources.Load<Template>(LevelPaths.Level(1))!));
-        Assert.StartsWith("Level content Chapters/Chapter 1/Level 1/LEVEL_1(Prefab):", error.Message);
-        Assert.Contains(world.Log.Lines, l => l.Contains("Level content Chapters/Chapter 1/Level 1/LEVEL_1(Prefab):"));
+        var models = ModelLibrary.Load(temp.File("models"));
+
+        Assert.True(models.Contains("good"));
+        Assert.Equal(["a", "b", "c", "d"], models.Damaged.Keys.Order());
+        Assert.StartsWith("m.json: Model a: a part has no shape", models.DamageOf("a"));
+        Assert.Equal("m.json: Model b has no parts", models.DamageOf("b"));
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public class ModelFileTests
     [InlineData("""{ "lathe": [[1, 0]] }""", "two profile points")]
     [InlineData("""{ "lathe": [[-1, 0], [1, 1]] }""", "negative radius")]
     [InlineData("""{ "rbox": [1, 1], "round": 0.1 }""", "needs 3 sizes")]
-    public void ABrokenPartIsReportedByModelAndTheFileSkipped(string part, string message)
+    public void ABrokenPartSetsItsModelAsideWithWhatIsWrong(string part, string message)
     {
         using var dir = new TempDirectory();
         File.WriteAllText(dir.File("a-bad.json"), $$"""{ "models": { "lamp": { "parts": [ {{part}} ] } } }""");
@@ -56,7 +56,10 @@ public class ModelFileTests
 
         var library = ModelLibrary.Load(dir.Path, problems.Add);
 
-        var problem = Assert.Single(problems);
+        // The model is set aside alone, with what is wrong; the file's other models and files stay.
+        var problem = library.DamageOf("lamp");
+        Assert.NotNull(problem);
+        Assert.Empty(problems);
         Assert.Contains("a-bad.json", problem);
         Assert.Contains("lamp", problem);
         Assert.Contains(message, problem);

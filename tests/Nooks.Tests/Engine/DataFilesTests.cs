@@ -73,14 +73,36 @@ public class DataFilesTests : IDisposable
     }
 
     [Fact]
-    public void LongLogIsMovedAsideAtStart()
+    public void LongLogAndEventsFilesAreMovedAsideAtStart()
     {
         File.WriteAllText(_dir.File("nooks.log"), new string('x', 2000));
+        File.WriteAllText(_dir.File("events.jsonl"), new string('y', 2000) + "\n");
         using (var file = new LogFile(_dir.File("nooks.log"), () => At, rotateAtBytes: 1000))
             file.Write("Load Level: 3");
+        using (var events = new EventsFile(_dir.File("events.jsonl"), _log, rotateAtBytes: 1000))
+            new FileAnalytics(events, () => At).Initialize();
 
         Assert.Equal(2000, new FileInfo(_dir.File("nooks.log.old")).Length);
         Assert.Equal(["2026-12-23T09:30:05.250Z Load Level: 3"], File.ReadAllLines(_dir.File("nooks.log")));
+        Assert.Equal(2001, new FileInfo(_dir.File("events.jsonl.old")).Length);
+        Assert.Equal(ServiceEvent.Init(At), Assert.Single(EventsFile.ReadAll(_dir.File("events.jsonl"))));
+    }
+
+    [Fact]
+    public void AfterATornLastLineTheNextEventStartsOnItsOwnLineAndTheFragmentIsSkipped()
+    {
+        // What a full disk mid-append leaves behind.
+        File.WriteAllText(_dir.File("events.jsonl"), """{"t":"2026-12-23T09:30:05.250Z","service":"analytics","event":"init"}""" + "\n" + """{"t":"2026-12-23T09:3""");
+        using (var events = new EventsFile(_dir.File("events.jsonl"), _log))
+            new FilePublisher(events, () => At).GameStarted("4");
+
+        var lines = File.ReadAllLines(_dir.File("events.jsonl"));
+        var back = EventsFile.ReadAll(_dir.File("events.jsonl"), out var unreadable);
+
+        Assert.Equal(3, lines.Length);
+        Assert.Equal(1, unreadable);
+        Assert.Equal(["init", "game_started"], back.Select(e => e.Event));
+        Assert.Equal("4", back[1].Level);
     }
 
     public static TheoryData<HostPlatform, string?, string?, string> Platforms => new()

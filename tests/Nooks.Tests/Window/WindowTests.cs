@@ -94,12 +94,15 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
 
         Assert.True(run.ExitCode == 2, run.ToString());
         Assert.Contains("script line 3: unknown action 'hop'", run.Stderr);
+        Assert.Contains("Usage:", run.Stderr);
     }
 
     [Theory]
     [InlineData("--bogus")]
     [InlineData("--window", "big")]
     [InlineData("--window", "100x100")]
+    [InlineData("--window", "99999x99999")]
+    [InlineData("--autoplay", "-1")]
     [InlineData("--frames")]
     [InlineData("--frames", "-3")]
     [InlineData("--screenshot", "x.png")]
@@ -112,6 +115,29 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
 
         Assert.True(run.ExitCode == 2, run.ToString());
         Assert.StartsWith("Nooks: ", run.Stderr);
+        Assert.Contains("Usage:", run.Stderr);
+    }
+
+    [Fact]
+    public void AnEmptyDataFolderIsABadValueNotACrash()
+    {
+        var run = NooksProcess.Run(["--headless", "--frames", "1", "--data-dir", ""]);
+
+        Assert.True(run.ExitCode == 2, run.ToString());
+        Assert.StartsWith("Nooks: --data-dir wants a folder, not ''", run.Stderr);
+        Assert.DoesNotContain("Unhandled", run.Stderr);
+    }
+
+    [WindowFact]
+    public void AScreenshotIntoAFolderThatCannotBeMadeFailsWithOneLineAndStillSaves()
+    {
+        // Even root may not make folders in /sys.
+        var run = Run("--demo", "--data-dir", _dir.Path, "--frames", "2", "--screenshot", "/sys/nooks-cannot/shot.png");
+
+        Assert.True(run.ExitCode == 1, run.ToString());
+        Assert.Contains("Nooks: could not write the screenshot /sys/nooks-cannot/shot.png", run.Stderr);
+        Assert.DoesNotContain("Unhandled", run.Stderr);
+        Assert.True(File.Exists(_dir.File("prefs.json")), "the closing save did not run");
     }
 
     [Fact]

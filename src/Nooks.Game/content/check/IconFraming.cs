@@ -8,12 +8,13 @@ namespace Nooks.Game.Content.Check;
 /// content check that measures them. The slot camera has a 30° lens and looks at the origin from
 /// 25° above, at a distance that fits a unit sphere into the slot. The model is moved so the centre
 /// of its box (in its own space) sits at the origin, turned as the icon is turned, and scaled once
-/// for the whole spin: so that, at every 15° of the spin about its axis, the corners of its box stay
-/// within <see cref="Fill"/> of the slot's width and height. The icon then never pulses as it turns.
+/// for the whole spin: so that, at every 15° of the spin about its axis, its points stay within
+/// <see cref="Fill"/> of the slot's width and height. The icon then never pulses as it turns, and
+/// a round model fills the slot as well as a square one (its box's corners would overshoot it).
 /// </summary>
 public static class IconFraming
 {
-    public const float FieldOfView = 30f, Elevation = 25f, Fill = 0.94f, SpinStep = 15f;
+    public const float FieldOfView = 30f, Elevation = 25f, Fill = 0.97f, SpinStep = 15f;
 
     /// <summary>The slot picture is drawn at this many times the slot's pixels.</summary>
     public const int Supersample = 2;
@@ -43,6 +44,19 @@ public static class IconFraming
     /// </summary>
     public static float Scale(Bounds bounds, Quaternion start, Vector3 axis, float aspect)
     {
+        var e = bounds.Extents;
+        Span<Vector3> corners = stackalloc Vector3[8];
+        for (var i = 0; i < 8; i++) corners[i] = bounds.Center + new Vector3((i & 1) == 0 ? -e.X : e.X, (i & 2) == 0 ? -e.Y : e.Y, (i & 4) == 0 ? -e.Z : e.Z);
+        return Scale(corners, bounds.Center, start, axis, aspect);
+    }
+
+    /// <summary>
+    /// The same scale fitted to the model's own points (its meshes' vertices in its own space,
+    /// moved so that <paramref name="centre"/>, its box's centre, sits at the origin), so the
+    /// silhouette rather than the box fills the slot.
+    /// </summary>
+    public static float Scale(ReadOnlySpan<Vector3> points, Vector3 centre, Quaternion start, Vector3 axis, float aspect)
+    {
         var eye = Eye(aspect);
         var forward = Vector3.Normalize(-eye);
         var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, forward));
@@ -50,24 +64,32 @@ public static class IconFraming
         var distance = eye.Length();
         var tan = MathF.Tan(FieldOfView * MathF.PI / 360);
         float reachX = Fill * tan * aspect, reachY = Fill * tan;
-        var e = bounds.Extents;
         var scale = float.MaxValue;
         var spins = axis.LengthSquared() > 1e-12f;
         for (var angle = 0f; angle < 360f; angle += SpinStep)
         {
             var turn = Matrix4x4.CreateFromQuaternion(Spun(start, axis, angle));
-            for (var i = 0; i < 8; i++)
+            foreach (var point in points)
             {
-                var corner = Vector3.Transform(new Vector3((i & 1) == 0 ? -e.X : e.X, (i & 2) == 0 ? -e.Y : e.Y, (i & 4) == 0 ? -e.Z : e.Z), turn);
-                // A corner at s × p lies at depth D + s·(p·forward); it stays inside while s·|p·right| ≤ reach·depth.
-                float x = MathF.Abs(Vector3.Dot(corner, right)), y = MathF.Abs(Vector3.Dot(corner, upward)), z = Vector3.Dot(corner, forward);
+                var p = Vector3.Transform(point - centre, turn);
+                // A point at s × p lies at depth D + s·(p·forward); it stays inside while s·|p·right| ≤ reach·depth.
+                float x = MathF.Abs(Vector3.Dot(p, right)), y = MathF.Abs(Vector3.Dot(p, upward)), z = Vector3.Dot(p, forward);
                 scale = MathF.Min(scale, Limit(x, z, reachX, distance));
                 scale = MathF.Min(scale, Limit(y, z, reachY, distance));
             }
             if (!spins) break;
         }
-        // A box of no size: any scale shows nothing, so keep the picture finite.
+        // A model of no size: any scale shows nothing, so keep the picture finite.
         return scale == float.MaxValue ? 1f : scale;
+    }
+
+    /// <summary>The vertices of the meshes under an icon's root, in the root's own space.</summary>
+    public static Vector3[] Points(IReadOnlyList<(Mesh Mesh, Matrix4x4 ToRoot)> parts)
+    {
+        var points = new List<Vector3>();
+        foreach (var (mesh, toRoot) in parts)
+            foreach (var v in mesh.Vertices) points.Add(Vector3.Transform(v, toRoot));
+        return points.ToArray();
     }
 
     static float Limit(float across, float depth, float reach, float distance)

@@ -35,7 +35,8 @@ public sealed record IconMeasure(int Slot, float Span, float Cover, float WorstA
         var aspect = (float)width / height;
         var frame = ViewFrame.LookAt(IconFraming.Eye(aspect), Vector3.Zero, IconFraming.FieldOfView, Near, width, height);
         var start = root.Transform.LocalRotation;
-        var scale = IconFraming.Scale(bounds, start, axis, aspect);
+        var points = IconFraming.Points(renderers.Select((r, i) => (r.Mesh!, toRoot[i])).ToList());
+        var scale = IconFraming.Scale(points, bounds.Center, start, axis, aspect);
         var spins = axis.LengthSquared() > 1e-12f;
         var buffer = new Vector3[renderers.Max(r => r.Mesh!.Vertices.Length)];
         var clip = new PixelBox(0, 0, width, height);

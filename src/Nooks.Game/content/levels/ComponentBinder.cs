@@ -64,6 +64,33 @@ public static class ComponentBinder
         }
     }
 
+    /// <summary>
+    /// Binds the data of every component under <paramref name="root"/> that was built as data
+    /// (<see cref="PendingComponent"/>) onto a fresh instance of its class, as the game would,
+    /// and reports each problem with the object's path. Data for classes that do not exist is left alone.
+    /// </summary>
+    public static void CheckData(SceneObject root, Action<string> problem)
+    {
+        var pending = new List<PendingComponent>();
+        root.GetComponentsInChildren(pending, includeInactive: true);
+        foreach (var p in pending)
+        {
+            var type = FindType(p.TypeName);
+            if (type == null) continue;
+            var where = p.Object.Path;
+            try
+            {
+                var deferred = new List<Action>();
+                Apply(Activator.CreateInstance(type)!, p.Data, root, deferred, message => problem($"{where}: {message}"));
+                foreach (var resolve in deferred) resolve();
+            }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                problem($"{where}: {p.TypeName}: {e.Message}");
+            }
+        }
+    }
+
     static void Set(object target, MemberInfo member, object? value)
     {
         if (member is FieldInfo f) f.SetValue(target, value);
@@ -82,6 +109,11 @@ public static class ComponentBinder
     {
         if (IsSingleReference(t)) return Resolve(value, t, root, where, problem);
         var element = ElementType(t)!;
+        if (value.ValueKind != JsonValueKind.Array)
+        {
+            problem($"{where} should be a list of paths, not {value.ValueKind.ToString().ToLowerInvariant()} {value.GetRawText()}");
+            return null;
+        }
         var items = value.EnumerateArray().Select(v => Resolve(v, element, root, where, problem)).ToList();
         if (t.IsArray)
         {
@@ -97,6 +129,11 @@ public static class ComponentBinder
     static object? Resolve(JsonElement value, Type t, SceneObject root, string where, Action<string> problem)
     {
         if (value.ValueKind == JsonValueKind.Null) return null;
+        if (value.ValueKind != JsonValueKind.String)
+        {
+            problem($"{where} should be a path, not {value.ValueKind.ToString().ToLowerInvariant()} {value.GetRawText()}");
+            return null;
+        }
         var path = value.GetString() ?? "";
         var target = LevelPaths.Resolve(root, path);
         if (target == null)

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Nooks.Engine;
 using Nooks.Game.Content.Models;
@@ -7,16 +8,22 @@ namespace Nooks.Game.Content.Levels;
 /// <summary>
 /// Serves the rooms from the content folder: "Chapters/Chapter c/Level n/LEVEL_n(Prefab)" is the
 /// file of the same path with ".json", and ".../Objects_UI/k" is icon k of that file. Both come
-/// back as templates; instantiating one builds the tree described by the file.
+/// back as templates; instantiating one builds the tree described by the file. A damaged file
+/// (unreadable, or failing <see cref="LevelFileCheck"/>) is served as nothing, like a missing one,
+/// and <see cref="DamageOf"/> says what is wrong with it.
 /// </summary>
 public sealed class LevelLibrary
 {
     public const string ModelsPath = "Models/Library";
 
+    /// <summary>Where the library itself is registered, for screens that explain a refused level.</summary>
+    public const string ResourcePath = "Levels/Library";
+
     readonly string _contentRoot;
     readonly bool _attachGameComponents;
     readonly DebugLog _log;
     readonly Dictionary<string, JsonDocument?> _files = new(StringComparer.Ordinal);
+    readonly Dictionary<string, string?> _damage = new(StringComparer.Ordinal);
 
     LevelLibrary(string contentRoot, bool attachGameComponents, DebugLog log)
     {
@@ -24,6 +31,8 @@ public sealed class LevelLibrary
         _attachGameComponents = attachGameComponents;
         _log = log;
         Models = ModelLibrary.Load(Path.Combine(contentRoot, "models"), Report);
+        // Logged, not counted against every level: only the levels that use a damaged model are refused.
+        foreach (var (name, why) in Models.Damaged) _log.Write($"Model {name} is set aside: {why}");
         try { Clips = AnimationLibrary.Load(Path.Combine(contentRoot, "animations.json")); }
         catch (Exception e) when (IsContentError(e))
         {
@@ -32,8 +41,9 @@ public sealed class LevelLibrary
         }
     }
 
-    static bool IsContentError(Exception e) =>
-        e is JsonException or FormatException or KeyNotFoundException or InvalidOperationException or ArgumentException or IOException;
+    internal static bool IsContentError(Exception e) =>
+        e is JsonException or FormatException or KeyNotFoundException or InvalidOperationException or ArgumentException or IOException
+            or IndexOutOfRangeException or OverflowException;
 
     void Report(string line)
     {
@@ -56,6 +66,7 @@ public sealed class LevelLibrary
     {
         var library = new LevelLibrary(contentRoot, attachGameComponents, log);
         store.Register(ModelsPath, library.Models);
+        store.Register(ResourcePath, library);
         store.AddProvider(library.Provide);
         return library;
     }
@@ -68,7 +79,8 @@ public sealed class LevelLibrary
         if (LevelPaths.LevelPattern().Match(path) is { Success: true } level)
         {
             var file = Load(path);
-            return file == null ? null : new Template($"LEVEL_{level.Groups[2].Value}", root =>
+            if (file == null || DamageOf(path) != null) return null;
+            return new Template($"LEVEL_{level.Groups[2].Value}", root =>
             {
                 ApplyAtmosphere(root.World.RenderSettings, file.RootElement);
                 Build(root, file.RootElement.GetProperty("root"), path);
@@ -76,18 +88,42 @@ public sealed class LevelLibrary
         }
         if (LevelPaths.IconPattern().Match(path) is { Success: true } icon)
         {
-            var levelPath = $"Chapters/Chapter {icon.Groups[1].Value}/Level {icon.Groups[2].Value}/LEVEL_{icon.Groups[2].Value}(Prefab)";
+            var levelPath = LevelPathOf(icon);
             var file = Load(levelPath);
-            if (file == null || !file.RootElement.TryGetProperty("icons", out var icons)
+            if (file == null || DamageOf(levelPath) != null || !file.RootElement.TryGetProperty("icons", out var icons)
                 || !icons.TryGetProperty(icon.Groups[3].Value, out var node)) return null;
             return new Template($"Icon {icon.Groups[3].Value}", root => Build(root, node, path));
         }
         return null;
     }
 
+    static string LevelPathOf(System.Text.RegularExpressions.Match icon) =>
+        $"Chapters/Chapter {icon.Groups[1].Value}/Level {icon.Groups[2].Value}/LEVEL_{icon.Groups[2].Value}(Prefab)";
+
+    /// <summary>
+    /// What is wrong with the file behind a level or icon path, naming the file; null when it is
+    /// good or simply missing. The file is checked once, on first use.
+    /// </summary>
+    public string? DamageOf(string resourcePath)
+    {
+        if (LevelPaths.IconPattern().Match(resourcePath) is { Success: true } icon) resourcePath = LevelPathOf(icon);
+        if (_damage.TryGetValue(resourcePath, out var known)) return known;
+        string? damage = null;
+        if (Load(resourcePath) is { } file && LevelPaths.LevelPattern().Match(resourcePath) is { Success: true } level)
+        {
+            var number = int.Parse(level.Groups[2].Value, System.Globalization.CultureInfo.InvariantCulture);
+            damage = LevelFileCheck.Damage(file.RootElement, number, Models, Clips) is { } why ? $"{FileName(resourcePath)}: {why}" : null;
+            if (damage != null) Report("Level content " + damage);
+        }
+        _damage.TryAdd(resourcePath, damage);
+        return _damage[resourcePath];
+    }
+
+    static string FileName(string resourcePath) => resourcePath + ".json";
+
     // The room's light mood: ambient colours and the clear colour behind the backdrop. Fog is
     // left to the chapter's fog settings.
-    static void ApplyAtmosphere(RenderSettings settings, JsonElement file)
+    internal static void ApplyAtmosphere(RenderSettings settings, JsonElement file)
     {
         if (!file.TryGetProperty("atmosphere", out var a)) return;
         if (a.TryGetProperty("ambientSky", out var sky)) settings.AmbientSkyColor = Json.Colour(sky);
@@ -114,9 +150,11 @@ public sealed class LevelLibrary
         JsonDocument? doc = null;
         if (File.Exists(file))
             try { doc = JsonDocument.Parse(File.ReadAllText(file)); }
-            catch (JsonException e)
+            catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or DecoderFallbackException)
             {
-                Report($"Level content {resourcePath}: unreadable file ({e.Message})");
+                var why = e is JsonException ? $"not valid JSON ({e.Message})" : $"cannot be read ({e.Message})";
+                _damage[resourcePath] = $"{FileName(resourcePath)}: {why}";
+                Report($"Level content {_damage[resourcePath]}");
             }
         _files[resourcePath] = doc;
         return doc;

@@ -72,7 +72,7 @@ public sealed class LevelNodeBuilder(ModelLibrary models, AnimationLibrary clips
     {
         if (!models.Contains(model))
         {
-            problem($"{obj.Path}: no model named {model}");
+            problem(models.DamageOf(model) is { } damage ? $"{obj.Path}: the model {model} is damaged ({damage})" : $"{obj.Path}: no model named {model}");
             return;
         }
         var scale = Json.Float(node, "modelScale", 1f);

@@ -19,11 +19,14 @@ public sealed record Model(string Name, string Kind, string Label, IReadOnlyList
 /// The furniture, props and findable objects of the rooms, read from the model files
 /// (content/models/*.json: { "models": { name: { "kind", "label", "icon", "parts": [...] } } }).
 /// A model becomes one mesh with per-vertex colours and surface materials (from materials.json
-/// beside the models folder), built once per model and scale.
+/// beside the models folder), built once per model and scale. A model that cannot be read is
+/// set aside alone with what is wrong (<see cref="DamageOf"/>), so only the rooms that use it
+/// are refused.
 /// </summary>
 public sealed class ModelLibrary
 {
     readonly Dictionary<string, Model> _models = new(StringComparer.Ordinal);
+    readonly Dictionary<string, string> _damaged = new(StringComparer.Ordinal);
     readonly Dictionary<(string, float), Mesh> _meshes = new();
     readonly Dictionary<(string, float, string, System.Numerics.Vector3), Mesh> _surfaced = new();
     readonly object _gate = new();
@@ -50,22 +53,46 @@ public sealed class ModelLibrary
         return library;
     }
 
+    /// <summary>Reads one model file; a model in it that cannot be read is set aside alone, the others are kept.</summary>
+    /// <exception cref="JsonException">The file as a whole is not a model file.</exception>
     public void AddFile(string path)
     {
         using var doc = JsonDocument.Parse(File.ReadAllText(path), new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip });
         foreach (var entry in doc.RootElement.GetProperty("models").EnumerateObject())
-        {
-            var e = entry.Value;
-            var parts = e.GetProperty("parts").EnumerateArray().Select(p => ModelPart.Parse(p, entry.Name)).ToList();
-            if (parts.Count == 0) throw new FormatException($"Model {entry.Name} in {path} has no parts");
-            _models[entry.Name] = new Model(entry.Name, Json.String(e, "kind") ?? "prop", Json.String(e, "label") ?? entry.Name,
-                parts, Json.Vector(e, "icon"))
+            try
             {
-                IconSpin = e.TryGetProperty("spin", out var spin) ? Json.Vector(spin) : Vector3.UnitY,
-                Family = Json.String(e, "family") ?? "",
-            };
-        }
+                _models[entry.Name] = Read(entry.Name, entry.Value);
+                _damaged.Remove(entry.Name);
+            }
+            catch (Exception e) when (e is FormatException or InvalidOperationException or KeyNotFoundException or IndexOutOfRangeException
+                or ArgumentException or OverflowException or NullReferenceException or JsonException)
+            {
+                _models.Remove(entry.Name);
+                _damaged[entry.Name] = $"{Path.GetFileName(path)}: {e.Message}";
+            }
     }
+
+    static Model Read(string name, JsonElement e)
+    {
+        if (!e.TryGetProperty("parts", out var list) || list.ValueKind != JsonValueKind.Array)
+            throw new FormatException($"Model {name} has no list of parts");
+        var parts = list.EnumerateArray().Select(p => ModelPart.Parse(p, name)).ToList();
+        if (parts.Count == 0) throw new FormatException($"Model {name} has no parts");
+        var model = new Model(name, Json.String(e, "kind") ?? "prop", Json.String(e, "label") ?? name, parts, Json.Vector(e, "icon"))
+        {
+            IconSpin = e.TryGetProperty("spin", out var spin) ? Json.Vector(spin) : Vector3.UnitY,
+            Family = Json.String(e, "family") ?? "",
+        };
+        // A part whose sizes do not make a shape fails here, once, rather than in a room.
+        foreach (var part in parts) part.ToPrimitive(1f);
+        return model;
+    }
+
+    /// <summary>Models set aside, by name, with the file and what is wrong.</summary>
+    public IReadOnlyDictionary<string, string> Damaged => _damaged;
+
+    /// <summary>What is wrong with a model that could not be read, or null.</summary>
+    public string? DamageOf(string name) => _damaged.GetValueOrDefault(name);
 
     public bool Contains(string name) => _models.ContainsKey(name);
 
