@@ -15,7 +15,7 @@ static class MarketModels
 
     public static readonly ModelDef[] Findables =
     [
-        Upright(Ch, "babouche", "Babouche slipper", "shoes", Babouche(0, 0, Saffron)) with { IconPitch = -35, IconYaw = 230 },
+        Flat(Ch, "babouche", "Babouche slipper", "shoes", Babouche(0, 0, Saffron)),
         Upright(Ch, "fez", "Fez", "hats", Fez(0, 0, 0, "#b3122e")),
         Upright(Ch, "dallah", "Coffee pot", "pots", Dallah(0, 0, 1, Brass)) with { IconYaw = 170 },
         Upright(Ch, "tea_glass", "Tea glass", "glasses",
@@ -38,8 +38,7 @@ static class MarketModels
         Upright(Ch, "coin_purse", "Coin purse", "",
             Lathe([(0, 0), (0.5f, 0), (0.75f, 0.35f), (0.72f, 0.8f), (0.4f, 1.1f), (0.25f, 1.2f), (0.45f, 1.5f), (0.2f, 1.55f), (0, 1.5f)], 0, 0, 0, "#9b2226").Mat("leather"),
             Tor(0.28f, 0.06f, 0, 1.2f, 0, Gold),
-            Cyl(0.3f, 0.08f, 0.85f, 0.04f, 0.4f, Gold).Mat("gold"), Cyl(0.3f, 0.08f, 0.9f, 0.12f, 0.35f, Gold).Mat("gold"),
-            Cyl(0.3f, 0.08f, 0.6f, 0.2f, 0.75f, Gold, 60, 0, 10).Mat("gold")),
+            Cyl(0.28f, 0.06f, 0, 0.6f, 0.74f, Gold, 80, 0, 0).Mat("gold"), Cyl(0.22f, 0.06f, 0.42f, 0.18f, 0.66f, Gold, 70, 30, 0).Mat("gold")) with { IconPitch = -5 },
         Flat(Ch, "painted_plate", "Painted plate", "plates",
             Dish(1.3f, 0, 0, 0, Cobalt),
             Tor(1.0f, 0.05f, 0, 0.19f, 0, White), Tor(0.62f, 0.05f, 0, 0.13f, 0, White),

@@ -15,7 +15,7 @@ static class SeasideModels
 
     public static readonly ModelDef[] Findables =
     [
-        Profile(Ch, "conch", "Conch shell", "shells", 180,
+        Flat(Ch, "conch", "Conch shell", "shells",
         [
             Lathe([(0, 0), (0.3f, 0.2f), (0.7f, 0.7f), (0.75f, 1.0f), (0.6f, 1.3f), (0.35f, 1.55f), (0.15f, 1.9f), (0, 2.1f)], -1.05f, 0.75f, 0, Shell, 0, 0, -90).Mat("ceramic"),
             .. new[] { -50f, 0, 50 }.Select(a => Cone(0.15f, 0.35f, 0, 0.75f + 0.74f * MathF.Cos(a * MathF.PI / 180), 0.74f * MathF.Sin(a * MathF.PI / 180), "#e8c8a4", a, 0, 0)),
@@ -54,7 +54,8 @@ static class SeasideModels
         Upright(Ch, "ice_cream", "Ice cream", "",
             Cone(0.45f, 1.4f, 0, 0.7f, 0, "#d9a45a", 180, 0, 0).Mat("wicker"),
             Sph(0.5f, 0, 1.5f, 0, "#f7a8c4"), Sph(0.45f, 0.05f, 2.15f, 0.02f, "#a8e6cf"),
-            Sph(0.16f, 0.1f, 2.65f, 0.1f, Red), Cyl(0.03f, 0.3f, 0.15f, 2.9f, 0.1f, "#5a3b1c", 0, 0, -20)),
+            Sph(0.16f, 0.1f, 2.65f, 0.1f, Red), Cyl(0.03f, 0.3f, 0.15f, 2.9f, 0.1f, "#5a3b1c", 0, 0, -20),
+            RBox(0.28f, 1.1f, 0.28f, 0.06f, 0.5f, 2.4f, 0, "#6b3a1e", 0, 0, -35)) with { IconPitch = -5 },
         Profile(Ch, "toy_sailboat", "Toy sailboat", "boats", 180,
             Extrude(Ccw((-1.1f, 0), (0.9f, 0), (1.5f, 0.8f), (-1.35f, 0.8f)), 0.8f, 0, 0, 0, Red, bevel: 0.08f).Mat("painted_wood"),
             RBox(2.7f, 0.12f, 0.7f, 0.04f, 0.05f, 0.84f, 0, White).Mat("planks"),
