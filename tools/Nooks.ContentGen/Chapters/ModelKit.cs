@@ -5,7 +5,7 @@ namespace Nooks.ContentGen;
 /// <summary>
 /// What the chapter model files have in common: how a findable or a piece of scenery is
 /// declared, the icon poses, and the outlines and profiles that keep coming back.
-/// Wall-hung pieces have their bottom at y = 0; ceiling pieces hang below y = 0.
+/// Wall-hung pieces have their back on z = 0 and their bottom at y = 0; ceiling pieces hang below y = 0.
 /// </summary>
 static class ModelKit
 {
@@ -13,7 +13,7 @@ static class ModelKit
     public const string Brass = "#c9a13b", Red = "#d8342c", Ink = "#262626", White = "#f4f1ea";
 
     // A room holds hundreds of these pieces, so they are kept light: lathes turn in 16 steps unless a part
-    // asks for more, a bead (a sphere of 2 cm or less) is an eight-sided lathe, and a thin flat ring (a band
+    // asks for more, a bead (a sphere of at most 2 cm radius) is an eight-sided lathe, and a thin flat ring (a band
     // round a jar or a cap) is the outer half of its tube, which is all that shows.
     const int LatheSteps = 16;
 
