@@ -136,8 +136,8 @@ static class MarketModels
         Piece(Ch, "water_jars", "floor",
             [.. WaterJar(-2.6f, 0, 7.5f), .. WaterJar(0.6f, -0.6f, 8.6f), .. WaterJar(3.4f, 0.4f, 6.4f)]) with { Family = "vases" },
         Piece(Ch, "pouf_pile", "floor",
-            [.. Pouf(0, 0, "#b5651d"), .. Pouf(0.2f, 2.0f, "#9b2226"), .. Pouf(4.3f, 0.5f, Teal)],
-            Top(4.0f, 1.2f, 1.2f, 8, 0.2f), Top(2.0f, 1.2f, 1.2f, 8, 4.3f, 0.5f)),
+            [.. Pouf(0, 0, "#b5651d"), .. Pouf(0.2f, 2.0f, "#9b2226"), .. Pouf(4.3f, 0, Teal)],
+            Top(4.0f, 1.2f, 1.2f, 8, 0.2f), Top(2.0f, 1.2f, 1.2f, 8, 4.3f)),
         Piece(Ch, "low_divan", "wall",
             [
                 RBox(20, 2.5f, 7, 0.3f, 0, 1.25f, 0, Cedar).Mat("mahogany"),
