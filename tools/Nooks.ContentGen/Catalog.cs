@@ -10,6 +10,7 @@ static class Catalog
     [
         ("home.json", [.. HomeModels.Findables, .. HomeModels.Scenery]),
         ("seaside.json", [.. SeasideModels.Findables, .. SeasideModels.Scenery]),
+        ("market.json", [.. MarketModels.Findables, .. MarketModels.Scenery]),
         ("castle.json", [.. CastleModels.Findables, .. CastleModels.Scenery]),
         ("workshop.json", [.. WorkshopModels.Findables, .. WorkshopModels.Scenery]),
         ("lodge.json", [.. LodgeModels.Findables, .. LodgeModels.Scenery]),

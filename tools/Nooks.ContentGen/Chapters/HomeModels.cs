@@ -26,13 +26,13 @@ static class HomeModels
             Plate(Ccw((0.14f, -0.12f), (-0.08f, -0.12f), (-0.09f, 0.35f), (-0.03f, 1.25f), (0.06f, 1.2f), (0.14f, 0.45f)), 0.06f, 0, 0.16f, 0, Steel).Mat("brushed_metal"),
             Plate(Ccw((-0.1f, -0.06f), (0.08f, -0.1f), (-0.22f, -0.4f), (-0.42f, -0.36f)), 0.14f, 0, 0, 0, Red),
             Plate(Ccw((0.1f, -0.06f), (-0.08f, -0.1f), (0.22f, -0.4f), (0.42f, -0.36f)), 0.14f, 0, 0, 0, Red),
-            Plate(Circle(0.3f, -0.35f, -0.62f), 0.14f, 0, 0, 0, Red, holes: [Circle(0.17f, -0.35f, -0.62f, hole: true)]),
-            Plate(Circle(0.3f, 0.35f, -0.62f), 0.14f, 0, 0, 0, Red, holes: [Circle(0.17f, 0.35f, -0.62f, hole: true)]),
+            Plate(Outline.Round(0.3f, -0.35f, -0.62f), 0.14f, 0, 0, 0, Red, holes: [Outline.Round(0.17f, -0.35f, -0.62f, hole: true)]),
+            Plate(Outline.Round(0.3f, 0.35f, -0.62f), 0.14f, 0, 0, 0, Red, holes: [Outline.Round(0.17f, 0.35f, -0.62f, hole: true)]),
             Cyl(0.08f, 0.08f, 0, 0.24f, 0, Ink)),
         Profile(Ch, "rolling_pin", "Rolling pin", "utensils", 180,
-            Cyl(0.36f, 2.5f, 0, 0.36f, 0, Pine, 0, 0, 90).Mat("pine"),
-            Lathe(PinHandle, 1.25f, 0.36f, 0, Red, 0, 0, -90).Mat("painted_wood"),
-            Lathe(PinHandle, -1.25f, 0.36f, 0, Red, 0, 0, 90).Mat("painted_wood")),
+            Cyl(0.42f, 2.4f, 0, 0.42f, 0, Pine, 0, 0, 90).Mat("pine"),
+            Lathe(PinHandle, 1.2f, 0.42f, 0, Red, 0, 0, -90).Mat("painted_wood"),
+            Lathe(PinHandle, -1.2f, 0.42f, 0, Red, 0, 0, 90).Mat("painted_wood")),
         Upright(Ch, "toy_robot", "Toy robot", "toys",
             RBox(0.4f, 0.55f, 0.5f, 0.08f, -0.3f, 0.48f, 0, "#3a3f4a"), RBox(0.4f, 0.55f, 0.5f, 0.08f, 0.3f, 0.48f, 0, "#3a3f4a"),
             RBox(0.5f, 0.2f, 0.7f, 0.06f, -0.3f, 0.1f, 0.08f, Red), RBox(0.5f, 0.2f, 0.7f, 0.06f, 0.3f, 0.1f, 0.08f, Red),
@@ -77,11 +77,11 @@ static class HomeModels
             Box(0.5f, 0.06f, 0.12f, 0, 2.0f, -0.1f, "#5a2a35"),
             Tor(0.14f, 0.05f, 0, 1.3f, -1.33f, "#f08aa0", 0, 0, 90),
         ]) with { IconYaw = 235 },
-        Upright(Ch, "watering_can", "Watering can", "",
+        Profile(Ch, "watering_can", "Watering can", "", 180,
             Lathe([(0, 0), (0.85f, 0), (0.9f, 0.1f), (0.9f, 1.5f), (0.8f, 1.65f), (0.35f, 1.8f), (0.35f, 1.9f), (0, 1.9f)], 0, 0, 0, Green).Mat("brushed_metal"),
-            Cyl2(0.18f, 0.09f, 2.2f, 1.5f, 1.3f, 0, Green, 0, 0, -50).Mat("brushed_metal"),
-            Cyl2(0.12f, 0.3f, 0.25f, 2.45f, 2.1f, 0, "#2e7d32", 0, 0, -50),
-            Tor(0.6f, 0.1f, -0.2f, 1.9f, 0, "#2e7d32", 90, 0, 0)) with { IconYaw = 170 },
+            Cyl2(0.18f, 0.09f, 1.7f, 1.3f, 1.2f, 0, Green, 0, 0, -50).Mat("brushed_metal"),
+            Cyl2(0.12f, 0.3f, 0.25f, 2.0f, 1.8f, 0, "#2e7d32", 0, 0, -50),
+            Tor(0.6f, 0.1f, -0.2f, 1.9f, 0, "#2e7d32", 90, 0, 0), Tor(0.55f, 0.1f, -0.95f, 1.15f, 0, "#2e7d32", 90, 0, 0)),
         Flat(Ch, "remote_control", "Remote control", "",
             RBox(0.6f, 0.22f, 2.0f, 0.09f, 0, 0.11f, 0, "#33363b"),
             Cyl(0.09f, 0.05f, 0, 0.24f, -0.75f, "#e53935"),
@@ -92,7 +92,7 @@ static class HomeModels
         Upright(Ch, "kettle", "Kettle", "",
             Lathe([(0, 0), (0.95f, 0), (1.0f, 0.15f), (1.0f, 0.9f), (0.85f, 1.35f), (0.45f, 1.6f), (0, 1.62f)], 0, 0, 0, Red).Mat("ceramic"),
             Lathe([(0, 1.55f), (0.3f, 1.6f), (0.12f, 1.68f), (0.12f, 1.78f), (0.2f, 1.85f), (0, 1.92f)], 0, 0, 0, Ink),
-            Tor(0.5f, 0.1f, 0, 1.75f, 0, Ink, 90, 0, 0),
+            Tor(0.55f, 0.1f, 0, 1.95f, 0, Ink, 90, 0, 0),
             Cyl2(0.2f, 0.09f, 1.0f, 1.05f, 0.95f, 0, Red, 0, 0, -55).Mat("ceramic")) with { IconYaw = 170 },
         Upright(Ch, "pepper_mill", "Pepper mill", "",
             Lathe([(0, 0), (0.42f, 0), (0.46f, 0.12f), (0.36f, 0.7f), (0.44f, 1.25f), (0.5f, 1.7f), (0.44f, 1.85f), (0.34f, 2.0f), (0.2f, 2.2f), (0, 2.25f)],
@@ -101,8 +101,8 @@ static class HomeModels
         Upright(Ch, "yarn_ball", "Ball of yarn", "yarn",
             Sph(0.62f, 0, 0.62f, 0, "#8e44ad").Mat("wool"),
             Tor(0.6f, 0.06f, 0, 0.62f, 0, "#a95fc8", 70, 0, 20), Tor(0.6f, 0.06f, 0, 0.62f, 0, "#a95fc8", -30, 40, 0), Tor(0.6f, 0.06f, 0, 0.62f, 0, "#a95fc8", 10, 0, 80),
-            Cyl(0.07f, 2.0f, 0, 0.95f, 0.1f, Brass, 0, 0, 35), Sph(0.13f, -0.57f, 1.77f, 0.1f, Red),
-            Cyl(0.07f, 2.0f, 0, 0.95f, 0.1f, Brass, 0, 0, -30), Sph(0.13f, 0.5f, 1.82f, 0.1f, Red)),
+            Cyl(0.07f, 2.0f, 0, 0.95f, 0, Brass, 0, 0, 30), Sph(0.13f, -0.5f, 1.82f, 0, Red),
+            Cyl(0.07f, 2.0f, 0, 0.95f, 0, Brass, 30, 0, 0), Sph(0.13f, 0, 1.82f, 0.5f, Red)) with { IconPitch = -5 },
         Profile(Ch, "photo_frame", "Photo frame", "frames", 180,
             Extrude(RoundRect(1.8f, 2.2f, 0.1f), 0.22f, 0, 1.1f, 0, "#d4af37", bevel: 0.05f, holes: [RoundRect(1.2f, 1.6f, 0.05f, hole: true)]).Mat("brass"),
             Box(1.3f, 1.7f, 0.05f, 0, 1.1f, -0.04f, "#8ecae6"),
@@ -180,7 +180,8 @@ static class HomeModels
                 RBox(10, 5, 0.5f, 0.1f, 0, 2.5f, 2.75f, "#4a90c2").Mat("painted_wood"), RBox(10, 5, 0.5f, 0.1f, 0, 2.5f, -2.75f, "#4a90c2").Mat("painted_wood"),
                 RBox(0.5f, 5, 5.5f, 0.1f, -4.75f, 2.5f, 0, "#4a90c2").Mat("painted_wood"), RBox(0.5f, 5, 5.5f, 0.1f, 4.75f, 2.5f, 0, "#4a90c2").Mat("painted_wood"),
                 RBox(10.2f, 0.6f, 6.2f, 0.15f, 0, 8.05f, -3.3f, "#f2c230", 80).Mat("painted_wood"),
-                Extrude(Star(5, 0.9f, 0.4f), 0.15f, -2.5f, 2.5f, 3.05f, "#f2c230"), Extrude(Star(5, 0.9f, 0.4f), 0.15f, 2.5f, 2.5f, 3.05f, Red),
+                Extrude(Outline.Star(5, 0.9f, 0.4f), 0.15f, -2.5f, 2.5f, 3.05f, "#f2c230"), Extrude(Outline.Star(5, 0.9f, 0.4f), 0.15f, 2.5f, 2.5f, 3.05f, Red),
+                RBox(9, 2.7f, 5, 0.6f, 0, 1.85f, 0, "#9fd3c7").Mat("fabric"),
                 Sph(1.2f, -2, 4.4f, 0.5f, Red), RBox(1.6f, 1.6f, 1.6f, 0.1f, 2, 4.3f, -0.5f, Green, 0, 20, 0),
             ],
             Top(3.2f, 3.8f, 2.0f, 4.0f)) with { Family = "toys" },
@@ -208,7 +209,7 @@ static class HomeModels
                 RBox(10.6f, 0.5f, 3.7f, 0.1f, 0, 8.25f, 0, Oak).Mat("oak"),
                 .. Moved(-2.4f, 0.8f, 0, Shoe(0, "#8a5a32")), .. Moved(-1.0f, 0.8f, 0.2f, Shoe(0, "#8a5a32")),
             ],
-            Top(0.8f, 1.4f, 1.4f, 2.4f, 2.8f), Top(3.5f, 4.4f, 1.4f, 2.4f), Top(6.2f, 4.4f, 1.4f, 1.8f), Top(8.5f, 4.8f, 1.5f, 12)),
+            Top(0.8f, 1.4f, 1.4f, 2.4f, 2.8f), Top(3.5f, 4.4f, 1.4f, 2.4f), Top(6.2f, 4.4f, 1.4f, 1.8f), Top(8.5f, 4.8f, 1.5f, 12)) with { Family = "shoes" },
         Piece(Ch, "shoe_pair", "floor", [.. Shoe(-0.7f, "#2a2a2a"), .. Moved(0, 0, 0.4f, Shoe(0.7f, "#2a2a2a"))]) with { Family = "shoes" },
         Piece(Ch, "wall_cupboard", "wall-hung",
             Moved(0, 0, 1.75f, [
@@ -309,7 +310,8 @@ static class HomeModels
                 Lathe([(0, 0), (2.2f, 0), (2.8f, 2.0f), (2.9f, 2.2f), (2.7f, 2.2f), (2.1f, 0.3f), (0, 0.3f)], 0, 0, 0, "#b8915a").Mat("wicker"),
                 .. Yarn(-1.0f, 1.9f, 0.6f, "#e76f51"), .. Yarn(1.0f, 1.9f, 0.4f, "#2a9d8f"), .. Yarn(0.1f, 2.0f, -1.0f, "#8e44ad"), .. Yarn(0.2f, 2.6f, 0.1f, "#e9c46a"),
                 Cyl(0.08f, 3.4f, 0.3f, 2.8f, 0.3f, Brass, 60, 30, 0), Sph(0.16f, 0.75f, 4.2f, 1.1f, Red),
-            ]) with { Family = "yarn" },
+            ],
+            Top(2.4f, 1.5f, 1.5f, 3)) with { Family = "yarn" },
         Piece(Ch, "toy_cubby_shelf", "wall",
             [
                 RBox(0.5f, 9.5f, 4, 0.1f, -7, 4.75f, 0, Cream).Mat("painted_wood"), RBox(0.5f, 9.5f, 4, 0.1f, 7, 4.75f, 0, Cream).Mat("painted_wood"),
@@ -388,7 +390,7 @@ static class HomeModels
             Top(1.4f, 3.7f, 1.1f, 3.5f, 0, 1.3f)),
     ];
 
-    static (float R, float Y)[] PinHandle => [(0, 0), (0.1f, 0), (0.1f, 0.12f), (0.17f, 0.2f), (0.18f, 0.6f), (0.14f, 0.75f), (0, 0.82f)];
+    static (float R, float Y)[] PinHandle => [(0, 0), (0.12f, 0), (0.12f, 0.1f), (0.2f, 0.18f), (0.21f, 0.5f), (0.16f, 0.62f), (0, 0.68f)];
 
     static Part[] Wheels(float x, float[] zs) => zs.Select(z => Cyl(0.32f, 0.16f, x, 0.34f, z, Red, 0, 0, 90)).ToArray();
 
@@ -403,8 +405,6 @@ static class HomeModels
         return [.. head, (-0.15f, -0.3f), (-0.14f, -1.15f), (0, -1.28f), (0.14f, -1.15f), (0.15f, -0.3f)];
     }
 
-    static (float X, float Y)[] HalfEllipse(float rx, float ry) =>
-        Enumerable.Range(0, 13).Select(i => (rx * MathF.Cos(MathF.PI * i / 12), ry * MathF.Sin(MathF.PI * i / 12))).ToArray();
 
     static Part[] XylophoneBars()
     {

@@ -15,7 +15,7 @@ static class SeasideModels
 
     public static readonly ModelDef[] Findables =
     [
-        Profile(Ch, "conch", "Conch shell", "shells", 180,
+        Flat(Ch, "conch", "Conch shell", "shells",
         [
             Lathe([(0, 0), (0.3f, 0.2f), (0.7f, 0.7f), (0.75f, 1.0f), (0.6f, 1.3f), (0.35f, 1.55f), (0.15f, 1.9f), (0, 2.1f)], -1.05f, 0.75f, 0, Shell, 0, 0, -90).Mat("ceramic"),
             .. new[] { -50f, 0, 50 }.Select(a => Cone(0.15f, 0.35f, 0, 0.75f + 0.74f * MathF.Cos(a * MathF.PI / 180), 0.74f * MathF.Sin(a * MathF.PI / 180), "#e8c8a4", a, 0, 0)),
@@ -23,7 +23,7 @@ static class SeasideModels
         ]),
         Flat(Ch, "sand_dollar", "Sand dollar", "shells",
             Lathe([(0, 0), (0.65f, 0), (0.7f, 0.05f), (0.6f, 0.15f), (0.3f, 0.2f), (0, 0.22f)], 0, 0, 0, "#e9dcc0"),
-            Plate(Star(5, 0.45f, 0.12f), 0.03f, 0, 0.19f, 0, "#b89a6a")),
+            Plate(Outline.Star(5, 0.45f, 0.12f), 0.03f, 0, 0.19f, 0, "#b89a6a")),
         Flat(Ch, "compass", "Compass", "",
             Lathe([(0, 0), (0.65f, 0), (0.67f, 0.08f), (0.65f, 0.3f), (0.57f, 0.3f), (0.57f, 0.25f), (0, 0.25f)], 0, 0, 0, Brass).Mat("brass"),
             Cyl(0.57f, 0.02f, 0, 0.26f, 0, White),
@@ -49,21 +49,13 @@ static class SeasideModels
             Ell(0.7f, 0.1f, 0.55f, 0, 0.36f, 0, "#f6d6dc").Mat("ceramic"),
             Ell(0.8f, 0.18f, 0.65f, 0, 0.8f, -0.45f, "#9a8f86", -40, 0, 0).Mat("stone"),
             Sph(0.24f, 0, 0.56f, 0.1f, "#ffffff").Mat("ceramic")) with { IconPitch = -40, IconYaw = 180 },
-        Upright(Ch, "captain_hat", "Captain's hat", "hats",
-            Lathe([(0, 0), (0.85f, 0), (0.9f, 0.6f), (1.15f, 0.85f), (1.15f, 0.97f), (0, 1.0f)], 0, 0, 0, White).Mat("fabric"),
-            Cyl(0.9f, 0.38f, 0, 0.26f, 0, Ink).Mat("fabric"),
-            Ell(0.72f, 0.06f, 0.52f, 0, 0.06f, 0.78f, Ink),
-            Extrude(Star(5, 0.2f, 0.09f), 0.06f, 0, 0.5f, 0.92f, "#d4af37").Mat("gold"),
-            Tor(0.88f, 0.05f, 0, 0.46f, 0, "#d4af37")) with { IconPitch = -8, IconYaw = 190 },
-        Flat(Ch, "flip_flop", "Flip-flop", "shoes",
-            Plate(FootOutline(), 0.25f, 0, 0, 0, "#1fa3a3", bevel: 0.05f),
-            RBox(0.16f, 0.16f, 0.85f, 0.07f, 0.19f, 0.42f, -0.35f, "#f2c230", 0, 28.6f, 0),
-            RBox(0.16f, 0.16f, 0.85f, 0.07f, -0.19f, 0.42f, -0.35f, "#f2c230", 0, -28.6f, 0),
-            Cyl(0.08f, 0.3f, 0, 0.38f, -0.72f, "#f2c230")),
+        Upright(Ch, "captain_hat", "Captain's hat", "hats", CaptainHat(White)) with { IconPitch = 8, IconYaw = 200 },
+        Flat(Ch, "flip_flop", "Flip-flop", "shoes", FlipFlop(0, 0, "#1fa3a3", "#f2c230")),
         Upright(Ch, "ice_cream", "Ice cream", "",
             Cone(0.45f, 1.4f, 0, 0.7f, 0, "#d9a45a", 180, 0, 0).Mat("wicker"),
             Sph(0.5f, 0, 1.5f, 0, "#f7a8c4"), Sph(0.45f, 0.05f, 2.15f, 0.02f, "#a8e6cf"),
-            Sph(0.16f, 0.1f, 2.65f, 0.1f, Red), Cyl(0.03f, 0.3f, 0.15f, 2.9f, 0.1f, "#5a3b1c", 0, 0, -20)),
+            Sph(0.16f, 0.1f, 2.65f, 0.1f, Red), Cyl(0.03f, 0.3f, 0.15f, 2.9f, 0.1f, "#5a3b1c", 0, 0, -20),
+            RBox(0.28f, 1.1f, 0.28f, 0.06f, 0.5f, 2.4f, 0, "#6b3a1e", 0, 0, -35)) with { IconPitch = -5 },
         Profile(Ch, "toy_sailboat", "Toy sailboat", "boats", 180,
             Extrude(Ccw((-1.1f, 0), (0.9f, 0), (1.5f, 0.8f), (-1.35f, 0.8f)), 0.8f, 0, 0, 0, Red, bevel: 0.08f).Mat("painted_wood"),
             RBox(2.7f, 0.12f, 0.7f, 0.04f, 0.05f, 0.84f, 0, White).Mat("planks"),
@@ -90,17 +82,8 @@ static class SeasideModels
             }),
         ]),
         Profile(Ch, "seagull_figure", "Seagull", "birds", 180,
-            Lathe([(0, 0), (0.45f, 0), (0.42f, 1.1f), (0, 1.12f)], 0, 0, 0, Drift).Mat("driftwood"),
-            Ell(0.9f, 0.5f, 0.45f, 0, 1.6f, 0, White), Sph(0.35f, 0.8f, 2.0f, 0, White),
-            Cone(0.12f, 0.42f, 1.3f, 1.95f, 0, "#f2b705", 0, 0, -90),
-            Ell(0.75f, 0.12f, 0.35f, -0.15f, 1.8f, 0.42f, "#9aa4ad", 0, 0, -8), Ell(0.75f, 0.12f, 0.35f, -0.15f, 1.8f, -0.42f, "#9aa4ad", 0, 0, -8),
-            Ell(0.45f, 0.1f, 0.3f, -0.95f, 1.7f, 0, Ink, 0, 0, 12),
-            Sph(0.06f, 1.0f, 2.1f, 0.28f, Ink), Sph(0.06f, 1.0f, 2.1f, -0.28f, Ink),
-            Cyl(0.09f, 0.4f, 0.1f, 1.2f, 0.15f, "#f2b705"), Cyl(0.09f, 0.4f, 0.1f, 1.2f, -0.15f, "#f2b705")),
-        Upright(Ch, "ship_bell", "Ship's bell", "bells",
-            Lathe([(0, 0), (0.85f, 0), (0.9f, 0.12f), (0.75f, 0.35f), (0.6f, 0.9f), (0.55f, 1.3f), (0.45f, 1.5f), (0, 1.55f)], 0, 0, 0, Brass).Mat("brass"),
-            Tor(0.9f, 0.05f, 0, 0.2f, 0, "#a8832a"),
-            Cyl(0.12f, 0.25f, 0, 1.65f, 0, Brass).Mat("brass"), Tor(0.25f, 0.08f, 0, 1.98f, 0, Brass, 90, 0, 0).Mat("brass")),
+            [Lathe([(0, 0), (0.45f, 0), (0.42f, 1.1f), (0, 1.12f)], 0, 0, 0, Drift).Mat("driftwood"), .. Gull(0, 0, 0)]),
+        Upright(Ch, "ship_bell", "Ship's bell", "bells", ShipBell(0, 0, 0)),
         Flat(Ch, "swim_ring", "Swim ring", "floats",
         [
             Tor(1.2f, 0.42f, 0, 0.42f, 0, Red),
@@ -213,6 +196,32 @@ static class SeasideModels
                 Cyl(1.9f, 0.2f, 0, 2.45f, 0.3f, "#7fc8e8", 90, 0, 0).Mat("glass"),
                 .. Enumerable.Range(0, 8).Select(i => Sph(0.2f, 2.0f * MathF.Cos(i * MathF.PI / 4), 2.45f + 2.0f * MathF.Sin(i * MathF.PI / 4), 0.85f, "#a8832a")),
             ]),
+        Piece(Ch, "hat_pegs", "wall-hung",
+            [
+                RBox(13, 1, 0.5f, 0.15f, 0, 6, 0.25f, Drift).Mat("driftwood"),
+                .. new[] { -4.2f, 0, 4.2f }.Select(x => Cyl(0.2f, 1.1f, x, 6, 0.9f, Tar, 90, 0, 0)),
+                Lathe([(0, 0), (2.1f, 0), (2.1f, 0.12f), (0.9f, 0.18f), (0.9f, 1.1f), (0.7f, 1.3f), (0, 1.35f)], -4.2f, 4.3f, 1.3f, "#e6c98f", 78, 0, 0).Mat("wicker"),
+                Tor(0.92f, 0.1f, -4.2f, 4.45f, 1.6f, Red, 78, 0, 0),
+                .. Moved(0, 4.9f, 0.5f, Tipped(90, CaptainHat(Navy))),
+                Lathe([(0, 0), (1.6f, -0.3f), (1.6f, -0.15f), (0.85f, 0.15f), (0.8f, 0.9f), (0.5f, 1.2f), (0, 1.25f)], 4.2f, 4.4f, 1.2f, "#f2c230", 80, 0, 0).Mat("canvas"),
+            ]) with { Family = "hats" },
+        Piece(Ch, "beach_shoes", "floor",
+            [
+                .. FlipFlop(-0.6f, 0, Red, White), .. FlipFlop(0.6f, 0.3f, Red, White),
+                .. FlipFlop(2.2f, -0.4f, Navy, "#f2c230"),
+            ]) with { Family = "shoes" },
+        Piece(Ch, "gull_perch", "floor",
+            [
+                Cyl2(0.7f, 0.6f, 9, 0, 0.65f, 0, Drift, 0, 0, 90).Mat("driftwood"), Cyl(0.5f, 1.6f, -3.2f, 0.5f, 0.6f, "#a08a70", 0, 40, 90).Mat("driftwood"),
+                .. Gull(-2.4f, 0.2f, 0), .. Turned(180, Gull(-1.8f, 0.2f, 0.1f)),
+            ]) with { Family = "birds" },
+        Piece(Ch, "bell_bracket", "wall-hung",
+            [
+                RBox(1.6f, 3.2f, 0.4f, 0.15f, 0, 5.2f, 0.2f, "#7a3b22").Mat("mahogany"),
+                RBox(0.4f, 0.4f, 2.2f, 0.1f, 0, 6.4f, 1.3f, Ink).Mat("iron"), Tor(0.3f, 0.08f, 0, 6.1f, 2.2f, Ink, 90, 90, 0).Mat("iron"),
+                .. ShipBell(0, 3.8f, 2.2f),
+                Cyl(0.1f, 2.6f, 0, 2.4f, 2.2f, Rope).Mat("rope"), Sph(0.25f, 0, 1.0f, 2.2f, Rope).Mat("rope"),
+            ]) with { Family = "bells" },
         Piece(Ch, "model_ship", "surface",
             [
                 RBox(4, 0.3f, 1.2f, 0.1f, 0, 0.15f, 0, "#4a3020").Mat("walnut"),
@@ -222,11 +231,11 @@ static class SeasideModels
                 RBox(2.2f, 1.5f, 0.08f, 0.1f, -1.0f, 4.0f, 0, White).Mat("canvas"), RBox(1.8f, 1.2f, 0.08f, 0.1f, -1.0f, 5.6f, 0, White).Mat("canvas"),
                 RBox(2.0f, 1.4f, 0.08f, 0.1f, 1.2f, 3.8f, 0, White).Mat("canvas"), RBox(1.6f, 1.0f, 0.08f, 0.1f, 1.2f, 5.2f, 0, White).Mat("canvas"),
                 Extrude(Ccw((0, 0), (0.8f, -0.2f), (0, -0.4f)), 0.04f, -1.0f, 6.9f, 0, Red),
-            ]),
+            ]) with { Family = "boats" },
         Piece(Ch, "sea_chest", "wall",
             [
                 RBox(10, 4.5f, 5.5f, 0.2f, 0, 2.25f, 0, "#2a5d7a").Mat("painted_wood"),
-                Extrude(HalfDisc(2.75f, 1.6f), 10, 0, 4.5f, 0, "#2a5d7a", 0, 90, 0).Mat("painted_wood"),
+                Extrude(HalfEllipse(2.75f, 1.6f), 10, 0, 4.5f, 0, "#2a5d7a", 0, 90, 0).Mat("painted_wood"),
                 Box(10.2f, 0.5f, 5.7f, 0, 4.4f, 0, Brass).Mat("brass"), Box(1.2f, 1.4f, 0.3f, 0, 4.2f, 2.85f, Brass).Mat("brass"),
                 Tor(0.8f, 0.15f, -5.1f, 2.6f, 0, Rope, 0, 0, 90).Mat("rope"), Tor(0.8f, 0.15f, 5.1f, 2.6f, 0, Rope, 0, 0, 90).Mat("rope"),
             ],
@@ -300,7 +309,7 @@ static class SeasideModels
                 Extrude(RoundRect(10, 7, 0.2f), 0.4f, 0, 3.5f, 0.2f, "#4a3020", bevel: 0.08f, holes: [RoundRect(9, 6, 0.05f, hole: true)]).Mat("walnut"),
                 Box(9.2f, 6.2f, 0.1f, 0, 3.5f, 0.1f, "#9ec9dd").Mat("paper"),
                 Ell(2.6f, 1.8f, 0.05f, -2.2f, 4.2f, 0.15f, "#d9c28f"), Ell(1.8f, 1.1f, 0.05f, 2.6f, 2.3f, 0.15f, "#d9c28f"),
-                Extrude(Star(8, 0.9f, 0.25f), 0.05f, 2.8f, 5.1f, 0.17f, Red),
+                Extrude(Outline.Star(8, 0.9f, 0.25f), 0.05f, 2.8f, 5.1f, 0.17f, Red),
             ]) with { Family = "frames" },
     ];
 
@@ -316,8 +325,6 @@ static class SeasideModels
         return [.. right, .. right.Reverse().Skip(1).Select(p => (-p.Item1, p.Item2))];
     }
 
-    static (float X, float Y)[] HalfDisc(float rx, float ry) =>
-        Enumerable.Range(0, 13).Select(i => (rx * MathF.Cos(MathF.PI * i / 12), ry * MathF.Sin(MathF.PI * i / 12))).ToArray();
 
     // The sole of a flip-flop, a little wider at the toes than at the heel.
     static (float X, float Y)[] FootOutline() =>
@@ -327,6 +334,42 @@ static class SeasideModels
             var y = -MathF.Cos(a) * 1.3f;
             return (MathF.Sin(a) * (0.4f + 0.08f * y / 1.3f), y);
         }).ToArray();
+
+    static Part[] FlipFlop(float x, float z, string sole, string strap) =>
+    [
+        Plate(FootOutline(), 0.25f, x, 0, z, sole, bevel: 0.05f),
+        RBox(0.16f, 0.16f, 0.85f, 0.07f, x + 0.19f, 0.42f, z - 0.35f, strap, 0, 28.6f, 0),
+        RBox(0.16f, 0.16f, 0.85f, 0.07f, x - 0.19f, 0.42f, z - 0.35f, strap, 0, -28.6f, 0),
+        Cyl(0.08f, 0.3f, x, 0.38f, z - 0.72f, strap),
+    ];
+
+    // A peaked cap with a black band and visor and a gold star, standing on its rim; visor to +z.
+    static Part[] CaptainHat(string crown) =>
+    [
+        Lathe([(0, 0), (0.85f, 0), (0.9f, 0.6f), (1.15f, 0.85f), (1.15f, 0.97f), (0, 1.0f)], 0, 0, 0, crown).Mat("fabric"),
+        Cyl(0.9f, 0.38f, 0, 0.26f, 0, Ink).Mat("fabric"),
+        Ell(0.72f, 0.06f, 0.52f, 0, 0.06f, 0.78f, Ink),
+        Extrude(Outline.Star(5, 0.2f, 0.09f), 0.06f, 0, 0.5f, 0.92f, "#d4af37").Mat("gold"),
+        Tor(0.88f, 0.05f, 0, 0.46f, 0, "#d4af37"),
+    ];
+
+    // A gull standing on whatever is below y + 1.1, facing +x.
+    static Part[] Gull(float x, float y, float z) =>
+    [
+        Ell(0.9f, 0.5f, 0.45f, x, y + 1.6f, z, White), Sph(0.35f, x + 0.8f, y + 2.0f, z, White),
+        Cone(0.12f, 0.42f, x + 1.3f, y + 1.95f, z, "#f2b705", 0, 0, -90),
+        Ell(0.75f, 0.12f, 0.35f, x - 0.15f, y + 1.8f, z + 0.42f, "#9aa4ad", 0, 0, -8), Ell(0.75f, 0.12f, 0.35f, x - 0.15f, y + 1.8f, z - 0.42f, "#9aa4ad", 0, 0, -8),
+        Ell(0.45f, 0.1f, 0.3f, x - 0.95f, y + 1.7f, z, Ink, 0, 0, 12),
+        Sph(0.06f, x + 1.0f, y + 2.1f, z + 0.28f, Ink), Sph(0.06f, x + 1.0f, y + 2.1f, z - 0.28f, Ink),
+        Cyl(0.09f, 0.4f, x + 0.1f, y + 1.2f, z + 0.15f, "#f2b705"), Cyl(0.09f, 0.4f, x + 0.1f, y + 1.2f, z - 0.15f, "#f2b705"),
+    ];
+
+    static Part[] ShipBell(float x, float y, float z) =>
+    [
+        Lathe([(0, 0), (0.85f, 0), (0.9f, 0.12f), (0.75f, 0.35f), (0.6f, 0.9f), (0.55f, 1.3f), (0.45f, 1.5f), (0, 1.55f)], x, y, z, Brass).Mat("brass"),
+        Tor(0.9f, 0.05f, x, y + 0.2f, z, "#a8832a"),
+        Cyl(0.12f, 0.25f, x, y + 1.65f, z, Brass).Mat("brass"), Tor(0.25f, 0.08f, x, y + 1.98f, z, Brass, 90, 0, 0).Mat("brass"),
+    ];
 
     static float Sag(float x) => -2.5f * (1 - x * x / 100);
 
@@ -341,7 +384,7 @@ static class SeasideModels
     // A ship's wheel standing on its lowest handle: rim, hub and four spokes that end in handles.
     static Part[] Wheel(float r, float y, float z) =>
     [
-        Extrude(Circle(r, n: 28), r * 0.17f, 0, y, z, "#7a3b22", bevel: r * 0.03f, holes: [Circle(r * 0.8f, n: 28, hole: true)]).Mat("mahogany"),
+        Extrude(Outline.Round(r, n: 28), r * 0.17f, 0, y, z, "#7a3b22", bevel: r * 0.03f, holes: [Outline.Round(r * 0.8f, n: 28, hole: true)]).Mat("mahogany"),
         Cyl(r * 0.24f, r * 0.3f, 0, y, z, Brass, 90, 0, 0).Mat("brass"),
         .. new[] { 0f, 45, 90, 135 }.Select(a => RBox(r * 0.13f, r * 2.7f, r * 0.13f, r * 0.05f, 0, y, z, "#7a3b22", 0, 0, a).Mat("mahogany")),
         .. Enumerable.Range(0, 8).Select(i => Sph(r * 0.11f, r * 1.35f * MathF.Cos(i * MathF.PI / 4), y + r * 1.35f * MathF.Sin(i * MathF.PI / 4), z, "#7a3b22").Mat("mahogany")),
@@ -358,7 +401,7 @@ static class SeasideModels
     static Part[] Creel(float x, float y, float z) =>
     [
         RBox(4.5f, 0.3f, 3, 0.05f, x, y + 0.15f, z, "#8a6a45").Mat("planks"),
-        Extrude(HalfDisc(1.4f, 1.4f), 4.2f, x, y + 0.3f, z, "#8fa88c", 0, 90, 0).Mat("rope"),
+        Extrude(HalfEllipse(1.4f, 1.4f), 4.2f, x, y + 0.3f, z, "#8fa88c", 0, 90, 0).Mat("rope"),
         .. new[] { -1.8f, 0, 1.8f }.Select(dx => Extrude(ArcBand(1.55f, 0.18f, 0, 180), 0.18f, x + dx, y + 0.3f, z, "#8a6a45", 0, 90, 0).Mat("driftwood")),
         Box(4.5f, 0.15f, 0.25f, x, y + 1.78f, z, "#8a6a45"),
         Tor(0.5f, 0.1f, x - 2.12f, y + 0.9f, z, Rope, 0, 0, 90).Mat("rope"), Tor(0.5f, 0.1f, x + 2.12f, y + 0.9f, z, Rope, 0, 0, 90).Mat("rope"),
