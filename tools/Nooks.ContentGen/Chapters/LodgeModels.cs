@@ -70,7 +70,7 @@ static class LodgeModels
 
     public static readonly ModelDef[] Findables =
     [
-        Find("cocoa_mug", "Mug of cocoa", "mugs", [
+        Find("cocoa_mug", "Mug of cocoa", "cups", [
             .. Mug(0, 0, Red, 0),
             RBox(0.22f, 0.18f, 0.22f, 0.06f, -0.12f, 0.92f, 0.1f, "#fff8f0", 0, 20, 0), RBox(0.22f, 0.18f, 0.22f, 0.06f, 0.14f, 0.94f, -0.08f, "#ffe6ee", 0, -30, 0),
             RBox(0.22f, 0.18f, 0.22f, 0.06f, 0.02f, 0.93f, 0.22f, "#fff8f0", 0, 50, 0),
@@ -117,7 +117,7 @@ static class LodgeModels
             Extrude(Arc(0.28f, 0.26f, 0, 180, 12, -0.28f, 0.5f), 0.2f, 0, 0, 0, Red, bevel: 0.06f),
             .. Enumerable.Range(0, 4).Select(i => Box(0.28f, 0.1f, 0.22f, 0, -0.7f + i * 0.32f, 0, "#ffffff", 0, 0, 30)),
             Box(0.1f, 0.28f, 0.22f, -0.28f, 0.78f, 0, "#ffffff", 0, 0, 0)])).Lying(),
-        Find("hiking_compass", "Compass", "", LayFlat(0.18f,
+        Find("hiking_compass", "Pocket compass", "", LayFlat(0.18f,
             Lathe([(0, 0), (0.5f, 0), (0.55f, 0.1f), (0.55f, 0.3f), (0, 0.3f)], 0, 0, -0.15f, Brass, 90, 0, 0, 24).Mat("brass"),
             Cyl(0.46f, 0.04f, 0, 0, 0.16f, "#f6f1e4", 90, 0, 0),
             Extrude([(-0.08f, 0), (0, 0.4f), (0.08f, 0)], 0.04f, 0, 0, 0.2f, Red), Extrude([(0.08f, 0), (0, -0.4f), (-0.08f, 0)], 0.04f, 0, 0, 0.2f, "#2a2a2a"),
@@ -128,12 +128,12 @@ static class LodgeModels
             Ell(0.3f, 0.5f, 0.4f, -0.85f, 0.5f, 0, "#c9b59a").Mat("fur"), Ell(0.3f, 0.5f, 0.4f, 0.85f, 0.5f, 0, "#c9b59a").Mat("fur"),
             Ell(0.55f, 0.35f, 0.25f, 0, 1.05f, 0.85f, "#c9b59a").Mat("fur")).Side(pitch: -18),
         Find("hatchet", "Hatchet", "axes", LayFlat(0.14f, Hatchet(0, 0, 0))).Lying(),
-        Find("copper_kettle", "Kettle", "kettles",
+        Find("copper_kettle", "Copper kettle", "kettles",
             Lathe([(0, 0), (0.9f, 0), (1.05f, 0.2f), (1.1f, 0.6f), (0.95f, 1.1f), (0.5f, 1.35f), (0.3f, 1.4f), (0, 1.42f)], 0, 0, 0, Copper, segments: 22).Mat("copper"),
             Sph(0.14f, 0, 1.5f, 0, "#2a2a2a"),
             Cyl2(0.22f, 0.09f, 1.0f, 1.2f, 0.75f, 0, Copper, 0, 0, -55).Mat("copper"),
             Extrude(Arc(0.65f, 0.14f, 15, 165, 12), 0.14f, 0, 1.3f, 0, "#2a2a2a")).Side(yaw: 195, pitch: -15),
-        Find("wool_sock", "Woolly sock", "knits", [
+        Find("wool_sock", "Woolly sock", "yarn", [
             Extrude([(-0.45f, 0.6f), (-0.45f, 2.4f), (0.45f, 2.4f), (0.45f, 0.55f), (0.3f, 0.25f), (-0.1f, 0), (-1.1f, 0), (-1.35f, 0.25f), (-1.2f, 0.55f)], 0.4f, 0, 0, 0.2f, Red, bevel: 0.12f).Mat("wool"),
             RBox(1.05f, 0.5f, 0.5f, 0.2f, 0, 2.35f, 0.2f, Cream).Mat("wool"),
             Extrude(Circle(0.3f, 12, 0.3f, 0.45f), 0.44f, 0, 0, 0.2f, Cream).Mat("wool"), Extrude(Circle(0.3f, 12, -1.05f, 0.28f), 0.44f, 0, 0, 0.2f, Cream).Mat("wool"),
@@ -214,7 +214,7 @@ static class LodgeModels
                 return new[] { Cyl(1.0f, 7, x, y, 0, i % 2 == 0 ? "#7a5232" : "#8a6040", 90, 0, 0).Mat("logs"), Cyl(0.86f, 7.05f, x, y, 0, "#d9b382", 90, 0, 0) };
             }),
         ]),
-        Piece("rocking_chair", "centre", "", [
+        Piece("log_rocking_chair", "centre", "", [
             .. new[] { -2.4f, 2.4f }.Select(x => Extrude(Arc(14, 0.5f, 254, 286, 10, 0, 14.3f), 0.5f, x, 0, 0, DarkLog, 0, -90, 0).Mat("walnut")),
             .. new[] { (-2.2f, -1.6f), (2.2f, -1.6f), (-2.2f, 1.8f), (2.2f, 1.8f) }.Select(c => Cyl(0.3f, 4, c.Item1, 2.6f, c.Item2, DarkLog).Mat("walnut")),
             RBox(5, 0.6f, 4.4f, 0.2f, 0, 4.7f, 0.1f, Log).Mat("oak"),
@@ -233,7 +233,7 @@ static class LodgeModels
             Box(0.4f, 5.6f, 5.7f, -3.8f, 2.8f, 0, Iron).Mat("iron"), Box(0.4f, 5.6f, 5.7f, 3.8f, 2.8f, 0, Iron).Mat("iron"),
             RBox(6, 1.4f, 4, 0.5f, -1.5f, 6.7f, 0.2f, "#a33a30").Mat("tweed"), Box(6.05f, 0.2f, 4.05f, -1.5f, 6.7f, 0.2f, Green).Mat("tweed"),
         ], Top(7.4f, 2.4f, 1.6f, 8, -1.5f, 0.2f), Top(6, 1.4f, 2.2f, 10, 3.8f, 0)),
-        Piece("coat_pegs", "wall-hung", "knits", [
+        Piece("coat_pegs", "wall-hung", "yarn", [
             RBox(14, 1.4f, 0.6f, 0.2f, 0, 14, 0.3f, DarkLog).Mat("walnut"),
             .. Enumerable.Range(0, 4).Select(i => Cyl(0.18f, 1.2f, -5 + i * 3.3f, 14, 1.0f, Log, 90, 0, 0).Mat("oak")),
             RBox(4.4f, 10, 1.4f, 0.6f, -5, 8.6f, 1.2f, "#5a6b3a").Mat("tweed"), RBox(2.2f, 1.6f, 1.5f, 0.5f, -5, 13.2f, 1.2f, "#4a5a2e").Mat("tweed"),
@@ -241,7 +241,7 @@ static class LodgeModels
             Lathe([(0, 0), (0.9f, 0.05f), (0.85f, 0.7f), (0.4f, 1.3f), (0, 1.35f)], 1.6f, 12.6f, 1.4f, Blue).Mat("wool"), Sph(0.35f, 1.6f, 14.1f, 1.4f, Wool),
             RBox(3.8f, 8, 1.3f, 0.5f, 4.9f, 9.4f, 1.2f, "#8a2a24").Mat("wool"),
         ]),
-        Piece("boot_tray", "floor", "boots", [
+        Piece("boot_tray", "floor", "shoes", [
             RBox(7, 0.3f, 3.6f, 0.1f, 0, 0.15f, 0, "#3a3a3a"),
             .. Boot(-2.3f, 0, "#6b4126"), .. Boot(-0.9f, 0.2f, "#6b4126", 8), .. Boot(1.1f, 0, "#3d2a22", -6), .. Boot(2.5f, 0.1f, "#3d2a22"),
         ]),
@@ -266,7 +266,7 @@ static class LodgeModels
             Lathe([(0, 0), (0.9f, 0), (1.05f, 0.2f), (1.1f, 0.6f), (0.95f, 1.1f), (0.5f, 1.35f), (0, 1.4f)], 2, 8, 1, Copper, segments: 18).Mat("copper"),
             Cyl2(0.22f, 0.09f, 1.0f, 3.2f, 8.75f, 1, Copper, 0, 0, -55).Mat("copper"),
         ], Top(8, 2.8f, 2.6f, 6, -0.6f, 0.3f)),
-        Piece("mug_row", "surface", "mugs", [
+        Piece("mug_row", "surface", "cups", [
             RBox(3.8f, 0.2f, 1.6f, 0.06f, 0, 0.1f, 0, Pine).Mat("pine"),
             .. Mug(-1.15f, 0, Blue, 30).Select(p => p with { Y = p.Y + 0.2f }), .. Mug(0, 0.1f, Cream, -20).Select(p => p with { Y = p.Y + 0.2f }),
             .. Mug(1.15f, -0.1f, Green, 60).Select(p => p with { Y = p.Y + 0.2f }),
@@ -308,7 +308,7 @@ static class LodgeModels
             Cyl(1.2f, 12, -7.4f, 6, -10.4f, DarkLog).Mat("logs"), Cyl(1.2f, 12, 7.4f, 6, -10.4f, DarkLog).Mat("logs"),
             Cyl(0.9f, 6, -7.4f, 3, 10.2f, DarkLog).Mat("logs"), Cyl(0.9f, 6, 7.4f, 3, 10.2f, DarkLog).Mat("logs"),
         ], Top(6.6f, 6, 5, 14, 0, 3.5f)),
-        Piece("knitting_basket", "floor", "knits", [
+        Piece("knitting_basket", "floor", "yarn", [
             Lathe([(0, 0), (1.8f, 0), (2.3f, 2.2f), (2.1f, 2.2f), (1.65f, 0.2f), (0, 0.2f)], 0, 0, 0, "#c8a165", segments: 20).Mat("wicker"),
             Sph(0.9f, -0.7f, 1.8f, 0.2f, Red), Sph(0.8f, 0.8f, 1.7f, -0.3f, Blue), Sph(0.75f, 0.1f, 2.2f, 0.8f, Cream),
             Cyl(0.06f, 3.4f, 0.3f, 2.8f, 0, "#c9a13b", 0, 0, 25), Cyl(0.06f, 3.4f, 0.6f, 2.8f, 0.1f, "#c9a13b", 0, 0, 35),
