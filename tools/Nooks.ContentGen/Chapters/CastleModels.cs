@@ -73,7 +73,7 @@ static class CastleModels
 
     public static readonly ModelDef[] Findables =
     [
-        Find("dagger", "Dagger", "blades", LayFlat(0.17f,
+        Find("dagger", "Dagger", "weapons", LayFlat(0.17f,
             Extrude([(-0.2f, -0.75f), (0.2f, -0.75f), (0.13f, 1.1f), (0, 1.55f), (-0.13f, 1.1f)], 0.12f, 0, 0, 0, Steel, bevel: 0.03f).Mat("silver"),
             RBox(1.1f, 0.17f, 0.26f, 0.06f, 0, -0.82f, 0, Gold).Mat("brass"),
             Cyl(0.11f, 0.55f, 0, -1.17f, 0, Leather).Mat("leather"),
@@ -349,6 +349,27 @@ static class CastleModels
             RBox(13, 1, 4.6f, 0.4f, 0, 4.5f, 0.2f, Wine).Mat("velvet"),
             RBox(3.5f, 3, 1.2f, 0.5f, -4.5f, 6.2f, -1.5f, Gold, -10, 0, 0).Mat("velvet"), RBox(3.5f, 3, 1.2f, 0.5f, 4.5f, 6.2f, -1.5f, Royal, -10, 10, 0).Mat("velvet"),
         ], Top(5, 6, 1.8f, 12, 0, 0.4f)),
+        Piece("regalia_cushion", "surface", "regalia", [
+            RBox(4.2f, 0.9f, 3.2f, 0.4f, 0, 0.45f, 0, Wine).Mat("velvet"),
+            .. new[] { (-2f, -1.5f), (2f, -1.5f), (-2f, 1.5f), (2f, 1.5f) }.Select(c => Sph(0.22f, c.Item1, 0.6f, c.Item2, Gold)),
+            Cyl(0.1f, 3.0f, -0.2f, 1.0f, 0.9f, Gold, 0, 20, 90).Mat("gold"), Sph(0.3f, 1.3f, 1.0f, 0.4f, Gold).Mat("gold"), Sph(0.12f, 1.3f, 1.0f, 0.7f, "#c0262e"),
+            Lathe([(0.9f, 0), (0.95f, 0.5f), (1.05f, 0.9f), (0.95f, 0.9f), (0.85f, 0.5f), (0, 0.45f)], -0.6f, 0.85f, -0.5f, Gold, segments: 18).Mat("gold"),
+            .. Enumerable.Range(0, 6).Select(i => Cone(0.16f, 0.45f, -0.6f + 0.98f * MathF.Cos(i * MathF.PI / 3), 2.0f, -0.5f + 0.98f * MathF.Sin(i * MathF.PI / 3), Gold)),
+        ]),
+        Piece("writing_set", "surface", "writing", [
+            RBox(3.6f, 0.3f, 2.4f, 0.08f, 0, 0.15f, 0, DarkOak).Mat("walnut"),
+            Lathe([(0.35f, 0), (0.4f, 0.1f), (0.4f, 0.35f), (0.22f, 0.48f), (0.2f, 0.6f), (0, 0.6f)], -1, 0.3f, -0.4f, "#23324f", segments: 14).Mat("glass"),
+            Extrude([(0, 0), (0.16f, 0.4f), (0.28f, 1.1f), (0.22f, 1.7f), (0, 2.0f), (-0.12f, 1.5f), (-0.09f, 0.5f)], 0.05f, -0.95f, 0.8f, -0.4f, Ivory, 0, 0, -25).Mat("linen"),
+            Cyl(0.25f, 2.2f, 0.7f, 0.55f, 0.4f, "#efe2b8", 0, 25, 90).Mat("paper"), Sph(0.14f, 0.7f, 0.55f, 0.4f, "#b3142a"),
+            RBox(1.4f, 0.06f, 1.0f, 0.02f, 0.8f, 0.33f, -0.5f, "#efe2b8", 0, -10, 0).Mat("paper"),
+            .. Candlestick(1.4f, -0.6f, 0.9f, Gold).Select(p => p with { Y = p.Y + 0.3f }),
+        ]),
+        Piece("key_hooks", "wall-hung", "keys", [
+            RBox(7, 3.4f, 0.5f, 0.15f, 0, 1.7f, 0.25f, Oak).Mat("oak"),
+            .. new[] { -2.4f, -0.8f, 0.8f, 2.4f }.Select(x => Cyl(0.08f, 0.6f, x, 2.9f, 0.8f, Iron, 90, 0, 0)),
+            .. Key(-2.4f, 2.7f, 0, Iron).Select(p => p with { Z = 0.8f }), .. Key(-0.8f, 2.7f, 0, "#c9a13b").Select(p => p with { Z = 0.8f }),
+            .. Key(0.8f, 2.7f, 0, "#9a9ca3").Select(p => p with { Z = 0.8f }), .. Key(2.4f, 2.7f, 0, Iron).Select(p => p with { Z = 0.8f }),
+        ]),
     ];
 
     // Rows of books fill the left of each shelf; the right stays free for whatever the room puts there.

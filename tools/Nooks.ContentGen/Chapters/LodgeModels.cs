@@ -68,6 +68,17 @@ static class LodgeModels
         Extrude([(-0.3f, 0.9f), (0.2f, 0.9f), (0.9f, 0.55f), (1.05f, 1.1f), (0.95f, 1.75f), (0.2f, 1.45f), (-0.3f, 1.5f)], 0.28f, x, y, z, "#8b949c", 0, 0, rz, bevel: 0.05f).Mat("iron"),
     ];
 
+    static Part[] Nutcracker(float x, float z, string coat, float k) =>
+    [
+        RBox(0.35f * k, 0.35f * k, 0.55f * k, 0.1f * k, x - 0.22f * k, 0.18f * k, z + 0.08f * k, "#1d1d1d"), RBox(0.35f * k, 0.35f * k, 0.55f * k, 0.1f * k, x + 0.22f * k, 0.18f * k, z + 0.08f * k, "#1d1d1d"),
+        Cyl(0.16f * k, 0.8f * k, x - 0.22f * k, 0.7f * k, z, Cream), Cyl(0.16f * k, 0.8f * k, x + 0.22f * k, 0.7f * k, z, Cream),
+        Lathe([(0.45f * k, 0), (0.5f * k, 0.3f * k), (0.42f * k, 0.9f * k), (0.48f * k, 1.1f * k), (0, 1.1f * k)], x, 1.1f * k, z, coat, segments: 16).Mat("painted_wood"),
+        Box(0.92f * k, 0.12f * k, 0.9f * k, x, 1.2f * k, z, Brass), Cyl(0.14f * k, 0.9f * k, x - 0.55f * k, 1.65f * k, z, coat), Cyl(0.14f * k, 0.9f * k, x + 0.55f * k, 1.65f * k, z, coat),
+        Sph(0.36f * k, x, 2.5f * k, z, "#f4d2b4"), Ell(0.3f * k, 0.22f * k, 0.2f * k, x, 2.28f * k, z + 0.22f * k, Wool).Mat("fur"),
+        Box(0.22f * k, 0.08f * k, 0.05f * k, x, 2.42f * k, z + 0.35f * k, "#1d1d1d"), Sph(0.05f * k, x - 0.12f * k, 2.6f * k, z + 0.32f * k, "#1d1d1d"), Sph(0.05f * k, x + 0.12f * k, 2.6f * k, z + 0.32f * k, "#1d1d1d"),
+        Cyl2(0.38f * k, 0.34f * k, 0.8f * k, x, 3.1f * k, z, "#1d1d1d").Mat("fur"), Tor(0.37f * k, 0.05f * k, x, 2.78f * k, z, Brass),
+    ];
+
     public static readonly ModelDef[] Findables =
     [
         Find("cocoa_mug", "Mug of cocoa", "cups", [
@@ -97,21 +108,14 @@ static class LodgeModels
             Lathe([(0, 0), (0.34f, 0), (0.4f, 0.5f), (0.32f, 0.5f), (0, 0.45f)], 0, 2.15f, 0, "#b9c1c8", segments: 18).Mat("brushed_metal"),
             Tor(0.45f, 0.05f, 0, 0.35f, 0, "#b9c1c8"), Tor(0.45f, 0.05f, 0, 1.8f, 0, "#b9c1c8"),
             Extrude(Arc(0.4f, 0.14f, -70, 70, 10), 0.14f, 0.4f, 1.1f, 0, "#1f3a28")).Side(pitch: -15),
-        Find("snowflake_ornament", "Snowflake", "ornaments", [
+        Find("snowflake_ornament", "Snowflake", "baubles", [
             Extrude(Star(6, 0.95f, 0.28f), 0.14f, 0, 1.0f, 0.07f, "#9fd0f5", bevel: 0.04f).Mat("ice"),
             .. Enumerable.Range(0, 6).Select(i => Extrude([(-0.34f, 0.5f), (0, 0.62f), (0.34f, 0.5f), (0, 0.76f)], 0.14f, 0, 1.0f, 0.07f, "#9fd0f5", 0, 0, i * 60).Mat("ice")),
             Extrude(Circle(0.22f, 12), 0.16f, 0, 1.0f, 0.07f, "#e8f6ff"),
             Tor(0.1f, 0.04f, 0, 2.05f, 0.07f, Brass, 90, 0, 0),
         ]).Upright() with { Place = "wall-hung" },
         Find("bauble", "Bauble", "baubles", Bauble(0, 0, 0, 0.5f, Red)).Side(pitch: -10),
-        Find("nutcracker", "Nutcracker", "toys",
-            RBox(0.35f, 0.35f, 0.55f, 0.1f, -0.22f, 0.18f, 0.08f, "#1d1d1d"), RBox(0.35f, 0.35f, 0.55f, 0.1f, 0.22f, 0.18f, 0.08f, "#1d1d1d"),
-            Cyl(0.16f, 0.8f, -0.22f, 0.7f, 0, Cream), Cyl(0.16f, 0.8f, 0.22f, 0.7f, 0, Cream),
-            Lathe([(0.45f, 0), (0.5f, 0.3f), (0.42f, 0.9f), (0.48f, 1.1f), (0, 1.1f)], 0, 1.1f, 0, Red, segments: 16).Mat("painted_wood"),
-            Box(0.92f, 0.12f, 0.9f, 0, 1.2f, 0, Brass), Cyl(0.14f, 0.9f, -0.55f, 1.65f, 0, Red), Cyl(0.14f, 0.9f, 0.55f, 1.65f, 0, Red),
-            Sph(0.36f, 0, 2.5f, 0, "#f4d2b4"), Ell(0.3f, 0.22f, 0.2f, 0, 2.28f, 0.22f, Wool).Mat("fur"),
-            Box(0.22f, 0.08f, 0.05f, 0, 2.42f, 0.35f, "#1d1d1d"), Sph(0.05f, -0.12f, 2.6f, 0.32f, "#1d1d1d"), Sph(0.05f, 0.12f, 2.6f, 0.32f, "#1d1d1d"),
-            Cyl2(0.38f, 0.34f, 0.8f, 0, 3.1f, 0, "#1d1d1d").Mat("fur"), Tor(0.37f, 0.05f, 0, 2.78f, 0, Brass)).Side(yaw: 190, pitch: -8),
+        Find("nutcracker", "Nutcracker", "toys", Nutcracker(0, 0, Red, 1)).Side(yaw: 190, pitch: -8),
         Find("candy_cane", "Candy cane", "sweets", LayFlat(0.1f, [
             Extrude(Rect(0.26f, 1.3f, 0, -0.15f), 0.2f, 0, 0, 0, Red, bevel: 0.06f),
             Extrude(Arc(0.28f, 0.26f, 0, 180, 12, -0.28f, 0.5f), 0.2f, 0, 0, 0, Red, bevel: 0.06f),
@@ -340,6 +344,17 @@ static class LodgeModels
             Lathe([(0, 0), (0.95f, 0.05f), (0.9f, 0.8f), (0.5f, 1.5f), (0, 1.6f)], 0, 0.3f, 1.5f, Red).Mat("wool"), Tor(0.95f, 0.15f, 0, 0.45f, 1.5f, Cream).Mat("wool"),
             Lathe([(0, 0.5f), (0.8f, 0.55f), (0.85f, 0.9f), (0.7f, 1.35f), (0.35f, 1.6f), (0, 1.65f)], 3.2f, -0.2f, 1.5f, "#4a3a30").Mat("tweed"), Tor(0.85f, 0.22f, 3.2f, 0.5f, 1.5f, "#a89478").Mat("fur"),
         ], Top(0.3f, 0.5f, 1.2f, 6, -1.6f, 1.5f), Top(0.3f, 0.5f, 1.2f, 6, 1.6f, 1.5f)),
+        Piece("nutcracker_row", "surface", "toys", [.. Nutcracker(-1.2f, 0, Blue, 0.9f), .. Nutcracker(0, 0.2f, Green, 1.1f), .. Nutcracker(1.2f, 0, "#7a2a5a", 0.85f)]),
+        Piece("chopping_block", "floor", "axes", [
+            Lathe([(2.4f, 0), (2.3f, 3.6f), (2.2f, 4.0f), (0, 4.0f)], 0, 0, 0, "#8a5c38", segments: 18).Mat("logs"),
+            Cyl(2.15f, 0.06f, 0, 4.01f, 0, "#d9b382"),
+            .. Hatchet(0.2f, 4.9f, 0.2f, 145).Select(p => p with { Rx = -15 }),
+            .. new[] { (-3.4f, 0.2f, 10f), (3.3f, -0.6f, -25f), (2.6f, 2.2f, 40f) }.SelectMany(c => new[]
+            {
+                Extrude([(0, 0), (1.6f, 0), (0.8f, 1.2f)], 3.4f, c.Item1, 0, c.Item2, "#9a6a42", 0, c.Item3, 0).Mat("logs"),
+                Extrude([(0.2f, 0.05f), (1.4f, 0.05f), (0.8f, 0.95f)], 3.45f, c.Item1, 0, c.Item2, "#d9b382", 0, c.Item3, 0),
+            }),
+        ], Top(4.05f, 1.2f, 1.2f, 6, -0.8f, -0.8f)),
     ];
 
     // Baubles hang on the outside of the tree's three tiers, all round it, so some show at any turn.

@@ -127,6 +127,18 @@ static class WorkshopModels
         Tor(0.5f * scale, 0.05f * scale, x, 0.32f * scale, z, b),
     ];
 
+    static Part[] Level(float x, float y, float z, float length, string colour, float rz = 0) =>
+    [
+        Extrude(Rect(length, 0.55f), 0.3f, x, y, z, colour, 0, 0, rz, bevel: 0.05f).Mat("brushed_metal"),
+        Extrude(Rect(0.7f, 0.3f), 0.34f, x, y, z, "#d8f06a", 0, 0, rz).Mat("glass"),
+    ];
+
+    static Part[] Square(float x, float y, float z, float size, float rz = 0) =>
+    [
+        Extrude([(0, 0), (size, 0), (size, 0.35f), (0.5f, 0.35f), (0.5f, size * 0.7f), (0, size * 0.7f)], 0.12f, x, y, z, "#c9ced3", 0, 0, rz).Mat("brushed_metal"),
+        Extrude(Rect(0.5f, size * 0.7f, 0.25f, size * 0.35f), 0.4f, x, y, z, "#8a3b22", 0, 0, rz).Mat("mahogany"),
+    ];
+
     public static readonly ModelDef[] Findables =
     [
         Find("horseshoe", "Horseshoe", "horseshoes", LayFlat(0.08f, Horseshoe(0, 0, 0))).Lying(),
@@ -145,11 +157,9 @@ static class WorkshopModels
             RBox(0.85f, 0.85f, 0.36f, 0.16f, 0, 0.43f, 0, Yellow).Mat("painted_wood"),
             Cyl(0.28f, 0.38f, 0, 0.47f, 0, Black, 90, 0, 0),
             Box(0.7f, 0.08f, 0.3f, 0.65f, 0.04f, 0, "#f4e27a"), Box(0.06f, 0.16f, 0.32f, 1.0f, 0.08f, 0, Black)).Upright(),
-        Find("spirit_level", "Spirit level", "measuring",
-            RBox(4.2f, 0.55f, 0.3f, 0.06f, 0, 0.28f, 0, "#2f7fd1").Mat("brushed_metal"),
-            RBox(0.7f, 0.3f, 0.32f, 0.1f, 0, 0.28f, 0.02f, "#d8f06a").Mat("glass"), Sph(0.09f, 0.05f, 0.3f, 0.14f, "#ffffff"),
+        Find("spirit_level", "Spirit level", "measuring", [.. Level(0, 0.28f, 0, 4.2f, "#2f7fd1"), Sph(0.09f, 0.05f, 0.3f, 0.18f, "#ffffff"),
             RBox(0.3f, 0.3f, 0.32f, 0.1f, -1.7f, 0.28f, 0.02f, "#d8f06a").Mat("glass"),
-            Extrude(Rect(0.9f, 0.3f), 0.32f, 1.35f, 0.28f, 0, Black, holes: [RectHole(0.6f, 0.12f)])).Upright(),
+            Extrude(Rect(0.9f, 0.3f), 0.32f, 1.35f, 0.28f, 0, Black, holes: [RectHole(0.6f, 0.12f)])]).Upright(),
         Find("paintbrush", "Paintbrush", "brushes", LayFlat(0.1f, Paintbrush(0, 0, 0, Red, "#2f7fd1"))).Lying(),
         Find("wood_plane", "Wood plane", "hand tools",
             RBox(2.4f, 0.55f, 0.75f, 0.1f, 0, 0.28f, 0, Iron).Mat("iron"),
@@ -353,6 +363,13 @@ static class WorkshopModels
             RBox(5, 0.35f, 3.4f, 0.1f, 0, 0.18f, 0, DarkOak).Mat("walnut"), Box(4.6f, 0.05f, 3.0f, 0, 0.36f, 0, "#2f4a3a").Mat("velvet"),
             .. LayFlat(0.42f, [.. Gearwheel(-1.3f, 0.4f, 0, 14, 0.8f, Brass), .. Gearwheel(0.5f, -0.6f, 0, 10, 0.55f, Copper), .. Gearwheel(1.4f, 0.7f, 0, 8, 0.45f, Brass)]),
             Cyl(0.6f, 0.12f, 0.4f, 0.45f, -0.6f, "#efe7d6"),
+        ]),
+        Piece("measure_rack", "wall-hung", "measuring", [
+            RBox(12, 7, 0.5f, 0.15f, 0, 3.5f, 0.25f, "#d9bf94").Mat("cardboard"),
+            .. Level(-1, 6, 0.7f, 9, "#e0a030"), .. Level(0.5f, 4.8f, 0.7f, 6, Green),
+            .. Square(-5.2f, 0.8f, 0.65f, 3), .. Square(1.5f, 0.8f, 0.65f, 2.4f),
+            Extrude(Rect(3.2f, 0.45f), 0.1f, -0.9f, 2.6f, 0.6f, Yellow, 0, 0, 8).Mat("painted_wood"),
+            .. Enumerable.Range(0, 7).Select(i => Box(0.06f, 0.25f, 0.12f, -2.3f + i * 0.45f, 2.6f + 0.06f * i, 0.67f, Black, 0, 0, 8)),
         ]),
     ];
 
