@@ -302,7 +302,7 @@ static class LodgeModels
             }),
             Lathe([(0, 0), (1.0f, 0), (1.2f, 1.6f), (1.1f, 1.6f), (0.9f, 0.15f), (0, 0.15f)], -4, 4.75f, 2.2f, "#8a5a32", segments: 16).Mat("planks"),
             Cyl(0.1f, 3, -3.3f, 6.6f, 2.2f, Pine, 0, 0, -40).Mat("pine"),
-        ], Top(4.75f, 7, 1.6f, 3.5f, 2, 2), Top(8.75f, 7.5f, 1.6f, 12, 0, -2)),
+        ], Top(4.75f, 4.5f, 1.6f, 3.5f, 2.5f, 2), Top(8.75f, 7.5f, 1.6f, 12, 0, -2)),
         Piece("lodge_bed", "wall", "", [
             RBox(15, 3, 21, 0.4f, 0, 2.5f, 0, Log).Mat("logs"),
             RBox(14, 2, 20, 0.6f, 0, 4.8f, 0.2f, Cream).Mat("linen"),

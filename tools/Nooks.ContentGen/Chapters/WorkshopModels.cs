@@ -327,7 +327,7 @@ static class WorkshopModels
             Cyl(1.1f, 6, 0, 18, 0, "#6a6560").Mat("iron"),
             Extrude([(-2.6f, 0), (2.6f, 0), (2.6f, 4), (0, 6), (-2.6f, 4)], 0.4f, 0, 2, 5.1f, "#1f1a18"),
             RBox(6, 7, 0.5f, 0.2f, 4.6f, 5, 5.6f, "#5a5652", 0, -50, 0).Mat("iron"),
-        ], Top(10.2f, 2, 2, 4, -4, -3)),
+        ]),
         PotShelf(),
         Piece("clay_pot_trio", "surface", "pots", [.. Pot(-1.5f, 0, 2.2f, 0.9f, Clay), .. Pot(0.1f, 0.3f, 2.8f, 1.1f, "#c98a62"), .. Pot(1.7f, -0.1f, 1.6f, 0.75f, "#a8553a")]),
         Piece("brush_jar", "surface", "brushes", [
