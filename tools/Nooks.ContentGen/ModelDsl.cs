@@ -126,3 +126,28 @@ static class Dsl
 
     public static Surface Top(float y, float halfW, float halfD, float clearance = 30, float x = 0, float z = 0) => new(y, x, z, halfW, halfD, clearance);
 }
+
+/// <summary>Flat outlines for extrusions, counter-clockwise in the x-y plane unless made as holes.</summary>
+static class Outline
+{
+    /// <summary>A circle as an outline, or as a hole (clockwise) to cut through one.</summary>
+    public static (float X, float Y)[] Round(float r, float cx = 0, float cy = 0, int n = 20, bool hole = false) =>
+        Enumerable.Range(0, n).Select(i => (hole ? -1 : 1) * MathF.Tau * i / n)
+            .Select(a => (cx + r * MathF.Cos(a), cy + r * MathF.Sin(a))).ToArray();
+
+    /// <summary>Points along a circle from angle a0 to a1 (radians; a1 &lt; a0 runs clockwise), ends included.</summary>
+    public static IEnumerable<(float X, float Y)> Arc(float r, float cx, float cy, float a0, float a1, int n) =>
+        Enumerable.Range(0, n + 1).Select(i => a0 + (a1 - a0) * i / n).Select(a => (cx + r * MathF.Cos(a), cy + r * MathF.Sin(a)));
+
+    /// <summary>Alternating outer and inner points, the first arm pointing up.</summary>
+    public static (float X, float Y)[] Star(int arms, float outer, float inner) =>
+        Enumerable.Range(0, arms * 2).Select(i => (R: i % 2 == 0 ? outer : inner, A: MathF.PI / 2 + i * MathF.PI / arms))
+            .Select(p => (p.R * MathF.Cos(p.A), p.R * MathF.Sin(p.A))).ToArray();
+
+    /// <summary>A rectangle, or a rectangular hole.</summary>
+    public static (float X, float Y)[] Rect(float w, float h, float cx = 0, float cy = 0, bool hole = false)
+    {
+        (float, float)[] r = [(cx - w / 2, cy - h / 2), (cx + w / 2, cy - h / 2), (cx + w / 2, cy + h / 2), (cx - w / 2, cy + h / 2)];
+        return hole ? r.Reverse().ToArray() : r;
+    }
+}

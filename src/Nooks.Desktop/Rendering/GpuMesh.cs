@@ -68,6 +68,8 @@ sealed unsafe class GpuMesh : IDisposable
             Vertices = (float*)Raylib.MemAlloc((uint)(count * 3 * sizeof(float))),
             Normals = (float*)Raylib.MemAlloc((uint)(count * 3 * sizeof(float))),
             TexCoords = (float*)Raylib.MemAlloc((uint)(count * 2 * sizeof(float))),
+            // The surface cell of each vertex; always there (zero: plain) so the lit shader's attribute is always bound.
+            TexCoords2 = (float*)Raylib.MemAlloc((uint)(count * 2 * sizeof(float))),
             Tangents = (float*)Raylib.MemAlloc((uint)(count * 4 * sizeof(float))),
             Colors = (byte*)Raylib.MemAlloc((uint)(count * 4)),
             Indices = (ushort*)Raylib.MemAlloc((uint)(indices.Length * sizeof(ushort))),
@@ -87,6 +89,9 @@ sealed unsafe class GpuMesh : IDisposable
             var uv = mesh.TexCoords?[s] ?? Project(p, n, min, size);
             m.TexCoords[i * 2] = uv.X;
             m.TexCoords[i * 2 + 1] = uv.Y;
+            var tile = mesh.Tiles?[s] ?? default;
+            m.TexCoords2[i * 2] = tile.X;
+            m.TexCoords2[i * 2 + 1] = tile.Y;
             var c = mesh.Colors?[s] ?? Nooks.Engine.Color.White;
             m.Colors[i * 4] = Byte(c.R);
             m.Colors[i * 4 + 1] = Byte(c.G);

@@ -19,6 +19,9 @@ sealed class GpuResources : IDisposable
     public int MeshCount => _meshes.Count;
     public int TextureCount => _textures.Count;
 
+    /// <summary>The surface atlas a mesh's materials are drawn from, once it is painted.</summary>
+    public Texture2D? Surfaces(EngineMesh mesh) => mesh.Atlas?.Texture is { } atlas ? Texture(atlas) : null;
+
     public GpuMesh Mesh(EngineMesh mesh)
     {
         if (!_meshes.TryGetValue(mesh, out var gpu)) _meshes[mesh] = gpu = GpuMesh.Upload(mesh);
@@ -46,12 +49,12 @@ sealed class GpuResources : IDisposable
                 Data = pixels,
                 Width = texture.Width,
                 Height = texture.Height,
-                Mipmaps = 1,
+                Mipmaps = texture.MipLevels,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             uploaded = Raylib.LoadTextureFromImage(image);
         }
-        Raylib.SetTextureFilter(uploaded, TextureFilter.Bilinear);
+        Raylib.SetTextureFilter(uploaded, texture.MipLevels > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         _textures[texture] = (uploaded, texture.Version);
         return uploaded;
     }
@@ -63,6 +66,7 @@ sealed class GpuResources : IDisposable
         foreach (var r in world.ComponentsOf<MeshRenderer>())
         {
             if (r.Mesh != null) _used.Add(r.Mesh);
+            if (r.Mesh?.Atlas?.Texture is { } atlas) _used.Add(atlas);
             foreach (var m in r.Materials)
             {
                 if (m?.MainTexture != null) _used.Add(m.MainTexture);

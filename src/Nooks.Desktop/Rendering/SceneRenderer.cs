@@ -180,6 +180,7 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         maps[(int)MaterialMapIndex.Albedo].Texture = m.MainTexture != null ? _gpu.Texture(m.MainTexture) : _white;
         maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(m.Color);
         maps[(int)MaterialMapIndex.Metalness].Texture = m.EmissionTexture != null ? _gpu.Texture(m.EmissionTexture) : _white;
+        maps[(int)MaterialMapIndex.Normal].Texture = _gpu.Surfaces(r.Mesh!) ?? _white;
         var e = m.EmissionColor;
         Raylib.SetShaderValue(_lit, _at.Emission, new Vector4(e.R, e.G, e.B, m.EmissionEnabled ? 1 : 0), ShaderUniformDataType.Vec4);
         Raylib.SetShaderValue(_lit, _at.Lit, m.Unlit ? 0 : 1, ShaderUniformDataType.Int);

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Nooks.Engine;
+
 namespace Nooks.Desktop.Rendering;
 
 /// <summary>
@@ -6,10 +9,13 @@ namespace Nooks.Desktop.Rendering;
 /// </summary>
 static class ShaderSources
 {
+    static string Glsl(float f) => f.ToString("0.0#######", CultureInfo.InvariantCulture);
+
     public const string LitVertex = """
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
+        in vec2 vertexTexCoord2;
         in vec3 vertexNormal;
         in vec4 vertexColor;
         uniform mat4 mvp;
@@ -17,12 +23,14 @@ static class ShaderSources
         uniform mat4 matNormal;
         out vec3 fragPosition;
         out vec2 fragTexCoord;
+        out vec2 fragTile;
         out vec4 fragColor;
         out vec3 fragNormal;
         void main()
         {
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragTexCoord = vertexTexCoord;
+            fragTile = vertexTexCoord2;
             fragColor = vertexColor;
             fragNormal = mat3(matNormal) * vertexNormal;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
@@ -31,14 +39,20 @@ static class ShaderSources
 
     // Soft shading: the light wraps a little past the terminator so rooms never fall to flat ambient.
     // Up to four point lights add to the sun, fading to nothing at their range (pointColor.a).
-    public const string LitFragment = """
+    // The surface material comes from the atlas in texture2: the vertex names its cell (fragTile),
+    // the texture coordinates count repeats, and fract keeps the lookup inside the cell's picture,
+    // past its gutter. The level of detail follows the unwrapped coordinates so the wrap leaves no
+    // seam; cell 0 (a plain part) skips the lookup. The atlas alpha is matte (1) to glossy (0) and adds a highlight of the sun.
+    public static readonly string LitFragment = $$"""
         #version 330
         in vec3 fragPosition;
         in vec2 fragTexCoord;
+        in vec2 fragTile;
         in vec4 fragColor;
         in vec3 fragNormal;
         uniform sampler2D texture0;
         uniform sampler2D texture1;
+        uniform sampler2D texture2;
         uniform vec4 colDiffuse;
         uniform vec4 emission;
         uniform vec3 lightDir;
@@ -56,7 +70,14 @@ static class ShaderSources
         out vec4 finalColor;
         void main()
         {
+            const float cellSpan = {{Glsl((float)(SurfaceAtlas.Cell - 2 * SurfaceAtlas.Gutter) / SurfaceAtlas.Size)}};
+            const float gutter = {{Glsl((float)SurfaceAtlas.Gutter / SurfaceAtlas.Size)}};
+            vec2 repeats = fragTexCoord * cellSpan;
+            vec2 alongX = dFdx(repeats), alongY = dFdy(repeats);
+            vec4 surface = vec4(1.0);
+            if (fragTile != vec2(0.0)) surface = textureGrad(texture2, fragTile + gutter + fract(fragTexCoord) * cellSpan, alongX, alongY);
             vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            base.rgb *= surface.rgb;
             vec3 colour = base.rgb;
             if (lit == 1)
             {
@@ -75,6 +96,9 @@ static class ShaderSources
                     light += pointColor[i].rgb * lit * fade * fade;
                 }
                 colour = base.rgb * light;
+                vec3 toEye = normalize(viewPos - fragPosition);
+                float shine = pow(max(dot(n, normalize(toEye - lightDir)), 0.0), 40.0);
+                colour += lightColor * shine * (1.0 - surface.a) * 0.6;
             }
             if (emission.a > 0.5) colour += emission.rgb * texture(texture1, fragTexCoord).rgb;
             float dist = length(fragPosition - viewPos);

@@ -131,20 +131,30 @@ public static partial class Primitives
     /// <see cref="Transform.LocalToWorldMatrix"/>) and take its colour, multiplied with the part's own
     /// vertex colours if it has any. A mirroring transform keeps the faces facing outward.
     /// </summary>
-    public static Mesh Combine(IEnumerable<(Mesh mesh, Matrix4x4 transform, Color color)> parts, string name = "Combined")
+    public static Mesh Combine(IEnumerable<(Mesh mesh, Matrix4x4 transform, Color color)> parts, string name = "Combined") =>
+        Combine(parts.Select(p => (p.mesh, p.transform, p.color, (SurfaceTile?)null)), null, name);
+
+    /// <summary>
+    /// The same, where a part may also carry a surface material: its texture coordinates become
+    /// repeats of that material and its vertices point at the material's cell of <paramref name="atlas"/>.
+    /// A part without one keeps whatever surface it already had.
+    /// </summary>
+    public static Mesh Combine(IEnumerable<(Mesh mesh, Matrix4x4 transform, Color color, SurfaceTile? surface)> parts, SurfaceAtlas? atlas,
+        string name = "Combined")
     {
         var vertices = new List<Vector3>();
         var normals = new List<Vector3>();
         var colors = new List<Color>();
         var uvs = new List<Vector2>();
+        var tiles = new List<Vector2>();
         var indices = new List<int>();
-        var anyUv = false;
-        foreach (var (mesh, transform, color) in parts)
+        var (anyUv, anyTile) = (false, false);
+        foreach (var (mesh, transform, color, surface) in parts)
         {
             var start = vertices.Count;
-            if (mesh.TexCoords != null) anyUv = true;
-            if (mesh.TexCoords != null) uvs.AddRange(mesh.TexCoords);
-            else for (var i = 0; i < mesh.Vertices.Length; i++) uvs.Add(default);
+            anyUv |= mesh.TexCoords != null;
+            anyTile |= surface != null || mesh.Tiles != null;
+            atlas ??= mesh.Atlas;
             Matrix4x4.Invert(transform, out var inverse);
             var normalMatrix = Matrix4x4.Transpose(inverse);
             for (var i = 0; i < mesh.Vertices.Length; i++)
@@ -153,6 +163,9 @@ public static partial class Primitives
                 var n = Vector3.TransformNormal(mesh.Normals[i], normalMatrix);
                 normals.Add(n.LengthSquared() > 0 ? Vector3.Normalize(n) : Vector3.UnitY);
                 colors.Add(mesh.Colors == null ? color : Multiply(mesh.Colors[i], color));
+                var uv = mesh.TexCoords?[i] ?? default;
+                uvs.Add(surface is { } s ? uv / s.Repeat : uv);
+                tiles.Add(surface?.Origin ?? mesh.Tiles?[i] ?? default);
             }
             var mirrored = transform.GetDeterminant() < 0;
             for (var i = 0; i < mesh.Indices.Length; i += 3)
@@ -164,8 +177,30 @@ public static partial class Primitives
         }
         return new Mesh(name, vertices.ToArray(), normals.ToArray(), indices.ToArray(), colors.ToArray())
         {
-            TexCoords = anyUv ? uvs.ToArray() : null,
+            TexCoords = anyUv || anyTile ? uvs.ToArray() : null,
+            Tiles = anyTile ? tiles.ToArray() : null,
+            Atlas = anyTile ? atlas : null,
         };
+    }
+
+    /// <summary>
+    /// The mesh (its geometry shared) wearing one material over its whole surface at the size it is
+    /// shown: stretched by <paramref name="scale"/>, each face mapped upright by box projection,
+    /// so a block scaled to a wall gets bricks of brick size with their rows level.
+    /// </summary>
+    public static Mesh Surfaced(Mesh mesh, Vector3 scale, SurfaceTile surface, SurfaceAtlas atlas)
+    {
+        var uvs = new Vector2[mesh.Vertices.Length];
+        var tiles = new Vector2[mesh.Vertices.Length];
+        for (var i = 0; i < uvs.Length; i++)
+        {
+            var p = mesh.Vertices[i] * scale;
+            var n = Vector3.Abs(mesh.Normals[i] / Vector3.Max(Vector3.Abs(scale), new Vector3(1e-6f)));
+            var uv = n.Y >= n.X && n.Y >= n.Z ? new Vector2(p.X, p.Z) : n.X >= n.Z ? new Vector2(p.Z, -p.Y) : new Vector2(p.X, -p.Y);
+            uvs[i] = uv / surface.Repeat;
+            tiles[i] = surface.Origin;
+        }
+        return new Mesh(mesh.Name, mesh.Vertices, mesh.Normals, mesh.Indices, mesh.Colors) { TexCoords = uvs, Tiles = tiles, Atlas = atlas };
     }
 
     static Color Multiply(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);

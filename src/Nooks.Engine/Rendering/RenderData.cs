@@ -27,6 +27,9 @@ public sealed class Texture(string name, int width, int height, byte[] rgba)
     public int Height { get; } = height;
     public byte[] Rgba { get; } = rgba;
 
+    /// <summary>Levels of detail stored one after the other in <see cref="Rgba"/>, each half the last; 1 for none.</summary>
+    public int MipLevels { get; init; } = 1;
+
     /// <summary>Bumped when the pixels change so backends re-upload.</summary>
     public int Version { get; set; }
 }
@@ -89,8 +92,17 @@ public sealed class Mesh
     /// <summary>Optional per-vertex colours, multiplied with the material colour.</summary>
     public Color[]? Colors { get; }
 
-    /// <summary>Optional per-vertex texture coordinates, in the mesh's own units unless it carries a picture.</summary>
+    /// <summary>
+    /// Optional per-vertex texture coordinates: in the mesh's own units for a bare shape, in
+    /// repeats of its material once <see cref="Tiles"/> are set, 0..1 for a picture.
+    /// </summary>
     public Vector2[]? TexCoords { get; init; }
+
+    /// <summary>Optional per-vertex corner of the vertex's material cell in <see cref="Atlas"/> (zero: plain).</summary>
+    public Vector2[]? Tiles { get; init; }
+
+    /// <summary>The surface atlas <see cref="Tiles"/> point into, when the mesh has any.</summary>
+    public SurfaceAtlas? Atlas { get; init; }
     public Bounds Bounds { get; }
     public int TriangleCount => Indices.Length / 3;
 }

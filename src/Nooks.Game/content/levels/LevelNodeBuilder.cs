@@ -75,7 +75,10 @@ public sealed class LevelNodeBuilder(ModelLibrary models, AnimationLibrary clips
             problem($"{obj.Path}: no model named {model}");
             return;
         }
-        var mesh = models.Mesh(model, Json.Float(node, "modelScale", 1f));
+        var scale = Json.Float(node, "modelScale", 1f);
+        // A node's own surface (floors, walls) is mapped at the size the node is shown.
+        var surface = node.TryGetProperty("material", out var look) ? Json.String(look, "surface") : null;
+        var mesh = surface == null ? models.Mesh(model, scale) : models.Mesh(model, scale, surface, obj.Transform.LocalScale);
         var renderer = obj.AddComponent<MeshRenderer>(r =>
         {
             r.Mesh = mesh;

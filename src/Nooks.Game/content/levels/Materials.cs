@@ -4,7 +4,11 @@ using Nooks.Game.Content.Models;
 
 namespace Nooks.Game.Content.Levels;
 
-/// <summary>Materials as level files write them: { "color", "unlit", "emission" }.</summary>
+/// <summary>
+/// Materials as level files write them: { "color", "unlit", "emission", "surface" }. "surface"
+/// names a material of materials.json that the colour tints; the mesh carries it (see
+/// <see cref="ModelLibrary"/>), so only the colour is kept here.
+/// </summary>
 public static class Materials
 {
     public static Material Parse(JsonElement e)

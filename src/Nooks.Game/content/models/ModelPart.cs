@@ -90,7 +90,8 @@ public sealed record ModelPart(string Shape, float[] Size, Vector3 At, Vector3 R
         {
             "box" => Primitives.Box(new Vector3(s[0], s[1], s[2]) * scale),
             "wedge" => Primitives.Wedge(new Vector3(s[0], s[1], s[2]) * scale),
-            "rbox" => Primitives.RoundedBox(new Vector3(s[0], s[1], s[2]) * scale, Round * scale),
+            // Small roundings need only one step each side of the edge's middle; big soft ones (cushions) get two.
+            "rbox" => Primitives.RoundedBox(new Vector3(s[0], s[1], s[2]) * scale, Round * scale, Round * scale >= 0.5f ? 4 : 2),
             "cylinder" when s.Length >= 3 => Primitives.Frustum(s[0] * scale, s[1] * scale, s[2] * scale, Sides),
             "cylinder" => Primitives.Cylinder(s[0] * scale, s[1] * scale, Sides),
             "cone" => Primitives.Cone(s[0] * scale, s[1] * scale, Sides),
