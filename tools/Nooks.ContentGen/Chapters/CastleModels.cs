@@ -30,7 +30,7 @@ static class CastleModels
     [
         Lathe([(0, 0), (0.55f, 0), (0.6f, 0.08f), (0.5f, 1.3f), (0.55f, 1.42f), (0.46f, 1.42f), (0.44f, 1.3f), (0, 1.3f)], x, 0, z, "#a4a9ae").Mat("silver"),
         Tor(0.55f, 0.05f, x, 0.35f, z, "#7d8287").Mat("silver"),
-        Extrude(Arc(0.42f, 0.16f, -80, 80), 0.16f, x + 0.48f * MathF.Cos(yaw * MathF.PI / 180), 0.8f, z - 0.48f * MathF.Sin(yaw * MathF.PI / 180), "#a4a9ae", 0, yaw, 0).Mat("silver"),
+        Extrude(Band(0.42f, 0.16f, -80, 80), 0.16f, x + 0.48f * MathF.Cos(yaw * MathF.PI / 180), 0.8f, z - 0.48f * MathF.Sin(yaw * MathF.PI / 180), "#a4a9ae", 0, yaw, 0).Mat("silver"),
     ];
 
     static Part[] Goblet(float x, float z, string metal, string gem) =>
@@ -47,7 +47,7 @@ static class CastleModels
         [
             Extrude(outline, 0.35f * scale, x, y, z, Iron, 0, 0, rz, bevel: 0.1f * scale).Mat("iron"),
             Extrude(outline.Select(p => (p.Item1 * 0.86f, p.Item2 * 0.86f + 0.15f * scale)).ToArray(), 0.4f * scale, x, y, z + 0.05f * scale, field, 0, 0, rz).Mat("painted_wood"),
-            Extrude(Star(4, 1.1f * scale, 0.35f * scale), 0.45f * scale, x, y + 0.3f * scale, z + 0.08f * scale, charge, 0, 0, rz).Mat("gold"),
+            Extrude(Outline.Star(4, 1.1f * scale, 0.35f * scale), 0.45f * scale, x, y + 0.3f * scale, z + 0.08f * scale, charge, 0, 0, rz).Mat("gold"),
         ];
     }
 
@@ -111,8 +111,8 @@ static class CastleModels
             Cyl(0.6f, 0.08f, 0.65f, 0.04f, 0.3f, "#b3142a")).Side(pitch: -25),
         Find("lute", "Lute", "instruments", LayFlat(0.8f,
             Lathe([(0, -0.8f), (0.8f, -0.7f), (1.25f, -0.45f), (1.45f, -0.15f), (1.5f, 0)], 0, -1.2f, 0, "#a35f2c", 90, 0, 0, 24).Mat("mahogany"),
-            Extrude(Circle(1.5f, 24), 0.08f, 0, -1.2f, 0.04f, "#d8b07a", bevel: 0.02f).Mat("pine"),
-            Extrude(Circle(0.4f, 16), 0.04f, 0, -0.8f, 0.09f, "#2a1a10"),
+            Extrude(Outline.Round(1.5f, n: 24), 0.08f, 0, -1.2f, 0.04f, "#d8b07a", bevel: 0.02f).Mat("pine"),
+            Extrude(Outline.Round(0.4f, n: 16), 0.04f, 0, -0.8f, 0.09f, "#2a1a10"),
             RBox(0.5f, 2.6f, 0.22f, 0.05f, 0, 1.5f, 0.1f, "#3a2416").Mat("walnut"),
             RBox(0.55f, 0.9f, 0.2f, 0.05f, 0, 3.05f, -0.1f, "#3a2416", -40, 0, 0).Mat("walnut"),
             Box(0.9f, 0.14f, 0.12f, 0, -2.1f, 0.12f, "#2a1a10"))).Lying(),
@@ -143,8 +143,8 @@ static class CastleModels
 
     static Part[] Key(float x, float y, float rz, string metal) =>
     [
-        Extrude(Circle(0.2f, 14), 0.08f, x, y, 0, metal, 0, 0, rz, holes: [Hole(0.09f, 10)]).Mat("iron"),
-        Extrude(Rect(0.12f, 0.9f, 0, -0.6f), 0.08f, x, y, 0, metal, 0, 0, rz).Mat("iron"),
+        Extrude(Outline.Round(0.2f, n: 14), 0.08f, x, y, 0, metal, 0, 0, rz, holes: [Outline.Round(0.09f, n: 10, hole: true)]).Mat("iron"),
+        Extrude(Outline.Rect(0.12f, 0.9f, 0, -0.6f), 0.08f, x, y, 0, metal, 0, 0, rz).Mat("iron"),
         Extrude([(0.06f, -1.0f), (0.3f, -1.0f), (0.3f, -0.9f), (0.2f, -0.85f), (0.3f, -0.78f), (0.06f, -0.75f)], 0.08f, x, y, 0, metal, 0, 0, rz).Mat("iron"),
     ];
 
@@ -182,7 +182,7 @@ static class CastleModels
         Piece("great_hearth", "wall", "", [
             RBox(24, 16, 6, 0.3f, 0, 8, 0, Stone).Mat("stone"),
             Box(13, 10, 5.2f, 0, 5, 0.5f, "#241c18"),
-            Extrude(Rect(15, 2), 6.4f, 0, 11, 0.2f, DarkStone).Mat("stone"),
+            Extrude(Outline.Rect(15, 2), 6.4f, 0, 11, 0.2f, DarkStone).Mat("stone"),
             RBox(26, 1.4f, 7.5f, 0.3f, 0, 16.7f, 0.6f, DarkOak).Mat("beams"),
             Box(18, 8, 4, 0, 21.4f, -1, Stone).Mat("stone"),
             RBox(16, 0.8f, 3, 0.2f, 0, 0.4f, 4.6f, DarkStone).Mat("flagstone"),
@@ -203,8 +203,8 @@ static class CastleModels
             Box(17, 22, 0.3f, 0, 11.2f, 0.3f, "#3c5a8a").Mat("carpet"),
             Box(15, 20, 0.35f, 0, 11.2f, 0.35f, "#b8893c").Mat("fabric"),
             Box(13.5f, 18.5f, 0.4f, 0, 11.2f, 0.4f, "#2f6b3f").Mat("carpet"),
-            Extrude(Circle(3.8f, 20), 0.3f, 0, 13.5f, 0.6f, "#3d8a4a").Mat("fabric"), Box(1.0f, 6, 0.4f, 0, 7.5f, 0.6f, "#6b4126").Mat("fabric"),
-            Extrude(Star(5, 1.6f, 0.7f), 0.3f, -4, 4, 0.6f, Gold).Mat("fabric"), Extrude(Star(5, 1.6f, 0.7f), 0.3f, 4, 4, 0.6f, Gold).Mat("fabric"),
+            Extrude(Outline.Round(3.8f, n: 20), 0.3f, 0, 13.5f, 0.6f, "#3d8a4a").Mat("fabric"), Box(1.0f, 6, 0.4f, 0, 7.5f, 0.6f, "#6b4126").Mat("fabric"),
+            Extrude(Outline.Star(5, 1.6f, 0.7f), 0.3f, -4, 4, 0.6f, Gold).Mat("fabric"), Extrude(Outline.Star(5, 1.6f, 0.7f), 0.3f, 4, 4, 0.6f, Gold).Mat("fabric"),
         ]),
         Piece("banquet_bench", "centre", "", Join(
             [RBox(24, 1, 3.6f, 0.3f, 0, 4.5f, 0, Oak).Mat("oak"),
@@ -256,12 +256,12 @@ static class CastleModels
             Cyl(0.3f, 8.6f, 0, 19.5f, 0.8f, DarkOak, 0, 0, 90).Mat("oak"), Sph(0.5f, -4.5f, 19.5f, 0.8f, Gold), Sph(0.5f, 4.5f, 19.5f, 0.8f, Gold),
             Extrude([(-3.6f, 0), (0, 3), (3.6f, 0), (3.6f, 19.2f), (-3.6f, 19.2f)], 0.25f, 0, 0, 0.6f, Wine).Mat("velvet"),
             Extrude([(-3.6f, 13.5f), (3.6f, 13.5f), (3.6f, 14.5f), (-3.6f, 14.5f)], 0.3f, 0, 0, 0.65f, Gold).Mat("fabric"),
-            Extrude(Star(6, 2.2f, 1.0f), 0.3f, 0, 9, 0.7f, Gold).Mat("fabric"),
+            Extrude(Outline.Star(6, 2.2f, 1.0f), 0.3f, 0, 9, 0.7f, Gold).Mat("fabric"),
         ]),
         Piece("stone_arch", "structure", "", [
             Extrude([(8, 0), (13, 0), (13, 30), (-13, 30), (-13, 0), (-8, 0),
                 .. Enumerable.Range(0, 13).Select(i => (-8 * MathF.Cos(i * MathF.PI / 12), 18 + 8 * MathF.Sin(i * MathF.PI / 12)))], 4, 0, 0, 0, Stone, bevel: 0.3f).Mat("stone"),
-            Extrude(Arc(8.8f, 1.6f, 0, 180, 16, 0, 18), 4.4f, 0, 0, 0, DarkStone).Mat("stone"),
+            Extrude(Band(8.8f, 1.6f, 0, 180, 16, 0, 18), 4.4f, 0, 0, 0, DarkStone).Mat("stone"),
         ]),
         Piece("stone_stair", "structure", "", [
             .. Enumerable.Range(0, 9).Select(i => RBox(10, 2 * (i + 1), 2.5f, 0.1f, 0, (i + 1), 10 - 2.5f * i, i % 2 == 0 ? Stone : DarkStone).Mat("stone")),
@@ -303,7 +303,7 @@ static class CastleModels
             RBox(2.6f, 0.7f, 3.4f, 0.1f, 0, 0.35f, 0, Wine).Mat("leather"), Box(2.45f, 0.56f, 3.3f, 0.1f, 0.35f, 0, Ivory).Mat("paper"),
             RBox(2.4f, 0.6f, 3.1f, 0.1f, 0.1f, 1.0f, 0, "#2f6b3f", 0, 12, 0).Mat("leather"), Box(2.25f, 0.46f, 3.0f, 0.2f, 1.0f, 0, Ivory, 0, 12, 0).Mat("paper"),
             RBox(2.2f, 0.5f, 2.8f, 0.1f, -0.1f, 1.55f, 0, Royal, 0, -8, 0).Mat("leather"), Box(2.05f, 0.36f, 2.7f, 0, 1.55f, 0, Ivory, 0, -8, 0).Mat("paper"),
-            Extrude(Star(4, 0.5f, 0.2f), 0.05f, -0.1f, 1.82f, 0, Gold, 90, 0, 0),
+            Extrude(Outline.Star(4, 0.5f, 0.2f), 0.05f, -0.1f, 1.82f, 0, Gold, 90, 0, 0),
         ]),
         Piece("chessboard", "surface", "chess pieces", [
             RBox(4.4f, 0.3f, 4.4f, 0.08f, 0, 0.15f, 0, DarkOak).Mat("walnut"),

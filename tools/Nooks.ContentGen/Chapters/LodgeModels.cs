@@ -26,7 +26,7 @@ static class LodgeModels
         [
             Lathe([(0, 0), (0.42f, 0), (0.46f, 0.06f), (0.46f, 0.95f), (0.4f, 0.95f), (0.4f, 0.1f), (0, 0.1f)], x, 0, z, glaze, segments: 18).Mat("ceramic"),
             Cyl(0.41f, 0.05f, x, 0.82f, z, "#5a3320"),
-            Extrude(Arc(0.26f, 0.1f, -80, 80, 10), 0.1f, x + 0.46f * cos, 0.5f, z - 0.46f * sin, glaze, 0, yaw, 0).Mat("ceramic"),
+            Extrude(Band(0.26f, 0.1f, -80, 80, 10), 0.1f, x + 0.46f * cos, 0.5f, z - 0.46f * sin, glaze, 0, yaw, 0).Mat("ceramic"),
         ];
     }
 
@@ -49,8 +49,8 @@ static class LodgeModels
     [
         RBox(0.9f, h, 0.2f, 0.08f, x - 0.5f, h / 2, z, colour, -3, 0, 0).Mat("painted_wood"),
         RBox(0.9f, h, 0.2f, 0.08f, x + 0.5f, h / 2, z, colour, -3, 0, 0).Mat("painted_wood"),
-        Extrude(Arc(0.6f, 0.2f, 0, 90, 6, 0, 0), 0.9f, x - 0.5f, h - 0.1f, z - 0.5f, colour, 0, -90, 0),
-        Extrude(Arc(0.6f, 0.2f, 0, 90, 6, 0, 0), 0.9f, x + 0.5f, h - 0.1f, z - 0.5f, colour, 0, -90, 0),
+        Extrude(Band(0.6f, 0.2f, 0, 90, 6, 0, 0), 0.9f, x - 0.5f, h - 0.1f, z - 0.5f, colour, 0, -90, 0),
+        Extrude(Band(0.6f, 0.2f, 0, 90, 6, 0, 0), 0.9f, x + 0.5f, h - 0.1f, z - 0.5f, colour, 0, -90, 0),
         Box(2, 0.5f, 0.5f, x, h * 0.45f, z + 0.2f, "#2a2a2a"),
     ];
 
@@ -90,7 +90,7 @@ static class LodgeModels
             RBox(2.0f, 0.95f, 0.4f, 0.4f, 0, 0.6f, 0, "#222222"),
             RBox(1.78f, 0.75f, 0.42f, 0.34f, 0, 0.62f, 0.03f, "#ff8a1c").Mat("glass"),
             Box(0.3f, 0.3f, 0.44f, 0, 0.3f, 0.03f, "#222222"),
-            Extrude(Arc(1.0f, 0.4f, 190, 350, 12), 0.1f, 0, 0.6f, -0.2f, Blue, 90, 0, 0).Mat("fabric")).Upright(),
+            Extrude(Band(1.0f, 0.4f, 190, 350, 12), 0.1f, 0, 0.6f, -0.2f, Blue, 90, 0, 0).Mat("fabric")).Upright(),
         Find("ice_axe", "Ice axe", "axes", LayFlat(0.15f,
             Cyl(0.12f, 3.4f, 0, -0.3f, 0, "#2f5fa0").Mat("brushed_metal"),
             Cone(0.12f, 0.4f, 0, -2.2f, 0, "#8b949c", 180, 0, 0),
@@ -107,18 +107,18 @@ static class LodgeModels
             Lathe([(0, 0), (0.42f, 0), (0.45f, 0.1f), (0.45f, 2.0f), (0.36f, 2.15f), (0, 2.15f)], 0, 0, 0, Green, segments: 18).Mat("brushed_metal"),
             Lathe([(0, 0), (0.34f, 0), (0.4f, 0.5f), (0.32f, 0.5f), (0, 0.45f)], 0, 2.15f, 0, "#b9c1c8", segments: 18).Mat("brushed_metal"),
             Tor(0.45f, 0.05f, 0, 0.35f, 0, "#b9c1c8"), Tor(0.45f, 0.05f, 0, 1.8f, 0, "#b9c1c8"),
-            Extrude(Arc(0.4f, 0.14f, -70, 70, 10), 0.14f, 0.4f, 1.1f, 0, "#1f3a28")).Side(pitch: -15),
+            Extrude(Band(0.4f, 0.14f, -70, 70, 10), 0.14f, 0.4f, 1.1f, 0, "#1f3a28")).Side(pitch: -15),
         Find("snowflake_ornament", "Snowflake", "baubles", [
-            Extrude(Star(6, 0.95f, 0.28f), 0.14f, 0, 1.0f, 0.07f, "#9fd0f5", bevel: 0.04f).Mat("ice"),
+            Extrude(Outline.Star(6, 0.95f, 0.28f), 0.14f, 0, 1.0f, 0.07f, "#9fd0f5", bevel: 0.04f).Mat("ice"),
             .. Enumerable.Range(0, 6).Select(i => Extrude([(-0.34f, 0.5f), (0, 0.62f), (0.34f, 0.5f), (0, 0.76f)], 0.14f, 0, 1.0f, 0.07f, "#9fd0f5", 0, 0, i * 60).Mat("ice")),
-            Extrude(Circle(0.22f, 12), 0.16f, 0, 1.0f, 0.07f, "#e8f6ff"),
+            Extrude(Outline.Round(0.22f, n: 12), 0.16f, 0, 1.0f, 0.07f, "#e8f6ff"),
             Tor(0.1f, 0.04f, 0, 2.05f, 0.07f, Brass, 90, 0, 0),
         ]).Upright() with { Place = "wall-hung" },
         Find("bauble", "Bauble", "baubles", Bauble(0, 0, 0, 0.5f, Red)).Side(pitch: -10),
         Find("nutcracker", "Nutcracker", "toys", Nutcracker(0, 0, Red, 1)).Side(yaw: 190, pitch: -8),
         Find("candy_cane", "Candy cane", "sweets", LayFlat(0.1f, [
-            Extrude(Rect(0.26f, 1.3f, 0, -0.15f), 0.2f, 0, 0, 0, Red, bevel: 0.06f),
-            Extrude(Arc(0.28f, 0.26f, 0, 180, 12, -0.28f, 0.5f), 0.2f, 0, 0, 0, Red, bevel: 0.06f),
+            Extrude(Outline.Rect(0.26f, 1.3f, 0, -0.15f), 0.2f, 0, 0, 0, Red, bevel: 0.06f),
+            Extrude(Band(0.28f, 0.26f, 0, 180, 12, -0.28f, 0.5f), 0.2f, 0, 0, 0, Red, bevel: 0.06f),
             .. Enumerable.Range(0, 4).Select(i => Box(0.28f, 0.1f, 0.22f, 0, -0.7f + i * 0.32f, 0, "#ffffff", 0, 0, 30)),
             Box(0.1f, 0.28f, 0.22f, -0.28f, 0.78f, 0, "#ffffff", 0, 0, 0)])).Lying(),
         Find("hiking_compass", "Pocket compass", "", LayFlat(0.18f,
@@ -136,11 +136,11 @@ static class LodgeModels
             Lathe([(0, 0), (0.9f, 0), (1.05f, 0.2f), (1.1f, 0.6f), (0.95f, 1.1f), (0.5f, 1.35f), (0.3f, 1.4f), (0, 1.42f)], 0, 0, 0, Copper, segments: 22).Mat("copper"),
             Sph(0.14f, 0, 1.5f, 0, "#2a2a2a"),
             Cyl2(0.22f, 0.09f, 1.0f, 1.2f, 0.75f, 0, Copper, 0, 0, -55).Mat("copper"),
-            Extrude(Arc(0.65f, 0.14f, 15, 165, 12), 0.14f, 0, 1.3f, 0, "#2a2a2a")).Side(yaw: 195, pitch: -15),
+            Extrude(Band(0.65f, 0.14f, 15, 165, 12), 0.14f, 0, 1.3f, 0, "#2a2a2a")).Side(yaw: 195, pitch: -15),
         Find("wool_sock", "Woolly sock", "yarn", [
             Extrude([(-0.45f, 0.6f), (-0.45f, 2.4f), (0.45f, 2.4f), (0.45f, 0.55f), (0.3f, 0.25f), (-0.1f, 0), (-1.1f, 0), (-1.35f, 0.25f), (-1.2f, 0.55f)], 0.4f, 0, 0, 0.2f, Red, bevel: 0.12f).Mat("wool"),
             RBox(1.05f, 0.5f, 0.5f, 0.2f, 0, 2.35f, 0.2f, Cream).Mat("wool"),
-            Extrude(Circle(0.3f, 12, 0.3f, 0.45f), 0.44f, 0, 0, 0.2f, Cream).Mat("wool"), Extrude(Circle(0.3f, 12, -1.05f, 0.28f), 0.44f, 0, 0, 0.2f, Cream).Mat("wool"),
+            Extrude(Outline.Round(0.3f, 0.3f, 0.45f, 12), 0.44f, 0, 0, 0.2f, Cream).Mat("wool"), Extrude(Outline.Round(0.3f, -1.05f, 0.28f, 12), 0.44f, 0, 0, 0.2f, Cream).Mat("wool"),
             Box(0.92f, 0.22f, 0.44f, 0, 1.7f, 0.2f, Cream).Mat("wool"), Box(0.92f, 0.22f, 0.44f, 0, 1.2f, 0.2f, Cream).Mat("wool"),
         ]).Upright() with { Place = "wall-hung" },
         Find("pine_wreath", "Wreath", "", [
@@ -219,7 +219,7 @@ static class LodgeModels
             }),
         ]),
         Piece("log_rocking_chair", "centre", "", [
-            .. new[] { -2.4f, 2.4f }.Select(x => Extrude(Arc(14, 0.5f, 254, 286, 10, 0, 14.3f), 0.5f, x, 0, 0, DarkLog, 0, -90, 0).Mat("walnut")),
+            .. new[] { -2.4f, 2.4f }.Select(x => Extrude(Band(14, 0.5f, 254, 286, 10, 0, 14.3f), 0.5f, x, 0, 0, DarkLog, 0, -90, 0).Mat("walnut")),
             .. new[] { (-2.2f, -1.6f), (2.2f, -1.6f), (-2.2f, 1.8f), (2.2f, 1.8f) }.Select(c => Cyl(0.3f, 4, c.Item1, 2.6f, c.Item2, DarkLog).Mat("walnut")),
             RBox(5, 0.6f, 4.4f, 0.2f, 0, 4.7f, 0.1f, Log).Mat("oak"),
             RBox(4.6f, 0.8f, 3.8f, 0.3f, 0, 5.4f, 0.2f, Red).Mat("wool"),
@@ -265,7 +265,7 @@ static class LodgeModels
         Piece("wood_stove", "wall", "kettles", [
             RBox(7, 7, 6, 0.4f, 0, 4.5f, 0, Iron).Mat("iron"),
             .. new[] { (-3f, -2.5f), (3f, -2.5f), (-3f, 2.5f), (3f, 2.5f) }.Select(c => Cyl2(0.3f, 0.4f, 1, c.Item1, 0.5f, c.Item2, Iron)),
-            Extrude(Rect(4.4f, 3.6f), 0.3f, 0, 4.3f, 3.05f, "#2a2b2f").Mat("iron"), Box(3.6f, 2.8f, 0.32f, 0, 4.3f, 3.06f, "#ff8a2a"),
+            Extrude(Outline.Rect(4.4f, 3.6f), 0.3f, 0, 4.3f, 3.05f, "#2a2b2f").Mat("iron"), Box(3.6f, 2.8f, 0.32f, 0, 4.3f, 3.06f, "#ff8a2a"),
             Cyl(0.9f, 22, 0, 19, -1, Iron).Mat("iron"),
             Lathe([(0, 0), (0.9f, 0), (1.05f, 0.2f), (1.1f, 0.6f), (0.95f, 1.1f), (0.5f, 1.35f), (0, 1.4f)], 2, 8, 1, Copper, segments: 18).Mat("copper"),
             Cyl2(0.22f, 0.09f, 1.0f, 3.2f, 8.75f, 1, Copper, 0, 0, -55).Mat("copper"),
@@ -286,12 +286,12 @@ static class LodgeModels
         Piece("cuckoo_clock", "wall-hung", "", [
             Extrude([(-2.2f, 0), (2.2f, 0), (2.2f, 4.4f), (0, 6.4f), (-2.2f, 4.4f)], 1.6f, 0, 4, 0.8f, DarkLog, bevel: 0.1f).Mat("walnut"),
             Extrude([(-2.8f, 4.0f), (0, 6.9f), (2.8f, 4.0f), (2.8f, 4.6f), (0, 7.5f), (-2.8f, 4.6f)], 2.2f, 0, 4, 0.8f, "#4a3020").Mat("walnut"),
-            Extrude(Circle(1.3f, 24), 0.2f, 0, 6.4f, 1.65f, Cream).Mat("paper"),
-            Extrude(Rect(0.14f, 1.0f, 0, 0.45f), 0.08f, 0, 6.4f, 1.8f, "#1d1d1d", 0, 0, -30), Extrude(Rect(0.14f, 0.75f, 0, 0.33f), 0.08f, 0, 6.4f, 1.82f, "#1d1d1d", 0, 0, 90),
+            Extrude(Outline.Round(1.3f, n: 24), 0.2f, 0, 6.4f, 1.65f, Cream).Mat("paper"),
+            Extrude(Outline.Rect(0.14f, 1.0f, 0, 0.45f), 0.08f, 0, 6.4f, 1.8f, "#1d1d1d", 0, 0, -30), Extrude(Outline.Rect(0.14f, 0.75f, 0, 0.33f), 0.08f, 0, 6.4f, 1.82f, "#1d1d1d", 0, 0, 90),
             Box(0.9f, 0.9f, 0.2f, 0, 8.9f, 1.62f, "#1d1d1d"), Sph(0.3f, 0, 8.9f, 1.9f, "#e0a030"),
             Cyl(0.05f, 3.8f, -0.8f, 2.2f, 0.8f, Brass), Cyl(0.05f, 3.0f, 0.8f, 2.6f, 0.8f, Brass),
             Cone(0.35f, 1.2f, -0.8f, 0.2f, 0.8f, "#6b4a2b", 180, 0, 0), Cone(0.35f, 1.2f, 0.8f, 1.0f, 0.8f, "#6b4a2b", 180, 0, 0),
-            Cyl(0.05f, 3.4f, 0, 2.4f, 0.9f, Brass), Extrude(Circle(0.5f, 14), 0.1f, 0, 0.7f, 0.9f, Brass).Mat("brass"),
+            Cyl(0.05f, 3.4f, 0, 2.4f, 0.9f, Brass), Extrude(Outline.Round(0.5f, n: 14), 0.1f, 0, 0.7f, 0.9f, Brass).Mat("brass"),
         ]),
         Piece("sauna_bench", "centre", "", [
             RBox(16, 0.5f, 4, 0.1f, 0, 4.5f, 2, Pine).Mat("pine"), RBox(16, 0.5f, 4, 0.1f, 0, 8.5f, -2, Pine).Mat("pine"),
@@ -334,7 +334,7 @@ static class LodgeModels
             Lathe([(2.4f, 0), (2.6f, 2.4f), (2.2f, 2.6f), (0, 2.6f)], 0, 0, 0, Red, segments: 16).Mat("painted_wood"),
             Cyl(0.6f, 2, 0, 3, 0, DarkLog).Mat("logs"),
             Cone(7, 8, 0, 8, 0, Green).Mat("fur"), Cone(5.6f, 7, 0, 12.5f, 0, "#357a47").Mat("fur"), Cone(4, 6, 0, 17, 0, "#3d8a52").Mat("fur"),
-            Extrude(Star(5, 1.4f, 0.6f), 0.4f, 0, 21, 0, "#ffd54a", bevel: 0.1f).Mat("gold"),
+            Extrude(Outline.Star(5, 1.4f, 0.6f), 0.4f, 0, 21, 0, "#ffd54a", bevel: 0.1f).Mat("gold"),
             .. TreeBaubles(),
         ], Top(2.7f, 1.8f, 1.8f, 4, 0, 2.4f)),
         Piece("hat_shelf", "wall-hung", "hats", [

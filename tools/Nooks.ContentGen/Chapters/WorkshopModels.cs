@@ -24,7 +24,7 @@ static class WorkshopModels
 
     static Part[] Hammer(float x, float y, float z, float rz = 0) =>
     [
-        Extrude(Rect(0.26f, 2.7f, 0, 1.35f), 0.22f, x, y, z, Pine, 0, 0, rz, bevel: 0.04f).Mat("oak"),
+        Extrude(Outline.Rect(0.26f, 2.7f, 0, 1.35f), 0.22f, x, y, z, Pine, 0, 0, rz, bevel: 0.04f).Mat("oak"),
         Extrude([(-0.35f, 2.45f), (0.55f, 2.5f), (0.62f, 2.9f), (-0.3f, 2.95f), (-0.85f, 3.1f), (-0.75f, 2.75f)], 0.36f, x, y, z, Iron, 0, 0, rz, bevel: 0.05f).Mat("iron"),
     ];
 
@@ -35,14 +35,14 @@ static class WorkshopModels
         [
             Extrude([.. teeth, (length, -0.5f), (length, 0.05f), (0.3f, 0.6f)], 0.06f, x, y, z, Steel, 0, 0, rz).Mat("brushed_metal"),
             Extrude([(-1.1f, -0.65f), (0.4f, -0.7f), (0.4f, 0.75f), (-1.2f, 0.95f)], 0.3f, x, y, z, Red, 0, 0, rz, bevel: 0.06f,
-                holes: [RectHole(0.75f, 0.7f, -0.4f, 0.1f)]).Mat("painted_wood"),
+                holes: [Outline.Rect(0.75f, 0.7f, -0.4f, 0.1f, hole: true)]).Mat("painted_wood"),
         ];
     }
 
     static Part[] Wrench(float x, float y, float z, float length, float rz = 0) =>
     [
-        Extrude(Rect(0.3f, length, 0, 0), 0.12f, x, y, z, Steel, 0, 0, rz).Mat("brushed_metal"),
-        Extrude(Circle(0.36f, 18, 0, length / 2), 0.14f, x, y, z, Steel, 0, 0, rz, holes: [Gear(6, 0.2f, 0.16f).Reverse().Select(p => (p.X, p.Y + length / 2)).ToArray()]).Mat("brushed_metal"),
+        Extrude(Outline.Rect(0.3f, length, 0, 0), 0.12f, x, y, z, Steel, 0, 0, rz).Mat("brushed_metal"),
+        Extrude(Outline.Round(0.36f, 0, length / 2, 18), 0.14f, x, y, z, Steel, 0, 0, rz, holes: [Gear(6, 0.2f, 0.16f).Reverse().Select(p => (p.X, p.Y + length / 2)).ToArray()]).Mat("brushed_metal"),
         Extrude([(-0.2f, -length / 2 + 0.1f), (-0.42f, -length / 2 - 0.3f), (-0.15f, -length / 2 - 0.55f), (-0.05f, -length / 2 - 0.2f),
             (0.05f, -length / 2 - 0.2f), (0.15f, -length / 2 - 0.55f), (0.42f, -length / 2 - 0.3f), (0.2f, -length / 2 + 0.1f)], 0.14f, x, y, z, Steel, 0, 0, rz).Mat("brushed_metal"),
     ];
@@ -67,8 +67,8 @@ static class WorkshopModels
 
     static Part[] Horseshoe(float x, float y, float z, float rz = 0) =>
     [
-        Extrude(Arc(0.52f, 0.3f, -50, 230, 18), 0.16f, x, y, z, "#8c8781", 0, 0, rz, bevel: 0.03f,
-            holes: [.. new[] { -25f, 20, 70, 110, 160, 205 }.Select(a => Hole(0.045f, 6, 0.52f * MathF.Cos(a * MathF.PI / 180), 0.52f * MathF.Sin(a * MathF.PI / 180)))]).Mat("iron"),
+        Extrude(Band(0.52f, 0.3f, -50, 230, 18), 0.16f, x, y, z, "#8c8781", 0, 0, rz, bevel: 0.03f,
+            holes: [.. new[] { -25f, 20, 70, 110, 160, 205 }.Select(a => Outline.Round(0.045f, 0.52f * MathF.Cos(a * MathF.PI / 180), 0.52f * MathF.Sin(a * MathF.PI / 180), 6, hole: true))]).Mat("iron"),
     ];
 
     static Part[] Paintbrush(float x, float y, float z, string handle, string paint, float rz = 0) =>
@@ -81,7 +81,7 @@ static class WorkshopModels
     static Part[] Gearwheel(float x, float y, float z, int teeth, float r, string colour, float rz = 0) =>
     [
         Extrude(Gear(teeth, r, r * 0.82f), 0.12f + r * 0.05f, x, y, z, colour, 0, 0, rz, bevel: 0.02f,
-            holes: [Hole(r * 0.22f, 12), .. Enumerable.Range(0, 4).Select(i => Hole(r * 0.2f, 10, r * 0.5f * MathF.Cos(i * MathF.PI / 2), r * 0.5f * MathF.Sin(i * MathF.PI / 2)))]).Mat("brass"),
+            holes: [Outline.Round(r * 0.22f, n: 12, hole: true), .. Enumerable.Range(0, 4).Select(i => Outline.Round(r * 0.2f, r * 0.5f * MathF.Cos(i * MathF.PI / 2), r * 0.5f * MathF.Sin(i * MathF.PI / 2), 10, hole: true))]).Mat("brass"),
     ];
 
     static Part[] PaintTin(float x, float z, string colour) =>
@@ -129,14 +129,14 @@ static class WorkshopModels
 
     static Part[] Level(float x, float y, float z, float length, string colour, float rz = 0) =>
     [
-        Extrude(Rect(length, 0.55f), 0.3f, x, y, z, colour, 0, 0, rz, bevel: 0.05f).Mat("brushed_metal"),
-        Extrude(Rect(0.7f, 0.3f), 0.34f, x, y, z, "#d8f06a", 0, 0, rz).Mat("glass"),
+        Extrude(Outline.Rect(length, 0.55f), 0.3f, x, y, z, colour, 0, 0, rz, bevel: 0.05f).Mat("brushed_metal"),
+        Extrude(Outline.Rect(0.7f, 0.3f), 0.34f, x, y, z, "#d8f06a", 0, 0, rz).Mat("glass"),
     ];
 
     static Part[] Square(float x, float y, float z, float size, float rz = 0) =>
     [
         Extrude([(0, 0), (size, 0), (size, 0.35f), (0.5f, 0.35f), (0.5f, size * 0.7f), (0, size * 0.7f)], 0.12f, x, y, z, "#c9ced3", 0, 0, rz).Mat("brushed_metal"),
-        Extrude(Rect(0.5f, size * 0.7f, 0.25f, size * 0.35f), 0.4f, x, y, z, "#8a3b22", 0, 0, rz).Mat("mahogany"),
+        Extrude(Outline.Rect(0.5f, size * 0.7f, 0.25f, size * 0.35f), 0.4f, x, y, z, "#8a3b22", 0, 0, rz).Mat("mahogany"),
     ];
 
     public static readonly ModelDef[] Findables =
@@ -159,23 +159,23 @@ static class WorkshopModels
             Box(0.7f, 0.08f, 0.3f, 0.65f, 0.04f, 0, "#f4e27a"), Box(0.06f, 0.16f, 0.32f, 1.0f, 0.08f, 0, Black)).Upright(),
         Find("spirit_level", "Spirit level", "measuring", [.. Level(0, 0.28f, 0, 4.2f, "#2f7fd1"), Sph(0.09f, 0.05f, 0.3f, 0.18f, "#ffffff"),
             RBox(0.3f, 0.3f, 0.32f, 0.1f, -1.7f, 0.28f, 0.02f, "#d8f06a").Mat("glass"),
-            Extrude(Rect(0.9f, 0.3f), 0.32f, 1.35f, 0.28f, 0, Black, holes: [RectHole(0.6f, 0.12f)])]).Upright(),
+            Extrude(Outline.Rect(0.9f, 0.3f), 0.32f, 1.35f, 0.28f, 0, Black, holes: [Outline.Rect(0.6f, 0.12f, hole: true)])]).Upright(),
         Find("paintbrush", "Paintbrush", "brushes", LayFlat(0.1f, Paintbrush(0, 0, 0, Red, "#2f7fd1"))).Lying(),
         Find("wood_plane", "Wood plane", "hand tools",
             RBox(2.4f, 0.55f, 0.75f, 0.1f, 0, 0.28f, 0, Iron).Mat("iron"),
             Extrude([(-1.0f, 0), (0.9f, 0), (0.7f, 0.35f), (-0.6f, 0.5f)], 0.55f, 0, 0.5f, 0, Iron).Mat("iron"),
             Lathe([(0.22f, 0), (0.26f, 0.2f), (0.2f, 0.45f), (0, 0.5f)], 0.95f, 0.5f, 0, "#8a3b22").Mat("mahogany"),
-            Extrude([(-1.1f, 0), (-0.55f, 0), (-0.45f, 0.9f), (-0.9f, 1.05f), (-1.2f, 0.8f)], 0.3f, 0, 0.5f, 0, "#8a3b22", holes: [RectHole(0.2f, 0.4f, -0.8f, 0.5f)]).Mat("mahogany"),
+            Extrude([(-1.1f, 0), (-0.55f, 0), (-0.45f, 0.9f), (-0.9f, 1.05f), (-1.2f, 0.8f)], 0.3f, 0, 0.5f, 0, "#8a3b22", holes: [Outline.Rect(0.2f, 0.4f, -0.8f, 0.5f, hole: true)]).Mat("mahogany"),
             RBox(0.6f, 0.12f, 0.5f, 0.03f, 0.1f, 1.0f, 0, Brass, 0, 0, -35).Mat("brass")).Side(yaw: 150, pitch: -30),
         Find("c_clamp", "Clamp", "clamps", Clamp(0, 1.0f, 0, 1)).Upright(),
         Find("padlock", "Padlock", "keys",
             RBox(1.0f, 0.9f, 0.42f, 0.14f, 0, 0.45f, 0, Brass).Mat("brass"),
-            Extrude(Arc(0.3f, 0.14f, 0, 180, 12, 0, 0.95f), 0.16f, 0, 0, 0, Steel).Mat("brushed_metal"),
+            Extrude(Band(0.3f, 0.14f, 0, 180, 12, 0, 0.95f), 0.16f, 0, 0, 0, Steel).Mat("brushed_metal"),
             Box(0.14f, 0.25f, 0.16f, -0.3f, 0.95f, 0, Steel), Box(0.14f, 0.25f, 0.16f, 0.3f, 0.95f, 0, Steel),
             Extrude([(-0.06f, -0.18f), (0.06f, -0.18f), (0.06f, 0), (0.1f, 0.08f), (0, 0.16f), (-0.1f, 0.08f), (-0.06f, 0)], 0.05f, 0, 0.45f, 0.22f, Black)).Upright(),
         Find("funnel", "Funnel", "",
             Lathe([(0.12f, 0), (0.12f, 0.7f), (0.2f, 0.85f), (0.75f, 1.55f), (0.78f, 1.65f), (0.7f, 1.62f), (0.16f, 0.88f), (0.06f, 0.75f)], 0, 0, 0, Copper, segments: 22).Mat("copper"),
-            Extrude(Arc(0.2f, 0.08f, -90, 90, 8), 0.08f, 0.78f, 1.35f, 0, Copper).Mat("copper")).Side(pitch: -42),
+            Extrude(Band(0.2f, 0.08f, -90, 90, 8), 0.08f, 0.78f, 1.35f, 0, Copper).Mat("copper")).Side(pitch: -42),
         Find("tin_robot", "Tin robot", "toys", Robot(0, 0, 0, "#3f8fd8")).Side(yaw: 195, pitch: -10),
         Find("spinning_top", "Spinning top", "toys", SpinTop(0, 0, 1.2f, Red, Yellow)).Side(pitch: -15),
         Find("welding_goggles", "Goggles", "",
@@ -186,7 +186,7 @@ static class WorkshopModels
         Find("hand_drill", "Hand drill", "hand tools", LayFlat(0.45f,
             Cyl(0.12f, 2.0f, 0, 0, 0, Steel).Mat("brushed_metal"),
             Lathe([(0.18f, 0), (0.28f, 0.2f), (0.26f, 0.7f), (0.18f, 0.8f), (0, 0.82f)], 0, 1.0f, 0, "#8a3b22").Mat("mahogany"),
-            Extrude(Gear(24, 0.75f, 0.66f), 0.12f, 0.0f, 0.1f, 0.14f, Red, 0, 0, 0, holes: [Hole(0.42f, 16)]).Mat("painted_wood"),
+            Extrude(Gear(24, 0.75f, 0.66f), 0.12f, 0.0f, 0.1f, 0.14f, Red, 0, 0, 0, holes: [Outline.Round(0.42f, n: 16, hole: true)]).Mat("painted_wood"),
             Cyl(0.07f, 0.55f, 0.5f, 0.1f, 0.35f, Steel, 90, 0, 0), Cyl(0.13f, 0.45f, 0.5f, 0.1f, 0.72f, "#8a3b22", 90, 0, 0),
             Cyl(0.06f, 0.7f, 0, -1.35f, 0, Steel), Cyl2(0.14f, 0.2f, 0.3f, 0, -0.95f, 0, Iron))).Lying(),
     ];
@@ -293,7 +293,7 @@ static class WorkshopModels
         Piece("galvanised_bucket", "floor", "", [
             Lathe([(0, 0), (1.7f, 0), (1.8f, 0.2f), (2.3f, 3.6f), (2.4f, 3.8f), (2.25f, 3.8f), (1.65f, 0.3f), (0, 0.3f)], 0, 0, 0, "#b9c0c6", segments: 22).Mat("brushed_metal"),
             Tor(2.2f, 0.08f, 0, 1.4f, 0, "#9aa0a6"), Tor(2.36f, 0.08f, 0, 3.8f, 0, "#9aa0a6"),
-            Extrude(Arc(2.3f, 0.14f, 10, 170, 16), 0.14f, 0, 3.6f, 0, Iron).Mat("iron"),
+            Extrude(Band(2.3f, 0.14f, 10, 170, 16), 0.14f, 0, 3.6f, 0, Iron).Mat("iron"),
         ], Top(0.4f, 1.3f, 1.3f, 3.2f)),
         Piece("enamel_lamp", "ceiling", "", [
             Cyl(0.1f, 8, 0, -4, 0, Black),
@@ -337,15 +337,15 @@ static class WorkshopModels
         Piece("open_toolbox", "floor", "hand tools", [
             RBox(6, 2.4f, 3.2f, 0.15f, 0, 1.2f, 0, Red).Mat("painted_wood"),
             RBox(5.6f, 0.2f, 2.8f, 0.05f, 0, 2.3f, 0, "#2a1a14"),
-            Extrude(Arc(1.8f, 0.35f, 20, 160, 10), 0.35f, 0, 2.2f, 0, Black),
+            Extrude(Band(1.8f, 0.35f, 20, 160, 10), 0.35f, 0, 2.2f, 0, Black),
             .. Hammer(-1.8f, 1.8f, 0.6f, -80), .. Wrench(1.4f, 3.0f, -0.6f, 2.2f, 20), .. Pliers(0.4f, 3.1f, 0.7f, Yellow, 170),
         ], Top(2.4f, 2.3f, 1.0f, 2.5f)),
         Piece("clock_case", "wall", "gears", [
             RBox(6, 22, 3.6f, 0.2f, 0, 11, 0, "#7a3e24").Mat("mahogany"),
             RBox(7, 7, 4.2f, 0.3f, 0, 23.5f, 0, "#7a3e24").Mat("mahogany"),
-            Extrude(Circle(2.6f, 28), 0.3f, 0, 23.5f, 2.1f, Cream, bevel: 0.06f).Mat("paper"),
-            Extrude(Rect(0.22f, 1.8f, 0, 0.8f), 0.1f, 0, 23.5f, 2.35f, Black, 0, 0, 30), Extrude(Rect(0.22f, 1.3f, 0, 0.55f), 0.1f, 0, 23.5f, 2.38f, Black, 0, 0, -95),
-            Extrude(Rect(4, 12), 0.3f, 0, 11.5f, 1.9f, "#5e2e1a", holes: [RectHole(3, 11)]).Mat("mahogany"),
+            Extrude(Outline.Round(2.6f, n: 28), 0.3f, 0, 23.5f, 2.1f, Cream, bevel: 0.06f).Mat("paper"),
+            Extrude(Outline.Rect(0.22f, 1.8f, 0, 0.8f), 0.1f, 0, 23.5f, 2.35f, Black, 0, 0, 30), Extrude(Outline.Rect(0.22f, 1.3f, 0, 0.55f), 0.1f, 0, 23.5f, 2.38f, Black, 0, 0, -95),
+            Extrude(Outline.Rect(4, 12), 0.3f, 0, 11.5f, 1.9f, "#5e2e1a", holes: [Outline.Rect(3, 11, hole: true)]).Mat("mahogany"),
             Cyl(0.08f, 7, 0, 12, 1.95f, Brass), Cyl(1, 0.3f, 0, 8.5f, 1.95f, Brass, 90, 0, 0).Mat("brass"),
             .. Gearwheel(0.2f, 15.6f, 1.95f, 14, 1.0f, Brass),
         ], Top(27, 3, 1.6f, 8)),
@@ -368,7 +368,7 @@ static class WorkshopModels
             RBox(12, 7, 0.5f, 0.15f, 0, 3.5f, 0.25f, "#d9bf94").Mat("cardboard"),
             .. Level(-1, 6, 0.7f, 9, "#e0a030"), .. Level(0.5f, 4.8f, 0.7f, 6, Green),
             .. Square(-5.2f, 0.8f, 0.65f, 3), .. Square(1.5f, 0.8f, 0.65f, 2.4f),
-            Extrude(Rect(3.2f, 0.45f), 0.1f, -0.9f, 2.6f, 0.6f, Yellow, 0, 0, 8).Mat("painted_wood"),
+            Extrude(Outline.Rect(3.2f, 0.45f), 0.1f, -0.9f, 2.6f, 0.6f, Yellow, 0, 0, 8).Mat("painted_wood"),
             .. Enumerable.Range(0, 7).Select(i => Box(0.06f, 0.25f, 0.12f, -2.3f + i * 0.45f, 2.6f + 0.06f * i, 0.67f, Black, 0, 0, 8)),
         ]),
     ];
