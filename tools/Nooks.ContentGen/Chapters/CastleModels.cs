@@ -186,7 +186,7 @@ static class CastleModels
             RBox(26, 1.4f, 7.5f, 0.3f, 0, 16.7f, 0.6f, DarkOak).Mat("beams"),
             Box(18, 8, 4, 0, 21.4f, -1, Stone).Mat("stone"),
             RBox(16, 0.8f, 3, 0.2f, 0, 0.4f, 4.6f, DarkStone).Mat("flagstone"),
-            Cyl(0.8f, 8, -1, 1.2f, 3.6f, "#6b4126", 0, 20, 90).Mat("logs"), Cyl(0.8f, 8, 1, 1.6f, 3.4f, "#7a4b2c", 0, -15, 90).Mat("logs"),
+            Cyl(0.8f, 8, -1, 1.2f, 3.6f, "#6b4126", 0, 20, 90).Mat("beams"), Cyl(0.8f, 8, 1, 1.6f, 3.4f, "#7a4b2c", 0, -15, 90).Mat("beams"),
             Cone(2.2f, 4.5f, -1.5f, 3.6f, 3.4f, "#ff7a1a"), Cone(1.7f, 3.6f, 1.8f, 3.2f, 3.5f, Flame), Cone(1.2f, 2.6f, 0.2f, 3.0f, 3.8f, "#ffe07a"),
             Cyl(0.3f, 3.5f, -5, 1.75f, 4.2f, Iron).Mat("iron"), Cyl(0.3f, 3.5f, 5, 1.75f, 4.2f, Iron).Mat("iron"),
             Sph(0.55f, -5, 3.7f, 4.2f, Gold), Sph(0.55f, 5, 3.7f, 4.2f, Gold),

@@ -154,10 +154,10 @@ static class LodgeModels
     public static readonly ModelDef[] Scenery =
     [
         Piece("log_wall", "structure", "", [
-            .. Enumerable.Range(0, 10).Select(i => Cyl(1.5f, 30, 0, 1.5f + i * 2.9f, 0, i % 2 == 0 ? Log : "#8a5c38", 0, 0, 90).Mat("logs")),
+            .. Enumerable.Range(0, 10).Select(i => Cyl(1.5f, 30, 0, 1.5f + i * 2.9f, 0, i % 2 == 0 ? Log : "#8a5c38", 0, 0, 90).Mat("beams")),
             .. Enumerable.Range(0, 10).SelectMany(i => new[]
             {
-                Cyl(1.45f, 3.4f, -14, 1.5f + i * 2.9f, 0.2f, DarkLog, 90, 0, 0).Mat("logs"), Cyl(1.45f, 3.4f, 14, 1.5f + i * 2.9f, 0.2f, DarkLog, 90, 0, 0).Mat("logs"),
+                Cyl(1.45f, 3.4f, -14, 1.5f + i * 2.9f, 0.2f, DarkLog, 90, 0, 0).Mat("beams"), Cyl(1.45f, 3.4f, 14, 1.5f + i * 2.9f, 0.2f, DarkLog, 90, 0, 0).Mat("beams"),
             }),
         ]),
         Piece("stone_fireplace", "wall", "", [
@@ -166,7 +166,7 @@ static class LodgeModels
             RBox(24, 1.6f, 7, 0.3f, 0, 14.6f, 0.5f, DarkLog).Mat("beams"),
             RBox(14, 16, 4.5f, 0.5f, 0, 23, -0.8f, Stone).Mat("stone"),
             RBox(18, 1, 5, 0.3f, 0, 0.5f, 4.4f, "#8a8378").Mat("flagstone"),
-            Cyl(0.8f, 7, -0.8f, 1.3f, 3.6f, Log, 0, 15, 90).Mat("logs"), Cyl(0.8f, 7, 0.8f, 1.7f, 3.4f, "#7a4b2c", 0, -20, 90).Mat("logs"),
+            Cyl(0.8f, 7, -0.8f, 1.3f, 3.6f, Log, 0, 15, 90).Mat("beams"), Cyl(0.8f, 7, 0.8f, 1.7f, 3.4f, "#7a4b2c", 0, -20, 90).Mat("beams"),
             Cone(2.0f, 4.2f, -1.2f, 3.6f, 3.5f, "#ff7a1a"), Cone(1.5f, 3.2f, 1.4f, 3.2f, 3.6f, Flame), Cone(1, 2.3f, 0, 3.0f, 3.9f, "#ffe07a"),
             .. Enumerable.Range(0, 7).Select(i => RBox(2.6f + i % 3 * 0.6f, 1.6f, 0.4f, 0.3f, -8 + i * 2.7f, 1.2f + (i * 5 % 7) * 1.7f, 3.1f, i % 2 == 0 ? "#938b80" : "#b7b0a5").Mat("stone")),
         ], Top(15.4f, 11, 3, 10, 0, 0.6f), Top(1, 8, 1.2f, 6, 0, 4.4f)),
@@ -215,7 +215,7 @@ static class LodgeModels
             {
                 var (row, col) = i < 5 ? (0, i) : i < 9 ? (1, i - 5) : i < 12 ? (2, i - 9) : (3, 0);
                 var (x, y) = (-4.4f + col * 2.2f + row * 1.1f, 1.0f + row * 1.85f);
-                return new[] { Cyl(1.0f, 7, x, y, 0, i % 2 == 0 ? "#7a5232" : "#8a6040", 90, 0, 0).Mat("logs"), Cyl(0.86f, 7.05f, x, y, 0, "#d9b382", 90, 0, 0) };
+                return new[] { Cyl(1.0f, 7, x, y, 0, i % 2 == 0 ? "#7a5232" : "#8a6040", 90, 0, 0).Mat("beams"), Cyl(0.86f, 7.05f, x, y, 0, "#d9b382", 90, 0, 0) };
             }),
         ]),
         Piece("log_rocking_chair", "centre", "", [
@@ -304,13 +304,13 @@ static class LodgeModels
             Cyl(0.1f, 3, -3.3f, 6.6f, 2.2f, Pine, 0, 0, -40).Mat("pine"),
         ], Top(4.75f, 4.5f, 1.6f, 3.5f, 2.5f, 2), Top(8.75f, 7.5f, 1.6f, 12, 0, -2)),
         Piece("lodge_bed", "wall", "", [
-            RBox(15, 3, 21, 0.4f, 0, 2.5f, 0, Log).Mat("logs"),
+            RBox(15, 3, 21, 0.4f, 0, 2.5f, 0, Log).Mat("beams"),
             RBox(14, 2, 20, 0.6f, 0, 4.8f, 0.2f, Cream).Mat("linen"),
             .. Enumerable.Range(0, 12).Select(i => RBox(4.7f, 0.8f, 3.3f, 0.2f, -4.7f + (i % 3) * 4.7f, 6.1f, -2 + (i / 3) * 3.3f, new[] { Red, Green, "#d9b05a", Blue, Cream }[(i * 2 + i / 3) % 5]).Mat("wool")),
             RBox(5.5f, 1.8f, 3.4f, 0.8f, -3.6f, 6.6f, -7.6f, Cream).Mat("linen"), RBox(5.5f, 1.8f, 3.4f, 0.8f, 3.6f, 6.6f, -7.6f, Cream).Mat("linen"),
-            Cyl(1.2f, 15, 0, 11, -10.4f, Log, 0, 0, 90).Mat("logs"), Cyl(1.2f, 15, 0, 7, -10.4f, Log, 0, 0, 90).Mat("logs"),
-            Cyl(1.2f, 12, -7.4f, 6, -10.4f, DarkLog).Mat("logs"), Cyl(1.2f, 12, 7.4f, 6, -10.4f, DarkLog).Mat("logs"),
-            Cyl(0.9f, 6, -7.4f, 3, 10.2f, DarkLog).Mat("logs"), Cyl(0.9f, 6, 7.4f, 3, 10.2f, DarkLog).Mat("logs"),
+            Cyl(1.2f, 15, 0, 11, -10.4f, Log, 0, 0, 90).Mat("beams"), Cyl(1.2f, 15, 0, 7, -10.4f, Log, 0, 0, 90).Mat("beams"),
+            Cyl(1.2f, 12, -7.4f, 6, -10.4f, DarkLog).Mat("beams"), Cyl(1.2f, 12, 7.4f, 6, -10.4f, DarkLog).Mat("beams"),
+            Cyl(0.9f, 6, -7.4f, 3, 10.2f, DarkLog).Mat("beams"), Cyl(0.9f, 6, 7.4f, 3, 10.2f, DarkLog).Mat("beams"),
         ], Top(6.6f, 6, 5, 14, 0, 3.5f)),
         Piece("knitting_basket", "floor", "yarn", [
             Lathe([(0, 0), (1.8f, 0), (2.3f, 2.2f), (2.1f, 2.2f), (1.65f, 0.2f), (0, 0.2f)], 0, 0, 0, "#c8a165", segments: 20).Mat("wicker"),
@@ -332,7 +332,7 @@ static class LodgeModels
         ]),
         Piece("christmas_tree", "centre", "baubles", [
             Lathe([(2.4f, 0), (2.6f, 2.4f), (2.2f, 2.6f), (0, 2.6f)], 0, 0, 0, Red, segments: 16).Mat("painted_wood"),
-            Cyl(0.6f, 2, 0, 3, 0, DarkLog).Mat("logs"),
+            Cyl(0.6f, 2, 0, 3, 0, DarkLog).Mat("beams"),
             Cone(7, 8, 0, 8, 0, Green).Mat("fur"), Cone(5.6f, 7, 0, 12.5f, 0, "#357a47").Mat("fur"), Cone(4, 6, 0, 17, 0, "#3d8a52").Mat("fur"),
             Extrude(Outline.Star(5, 1.4f, 0.6f), 0.4f, 0, 21, 0, "#ffd54a", bevel: 0.1f).Mat("gold"),
             .. TreeBaubles(),
@@ -346,12 +346,12 @@ static class LodgeModels
         ], Top(0.3f, 0.5f, 1.2f, 6, -1.6f, 1.5f), Top(0.3f, 0.5f, 1.2f, 6, 1.6f, 1.5f)),
         Piece("nutcracker_row", "surface", "toys", [.. Nutcracker(-1.2f, 0, Blue, 0.9f), .. Nutcracker(0, 0.2f, Green, 1.1f), .. Nutcracker(1.2f, 0, "#7a2a5a", 0.85f)]),
         Piece("chopping_block", "floor", "axes", [
-            Lathe([(2.4f, 0), (2.3f, 3.6f), (2.2f, 4.0f), (0, 4.0f)], 0, 0, 0, "#8a5c38", segments: 18).Mat("logs"),
+            Lathe([(2.4f, 0), (2.3f, 3.6f), (2.2f, 4.0f), (0, 4.0f)], 0, 0, 0, "#8a5c38", segments: 18).Mat("beams"),
             Cyl(2.15f, 0.06f, 0, 4.01f, 0, "#d9b382"),
             .. Hatchet(0.2f, 4.9f, 0.2f, 145).Select(p => p with { Rx = -15 }),
             .. new[] { (-3.4f, 0.2f, 10f), (3.3f, -0.6f, -25f), (2.6f, 2.2f, 40f) }.SelectMany(c => new[]
             {
-                Extrude([(0, 0), (1.6f, 0), (0.8f, 1.2f)], 3.4f, c.Item1, 0, c.Item2, "#9a6a42", 0, c.Item3, 0).Mat("logs"),
+                Extrude([(0, 0), (1.6f, 0), (0.8f, 1.2f)], 3.4f, c.Item1, 0, c.Item2, "#9a6a42", 0, c.Item3, 0).Mat("beams"),
                 Extrude([(0.2f, 0.05f), (1.4f, 0.05f), (0.8f, 0.95f)], 3.45f, c.Item1, 0, c.Item2, "#d9b382", 0, c.Item3, 0),
             }),
         ], Top(4.05f, 1.2f, 1.2f, 6, -0.8f, -0.8f)),

@@ -102,7 +102,7 @@ static class WorkshopModels
     static Part[] Pot(float x, float z, float h, float r, string colour) =>
     [
         Lathe([(0, 0), (r * 0.55f, 0), (r * 0.9f, h * 0.3f), (r, h * 0.55f), (r * 0.7f, h * 0.88f), (r * 0.78f, h), (r * 0.66f, h), (r * 0.6f, h * 0.9f), (0, h * 0.85f)],
-            x, 0, z, colour, segments: 18).Mat("terracotta"),
+            x, 0, z, colour, segments: 18).Mat("stucco"),
     ];
 
     static Part[] Robot(float x, float y, float z, string colour, float scale = 1) =>
@@ -210,7 +210,7 @@ static class WorkshopModels
             Legs(20, 7, 7.4f, 0.6f, "#8f6637")),
             Top(9, 6.5f, 3.2f, 12, -2, 0), Top(2.5f, 4.5f, 3, 4.5f, 3, 0)),
         Piece("anvil", "centre", "", [
-            Lathe([(2.2f, 0), (2.0f, 2), (1.6f, 4.2f), (1.7f, 4.6f), (0, 4.6f)], 0, 0, 0, "#7a5a3a", segments: 16).Mat("logs"),
+            Lathe([(2.2f, 0), (2.0f, 2), (1.6f, 4.2f), (1.7f, 4.6f), (0, 4.6f)], 0, 0, 0, "#7a5a3a", segments: 16).Mat("beams"),
             Extrude([(-2.4f, 0), (2.4f, 0), (1.6f, 0.8f), (1.4f, 1.6f), (2.8f, 2.1f), (2.8f, 2.9f), (-2.8f, 2.9f), (-3.6f, 2.7f), (-5.2f, 2.5f), (-3.4f, 2.0f), (-1.6f, 1.6f), (-1.6f, 0.8f)],
                 1.8f, 0, 4.6f, 0, "#3c3e43", bevel: 0.12f).Mat("iron"),
         ], Top(7.5f, 2.2f, 0.7f, 6)),
