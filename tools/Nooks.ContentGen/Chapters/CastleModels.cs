@@ -349,6 +349,10 @@ static class CastleModels
             RBox(13, 1, 4.6f, 0.4f, 0, 4.5f, 0.2f, Wine).Mat("velvet"),
             RBox(3.5f, 3, 1.2f, 0.5f, -4.5f, 6.2f, -1.5f, Gold, -10, 0, 0).Mat("velvet"), RBox(3.5f, 3, 1.2f, 0.5f, 4.5f, 6.2f, -1.5f, Royal, -10, 10, 0).Mat("velvet"),
         ], Top(5, 6, 1.8f, 12, 0, 0.4f)),
+        Piece("tome_row", "surface", "books", [
+            .. BookRow(-2.6f, 0, 0, 7, 2.6f, [Wine, "#2f6b3f", Royal, "#6b4126", Wine, "#3a2a4a"], 3.0f, 0.75f),
+            RBox(0.9f, 2.4f, 2.4f, 0.1f, 3.0f, 1.2f, 0, DarkOak, 0, 0, -12).Mat("walnut"),
+        ]),
         Piece("regalia_cushion", "surface", "regalia", [
             RBox(4.2f, 0.9f, 3.2f, 0.4f, 0, 0.45f, 0, Wine).Mat("velvet"),
             .. new[] { (-2f, -1.5f), (2f, -1.5f), (-2f, 1.5f), (2f, 1.5f) }.Select(c => Sph(0.22f, c.Item1, 0.6f, c.Item2, Gold)),

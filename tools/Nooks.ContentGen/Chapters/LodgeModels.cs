@@ -344,6 +344,11 @@ static class LodgeModels
             Lathe([(0, 0), (0.95f, 0.05f), (0.9f, 0.8f), (0.5f, 1.5f), (0, 1.6f)], 0, 0.3f, 1.5f, Red).Mat("wool"), Tor(0.95f, 0.15f, 0, 0.45f, 1.5f, Cream).Mat("wool"),
             Lathe([(0, 0.5f), (0.8f, 0.55f), (0.85f, 0.9f), (0.7f, 1.35f), (0.35f, 1.6f), (0, 1.65f)], 3.2f, -0.2f, 1.5f, "#4a3a30").Mat("tweed"), Tor(0.85f, 0.22f, 3.2f, 0.5f, 1.5f, "#a89478").Mat("fur"),
         ], Top(0.3f, 0.5f, 1.2f, 6, -1.6f, 1.5f), Top(0.3f, 0.5f, 1.2f, 6, 1.6f, 1.5f)),
+        Piece("lodge_book_row", "surface", "books", [
+            .. BookRow(-2.2f, 0, 0, 6, 2.2f, [Green, Red, "#d9b05a", Blue, "#6b4126"], 2.6f, 0.7f),
+            Lathe([(0, 0), (0.5f, 0), (0.5f, 0.3f), (0.2f, 0.45f), (0.2f, 1.2f), (0, 1.2f)], 2.8f, 0, 0, Brass, segments: 12).Mat("brass"),
+            Extrude(Outline.Star(4, 0.45f, 0.2f), 0.3f, 2.8f, 1.6f, 0, Pine).Mat("pine"),
+        ]),
         Piece("nutcracker_row", "surface", "toys", [.. Nutcracker(-1.2f, 0, Blue, 0.9f), .. Nutcracker(0, 0.2f, Green, 1.1f), .. Nutcracker(1.2f, 0, "#7a2a5a", 0.85f)]),
         Piece("chopping_block", "floor", "axes", [
             Lathe([(2.4f, 0), (2.3f, 3.6f), (2.2f, 4.0f), (0, 4.0f)], 0, 0, 0, "#8a5c38", segments: 18).Mat("beams"),
