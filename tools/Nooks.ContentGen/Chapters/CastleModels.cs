@@ -29,7 +29,7 @@ static class CastleModels
     static Part[] Tankard(float x, float z, float yaw = 0) =>
     [
         Lathe([(0, 0), (0.55f, 0), (0.6f, 0.08f), (0.5f, 1.3f), (0.55f, 1.42f), (0.46f, 1.42f), (0.44f, 1.3f), (0, 1.3f)], x, 0, z, "#a4a9ae").Mat("silver"),
-        Tor(0.55f, 0.05f, x, 0.35f, z, "#7d8287").Mat("silver"),
+        Cyl(0.57f, 0.1f, x, 0.35f, z, "#7d8287").Mat("silver"),
         Extrude(Band(0.42f, 0.16f, -80, 80), 0.16f, x + 0.48f * MathF.Cos(yaw * MathF.PI / 180), 0.8f, z - 0.48f * MathF.Sin(yaw * MathF.PI / 180), "#a4a9ae", 0, yaw, 0).Mat("silver"),
     ];
 
@@ -240,7 +240,7 @@ static class CastleModels
             {
                 var a = i * MathF.PI / 4;
                 var (x, z) = (5 * MathF.Cos(a), 5 * MathF.Sin(a));
-                return new[] { Cyl(0.45f, 0.3f, x, -8.7f, z, Iron), Cyl(0.25f, 1.4f, x, -7.85f, z, Ivory).Mat("ceramic"), Ell(0.16f, 0.35f, 0.16f, x, -6.9f, z, Flame) };
+                return new[] { Cyl(0.45f, 0.3f, x, -8.7f, z, Iron), Cyl(0.25f, 1.4f, x, -7.85f, z, Ivory).Mat("ceramic"), Cone(0.16f, 0.6f, x, -6.85f, z, Flame) };
             }),
         ]),
         Piece("wall_sconce", "wall-hung", "", [

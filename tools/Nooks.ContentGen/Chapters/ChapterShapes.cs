@@ -77,7 +77,7 @@ static class ChapterShapes
         {
             var h = tall * (0.82f + 0.18f * ((i * 7 + 3) % 5) / 4f);
             var t = thick * (0.8f + 0.2f * ((i * 3 + 1) % 3));
-            parts.Add(RBox(t, h, depth, 0.08f, x + t / 2, y + h / 2, z, colours[i % colours.Length]).Mat("fabric"));
+            parts.Add(Box(t, h, depth, x + t / 2, y + h / 2, z, colours[i % colours.Length]).Mat("fabric"));
             x += t + 0.05f;
         }
         return parts.ToArray();

@@ -33,17 +33,17 @@ static class LodgeModels
     static Part[] Jam(float x, float z, float h, string fill) =>
     [
         // The glass is drawn opaque, so it takes the colour of what fills it, with a clear band above.
-        Lathe([(0, 0), (0.45f, 0), (0.5f, 0.1f), (0.5f, h * 0.75f), (0, h * 0.75f)], x, 0, z, fill, segments: 16).Mat("glass"),
-        Lathe([(0.5f, 0), (0.5f, h * 0.25f - 0.25f), (0.4f, h * 0.25f - 0.12f), (0.4f, h * 0.25f), (0, h * 0.25f)], x, h * 0.75f, z, "#dcecef", segments: 16).Mat("glass"),
+        Lathe([(0, 0), (0.45f, 0), (0.5f, 0.1f), (0.5f, h * 0.75f), (0, h * 0.75f)], x, 0, z, fill, segments: 12).Mat("glass"),
+        Lathe([(0.5f, 0), (0.5f, h * 0.25f - 0.25f), (0.4f, h * 0.25f - 0.12f), (0.4f, h * 0.25f), (0, h * 0.25f)], x, h * 0.75f, z, "#dcecef", segments: 12).Mat("glass"),
         Cyl2(0.58f, 0.44f, 0.2f, x, h + 0.05f, z, "#e8e2d6").Mat("linen"),
-        Tor(0.44f, 0.04f, x, h - 0.02f, z, Red),
+        Cyl(0.46f, 0.08f, x, h - 0.02f, z, Red),
     ];
 
-    static Part[] Bauble(float x, float y, float z, float r, string colour) =>
-    [
-        Sph(r, x, y + r, z, colour), Cyl(r * 0.3f, r * 0.25f, x, y + r * 2.05f, z, Brass).Mat("brass"),
-        Tor(r * 0.15f, r * 0.05f, x, y + r * 2.3f, z, Brass, 90, 0, 0),
-    ];
+    // The hanging loop is left off where many baubles hang together: it is too small to see there.
+    static Part[] Bauble(float x, float y, float z, float r, string colour, bool loop = false) =>
+        loop
+            ? [Sph(r, x, y + r, z, colour), Cyl(r * 0.3f, r * 0.25f, x, y + r * 2.05f, z, Brass).Mat("brass"), Tor(r * 0.15f, r * 0.05f, x, y + r * 2.3f, z, Brass, 90, 0, 0)]
+            : [Sph(r, x, y + r, z, colour), Cyl(r * 0.3f, r * 0.25f, x, y + r * 2.05f, z, Brass).Mat("brass")];
 
     static Part[] Skis(float x, float z, string colour, float h = 17) =>
     [
@@ -75,7 +75,8 @@ static class LodgeModels
         Lathe([(0.45f * k, 0), (0.5f * k, 0.3f * k), (0.42f * k, 0.9f * k), (0.48f * k, 1.1f * k), (0, 1.1f * k)], x, 1.1f * k, z, coat, segments: 16).Mat("painted_wood"),
         Box(0.92f * k, 0.12f * k, 0.9f * k, x, 1.2f * k, z, Brass), Cyl(0.14f * k, 0.9f * k, x - 0.55f * k, 1.65f * k, z, coat), Cyl(0.14f * k, 0.9f * k, x + 0.55f * k, 1.65f * k, z, coat),
         Sph(0.36f * k, x, 2.5f * k, z, "#f4d2b4"), Ell(0.3f * k, 0.22f * k, 0.2f * k, x, 2.28f * k, z + 0.22f * k, Wool).Mat("fur"),
-        Box(0.22f * k, 0.08f * k, 0.05f * k, x, 2.42f * k, z + 0.35f * k, "#1d1d1d"), Sph(0.05f * k, x - 0.12f * k, 2.6f * k, z + 0.32f * k, "#1d1d1d"), Sph(0.05f * k, x + 0.12f * k, 2.6f * k, z + 0.32f * k, "#1d1d1d"),
+        Box(0.22f * k, 0.08f * k, 0.05f * k, x, 2.42f * k, z + 0.35f * k, "#1d1d1d"),
+        Box(0.08f * k, 0.08f * k, 0.05f * k, x - 0.12f * k, 2.6f * k, z + 0.34f * k, "#1d1d1d"), Box(0.08f * k, 0.08f * k, 0.05f * k, x + 0.12f * k, 2.6f * k, z + 0.34f * k, "#1d1d1d"),
         Cyl2(0.38f * k, 0.34f * k, 0.8f * k, x, 3.1f * k, z, "#1d1d1d").Mat("fur"), Tor(0.37f * k, 0.05f * k, x, 2.78f * k, z, Brass),
     ];
 
@@ -114,7 +115,7 @@ static class LodgeModels
             Extrude(Outline.Round(0.22f, n: 12), 0.16f, 0, 1.0f, 0.07f, "#e8f6ff"),
             Tor(0.1f, 0.04f, 0, 2.05f, 0.07f, Brass, 90, 0, 0),
         ]).Upright() with { Place = "wall-hung" },
-        Find("bauble", "Bauble", "baubles", Bauble(0, 0, 0, 0.5f, Red)).Side(pitch: -10),
+        Find("bauble", "Bauble", "baubles", Bauble(0, 0, 0, 0.5f, Red, loop: true)).Side(pitch: -10),
         Find("nutcracker", "Nutcracker", "toys", Nutcracker(0, 0, Red, 1)).Side(yaw: 190, pitch: -8),
         Find("candy_cane", "Candy cane", "sweets", LayFlat(0.1f, [
             Extrude(Outline.Rect(0.26f, 1.3f, 0, -0.15f), 0.2f, 0, 0, 0, Red, bevel: 0.06f),
@@ -164,7 +165,7 @@ static class LodgeModels
             RBox(22, 14, 6, 0.5f, 0, 7, 0, Stone).Mat("stone"),
             Box(11, 8, 5.4f, 0, 4, 0.6f, "#221a16"),
             RBox(24, 1.6f, 7, 0.3f, 0, 14.6f, 0.5f, DarkLog).Mat("beams"),
-            RBox(14, 16, 4.5f, 0.5f, 0, 23, -0.8f, Stone).Mat("stone"),
+            RBox(14, 12, 4.5f, 0.5f, 0, 21, -0.8f, Stone).Mat("stone"),
             RBox(18, 1, 5, 0.3f, 0, 0.5f, 4.4f, "#8a8378").Mat("flagstone"),
             Cyl(0.8f, 7, -0.8f, 1.3f, 3.6f, Log, 0, 15, 90).Mat("beams"), Cyl(0.8f, 7, 0.8f, 1.7f, 3.4f, "#7a4b2c", 0, -20, 90).Mat("beams"),
             Cone(2.0f, 4.2f, -1.2f, 3.6f, 3.5f, "#ff7a1a"), Cone(1.5f, 3.2f, 1.4f, 3.2f, 3.6f, Flame), Cone(1, 2.3f, 0, 3.0f, 3.9f, "#ffe07a"),
@@ -229,8 +230,8 @@ static class LodgeModels
         ], Top(5.8f, 1.8f, 1.5f, 6, 0, 0.6f)),
         Piece("bear_rug", "centre", "", [
             Extrude([(-6, -3), (-4, -5), (-3, -3.5f), (3, -3.5f), (4, -5), (6, -3), (4.5f, 0), (6, 3), (4, 5), (3, 3.5f), (-3, 3.5f), (-4, 5), (-6, 3), (-4.5f, 0)], 0.3f, 0, 0.15f, 0, "#5a3e2c", 90, 0, 0, bevel: 0.1f).Mat("fur"),
-            Ell(1.6f, 1.2f, 1.8f, 0, 0.8f, 5.2f, "#5a3e2c").Mat("fur"), Ell(0.8f, 0.6f, 0.9f, 0, 0.7f, 6.6f, "#7a5a44").Mat("fur"),
-            Sph(0.45f, -1.1f, 1.7f, 4.8f, "#5a3e2c"), Sph(0.45f, 1.1f, 1.7f, 4.8f, "#5a3e2c"), Sph(0.2f, 0, 0.9f, 7.4f, "#1d1d1d"),
+            Ell(1.6f, 1.2f, 1.8f, 0, 1.2f, 5.2f, "#5a3e2c").Mat("fur"), Ell(0.8f, 0.6f, 0.9f, 0, 1.0f, 6.6f, "#7a5a44").Mat("fur"),
+            Sph(0.45f, -1.1f, 2.1f, 4.8f, "#5a3e2c"), Sph(0.45f, 1.1f, 2.1f, 4.8f, "#5a3e2c"), Sph(0.2f, 0, 1.2f, 7.4f, "#1d1d1d"),
         ]),
         Piece("blanket_chest", "wall", "", [
             RBox(11, 5.5f, 5.5f, 0.3f, 0, 2.75f, 0, Log).Mat("pine"), RBox(11.4f, 0.6f, 5.9f, 0.2f, 0, 5.7f, 0, DarkLog).Mat("walnut"),
@@ -266,7 +267,7 @@ static class LodgeModels
             RBox(7, 7, 6, 0.4f, 0, 4.5f, 0, Iron).Mat("iron"),
             .. new[] { (-3f, -2.5f), (3f, -2.5f), (-3f, 2.5f), (3f, 2.5f) }.Select(c => Cyl2(0.3f, 0.4f, 1, c.Item1, 0.5f, c.Item2, Iron)),
             Extrude(Outline.Rect(4.4f, 3.6f), 0.3f, 0, 4.3f, 3.05f, "#2a2b2f").Mat("iron"), Box(3.6f, 2.8f, 0.32f, 0, 4.3f, 3.06f, "#ff8a2a"),
-            Cyl(0.9f, 22, 0, 19, -1, Iron).Mat("iron"),
+            Cyl(0.9f, 19, 0, 17.5f, -1, Iron).Mat("iron"),
             Lathe([(0, 0), (0.9f, 0), (1.05f, 0.2f), (1.1f, 0.6f), (0.95f, 1.1f), (0.5f, 1.35f), (0, 1.4f)], 2, 8, 1, Copper, segments: 18).Mat("copper"),
             Cyl2(0.22f, 0.09f, 1.0f, 3.2f, 8.75f, 1, Copper, 0, 0, -55).Mat("copper"),
         ], Top(8, 2.8f, 2.6f, 6, -0.6f, 0.3f)),

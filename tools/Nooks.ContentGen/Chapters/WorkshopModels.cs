@@ -65,9 +65,9 @@ static class WorkshopModels
         Box(0.7f * scale, 0.12f * scale, 0.12f * scale, x, y - 0.95f * scale, z, Iron, 0, 0, rz),
     ];
 
-    static Part[] Horseshoe(float x, float y, float z, float rz = 0) =>
+    static Part[] Horseshoe(float x, float y, float z, float rz = 0, float bevel = 0.03f) =>
     [
-        Extrude(Band(0.52f, 0.3f, -50, 230, 18), 0.16f, x, y, z, "#8c8781", 0, 0, rz, bevel: 0.03f,
+        Extrude(Band(0.52f, 0.3f, -50, 230, 18), 0.16f, x, y, z, "#8c8781", 0, 0, rz, bevel: bevel,
             holes: [.. new[] { -25f, 20, 70, 110, 160, 205 }.Select(a => Outline.Round(0.045f, 0.52f * MathF.Cos(a * MathF.PI / 180), 0.52f * MathF.Sin(a * MathF.PI / 180), 6, hole: true))]).Mat("iron"),
     ];
 
@@ -78,17 +78,19 @@ static class WorkshopModels
         Extrude([(-0.2f, -0.9f), (0, -1.0f), (0.2f, -0.9f), (0.18f, -0.35f), (-0.18f, -0.35f)], 0.16f, x, y, z, paint, 0, 0, rz),
     ];
 
-    static Part[] Gearwheel(float x, float y, float z, int teeth, float r, string colour, float rz = 0) =>
+    // Small gears lying in a tray keep only the axle hole: the others cost triangles nobody sees.
+    static Part[] Gearwheel(float x, float y, float z, int teeth, float r, string colour, float rz = 0, bool spokes = true) =>
     [
-        Extrude(Gear(teeth, r, r * 0.82f), 0.12f + r * 0.05f, x, y, z, colour, 0, 0, rz, bevel: 0.02f,
-            holes: [Outline.Round(r * 0.22f, n: 12, hole: true), .. Enumerable.Range(0, 4).Select(i => Outline.Round(r * 0.2f, r * 0.5f * MathF.Cos(i * MathF.PI / 2), r * 0.5f * MathF.Sin(i * MathF.PI / 2), 10, hole: true))]).Mat("brass"),
+        Extrude(Gear(teeth, r, r * 0.82f), 0.12f + r * 0.05f, x, y, z, colour, 0, 0, rz,
+            holes: [Outline.Round(r * 0.22f, n: 12, hole: true),
+                .. Enumerable.Range(0, spokes ? 4 : 0).Select(i => Outline.Round(r * 0.2f, r * 0.5f * MathF.Cos(i * MathF.PI / 2), r * 0.5f * MathF.Sin(i * MathF.PI / 2), 10, hole: true))]).Mat("brass"),
     ];
 
     static Part[] PaintTin(float x, float z, string colour) =>
     [
         Cyl(0.85f, 1.5f, x, 0.75f, z, "#c7ccd1").Mat("brushed_metal"), Cyl(0.87f, 0.7f, x, 0.8f, z, colour).Mat("paper"),
-        Cyl(0.8f, 0.06f, x, 1.53f, z, colour), Tor(0.85f, 0.05f, x, 1.5f, z, "#9aa0a6"),
-        Ell(0.22f, 0.35f, 0.08f, x + 0.3f, 1.35f, z + 0.82f, colour),
+        Cyl(0.8f, 0.06f, x, 1.53f, z, colour), Cyl(0.88f, 0.08f, x, 1.48f, z, "#9aa0a6"),
+        RBox(0.3f, 0.5f, 0.08f, 0.04f, x + 0.3f, 1.3f, z + 0.86f, colour),
     ];
 
     static Part[] Jar(float x, float z, float h, string fill) =>
@@ -183,7 +185,7 @@ static class WorkshopModels
             Cyl(0.27f, 0.32f, -0.42f, 0.4f, 0.02f, "#2f8a5a", 90, 0, 0).Mat("glass"), Cyl(0.27f, 0.32f, 0.42f, 0.4f, 0.02f, "#2f8a5a", 90, 0, 0).Mat("glass"),
             Box(0.2f, 0.1f, 0.14f, 0, 0.44f, 0, Black),
             Tor(0.7f, 0.07f, 0, 0.4f, -0.5f, "#7a4b2a", 0, 0, 0).Mat("leather")).Side(yaw: 180, pitch: -25),
-        Find("hand_drill", "Hand drill", "hand tools", LayFlat(0.45f,
+        Find("hand_drill", "Hand drill", "hand tools", LayFlat(0.28f,
             Cyl(0.12f, 2.0f, 0, 0, 0, Steel).Mat("brushed_metal"),
             Lathe([(0.18f, 0), (0.28f, 0.2f), (0.26f, 0.7f), (0.18f, 0.8f), (0, 0.82f)], 0, 1.0f, 0, "#8a3b22").Mat("mahogany"),
             Extrude(Gear(24, 0.75f, 0.66f), 0.12f, 0.0f, 0.1f, 0.14f, Red, 0, 0, 0, holes: [Outline.Round(0.42f, n: 16, hole: true)]).Mat("painted_wood"),
@@ -219,7 +221,7 @@ static class WorkshopModels
             RBox(16.6f, 0.8f, 8.6f, 0.2f, 0, 8.3f, 0, "#5a5652").Mat("stone"),
             Cyl(3.2f, 0.6f, 0, 8.6f, 0.4f, "#2a1c16"), Sph(0.6f, -1, 8.9f, 0.6f, "#ff6a1a"), Sph(0.7f, 0.8f, 8.9f, 0.2f, "#ff8a2a"), Sph(0.5f, 0.2f, 9.0f, 1.4f, "#ffb84a"),
             Sph(0.5f, -1.8f, 8.9f, -0.8f, "#e04a12"), Sph(0.45f, 1.8f, 8.85f, 1.2f, "#e04a12"),
-            Lathe([(6.5f, 0), (6.3f, 0.4f), (2.2f, 6), (2.0f, 14)], 0, 14, -0.5f, "#5a5a5e", segments: 20).Mat("iron"),
+            Lathe([(6.5f, 0), (6.3f, 0.4f), (2.2f, 6), (2.0f, 13)], 0, 14, -0.5f, "#5a5a5e", segments: 20).Mat("iron"),
             Cyl(0.3f, 5.4f, -7.4f, 11.4f, 3.4f, Iron).Mat("iron"), Cyl(0.3f, 5.4f, 7.4f, 11.4f, 3.4f, Iron).Mat("iron"),
             RBox(3, 2.4f, 2.4f, 0.3f, 9.5f, 1.2f, 2.5f, "#3c3e43").Mat("iron"),
         ], Top(8.7f, 7.6f, 1.0f, 5, 0, -3.4f), Top(8.7f, 1.2f, 3.2f, 5, -6.8f, 0)),
@@ -234,8 +236,8 @@ static class WorkshopModels
         ], Top(6.2f, 2.2f, 2.2f, 4)),
         Piece("trestle", "centre", "", [
             RBox(18, 0.8f, 2.4f, 0.15f, 0, 7.2f, 0, Pine).Mat("pine"),
-            Box(1, 7.8f, 1, -6, 3.5f, -1.5f, Pine, 15, 0, 0).Mat("pine"), Box(1, 7.8f, 1, 6, 3.5f, -1.5f, Pine, 15, 0, 0).Mat("pine"),
-            Box(1, 7.8f, 1, -6, 3.5f, 1.5f, Pine, -15, 0, 0).Mat("pine"), Box(1, 7.8f, 1, 6, 3.5f, 1.5f, Pine, -15, 0, 0).Mat("pine"),
+            Box(1, 7.8f, 1, -6, 3.9f, -1.5f, Pine, 15, 0, 0).Mat("pine"), Box(1, 7.8f, 1, 6, 3.9f, -1.5f, Pine, 15, 0, 0).Mat("pine"),
+            Box(1, 7.8f, 1, -6, 3.9f, 1.5f, Pine, -15, 0, 0).Mat("pine"), Box(1, 7.8f, 1, 6, 3.9f, 1.5f, Pine, -15, 0, 0).Mat("pine"),
             RBox(20, 0.6f, 4, 0.1f, 1, 7.9f, 0.4f, "#c79a62", 0, 6, 0).Mat("planks"),
         ], Top(8.2f, 7, 1.2f, 10, 1, 0.4f)),
         Piece("wood_lathe", "wall", "", [
@@ -356,12 +358,13 @@ static class WorkshopModels
         ]),
         Piece("horseshoe_rack", "wall-hung", "horseshoes", [
             RBox(12, 3, 0.6f, 0.15f, 0, 4, 0.3f, Pine).Mat("beams"),
-            .. Enumerable.Range(0, 5).SelectMany(i => Horseshoe(-4.4f + i * 2.2f, 3.4f, 0.75f, 180).Append(Cyl(0.1f, 0.6f, -4.4f + i * 2.2f, 4.1f, 0.8f, Steel, 90, 0, 0))),
+            .. Enumerable.Range(0, 5).SelectMany(i => Horseshoe(-4.4f + i * 2.2f, 3.4f, 0.75f, 180, bevel: 0).Append(Cyl(0.1f, 0.6f, -4.4f + i * 2.2f, 4.1f, 0.8f, Steel, 90, 0, 0))),
         ]),
         Piece("wind_up_toys", "surface", "toys", [.. Robot(-1.2f, 0, 0, Red, 0.75f), .. Robot(1.1f, 0, 0.2f, Green, 0.65f), .. SpinTop(0, 1.2f, 0.9f, "#2f7fd1", Cream)]),
         Piece("clock_parts_tray", "surface", "gears", [
             RBox(5, 0.35f, 3.4f, 0.1f, 0, 0.18f, 0, DarkOak).Mat("walnut"), Box(4.6f, 0.05f, 3.0f, 0, 0.36f, 0, "#2f4a3a").Mat("velvet"),
-            .. LayFlat(0.42f, [.. Gearwheel(-1.3f, 0.4f, 0, 14, 0.8f, Brass), .. Gearwheel(0.5f, -0.6f, 0, 10, 0.55f, Copper), .. Gearwheel(1.4f, 0.7f, 0, 8, 0.45f, Brass)]),
+            .. LayFlat(0.42f, [.. Gearwheel(-1.3f, 0.4f, 0, 14, 0.8f, Brass, spokes: false), .. Gearwheel(0.5f, -0.6f, 0, 10, 0.55f, Copper, spokes: false),
+                .. Gearwheel(1.4f, 0.7f, 0, 8, 0.45f, Brass, spokes: false)]),
             Cyl(0.6f, 0.12f, 0.4f, 0.45f, -0.6f, "#efe7d6"),
         ]),
         Piece("measure_rack", "wall-hung", "measuring", [
