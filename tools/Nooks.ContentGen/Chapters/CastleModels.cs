@@ -103,7 +103,7 @@ static class CastleModels
         Find("inkwell_quill", "Inkwell and quill", "writing",
             Lathe([(0.5f, 0), (0.56f, 0.1f), (0.56f, 0.45f), (0.32f, 0.62f), (0.26f, 0.8f), (0.3f, 0.85f), (0, 0.85f)], 0, 0, 0, "#23324f", segments: 18).Mat("glass"),
             Cyl(0.22f, 0.04f, 0, 0.86f, 0, "#0b0b12"),
-            Extrude([(0, 0), (0.2f, 0.5f), (0.38f, 1.3f), (0.3f, 2.0f), (0, 2.4f), (-0.16f, 1.8f), (-0.12f, 0.6f)], 0.06f, 0.05f, 0.7f, 0, Ivory, 0, 0, -30).Mat("linen"),
+            Extrude([(0, 0), (0.2f, 0.5f), (0.38f, 1.3f), (0.3f, 2.0f), (0, 2.4f), (-0.16f, 1.8f), (-0.12f, 0.6f)], 0.06f, 0.05f, 0.7f, 0, Ivory, 0, 0, -30),
             Cyl(0.06f, 0.8f, -0.02f, 0.75f, 0, "#c8b58a", 0, 0, -30)).Side(yaw: 180, pitch: -10),
         Find("wax_seal", "Seal stamp", "writing",
             Lathe([(0.42f, 0), (0.42f, 0.18f), (0.2f, 0.3f), (0.14f, 0.5f), (0.2f, 0.7f), (0.26f, 1.05f), (0.18f, 1.3f), (0, 1.35f)], 0, 0.06f, 0, DarkOak).Mat("walnut"),
@@ -363,7 +363,7 @@ static class CastleModels
         Piece("writing_set", "surface", "writing", [
             RBox(3.6f, 0.3f, 2.4f, 0.08f, 0, 0.15f, 0, DarkOak).Mat("walnut"),
             Lathe([(0.35f, 0), (0.4f, 0.1f), (0.4f, 0.35f), (0.22f, 0.48f), (0.2f, 0.6f), (0, 0.6f)], -1, 0.3f, -0.4f, "#23324f", segments: 14).Mat("glass"),
-            Extrude([(0, 0), (0.16f, 0.4f), (0.28f, 1.1f), (0.22f, 1.7f), (0, 2.0f), (-0.12f, 1.5f), (-0.09f, 0.5f)], 0.05f, -0.95f, 0.8f, -0.4f, Ivory, 0, 0, -25).Mat("linen"),
+            Extrude([(0, 0), (0.16f, 0.4f), (0.28f, 1.1f), (0.22f, 1.7f), (0, 2.0f), (-0.12f, 1.5f), (-0.09f, 0.5f)], 0.05f, -0.95f, 0.8f, -0.4f, Ivory, 0, 0, -25),
             Cyl(0.25f, 2.2f, 0.7f, 0.55f, 0.4f, "#efe2b8", 0, 25, 90).Mat("paper"), Sph(0.14f, 0.7f, 0.55f, 0.4f, "#b3142a"),
             RBox(1.4f, 0.06f, 1.0f, 0.02f, 0.8f, 0.33f, -0.5f, "#efe2b8", 0, -10, 0).Mat("paper"),
             .. Candlestick(1.4f, -0.6f, 0.9f, Gold).Select(p => p with { Y = p.Y + 0.3f }),
