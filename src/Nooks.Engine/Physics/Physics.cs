@@ -48,6 +48,16 @@ public sealed class Physics(World engine)
         return results.Count;
     }
 
+    /// <summary>
+    /// Where the ray meets one collider's shape, whether the collider is enabled or not, as long
+    /// as its object is active: for asking about something that ray casts otherwise pass through.
+    /// </summary>
+    public bool RaycastShape(Collider collider, Ray ray, out float distance, float maxDistance = float.PositiveInfinity)
+    {
+        distance = 0;
+        return collider.Object.ActiveInHierarchy && Normalised(ref ray) && collider.Raycast(ray, maxDistance, out distance);
+    }
+
     internal void StepTriggers2D() => _triggers.Step();
 
     // Hit distances are in world units only along a unit direction.

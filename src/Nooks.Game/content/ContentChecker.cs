@@ -2,31 +2,74 @@ using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
 using Nooks.Engine;
+using Nooks.Game.Content.Check;
 using Nooks.Game.Content.Levels;
+using Nooks.Game.Content.Models;
+using Nooks.Game.Dressing;
 
 namespace Nooks.Game.Content;
 
 /// <summary>What the check found in one level.</summary>
 public sealed record LevelReport(int Level, int Chapter, int Objects, float MinYaw, float MaxYaw, float SmallestArea, float WorstOcclusion, List<string> Faults)
 {
+    /// <summary>Each object to find as seen from its hint yaw, in the level's list order.</summary>
+    public IReadOnlyList<ObjectMeasure> Measures { get; init; } = [];
+
+    /// <summary>Scenery pieces: every drawn piece but the objects to find and the shell.</summary>
+    public int Scenery { get; init; }
+
+    /// <summary>Objects with at least 100 pixels clear of the heads-up display at the start yaw.</summary>
+    public int InOpeningView { get; init; }
+
+    /// <summary>The furnished share of the view at every 10° of the turn range (yaw, share).</summary>
+    public IReadOnlyList<(float Yaw, float Share)> Furnished { get; init; } = [];
+
+    public float Difficulty { get; init; }
+
+    /// <summary>The time limit the level file sets, and the one the difficulty formula gives.</summary>
+    public float TimeLimit { get; init; }
+    public float FormulaTime => Check.Difficulty.TimeLimit(Difficulty);
+
+    /// <summary>The model of each object to find, and of each scenery piece.</summary>
+    public IReadOnlyList<string> Findables { get; init; } = [];
+    public IReadOnlyList<string> SceneryModels { get; init; } = [];
+
+    /// <summary>How each list icon reads over its spin.</summary>
+    public IReadOnlyList<IconMeasure> Icons { get; init; } = [];
+
+    /// <summary>Room targets this level misses (faults too while <see cref="ContentChecker.Targets"/> is Enforce).</summary>
+    public IReadOnlyList<string> TargetsMissed { get; init; } = [];
+
     public string Row() => string.Format(CultureInfo.InvariantCulture,
-        "level {0,2}  chapter {1}  objects {2}  limits {3,5:0.0}..{4,5:0.0}  smallest {5,6:0} px  worst occlusion {6,3:0}%  {7}",
-        Level, Chapter, Objects, MinYaw, MaxYaw, SmallestArea, WorstOcclusion * 100, Faults.Count == 0 ? "ok" : "FAULT: " + Faults[0]);
+        "level {0,2}  chapter {1}  objects {2}  limits {3,5:0.0}..{4,5:0.0}  smallest {5,6:0} px  worst hidden {6,3:0}%  scenery {7,3}  opening {8}  furnished {9,3:0}%  difficulty {10,4:0.0}  time {11,3:0} s  targets missed {12}  {13}",
+        Level, Chapter, Objects, MinYaw, MaxYaw, SmallestArea, WorstOcclusion * 100, Scenery, InOpeningView,
+        Furnished.Count == 0 ? 0 : Furnished.Min(f => f.Share) * 100, Difficulty, FormulaTime, TargetsMissed.Count,
+        Faults.Count == 0 ? "ok" : "FAULT: " + Faults[0]);
+
+    /// <summary>One line per object: area, hidden share, yaw from the opening view, look-alikes.</summary>
+    public IEnumerable<string> ObjectRows() => Measures.Select(m => string.Format(CultureInfo.InvariantCulture,
+        "    {0,-22} {1,7:0} px  hidden {2,3:0}%  turn {3,5:0.0}°{6}  look-alikes {4}{5}",
+        m.Name, m.Area, m.HiddenShare * 100, m.YawFromStart, m.LookAlikes.Count,
+        m.LookAlikes.Count == 0 ? "" : " (" + string.Join(", ", m.LookAlikes.Take(4)) + (m.LookAlikes.Count > 4 ? ", ..." : "") + ")",
+        m.InOpeningView ? "  in the opening view" : ""));
 }
 
 /// <summary>
 /// Loads every level through its resource path into a headless 1280×720 world and checks what
-/// the game relies on: the tree and its components, objects and slots, tags, yaw limits, and
-/// that each object can be seen, clear of the heads-up display, from its hint yaw.
+/// the game relies on: the tree and its components, objects and slots, tags, yaw limits, icons
+/// and loupes. Then it draws the room as the player sees it (see <see cref="RoomMeasure"/>):
+/// each object must show fairly from its hint yaw, and the room's measures and difficulty are
+/// reported against its targets.
 /// </summary>
 public static class ContentChecker
 {
     public const int ScreenWidth = 1280, ScreenHeight = 720;
 
-    /// <summary>Shares of the screen height covered by the heads-up display: level, clock and coins at the top; slider and object list at the bottom.</summary>
-    public const float HudTop = 0.15f, HudBottom = 0.22f;
+    /// <summary>Fairness: pixels an object shows clear of the heads-up display, and the most of it that may be hidden.</summary>
+    public const float MinArea = 400f, MaxHidden = 0.6f;
 
-    public const float MinArea = 400f;
+    /// <summary>Room targets (furnished views, density, variety, icons, difficulty curve): reported, or faults as well.</summary>
+    public static readonly TargetMode Targets = TargetMode.Report;
     public const int LastLevel = 61;
 
     /// <summary>Checks all levels, prints one row each; non-zero when any level has a fault.</summary>
@@ -34,14 +77,32 @@ public static class ContentChecker
     {
         contentRoot ??= LevelLibrary.DefaultContentRoot;
         string? first = null;
+        var reports = new List<LevelReport>();
         for (var level = 1; level <= LastLevel; level++)
         {
             var report = CheckLevel(level, contentRoot);
+            reports.Add(report);
             output.WriteLine(report.Row());
+            foreach (var line in report.ObjectRows()) output.WriteLine(line);
             if (first == null && report.Faults.Count > 0) first = $"level {level}: {report.Faults[0]}";
         }
+        var across = Summary(output, reports);
+        if (first == null && Targets == TargetMode.Enforce && across.Count > 0) first = across[0];
         output.WriteLine(first == null ? $"All {LastLevel} levels passed." : $"Content check failed, first fault: {first}");
         return first == null ? 0 : 1;
+    }
+
+    // Chapter means, then every room target missed, by level and across the game.
+    static List<string> Summary(TextWriter output, IReadOnlyList<LevelReport> reports)
+    {
+        output.WriteLine("difficulty by chapter: " + string.Join("  ",
+            RoomTargets.ChapterMeans(reports).Select(m => string.Format(CultureInfo.InvariantCulture, "{0}: {1:0.00}", m.Chapter, m.Mean))));
+        var across = RoomTargets.MissedAcross(reports);
+        var levels = reports.Where(r => r.TargetsMissed.Count > 0).ToList();
+        output.WriteLine($"targets missed ({Targets}): {levels.Sum(r => r.TargetsMissed.Count)} in {levels.Count} levels, {across.Count} across the game");
+        foreach (var r in levels) output.WriteLine($"  level {r.Level}: {string.Join("; ", r.TargetsMissed)}");
+        foreach (var line in across) output.WriteLine($"  game: {line}");
+        return across;
     }
 
     public static LevelReport CheckLevel(int level, string contentRoot)
@@ -56,9 +117,12 @@ public static class ContentChecker
     sealed class LevelCheck(World world, LevelLibrary library, int level)
     {
         readonly List<string> _faults = new();
-        readonly List<RaycastHit> _hits = new();
-        int _objects;
-        float _min, _max, _startYaw, _smallest = float.PositiveInfinity, _worst;
+        readonly List<ObjectMeasure> _measures = new();
+        readonly List<(float, float)> _furnished = new();
+        readonly List<string> _findables = new(), _sceneryModels = new();
+        readonly List<IconMeasure> _icons = new();
+        int _objects, _inOpeningView;
+        float _min, _max, _startYaw, _time, _smallest = float.PositiveInfinity, _worst;
 
         bool Bonus => level % 10 == 0 && level <= 60;
         int Expected => level > 60 ? 0 : Bonus ? 7 : 5;
@@ -66,7 +130,25 @@ public static class ContentChecker
 
         void Fault(string text) => _faults.Add(text);
 
-        public LevelReport Report() => new(level, Chapter, _objects, _min, _max, float.IsInfinity(_smallest) ? 0 : _smallest, _worst, _faults);
+        public LevelReport Report()
+        {
+            var report = new LevelReport(level, Chapter, _objects, _min, _max, float.IsInfinity(_smallest) ? 0 : _smallest, _worst, _faults)
+            {
+                Measures = _measures,
+                Scenery = _sceneryModels.Count,
+                InOpeningView = _inOpeningView,
+                Furnished = _furnished,
+                Difficulty = Difficulty.Of(_measures),
+                TimeLimit = _time,
+                Findables = _findables,
+                SceneryModels = _sceneryModels,
+                Icons = _icons,
+            };
+            if (level > 60 || _measures.Count == 0) return report;
+            var missed = RoomTargets.Missed(report, Bonus);
+            if (Targets == TargetMode.Enforce) _faults.AddRange(missed);
+            return report with { TargetsMissed = missed };
+        }
 
         public void Run()
         {
@@ -91,7 +173,7 @@ public static class ContentChecker
             CheckLimitsAndTime(manager, touch, rig);
             var objects = CheckObjects(root, manager);
             if (_faults.Count > 0) return;
-            foreach (var o in objects) CheckView(o, rig, camera);
+            if (objects.Count > 0) Measure(root, objects, rig, camera);
             CheckOverlaps(objects);
             CheckIcons();
             CheckLoupes(root, manager);
@@ -143,7 +225,7 @@ public static class ContentChecker
             var start = _startYaw = rig.LocalEulerAngles.Y;
             if (start < _min || start > _max) Fault($"the rig starts at yaw {start}, outside its limits");
             if (!touch.Has("camera_reverse")) Fault("TouchDetection has no camera_reverse");
-            var time = manager.Get("Time_to_Complete_Level").GetSingle();
+            var time = _time = manager.Get("Time_to_Complete_Level").GetSingle();
             if (level <= 60 && (time < 60 || time > 150)) Fault($"time limit {time} s is outside 60..150 s");
             if (manager.Get("Bonus_Level").GetBoolean() != Bonus) Fault($"Bonus_Level should be {Bonus}");
         }
@@ -185,54 +267,42 @@ public static class ContentChecker
             return objects;
         }
 
-        void CheckView(SceneObject o, Transform rig, Camera camera)
+        // What the player sees of each object from its hint yaw, at 1280×720 and in a tall window.
+        void Measure(SceneObject root, List<SceneObject> objects, Transform rig, Camera camera)
         {
-            var yaw = Data(o, "ClickObject")!.Get("Visible_Camera_Rotation").GetSingle();
-            rig.LocalEulerAngles = new Vector3(0, yaw, 0);
-            var anchor = o.Transform.GetChild(0).Position;
-            var p = camera.WorldToScreenPoint(anchor);
-            if (p.Z <= 0 || p.X < 0 || p.X > ScreenWidth) { Fault($"{o.Name} is off screen at yaw {yaw}"); return; }
-            if (p.Y < ScreenHeight * HudBottom || p.Y > ScreenHeight * (1 - HudTop))
+            FogManager.Apply(world.RenderSettings, Chapter);
+            var picture = new RoomPicture(root, objects, library.Models, camera.Transform.Position);
+            var measure = new RoomMeasure(picture, rig, camera, Bonus);
+            _sceneryModels.AddRange(picture.Pieces.Where(p => p.Role == PieceRole.Scenery).Select(p => p.Model));
+            _findables.AddRange(picture.Pieces.Where(p => p.Role == PieceRole.Findable).Select(p => p.Model));
+            for (var k = 0; k < objects.Count; k++)
             {
-                Fault($"{o.Name} sits under the heads-up display at yaw {yaw} (screen y {p.Y:0})");
-                return;
+                var o = objects[k];
+                var yaw = Data(o, "ClickObject")!.Get("Visible_Camera_Rotation").GetSingle();
+                var m = measure.Object(k, yaw, o.Transform.GetChild(0).Position, _startYaw);
+                _measures.Add(m);
+                _smallest = MathF.Min(_smallest, m.Area);
+                _worst = MathF.Max(_worst, m.HiddenShare);
+                Fairness(m, yaw);
             }
-            if (!world.Physics.Raycast(camera.ScreenPointToRay(new Vector2(p.X, p.Y)), out var hit) || hit.Object != o)
-            {
-                Fault($"{o.Name} is hidden behind {(hit.Collider == null ? "nothing" : hit.Object.Path)} at yaw {yaw}");
-                return;
-            }
-            var (area, occlusion) = Coverage(o, camera);
-            _smallest = MathF.Min(_smallest, area);
-            _worst = MathF.Max(_worst, occlusion);
-            if (area < MinArea) Fault($"{o.Name} covers only {area:0} pixels at yaw {yaw}");
+            var opening = measure.ClearPixels(_startYaw);
+            for (var k = 0; k < _measures.Count; k++) _measures[k] = _measures[k] with { InOpeningView = opening[k] >= RoomMeasure.InViewPixels };
+            _inOpeningView = _measures.Count(m => m.InOpeningView);
+            foreach (var yaw in RoomMeasure.FurnishedYaws(_min, _max)) _furnished.Add((yaw, measure.FurnishedShare(yaw)));
+            RoomMeasure.Turn(rig, _startYaw);
         }
 
-        // Casts a grid of rays over the object's projected bounds: the area where it is hit
-        // first, and the share of its own hits that something else covers.
-        (float Area, float Occlusion) Coverage(SceneObject o, Camera camera)
+        void Fairness(ObjectMeasure m, float yaw)
         {
-            var b = o.GetComponent<Collider>()!.WorldBounds;
-            float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
-            for (var i = 0; i < 8; i++)
-            {
-                var corner = new Vector3((i & 1) == 0 ? b.Min.X : b.Max.X, (i & 2) == 0 ? b.Min.Y : b.Max.Y, (i & 4) == 0 ? b.Min.Z : b.Max.Z);
-                var s = camera.WorldToScreenPoint(corner);
-                x0 = MathF.Min(x0, s.X); x1 = MathF.Max(x1, s.X); y0 = MathF.Min(y0, s.Y); y1 = MathF.Max(y1, s.Y);
-            }
-            x0 = MathF.Max(x0, 0); y0 = MathF.Max(y0, 0); x1 = MathF.Min(x1, ScreenWidth); y1 = MathF.Min(y1, ScreenHeight);
-            var step = MathF.Max(1f, MathF.Max(x1 - x0, y1 - y0) / 28f);
-            int own = 0, first = 0;
-            for (var y = y0 + step / 2; y < y1; y += step)
-            for (var x = x0 + step / 2; x < x1; x += step)
-            {
-                world.Physics.RaycastAll(camera.ScreenPointToRay(new Vector2(x, y)), _hits);
-                var index = _hits.FindIndex(h => h.Object == o);
-                if (index < 0) continue;
-                own++;
-                if (index == 0) first++;
-            }
-            return (first * step * step, own == 0 ? 1 : 1 - (float)first / own);
+            var at = string.Format(CultureInfo.InvariantCulture, "at yaw {0:0.#}", yaw);
+            if (m.HiddenShare >= 1 && m.Occluder != null) Fault($"{m.Name} is hidden behind {m.Occluder} {at}");
+            else if (m.Anchor == AnchorView.OffScreen) Fault($"{m.Name} is off screen {at}");
+            else if (m.Anchor == AnchorView.UnderHud) Fault($"{m.Name} sits under the heads-up display {at}");
+            else if (m.Area < MinArea) Fault($"{m.Name} covers only {m.Area:0} pixels clear of the heads-up display {at}");
+            if (m.HiddenShare > MaxHidden && m.Area > 0)
+                Fault($"{m.Name} is {m.HiddenShare * 100:0}% hidden{(m.Occluder == null ? "" : " behind " + m.Occluder)} {at}");
+            if (m.AnchorTall != AnchorView.Clear || m.AreaTall < RoomMeasure.InViewPixels)
+                Fault($"{m.Name} is not in view clear of the heads-up display in a {RoomMeasure.Height}x{RoomMeasure.Width} window {at}");
         }
 
         void CheckOverlaps(List<SceneObject> objects)
@@ -246,6 +316,7 @@ public static class ContentChecker
         void CheckIcons()
         {
             var slots = level > 60 ? 0 : Bonus ? 1 : 5;
+            var raster = new ViewRaster();
             for (var slot = 1; slot <= slots; slot++)
             {
                 var icon = world.Resources.Load<Template>(LevelPaths.Icon(level, slot));
@@ -253,8 +324,18 @@ public static class ContentChecker
                 var made = world.Instantiate(icon);
                 if (Data(made, "RotateObject") == null || made.GetComponent<Animator>() == null) Fault($"icon {slot} lacks RotateObject or its animator");
                 if (made.GetComponentInChildren<MeshRenderer>() == null) Fault($"icon {slot} shows nothing");
+                else if (SpinAxis(made) is not { } axis) Fault($"icon {slot}: RotateObject._rotation is not [x, y, z]");
+                else _icons.Add(IconMeasure.Of(slot, made, axis, HudBands.For(ScreenWidth, ScreenHeight, Bonus).Slot, raster));
                 world.Destroy(made);
             }
+        }
+
+        // The axis RotateObject spins the icon about: its `_rotation` weights; null when they are not a vector.
+        static Vector3? SpinAxis(SceneObject icon)
+        {
+            if (Data(icon, "RotateObject") is not { } spin || !spin.Has("_rotation")) return Vector3.UnitY;
+            try { return Json.Vector(spin.Get("_rotation")); }
+            catch (Exception e) when (e is FormatException or InvalidOperationException) { return null; }
         }
 
         void CheckLoupes(SceneObject root, PendingComponent manager)
@@ -279,9 +360,9 @@ public static class ContentChecker
         {
             if (Data(pizza, "TutoClick") == null) Fault($"{pizza.Name}, object 4 of level 1, has no TutoClick");
             // The camera is locked until the tutorial object is found, so it must show at the start yaw.
-            rig.LocalEulerAngles = new Vector3(0, _startYaw, 0);
+            RoomMeasure.Turn(rig, _startYaw);
             var p = camera.WorldToScreenPoint(pizza.Transform.GetChild(0).Position);
-            if (p.Z <= 0 || p.X < 0 || p.X > ScreenWidth || p.Y < ScreenHeight * HudBottom || p.Y > ScreenHeight * (1 - HudTop))
+            if (p.Z <= 0 || p.X < 0 || p.X > ScreenWidth || !HudBands.For(ScreenWidth, ScreenHeight, Bonus).Clear(p.Y))
                 Fault($"{pizza.Name} is not in view at the start yaw");
         }
     }

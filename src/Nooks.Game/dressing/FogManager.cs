@@ -13,25 +13,35 @@ public sealed class FogManager : Component
     static readonly Color Chapter6Colour = Color.FromBytes(173, 205, 228, 255);
 
     // MainManager has written both chapter keys at its creation, before this first frame.
-    protected override void Start()
+    protected override void Start() =>
+        Apply(World.RenderSettings, Prefs.GetInt("Replay_Mode") != 0 ? Prefs.GetInt("Replay_Chapter") : Prefs.GetInt("Chapter"));
+
+    /// <summary>The haze of a chapter's rooms; the content check sees the rooms through it too.</summary>
+    public static void Apply(RenderSettings s, int chapter)
     {
-        var chapter = Prefs.GetInt("Replay_Mode") != 0 ? Prefs.GetInt("Replay_Chapter") : Prefs.GetInt("Chapter");
         switch (chapter)
         {
-            case 1: case 2: Chapter_1(); break;
-            case 3: Chapter_3(); break;
-            case 4: case 5: case 7: World.RenderSettings.Fog = false; break;
-            case 6: Chapter_6(); break;
+            case 1: case 2: Linear(s, Chapter1Colour); break;
+            case 3: Exponential(s); break;
+            case 4: case 5: case 7: s.Fog = false; break;
+            case 6: Linear(s, Chapter6Colour); break;
         }
     }
 
-    public void Chapter_1() => Linear(Chapter1Colour);
+    public void Chapter_1() => Linear(World.RenderSettings, Chapter1Colour);
 
     public void Chapter_2() => Chapter_1();
 
-    public void Chapter_3()
+    public void Chapter_3() => Exponential(World.RenderSettings);
+
+    public void Chapter_4() => World.RenderSettings.Fog = false;
+
+    public void Chapter_6() => Linear(World.RenderSettings, Chapter6Colour);
+
+    public void Chapter_7() => World.RenderSettings.Fog = false;
+
+    static void Exponential(RenderSettings s)
     {
-        var s = World.RenderSettings;
         s.Fog = true;
         s.FogColor = Chapter3Colour;
         s.FogMode = FogMode.Exponential;
@@ -41,15 +51,8 @@ public sealed class FogManager : Component
         s.FlareStrength = 1f;
     }
 
-    public void Chapter_4() => World.RenderSettings.Fog = false;
-
-    public void Chapter_6() => Linear(Chapter6Colour);
-
-    public void Chapter_7() => World.RenderSettings.Fog = false;
-
-    void Linear(Color colour)
+    static void Linear(RenderSettings s, Color colour)
     {
-        var s = World.RenderSettings;
         s.Fog = true;
         s.FogColor = colour;
         s.FogMode = FogMode.Linear;

@@ -19,6 +19,9 @@ public sealed class ClickObject : Component
     public bool Animate_Parent;
     public List<Material> object_materials = new();
 
+    /// <summary>Set by <see cref="Go"/>: the object shows its found look and its badge from then on.</summary>
+    public bool Found { get; private set; }
+
     static readonly Color FoundEmission = Color.FromBytes(128, 98, 0);
     static readonly Color FoundColour = Color.FromBytes(255, 227, 0);
 
@@ -69,6 +72,7 @@ public sealed class ClickObject : Component
 
     public void Go()
     {
+        Found = true;
         TouchDetection.dont_detect_error = true;
         var audio = AudioManager.Instance;
         audio?.Play_SFX_Click_Object();

@@ -14,16 +14,22 @@ public sealed partial class TouchDetection
         var camera = World.MainCamera;
         if (camera == null) return;
         _hits.Clear();
-        World.Physics.RaycastAll(camera.ScreenPointToRay(Input.PointerPosition), _hits);
+        var ray = camera.ScreenPointToRay(Input.PointerPosition);
+        World.Physics.RaycastAll(ray, _hits);
         bool lens = false, body = false;
         SceneObject? lastObject = null;
+        var room = float.PositiveInfinity;
         foreach (var hit in _hits)
         {
             if (hit.Tag == "Loupe") lens = true;
             else if (hit.Tag == "LoupeMesh") body = true;
-            else if (hit.Tag == "Objects") lastObject = hit.Object;
+            else
+            {
+                if (hit.Tag == "Objects") lastObject = hit.Object;
+                room = MathF.Min(room, hit.Distance);
+            }
         }
-        if (body) return;
+        if (body || FoundObjectInFront(ray, room)) return;
         if (lastObject != null && lens) lastObject.GetComponent<ClickObject>()?.Go();
         else if (_hits.Count > 0 && MayBeWrongTap(turn)) Bad_Click(_hits[0].Point);
     }

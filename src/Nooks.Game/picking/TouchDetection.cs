@@ -212,7 +212,10 @@ public sealed partial class TouchDetection : Component
     {
         var turn = Turn;
         var camera = World.MainCamera;
-        if (camera == null || !World.Physics.Raycast(camera.ScreenPointToRay(Input.PointerPosition), out var hit)) return;
+        if (camera == null) return;
+        var ray = camera.ScreenPointToRay(Input.PointerPosition);
+        var any = World.Physics.Raycast(ray, out var hit);
+        if (FoundObjectInFront(ray, any ? hit.Distance : float.PositiveInfinity) || !any) return;
         if (hit.Tag == "Objects")
         {
             if (turn <= 0.2f) hit.Object.GetComponent<ClickObject>()?.Go();

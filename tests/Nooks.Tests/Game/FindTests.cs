@@ -68,7 +68,7 @@ public class FindTests
     }
 
     [Fact]
-    public void NoReleaseIsJudgedForAFifthOfASecondAfterAFindAndAFoundObjectLetsTapsThrough()
+    public void NoReleaseIsJudgedForAFifthOfASecondAfterAFindAndATapOnAFoundObjectCostsNothing()
     {
         using var host = Running();
         var main = host.Manager();
@@ -85,9 +85,12 @@ public class FindTests
 
         host.Wait(0.2f);
         Assert.False(TouchDetection.dont_detect_error);
+        // The player is only checking the found object: neither a find nor a wrong tap.
         host.Tap(Centre);
-        Assert.Equal(1, touch.number_of_errors);
+        Assert.Equal(0, touch.number_of_errors);
         Assert.Equal(1, level.objects_found);
+        host.Tap(new Vector2(640, 560));   // the wall above the objects, below the heads-up display
+        Assert.Equal(1, touch.number_of_errors);
         host.Tap(host.ScreenPointOf(neighbour));
         Assert.Equal(2, level.objects_found);
     }

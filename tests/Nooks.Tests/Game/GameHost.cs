@@ -67,7 +67,8 @@ public static class GameHost
     public static void FindObject(this HeadlessHost host, SceneObject obj)
     {
         var rig = host.World.MainCamera!.Transform.Parent!;
-        rig.LocalEulerAngles = new System.Numerics.Vector3(0, obj.GetComponent<Nooks.Game.Picking.ClickObject>()!.Visible_Camera_Rotation, 0);
+        // Only the yaw: a rolled rig (the reverse rooms) keeps its roll.
+        rig.LocalEulerAngles = rig.LocalEulerAngles with { Y = obj.GetComponent<Nooks.Game.Picking.ClickObject>()!.Visible_Camera_Rotation };
         host.Step();
         host.Tap(host.ScreenPointOf(obj));
         // A find blocks the next judgement for 0.2 s.

@@ -173,6 +173,14 @@ internal static class IngameScreen
     // Markers placed over points of the room: wrong taps, the hint circle, the tutorials' pointers.
     static void Markers(UiKit ui, SceneObject panel, GameSceneRefs refs)
     {
+        // Under the wrong-tap markers, so a tap beside a found object still shows its cross on top.
+        var badges = ui.Node(panel, "FoundBadges", At.Fill());
+        badges.AddComponent<Nooks.Game.Picking.FoundBadges>(b =>
+        {
+            b.canvas = refs.Canvas;
+            b.Badge_Prefab = new Template("FoundBadge", FoundBadge);
+        });
+
         refs.ErrorComment = ui.Node(panel, "ErrorComment", At.Fill());
         refs.Errors.Object = refs.ErrorComment;
         refs.Errors.c = refs.Canvas;
@@ -215,6 +223,23 @@ internal static class IngameScreen
         var outline = ui.Image(parent, "Hand", at, UiSprites.HandOutline, Palette.Ink).Object;
         ui.Image(outline, "Fill", At.Fill(), UiSprites.Hand, Palette.OnChrome);
     }
+
+    // A found object's badge: a white check on a dark disc with a light rim, which reads over the
+    // gold of the found look and over dark and bright rooms alike; it pops in when the find lands.
+    static void FoundBadge(SceneObject root)
+    {
+        var ui = new UiKit(root.World);
+        At.Offset(0, 0, 48, 48).ApplyTo(RectTransform.Of(root));
+        // Insets are shares of the badge, which FoundBadges sizes to the object on screen.
+        ui.Image(root, "Rim", At.Fill(), UiSprites.Ring, Palette.OnPrimary);
+        ui.Image(root, "Back", Inset(0.06f), UiSprites.Circle, Palette.Ink);
+        ui.Image(root, "Check", Inset(0.24f), UiSprites.Check, Palette.OnPrimary);
+        var clip = new AnimationClip("Pop")
+            .Track("", AnimatedProperty.LocalScale, Keyframe.Of(0, Vector3.Zero), Keyframe.Of(0.25f, Vector3.One, Ease.OutBack));
+        root.AddComponent<Animator>(a => a.Controller = Controllers.Single(clip));
+    }
+
+    static At Inset(float share) => new(new(share), new(1 - share), new(0.5f), Vector2.Zero, Vector2.Zero);
 
     // A wrong tap: a red cross that pops in over the tapped spot and fades before it is removed.
     static void WrongTapMarker(SceneObject root)

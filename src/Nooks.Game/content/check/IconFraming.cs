@@ -1,0 +1,78 @@
+using System.Numerics;
+using Nooks.Engine;
+
+namespace Nooks.Game.Content.Check;
+
+/// <summary>
+/// How a model in a list slot is framed, shared by the window that draws the icons and the
+/// content check that measures them. The slot camera has a 30° lens and looks at the origin from
+/// 25° above, at a distance that fits a unit sphere into the slot. The model is moved so the centre
+/// of its box (in its own space) sits at the origin, turned as the icon is turned, and scaled once
+/// for the whole spin: so that, at every 15° of the spin about its axis, the corners of its box stay
+/// within <see cref="Fill"/> of the slot's width and height. The icon then never pulses as it turns.
+/// </summary>
+public static class IconFraming
+{
+    public const float FieldOfView = 30f, Elevation = 25f, Fill = 0.94f, SpinStep = 15f;
+
+    /// <summary>The slot picture is drawn at this many times the slot's pixels.</summary>
+    public const int Supersample = 2;
+
+    /// <summary>The camera's distance from the origin for a slot of this shape (width over height).</summary>
+    public static float Distance(float aspect) => 1 / MathF.Sin(FieldOfView * MathF.PI / 360) * MathF.Max(1, 1 / aspect);
+
+    /// <summary>
+    /// The eye in the slot's own space, x right, y up and the camera on the side of −z, in the
+    /// engine's left-handed convention; a right-handed backend mirrors z (eye and model alike).
+    /// </summary>
+    public static Vector3 Eye(float aspect)
+    {
+        var up = Elevation * MathF.PI / 180;
+        return Distance(aspect) * new Vector3(0, MathF.Sin(up), -MathF.Cos(up));
+    }
+
+    /// <summary>The turn of the icon at <paramref name="degrees"/> into its spin from <paramref name="start"/>.</summary>
+    public static Quaternion Spun(Quaternion start, Vector3 axis, float degrees) =>
+        axis.LengthSquared() > 1e-12f ? start * Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * MathF.PI / 180) : start;
+
+    /// <summary>
+    /// The scale that frames a model whose box (in its own space) is <paramref name="bounds"/>,
+    /// starting at <paramref name="start"/> and spun about <paramref name="axis"/> (RotateObject's
+    /// weights; zero for no spin), in a slot of shape <paramref name="aspect"/>. A model point p is
+    /// drawn at (p − bounds.Center) × turn × scale.
+    /// </summary>
+    public static float Scale(Bounds bounds, Quaternion start, Vector3 axis, float aspect)
+    {
+        var eye = Eye(aspect);
+        var forward = Vector3.Normalize(-eye);
+        var right = Vector3.Normalize(Vector3.Cross(Vector3.UnitY, forward));
+        var upward = Vector3.Cross(forward, right);
+        var distance = eye.Length();
+        var tan = MathF.Tan(FieldOfView * MathF.PI / 360);
+        float reachX = Fill * tan * aspect, reachY = Fill * tan;
+        var e = bounds.Extents;
+        var scale = float.MaxValue;
+        var spins = axis.LengthSquared() > 1e-12f;
+        for (var angle = 0f; angle < 360f; angle += SpinStep)
+        {
+            var turn = Matrix4x4.CreateFromQuaternion(Spun(start, axis, angle));
+            for (var i = 0; i < 8; i++)
+            {
+                var corner = Vector3.Transform(new Vector3((i & 1) == 0 ? -e.X : e.X, (i & 2) == 0 ? -e.Y : e.Y, (i & 4) == 0 ? -e.Z : e.Z), turn);
+                // A corner at s × p lies at depth D + s·(p·forward); it stays inside while s·|p·right| ≤ reach·depth.
+                float x = MathF.Abs(Vector3.Dot(corner, right)), y = MathF.Abs(Vector3.Dot(corner, upward)), z = Vector3.Dot(corner, forward);
+                scale = MathF.Min(scale, Limit(x, z, reachX, distance));
+                scale = MathF.Min(scale, Limit(y, z, reachY, distance));
+            }
+            if (!spins) break;
+        }
+        // A box of no size: any scale shows nothing, so keep the picture finite.
+        return scale == float.MaxValue ? 1f : scale;
+    }
+
+    static float Limit(float across, float depth, float reach, float distance)
+    {
+        var denominator = across - reach * depth;
+        return denominator > 1e-9f ? reach * distance / denominator : float.MaxValue;
+    }
+}

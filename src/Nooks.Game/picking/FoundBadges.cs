@@ -1,0 +1,67 @@
+using System.Numerics;
+using Nooks.Engine;
+
+namespace Nooks.Game.Picking;
+
+/// <summary>
+/// Marks every found object so that it reads as found without telling gold from yellow (in a
+/// greyscale picture too): a check badge over it, like a stamp, that follows it while the
+/// camera turns, with the gold still showing round it. The badge is sized from the object's
+/// size on screen, so a near object gets a large badge and a far one a small one that reads.
+/// </summary>
+public sealed class FoundBadges : Component
+{
+    public Canvas canvas = null!;
+    public Template Badge_Prefab = null!;
+
+    /// <summary>Share of the object's larger on-screen side that the badge covers, and its bounds in canvas units.</summary>
+    const float Share = 0.66f, Smallest = 30f, Largest = 96f;
+
+    readonly List<(ClickObject Found, RectTransform Badge)> _badges = new();
+
+    protected override void LateUpdate()
+    {
+        foreach (var click in World.ComponentsOf<ClickObject>())
+            if (click.Found && !Badged(click)) _badges.Add((click, RectTransform.Of(World.Instantiate(Badge_Prefab, Transform))));
+        var camera = World.MainCamera;
+        if (camera == null || canvas == null) return;
+        foreach (var (found, badge) in _badges) Place(camera, found, badge);
+    }
+
+    bool Badged(ClickObject click)
+    {
+        foreach (var (found, _) in _badges)
+            if (found == click) return true;
+        return false;
+    }
+
+    void Place(Camera camera, ClickObject found, RectTransform badge)
+    {
+        var renderer = found.GetComponent<MeshRenderer>();
+        var bounds = renderer?.WorldBounds ?? new Bounds(found.Transform.Position, found.Transform.Position);
+        var centre = camera.WorldToScreenPoint(bounds.Center);
+        var inFront = centre.Z > 0 && found.Object.ActiveInHierarchy;
+        if (badge.Object.ActiveSelf != inFront) badge.Object.SetActive(inFront);
+        if (!inFront) return;
+        var (min, max) = ScreenBox(camera, bounds);
+        var scale = MathF.Max(canvas.ScaleFactor, 1e-4f);
+        var size = Math.Clamp(MathF.Max(max.X - min.X, max.Y - min.Y) / scale * Share, Smallest, Largest);
+        badge.SizeDelta = new Vector2(size, size);
+        Canvas.ScreenPointToLocalPointInRectangle(canvas.RectTransform, (min + max) * 0.5f, out var local);
+        badge.Transform.Position = canvas.RectTransform.Transform.TransformPoint(new Vector3(local, 0));
+    }
+
+    // The box's outline on screen, in pixels.
+    static (Vector2 Min, Vector2 Max) ScreenBox(Camera camera, Bounds b)
+    {
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        for (var i = 0; i < 8; i++)
+        {
+            var corner = new Vector3((i & 1) == 0 ? b.Min.X : b.Max.X, (i & 2) == 0 ? b.Min.Y : b.Max.Y, (i & 4) == 0 ? b.Min.Z : b.Max.Z);
+            var s = camera.WorldToScreenPoint(corner);
+            if (s.Z <= 0) continue;
+            x0 = MathF.Min(x0, s.X); x1 = MathF.Max(x1, s.X); y0 = MathF.Min(y0, s.Y); y1 = MathF.Max(y1, s.Y);
+        }
+        return x1 < x0 ? default : (new Vector2(x0, y0), new Vector2(x1, y1));
+    }
+}
