@@ -29,8 +29,8 @@ static class CastleModels
     static Part[] Tankard(float x, float z, float yaw = 0) =>
     [
         Lathe([(0, 0), (0.55f, 0), (0.6f, 0.08f), (0.5f, 1.3f), (0.55f, 1.42f), (0.46f, 1.42f), (0.44f, 1.3f), (0, 1.3f)], x, 0, z, "#a4a9ae").Mat("silver"),
-        Tor(0.55f, 0.05f, x, 0.35f, z, "#7d8287").Mat("silver"),
-        Extrude(Arc(0.42f, 0.16f, -80, 80), 0.16f, x + 0.48f * MathF.Cos(yaw * MathF.PI / 180), 0.8f, z - 0.48f * MathF.Sin(yaw * MathF.PI / 180), "#a4a9ae", 0, yaw, 0).Mat("silver"),
+        Cyl(0.57f, 0.1f, x, 0.35f, z, "#7d8287").Mat("silver"),
+        Extrude(Band(0.42f, 0.16f, -80, 80), 0.16f, x + 0.48f * MathF.Cos(yaw * MathF.PI / 180), 0.8f, z - 0.48f * MathF.Sin(yaw * MathF.PI / 180), "#a4a9ae", 0, yaw, 0).Mat("silver"),
     ];
 
     static Part[] Goblet(float x, float z, string metal, string gem) =>
@@ -47,7 +47,7 @@ static class CastleModels
         [
             Extrude(outline, 0.35f * scale, x, y, z, Iron, 0, 0, rz, bevel: 0.1f * scale).Mat("iron"),
             Extrude(outline.Select(p => (p.Item1 * 0.86f, p.Item2 * 0.86f + 0.15f * scale)).ToArray(), 0.4f * scale, x, y, z + 0.05f * scale, field, 0, 0, rz).Mat("painted_wood"),
-            Extrude(Star(4, 1.1f * scale, 0.35f * scale), 0.45f * scale, x, y + 0.3f * scale, z + 0.08f * scale, charge, 0, 0, rz).Mat("gold"),
+            Extrude(Outline.Star(4, 1.1f * scale, 0.35f * scale), 0.45f * scale, x, y + 0.3f * scale, z + 0.08f * scale, charge, 0, 0, rz).Mat("gold"),
         ];
     }
 
@@ -73,7 +73,7 @@ static class CastleModels
 
     public static readonly ModelDef[] Findables =
     [
-        Find("dagger", "Dagger", "blades", LayFlat(0.17f,
+        Find("dagger", "Dagger", "weapons", LayFlat(0.17f,
             Extrude([(-0.2f, -0.75f), (0.2f, -0.75f), (0.13f, 1.1f), (0, 1.55f), (-0.13f, 1.1f)], 0.12f, 0, 0, 0, Steel, bevel: 0.03f).Mat("silver"),
             RBox(1.1f, 0.17f, 0.26f, 0.06f, 0, -0.82f, 0, Gold).Mat("brass"),
             Cyl(0.11f, 0.55f, 0, -1.17f, 0, Leather).Mat("leather"),
@@ -103,7 +103,7 @@ static class CastleModels
         Find("inkwell_quill", "Inkwell and quill", "writing",
             Lathe([(0.5f, 0), (0.56f, 0.1f), (0.56f, 0.45f), (0.32f, 0.62f), (0.26f, 0.8f), (0.3f, 0.85f), (0, 0.85f)], 0, 0, 0, "#23324f", segments: 18).Mat("glass"),
             Cyl(0.22f, 0.04f, 0, 0.86f, 0, "#0b0b12"),
-            Extrude([(0, 0), (0.2f, 0.5f), (0.38f, 1.3f), (0.3f, 2.0f), (0, 2.4f), (-0.16f, 1.8f), (-0.12f, 0.6f)], 0.06f, 0.05f, 0.7f, 0, Ivory, 0, 0, -30).Mat("linen"),
+            Extrude([(0, 0), (0.2f, 0.5f), (0.38f, 1.3f), (0.3f, 2.0f), (0, 2.4f), (-0.16f, 1.8f), (-0.12f, 0.6f)], 0.06f, 0.05f, 0.7f, 0, Ivory, 0, 0, -30),
             Cyl(0.06f, 0.8f, -0.02f, 0.75f, 0, "#c8b58a", 0, 0, -30)).Side(yaw: 180, pitch: -10),
         Find("wax_seal", "Seal stamp", "writing",
             Lathe([(0.42f, 0), (0.42f, 0.18f), (0.2f, 0.3f), (0.14f, 0.5f), (0.2f, 0.7f), (0.26f, 1.05f), (0.18f, 1.3f), (0, 1.35f)], 0, 0.06f, 0, DarkOak).Mat("walnut"),
@@ -111,8 +111,8 @@ static class CastleModels
             Cyl(0.6f, 0.08f, 0.65f, 0.04f, 0.3f, "#b3142a")).Side(pitch: -25),
         Find("lute", "Lute", "instruments", LayFlat(0.8f,
             Lathe([(0, -0.8f), (0.8f, -0.7f), (1.25f, -0.45f), (1.45f, -0.15f), (1.5f, 0)], 0, -1.2f, 0, "#a35f2c", 90, 0, 0, 24).Mat("mahogany"),
-            Extrude(Circle(1.5f, 24), 0.08f, 0, -1.2f, 0.04f, "#d8b07a", bevel: 0.02f).Mat("pine"),
-            Extrude(Circle(0.4f, 16), 0.04f, 0, -0.8f, 0.09f, "#2a1a10"),
+            Extrude(Outline.Round(1.5f, n: 24), 0.08f, 0, -1.2f, 0.04f, "#d8b07a", bevel: 0.02f).Mat("pine"),
+            Extrude(Outline.Round(0.4f, n: 16), 0.04f, 0, -0.8f, 0.09f, "#2a1a10"),
             RBox(0.5f, 2.6f, 0.22f, 0.05f, 0, 1.5f, 0.1f, "#3a2416").Mat("walnut"),
             RBox(0.55f, 0.9f, 0.2f, 0.05f, 0, 3.05f, -0.1f, "#3a2416", -40, 0, 0).Mat("walnut"),
             Box(0.9f, 0.14f, 0.12f, 0, -2.1f, 0.12f, "#2a1a10"))).Lying(),
@@ -143,8 +143,8 @@ static class CastleModels
 
     static Part[] Key(float x, float y, float rz, string metal) =>
     [
-        Extrude(Circle(0.2f, 14), 0.08f, x, y, 0, metal, 0, 0, rz, holes: [Hole(0.09f, 10)]).Mat("iron"),
-        Extrude(Rect(0.12f, 0.9f, 0, -0.6f), 0.08f, x, y, 0, metal, 0, 0, rz).Mat("iron"),
+        Extrude(Outline.Round(0.2f, n: 14), 0.08f, x, y, 0, metal, 0, 0, rz, holes: [Outline.Round(0.09f, n: 10, hole: true)]).Mat("iron"),
+        Extrude(Outline.Rect(0.12f, 0.9f, 0, -0.6f), 0.08f, x, y, 0, metal, 0, 0, rz).Mat("iron"),
         Extrude([(0.06f, -1.0f), (0.3f, -1.0f), (0.3f, -0.9f), (0.2f, -0.85f), (0.3f, -0.78f), (0.06f, -0.75f)], 0.08f, x, y, 0, metal, 0, 0, rz).Mat("iron"),
     ];
 
@@ -182,11 +182,11 @@ static class CastleModels
         Piece("great_hearth", "wall", "", [
             RBox(24, 16, 6, 0.3f, 0, 8, 0, Stone).Mat("stone"),
             Box(13, 10, 5.2f, 0, 5, 0.5f, "#241c18"),
-            Extrude(Rect(15, 2), 6.4f, 0, 11, 0.2f, DarkStone).Mat("stone"),
+            Extrude(Outline.Rect(15, 2), 6.4f, 0, 11, 0.2f, DarkStone).Mat("stone"),
             RBox(26, 1.4f, 7.5f, 0.3f, 0, 16.7f, 0.6f, DarkOak).Mat("beams"),
             Box(18, 8, 4, 0, 21.4f, -1, Stone).Mat("stone"),
             RBox(16, 0.8f, 3, 0.2f, 0, 0.4f, 4.6f, DarkStone).Mat("flagstone"),
-            Cyl(0.8f, 8, -1, 1.2f, 3.6f, "#6b4126", 0, 20, 90).Mat("logs"), Cyl(0.8f, 8, 1, 1.6f, 3.4f, "#7a4b2c", 0, -15, 90).Mat("logs"),
+            Cyl(0.8f, 8, -1, 1.2f, 3.6f, "#6b4126", 0, 20, 90).Mat("beams"), Cyl(0.8f, 8, 1, 1.6f, 3.4f, "#7a4b2c", 0, -15, 90).Mat("beams"),
             Cone(2.2f, 4.5f, -1.5f, 3.6f, 3.4f, "#ff7a1a"), Cone(1.7f, 3.6f, 1.8f, 3.2f, 3.5f, Flame), Cone(1.2f, 2.6f, 0.2f, 3.0f, 3.8f, "#ffe07a"),
             Cyl(0.3f, 3.5f, -5, 1.75f, 4.2f, Iron).Mat("iron"), Cyl(0.3f, 3.5f, 5, 1.75f, 4.2f, Iron).Mat("iron"),
             Sph(0.55f, -5, 3.7f, 4.2f, Gold), Sph(0.55f, 5, 3.7f, 4.2f, Gold),
@@ -203,8 +203,8 @@ static class CastleModels
             Box(17, 22, 0.3f, 0, 11.2f, 0.3f, "#3c5a8a").Mat("carpet"),
             Box(15, 20, 0.35f, 0, 11.2f, 0.35f, "#b8893c").Mat("fabric"),
             Box(13.5f, 18.5f, 0.4f, 0, 11.2f, 0.4f, "#2f6b3f").Mat("carpet"),
-            Extrude(Circle(3.8f, 20), 0.3f, 0, 13.5f, 0.6f, "#3d8a4a").Mat("fabric"), Box(1.0f, 6, 0.4f, 0, 7.5f, 0.6f, "#6b4126").Mat("fabric"),
-            Extrude(Star(5, 1.6f, 0.7f), 0.3f, -4, 4, 0.6f, Gold).Mat("fabric"), Extrude(Star(5, 1.6f, 0.7f), 0.3f, 4, 4, 0.6f, Gold).Mat("fabric"),
+            Extrude(Outline.Round(3.8f, n: 20), 0.3f, 0, 13.5f, 0.6f, "#3d8a4a").Mat("fabric"), Box(1.0f, 6, 0.4f, 0, 7.5f, 0.6f, "#6b4126").Mat("fabric"),
+            Extrude(Outline.Star(5, 1.6f, 0.7f), 0.3f, -4, 4, 0.6f, Gold).Mat("fabric"), Extrude(Outline.Star(5, 1.6f, 0.7f), 0.3f, 4, 4, 0.6f, Gold).Mat("fabric"),
         ]),
         Piece("banquet_bench", "centre", "", Join(
             [RBox(24, 1, 3.6f, 0.3f, 0, 4.5f, 0, Oak).Mat("oak"),
@@ -240,7 +240,7 @@ static class CastleModels
             {
                 var a = i * MathF.PI / 4;
                 var (x, z) = (5 * MathF.Cos(a), 5 * MathF.Sin(a));
-                return new[] { Cyl(0.45f, 0.3f, x, -8.7f, z, Iron), Cyl(0.25f, 1.4f, x, -7.85f, z, Ivory).Mat("ceramic"), Ell(0.16f, 0.35f, 0.16f, x, -6.9f, z, Flame) };
+                return new[] { Cyl(0.45f, 0.3f, x, -8.7f, z, Iron), Cyl(0.25f, 1.4f, x, -7.85f, z, Ivory).Mat("ceramic"), Cone(0.16f, 0.6f, x, -6.85f, z, Flame) };
             }),
         ]),
         Piece("wall_sconce", "wall-hung", "", [
@@ -256,12 +256,12 @@ static class CastleModels
             Cyl(0.3f, 8.6f, 0, 19.5f, 0.8f, DarkOak, 0, 0, 90).Mat("oak"), Sph(0.5f, -4.5f, 19.5f, 0.8f, Gold), Sph(0.5f, 4.5f, 19.5f, 0.8f, Gold),
             Extrude([(-3.6f, 0), (0, 3), (3.6f, 0), (3.6f, 19.2f), (-3.6f, 19.2f)], 0.25f, 0, 0, 0.6f, Wine).Mat("velvet"),
             Extrude([(-3.6f, 13.5f), (3.6f, 13.5f), (3.6f, 14.5f), (-3.6f, 14.5f)], 0.3f, 0, 0, 0.65f, Gold).Mat("fabric"),
-            Extrude(Star(6, 2.2f, 1.0f), 0.3f, 0, 9, 0.7f, Gold).Mat("fabric"),
+            Extrude(Outline.Star(6, 2.2f, 1.0f), 0.3f, 0, 9, 0.7f, Gold).Mat("fabric"),
         ]),
         Piece("stone_arch", "structure", "", [
             Extrude([(8, 0), (13, 0), (13, 30), (-13, 30), (-13, 0), (-8, 0),
                 .. Enumerable.Range(0, 13).Select(i => (-8 * MathF.Cos(i * MathF.PI / 12), 18 + 8 * MathF.Sin(i * MathF.PI / 12)))], 4, 0, 0, 0, Stone, bevel: 0.3f).Mat("stone"),
-            Extrude(Arc(8.8f, 1.6f, 0, 180, 16, 0, 18), 4.4f, 0, 0, 0, DarkStone).Mat("stone"),
+            Extrude(Band(8.8f, 1.6f, 0, 180, 16, 0, 18), 4.4f, 0, 0, 0, DarkStone).Mat("stone"),
         ]),
         Piece("stone_stair", "structure", "", [
             .. Enumerable.Range(0, 9).Select(i => RBox(10, 2 * (i + 1), 2.5f, 0.1f, 0, (i + 1), 10 - 2.5f * i, i % 2 == 0 ? Stone : DarkStone).Mat("stone")),
@@ -303,7 +303,7 @@ static class CastleModels
             RBox(2.6f, 0.7f, 3.4f, 0.1f, 0, 0.35f, 0, Wine).Mat("leather"), Box(2.45f, 0.56f, 3.3f, 0.1f, 0.35f, 0, Ivory).Mat("paper"),
             RBox(2.4f, 0.6f, 3.1f, 0.1f, 0.1f, 1.0f, 0, "#2f6b3f", 0, 12, 0).Mat("leather"), Box(2.25f, 0.46f, 3.0f, 0.2f, 1.0f, 0, Ivory, 0, 12, 0).Mat("paper"),
             RBox(2.2f, 0.5f, 2.8f, 0.1f, -0.1f, 1.55f, 0, Royal, 0, -8, 0).Mat("leather"), Box(2.05f, 0.36f, 2.7f, 0, 1.55f, 0, Ivory, 0, -8, 0).Mat("paper"),
-            Extrude(Star(4, 0.5f, 0.2f), 0.05f, -0.1f, 1.82f, 0, Gold, 90, 0, 0),
+            Extrude(Outline.Star(4, 0.5f, 0.2f), 0.05f, -0.1f, 1.82f, 0, Gold, 90, 0, 0),
         ]),
         Piece("chessboard", "surface", "chess pieces", [
             RBox(4.4f, 0.3f, 4.4f, 0.08f, 0, 0.15f, 0, DarkOak).Mat("walnut"),
@@ -349,6 +349,31 @@ static class CastleModels
             RBox(13, 1, 4.6f, 0.4f, 0, 4.5f, 0.2f, Wine).Mat("velvet"),
             RBox(3.5f, 3, 1.2f, 0.5f, -4.5f, 6.2f, -1.5f, Gold, -10, 0, 0).Mat("velvet"), RBox(3.5f, 3, 1.2f, 0.5f, 4.5f, 6.2f, -1.5f, Royal, -10, 10, 0).Mat("velvet"),
         ], Top(5, 6, 1.8f, 12, 0, 0.4f)),
+        Piece("tome_row", "surface", "books", [
+            .. BookRow(-2.6f, 0, 0, 7, 2.6f, [Wine, "#2f6b3f", Royal, "#6b4126", Wine, "#3a2a4a"], 3.0f, 0.75f),
+            RBox(0.9f, 2.4f, 2.4f, 0.1f, 3.0f, 1.2f, 0, DarkOak, 0, 0, -12).Mat("walnut"),
+        ]),
+        Piece("regalia_cushion", "surface", "regalia", [
+            RBox(4.2f, 0.9f, 3.2f, 0.4f, 0, 0.45f, 0, Wine).Mat("velvet"),
+            .. new[] { (-2f, -1.5f), (2f, -1.5f), (-2f, 1.5f), (2f, 1.5f) }.Select(c => Sph(0.22f, c.Item1, 0.6f, c.Item2, Gold)),
+            Cyl(0.1f, 3.0f, -0.2f, 1.0f, 0.9f, Gold, 0, 20, 90).Mat("gold"), Sph(0.3f, 1.3f, 1.0f, 0.4f, Gold).Mat("gold"), Sph(0.12f, 1.3f, 1.0f, 0.7f, "#c0262e"),
+            Lathe([(0.9f, 0), (0.95f, 0.5f), (1.05f, 0.9f), (0.95f, 0.9f), (0.85f, 0.5f), (0, 0.45f)], -0.6f, 0.85f, -0.5f, Gold, segments: 18).Mat("gold"),
+            .. Enumerable.Range(0, 6).Select(i => Cone(0.16f, 0.45f, -0.6f + 0.98f * MathF.Cos(i * MathF.PI / 3), 2.0f, -0.5f + 0.98f * MathF.Sin(i * MathF.PI / 3), Gold)),
+        ]),
+        Piece("writing_set", "surface", "writing", [
+            RBox(3.6f, 0.3f, 2.4f, 0.08f, 0, 0.15f, 0, DarkOak).Mat("walnut"),
+            Lathe([(0.35f, 0), (0.4f, 0.1f), (0.4f, 0.35f), (0.22f, 0.48f), (0.2f, 0.6f), (0, 0.6f)], -1, 0.3f, -0.4f, "#23324f", segments: 14).Mat("glass"),
+            Extrude([(0, 0), (0.16f, 0.4f), (0.28f, 1.1f), (0.22f, 1.7f), (0, 2.0f), (-0.12f, 1.5f), (-0.09f, 0.5f)], 0.05f, -0.95f, 0.8f, -0.4f, Ivory, 0, 0, -25),
+            Cyl(0.25f, 2.2f, 0.7f, 0.55f, 0.4f, "#efe2b8", 0, 25, 90).Mat("paper"), Sph(0.14f, 0.7f, 0.55f, 0.4f, "#b3142a"),
+            RBox(1.4f, 0.06f, 1.0f, 0.02f, 0.8f, 0.33f, -0.5f, "#efe2b8", 0, -10, 0).Mat("paper"),
+            .. Candlestick(1.4f, -0.6f, 0.9f, Gold).Select(p => p with { Y = p.Y + 0.3f }),
+        ]),
+        Piece("key_hooks", "wall-hung", "keys", [
+            RBox(7, 3.4f, 0.5f, 0.15f, 0, 1.7f, 0.25f, Oak).Mat("oak"),
+            .. new[] { -2.4f, -0.8f, 0.8f, 2.4f }.Select(x => Cyl(0.08f, 0.6f, x, 2.9f, 0.8f, Iron, 90, 0, 0)),
+            .. Key(-2.4f, 2.7f, 0, Iron).Select(p => p with { Z = 0.8f }), .. Key(-0.8f, 2.7f, 0, "#c9a13b").Select(p => p with { Z = 0.8f }),
+            .. Key(0.8f, 2.7f, 0, "#9a9ca3").Select(p => p with { Z = 0.8f }), .. Key(2.4f, 2.7f, 0, Iron).Select(p => p with { Z = 0.8f }),
+        ]),
     ];
 
     // Rows of books fill the left of each shelf; the right stays free for whatever the room puts there.

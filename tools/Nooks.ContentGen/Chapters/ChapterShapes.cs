@@ -3,27 +3,11 @@ using static Nooks.ContentGen.Dsl;
 namespace Nooks.ContentGen;
 
 /// <summary>
-/// Outlines, profiles and repeated furniture parts the chapter models are built from.
-/// Outlines run counter-clockwise in the x-y plane; holes run clockwise.
+/// Outlines and repeated furniture parts the chapter models are built from, beside the plain
+/// outlines of <see cref="Outline"/>. Outlines run counter-clockwise in the x-y plane.
 /// </summary>
 static class ChapterShapes
 {
-    /// <summary>A regular polygon close enough to a circle at the size of a findable.</summary>
-    public static (float X, float Y)[] Circle(float r, int n = 20, float cx = 0, float cy = 0) =>
-        Enumerable.Range(0, n).Select(i => Polar(r, i * 360f / n, cx, cy)).ToArray();
-
-    /// <summary>A circle run the other way, to cut a hole.</summary>
-    public static (float X, float Y)[] Hole(float r, int n = 16, float cx = 0, float cy = 0) => Circle(r, n, cx, cy).Reverse().ToArray();
-
-    public static (float X, float Y)[] Rect(float w, float h, float cx = 0, float cy = 0) =>
-        [(cx - w / 2, cy - h / 2), (cx + w / 2, cy - h / 2), (cx + w / 2, cy + h / 2), (cx - w / 2, cy + h / 2)];
-
-    public static (float X, float Y)[] RectHole(float w, float h, float cx = 0, float cy = 0) => Rect(w, h, cx, cy).Reverse().ToArray();
-
-    /// <summary>A star of <paramref name="points"/> arms, the first pointing up.</summary>
-    public static (float X, float Y)[] Star(int points, float outer, float inner, float cx = 0, float cy = 0) =>
-        Enumerable.Range(0, points * 2).Select(i => Polar(i % 2 == 0 ? outer : inner, 90 + i * 180f / points, cx, cy)).ToArray();
-
     /// <summary>A toothed wheel: square-ish teeth between the root and the tip circle.</summary>
     public static (float X, float Y)[] Gear(int teeth, float tip, float root)
     {
@@ -41,15 +25,13 @@ static class ChapterShapes
     }
 
     /// <summary>A band of width <paramref name="width"/> along a circular arc from angle a0 to a1 (degrees, a0 &lt; a1).</summary>
-    public static (float X, float Y)[] Arc(float radius, float width, float a0, float a1, int n = 14, float cx = 0, float cy = 0)
+    public static (float X, float Y)[] Band(float radius, float width, float a0, float a1, int n = 14, float cx = 0, float cy = 0)
     {
-        var outer = Enumerable.Range(0, n + 1).Select(i => Polar(radius + width / 2, a0 + (a1 - a0) * i / n, cx, cy));
-        var inner = Enumerable.Range(0, n + 1).Select(i => Polar(radius - width / 2, a1 - (a1 - a0) * i / n, cx, cy));
-        return outer.Concat(inner).ToArray();
+        var (from, to) = (a0 * MathF.PI / 180, a1 * MathF.PI / 180);
+        return Outline.Arc(radius + width / 2, cx, cy, from, to, n).Concat(Outline.Arc(radius - width / 2, cx, cy, to, from, n)).ToArray();
     }
 
-    static (float X, float Y) Polar(float r, float degrees, float cx = 0, float cy = 0) =>
-        (cx + r * MathF.Cos(degrees * MathF.PI / 180), cy + r * MathF.Sin(degrees * MathF.PI / 180));
+    static (float X, float Y) Polar(float r, float degrees) => (r * MathF.Cos(degrees * MathF.PI / 180), r * MathF.Sin(degrees * MathF.PI / 180));
 
     /// <summary>
     /// An open shelf unit against a wall (back at −z): sides, top, back and <paramref name="count"/>
@@ -95,7 +77,7 @@ static class ChapterShapes
         {
             var h = tall * (0.82f + 0.18f * ((i * 7 + 3) % 5) / 4f);
             var t = thick * (0.8f + 0.2f * ((i * 3 + 1) % 3));
-            parts.Add(RBox(t, h, depth, 0.08f, x + t / 2, y + h / 2, z, colours[i % colours.Length]).Mat("leather"));
+            parts.Add(Box(t, h, depth, x + t / 2, y + h / 2, z, colours[i % colours.Length]).Mat("fabric"));
             x += t + 0.05f;
         }
         return parts.ToArray();

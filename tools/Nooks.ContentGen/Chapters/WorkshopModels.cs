@@ -24,7 +24,7 @@ static class WorkshopModels
 
     static Part[] Hammer(float x, float y, float z, float rz = 0) =>
     [
-        Extrude(Rect(0.26f, 2.7f, 0, 1.35f), 0.22f, x, y, z, Pine, 0, 0, rz, bevel: 0.04f).Mat("oak"),
+        Extrude(Outline.Rect(0.26f, 2.7f, 0, 1.35f), 0.22f, x, y, z, Pine, 0, 0, rz, bevel: 0.04f).Mat("oak"),
         Extrude([(-0.35f, 2.45f), (0.55f, 2.5f), (0.62f, 2.9f), (-0.3f, 2.95f), (-0.85f, 3.1f), (-0.75f, 2.75f)], 0.36f, x, y, z, Iron, 0, 0, rz, bevel: 0.05f).Mat("iron"),
     ];
 
@@ -35,14 +35,14 @@ static class WorkshopModels
         [
             Extrude([.. teeth, (length, -0.5f), (length, 0.05f), (0.3f, 0.6f)], 0.06f, x, y, z, Steel, 0, 0, rz).Mat("brushed_metal"),
             Extrude([(-1.1f, -0.65f), (0.4f, -0.7f), (0.4f, 0.75f), (-1.2f, 0.95f)], 0.3f, x, y, z, Red, 0, 0, rz, bevel: 0.06f,
-                holes: [RectHole(0.75f, 0.7f, -0.4f, 0.1f)]).Mat("painted_wood"),
+                holes: [Outline.Rect(0.75f, 0.7f, -0.4f, 0.1f, hole: true)]).Mat("painted_wood"),
         ];
     }
 
     static Part[] Wrench(float x, float y, float z, float length, float rz = 0) =>
     [
-        Extrude(Rect(0.3f, length, 0, 0), 0.12f, x, y, z, Steel, 0, 0, rz).Mat("brushed_metal"),
-        Extrude(Circle(0.36f, 18, 0, length / 2), 0.14f, x, y, z, Steel, 0, 0, rz, holes: [Gear(6, 0.2f, 0.16f).Reverse().Select(p => (p.X, p.Y + length / 2)).ToArray()]).Mat("brushed_metal"),
+        Extrude(Outline.Rect(0.3f, length, 0, 0), 0.12f, x, y, z, Steel, 0, 0, rz).Mat("brushed_metal"),
+        Extrude(Outline.Round(0.36f, 0, length / 2, 18), 0.14f, x, y, z, Steel, 0, 0, rz, holes: [Gear(6, 0.2f, 0.16f).Reverse().Select(p => (p.X, p.Y + length / 2)).ToArray()]).Mat("brushed_metal"),
         Extrude([(-0.2f, -length / 2 + 0.1f), (-0.42f, -length / 2 - 0.3f), (-0.15f, -length / 2 - 0.55f), (-0.05f, -length / 2 - 0.2f),
             (0.05f, -length / 2 - 0.2f), (0.15f, -length / 2 - 0.55f), (0.42f, -length / 2 - 0.3f), (0.2f, -length / 2 + 0.1f)], 0.14f, x, y, z, Steel, 0, 0, rz).Mat("brushed_metal"),
     ];
@@ -65,10 +65,10 @@ static class WorkshopModels
         Box(0.7f * scale, 0.12f * scale, 0.12f * scale, x, y - 0.95f * scale, z, Iron, 0, 0, rz),
     ];
 
-    static Part[] Horseshoe(float x, float y, float z, float rz = 0) =>
+    static Part[] Horseshoe(float x, float y, float z, float rz = 0, float bevel = 0.03f) =>
     [
-        Extrude(Arc(0.52f, 0.3f, -50, 230, 18), 0.16f, x, y, z, "#8c8781", 0, 0, rz, bevel: 0.03f,
-            holes: [.. new[] { -25f, 20, 70, 110, 160, 205 }.Select(a => Hole(0.045f, 6, 0.52f * MathF.Cos(a * MathF.PI / 180), 0.52f * MathF.Sin(a * MathF.PI / 180)))]).Mat("iron"),
+        Extrude(Band(0.52f, 0.3f, -50, 230, 18), 0.16f, x, y, z, "#8c8781", 0, 0, rz, bevel: bevel,
+            holes: [.. new[] { -25f, 20, 70, 110, 160, 205 }.Select(a => Outline.Round(0.045f, 0.52f * MathF.Cos(a * MathF.PI / 180), 0.52f * MathF.Sin(a * MathF.PI / 180), 6, hole: true))]).Mat("iron"),
     ];
 
     static Part[] Paintbrush(float x, float y, float z, string handle, string paint, float rz = 0) =>
@@ -78,17 +78,19 @@ static class WorkshopModels
         Extrude([(-0.2f, -0.9f), (0, -1.0f), (0.2f, -0.9f), (0.18f, -0.35f), (-0.18f, -0.35f)], 0.16f, x, y, z, paint, 0, 0, rz),
     ];
 
-    static Part[] Gearwheel(float x, float y, float z, int teeth, float r, string colour, float rz = 0) =>
+    // Small gears lying in a tray keep only the axle hole: the others cost triangles nobody sees.
+    static Part[] Gearwheel(float x, float y, float z, int teeth, float r, string colour, float rz = 0, bool spokes = true) =>
     [
-        Extrude(Gear(teeth, r, r * 0.82f), 0.12f + r * 0.05f, x, y, z, colour, 0, 0, rz, bevel: 0.02f,
-            holes: [Hole(r * 0.22f, 12), .. Enumerable.Range(0, 4).Select(i => Hole(r * 0.2f, 10, r * 0.5f * MathF.Cos(i * MathF.PI / 2), r * 0.5f * MathF.Sin(i * MathF.PI / 2)))]).Mat("brass"),
+        Extrude(Gear(teeth, r, r * 0.82f), 0.12f + r * 0.05f, x, y, z, colour, 0, 0, rz,
+            holes: [Outline.Round(r * 0.22f, n: 12, hole: true),
+                .. Enumerable.Range(0, spokes ? 4 : 0).Select(i => Outline.Round(r * 0.2f, r * 0.5f * MathF.Cos(i * MathF.PI / 2), r * 0.5f * MathF.Sin(i * MathF.PI / 2), 10, hole: true))]).Mat("brass"),
     ];
 
     static Part[] PaintTin(float x, float z, string colour) =>
     [
         Cyl(0.85f, 1.5f, x, 0.75f, z, "#c7ccd1").Mat("brushed_metal"), Cyl(0.87f, 0.7f, x, 0.8f, z, colour).Mat("paper"),
-        Cyl(0.8f, 0.06f, x, 1.53f, z, colour), Tor(0.85f, 0.05f, x, 1.5f, z, "#9aa0a6"),
-        Ell(0.22f, 0.35f, 0.08f, x + 0.3f, 1.35f, z + 0.82f, colour),
+        Cyl(0.8f, 0.06f, x, 1.53f, z, colour), Cyl(0.88f, 0.08f, x, 1.48f, z, "#9aa0a6"),
+        RBox(0.3f, 0.5f, 0.08f, 0.04f, x + 0.3f, 1.3f, z + 0.86f, colour),
     ];
 
     static Part[] Jar(float x, float z, float h, string fill) =>
@@ -102,7 +104,7 @@ static class WorkshopModels
     static Part[] Pot(float x, float z, float h, float r, string colour) =>
     [
         Lathe([(0, 0), (r * 0.55f, 0), (r * 0.9f, h * 0.3f), (r, h * 0.55f), (r * 0.7f, h * 0.88f), (r * 0.78f, h), (r * 0.66f, h), (r * 0.6f, h * 0.9f), (0, h * 0.85f)],
-            x, 0, z, colour, segments: 18).Mat("terracotta"),
+            x, 0, z, colour, segments: 18).Mat("stucco"),
     ];
 
     static Part[] Robot(float x, float y, float z, string colour, float scale = 1) =>
@@ -127,6 +129,18 @@ static class WorkshopModels
         Tor(0.5f * scale, 0.05f * scale, x, 0.32f * scale, z, b),
     ];
 
+    static Part[] Level(float x, float y, float z, float length, string colour, float rz = 0) =>
+    [
+        Extrude(Outline.Rect(length, 0.55f), 0.3f, x, y, z, colour, 0, 0, rz, bevel: 0.05f).Mat("brushed_metal"),
+        Extrude(Outline.Rect(0.7f, 0.3f), 0.34f, x, y, z, "#d8f06a", 0, 0, rz).Mat("glass"),
+    ];
+
+    static Part[] Square(float x, float y, float z, float size, float rz = 0) =>
+    [
+        Extrude([(0, 0), (size, 0), (size, 0.35f), (0.5f, 0.35f), (0.5f, size * 0.7f), (0, size * 0.7f)], 0.12f, x, y, z, "#c9ced3", 0, 0, rz).Mat("brushed_metal"),
+        Extrude(Outline.Rect(0.5f, size * 0.7f, 0.25f, size * 0.35f), 0.4f, x, y, z, "#8a3b22", 0, 0, rz).Mat("mahogany"),
+    ];
+
     public static readonly ModelDef[] Findables =
     [
         Find("horseshoe", "Horseshoe", "horseshoes", LayFlat(0.08f, Horseshoe(0, 0, 0))).Lying(),
@@ -145,27 +159,25 @@ static class WorkshopModels
             RBox(0.85f, 0.85f, 0.36f, 0.16f, 0, 0.43f, 0, Yellow).Mat("painted_wood"),
             Cyl(0.28f, 0.38f, 0, 0.47f, 0, Black, 90, 0, 0),
             Box(0.7f, 0.08f, 0.3f, 0.65f, 0.04f, 0, "#f4e27a"), Box(0.06f, 0.16f, 0.32f, 1.0f, 0.08f, 0, Black)).Upright(),
-        Find("spirit_level", "Spirit level", "measuring",
-            RBox(4.2f, 0.55f, 0.3f, 0.06f, 0, 0.28f, 0, "#2f7fd1").Mat("brushed_metal"),
-            RBox(0.7f, 0.3f, 0.32f, 0.1f, 0, 0.28f, 0.02f, "#d8f06a").Mat("glass"), Sph(0.09f, 0.05f, 0.3f, 0.14f, "#ffffff"),
+        Find("spirit_level", "Spirit level", "measuring", [.. Level(0, 0.28f, 0, 4.2f, "#2f7fd1"), Sph(0.09f, 0.05f, 0.3f, 0.18f, "#ffffff"),
             RBox(0.3f, 0.3f, 0.32f, 0.1f, -1.7f, 0.28f, 0.02f, "#d8f06a").Mat("glass"),
-            Extrude(Rect(0.9f, 0.3f), 0.32f, 1.35f, 0.28f, 0, Black, holes: [RectHole(0.6f, 0.12f)])).Upright(),
+            Extrude(Outline.Rect(0.9f, 0.3f), 0.32f, 1.35f, 0.28f, 0, Black, holes: [Outline.Rect(0.6f, 0.12f, hole: true)])]).Upright(),
         Find("paintbrush", "Paintbrush", "brushes", LayFlat(0.1f, Paintbrush(0, 0, 0, Red, "#2f7fd1"))).Lying(),
         Find("wood_plane", "Wood plane", "hand tools",
             RBox(2.4f, 0.55f, 0.75f, 0.1f, 0, 0.28f, 0, Iron).Mat("iron"),
             Extrude([(-1.0f, 0), (0.9f, 0), (0.7f, 0.35f), (-0.6f, 0.5f)], 0.55f, 0, 0.5f, 0, Iron).Mat("iron"),
             Lathe([(0.22f, 0), (0.26f, 0.2f), (0.2f, 0.45f), (0, 0.5f)], 0.95f, 0.5f, 0, "#8a3b22").Mat("mahogany"),
-            Extrude([(-1.1f, 0), (-0.55f, 0), (-0.45f, 0.9f), (-0.9f, 1.05f), (-1.2f, 0.8f)], 0.3f, 0, 0.5f, 0, "#8a3b22", holes: [RectHole(0.2f, 0.4f, -0.8f, 0.5f)]).Mat("mahogany"),
+            Extrude([(-1.1f, 0), (-0.55f, 0), (-0.45f, 0.9f), (-0.9f, 1.05f), (-1.2f, 0.8f)], 0.3f, 0, 0.5f, 0, "#8a3b22", holes: [Outline.Rect(0.2f, 0.4f, -0.8f, 0.5f, hole: true)]).Mat("mahogany"),
             RBox(0.6f, 0.12f, 0.5f, 0.03f, 0.1f, 1.0f, 0, Brass, 0, 0, -35).Mat("brass")).Side(yaw: 150, pitch: -30),
         Find("c_clamp", "Clamp", "clamps", Clamp(0, 1.0f, 0, 1)).Upright(),
         Find("padlock", "Padlock", "keys",
             RBox(1.0f, 0.9f, 0.42f, 0.14f, 0, 0.45f, 0, Brass).Mat("brass"),
-            Extrude(Arc(0.3f, 0.14f, 0, 180, 12, 0, 0.95f), 0.16f, 0, 0, 0, Steel).Mat("brushed_metal"),
+            Extrude(Band(0.3f, 0.14f, 0, 180, 12, 0, 0.95f), 0.16f, 0, 0, 0, Steel).Mat("brushed_metal"),
             Box(0.14f, 0.25f, 0.16f, -0.3f, 0.95f, 0, Steel), Box(0.14f, 0.25f, 0.16f, 0.3f, 0.95f, 0, Steel),
             Extrude([(-0.06f, -0.18f), (0.06f, -0.18f), (0.06f, 0), (0.1f, 0.08f), (0, 0.16f), (-0.1f, 0.08f), (-0.06f, 0)], 0.05f, 0, 0.45f, 0.22f, Black)).Upright(),
         Find("funnel", "Funnel", "",
             Lathe([(0.12f, 0), (0.12f, 0.7f), (0.2f, 0.85f), (0.75f, 1.55f), (0.78f, 1.65f), (0.7f, 1.62f), (0.16f, 0.88f), (0.06f, 0.75f)], 0, 0, 0, Copper, segments: 22).Mat("copper"),
-            Extrude(Arc(0.2f, 0.08f, -90, 90, 8), 0.08f, 0.78f, 1.35f, 0, Copper).Mat("copper")).Side(pitch: -42),
+            Extrude(Band(0.2f, 0.08f, -90, 90, 8), 0.08f, 0.78f, 1.35f, 0, Copper).Mat("copper")).Side(pitch: -42),
         Find("tin_robot", "Tin robot", "toys", Robot(0, 0, 0, "#3f8fd8")).Side(yaw: 195, pitch: -10),
         Find("spinning_top", "Spinning top", "toys", SpinTop(0, 0, 1.2f, Red, Yellow)).Side(pitch: -15),
         Find("welding_goggles", "Goggles", "",
@@ -173,10 +185,10 @@ static class WorkshopModels
             Cyl(0.27f, 0.32f, -0.42f, 0.4f, 0.02f, "#2f8a5a", 90, 0, 0).Mat("glass"), Cyl(0.27f, 0.32f, 0.42f, 0.4f, 0.02f, "#2f8a5a", 90, 0, 0).Mat("glass"),
             Box(0.2f, 0.1f, 0.14f, 0, 0.44f, 0, Black),
             Tor(0.7f, 0.07f, 0, 0.4f, -0.5f, "#7a4b2a", 0, 0, 0).Mat("leather")).Side(yaw: 180, pitch: -25),
-        Find("hand_drill", "Hand drill", "hand tools", LayFlat(0.45f,
+        Find("hand_drill", "Hand drill", "hand tools", LayFlat(0.28f,
             Cyl(0.12f, 2.0f, 0, 0, 0, Steel).Mat("brushed_metal"),
             Lathe([(0.18f, 0), (0.28f, 0.2f), (0.26f, 0.7f), (0.18f, 0.8f), (0, 0.82f)], 0, 1.0f, 0, "#8a3b22").Mat("mahogany"),
-            Extrude(Gear(24, 0.75f, 0.66f), 0.12f, 0.0f, 0.1f, 0.14f, Red, 0, 0, 0, holes: [Hole(0.42f, 16)]).Mat("painted_wood"),
+            Extrude(Gear(24, 0.75f, 0.66f), 0.12f, 0.0f, 0.1f, 0.14f, Red, 0, 0, 0, holes: [Outline.Round(0.42f, n: 16, hole: true)]).Mat("painted_wood"),
             Cyl(0.07f, 0.55f, 0.5f, 0.1f, 0.35f, Steel, 90, 0, 0), Cyl(0.13f, 0.45f, 0.5f, 0.1f, 0.72f, "#8a3b22", 90, 0, 0),
             Cyl(0.06f, 0.7f, 0, -1.35f, 0, Steel), Cyl2(0.14f, 0.2f, 0.3f, 0, -0.95f, 0, Iron))).Lying(),
     ];
@@ -200,7 +212,7 @@ static class WorkshopModels
             Legs(20, 7, 7.4f, 0.6f, "#8f6637")),
             Top(9, 6.5f, 3.2f, 12, -2, 0), Top(2.5f, 4.5f, 3, 4.5f, 3, 0)),
         Piece("anvil", "centre", "", [
-            Lathe([(2.2f, 0), (2.0f, 2), (1.6f, 4.2f), (1.7f, 4.6f), (0, 4.6f)], 0, 0, 0, "#7a5a3a", segments: 16).Mat("logs"),
+            Lathe([(2.2f, 0), (2.0f, 2), (1.6f, 4.2f), (1.7f, 4.6f), (0, 4.6f)], 0, 0, 0, "#7a5a3a", segments: 16).Mat("beams"),
             Extrude([(-2.4f, 0), (2.4f, 0), (1.6f, 0.8f), (1.4f, 1.6f), (2.8f, 2.1f), (2.8f, 2.9f), (-2.8f, 2.9f), (-3.6f, 2.7f), (-5.2f, 2.5f), (-3.4f, 2.0f), (-1.6f, 1.6f), (-1.6f, 0.8f)],
                 1.8f, 0, 4.6f, 0, "#3c3e43", bevel: 0.12f).Mat("iron"),
         ], Top(7.5f, 2.2f, 0.7f, 6)),
@@ -209,7 +221,7 @@ static class WorkshopModels
             RBox(16.6f, 0.8f, 8.6f, 0.2f, 0, 8.3f, 0, "#5a5652").Mat("stone"),
             Cyl(3.2f, 0.6f, 0, 8.6f, 0.4f, "#2a1c16"), Sph(0.6f, -1, 8.9f, 0.6f, "#ff6a1a"), Sph(0.7f, 0.8f, 8.9f, 0.2f, "#ff8a2a"), Sph(0.5f, 0.2f, 9.0f, 1.4f, "#ffb84a"),
             Sph(0.5f, -1.8f, 8.9f, -0.8f, "#e04a12"), Sph(0.45f, 1.8f, 8.85f, 1.2f, "#e04a12"),
-            Lathe([(6.5f, 0), (6.3f, 0.4f), (2.2f, 6), (2.0f, 14)], 0, 14, -0.5f, "#5a5a5e", segments: 20).Mat("iron"),
+            Lathe([(6.5f, 0), (6.3f, 0.4f), (2.2f, 6), (2.0f, 13)], 0, 14, -0.5f, "#5a5a5e", segments: 20).Mat("iron"),
             Cyl(0.3f, 5.4f, -7.4f, 11.4f, 3.4f, Iron).Mat("iron"), Cyl(0.3f, 5.4f, 7.4f, 11.4f, 3.4f, Iron).Mat("iron"),
             RBox(3, 2.4f, 2.4f, 0.3f, 9.5f, 1.2f, 2.5f, "#3c3e43").Mat("iron"),
         ], Top(8.7f, 7.6f, 1.0f, 5, 0, -3.4f), Top(8.7f, 1.2f, 3.2f, 5, -6.8f, 0)),
@@ -224,8 +236,8 @@ static class WorkshopModels
         ], Top(6.2f, 2.2f, 2.2f, 4)),
         Piece("trestle", "centre", "", [
             RBox(18, 0.8f, 2.4f, 0.15f, 0, 7.2f, 0, Pine).Mat("pine"),
-            Box(1, 7.8f, 1, -6, 3.5f, -1.5f, Pine, 15, 0, 0).Mat("pine"), Box(1, 7.8f, 1, 6, 3.5f, -1.5f, Pine, 15, 0, 0).Mat("pine"),
-            Box(1, 7.8f, 1, -6, 3.5f, 1.5f, Pine, -15, 0, 0).Mat("pine"), Box(1, 7.8f, 1, 6, 3.5f, 1.5f, Pine, -15, 0, 0).Mat("pine"),
+            Box(1, 7.8f, 1, -6, 3.9f, -1.5f, Pine, 15, 0, 0).Mat("pine"), Box(1, 7.8f, 1, 6, 3.9f, -1.5f, Pine, 15, 0, 0).Mat("pine"),
+            Box(1, 7.8f, 1, -6, 3.9f, 1.5f, Pine, -15, 0, 0).Mat("pine"), Box(1, 7.8f, 1, 6, 3.9f, 1.5f, Pine, -15, 0, 0).Mat("pine"),
             RBox(20, 0.6f, 4, 0.1f, 1, 7.9f, 0.4f, "#c79a62", 0, 6, 0).Mat("planks"),
         ], Top(8.2f, 7, 1.2f, 10, 1, 0.4f)),
         Piece("wood_lathe", "wall", "", [
@@ -283,7 +295,7 @@ static class WorkshopModels
         Piece("galvanised_bucket", "floor", "", [
             Lathe([(0, 0), (1.7f, 0), (1.8f, 0.2f), (2.3f, 3.6f), (2.4f, 3.8f), (2.25f, 3.8f), (1.65f, 0.3f), (0, 0.3f)], 0, 0, 0, "#b9c0c6", segments: 22).Mat("brushed_metal"),
             Tor(2.2f, 0.08f, 0, 1.4f, 0, "#9aa0a6"), Tor(2.36f, 0.08f, 0, 3.8f, 0, "#9aa0a6"),
-            Extrude(Arc(2.3f, 0.14f, 10, 170, 16), 0.14f, 0, 3.6f, 0, Iron).Mat("iron"),
+            Extrude(Band(2.3f, 0.14f, 10, 170, 16), 0.14f, 0, 3.6f, 0, Iron).Mat("iron"),
         ], Top(0.4f, 1.3f, 1.3f, 3.2f)),
         Piece("enamel_lamp", "ceiling", "", [
             Cyl(0.1f, 8, 0, -4, 0, Black),
@@ -317,7 +329,7 @@ static class WorkshopModels
             Cyl(1.1f, 6, 0, 18, 0, "#6a6560").Mat("iron"),
             Extrude([(-2.6f, 0), (2.6f, 0), (2.6f, 4), (0, 6), (-2.6f, 4)], 0.4f, 0, 2, 5.1f, "#1f1a18"),
             RBox(6, 7, 0.5f, 0.2f, 4.6f, 5, 5.6f, "#5a5652", 0, -50, 0).Mat("iron"),
-        ], Top(10.2f, 2, 2, 4, -4, -3)),
+        ]),
         PotShelf(),
         Piece("clay_pot_trio", "surface", "pots", [.. Pot(-1.5f, 0, 2.2f, 0.9f, Clay), .. Pot(0.1f, 0.3f, 2.8f, 1.1f, "#c98a62"), .. Pot(1.7f, -0.1f, 1.6f, 0.75f, "#a8553a")]),
         Piece("brush_jar", "surface", "brushes", [
@@ -327,15 +339,15 @@ static class WorkshopModels
         Piece("open_toolbox", "floor", "hand tools", [
             RBox(6, 2.4f, 3.2f, 0.15f, 0, 1.2f, 0, Red).Mat("painted_wood"),
             RBox(5.6f, 0.2f, 2.8f, 0.05f, 0, 2.3f, 0, "#2a1a14"),
-            Extrude(Arc(1.8f, 0.35f, 20, 160, 10), 0.35f, 0, 2.2f, 0, Black),
+            Extrude(Band(1.8f, 0.35f, 20, 160, 10), 0.35f, 0, 2.2f, 0, Black),
             .. Hammer(-1.8f, 1.8f, 0.6f, -80), .. Wrench(1.4f, 3.0f, -0.6f, 2.2f, 20), .. Pliers(0.4f, 3.1f, 0.7f, Yellow, 170),
         ], Top(2.4f, 2.3f, 1.0f, 2.5f)),
         Piece("clock_case", "wall", "gears", [
             RBox(6, 22, 3.6f, 0.2f, 0, 11, 0, "#7a3e24").Mat("mahogany"),
             RBox(7, 7, 4.2f, 0.3f, 0, 23.5f, 0, "#7a3e24").Mat("mahogany"),
-            Extrude(Circle(2.6f, 28), 0.3f, 0, 23.5f, 2.1f, Cream, bevel: 0.06f).Mat("paper"),
-            Extrude(Rect(0.22f, 1.8f, 0, 0.8f), 0.1f, 0, 23.5f, 2.35f, Black, 0, 0, 30), Extrude(Rect(0.22f, 1.3f, 0, 0.55f), 0.1f, 0, 23.5f, 2.38f, Black, 0, 0, -95),
-            Extrude(Rect(4, 12), 0.3f, 0, 11.5f, 1.9f, "#5e2e1a", holes: [RectHole(3, 11)]).Mat("mahogany"),
+            Extrude(Outline.Round(2.6f, n: 28), 0.3f, 0, 23.5f, 2.1f, Cream, bevel: 0.06f).Mat("paper"),
+            Extrude(Outline.Rect(0.22f, 1.8f, 0, 0.8f), 0.1f, 0, 23.5f, 2.35f, Black, 0, 0, 30), Extrude(Outline.Rect(0.22f, 1.3f, 0, 0.55f), 0.1f, 0, 23.5f, 2.38f, Black, 0, 0, -95),
+            Extrude(Outline.Rect(4, 12), 0.3f, 0, 11.5f, 1.9f, "#5e2e1a", holes: [Outline.Rect(3, 11, hole: true)]).Mat("mahogany"),
             Cyl(0.08f, 7, 0, 12, 1.95f, Brass), Cyl(1, 0.3f, 0, 8.5f, 1.95f, Brass, 90, 0, 0).Mat("brass"),
             .. Gearwheel(0.2f, 15.6f, 1.95f, 14, 1.0f, Brass),
         ], Top(27, 3, 1.6f, 8)),
@@ -346,13 +358,21 @@ static class WorkshopModels
         ]),
         Piece("horseshoe_rack", "wall-hung", "horseshoes", [
             RBox(12, 3, 0.6f, 0.15f, 0, 4, 0.3f, Pine).Mat("beams"),
-            .. Enumerable.Range(0, 5).SelectMany(i => Horseshoe(-4.4f + i * 2.2f, 3.4f, 0.75f, 180).Append(Cyl(0.1f, 0.6f, -4.4f + i * 2.2f, 4.1f, 0.8f, Steel, 90, 0, 0))),
+            .. Enumerable.Range(0, 5).SelectMany(i => Horseshoe(-4.4f + i * 2.2f, 3.4f, 0.75f, 180, bevel: 0).Append(Cyl(0.1f, 0.6f, -4.4f + i * 2.2f, 4.1f, 0.8f, Steel, 90, 0, 0))),
         ]),
         Piece("wind_up_toys", "surface", "toys", [.. Robot(-1.2f, 0, 0, Red, 0.75f), .. Robot(1.1f, 0, 0.2f, Green, 0.65f), .. SpinTop(0, 1.2f, 0.9f, "#2f7fd1", Cream)]),
         Piece("clock_parts_tray", "surface", "gears", [
             RBox(5, 0.35f, 3.4f, 0.1f, 0, 0.18f, 0, DarkOak).Mat("walnut"), Box(4.6f, 0.05f, 3.0f, 0, 0.36f, 0, "#2f4a3a").Mat("velvet"),
-            .. LayFlat(0.42f, [.. Gearwheel(-1.3f, 0.4f, 0, 14, 0.8f, Brass), .. Gearwheel(0.5f, -0.6f, 0, 10, 0.55f, Copper), .. Gearwheel(1.4f, 0.7f, 0, 8, 0.45f, Brass)]),
+            .. LayFlat(0.42f, [.. Gearwheel(-1.3f, 0.4f, 0, 14, 0.8f, Brass, spokes: false), .. Gearwheel(0.5f, -0.6f, 0, 10, 0.55f, Copper, spokes: false),
+                .. Gearwheel(1.4f, 0.7f, 0, 8, 0.45f, Brass, spokes: false)]),
             Cyl(0.6f, 0.12f, 0.4f, 0.45f, -0.6f, "#efe7d6"),
+        ]),
+        Piece("measure_rack", "wall-hung", "measuring", [
+            RBox(12, 7, 0.5f, 0.15f, 0, 3.5f, 0.25f, "#d9bf94").Mat("cardboard"),
+            .. Level(-1, 6, 0.7f, 9, "#e0a030"), .. Level(0.5f, 4.8f, 0.7f, 6, Green),
+            .. Square(-5.2f, 0.8f, 0.65f, 3), .. Square(1.5f, 0.8f, 0.65f, 2.4f),
+            Extrude(Outline.Rect(3.2f, 0.45f), 0.1f, -0.9f, 2.6f, 0.6f, Yellow, 0, 0, 8).Mat("painted_wood"),
+            .. Enumerable.Range(0, 7).Select(i => Box(0.06f, 0.25f, 0.12f, -2.3f + i * 0.45f, 2.6f + 0.06f * i, 0.67f, Black, 0, 0, 8)),
         ]),
     ];
 
