@@ -19,17 +19,7 @@ public class LevelContentTests
     // Faults the exact measure finds in today's rooms, which are being regenerated (30 and 45: the
     // rebuilt lamp and screwdriver are slimmer than the ones those rooms were laid out for); any other
     // fault in these levels still fails. Remove an entry when its room passes.
-    static readonly Dictionary<int, string[]> KnownFaults = new()
-    {
-        [20] = ["starfish 2 covers only"],
-        [30] = ["oil lamp 3 covers only", "oil lamp 6 covers only", "oil lamp 7 covers only"],
-        [38] = ["sword covers only"],
-        [41] = ["wrench covers only"],
-        [44] = ["wrench covers only"],
-        [45] = ["screwdriver covers only"],
-        [47] = ["sneaker covers only", "wrench covers only"],
-        [48] = ["screwdriver covers only"],
-    };
+    static readonly Dictionary<int, string[]> KnownFaults = new();
 
     [Theory]
     [MemberData(nameof(Levels))]
