@@ -88,7 +88,7 @@ static class Clutter
             if (s.Small.Any(t => t.Intersects(box, 0.05f))) { u += 1; continue; }
             s.Clutter.Add(s.Piece(m, pos, yaw, "clutter"));
             s.Small.Add(box);
-            u += w + s.F(0.05f, 0.4f);
+            u += w + s.F(0.05f, 0.25f);
         }
     }
 
@@ -96,9 +96,9 @@ static class Clutter
     static void Scatter(RoomState s, Support sup, string[] own, string[] generic, List<HideSpot> spots)
     {
         var area = sup.HalfX * sup.HalfZ * 4;
-        var count = (int)MathF.Ceiling(area / 9f);
+        var count = (int)MathF.Ceiling(area / 5f);
         var placed = 0;
-        for (var i = 0; i < count * 4 && placed < count; i++)
+        for (var i = 0; i < count * 6 && placed < count; i++)
         {
             var m = PickProp(s, own, generic);
             var yaw = s.F(0, 360);
@@ -134,7 +134,7 @@ static class Clutter
         for (var i = 0; i < wanted * 20 && wanted > 0; i++)
         {
             var model = PickProp(s, own, generic);
-            if (uses.GetValueOrDefault(model) >= 8) continue;
+            if (uses.GetValueOrDefault(model) >= 10) continue;
             // Next to something standing, as things are left in a lived-in room.
             var host = s.Floor[s.Rng.Next(s.Floor.Count)];
             var angle = s.F(0, MathF.Tau);

@@ -51,7 +51,7 @@ sealed class RoomGenerator
         {
             new Arrangement(s).Run();
             Furnish.LineWalls(s);
-            Furnish.FillMiddle(s, 8 + s.Chapter);
+            Furnish.FillMiddle(s, 10 + s.Chapter);
         }
         Furnish.Curtains(s);
         Furnish.HangWalls(s);
@@ -60,7 +60,7 @@ sealed class RoomGenerator
         if (debug) Console.Error.WriteLine($"furniture {s.Furniture.Count} structure {s.Structure.Count} decor {s.Decor.Count} supports {s.Supports.Count}: " + string.Join(",", s.Furniture.Select(f => f.Name)));
         Clutter.Fill(s, _spots);
         if (debug) Console.Error.WriteLine($"clutter {s.Clutter.Count} spots {_spots.Count}");
-        Clutter.Floor(s, _spots, 30 + 5 * s.Chapter);
+        Clutter.Floor(s, _spots, 40 + 6 * s.Chapter);
         if (s.ComingSoon) return true;
         _hiding = new Hiding(s, _spots, KindPlan.For(s.Level));
         return _hiding.PlaceAll();
