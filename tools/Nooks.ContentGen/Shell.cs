@@ -281,7 +281,8 @@ static class Shell
                 var n = new Node($"Column {++k}").Set("model", "pillar").Pos(at).Scale(new Vector3(1, s.H / 40, 1));
                 n.Category = "structure";
                 n.WorldBounds = new Bounds3(at - new Vector3(3, 0, 3), at + new Vector3(3, s.H, 3));
-                if (s.NearCamera(n.WorldBounds)) continue;
+                // A column just in front of the visitor would fill a tall window's view.
+                if (s.Horizontal(at) < 28) continue;
                 s.Structure.Add(n);
                 s.Floor.Add(n.WorldBounds);
             }
