@@ -21,10 +21,12 @@ shot gameover 14 90 1280x720 game-over &
 wait
 shot settings 14 90 1280x720 settings &
 shot pause 14 90 1280x720 pause &
+shot run-pause 14 90 1280x720 pause-run &
 shot replay-pause 14 90 1280x720 replay-pause &
 shot levels 14 90 1280x720 levels &
 wait
 shot comingsoon 61 90 1280x720 coming-soon &
+shot pad 14 120 1280x720 gamepad-cursor &
 shot menu 14 90 800x450 main-menu-800x450 &
 shot hud 14 30 960x720 in-game-960x720 &
 wait

@@ -24,6 +24,9 @@ public sealed record Options
 
     /// <summary>The script file's actions, read and checked while parsing.</summary>
     public InputScript? ScriptActions { get; init; }
+
+    /// <summary>Where to write the session as a script that replays it, or null.</summary>
+    public string? Record { get; init; }
     public bool CheckContent { get; init; }
 
     /// <summary>A screen of the game scene to open at once with sample values (hidden; for screenshots).</summary>
@@ -78,14 +81,19 @@ public static class CommandLine
     };
     static readonly Option<string?> ScreenshotFile = new("--screenshot")
     {
-        Description = "with --frames N: write a PNG of the window after N frames, then exit", HelpName = "FILE",
+        Description = "with --frames N: write a PNG of the window after N frames, then exit (with a recording to --script: of its last frame)", HelpName = "FILE",
         CustomParser = r => FilePath(r),
     };
     static readonly Option<(string Path, InputScript Actions)?> Script = new("--script")
     {
-        Description = "replay timed input from FILE (wait, tap, press, move, release, drag, key, type, screenshot, quit), then exit",
+        Description = "replay timed input from FILE (wait, tap, press, move, release, drag, key, hold, unhold, type, char, wheel, stick, pad, padhold, padunhold, screenshot, quit), then exit; a recording replays frame by frame",
         HelpName = "FILE",
         CustomParser = r => ReadScript(r),
+    };
+    static readonly Option<string?> Record = new("--record")
+    {
+        Description = "write the session to FILE as a script that --script FILE replays frame by frame", HelpName = "FILE",
+        CustomParser = r => FilePath(r),
     };
     static readonly Option<bool> CheckContent = new("--check-content") { Description = "load every level and check it, print a table, exit 1 on a fault" };
     static readonly Option<bool> Demo = new("--demo") { Description = "show the renderer's test room instead of the game" };
@@ -101,7 +109,7 @@ public static class CommandLine
     {
         var root = new RootCommand("Nooks, a hidden-object game.")
         {
-            DataDir, Window, Fullscreen, Level, Autoplay, Headless, Frames, ScreenshotFile, Script, CheckContent, Demo, Screen, UiGallery,
+            DataDir, Window, Fullscreen, Level, Autoplay, Headless, Frames, ScreenshotFile, Script, Record, CheckContent, Demo, Screen, UiGallery,
         };
         foreach (var version in root.Options.OfType<VersionOption>().ToList()) root.Options.Remove(version);
         root.Directives.Clear();
@@ -131,8 +139,9 @@ public static class CommandLine
         var o = new Options
         {
             DataDir = result.GetValue(DataDir),
-            Width = window?.Width ?? 1280,
-            Height = window?.Height ?? 720,
+            // A recording opens the window it was made in, unless asked otherwise.
+            Width = window?.Width ?? script?.Actions.Window?.Width ?? 1280,
+            Height = window?.Height ?? script?.Actions.Window?.Height ?? 720,
             Fullscreen = result.GetValue(Fullscreen),
             Level = result.GetValue(Level),
             AutoplayLevels = result.GetResult(Autoplay) != null ? result.GetValue(Autoplay) ?? 1 : 0,
@@ -141,6 +150,7 @@ public static class CommandLine
             Screenshot = result.GetValue(ScreenshotFile),
             Script = script?.Path,
             ScriptActions = script?.Actions,
+            Record = result.GetValue(Record),
             CheckContent = result.GetValue(CheckContent),
             Demo = result.GetValue(Demo),
             Screen = result.GetValue(Screen),
@@ -152,11 +162,34 @@ public static class CommandLine
     static void Combinations(CommandResult r)
     {
         bool Has(Option o) => r.GetResult(o) != null;
-        if (Has(ScreenshotFile) && !Has(Frames)) r.AddError("--screenshot needs --frames N");
-        if (Has(Headless) && (Has(ScreenshotFile) || Has(Script) || Has(Fullscreen)))
-            r.AddError("--headless has no window for --screenshot, --script or --fullscreen");
+        var script = ValueOrNull(r, Script);
+        var recording = script?.Actions.IsRecording == true;
+        if (Has(ScreenshotFile) && !Has(Frames) && !recording) r.AddError("--screenshot needs --frames N (or a recording to --script)");
+        if (Has(Headless) && (Has(ScreenshotFile) || Has(Script) || Has(Fullscreen) || Has(Record)))
+            r.AddError("--headless has no window for --screenshot, --script, --record or --fullscreen");
         if (Has(Headless) && !Has(Frames) && !Has(Autoplay)) r.AddError("--headless needs --frames N or --autoplay");
+        // A replay starts from the recorded preferences and saves over them: never over the player's own.
+        if (recording && !Has(DataDir))
+            r.AddError($"--script {script!.Value.Path} is a recording: it replays on its own preferences, so give it a --data-dir of its own");
+        if (script is { } replay && ValueOrNull(r, Record) is { } record && SamePath(replay.Path, record))
+            r.AddError($"--record {record} would write over the --script it plays");
     }
+
+    // The value of an option, or null when it is absent or its own error already refused it.
+    static T? ValueOrNull<T>(CommandResult r, Option<T> option)
+    {
+        try
+        {
+            return r.GetValue(option);
+        }
+        catch (InvalidOperationException)
+        {
+            return default;
+        }
+    }
+
+    static bool SamePath(string a, string b) =>
+        string.Equals(Path.GetFullPath(a), Path.GetFullPath(b), OperatingSystem.IsWindows() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal);
 
     static string Name(ArgumentResult r) => (r.Parent as OptionResult)?.Option.Name ?? "option";
 

@@ -22,7 +22,7 @@ static class HeadlessRun
         var driver = o.AutoplayLevels > 0 ? new AutoplayDriver(host.World, host.Input, o.AutoplayLevels) : null;
         try
         {
-            for (var frame = 0; o.Frames == null || frame < o.Frames; frame++)
+            for (var frame = 0; (o.Frames == null || frame < o.Frames) && !host.Stopped; frame++)
             {
                 if (driver is { Finished: true }) break;
                 driver?.Tick();

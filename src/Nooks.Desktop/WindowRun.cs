@@ -28,7 +28,9 @@ static class WindowRun
         log.Write($"Window {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}{(o.Fullscreen ? ", going full screen" : "")}");
         if (o.Fullscreen) ToggleFullscreen();
 
-        var shake = new ViewShake();
+        // Shakes run on the game's clock, so a replay shakes the same in every frame.
+        World? clock = null;
+        var shake = new ViewShake(() => clock?.Time.UnscaledTime ?? 0);
         using var audio = new RaylibAudioDevice();
         var world = new World(new EngineOptions
         {
@@ -40,13 +42,15 @@ static class WindowRun
             AudioDevice = audio,
             BuildList = GameSetup.BuildList(o),
         });
+        clock = world;
         var renderer = new SceneRenderer(world) { Shake = new ShakeView(shake) };
         world.Renderer = renderer;
         var ui = Ui.DesktopUi.Attach(world, renderer, shake, audio);
         var scripted = new ScriptedInput();
-        var player = script?.Play(scripted, () => world.Screen.Height);
+        var player = script?.Play(scripted, () => world.Screen.Height, o.Screenshot);
         var driver = o.AutoplayLevels > 0 ? new AutoplayDriver(world, scripted, o.AutoplayLevels) : null;
-        world.InputSource = player != null || driver != null ? scripted : new RaylibInput();
+        world.InputSource = player ?? (driver != null ? scripted : new RaylibInput() as IInputSource);
+        SessionRecorder? recorder = null;
         var exitCode = 0;
         string? shot = null;
         renderer.BeforePresent = () =>
@@ -58,14 +62,24 @@ static class WindowRun
 
         try
         {
+            SessionReplay.Begin(o, files.Prefs);
             GameSetup.Start(world, o);
+            if (o.Record != null) recorder = SessionRecorder.Start(o.Record, world, log);
             var paused = false;
-            for (var frame = 1; !Raylib.WindowShouldClose(); frame++)
+            for (var frame = 1; !Raylib.WindowShouldClose() && !world.QuitRequested; frame++)
             {
                 if (Raylib.IsKeyPressed(KeyboardKey.F11)
                     || (Raylib.IsKeyPressed(KeyboardKey.Enter) && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt))))
                     ToggleFullscreen();
-                var nowPaused = Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused();
+                var dt = Raylib.GetFrameTime();
+                if (player != null)
+                {
+                    player.Advance(dt);
+                    if (player.Finished) break;
+                    shot = player.Screenshot;
+                    dt = SessionReplay.BeforeFrame(player, world, dt);
+                }
+                var nowPaused = player?.Away ?? (Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused());
                 if (nowPaused != paused)
                 {
                     paused = nowPaused;
@@ -73,13 +87,6 @@ static class WindowRun
                     world.ApplicationPause(paused);
                 }
                 FollowWindow(world);
-                var dt = Raylib.GetFrameTime();
-                if (player != null)
-                {
-                    player.Advance(dt);
-                    if (player.Finished) break;
-                    shot = player.Screenshot;
-                }
                 if (driver != null)
                 {
                     if (driver.Finished) break;
@@ -87,6 +94,7 @@ static class WindowRun
                 }
                 if (frame == o.Frames) shot ??= o.Screenshot;
                 world.Frame(dt);
+                recorder?.EndFrame(dt, paused);
                 if (frame == o.Frames) break;
             }
         }
@@ -94,6 +102,7 @@ static class WindowRun
         {
             // Whatever ended the run, the player's progress is written.
             files.Prefs.Save();
+            recorder?.Dispose();
             // GPU resources go before the window that owns the GL context.
             ui.Dispose();
             renderer.Dispose();

@@ -7,8 +7,8 @@ public class SmokeTests
     [Fact]
     public void EngineRunsAnEmptyFrame()
     {
-        var engine = new World(new EngineOptions { RethrowExceptions = true });
-        engine.Frame(1f / 60);
-        Assert.Equal(1, engine.Time.FrameCount);
+        var world = new World(new EngineOptions { RethrowExceptions = true });
+        world.Frame(1f / 60);
+        Assert.Equal(1, world.Time.FrameCount);
     }
 }

@@ -14,8 +14,13 @@ static class Findables
     // Things that lie flat show their face on a steeply tilted turntable.
     static readonly HashSet<string> Flat = ["pizza", "book", "wrench", "sword", "hammer", "screwdriver", "scroll", "seashell", "starfish", "donut", "crab"];
 
-    static ModelDef F(string name, string label, params Part[] parts) =>
-        new(name, "findable", label, parts, [], IconPitch: Flat.Contains(name) ? -60 : -20);
+    // Flat things that stand on edge show their face square on and turn in the picture's plane, so
+    // their list copy never spins edge-on.
+    static readonly HashSet<string> Upright = ["key", "shield", "gear", "pocket_watch", "gingerbread", "sunglasses"];
+
+    static ModelDef F(string name, string label, params Part[] parts) => Upright.Contains(name)
+        ? new(name, "findable", label, parts, [], IconYaw: 180, IconPitch: 0) { IconSpin = [0, 0, 1] }
+        : new(name, "findable", label, parts, [], IconPitch: Flat.Contains(name) ? -60 : -20);
 
     // A key's outline: a round bow, the shank, and a bit with two wards cut in it.
     static readonly (float X, float Y)[] KeyOutline =
@@ -29,15 +34,6 @@ static class Findables
     // A heater shield: flat top, sides curving to a point.
     static readonly (float X, float Y)[] ShieldOutline =
         [(-1.55f, 1.5f), (-1.58f, 0.25f), (-1.38f, -0.6f), (-0.84f, -1.3f), (0, -1.8f), (0.84f, -1.3f), (1.38f, -0.6f), (1.58f, 0.25f), (1.55f, 1.5f)];
-
-    static (float X, float Y)[] GearOutline(int teeth, float tip, float root) =>
-        Enumerable.Range(0, teeth).SelectMany(i =>
-        {
-            var a = MathF.Tau * i / teeth;
-            var step = MathF.Tau / teeth;
-            return new[] { root, tip, tip, root }.Select((r, k) => (r, a + step * new[] { 0f, 0.15f, 0.45f, 0.6f }[k]))
-                .Select(p => (p.r * MathF.Cos(p.Item2), p.r * MathF.Sin(p.Item2)));
-        }).ToArray();
 
     public static readonly ModelDef[] All =
     [
@@ -291,7 +287,7 @@ static class Findables
                 (0.43f, 0.65f), (0.47f, 0.78f), (0, 0.8f)], 0, 0, 0, "#b0b0b0", segments: 16).Mat("brushed_metal"),
             Sph(0.16f, 0, -0.08f, 0, "#555555")),
         F("gear", "Gear",
-            Extrude(GearOutline(10, 1.35f, 1.08f), 0.45f, 0, 1.4f, 0, "#e07b24", bevel: 0.06f, holes: [Round(0.35f, 0, 0, 16, hole: true)]).Mat("brushed_metal"),
+            Extrude(Gear(10, 1.35f, 1.08f), 0.45f, 0, 1.4f, 0, "#e07b24", bevel: 0.06f, holes: [Round(0.35f, 0, 0, 16, hole: true)]).Mat("brushed_metal"),
             Lathe([(0.34f, -0.3f), (0.45f, -0.3f), (0.45f, 0.3f), (0.34f, 0.3f)], 0, 1.4f, 0, "#7a3f10", 90, 0, 0, segments: 16).Mat("iron")),
         F("oil_can", "Oil can",
             Lathe([(0, 0), (0.95f, 0), (1.0f, 0.08f), (0.98f, 1.1f), (0.85f, 1.25f), (0.2f, 1.75f), (0.18f, 1.85f), (0, 1.85f)], 0, 0, 0, "#c62828", segments: 24).Mat("brushed_metal"),

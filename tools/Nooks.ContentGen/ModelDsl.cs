@@ -144,6 +144,14 @@ static class Outline
         Enumerable.Range(0, arms * 2).Select(i => (R: i % 2 == 0 ? outer : inner, A: MathF.PI / 2 + i * MathF.PI / arms))
             .Select(p => (p.R * MathF.Cos(p.A), p.R * MathF.Sin(p.A))).ToArray();
 
+    /// <summary>A toothed wheel: square-ish teeth rising from the root circle to the tip circle.</summary>
+    public static (float X, float Y)[] Gear(int teeth, float tip, float root)
+    {
+        (float R, float At)[] tooth = [(root, 0), (tip, 0.15f), (tip, 0.45f), (root, 0.6f)];
+        return Enumerable.Range(0, teeth).SelectMany(i => tooth.Select(p => (p.R, A: MathF.Tau * (i + p.At) / teeth)))
+            .Select(p => (p.R * MathF.Cos(p.A), p.R * MathF.Sin(p.A))).ToArray();
+    }
+
     /// <summary>A rectangle, or a rectangular hole.</summary>
     public static (float X, float Y)[] Rect(float w, float h, float cx = 0, float cy = 0, bool hole = false)
     {

@@ -3,20 +3,16 @@ using Raylib_cs;
 
 namespace Nooks.Desktop.Audio;
 
-/// <summary>
-/// Music and ambient: a stream fed from the clip's samples a buffer at a time, wrapping
-/// round at the end of a looping clip so the loop has no gap.
-/// </summary>
+/// <summary>Music and ambient: a stream fed from the clip's samples a buffer at a time (<see cref="StreamFeed"/>).</summary>
 sealed unsafe class StreamVoice : Voice
 {
     /// <summary>Frames per device buffer: two are queued, about 0.2 s at 44.1 kHz.</summary>
     public const int BufferFrames = 4096;
 
     readonly float[] _buffer;
+    readonly StreamFeed _feed = new();
     AudioClip? _clip;
-    int _cursor;
     bool _loop;
-    int _silentBuffers;
 
     public StreamVoice(int sampleRate, int channels)
     {
@@ -32,14 +28,13 @@ sealed unsafe class StreamVoice : Voice
     public int Channels { get; }
 
     // Both queued buffers of silence have been played out after the clip's end.
-    public override bool Finished => !_loop && _silentBuffers > 2;
+    public override bool Finished => !_loop && _feed.SilentBuffers > 2;
 
     public void Start(AudioClip clip, float volume, float pitch, bool loop)
     {
         _clip = clip;
-        _cursor = 0;
         _loop = loop;
-        _silentBuffers = 0;
+        _feed.Start(clip, loop);
         Paused = false;
         Raylib.StopAudioStream(Stream);
         Raylib.SetAudioStreamVolume(Stream, volume);
@@ -52,31 +47,8 @@ sealed unsafe class StreamVoice : Voice
     {
         while (_clip != null && !Finished && Raylib.IsAudioStreamProcessed(Stream))
         {
-            Fill(_clip);
+            _feed.Fill(_buffer);
             fixed (float* data = _buffer) Raylib.UpdateAudioStream(Stream, data, BufferFrames);
-        }
-    }
-
-    void Fill(AudioClip clip)
-    {
-        var samples = clip.Samples;
-        var written = 0;
-        while (written < _buffer.Length)
-        {
-            if (_cursor >= samples.Length)
-            {
-                if (_loop && samples.Length > 0) _cursor = 0;
-                else
-                {
-                    Array.Clear(_buffer, written, _buffer.Length - written);
-                    _silentBuffers++;
-                    return;
-                }
-            }
-            var count = Math.Min(_buffer.Length - written, samples.Length - _cursor);
-            Array.Copy(samples, _cursor, _buffer, written, count);
-            written += count;
-            _cursor += count;
         }
     }
 

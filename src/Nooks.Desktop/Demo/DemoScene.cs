@@ -7,5 +7,5 @@ public sealed class DemoScene : SceneDefinition
 {
     public override string Name => "Demo Room";
 
-    public override void Build(World engine) => DemoRoom.Build(engine);
+    public override void Build(World world) => DemoRoom.Build(world);
 }

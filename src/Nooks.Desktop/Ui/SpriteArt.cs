@@ -64,6 +64,20 @@ static class SpriteArt
         [SpriteNames.Hand] = (ShapeFit.Fitted, p => Hand(p, 0)),
         [SpriteNames.HandOutline] = (ShapeFit.Fitted, p => Hand(p, 0.05f)),
         [SpriteNames.Clock] = (ShapeFit.Fitted, Clock),
+        [SpriteNames.ClockOff] = (ShapeFit.Fitted, p => StruckThrough(p, Clock)),
+        [SpriteNames.Power] = (ShapeFit.Fitted, Power),
+        [SpriteNames.Target] = (ShapeFit.Fitted, p =>
+        {
+            p.Ring(0.5f, 0.5f, 0.38f, 0.48f);
+            p.Ring(0.5f, 0.5f, 0.17f, 0.27f);
+            p.Circle(0.5f, 0.5f, 0.07f);
+        }),
+        // A panel's outline only: sliced, so its stroke keeps its width around a button of any size.
+        [SpriteNames.FocusRing] = (ShapeFit.Sliced, p =>
+        {
+            p.RoundRect(0, 0, 1, 1, 0.5f);
+            p.Erase(() => p.RoundRect(0.12f, 0.12f, 0.76f, 0.76f, 0.38f));
+        }),
     };
 
     public static ShapeFit? Fit(string shape) => Shapes.TryGetValue(shape, out var s) ? s.Fit : null;
@@ -315,5 +329,12 @@ static class SpriteArt
         pen.Ring(0.5f, 0.5f, 0.4f, 0.5f);
         pen.Line(0.5f, 0.5f, 0.5f, 0.24f, 0.08f);
         pen.Line(0.5f, 0.5f, 0.68f, 0.6f, 0.08f);
+    }
+
+    // A ring open at the top with a stroke through the gap: the usual sign for switching off.
+    static void Power(Pen pen)
+    {
+        pen.Ring(0.5f, 0.54f, 0.3f, 0.4f, -50, 230);
+        pen.Line(0.5f, 0.1f, 0.5f, 0.5f, 0.1f);
     }
 }

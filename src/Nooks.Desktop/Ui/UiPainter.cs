@@ -63,7 +63,6 @@ public sealed class UiPainter : IUiPainter, IDisposable
         _world = world;
         _height = height;
         _offset = Shake?.PixelOffset(height) ?? Vector2.Zero;
-        world.Ui.TextMeasurer = Fonts;
         _images.Log = world.Log;
         world.Ui.UpdateLayout();
         _sprites.BeginFrame();

@@ -35,13 +35,13 @@ public readonly record struct PlayedSound(string Clip, string Source, float Pitc
 /// <summary>World side of audio: the device and a record of what was played.</summary>
 public sealed class AudioSystem
 {
-    readonly World _engine;
+    readonly World _world;
     readonly List<PlayedSound> _played = new();
     bool _reportedSilent;
 
-    internal AudioSystem(World engine, IAudioDevice device)
+    internal AudioSystem(World world, IAudioDevice device)
     {
-        _engine = engine;
+        _world = world;
         Device = device;
     }
 
@@ -56,10 +56,10 @@ public sealed class AudioSystem
         if (!Device.Available && !_reportedSilent)
         {
             _reportedSilent = true;
-            _engine.Log.Write("No sound device: the game runs silent");
+            _world.Log.Write("No sound device: the game runs silent");
         }
         if (_played.Count >= HistoryLimit) _played.RemoveRange(0, HistoryLimit / 2);
-        _played.Add(new PlayedSound(source.Clip?.Name ?? "", source.Name, source.Pitch, source.Volume, source.Loop, _engine.Time.FrameCount));
+        _played.Add(new PlayedSound(source.Clip?.Name ?? "", source.Name, source.Pitch, source.Volume, source.Loop, _world.Time.FrameCount));
     }
 
     public void ClearHistory() => _played.Clear();

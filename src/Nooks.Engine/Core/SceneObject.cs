@@ -9,9 +9,9 @@ public sealed class SceneObject
     readonly List<Component> _components = new(2);
     bool _activeSelf = true;
 
-    internal SceneObject(World engine, string name)
+    internal SceneObject(World world, string name)
     {
-        World = engine;
+        World = world;
         Name = name;
         Transform = new Transform(this);
     }

@@ -64,6 +64,23 @@ public sealed class World
     /// <summary>Exceptions caught in hooks and sequences (logged; tests may assert there are none).</summary>
     public List<Exception> Errors { get; } = new();
 
+    /// <summary>The game asked to close: the host ends its loop after the frame that asked.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void Quit() => QuitRequested = true;
+
+    readonly Dictionary<Type, object> _state = new();
+
+    /// <summary>
+    /// A small state object of this world's own, made on first use. It outlives scene loads and
+    /// never leaks into another world, which a class-wide field would.
+    /// </summary>
+    public T State<T>() where T : class, new()
+    {
+        if (!_state.TryGetValue(typeof(T), out var state)) _state[typeof(T)] = state = new T();
+        return (T)state;
+    }
+
     public IReadOnlyList<SceneObject> Roots => _roots;
 
     /// <summary>The first enabled camera on an active object tagged "MainCamera".</summary>
@@ -361,7 +378,7 @@ public sealed class World
         Time.BeginFrame(unscaledDelta);
         Input.BeginFrame();
         InputSource?.Read(Input, Screen);
-        Input.EndRead();
+        Input.EndRead(unscaledDelta, Screen);
 
         while (Time.TakeFixedStep())
         {
@@ -446,20 +463,22 @@ public sealed class World
             if (camera != null && Physics.Raycast(camera.ScreenPointToRay(Input.PointerPosition), out var hit))
             {
                 _pointerTarget = hit.Object;
-                SendPointer(_pointerTarget, 0);
+                SendPointer(_pointerTarget, PointerPhase.Down);
             }
         }
         else if (Input.PointerHeld && _pointerTarget != null)
-            SendPointer(_pointerTarget, 1);
+            SendPointer(_pointerTarget, PointerPhase.Drag);
         else if (Input.PointerUp && _pointerTarget != null)
         {
             var target = _pointerTarget;
             _pointerTarget = null;
-            SendPointer(target, 2);
+            SendPointer(target, PointerPhase.Up);
         }
     }
 
-    void SendPointer(SceneObject target, int phase)
+    enum PointerPhase { Down, Drag, Up }
+
+    void SendPointer(SceneObject target, PointerPhase phase)
     {
         if (target.IsDestroyed || !target.ActiveInHierarchy) return;
         var components = target.Components;
@@ -469,9 +488,12 @@ public sealed class World
             if ((c.Hooks & HookMask.Pointer) == 0 || !c.IsActiveAndEnabled) continue;
             try
             {
-                if (phase == 0) c.OnPointerDown();
-                else if (phase == 1) c.OnPointerDrag();
-                else c.OnPointerUp();
+                switch (phase)
+                {
+                    case PointerPhase.Down: c.OnPointerDown(); break;
+                    case PointerPhase.Drag: c.OnPointerDrag(); break;
+                    case PointerPhase.Up: c.OnPointerUp(); break;
+                }
             }
             catch (Exception e) { Report(c, e); }
         }

@@ -67,10 +67,14 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Builds a scene of the build list at once; its first frame is the next Step.</summary>
     public void Load(int sceneIndex) => World.Scenes.LoadSceneNow(sceneIndex);
 
+    /// <summary>Runs frames; none once the game has asked to quit, as a window would have closed.</summary>
     public void Step(int frames = 1)
     {
-        for (var i = 0; i < frames; i++) World.Frame(FrameStep);
+        for (var i = 0; i < frames && !World.QuitRequested; i++) World.Frame(FrameStep);
     }
+
+    /// <summary>The game asked to quit; stepping does nothing from here on.</summary>
+    public bool Stopped => World.QuitRequested;
 
     /// <summary>Steps frames covering the given real seconds (the time scale does not shorten it).</summary>
     public void StepSeconds(float seconds) => Step((int)Math.Ceiling(seconds / FrameStep - 1e-4));
@@ -82,6 +86,7 @@ public sealed class HeadlessHost : IDisposable
         for (var frames = 0; ; frames++)
         {
             if (condition()) return frames;
+            if (World.QuitRequested) throw new InvalidOperationException($"The game quit while waiting for {what}");
             if (frames == maxFrames)
                 throw new TimeoutException(
                     $"Still waiting for {what} after {maxFrames} frames ({maxFrames * FrameStep:0.##} s of real time, game frame {Time.FrameCount})");
@@ -160,6 +165,22 @@ public sealed class HeadlessHost : IDisposable
     }
 
     public void PressKey(Key key) => Input.PressKey(key);
+
+    /// <summary>The pointer moved to a point and the wheel turned there, seen by the next frame.</summary>
+    public void Scroll(Vector2 at, float notches)
+    {
+        Input.MoveTo(at);
+        Input.Scroll(notches);
+    }
+
+    /// <summary>A pad button down for one frame, then up: when this returns both frames have run.</summary>
+    public void TapPadButton(PadButton button)
+    {
+        Input.HoldPadButton(button);
+        Step();
+        Input.ReleasePadButton(button);
+        Step();
+    }
     public void HoldKey(Key key) => Input.HoldKey(key);
     public void ReleaseKey(Key key) => Input.ReleaseKey(key);
 

@@ -13,6 +13,9 @@ public sealed class ScriptedInput : IInputSource
     readonly HashSet<Key> _released = new();
     readonly List<Key> _tapped = new();
     readonly System.Text.StringBuilder _text = new();
+    static readonly PadButton[] PadButtons = Enum.GetValues<PadButton>();
+    readonly List<PadButton> _padPressed = new();
+    readonly HashSet<PadButton> _padHeld = new();
 
     public bool PointerHeld { get; private set; }
     public Vector2 PointerPosition { get; private set; }
@@ -49,6 +52,27 @@ public sealed class ScriptedInput : IInputSource
 
     public void Type(string text) => _text.Append(text);
 
+    float _wheel;
+
+    /// <summary>Wheel notches turned in the next frame (positive away from the player).</summary>
+    public void Scroll(float notches) => _wheel += notches;
+
+    /// <summary>The gamepad's sticks from the next frame on, -1..1 each way, y up.</summary>
+    public Vector2 LeftStick { get; set; }
+    public Vector2 RightStick { get; set; }
+
+    /// <summary>A pad button held from the next frame until <see cref="ReleasePadButton"/>.</summary>
+    public void HoldPadButton(PadButton button)
+    {
+        _padPressed.Add(button);
+        _padHeld.Add(button);
+    }
+
+    public void ReleasePadButton(PadButton button) => _padHeld.Remove(button);
+
+    /// <summary>A pad button pressed for one frame in the next frame.</summary>
+    public void PressPadButton(PadButton button) => _padPressed.Add(button);
+
     public void Read(InputState input, Screen screen)
     {
         input.RawPointerHeld = PointerHeld;
@@ -65,6 +89,13 @@ public sealed class ScriptedInput : IInputSource
             _tapped.Add(key);
         }
         foreach (var c in _text.ToString()) input.Type(c);
+        input.RawWheel = _wheel;
+        _wheel = 0;
+        input.RawLeftStick = LeftStick;
+        input.RawRightStick = RightStick;
+        foreach (var b in PadButtons) input.HoldPadButton(b, _padHeld.Contains(b));
+        foreach (var b in _padPressed) input.PressPadButton(b);
+        _padPressed.Clear();
         _keys.Clear();
         _released.Clear();
         _text.Clear();

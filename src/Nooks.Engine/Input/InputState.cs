@@ -4,7 +4,10 @@ namespace Nooks.Engine;
 
 public enum TouchPhase { None, Began, Moved, Stationary, Ended, Canceled }
 
-public enum Key { None, Escape, Enter, Backspace, Delete, Left, Right, Up, Down, Space, Tab, F11, Home, End }
+public enum Key { None, Escape, Enter, Backspace, Delete, Left, Right, Up, Down, Space, Tab, F11, Home, End, A, D, Plus, Minus, Shift }
+
+/// <summary>Gamepad buttons by their place on an Xbox-style pad (A is the lower face button).</summary>
+public enum PadButton { A, B, Start, LeftShoulder, RightShoulder }
 
 /// <summary>Where input comes from: the window backend, or a script in tests.</summary>
 public interface IInputSource
@@ -22,7 +25,11 @@ public sealed class InputState
     readonly HashSet<Key> _keysDown = new();
     readonly HashSet<Key> _keysHeld = new();
     readonly System.Text.StringBuilder _typed = new();
+    readonly HashSet<PadButton> _padDown = new();
+    readonly HashSet<PadButton> _padHeld = new();
     bool _wasHeld;
+    Vector2 _lastRawPosition;
+    Vector2 _padCursor = new(float.NaN);
     Vector2 _lastPosition;
     Vector2 _pressPosition;
 
@@ -38,10 +45,42 @@ public sealed class InputState
     /// </summary>
     public float DragThreshold { get; set; } = DefaultDragThreshold;
 
+    /// <summary>Stick deflection below which a worn stick's drift is ignored.</summary>
+    public const float StickDeadZone = 0.2f;
+
+    /// <summary>The pad cursor's speed at full tilt, in screen heights a second.</summary>
+    public float PadCursorSpeed { get; set; } = 1.1f;
+
     // Raw state written by the input source during Read.
     public bool RawPointerHeld { get; set; }
     public Vector2 RawPointerPosition { get; set; }
     public int RawTouchCount { get; set; }
+
+    /// <summary>Mouse wheel notches this frame as the source reports them, positive away from the player.</summary>
+    public float RawWheel { get; set; }
+
+    /// <summary>Mouse wheel notches turned this frame, positive away from the player (to zoom in).</summary>
+    public float Wheel { get; private set; }
+
+    /// <summary>The sticks as the pad reports them, -1..1 each way, y up.</summary>
+    public Vector2 RawLeftStick { get; set; }
+    public Vector2 RawRightStick { get; set; }
+
+    /// <summary>The sticks past their dead zone, rescaled so that deflection starts from 0.</summary>
+    public Vector2 LeftStick { get; private set; }
+    public Vector2 RightStick { get; private set; }
+
+    /// <summary>
+    /// The pointer is the gamepad's cursor: the left stick moves it and A presses. The last device
+    /// used wins, so moving or pressing the mouse gives the pointer back to it.
+    /// </summary>
+    public bool PadPointer { get; private set; }
+
+    /// <summary>
+    /// A sideways turn asked by keys or the pad this frame, -1 (to the left) to 1 (to the right):
+    /// the arrow keys or A and D, the right stick, the shoulder buttons.
+    /// </summary>
+    public float TurnAxis { get; private set; }
 
     public bool PointerDown { get; private set; }
     public bool PointerHeld { get; private set; }
@@ -88,19 +127,46 @@ public sealed class InputState
 
     public void Type(char c) => _typed.Append(c);
 
+    public bool PadButtonDown(PadButton button) => _padDown.Contains(button);
+    public bool PadButtonHeld(PadButton button) => _padHeld.Contains(button);
+
+    public void PressPadButton(PadButton button)
+    {
+        _padDown.Add(button);
+        _padHeld.Add(button);
+    }
+
+    public void HoldPadButton(PadButton button, bool held)
+    {
+        if (held) _padHeld.Add(button);
+        else _padHeld.Remove(button);
+    }
+
     internal void BeginFrame()
     {
         _keysDown.Clear();
+        _padDown.Clear();
         _typed.Clear();
     }
 
-    internal void EndRead()
+    internal void EndRead(float unscaledDelta, Screen screen)
     {
-        var held = RawPointerHeld;
+        Wheel = RawWheel;
+        LeftStick = PastDeadZone(RawLeftStick);
+        RightStick = PastDeadZone(RawRightStick);
+        // B is the pad's back button: everything that listens for Escape hears it.
+        if (PadButtonDown(PadButton.B)) PressKey(Key.Escape);
+        TurnAxis = Math.Clamp(
+            (KeyHeld(Key.Right) || KeyHeld(Key.D) ? 1 : 0) - (KeyHeld(Key.Left) || KeyHeld(Key.A) ? 1 : 0)
+            + RightStick.X
+            + (PadButtonHeld(PadButton.RightShoulder) ? 1 : 0) - (PadButtonHeld(PadButton.LeftShoulder) ? 1 : 0), -1f, 1f);
+        FollowPad(unscaledDelta, screen);
+
+        var held = PadPointer ? PadButtonHeld(PadButton.A) : RawPointerHeld;
         PointerDown = held && !_wasHeld;
         PointerUp = !held && _wasHeld;
         PointerHeld = held && _wasHeld;
-        var position = RawPointerPosition;
+        var position = PadPointer ? _padCursor : RawPointerPosition;
         PointerDelta = PointerDown ? Vector2.Zero : position - _lastPosition;
         if (PointerDown)
         {
@@ -119,5 +185,37 @@ public sealed class InputState
             : PointerUp ? TouchPhase.Ended
             : PointerHeld ? (PointerDelta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved)
             : TouchPhase.None;
+    }
+
+    // Hands the pointer to whichever device moved last, and moves the pad's cursor by the left stick.
+    void FollowPad(float unscaledDelta, Screen screen)
+    {
+        var padUsed = LeftStick != Vector2.Zero || PadButtonHeld(PadButton.A) || (PadPointer && _wasHeld);
+        var mouseUsed = RawPointerPosition != _lastRawPosition || RawPointerHeld;
+        _lastRawPosition = RawPointerPosition;
+        if (padUsed && !PadPointer)
+        {
+            PadPointer = true;
+            // The cursor appears where the mouse was, so the pointer does not jump.
+            if (float.IsNaN(_padCursor.X)) _padCursor = RawPointerPosition;
+        }
+        else if (mouseUsed && !padUsed && PadPointer && !_wasHeld)
+        {
+            PadPointer = false;
+            _padCursor = new Vector2(float.NaN);
+        }
+        if (!PadPointer) return;
+        // Squared tilt: a slight push creeps for aiming, a full one crosses the screen in about a second.
+        var tilt = LeftStick * LeftStick.Length();
+        var moved = _padCursor + tilt * (PadCursorSpeed * screen.Height * unscaledDelta);
+        _padCursor = Vector2.Clamp(moved, Vector2.Zero, screen.Size);
+    }
+
+    static Vector2 PastDeadZone(Vector2 stick)
+    {
+        var length = stick.Length();
+        if (length <= StickDeadZone) return Vector2.Zero;
+        var scaled = MathF.Min(1f, (length - StickDeadZone) / (1f - StickDeadZone));
+        return stick / length * scaled;
     }
 }

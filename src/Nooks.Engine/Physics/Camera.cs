@@ -6,6 +6,8 @@ namespace Nooks.Engine;
 /// Perspective camera looking along its transform's forward (+z) axis, with y up and x to the right.
 /// Screen points are pixels and viewport points 0..1 of the camera's rectangle, both with the
 /// origin at the bottom-left; the z of a projected point is its depth along the view axis.
+/// A zoom magnifies the picture about a point of it (an off-centre projection), so every
+/// projection, ray and frustum below sees what is drawn.
 /// </summary>
 public sealed class Camera : Component
 {
@@ -15,6 +17,15 @@ public sealed class Camera : Component
     public float FieldOfView { get; set; } = 60f;
     public float NearClip { get; set; } = 0.3f;
     public float FarClip { get; set; } = 1000f;
+
+    /// <summary>Magnification of the picture, 1 for none: the field of view narrows to match.</summary>
+    public float Zoom { get; set; } = 1f;
+
+    /// <summary>
+    /// Where the unzoomed picture's centre is drawn, in normalised device units (-1..1 across the
+    /// picture): a zoom about any other point than the centre moves it.
+    /// </summary>
+    public Vector2 LensShift { get; set; }
 
     /// <summary>Viewport rectangle (0..1, bottom-left origin) of the screen this camera draws into.</summary>
     public Vector4 Rect { get; set; } = new(0, 0, 1, 1);
@@ -49,12 +60,13 @@ public sealed class Camera : Component
     {
         get
         {
-            var f = 1f / TanHalfFov;
+            var f = Zoom / TanHalfFov;
             float n = NearClip, far = FarClip;
+            // The shift is added after the divide by depth, so it enters as depth × shift before it.
             return new Matrix4x4(
                 f / Aspect, 0, 0, 0,
                 0, f, 0, 0,
-                0, 0, (far + n) / (far - n), 1,
+                LensShift.X, LensShift.Y, (far + n) / (far - n), 1,
                 0, 0, -2 * far * n / (far - n), 0);
         }
     }
@@ -65,11 +77,13 @@ public sealed class Camera : Component
         // A point in the camera's own plane has no projection; keep it finite rather than infinite.
         var depth = MathF.Abs(v.Z) < MinDepth ? (v.Z < 0 ? -MinDepth : MinDepth) : v.Z;
         var tan = TanHalfFov;
-        return new Vector3(
-            v.X / (depth * tan * Aspect) * 0.5f + 0.5f,
-            v.Y / (depth * tan) * 0.5f + 0.5f,
-            v.Z);
+        var ndc = new Vector2(v.X / (depth * tan * Aspect), v.Y / (depth * tan)) * Zoom + LensShift;
+        return new Vector3(ndc.X * 0.5f + 0.5f, ndc.Y * 0.5f + 0.5f, v.Z);
     }
+
+    // A viewport point back to the unzoomed picture's normalised device units.
+    Vector2 Unzoomed(float viewportX, float viewportY) =>
+        (new Vector2(viewportX * 2 - 1, viewportY * 2 - 1) - LensShift) / Zoom;
 
     public Vector3 WorldToScreenPoint(Vector3 world) => ViewportToScreenPoint(WorldToViewportPoint(world));
 
@@ -77,10 +91,8 @@ public sealed class Camera : Component
     public Vector3 ViewportToWorldPoint(Vector3 viewport)
     {
         var tan = TanHalfFov;
-        var view = new Vector3(
-            (viewport.X * 2 - 1) * viewport.Z * tan * Aspect,
-            (viewport.Y * 2 - 1) * viewport.Z * tan,
-            viewport.Z);
+        var ndc = Unzoomed(viewport.X, viewport.Y);
+        var view = new Vector3(ndc.X * viewport.Z * tan * Aspect, ndc.Y * viewport.Z * tan, viewport.Z);
         return Vector3.Transform(view, CameraToWorldMatrix);
     }
 
@@ -102,7 +114,8 @@ public sealed class Camera : Component
     public Ray ViewportPointToRay(Vector2 viewport)
     {
         var tan = TanHalfFov;
-        var through = new Vector3((viewport.X * 2 - 1) * tan * Aspect, (viewport.Y * 2 - 1) * tan, 1);
+        var ndc = Unzoomed(viewport.X, viewport.Y);
+        var through = new Vector3(ndc.X * tan * Aspect, ndc.Y * tan, 1);
         var toWorld = CameraToWorldMatrix;
         var origin = Vector3.Transform(through * NearClip, toWorld);
         var direction = Vector3.Normalize(Vector3.TransformNormal(through, toWorld));
@@ -114,6 +127,22 @@ public sealed class Camera : Component
     {
         var viewport = ScreenToViewportPoint(new Vector3(screenPoint, 0));
         return ViewportPointToRay(new Vector2(viewport.X, viewport.Y));
+    }
+
+    /// <summary>
+    /// Zooms to <paramref name="zoom"/> (1 or more) about a screen point, which keeps what it shows.
+    /// The picture never leaves the unzoomed one: near an edge the point gives way instead, so no
+    /// side shows what the unzoomed view did not.
+    /// </summary>
+    public void ZoomAbout(Vector2 screenPoint, float zoom)
+    {
+        zoom = MathF.Max(1f, zoom);
+        var viewport = ScreenToViewportPoint(new Vector3(screenPoint, 0));
+        var p = new Vector2(viewport.X * 2 - 1, viewport.Y * 2 - 1);
+        var shift = p - zoom * (p - LensShift) / Zoom;
+        var room = zoom - 1;
+        LensShift = Vector2.Clamp(shift, new Vector2(-room), new Vector2(room));
+        Zoom = zoom;
     }
 
     /// <summary>

@@ -15,9 +15,9 @@ public readonly record struct RaycastHit(Vector3 Point, float Distance, Collider
 }
 
 /// <summary>3D ray casts against colliders, and 2D trigger contacts on screen-space objects.</summary>
-public sealed class Physics(World engine)
+public sealed class Physics(World world)
 {
-    readonly TriggerContacts2D _triggers = new(engine);
+    readonly TriggerContacts2D _triggers = new(world);
 
     /// <summary>The nearest hit along the ray among enabled colliders on active objects.</summary>
     public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity)
@@ -25,7 +25,7 @@ public sealed class Physics(World engine)
         hit = default;
         if (!Normalised(ref ray)) return false;
         var found = false;
-        foreach (var collider in engine.ComponentsOf<Collider>())
+        foreach (var collider in world.ComponentsOf<Collider>())
         {
             if (!collider.IsActiveAndEnabled || !collider.Raycast(ray, maxDistance, out var distance)) continue;
             if (found && distance >= hit.Distance) continue;
@@ -41,7 +41,7 @@ public sealed class Physics(World engine)
     {
         results.Clear();
         if (!Normalised(ref ray)) return 0;
-        foreach (var collider in engine.ComponentsOf<Collider>())
+        foreach (var collider in world.ComponentsOf<Collider>())
             if (collider.IsActiveAndEnabled && collider.Raycast(ray, maxDistance, out var distance))
                 results.Add(new RaycastHit(ray.GetPoint(distance), distance, collider));
         results.Sort(NearestFirst);

@@ -23,15 +23,16 @@ public static class AmbientOcclusion
         }
     }
 
-    /// <summary>How dark full occlusion gets (0 none, 1 black).</summary>
+    /// <summary>How dark full occlusion gets (0 none, 1 black) unless a bake asks otherwise.</summary>
     public const float Strength = 0.55f;
 
     /// <summary>
     /// The mesh's vertex colours with occlusion multiplied in. <paramref name="reach"/> is how far
     /// (in the mesh's units) a neighbour still shades; <paramref name="floor"/> the height of the floor
-    /// the piece stands on, or null for a piece that hangs.
+    /// the piece stands on, or null for a piece that hangs; <paramref name="strength"/> how dark full
+    /// occlusion gets.
     /// </summary>
-    public static Color[] Bake(Mesh mesh, IReadOnlyList<Occluder> parts, float reach, float? floor)
+    public static Color[] Bake(Mesh mesh, IReadOnlyList<Occluder> parts, float reach, float? floor, float strength = Strength)
     {
         var colours = new Color[mesh.Vertices.Length];
         reach = MathF.Max(reach, 1e-4f);
@@ -45,7 +46,7 @@ public static class AmbientOcclusion
                     if (other.First != part.First) occlusion += From(other, p, n, reach);
                 if (floor is { } y)
                     occlusion += 0.5f * (1 - n.Y) * MathF.Max(0, 1 - (p.Y - y) / reach);
-                var light = 1 - Strength * MathF.Min(occlusion, 1);
+                var light = 1 - strength * MathF.Min(occlusion, 1);
                 var c = mesh.Colors?[i] ?? Color.White;
                 colours[i] = c with { R = c.R * light, G = c.G * light, B = c.B * light };
             }

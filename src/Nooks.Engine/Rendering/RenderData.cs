@@ -180,5 +180,5 @@ public sealed class RenderSettings
 /// <summary>Who draws a frame: the window backend, or nobody when headless.</summary>
 public interface IRenderer
 {
-    void Draw(World engine);
+    void Draw(World world);
 }

@@ -21,11 +21,18 @@ public sealed class SurfaceAtlas(Func<Texture> build)
     Texture? _texture;
     int _started;
 
+    /// <summary>
+    /// Paint on the thread that first asks rather than on a worker, so the atlas shows from the
+    /// same frame in every run: a recorded session and its replay must draw alike.
+    /// </summary>
+    public static bool PaintWhenAsked { get; set; }
+
     /// <summary>The atlas once made; the first read starts making it.</summary>
     public Texture? Texture
     {
         get
         {
+            if (PaintWhenAsked) return Wait();
             if (Interlocked.Exchange(ref _started, 1) == 0)
                 Task.Run(() => Volatile.Write(ref _texture, build()));
             return Volatile.Read(ref _texture);

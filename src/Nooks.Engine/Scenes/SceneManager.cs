@@ -11,19 +11,26 @@ public abstract class SceneDefinition
     /// Heavy work done before the switch (meshes, sounds, content), in steps. Each yielded value
     /// is the fraction of the work done so far (0..1); a background load reports it as progress.
     /// </summary>
-    public virtual IEnumerable<float> Prepare(World engine)
+    public virtual IEnumerable<float> Prepare(World world)
     {
         yield break;
     }
 
     /// <summary>Creates the scene's objects. Creation hooks run after this returns.</summary>
-    public abstract void Build(World engine);
+    public abstract void Build(World world);
 }
+
+/// <summary>
+/// A frame's share of a background load: the preparation steps taken and whether it finished.
+/// A recording keeps it so that a replay loads in the same frames, whatever its clock says.
+/// </summary>
+public readonly record struct LoadPace(int Steps, bool Finished);
 
 /// <summary>A background scene load: <see cref="Progress"/> runs 0..0.9 while preparing, then the scene switches.</summary>
 public sealed class AsyncLoad
 {
     internal IEnumerator<float>? Work;
+    internal bool WorkEnded;
     internal bool Prepared;
 
     internal AsyncLoad(int index) => SceneIndex = index;
@@ -35,20 +42,29 @@ public sealed class AsyncLoad
 
 public sealed class SceneManager
 {
-    readonly World _engine;
+    readonly World _world;
     readonly IReadOnlyList<SceneDefinition> _buildList;
     readonly Stopwatch _budget = new();
     int _pendingImmediate = -1;
     AsyncLoad? _async;
 
-    internal SceneManager(World engine, IReadOnlyList<SceneDefinition> buildList)
+    internal SceneManager(World world, IReadOnlyList<SceneDefinition> buildList)
     {
-        _engine = engine;
+        _world = world;
         _buildList = buildList;
     }
 
     public int ActiveSceneIndex { get; private set; } = -1;
     public int SceneCount => _buildList.Count;
+
+    /// <summary>
+    /// Set before each frame by a replay: prepare this many steps instead of what the clock's
+    /// budget allows, and finish only when told (waiting for what the recording waited for).
+    /// </summary>
+    public LoadPace? Pace { get; set; }
+
+    /// <summary>What the last frame's preparation did (none when nothing was loading).</summary>
+    public LoadPace LastPace { get; private set; }
 
     /// <summary>Raised after a scene has been built and its creation hooks have run.</summary>
     public event Action<int>? SceneLoaded;
@@ -65,7 +81,7 @@ public sealed class SceneManager
     {
         Check(index);
         if (_async != null && !_async.IsDone && _async.SceneIndex == index) return _async;
-        _async = new AsyncLoad(index) { Work = _buildList[index].Prepare(_engine).GetEnumerator() };
+        _async = new AsyncLoad(index) { Work = _buildList[index].Prepare(_world).GetEnumerator() };
         return _async;
     }
 
@@ -73,7 +89,7 @@ public sealed class SceneManager
     public void LoadSceneNow(int index)
     {
         Check(index);
-        foreach (var _ in _buildList[index].Prepare(_engine)) { }
+        foreach (var _ in _buildList[index].Prepare(_world)) { }
         Switch(index);
     }
 
@@ -85,11 +101,12 @@ public sealed class SceneManager
 
     internal void EndOfFrame()
     {
+        LastPace = default;
         if (_pendingImmediate >= 0)
         {
             var index = _pendingImmediate;
             _pendingImmediate = -1;
-            foreach (var _ in _buildList[index].Prepare(_engine)) { }
+            foreach (var _ in _buildList[index].Prepare(_world)) { }
             Switch(index);
             return;
         }
@@ -109,27 +126,36 @@ public sealed class SceneManager
 
     void PrepareStep(AsyncLoad load)
     {
+        var pace = Pace;
         _budget.Restart();
-        var work = load.Work!;
-        do
+        var steps = 0;
+        while (!load.WorkEnded && (pace is { } p
+                   ? p.Finished || steps < p.Steps
+                   : steps == 0 || _budget.Elapsed < _world.Options.LoadBudgetPerFrame))
         {
-            if (!work.MoveNext())
+            steps++;
+            if (load.Work!.MoveNext())
             {
-                load.Prepared = true;
-                load.Progress = 0.9f;
-                work.Dispose();
-                return;
+                load.Progress = 0.9f * Math.Clamp(load.Work.Current, 0f, 1f);
+                continue;
             }
-            load.Progress = 0.9f * Math.Clamp(work.Current, 0f, 1f);
+            load.WorkEnded = true;
+            load.Work.Dispose();
         }
-        while (_budget.Elapsed < _engine.Options.LoadBudgetPerFrame);
+        // A replay that got there sooner than the recording holds the switch back until its frame.
+        if (load.WorkEnded && (pace == null || pace.Value.Finished))
+        {
+            load.Prepared = true;
+            load.Progress = 0.9f;
+        }
+        LastPace = new LoadPace(steps, load.Prepared);
     }
 
     void Switch(int index)
     {
-        _engine.UnloadScene();
+        _world.UnloadScene();
         ActiveSceneIndex = index;
-        _engine.Build(() => _buildList[index].Build(_engine));
+        _world.Build(() => _buildList[index].Build(_world));
         SceneLoaded?.Invoke(index);
     }
 }

@@ -56,6 +56,7 @@ public sealed class EventsFile : IDisposable
         if (e.Level != null) json.WriteString("level", e.Level);
         if (e.Completed != null) json.WriteBoolean("completed", e.Completed.Value);
         if (e.Score != null) json.WriteNumber("score", e.Score.Value);
+        if (e.Relaxed != null) json.WriteBoolean("relaxed", e.Relaxed.Value);
         json.WriteEndObject();
     }
 
@@ -77,6 +78,7 @@ public sealed class EventsFile : IDisposable
             Level = Text("level"),
             Completed = root.TryGetProperty("completed", out var c) ? c.GetBoolean() : null,
             Score = root.TryGetProperty("score", out var sc) ? sc.GetInt32() : null,
+            Relaxed = root.TryGetProperty("relaxed", out var r) ? r.GetBoolean() : null,
         };
     }
 

@@ -14,10 +14,10 @@ public sealed class RecordingAnalytics(IAnalytics? inner = null, Func<DateTime>?
         inner?.Initialize();
     }
 
-    public void ProgressionEvent(ProgressionStatus status, string progression1, string progression2, string progression3)
+    public void ProgressionEvent(ProgressionStatus status, string progression1, string progression2, string progression3, bool relaxed = false)
     {
-        _calls.Add(ServiceEvent.ProgressionEvent(_clock(), status, progression1, progression2, progression3));
-        inner?.ProgressionEvent(status, progression1, progression2, progression3);
+        _calls.Add(ServiceEvent.ProgressionEvent(_clock(), status, progression1, progression2, progression3, relaxed));
+        inner?.ProgressionEvent(status, progression1, progression2, progression3, relaxed);
     }
 
     public void DesignEvent(string name, float value)

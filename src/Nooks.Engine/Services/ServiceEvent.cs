@@ -23,11 +23,14 @@ public sealed record ServiceEvent
     public bool? Completed { get; init; }
     public int? Score { get; init; }
 
+    /// <summary>Set only on the progression events of a run without a clock; absent otherwise.</summary>
+    public bool? Relaxed { get; init; }
+
     public static ServiceEvent Init(DateTime time) =>
         new() { Time = time, Service = AnalyticsService, Event = "init" };
 
-    public static ServiceEvent ProgressionEvent(DateTime time, ProgressionStatus status, string p1, string p2, string p3) =>
-        new() { Time = time, Service = AnalyticsService, Event = "progression", Status = status, Progression = [p1, p2, p3] };
+    public static ServiceEvent ProgressionEvent(DateTime time, ProgressionStatus status, string p1, string p2, string p3, bool relaxed = false) =>
+        new() { Time = time, Service = AnalyticsService, Event = "progression", Status = status, Progression = [p1, p2, p3], Relaxed = relaxed ? true : null };
 
     public static ServiceEvent Design(DateTime time, string name, float value) =>
         new() { Time = time, Service = AnalyticsService, Event = "design", Name = name, Value = value };
@@ -48,6 +51,7 @@ public sealed record ServiceEvent
         if (Completed != null) text += Completed.Value ? " completed" : " not completed";
         if (Score != null) text += $" score {Score}";
         if (Level != null) text += $" level {Level}";
+        if (Relaxed == true) text += " relaxed";
         return text;
     }
 }

@@ -12,7 +12,8 @@ public enum ProgressionStatus { Start, Complete, Fail }
 public interface IAnalytics
 {
     void Initialize();
-    void ProgressionEvent(ProgressionStatus status, string progression1, string progression2, string progression3);
+    /// <param name="relaxed">The run is played without a clock; the event says so, so its results are not read as timed ones.</param>
+    void ProgressionEvent(ProgressionStatus status, string progression1, string progression2, string progression3, bool relaxed = false);
     void DesignEvent(string name, float value);
 }
 
@@ -38,7 +39,7 @@ public sealed class NullHaptics : IHaptics
 public sealed class NullAnalytics : IAnalytics
 {
     public void Initialize() { }
-    public void ProgressionEvent(ProgressionStatus status, string progression1, string progression2, string progression3) { }
+    public void ProgressionEvent(ProgressionStatus status, string progression1, string progression2, string progression3, bool relaxed = false) { }
     public void DesignEvent(string name, float value) { }
 }
 

@@ -85,7 +85,7 @@ public static class Wait
 }
 
 /// <summary>Resumes due sequences once per frame, after the every-frame hooks.</summary>
-public sealed class SequenceRunner(World engine)
+public sealed class SequenceRunner(World world)
 {
     readonly List<Sequence> _running = new();
 
@@ -96,7 +96,7 @@ public sealed class SequenceRunner(World engine)
         var sequence = new Sequence(owner, routine);
         if (owner.Destroyed || !owner.Object.ActiveInHierarchy)
         {
-            engine.Log.Write($"Sequence not started: {owner} is inactive");
+            world.Log.Write($"Sequence not started: {owner} is inactive");
             sequence.Stop();
             return sequence;
         }
@@ -113,7 +113,7 @@ public sealed class SequenceRunner(World engine)
 
     internal void Step()
     {
-        var time = engine.Time;
+        var time = world.Time;
         var count = _running.Count;
         for (var i = 0; i < count; i++)
         {
@@ -125,11 +125,11 @@ public sealed class SequenceRunner(World engine)
 
     void Run(Sequence s)
     {
-        try { s.Advance(engine.Time); }
+        try { s.Advance(world.Time); }
         catch (Exception e)
         {
             s.Stop();
-            engine.Report(s.Owner, e);
+            world.Report(s.Owner, e);
         }
     }
 }

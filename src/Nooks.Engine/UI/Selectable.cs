@@ -12,6 +12,9 @@ public abstract class Selectable : Component
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>What a focus ring goes round: the control's own rectangle when null (a large tap area names its visible part).</summary>
+    public RectTransform? FocusFrame { get; set; }
+
     /// <summary>The graphic tinted by the hover/pressed/disabled state (usually the control's own image).</summary>
     public Graphic? TargetGraphic
     {

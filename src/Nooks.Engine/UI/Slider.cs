@@ -17,6 +17,9 @@ public sealed class Slider : Selectable
 
     public UiEvent<float> OnValueChanged { get; } = new();
 
+    /// <summary>The press that dragged it ended (over it or not): the moment to keep a setting.</summary>
+    public UiEvent OnRelease { get; } = new();
+
     /// <summary>The rectangle stretched from the left up to the value.</summary>
     public RectTransform? FillRect
     {
@@ -98,5 +101,15 @@ public sealed class Slider : Selectable
         var r = RectTransform.Rect;
         if (r.Width <= 0) return;
         NormalizedValue = Math.Clamp((local.X - r.X) / r.Width, 0f, 1f);
+    }
+
+    internal override void PointerUp(Vector2 screenPoint, bool overSelf) => OnRelease.Invoke();
+
+    /// <summary>One step from a key: moves by a share of the range and ends there, as a short drag would.</summary>
+    public void StepBy(float share)
+    {
+        if (!IsInteractable) return;
+        NormalizedValue = Math.Clamp(NormalizedValue + share, 0f, 1f);
+        OnRelease.Invoke();
     }
 }

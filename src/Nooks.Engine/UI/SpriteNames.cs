@@ -47,11 +47,15 @@ public static class SpriteNames
     public const string Hand = "hand";
     public const string HandOutline = "hand-outline";
     public const string Clock = "clock";
+    public const string ClockOff = "clock-off";
+    public const string Power = "power";
+    public const string FocusRing = "focus-ring";
+    public const string Target = "target";
 
     public static readonly IReadOnlyList<string> All =
     [
         Panel, PanelSmall, Pill, Circle, Ring, Confetti, Coin, Star, StarOutline, Eye, EyeClosed, Gear, Speaker, SpeakerOff,
         Note, NoteOff, Vibration, VibrationOff, Bulb, Pause, Play, Next, Retry, ArrowLeft, ArrowRight, Arrows, Back, Loupe,
-        Cross, Check, Lock, Heart, Home, Grid, Hand, HandOutline, Clock,
+        Cross, Check, Lock, Heart, Home, Grid, Hand, HandOutline, Clock, ClockOff, Power, FocusRing, Target,
     ];
 }

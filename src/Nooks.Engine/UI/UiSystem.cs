@@ -2,6 +2,9 @@ using System.Numerics;
 
 namespace Nooks.Engine;
 
+/// <summary>How keys move the focus: through the reading order, or to the nearest control in a direction.</summary>
+public enum FocusMove { Next, Previous, Up, Down, Left, Right }
+
 /// <summary>
 /// The UI event system. Lays out the canvases, knows their drawing order (canvases by sort
 /// order, then each tree depth first: a parent before its children, later siblings on top),
@@ -9,7 +12,7 @@ namespace Nooks.Engine;
 /// events: press on down, click on release over the same control, hover, slider drag,
 /// input-field focus and typing. Runs before the 3D pointer hooks each frame.
 /// </summary>
-public sealed class UiSystem(World engine)
+public sealed class UiSystem(World world)
 {
     readonly List<Canvas> _canvases = new();
     readonly List<Graphic> _drawList = new();
@@ -17,6 +20,8 @@ public sealed class UiSystem(World engine)
     Selectable? _hovered;
     Selectable? _pressed;
     InputField? _focused;
+    Selectable? _keyFocus;
+    readonly List<Selectable> _reachable = new();
 
     /// <summary>Measures text for wrapping; the desktop renderer replaces the fixed-width estimate.</summary>
     public ITextMeasurer TextMeasurer { get; set; } = new FixedWidthTextMeasurer();
@@ -35,7 +40,7 @@ public sealed class UiSystem(World engine)
     public void UpdateLayout()
     {
         _canvases.Clear();
-        foreach (var canvas in engine.ComponentsOf<Canvas>())
+        foreach (var canvas in world.ComponentsOf<Canvas>())
             if (canvas.IsActiveAndEnabled && canvas.IsRootCanvas) Insert(canvas);
         _drawList.Clear();
         for (var i = 0; i < _canvases.Count; i++) Visit(_canvases[i].Object, default, visible: true);
@@ -93,7 +98,7 @@ public sealed class UiSystem(World engine)
     /// <summary>True when at least one active raycast-target graphic lies under the point.</summary>
     public bool IsPointerOverUi(Vector2 screenPoint) => RaycastTop(screenPoint) != null;
 
-    public bool IsPointerOverUi() => IsPointerOverUi(engine.Input.PointerPosition);
+    public bool IsPointerOverUi() => IsPointerOverUi(world.Input.PointerPosition);
 
     /// <summary>The control that would take a press at the point: the first selectable at or above the topmost graphic.</summary>
     public Selectable? SelectableAt(Vector2 screenPoint)
@@ -108,9 +113,95 @@ public sealed class UiSystem(World engine)
         return null;
     }
 
+    // ---- focus for keys and pads ----
+
+    /// <summary>
+    /// The control that keys move between and Enter presses, while a tap could still reach it;
+    /// null when there is none (never set, cleared, or its panel closed).
+    /// </summary>
+    public Selectable? KeyFocus => _keyFocus != null && IsReachable(_keyFocus) ? _keyFocus : null;
+
+    /// <summary>A control a tap at its centre would press: interactable, shown, and not covered by anything above it.</summary>
+    public bool IsReachable(Selectable control) =>
+        control.IsInteractable && SelectableAt(control.RectTransform.GetScreenRect().Center) == control;
+
+    /// <summary>
+    /// Moves the focus among the reachable controls. With none focused yet, the largest takes it
+    /// (the main action of a screen is its biggest button).
+    /// </summary>
+    public void MoveFocus(FocusMove move)
+    {
+        _reachable.Clear();
+        foreach (var s in world.ComponentsOf<Selectable>())
+            if (s.IsActiveAndEnabled && IsReachable(s)) _reachable.Add(s);
+        var current = KeyFocus;
+        if (_reachable.Count == 0) _keyFocus = null;
+        else if (current == null) _keyFocus = Largest(_reachable);
+        else if (move is FocusMove.Next or FocusMove.Previous)
+        {
+            _reachable.Sort(static (a, b) => ReadingOrder(a.RectTransform.GetScreenRect(), b.RectTransform.GetScreenRect()));
+            var at = _reachable.IndexOf(current);
+            var step = move == FocusMove.Next ? 1 : _reachable.Count - 1;
+            _keyFocus = _reachable[(at + step) % _reachable.Count];
+        }
+        else _keyFocus = Nearest(current, move) ?? current;
+    }
+
+    public void ClearKeyFocus() => _keyFocus = null;
+
+    /// <summary>Presses the focused button as a tap would; false when nothing took the press.</summary>
+    public bool PressKeyFocus()
+    {
+        if (KeyFocus is not Button button) return false;
+        button.Click();
+        return true;
+    }
+
+    static Selectable Largest(List<Selectable> controls)
+    {
+        var best = controls[0];
+        foreach (var c in controls)
+        {
+            var r = c.RectTransform.GetScreenRect();
+            var b = best.RectTransform.GetScreenRect();
+            var area = r.Width * r.Height;
+            var bestArea = b.Width * b.Height;
+            if (area > bestArea || (area == bestArea && ReadingOrder(r, b) < 0)) best = c;
+        }
+        return best;
+    }
+
+    // Top to bottom (y is up), then left to right.
+    static int ReadingOrder(Rect a, Rect b) => a.YMax != b.YMax ? b.YMax.CompareTo(a.YMax) : a.X.CompareTo(b.X);
+
+    // The closest control whose centre lies that way, keeping close to the line of travel.
+    Selectable? Nearest(Selectable from, FocusMove move)
+    {
+        var way = move switch
+        {
+            FocusMove.Up => Vector2.UnitY,
+            FocusMove.Down => -Vector2.UnitY,
+            FocusMove.Left => -Vector2.UnitX,
+            _ => Vector2.UnitX,
+        };
+        var origin = from.RectTransform.GetScreenRect().Center;
+        Selectable? best = null;
+        var bestScore = float.MaxValue;
+        foreach (var c in _reachable)
+        {
+            if (c == from) continue;
+            var v = c.RectTransform.GetScreenRect().Center - origin;
+            var along = Vector2.Dot(v, way);
+            if (along < 1) continue;
+            var score = along + 2 * MathF.Abs(v.X * way.Y - v.Y * way.X);
+            if (score < bestScore) (best, bestScore) = (c, score);
+        }
+        return best;
+    }
+
     internal void ProcessPointer()
     {
-        var input = engine.Input;
+        var input = world.Input;
         var point = input.PointerPosition;
         var over = SelectableAt(point);
         if (_pressed != null && !_pressed.IsActiveAndEnabled) Release(_pressed);
@@ -137,7 +228,9 @@ public sealed class UiSystem(World engine)
         {
             var pressed = _pressed;
             Release(pressed);
+            // A control hears its release wherever it happens; only a release over it is a click.
             if (over == pressed) Guard(pressed, static (s, p) => s.PointerUp(p, overSelf: true), point);
+            else Guard(pressed, static (s, p) => s.PointerUp(p, overSelf: false), point);
         }
 
         if (_focused != null)
@@ -169,6 +262,6 @@ public sealed class UiSystem(World engine)
     void Guard(Selectable s, Action<Selectable, Vector2> call, Vector2 point)
     {
         try { call(s, point); }
-        catch (Exception e) { engine.Report(s, e); }
+        catch (Exception e) { world.Report(s, e); }
     }
 }

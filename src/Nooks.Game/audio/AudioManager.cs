@@ -8,11 +8,14 @@ namespace Nooks.Game.Audio;
 /// </summary>
 public sealed class AudioManager : Component
 {
-    // One per thread rather than per process: each test host runs its own world on its own thread.
-    [ThreadStatic] static AudioManager? _instance;
+    // Held by the world, so each world has its own player and a new world starts without one.
+    sealed class Live
+    {
+        public AudioManager? Instance;
+    }
 
-    /// <summary>The live instance; the first one created wins and survives scene loads.</summary>
-    public static AudioManager? Instance => _instance;
+    /// <summary>The world's live instance; the first one created wins and survives scene loads.</summary>
+    public static AudioManager? Instance(World world) => world.State<Live>().Instance;
 
     public AudioSource Background_Ambient = null!;
     public AudioSource Background_Music = null!;
@@ -47,20 +50,28 @@ public sealed class AudioManager : Component
 
     protected override void Awake()
     {
-        if (_instance != null && !_instance.Object.IsDestroyed && _instance.World == World)
+        var live = World.State<Live>();
+        if (live.Instance != null && !live.Instance.Object.IsDestroyed)
         {
             World.Destroy(Object);
             return;
         }
-        _instance = this;
+        live.Instance = this;
         World.KeepAlive(Object);
     }
+
+    // Each source with the volume the content gave it, before the player's setting scales it.
+    readonly List<(AudioSource Source, float Level)> _mix = new();
 
     /// <summary>Wires each source field from the child object of the same name.</summary>
     public void BindSources()
     {
-        AudioSource Source(string name) =>
-            Object.Find(name)?.GetComponent<AudioSource>() ?? throw new InvalidOperationException($"AudioManager has no source {name}");
+        AudioSource Source(string name)
+        {
+            var source = Object.Find(name)?.GetComponent<AudioSource>() ?? throw new InvalidOperationException($"AudioManager has no source {name}");
+            _mix.Add((source, source.Volume));
+            return source;
+        }
         Background_Ambient = Source(nameof(Background_Ambient));
         Background_Music = Source(nameof(Background_Music));
         SFX_Click_Object = Source(nameof(SFX_Click_Object));
@@ -80,11 +91,21 @@ public sealed class AudioManager : Component
         SFX_Hint = Source(nameof(SFX_Hint));
         SFX_BonuslevelFail = Source(nameof(SFX_BonuslevelFail));
         SFX_BonusApplause = Source(nameof(SFX_BonusApplause));
+        Apply_Volumes();
+    }
+
+    /// <summary>Scales every source by its setting ("Music_Volume" for the music, "Sound_Volume" for the rest), playing or not.</summary>
+    public void Apply_Volumes()
+    {
+        var music = Volumes.Gain(Volumes.Read(Prefs, PrefKeys.Music_Volume));
+        var sound = Volumes.Gain(Volumes.Read(Prefs, PrefKeys.Sound_Volume));
+        foreach (var (source, level) in _mix) source.Volume = level * (source == Background_Music ? music : sound);
     }
 
     protected override void OnDestroy()
     {
-        if (_instance == this) _instance = null;
+        var live = World.State<Live>();
+        if (live.Instance == this) live.Instance = null;
     }
 
     void PlayIf(string key, AudioSource source)
@@ -92,23 +113,23 @@ public sealed class AudioManager : Component
         if (Prefs.GetInt(key) == 1) source.Play();
     }
 
-    public void Play_Background_Music() => PlayIf("Music", Background_Music);
-    public void Play_Background_Ambient() => PlayIf("Sound", Background_Ambient);
-    public void Play_SFX_Click_Object() => PlayIf("Sound", SFX_Click_Object);
-    public void Play_SFX_Win() => PlayIf("Sound", SFX_Win);
-    public void Play_SFX_Win_Bonus() => PlayIf("Sound", SFX_Win_Bonus);
-    public void Play_SFX_Error() => PlayIf("Sound", SFX_Error);
-    public void Play_SFX_ProgressBar() => PlayIf("Sound", SFX_ProgressBar);
-    public void Play_SFX_StarsWin() => PlayIf("Sound", SFX_StarsWin);
-    public void Play_SFX_CoinAppear() => PlayIf("Sound", SFX_CoinAppear);
-    public void Play_SFX_CollectCoin() => PlayIf("Sound", SFX_CollectCoin);
-    public void Play_SFX_LevelCompleted() => PlayIf("Sound", SFX_LevelCompleted);
-    public void Play_SFX_ClockTicking() => PlayIf("Sound", SFX_ClockTicking);
-    public void Play_SFX_GameOver() => PlayIf("Sound", SFX_GameOver);
-    public void Play_SFX_GameOver2() => PlayIf("Sound", SFX_GameOver2);
-    public void Play_SFX_LoupeAppear() => PlayIf("Sound", SFX_LoupeAppear);
-    public void Play_SFX_LoupeAppear2() => PlayIf("Sound", SFX_LoupeAppear2);
-    public void Play_SFX_Hint() => PlayIf("Sound", SFX_Hint);
-    public void Play_SFX_BonusLevelFail() => PlayIf("Sound", SFX_BonuslevelFail);
-    public void Play_SFX_BonusApplause() => PlayIf("Sound", SFX_BonusApplause);
+    public void Play_Background_Music() => PlayIf(PrefKeys.Music, Background_Music);
+    public void Play_Background_Ambient() => PlayIf(PrefKeys.Sound, Background_Ambient);
+    public void Play_SFX_Click_Object() => PlayIf(PrefKeys.Sound, SFX_Click_Object);
+    public void Play_SFX_Win() => PlayIf(PrefKeys.Sound, SFX_Win);
+    public void Play_SFX_Win_Bonus() => PlayIf(PrefKeys.Sound, SFX_Win_Bonus);
+    public void Play_SFX_Error() => PlayIf(PrefKeys.Sound, SFX_Error);
+    public void Play_SFX_ProgressBar() => PlayIf(PrefKeys.Sound, SFX_ProgressBar);
+    public void Play_SFX_StarsWin() => PlayIf(PrefKeys.Sound, SFX_StarsWin);
+    public void Play_SFX_CoinAppear() => PlayIf(PrefKeys.Sound, SFX_CoinAppear);
+    public void Play_SFX_CollectCoin() => PlayIf(PrefKeys.Sound, SFX_CollectCoin);
+    public void Play_SFX_LevelCompleted() => PlayIf(PrefKeys.Sound, SFX_LevelCompleted);
+    public void Play_SFX_ClockTicking() => PlayIf(PrefKeys.Sound, SFX_ClockTicking);
+    public void Play_SFX_GameOver() => PlayIf(PrefKeys.Sound, SFX_GameOver);
+    public void Play_SFX_GameOver2() => PlayIf(PrefKeys.Sound, SFX_GameOver2);
+    public void Play_SFX_LoupeAppear() => PlayIf(PrefKeys.Sound, SFX_LoupeAppear);
+    public void Play_SFX_LoupeAppear2() => PlayIf(PrefKeys.Sound, SFX_LoupeAppear2);
+    public void Play_SFX_Hint() => PlayIf(PrefKeys.Sound, SFX_Hint);
+    public void Play_SFX_BonusLevelFail() => PlayIf(PrefKeys.Sound, SFX_BonuslevelFail);
+    public void Play_SFX_BonusApplause() => PlayIf(PrefKeys.Sound, SFX_BonusApplause);
 }

@@ -7,7 +7,7 @@ public static class HapticGate
 {
     public static void Request(World world, HapticKind kind)
     {
-        if (world.Prefs.GetInt("Haptic") != 1)
+        if (world.Prefs.GetInt(PrefKeys.Haptic) != 1)
         {
             world.Log.Write("Haptic disabled");
             return;

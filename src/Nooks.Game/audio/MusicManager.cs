@@ -15,14 +15,14 @@ public sealed class MusicManager : Component
 
     protected override void Start()
     {
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Instance(World);
         if (audio == null) return;
         Music_AudioSource = audio.Background_Music;
         Ambient_AudioSource = audio.Background_Ambient;
 
-        var replay = Prefs.GetInt("Replay_Mode") != 0;
-        var level = Prefs.GetInt(replay ? "Replay_Level" : "Level");
-        var chapter = Prefs.GetInt(replay ? "Replay_Chapter" : "Chapter");
+        var replay = Prefs.GetInt(PrefKeys.Replay_Mode) != 0;
+        var level = Prefs.GetInt(replay ? PrefKeys.Replay_Level : PrefKeys.Level);
+        var chapter = Prefs.GetInt(replay ? PrefKeys.Replay_Chapter : PrefKeys.Chapter);
         var chapters = Gmanager.ChaptersData.Chapters;
         // A chapter without a record is a content error the game manager already shows.
         if (chapter < 1 || chapter > chapters.Length) return;
@@ -32,7 +32,7 @@ public sealed class MusicManager : Component
         // A playing source keeps playing its old clip until played again; the same clip carries on.
         var otherClip = Music_AudioSource.Clip != music;
         Music_AudioSource.Clip = music;
-        if (Prefs.GetInt("Music") == 1 && (otherClip || !Music_AudioSource.IsPlaying)) Music_AudioSource.Play();
+        if (Prefs.GetInt(PrefKeys.Music) == 1 && (otherClip || !Music_AudioSource.IsPlaying)) Music_AudioSource.Play();
 
         Ambient_AudioSource.Clip = level == 4 ? ToiletAmbient : record.BackgroudAmbient;
     }
@@ -40,7 +40,7 @@ public sealed class MusicManager : Component
     public void PlayAmbient()
     {
         if (Ambient_AudioSource == null) return;
-        if (Prefs.GetInt("Sound") == 1 && !Ambient_AudioSource.IsPlaying) Ambient_AudioSource.Play();
+        if (Prefs.GetInt(PrefKeys.Sound) == 1 && !Ambient_AudioSource.IsPlaying) Ambient_AudioSource.Play();
     }
 
     public void PauseAmbient()

@@ -116,7 +116,7 @@ public sealed partial class AutoplayDriver(World world, ScriptedInput input, int
             if (main.TaptoStartPanel.ActiveInHierarchy && main.MainMenu_Panel.ActiveInHierarchy) TapButton(main.TaptoStartPanel);
             return;
         }
-        if (main.Stop_Inputs || TouchDetection.dont_detect_error) { EndDrag(); return; }
+        if (main.Stop_Inputs || TouchDetection.Flags(world).dont_detect_error) { EndDrag(); return; }
         // Through the loupe objects count only under its lens.
         if (loupe?.ActiveInHierarchy == true) PlayLoupe(main, loupe);
         else PlayRoom(main);

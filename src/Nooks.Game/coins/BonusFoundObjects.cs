@@ -11,14 +11,14 @@ public sealed class BonusFoundObjects : Component
 
     protected override void OnEnable()
     {
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Instance(World);
         if (audio != null) audio.SFX_Click_Object.Pitch = 1;
     }
 
     public void Play_Sound(int i)
     {
         if ((MM.Current_LevelManager?.objects_found ?? 0) < i) return;
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Instance(World);
         if (audio == null) return;
         audio.Play_SFX_Click_Object();
         audio.SFX_Click_Object.Pitch += 0.1f;

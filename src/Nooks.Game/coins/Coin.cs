@@ -15,7 +15,7 @@ public sealed class Coin : Component
 
     protected override void OnEnable()
     {
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Instance(World);
         if (audio == null) return;
         audio.Play_SFX_CoinAppear();
         audio.SFX_CoinAppear.Pitch += 0.1f;
@@ -45,7 +45,7 @@ public sealed class Coin : Component
         if (collider != null) collider.Enabled = false;
         var image = GetComponent<Image>();
         if (image != null) image.Enabled = false;
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Instance(World);
         if (audio != null)
         {
             audio.Play_SFX_CollectCoin();

@@ -18,9 +18,9 @@ public sealed class CoinsManager : Component
 
     public void Initailisation()
     {
-        if (!Prefs.HasKey("Coins"))
+        if (!Prefs.HasKey(PrefKeys.Coins))
         {
-            Prefs.SetInt("Coins", 5);
+            Prefs.SetInt(PrefKeys.Coins, 5);
             Prefs.Save();
         }
         Update_Coins_UI();
@@ -28,14 +28,14 @@ public sealed class CoinsManager : Component
 
     public void Increase_Coins(int value)
     {
-        Prefs.SetInt("Coins", Prefs.GetInt("Coins") + value);
+        Prefs.SetInt(PrefKeys.Coins, Prefs.GetInt(PrefKeys.Coins) + value);
         Prefs.Save();
         Update_Coins_UI();
     }
 
     public void Update_Coins_UI()
     {
-        var coins = Prefs.GetInt("Coins");
+        var coins = Prefs.GetInt(PrefKeys.Coins);
         if (coins != _shown)
         {
             _shown = coins;

@@ -350,7 +350,7 @@ public static class ContentChecker
         {
             if (Data(icon, "RotateObject") is not { } spin || !spin.Has("_rotation")) return Vector3.UnitY;
             try { return Json.Vector(spin.Get("_rotation")); }
-            catch (Exception e) when (e is FormatException or InvalidOperationException) { return null; }
+            catch (Exception e) when (ContentErrors.Is(e)) { return null; }
         }
 
         void CheckLoupes(SceneObject root, PendingComponent manager)

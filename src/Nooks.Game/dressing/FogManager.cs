@@ -14,7 +14,7 @@ public sealed class FogManager : Component
 
     // MainManager has written both chapter keys at its creation, before this first frame.
     protected override void Start() =>
-        Apply(World.RenderSettings, Prefs.GetInt("Replay_Mode") != 0 ? Prefs.GetInt("Replay_Chapter") : Prefs.GetInt("Chapter"));
+        Apply(World.RenderSettings, Prefs.GetInt(PrefKeys.Replay_Mode) != 0 ? Prefs.GetInt(PrefKeys.Replay_Chapter) : Prefs.GetInt(PrefKeys.Chapter));
 
     /// <summary>The haze of a chapter's rooms; the content check sees the rooms through it too.</summary>
     public static void Apply(RenderSettings s, int chapter)

@@ -29,9 +29,9 @@ public sealed class ContentErrorScreen : Component
     // the loading screen wait on its level field.
     void GoBack()
     {
-        if (Prefs.GetInt("Replay_Mode") != 0)
+        if (Prefs.GetInt(PrefKeys.Replay_Mode) != 0)
         {
-            Prefs.SetInt("Replay_Mode", 0);
+            Prefs.SetInt(PrefKeys.Replay_Mode, 0);
             Prefs.Save();
         }
         LoadingScene.WaitForLevelChoice(World);

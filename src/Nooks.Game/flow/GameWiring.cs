@@ -73,8 +73,24 @@ public static class GameWiring
         refs.BonusFoundObjects.Play_Sound = bonus.Play_Sound;
         refs.BonusFoundObjects.Give_Coins = bonus.Give_Coins;
 
+        var pause = manager.AddComponent<RunPause>(p =>
+        {
+            p.Main = main;
+            p.Panel = refs.PausePanel_Run;
+        });
+        main.RunPause = pause;
         manager.AddComponent<BackKey>(b => b.Main = main);
+        manager.AddComponent<FocusKeys>(f =>
+        {
+            f.Main = main;
+            f.Ring = refs.FocusRing;
+        });
+        manager.AddComponent<PadCursor>(c => c.Cursor = refs.PadCursor);
+        manager.AddComponent<Picking.ViewZoom>(z => z.Main = main);
         BindControls(refs.Controls, main, settings);
+        refs.Controls.ResumeRun.Bind(pause.Resume);
+        refs.Controls.RestartLevel.Bind(pause.Restart);
+        refs.Controls.LeaveToMainMenu.Bind(pause.MainMenu);
         refs.Controls.Click_Hint.Bind(hints.Click_Hint);
         refs.FogManager.AddComponent<FogManager>();
         refs.FPS_Counter.Object.AddComponent<showFPS>();
@@ -108,9 +124,11 @@ public static class GameWiring
         controls.Resume.Bind(main.Resume);
         controls.TaptoContinue.Bind(main.TaptoContinue);
         controls.Opacity.Bind(main.Opacity);
+        controls.Quit.Bind(main.Quit);
         controls.Click_Music_Button.Bind(settings.Click_Music_Button);
         controls.Click_Sound_Button.Bind(settings.Click_Sound_Button);
         controls.Click_Haptic_Button.Bind(settings.Click_Haptic_Button);
+        controls.Click_Relaxed_Button.Bind(settings.Click_Relaxed_Button);
         foreach (var button in controls.ReplayLevel)
         {
             var level = button.Level;
@@ -120,14 +138,16 @@ public static class GameWiring
 
     static void WireSettings(SettingsManager s, SettingsManagerRefs r)
     {
-        s.Music = r.Music; s.Sound = r.Sound; s.Haptic = r.Haptic;
-        s.Music_Bg = r.Music_Bg; s.Sound_Bg = r.Sound_Bg; s.Haptic_Bg = r.Haptic_Bg;
-        s.Music_Image = r.Music_Image; s.Sound_Image = r.Sound_Image; s.Haptic_Image = r.Haptic_Image;
+        s.Music = r.Music; s.Sound = r.Sound; s.Haptic = r.Haptic; s.Relaxed = r.Relaxed;
+        s.Music_Bg = r.Music_Bg; s.Sound_Bg = r.Sound_Bg; s.Haptic_Bg = r.Haptic_Bg; s.Relaxed_Bg = r.Relaxed_Bg;
+        s.Music_Image = r.Music_Image; s.Sound_Image = r.Sound_Image; s.Haptic_Image = r.Haptic_Image; s.Relaxed_Image = r.Relaxed_Image;
         s.Music_on = r.Music_on; s.Music_off = r.Music_off;
         s.Sound_on = r.Sound_on; s.Sound_off = r.Sound_off;
         s.Haptic_on = r.Haptic_on; s.Haptic_off = r.Haptic_off;
+        s.Relaxed_on = r.Relaxed_on; s.Relaxed_off = r.Relaxed_off;
         s.bg_on_color = r.bg_on_color; s.bg_off_color = r.bg_off_color;
         s.bg_on_color_dark = r.bg_on_color_dark; s.bg_off_color_dark = r.bg_off_color_dark;
+        s.Music_Volume = r.Music_Volume; s.Sound_Volume = r.Sound_Volume;
     }
 
     static void WireMain(MainManager m, GameSceneRefs r)
@@ -165,5 +185,6 @@ public static class GameWiring
         m.Edge_Left = r.Edge_Left; m.Edge_Right = r.Edge_Right; m.Edge_Left_Bonus = r.Edge_Left_Bonus; m.Edge_Right_Bonus = r.Edge_Right_Bonus;
         m.Minus10_Prefab = r.Minus10_Prefab; m.UpperPanel = r.UpperPanel; m.EyeOpen = r.EyeOpen; m.EyeClosed = r.EyeClosed;
         m.HintBtn = r.Hints.HintBtn.Object;
+        m.TimeLeft_Clock = r.TimeLeft_Clock; m.OnTarget_Icon = r.OnTarget_Icon;
     }
 }

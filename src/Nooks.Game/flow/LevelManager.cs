@@ -44,7 +44,7 @@ public sealed class LevelManager : Component
                 Magic_Loupe?.SetActive(true);
                 StartSequence(sfx1());
                 StartSequence(sfx2());
-                if (Prefs.GetInt("Level") == 10) GameManager.GetComponent<Tutorials.TutoManager>()?.Drag_Tutorial();
+                if (Prefs.GetInt(PrefKeys.Level) == 10) GameManager.GetComponent<Tutorials.TutoManager>()?.Drag_Tutorial();
             }
             if (objects_found >= 7) StartSequence(bonus_win());
         }
@@ -66,13 +66,13 @@ public sealed class LevelManager : Component
     IEnumerator sfx1()
     {
         yield return Wait.Seconds(0.75f);
-        AudioManager.Instance?.Play_SFX_LoupeAppear();
+        AudioManager.Instance(World)?.Play_SFX_LoupeAppear();
         HapticGate.Request(World, HapticKind.Selection);
     }
 
     IEnumerator sfx2()
     {
         yield return Wait.Seconds(0.45f);
-        AudioManager.Instance?.Play_SFX_LoupeAppear2();
+        AudioManager.Instance(World)?.Play_SFX_LoupeAppear2();
     }
 }

@@ -39,14 +39,14 @@ public sealed class LoadingScene : Component
 
     protected override void Start()
     {
-        if (!Prefs.HasKey("Replay_Mode"))
+        if (!Prefs.HasKey(PrefKeys.Replay_Mode))
         {
-            Prefs.SetInt("Replay_Mode", 0);
+            Prefs.SetInt(PrefKeys.Replay_Mode, 0);
             Prefs.Save();
         }
-        if (!Prefs.HasKey("Level"))
+        if (!Prefs.HasKey(PrefKeys.Level))
         {
-            Prefs.SetInt("Level", 1);
+            Prefs.SetInt(PrefKeys.Level, 1);
             Prefs.Save();
         }
         if (Waiting.Remove(World))
@@ -100,7 +100,7 @@ public sealed class LoadingScene : Component
     public static bool TryStoreLevel(PreferenceStore prefs, int level)
     {
         if (level < FirstLevel || level > LastLevel) return false;
-        prefs.SetInt("Level", level);
+        prefs.SetInt(PrefKeys.Level, level);
         prefs.Save();
         return true;
     }

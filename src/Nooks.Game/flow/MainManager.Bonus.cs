@@ -19,7 +19,7 @@ public sealed partial class MainManager
         var gold = Color.FromBytes(255, 230, 0);
         SetLabelColour(Level_Number_Ingame, gold);
         SetLabelColour(Level_Number_MainMenu, gold);
-        if (Prefs.GetInt("Replay_Mode") == 0)
+        if (Prefs.GetInt(PrefKeys.Replay_Mode) == 0)
         {
             Bonus_Tag_InGame.SetActive(true);
             Bonus_Tag_MainMenu.SetActive(true);
@@ -35,7 +35,7 @@ public sealed partial class MainManager
         SaveProgress();
         Level_Started = false;
         Timer.timerIsRunning = false;
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Instance(World);
         if ((Current_LevelManager?.objects_found ?? 0) <= 0) audio?.Play_SFX_BonusLevelFail();
         else
         {
@@ -63,7 +63,7 @@ public sealed partial class MainManager
 
     public void Spawn_Coins_Bonus()
     {
-        if (Prefs.GetInt("Replay_Mode") != 1)
+        if (Prefs.GetInt(PrefKeys.Replay_Mode) != 1)
         {
             StartSequence(spawn_coins_bonus(Current_LevelManager?.objects_found ?? 0));
             return;
@@ -91,7 +91,7 @@ public sealed partial class MainManager
             {
                 Next_Button_Bonus.SetActive(true);
                 BonusLevelCompleted_Confetti.SetActive(true);
-                AudioManager.Instance?.Play_SFX_BonusApplause();
+                AudioManager.Instance(World)?.Play_SFX_BonusApplause();
             }
         }
         if (cpt == 0) Next_Button_Bonus.SetActive(true);

@@ -10,7 +10,7 @@ public sealed partial class MainManager
 {
     public void Open_Settings_Canvas()
     {
-        TouchDetection.dont_detect_error = true;
+        TouchDetection.Flags(World).dont_detect_error = true;
         Settings_Canvas.SetActive(true);
         if (Level_Started) Time.TimeScale = 0;
     }
@@ -18,15 +18,15 @@ public sealed partial class MainManager
     public void Close_Settings_Canvas()
     {
         Settings_Canvas.SetActive(false);
-        // A pause that came while the settings were open holds the time until the player continues.
-        if (!PausePanel.ActiveSelf && !PausePanel_ReplayMode.ActiveSelf) Time.TimeScale = 1;
+        // A pause that came while the settings were open (or that opened them) holds the time until the player continues.
+        if (!PausePanel.ActiveSelf && !PausePanel_ReplayMode.ActiveSelf && RunPause?.IsShown != true) Time.TimeScale = 1;
         StartSequence(reset());
     }
 
     IEnumerator reset()
     {
         yield return Wait.Seconds(0.2f);
-        TouchDetection.dont_detect_error = false;
+        TouchDetection.Flags(World).dont_detect_error = false;
     }
 
     public void Open_Pause_Canvas()
@@ -49,7 +49,7 @@ public sealed partial class MainManager
         if (!PausePanel.ActiveSelf) PausePanel.SetActive(true);
         if (Time.TimeScale == 1) Time.TimeScale = 0;
         Level_Started = false;
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Instance(World);
         audio?.Background_Ambient.Pause();
         audio?.Background_Music.Pause();
     }
@@ -59,8 +59,8 @@ public sealed partial class MainManager
         PausePanel.SetActive(false);
         Time.TimeScale = 1;
         Level_Started = true;
-        AudioManager.Instance?.Play_Background_Ambient();
-        AudioManager.Instance?.Play_Background_Music();
+        AudioManager.Instance(World)?.Play_Background_Ambient();
+        AudioManager.Instance(World)?.Play_Background_Music();
     }
 
     public void Open_Levels() => LevelsPanel.SetActive(true);
@@ -68,8 +68,8 @@ public sealed partial class MainManager
 
     public void ReplayLevel(int level)
     {
-        Prefs.SetInt("Replay_Mode", 1);
-        Prefs.SetInt("Replay_Level", level);
+        Prefs.SetInt(PrefKeys.Replay_Mode, 1);
+        Prefs.SetInt(PrefKeys.Replay_Level, level);
         Prefs.Save();
         Services.Analytics.DesignEvent("Replayed Level", level);
         Scenes.LoadScene(0);
@@ -77,7 +77,7 @@ public sealed partial class MainManager
 
     public void MainMenu_ReplayMode()
     {
-        Prefs.SetInt("Replay_Mode", 0);
+        Prefs.SetInt(PrefKeys.Replay_Mode, 0);
         Prefs.Save();
         RestoreTimeScale();
         Scenes.LoadScene(0);
@@ -85,17 +85,25 @@ public sealed partial class MainManager
 
     public void Levels_ReplayMode()
     {
-        Prefs.SetInt("Replay_Mode", 0);
-        Prefs.SetInt("Levels", 1);
+        Prefs.SetInt(PrefKeys.Replay_Mode, 0);
+        Prefs.SetInt(PrefKeys.Levels, 1);
         Prefs.Save();
         RestoreTimeScale();
         Scenes.LoadScene(0);
     }
 
-    void RestoreTimeScale()
+    internal void RestoreTimeScale()
     {
         if (Time.TimeScale == 1) return;
         Time.TimeScale = 1;
-        AudioManager.Instance?.Background_Ambient.Stop();
+        AudioManager.Instance(World)?.Background_Ambient.Stop();
+    }
+
+    /// <summary>The main menu's way out: everything is saved, then the host closes the window.</summary>
+    public void Quit()
+    {
+        Log.Write("Quit from the main menu");
+        Prefs.Save();
+        World.Quit();
     }
 }

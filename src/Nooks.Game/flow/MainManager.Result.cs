@@ -15,7 +15,7 @@ public sealed partial class MainManager
     public IEnumerator Progress(float pourcentage)
     {
         yield return Wait.Seconds(1f);
-        AudioManager.Instance?.Play_SFX_ProgressBar();
+        AudioManager.Instance(World)?.Play_SFX_ProgressBar();
 
         var elapsed = 0f;
         while (elapsed < duration)
@@ -28,7 +28,7 @@ public sealed partial class MainManager
         _val = pourcentage;
         ProgressBar.LocalScale = new(pourcentage, 1, 1);
 
-        if (Prefs.GetInt("Replay_Mode") != 0)
+        if (Prefs.GetInt(PrefKeys.Replay_Mode) != 0)
         {
             MainMenuButton_WinPanel.SetActive(true);
             LevelsButton_WinPanel.SetActive(true);
@@ -46,7 +46,7 @@ public sealed partial class MainManager
         var start = star.Transform;
         star.SetTrigger("go");
         yield return Wait.Seconds(0.3f);
-        AudioManager.Instance?.Play_SFX_StarsWin();
+        AudioManager.Instance(World)?.Play_SFX_StarsWin();
 
         var target = GetComponent<CoinsManager>()!.Win_CoinCounter.Transform.Parent!;
         for (var i = 1; i <= coins; i++)
@@ -57,7 +57,7 @@ public sealed partial class MainManager
             {
                 Next_Button.SetActive(true);
                 LevelCompleted_Confetti.SetActive(true);
-                AudioManager.Instance?.Play_SFX_LevelCompleted();
+                AudioManager.Instance(World)?.Play_SFX_LevelCompleted();
             }
         }
     }

@@ -1,6 +1,7 @@
 using System.Collections;
 using Nooks.Engine;
 using Nooks.Game.Audio;
+using Nooks.Game.Content.Levels;
 
 namespace Nooks.Game.Flow;
 
@@ -77,9 +78,19 @@ public sealed partial class MainManager : Component
     public Template Minus10_Prefab = null!;
     public CanvasGroup UpperPanel = null!;
     public SceneObject EyeOpen = null!, EyeClosed = null!;
+    public SceneObject? TimeLeft_Clock, OnTarget_Icon;
+
+    /// <summary>The pause panel of a normal run, opened by Esc.</summary>
+    public RunPause? RunPause;
 
     /// <summary>Shown instead of the game when a level's content cannot be loaded.</summary>
     public ContentErrorScreen? ContentError;
+
+    /// <summary>
+    /// This run has no clock: fixed at its start from "Relaxed", so flipping the switch mid-run
+    /// changes the next run only. Bonus levels always keep their clock.
+    /// </summary>
+    public bool Relaxed { get; private set; }
 
     public int Level => level;
     public int ChapterNumber => chapter;
@@ -88,11 +99,11 @@ public sealed partial class MainManager : Component
 
     protected override void Awake()
     {
-        if (Prefs.GetInt("Replay_Mode") == 1)
+        if (Prefs.GetInt(PrefKeys.Replay_Mode) == 1)
         {
-            level = Prefs.GetInt("Replay_Level");
+            level = Prefs.GetInt(PrefKeys.Replay_Level);
             chapter = GetChapter(level);
-            Prefs.SetInt("Replay_Chapter", chapter);
+            Prefs.SetInt(PrefKeys.Replay_Chapter, chapter);
             Prefs.Save();
             ReplayMode_Initialisation();
             UI_Initilisation();
@@ -101,9 +112,9 @@ public sealed partial class MainManager : Component
             return;
         }
 
-        level = Prefs.GetInt("Level");
+        level = Prefs.GetInt(PrefKeys.Level);
         chapter = GetChapter(level);
-        Prefs.SetInt("Chapter", chapter);
+        Prefs.SetInt(PrefKeys.Chapter, chapter);
         Prefs.Save();
         if (level <= 60)
         {
@@ -117,13 +128,13 @@ public sealed partial class MainManager : Component
         TaptoStartPanel.SetActive(false);
         ComingSoonPanel.SetActive(true);
         ComingSoonTag.SetActive(true);
-        var room = LoadTemplate(ContentPath(chapter, level));
+        var room = LoadTemplate(LevelPaths.Level(level));
         if (room != null) World.Instantiate(room);
         SetLabel(Level_Number_MainMenu, "LEVEL " + level);
-        if (Prefs.GetInt("Levels") == 1)
+        if (Prefs.GetInt(PrefKeys.Levels) == 1)
         {
             LevelsPanel.SetActive(true);
-            Prefs.SetInt("Levels", 0);
+            Prefs.SetInt(PrefKeys.Levels, 0);
             Prefs.Save();
         }
     }
@@ -131,9 +142,16 @@ public sealed partial class MainManager : Component
     protected override void Start()
     {
         opacity = false;
-        if (Prefs.GetInt("Replay_Mode") != 0) MusicManager.PlayAmbient();
+        if (Prefs.GetInt(PrefKeys.Replay_Mode) != 0) MusicManager.PlayAmbient();
         else Level_Started = false;
-        var audio = AudioManager.Instance;
+        // "Restart level" from the pause: the same level again, without stopping at its menu.
+        var restart = World.State<LevelStart>();
+        if (restart.Immediately)
+        {
+            restart.Immediately = false;
+            if (Prefs.GetInt(PrefKeys.Replay_Mode) == 0 && level <= 60 && ContentError?.IsShown != true) Tap_to_Start();
+        }
+        var audio = AudioManager.Instance(World);
         if (audio != null)
         {
             audio.SFX_Click_Object.Pitch = 1;
@@ -142,16 +160,10 @@ public sealed partial class MainManager : Component
         }
     }
 
-    public static string ContentPath(int chapter, int level) => $"Chapters/Chapter {chapter}/Level {level}/LEVEL_{level}(Prefab)";
-
-    public static string IconPath(int chapter, int level, int icon) => $"Chapters/Chapter {chapter}/Level {level}/Objects_UI/{icon}";
-
     public int GetChapter(int level)
     {
-        if (level < 1 || level > 100) return 1;
-        var c = (level - 1) / 10 + 1;
-        pos = level - 10 * (c - 1);
-        return c;
+        if (LevelPaths.PathPosition(level) is > 0 and var place) pos = place;
+        return LevelPaths.SavedChapter(level);
     }
 
     public void UI_Initilisation()
@@ -197,7 +209,7 @@ public sealed partial class MainManager : Component
     public bool Instantiate_Level(bool instantiate)
     {
         if (!instantiate) return true;
-        var room = LoadTemplate(ContentPath(chapter, level));
+        var room = LoadTemplate(LevelPaths.Level(level));
         if (room == null) return false;
         Current_LevelManager = World.Instantiate(room).GetComponent<LevelManager>();
 
@@ -224,7 +236,7 @@ public sealed partial class MainManager : Component
     bool InstantiateIcon(int icon, Transform slot, out SceneObject? copy)
     {
         copy = null;
-        var template = LoadTemplate(IconPath(chapter, level, icon));
+        var template = LoadTemplate(LevelPaths.Icon(level, icon));
         if (template == null) return false;
         copy = World.Instantiate(template, slot);
         return true;
@@ -265,6 +277,13 @@ public sealed partial class MainManager : Component
         Level_Started = true;
         MainMenu_Panel.SetActive(false);
         Ingame_Panel.SetActive(true);
+        StartClock();
+    }
+
+    void StartClock()
+    {
+        Relaxed = !_Bonus_Level && Prefs.GetInt(PrefKeys.Relaxed) == 1;
+        if (Relaxed) ui_Timer.SetActive(false);
         Timer.timerIsRunning = true;
     }
 
@@ -273,14 +292,14 @@ public sealed partial class MainManager : Component
         // The menu stays tappable while it eases out: a second tap must not start the run again.
         if (_runStarted) return;
         _runStarted = true;
-        AudioManager.Instance?.Play_SFX_StarsWin();
+        AudioManager.Instance(World)?.Play_SFX_StarsWin();
         Level_Started = true;
         Trigger(MainMenu_Panel, "out");
         StartSequence(Close_Menu());
         Ingame_Panel.SetActive(true);
-        Timer.timerIsRunning = true;
-        Services.Analytics.ProgressionEvent(ProgressionStatus.Start, ChapterText, LevelText, "Level_Progress");
-        Services.Publisher.GameStarted(Prefs.GetInt("Level").ToString());
+        StartClock();
+        Services.Analytics.ProgressionEvent(ProgressionStatus.Start, ChapterText, LevelText, "Level_Progress", Relaxed);
+        Services.Publisher.GameStarted(Prefs.GetInt(PrefKeys.Level).ToString());
         MusicManager.PlayAmbient();
         if (level == 1) GetComponent<Tutorials.TutoManager>()?.StartProcess();
     }
@@ -301,21 +320,28 @@ public sealed partial class MainManager : Component
         Timer.timerIsRunning = false;
         WinConfetti_1.SetActive(true);
         WinConfetti_2.SetActive(true);
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Instance(World);
         audio?.Play_SFX_Win();
         CloseRun();
         Win_Panel.SetActive(true);
         Level_Started = false;
         // The clock may have stepped just past zero in this very frame: no "-0%" and no negative bar.
-        var p = MathF.Max(0f, Timer.timeRemaining / Timer.time_to_Complete_Level);
+        var p = Relaxed ? Accuracy(WrongTaps) : MathF.Max(0f, Timer.timeRemaining / Timer.time_to_Complete_Level);
         StartSequence(Progress(p));
-        ui_TimeRemainig.Value = TimeLeftLabel(p);
+        ui_TimeRemainig.Value = Relaxed ? OnTargetLabel(p) : TimeLeftLabel(p);
+        TimeLeft_Clock?.SetActive(!Relaxed);
+        OnTarget_Icon?.SetActive(Relaxed);
     }
+
+    int WrongTaps => Current_LevelManager?.Object.GetComponentInChildren<Picking.TouchDetection>()?.number_of_errors ?? 0;
+
+    /// <summary>A relaxed run is judged by its aim: five finds against the wrong taps on the way.</summary>
+    public static float Accuracy(int wrongTaps) => 5f / (5f + Math.Max(0, wrongTaps));
 
     /// <summary>What every won end does to the running level: the ticking stops, the ambient pauses, the HUD leaves.</summary>
     void CloseRun()
     {
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Instance(World);
         if (audio != null && audio.SFX_ClockTicking.IsPlaying) audio.SFX_ClockTicking.Stop();
         MusicManager.PauseAmbient();
         Trigger(Ingame_Panel, "out");
@@ -323,20 +349,24 @@ public sealed partial class MainManager : Component
     }
 
     /// <summary>p × 100 rounded half to even, then "% of Time left!".</summary>
-    public static string TimeLeftLabel(float p) => Math.Round(p * 100f, MidpointRounding.ToEven) + "% of Time left!";
+    public static string TimeLeftLabel(float p) => Percent(p) + "% of Time left!";
+
+    public static string OnTargetLabel(float p) => Percent(p) + "% of taps on target!";
+
+    static double Percent(float p) => Math.Round(p * 100f, MidpointRounding.ToEven);
 
     public void SaveProgress()
     {
-        if (Prefs.GetInt("Replay_Mode") != 0)
+        if (Prefs.GetInt(PrefKeys.Replay_Mode) != 0)
         {
-            var replayLevel = Prefs.GetInt("Replay_Level");
-            if (replayLevel <= 59) Prefs.SetInt("Replay_Level", replayLevel + 1);
+            var replayLevel = Prefs.GetInt(PrefKeys.Replay_Level);
+            if (replayLevel <= 59) Prefs.SetInt(PrefKeys.Replay_Level, replayLevel + 1);
         }
         else
         {
-            Prefs.SetInt("Level", Prefs.GetInt("Level") + 1);
-            Services.Analytics.ProgressionEvent(ProgressionStatus.Complete, ChapterText, LevelText, "Level_Progress");
-            Services.Publisher.GameFinished(true, 0, Prefs.GetInt("Level").ToString());
+            Prefs.SetInt(PrefKeys.Level, Prefs.GetInt(PrefKeys.Level) + 1);
+            Services.Analytics.ProgressionEvent(ProgressionStatus.Complete, ChapterText, LevelText, "Level_Progress", Relaxed);
+            Services.Publisher.GameFinished(true, 0, Prefs.GetInt(PrefKeys.Level).ToString());
         }
         Prefs.Save();
     }
@@ -348,23 +378,39 @@ public sealed partial class MainManager : Component
         if (!EndRun()) return;
         Level_Started = false;
         Trigger(Ingame_Panel, "out");
-        var audio = AudioManager.Instance;
+        var audio = AudioManager.Instance(World);
         if (audio != null && audio.SFX_ClockTicking.IsPlaying) audio.SFX_ClockTicking.Stop();
         audio?.Play_SFX_GameOver();
         audio?.Play_SFX_GameOver2();
         Gameover_Panel.SetActive(true);
         StartSequence(_Retry());
         MusicManager.PauseAmbient();
-        Services.Analytics.ProgressionEvent(ProgressionStatus.Fail, ChapterText, LevelText, "Level_Progress");
-        Services.Publisher.GameFinished(false, 0, Prefs.GetInt("Level").ToString());
+        ReportLoss();
+    }
+
+    /// <summary>The player leaves a running level from the pause: it ends as lost, and nothing is saved.</summary>
+    public void AbandonRun()
+    {
+        if (!_runStarted || !EndRun()) return;
+        Level_Started = false;
+        Timer.timerIsRunning = false;
+        // Playing or held by the pause, the ticking belongs to this run only.
+        AudioManager.Instance(World)?.SFX_ClockTicking.Stop();
+        ReportLoss();
+    }
+
+    void ReportLoss()
+    {
+        Services.Analytics.ProgressionEvent(ProgressionStatus.Fail, ChapterText, LevelText, "Level_Progress", Relaxed);
+        Services.Publisher.GameFinished(false, 0, Prefs.GetInt(PrefKeys.Level).ToString());
     }
 
     public void Retry() => Scenes.LoadScene(0);
     public void Next() => Scenes.LoadScene(0);
     public void Reloadlevel() => Scenes.LoadScene(0);
 
-    string ChapterText => "Chapter " + Prefs.GetInt("Chapter");
-    string LevelText => "Level " + Prefs.GetInt("Level");
+    string ChapterText => "Chapter " + Prefs.GetInt(PrefKeys.Chapter);
+    string LevelText => "Level " + Prefs.GetInt(PrefKeys.Level);
 
     IEnumerator Close_Menu()
     {
@@ -382,7 +428,7 @@ public sealed partial class MainManager : Component
     {
         yield return Wait.Seconds(1f);
         RetryButton.SetActive(true);
-        if (Prefs.GetInt("Replay_Mode") == 1)
+        if (Prefs.GetInt(PrefKeys.Replay_Mode) == 1)
         {
             LevelsButton_GameOverPanel.SetActive(true);
             MainMenuButton_GameOverPanel.SetActive(true);

@@ -3,7 +3,10 @@ using Nooks.Game.Audio;
 
 namespace Nooks.Game.Flow;
 
-/// <summary>The level countdown: label, shrinking bar, ticking in the last three seconds, and the end of the run at zero.</summary>
+/// <summary>
+/// The level countdown: label, shrinking bar, ticking in the last three seconds, and the end of
+/// the run at zero. A relaxed run keeps it standing: no count, no ticking, no end.
+/// </summary>
 public sealed class Timer : Component
 {
     public float timeRemaining;
@@ -24,13 +27,13 @@ public sealed class Timer : Component
 
     protected override void Update()
     {
-        if (!timerIsRunning) return;
+        if (!timerIsRunning || _main.Relaxed) return;
         if (timeRemaining > 0)
         {
             timeRemaining -= Time.DeltaTime;
             DisplayTime(timeRemaining);
-            var ticking = AudioManager.Instance?.SFX_ClockTicking;
-            if (timeRemaining <= 3 && ticking != null && !ticking.IsPlaying) AudioManager.Instance!.Play_SFX_ClockTicking();
+            var ticking = AudioManager.Instance(World)?.SFX_ClockTicking;
+            if (timeRemaining <= 3 && ticking != null && !ticking.IsPlaying) AudioManager.Instance(World)!.Play_SFX_ClockTicking();
         }
         else
         {

@@ -35,18 +35,18 @@ public sealed class HintsManager : Component
         GameManager = GetComponent<MainManager>()!;
         if (Price != null) Price.Value = Cost.ToString();
         // Below the price the button keeps the state the scene gave it.
-        if (Prefs.GetInt("Coins") >= Cost && Button is { } button) button.Interactable = true;
+        if (Prefs.GetInt(PrefKeys.Coins) >= Cost && Button is { } button) button.Interactable = true;
     }
 
     public void Click_Hint()
     {
         if (Button is { } button) button.Interactable = false;
-        var coins = Prefs.GetInt("Coins");
+        var coins = Prefs.GetInt(PrefKeys.Coins);
         if (coins - Cost < 0) return;
         // With every object found (the half second before the win) there is nothing to point at,
         // so nothing is sold.
         if (GameManager.Objects_to_Find.Count == 0) return;
-        Prefs.SetInt("Coins", coins - Cost);
+        Prefs.SetInt(PrefKeys.Coins, coins - Cost);
         Prefs.Save();
         GetComponent<CoinsManager>()?.Update_Coins_UI();
         Hint_process();
@@ -80,10 +80,15 @@ public sealed class HintsManager : Component
         }
     }
 
+    const float ZoomOutSeconds = 0.25f;
+
     /// <summary>Turns the rig's yaw the short way to <paramref name="target_position"/>, then plays the hint sound.</summary>
     public IEnumerator RotateCamera(float target_position)
     {
-        var rig = World.MainCamera!.Transform.Parent!;
+        var camera = World.MainCamera!;
+        var rig = camera.Transform.Parent!;
+        // Zoomed in, the turn would sweep a magnified room past the player: the view widens first.
+        if (camera.Zoom > 1) yield return ViewZoom.ZoomOut(World, camera, ZoomOutSeconds);
         // The clock runs at twice the frame time: a duration of 1 turns in half a second.
         for (var t = 0f; t < duration; t += 2 * Time.DeltaTime)
         {
@@ -93,7 +98,7 @@ public sealed class HintsManager : Component
         }
         _val2 = target_position;
         SetYaw(rig, target_position);
-        AudioManager.Instance?.Play_SFX_Hint();
+        AudioManager.Instance(World)?.Play_SFX_Hint();
     }
 
     // Only the yaw: a room may roll its rig (and roll the camera back) to turn the other way.

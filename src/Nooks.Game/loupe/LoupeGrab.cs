@@ -69,7 +69,7 @@ public abstract class LoupeGrab : Component
         if (target == null || camera == null) return;
         mZCoord = camera.WorldToScreenPoint(target.Transform.Position).Z;
         mOffset = target.Transform.Position - GetMouseAsWorldPoint();
-        TouchDetection.dont_detect_error = true;
+        TouchDetection.Flags(World).dont_detect_error = true;
     }
 
     protected override void OnPointerDrag()
@@ -84,7 +84,7 @@ public abstract class LoupeGrab : Component
             _lifted = true;
         }
         LM.GameManager.Stop_Inputs = true;
-        TouchDetection.dont_detect_error = true;
+        TouchDetection.Flags(World).dont_detect_error = true;
         if (_renderer != null) _renderer.Materials = dragged_mat;
         if (_outline != null) _outline.OutlineColor = DraggedOutline;
     }
@@ -92,7 +92,7 @@ public abstract class LoupeGrab : Component
     protected override void OnPointerUp()
     {
         LM.GameManager.Stop_Inputs = false;
-        TouchDetection.dont_detect_error = false;
+        TouchDetection.Flags(World).dont_detect_error = false;
         if (_outline != null) _outline.OutlineColor = ReleasedOutline;
         if (_renderer != null) _renderer.Materials = normal_mats;
         if (_lifted && Dragged != null) Dragged.Transform.LocalScale = _restScale;

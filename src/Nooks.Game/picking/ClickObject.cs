@@ -57,7 +57,7 @@ public sealed class ClickObject : Component
             if (image != null) image.Enabled = false;
         }
         Log.Write("yes, get back");
-        if (Prefs.GetInt("Coins") >= 10 && HM.HintBtn != null)
+        if (Prefs.GetInt(PrefKeys.Coins) >= 10 && HM.HintBtn != null)
         {
             var button = HM.HintBtn.GetComponent<Button>();
             if (button != null) button.Interactable = true;
@@ -73,8 +73,8 @@ public sealed class ClickObject : Component
     public void Go()
     {
         Found = true;
-        TouchDetection.dont_detect_error = true;
-        var audio = AudioManager.Instance;
+        TouchDetection.Flags(World).dont_detect_error = true;
+        var audio = AudioManager.Instance(World);
         audio?.Play_SFX_Click_Object();
         var animator = Animate_Parent ? GetComponentInParent<Animator>() : GetComponent<Animator>();
         animator?.SetTrigger("go");
@@ -95,7 +95,7 @@ public sealed class ClickObject : Component
         StartSequence(reset());
         LM.GameManager.Objects_to_Find.Remove(Object);
         if (!LM.Bonus_Level) LM.GameManager.Remove_Cross(Object_position - 1, 5 - LM.objects_found);
-        if (Prefs.GetInt("Level") == 1) GetComponent<ITutorialClick>()?.Tuto();
+        if (Prefs.GetInt(PrefKeys.Level) == 1) GetComponent<ITutorialClick>()?.Tuto();
     }
 
     static void ApplyFoundColours(IEnumerable<Material> materials)
@@ -126,7 +126,7 @@ public sealed class ClickObject : Component
     IEnumerator reset()
     {
         yield return Wait.Seconds(0.2f);
-        TouchDetection.dont_detect_error = false;
+        TouchDetection.Flags(World).dont_detect_error = false;
     }
 }
 

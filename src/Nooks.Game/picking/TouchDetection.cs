@@ -12,12 +12,8 @@ namespace Nooks.Game.Picking;
 /// </summary>
 public sealed partial class TouchDetection : Component
 {
-    // Class-wide flags outlive a level; one set per thread so parallel test worlds stay apart.
-    [ThreadStatic] static bool _dontDetectError;
-    [ThreadStatic] static bool _noBadClicks;
-
-    public static bool dont_detect_error { get => _dontDetectError; set => _dontDetectError = value; }
-    public static bool no_bad_clicks { get => _noBadClicks; set => _noBadClicks = value; }
+    /// <summary>The class-wide flags of a world's input.</summary>
+    public static TouchFlags Flags(World world) => world.State<TouchFlags>();
 
     public MainManager GameManager = null!;
     public SceneObject CameraParent = null!;
@@ -42,8 +38,13 @@ public sealed partial class TouchDetection : Component
     // This press moved the loupe: putting it down is repositioning it, never a wrong tap.
     bool _movedLoupe;
 
-    protected override void Awake() =>
+    TouchFlags _flags = null!;
+
+    protected override void Awake()
+    {
+        _flags = Flags(World);
         Camera_Movement_Speed = (Camera_maxRotation - Camera_minRotation) * 0.25f / 160f;
+    }
 
     protected override void Start()
     {
@@ -52,7 +53,7 @@ public sealed partial class TouchDetection : Component
         Edge_Left = GameManager.Edge_Left;
         Edge_Right = GameManager.Edge_Right;
         timer = GameManager.GetComponent<Flow.Timer>()!;
-        dont_detect_error = false;
+        _flags.dont_detect_error = false;
         number_of_errors = 0;
         Bonus_Level = _level.Bonus_Level;
         if (Bonus_Level)
@@ -72,10 +73,66 @@ public sealed partial class TouchDetection : Component
 
     public bool IsPointerOverUIObject() => World.Ui.IsPointerOverUi(Input.PointerPosition);
 
+    /// <summary>Seconds that keys or the pad take to turn the view across the room's whole range.</summary>
+    public float KeyTurnSeconds = 3f;
+
+    // Keys turned the view last frame: their indicators go away when they stop, as at a drag's release.
+    bool _keyTurning;
+
     protected override void Update()
     {
-        if (IsPointerOverUIObject()) return;
+        // With the pointer over the HUD the frame stops here, unless keys turned the view: that turn is still clamped.
+        var turnedByKeys = TurnByKeys();
+        if (IsPointerOverUIObject())
+        {
+            if (turnedByKeys) ClampAndShow();
+            return;
+        }
+        FollowPointer();
+        ClampAndShow();
+    }
 
+    void ClampAndShow()
+    {
+        var rig = CameraParent.Transform;
+        var euler = rig.LocalEulerAngles;
+        var yaw = Math.Clamp(euler.Y, Camera_minRotation, Camera_maxRotation);
+        if (yaw != euler.Y) rig.LocalEulerAngles = new Vector3(euler.X, yaw, euler.Z);
+        var value = yaw * _a + _b;
+        _level.GameManager.CameraPosition_Visualizer.Value = camera_reverse ? 1 - value : value;
+    }
+
+    /// <summary>
+    /// The arrow keys, A and D, the right stick and the shoulder buttons turn the view as a drag the
+    /// other way would (Right brings what lies to the right into view), through the same edge
+    /// routines and the same clamp. Only while the level runs with nothing over it.
+    /// </summary>
+    bool TurnByKeys()
+    {
+        var axis = Input.TurnAxis;
+        // Held still where a drag is held still (the first tutorial sets the speed to 0).
+        var turning = axis != 0 && GameManager.Level_Started && !GameManager.Stop_Inputs
+            && !GameManager.Settings_Canvas.ActiveSelf && Camera_Movement_Speed > 0;
+        if (turning)
+        {
+            var step = (Camera_maxRotation - Camera_minRotation) / KeyTurnSeconds * Time.DeltaTime * axis;
+            CameraParent.Transform.Rotate(Vector3.UnitY, camera_reverse ? -step : step);
+            // A turn to the right is what a drag to the left does.
+            if (axis > 0)
+            {
+                if (camera_reverse) reverse_Edge_Detect_Left();
+                else Edge_Detect_Left();
+            }
+            else if (camera_reverse) reverse_Edge_Detect_Right();
+            else Edge_Detect_Right();
+        }
+        else if (_keyTurning) Reset_Edges();
+        _keyTurning = turning;
+        return turning;
+    }
+
+    void FollowPointer()
+    {
         if (GameManager.Level_Started && !GameManager.Stop_Inputs)
         {
             if (Input.PointerDown)
@@ -89,13 +146,14 @@ public sealed partial class TouchDetection : Component
             }
             else if (Input.PointerHeld)
             {
-                Swipe(Input.HorizontalAxis);
+                // Zoomed in, a pixel spans less of the room: the turn shrinks with it, so the room stays under the pointer.
+                Swipe(Input.HorizontalAxis / (World.MainCamera?.Zoom ?? 1f));
                 if (Input.PointerDragging && AtLimit) _pushedAtLimit = true;
             }
             else if (Input.PointerUp)
             {
                 // Out of the window the ray meets what the player cannot see.
-                if (!dont_detect_error && World.Screen.Contains(Input.PointerPosition))
+                if (!_flags.dont_detect_error && World.Screen.Contains(Input.PointerPosition))
                 {
                     if (Bonus_Level && MagicLoupe != null && MagicLoupe.ActiveInHierarchy) Check_Loupe_Clicks();
                     else Check_Clicks();
@@ -103,13 +161,6 @@ public sealed partial class TouchDetection : Component
                 Reset_Edges();
             }
         }
-
-        var rig = CameraParent.Transform;
-        var euler = rig.LocalEulerAngles;
-        var yaw = Math.Clamp(euler.Y, Camera_minRotation, Camera_maxRotation);
-        if (yaw != euler.Y) rig.LocalEulerAngles = new Vector3(euler.X, yaw, euler.Z);
-        var value = yaw * _a + _b;
-        _level.GameManager.CameraPosition_Visualizer.Value = camera_reverse ? 1 - value : value;
     }
 
     /// <summary>One held frame: each turn is speed × |previous movement + this movement|.</summary>
@@ -138,7 +189,7 @@ public sealed partial class TouchDetection : Component
     bool AtLimit => Yaw - Camera_minRotation <= 0.05f || Camera_maxRotation - Yaw <= 0.05f;
 
     /// <summary>Whether a release that turned too little to be a swipe may still count as a wrong tap.</summary>
-    bool MayBeWrongTap(float turn) => turn <= 0.05f && !no_bad_clicks && !_pushedAtLimit && !_movedLoupe;
+    bool MayBeWrongTap(float turn) => turn <= 0.05f && !_flags.no_bad_clicks && !_pushedAtLimit && !_movedLoupe;
 
     /// <summary>Told by the loupe's grip when the press it releases dragged the loupe beyond the dead zone.</summary>
     public void LoupeMoved() => _movedLoupe = true;
@@ -153,7 +204,7 @@ public sealed partial class TouchDetection : Component
     {
         var y = Yaw;
         Retire(retired);
-        if (dont_detect_error) return;
+        if (_flags.dont_detect_error) return;
 
         var d = lowerLimit ? y - Camera_minRotation : Camera_maxRotation - y;
         var s = Indicator(shown);
@@ -174,7 +225,7 @@ public sealed partial class TouchDetection : Component
         }
         if (fired && normalMode)
         {
-            no_bad_clicks = true;
+            _flags.no_bad_clicks = true;
             HapticGate.Request(World, HapticKind.MediumImpact);
         }
     }
@@ -183,7 +234,7 @@ public sealed partial class TouchDetection : Component
     {
         HideIfShown(Edge_Left);
         HideIfShown(Edge_Right);
-        no_bad_clicks = false;
+        _flags.no_bad_clicks = false;
     }
 
     /// <summary>Hides an indicator that is shown, and drops its pending "show" in every case.</summary>
@@ -226,10 +277,11 @@ public sealed partial class TouchDetection : Component
 
     public void Bad_Click(Vector3 pos)
     {
-        AudioManager.Instance?.Play_SFX_Error();
+        AudioManager.Instance(World)?.Play_SFX_Error();
         (GameManager.ErrorComment as ErrorComment)?.SpawnError(pos);
         number_of_errors++;
-        if (number_of_errors >= 2)
+        // Without a clock a wrong tap costs nothing but the accuracy it lowers.
+        if (number_of_errors >= 2 && !GameManager.Relaxed)
         {
             timer.timeRemaining = timer.timeRemaining > 5 ? timer.timeRemaining - 5 : 0;
             var marker = World.Instantiate(GameManager.Minus10_Prefab, GameManager.ui_Timer.Transform);

@@ -39,7 +39,7 @@ public sealed class TutoManager : Component
         LM = _main.Current_LevelManager;
         TD = LM.GetComponent<TouchDetection>()!;
 
-        var level = Prefs.GetInt("Level");
+        var level = Prefs.GetInt(PrefKeys.Level);
         if (level == 1 && LM.Objects.Count > 3)
         {
             pizza = LM.Objects[3];

@@ -36,6 +36,19 @@ public class LevelLoaderTests
         }
         """;
 
+    [Theory]
+    [InlineData(1, 1, 1, "Chapters/Chapter 1/Level 1/LEVEL_1(Prefab)")]
+    [InlineData(10, 1, 10, "Chapters/Chapter 1/Level 10/LEVEL_10(Prefab)")]
+    [InlineData(11, 2, 1, "Chapters/Chapter 2/Level 11/LEVEL_11(Prefab)")]
+    [InlineData(61, 7, 1, "Chapters/Chapter 7/Level 61/LEVEL_61(Prefab)")]
+    [InlineData(100, 10, 10, "Chapters/Chapter 10/Level 100/LEVEL_100(Prefab)")]
+    [InlineData(0, 1, 0, "Chapters/Chapter 1/Level 0/LEVEL_0(Prefab)")]
+    [InlineData(101, 1, 0, "Chapters/Chapter 11/Level 101/LEVEL_101(Prefab)")]
+    public void A_level_has_one_chapter_place_and_path(int level, int savedChapter, int place, string path)
+    {
+        Assert.Equal((savedChapter, place, path), (LevelPaths.SavedChapter(level), LevelPaths.PathPosition(level), LevelPaths.Level(level)));
+    }
+
     [Fact]
     public void A_level_file_becomes_a_template_that_builds_its_tree()
     {

@@ -27,44 +27,67 @@ public class SceneTests
 
     const string Screens = "Canvas/Screens/";
 
-    public static TheoryData<string, string[]> Places => new()
+    // Each object by the root the game knows it under and its own name (with a parent where the
+    // name alone repeats): the frames and rows the layout puts between them are free to change.
+    public static TheoryData<string, string, string[]> Places => new()
     {
-        { "GameManager", [] },
-        { "MusicManager", [] },
-        { "FogManager", [] },
-        { Screens + "MainMenu_Panel", ["Animator", "CanvasGroup"] },
-        { Screens + "MainMenu_Panel/TaptoStartPanel", ["Button"] },
-        { Screens + "MainMenu_Panel/CursusGameObject/Path/Level10", ["Image", "Animator"] },
-        { Screens + "MainMenu_Panel/CoinsCounter", ["BoxCollider2D", "Animator"] },
-        { Screens + "Ingame_Panel", ["Animator", "CanvasGroup"] },
-        { Screens + "Ingame_Panel/ui_Timer", ["Animator"] },
-        { Screens + "Ingame_Panel/CameraPosition_Visualizer", ["Slider"] },
-        { Screens + "Ingame_Panel/Edge_Left", ["Animator"] },
-        { Screens + "Ingame_Panel/Edge_Right_Bonus", ["Animator"] },
-        { Screens + "Ingame_Panel/HintBtn", ["Button"] },
-        { Screens + "Ingame_Panel/Hint_Circle", ["Image"] },
-        { Screens + "Ingame_Panel/ObjectsList/Pos7Bonus/Slot", ["RectTransform"] },
-        { Screens + "Win_Panel/UpperPanel", ["CanvasGroup"] },
-        { Screens + "Win_Panel/CoinsCounter", ["BoxCollider2D", "Animator"] },
-        { Screens + "Win_Panel/UpperPanel/CardShadow/Card/Stars_Row/Three_Stars", ["Animator"] },
-        { Screens + "Win_Panel_Bonus/CardShadow/Card/BonusFoundObjects", ["Animator"] },
-        { Screens + "Win_Panel_Bonus/CardShadow/Card/BonusFoundObjects/Tile7/Coin", ["CanvasGroup", "Animator"] },
-        { Screens + "Gameover_Panel/CardShadow/Card/GameOver_Buttons/RetryButton", ["Button"] },
-        { Screens + "LevelsPanel/Chapters/Chapter6/Level60", ["Button"] },
-        { "Settings_Canvas", ["Canvas"] },
-        { "Settings_Canvas/Panel", ["Animator", "CanvasGroup"] },
-        { "Settings_Canvas/Panel/CardShadow/Card/HapticRow/Haptic_Bg", ["Image", "Button"] },
-        { "AudioManager/SFX_BonusApplause", ["AudioSource"] },
+        { "GameManager", "", [] },
+        { "MusicManager", "", [] },
+        { "FogManager", "", [] },
+        { Screens + "MainMenu_Panel", "", ["Animator", "CanvasGroup"] },
+        { Screens + "MainMenu_Panel", "TaptoStartPanel", ["Button"] },
+        { Screens + "MainMenu_Panel", "Level10", ["Image", "Animator"] },
+        { Screens + "MainMenu_Panel", "CoinsCounter", ["BoxCollider2D", "Animator"] },
+        { Screens + "Ingame_Panel", "", ["Animator", "CanvasGroup"] },
+        { Screens + "Ingame_Panel", "ui_Timer", ["Animator"] },
+        { Screens + "Ingame_Panel", "CameraPosition_Visualizer", ["Slider"] },
+        { Screens + "Ingame_Panel", "Edge_Left", ["Animator"] },
+        { Screens + "Ingame_Panel", "Edge_Right_Bonus", ["Animator"] },
+        { Screens + "Ingame_Panel", "HintBtn", ["Button"] },
+        { Screens + "Ingame_Panel", "Hint_Circle", ["Image"] },
+        { Screens + "Ingame_Panel", "Pos7Bonus/Slot", ["RectTransform"] },
+        { Screens + "Win_Panel", "UpperPanel", ["CanvasGroup"] },
+        { Screens + "Win_Panel", "CoinsCounter", ["BoxCollider2D", "Animator"] },
+        { Screens + "Win_Panel", "Three_Stars", ["Animator"] },
+        { Screens + "Win_Panel_Bonus", "BonusFoundObjects", ["Animator"] },
+        { Screens + "Win_Panel_Bonus", "Tile7/Coin", ["CanvasGroup", "Animator"] },
+        { Screens + "Gameover_Panel", "RetryButton", ["Button"] },
+        { Screens + "LevelsPanel", "Level60", ["Button"] },
+        { "Settings_Canvas", "", ["Canvas"] },
+        { "Settings_Canvas", "Panel", ["Animator", "CanvasGroup"] },
+        { "Settings_Canvas", "Haptic_Bg", ["Image", "Button"] },
+        { "AudioManager", "SFX_BonusApplause", ["AudioSource"] },
     };
 
     [Theory]
     [MemberData(nameof(Places))]
-    public void GameSceneHasTheObjectInItsPlace(string path, string[] components)
+    public void GameSceneHasTheObjectInItsPlace(string root, string below, string[] components)
     {
         var (host, _) = Game();
-        var obj = host.FindPath(path);
+        var top = host.FindPath(root);
+        var found = below == "" ? [top] : Below(top).Where(o => EndsWith(o, below.Split('/'))).ToList();
+        var obj = Assert.Single(found);
         foreach (var type in components)
-            Assert.True(obj.Components.Any(c => c.GetType().Name == type), $"{path} has no {type}");
+            Assert.True(obj.Components.Any(c => c.GetType().Name == type), $"{root} {below} has no {type}");
+    }
+
+    static IEnumerable<SceneObject> Below(SceneObject obj)
+    {
+        for (var i = 0; i < obj.Transform.ChildCount; i++)
+        {
+            var child = obj.Transform.GetChild(i).Object;
+            yield return child;
+            foreach (var deeper in Below(child)) yield return deeper;
+        }
+    }
+
+    // The object's name and its nearest ancestors' match the names given, last first.
+    static bool EndsWith(SceneObject obj, string[] names)
+    {
+        Transform? t = obj.Transform;
+        for (var i = names.Length - 1; i >= 0; i--, t = t.Parent)
+            if (t == null || t.Object.Name != names[i]) return false;
+        return true;
     }
 
     [Fact]

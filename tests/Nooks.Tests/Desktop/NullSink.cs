@@ -58,6 +58,7 @@ public sealed class NullSink : IDisposable
         readonly Process _parec;
         readonly MemoryStream _bytes = new();
         readonly Task _reader;
+        readonly SemaphoreSlim _arrived = new(0);
         long _received;
 
         internal Recording(NullSink sink, int rate)
@@ -67,12 +68,17 @@ public sealed class NullSink : IDisposable
             _reader = Task.Run(Read);
             // The monitor only starts delivering once the sink runs (a client is connected) and
             // parec has connected; what is played before that would be lost.
-            var waited = Stopwatch.StartNew();
-            while (Interlocked.Read(ref _received) == 0 && waited.Elapsed < TimeSpan.FromSeconds(10)) Thread.Sleep(20);
+            WaitForMore(TimeSpan.FromSeconds(10));
             lock (_bytes) _bytes.SetLength(0);
         }
 
         public int Rate { get; }
+
+        /// <summary>Samples delivered so far: the sink's own clock, which runs at the rate whatever the machine's load.</summary>
+        public long Samples => Interlocked.Read(ref _received) / sizeof(float);
+
+        /// <summary>Waits for the next chunk from the sink; false if none came within <paramref name="timeout"/>.</summary>
+        public bool WaitForMore(TimeSpan timeout) => _arrived.Wait(timeout);
 
         void Read()
         {
@@ -83,6 +89,7 @@ public sealed class NullSink : IDisposable
             {
                 lock (_bytes) _bytes.Write(chunk, 0, n);
                 Interlocked.Add(ref _received, n);
+                _arrived.Release();
             }
         }
 
@@ -102,6 +109,7 @@ public sealed class NullSink : IDisposable
         {
             if (!_parec.HasExited) _parec.Kill();
             _parec.Dispose();
+            _arrived.Dispose();
         }
     }
 }

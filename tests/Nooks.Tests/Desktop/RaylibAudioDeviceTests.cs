@@ -49,33 +49,70 @@ public class RaylibAudioDeviceTests
 
         var clip = Tone("tone", 440, clipSeconds);
         var voice = device.Play(clip, 1f, pitch, loop);
-        var playFor = loop ? 1.2 : clipSeconds / pitch + 0.6;
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (clock.Elapsed.TotalSeconds < playFor)
-        {
-            device.Update();
-            Thread.Sleep(10);
-        }
+        PumpFor(device, recording, loop ? 1.2 : clipSeconds / pitch + 0.6);
         if (loop) device.Stop(voice);
-        Thread.Sleep(300);
+        PumpFor(device, recording, 0.3);
         var heard = Heard(recording.Stop(), recording.Rate);
 
         Assert.InRange(heard.Hz, expectedHz * 0.97f, expectedHz * 1.03f);
         var expectedLength = loop ? 1.2 : clipSeconds / pitch;
         Assert.InRange(heard.Seconds, expectedLength * 0.85, expectedLength * 1.25);
-        // A busy machine can hold up the refill of the stream for a few milliseconds; a loop that
-        // is not joined leaves a longer gap, every time round.
-        Assert.True(heard.LongestGap < 0.012, $"the tone broke off for {heard.LongestGap:0.000} s");
+        // The joins of a loop are the feed's (tested apart); here a silence as long as a queued
+        // buffer would mean the device went unfed while it played.
+        Assert.True(heard.LongestGap < StreamVoice.BufferFrames / 2.0 / clip.SampleRate, $"the tone broke off for {heard.LongestGap:0.000} s");
 
         // Once played out, nothing of the clip stays on the device after a scene switch
         // (the device may report a sound as playing a little after it was heard).
-        for (var wait = System.Diagnostics.Stopwatch.StartNew(); device.LoadedClipCount > 0 && wait.Elapsed.TotalSeconds < 3; Thread.Sleep(20))
+        PumpFor(device, recording, 3, until: () =>
         {
-            device.Update();
             device.ReleaseUnused();
-        }
+            return device.LoadedClipCount == 0;
+        });
         Assert.Equal(0, device.LoadedClipCount);
         Assert.True(device.StreamCount <= 1, "streams are reused, not made again for each play");
+    }
+
+    /// <summary>
+    /// Feeds the device as the sink's clock runs (each chunk the sink delivers), for
+    /// <paramref name="seconds"/> of recorded sound or until <paramref name="until"/> holds.
+    /// </summary>
+    static void PumpFor(RaylibAudioDevice device, NullSink.Recording recording, double seconds, Func<bool>? until = null)
+    {
+        var end = recording.Samples + (long)(seconds * recording.Rate);
+        while (recording.Samples < end)
+        {
+            device.Update();
+            if (until?.Invoke() == true) return;
+            Assert.True(recording.WaitForMore(TimeSpan.FromSeconds(5)), "the sink stopped delivering sound");
+        }
+    }
+
+    [Fact]
+    public void ALoopIsFedEndToEndAcrossBuffersAndAClipThatEndsIsFollowedBySilence()
+    {
+        var clip = new AudioClip("ramp", Enumerable.Range(1, 10).Select(i => i / 10f).ToArray(), 44100);
+        // Buffers of 3 put every join of the 10-sample clip inside a buffer.
+        static (float[] Fed, int Silent) Feed(AudioClip clip, bool loop, int buffers, int size)
+        {
+            var feed = new StreamFeed();
+            feed.Start(clip, loop);
+            var fed = new List<float>();
+            var buffer = new float[size];
+            for (var i = 0; i < buffers; i++)
+            {
+                feed.Fill(buffer);
+                fed.AddRange(buffer);
+            }
+            return (fed.ToArray(), feed.SilentBuffers);
+        }
+
+        var looped = Feed(clip, loop: true, buffers: 10, size: 3);
+        Assert.Equal([.. clip.Samples, .. clip.Samples, .. clip.Samples], looped.Fed);
+        Assert.Equal(0, looped.Silent);
+
+        var once = Feed(clip, loop: false, buffers: 4, size: 4);
+        Assert.Equal([.. clip.Samples, 0, 0, 0, 0, 0, 0], once.Fed);
+        Assert.Equal(2, once.Silent);
     }
 
     /// <summary>Frequency (by zero crossings), length and the longest silence inside the loud part of a recording.</summary>

@@ -129,6 +129,7 @@ public class UiPainterTests
         var world = new World(new EngineOptions { ScreenWidth = 1280, ScreenHeight = 720, RethrowExceptions = true });
         UiGallery.Build(world);
         using var fonts = new UiFonts(world.Log);
+        world.Ui.TextMeasurer = fonts;
         using var painter = new UiPainter(fonts);
         long allocated = -1;
         WindowFixture.Render(64, 64, target =>

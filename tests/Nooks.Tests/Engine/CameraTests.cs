@@ -72,6 +72,54 @@ public class CameraTests
     }
 
     [Theory]
+    [InlineData(640, 360, 2f)]
+    [InlineData(300, 500, 3f)]
+    [InlineData(1000, 200, 1.5f)]
+    public void AZoomKeepsThePointUnderTheScreenPointAndEverythingSeesTheSamePicture(float x, float y, float zoom)
+    {
+        var world = new World(new EngineOptions { ScreenWidth = 1280, ScreenHeight = 720, RethrowExceptions = true });
+        var camera = MakeCamera(world, new Vector3(0, 1.5f, 0), new Vector3(0, 30, 0));
+        var ray = camera.ScreenPointToRay(new Vector2(x, y));
+        var seen = ray.Origin + ray.Direction * 7;
+
+        camera.ZoomAbout(new Vector2(x, y), zoom);
+        AssertNear(new Vector3(x, y, 0), camera.WorldToScreenPoint(seen) with { Z = 0 }, 0.01f);
+        var zoomed = camera.ScreenPointToRay(new Vector2(x, y));
+        AssertNear(seen, zoomed.Origin + zoomed.Direction * Vector3.Distance(zoomed.Origin, seen), 0.001f);
+        AssertNear(seen, camera.ScreenToWorldPoint(camera.WorldToScreenPoint(seen)));
+
+        // The matrices a renderer uses and the frustum agree with the projection.
+        var clip = Vector4.Transform(new Vector4(seen, 1), camera.ViewMatrix * camera.ProjectionMatrix);
+        Assert.Equal(x / 1280, clip.X / clip.W * 0.5f + 0.5f, 3);
+        Assert.Equal(y / 720, clip.Y / clip.W * 0.5f + 0.5f, 3);
+        Span<Plane> planes = stackalloc Plane[6];
+        camera.CalculateFrustumPlanes(planes);
+        var offScreen = camera.ScreenToWorldPoint(new Vector3(-20, y, 7));
+        Assert.True(Plane.DotCoordinate(planes[0], offScreen) < 0, "a point left of the zoomed picture is outside its frustum");
+    }
+
+    [Fact]
+    public void ZoomingAtACornerNeverShowsWhatTheUnzoomedViewDidNot()
+    {
+        var world = new World(new EngineOptions { ScreenWidth = 1280, ScreenHeight = 720, RethrowExceptions = true });
+        var camera = MakeCamera(world, Vector3.Zero, Vector3.Zero);
+        var topRight = camera.ScreenToWorldPoint(new Vector3(1280, 720, 5));
+        var bottomLeft = camera.ScreenToWorldPoint(new Vector3(0, 0, 5));
+        camera.ZoomAbout(new Vector2(1200, 700), 2);
+        camera.ZoomAbout(new Vector2(1270, 715), 3);
+        // The unzoomed picture's corners lie on or past the zoomed picture's edges.
+        var near = camera.WorldToScreenPoint(topRight);
+        var far = camera.WorldToScreenPoint(bottomLeft);
+        Assert.True(near.X >= 1280 - 0.01f && near.Y >= 720 - 0.01f && far.X < 0 && far.Y < 0, $"corners at {near} and {far}");
+        // Back to none (never below), then in at the corner itself: the corner stays put.
+        camera.ZoomAbout(new Vector2(640, 360), 0.5f);
+        Assert.Equal(1, camera.Zoom);
+        Assert.Equal(Vector2.Zero, camera.LensShift);
+        camera.ZoomAbout(new Vector2(1280, 720), 3);
+        AssertNear(new Vector3(1280, 720, 5), camera.WorldToScreenPoint(topRight), 0.01f);
+    }
+
+    [Theory]
     [InlineData(10, 0, -1, 0)]
     [InlineData(-10, 0, 1, 0)]
     [InlineData(0, 10, 0, 1)]

@@ -19,6 +19,7 @@ public class DataFilesTests : IDisposable
             var publisher = new FilePublisher(events, () => At);
             analytics.Initialize();
             analytics.ProgressionEvent(ProgressionStatus.Complete, "Chapter 2", "Level 13", "Level_Progress");
+            analytics.ProgressionEvent(ProgressionStatus.Start, "Chapter 2", "Level 14", "Level_Progress", relaxed: true);
             analytics.DesignEvent("Clicked on Hint", 0);
             analytics.DesignEvent("Replayed Level", 13);
             publisher.GameStarted("13");
@@ -29,6 +30,7 @@ public class DataFilesTests : IDisposable
         [
             """{"t":"2026-12-23T09:30:05.250Z","service":"analytics","event":"init"}""",
             """{"t":"2026-12-23T09:30:05.250Z","service":"analytics","event":"progression","status":"complete","progression":["Chapter 2","Level 13","Level_Progress"]}""",
+            """{"t":"2026-12-23T09:30:05.250Z","service":"analytics","event":"progression","status":"start","progression":["Chapter 2","Level 14","Level_Progress"],"relaxed":true}""",
             """{"t":"2026-12-23T09:30:05.250Z","service":"analytics","event":"design","name":"Clicked on Hint","value":0}""",
             """{"t":"2026-12-23T09:30:05.250Z","service":"analytics","event":"design","name":"Replayed Level","value":13}""",
             """{"t":"2026-12-23T09:30:05.250Z","service":"publisher","event":"game_started","level":"13"}""",
@@ -39,6 +41,8 @@ public class DataFilesTests : IDisposable
         Assert.Equal(At, back[1].Time);
         Assert.Equal(ProgressionStatus.Complete, back[1].Status);
         Assert.Equal(["Chapter 2", "Level 13", "Level_Progress"], back[1].Progression!);
+        Assert.Null(back[1].Relaxed);
+        Assert.True(back[2].Relaxed);
         Assert.Equal(false, EventsFile.Parse("""{"t":"2026-12-23T09:30:05.250Z","service":"publisher","event":"game_finished","completed":false,"score":0,"level":"7"}""").Completed);
     }
 

@@ -86,7 +86,7 @@ public class CoinsTests
 
         Assert.Equal(landed, Balance(host));
         Assert.All(Counters(host), text => Assert.Equal(landed.ToString(), text));
-        var audio = AudioManager.Instance!;
+        var audio = AudioManager.Instance(host.World)!;
         Assert.Equal(1f, audio.SFX_CoinAppear.Pitch);
         Assert.Equal(1f, audio.SFX_CollectCoin.Pitch);
     }

@@ -64,7 +64,7 @@ public class FindTests
         for (var i = 0; i < 5; i++) host.FindObject(main.Objects_to_Find[0]);
         var pitches = host.Sounds.Where(s => s.Source == "SFX_Click_Object").Select(s => s.Pitch).ToArray();
         Assert.Equal([1.0f, 1.1f, 1.2f, 1.3f, 1.4f], pitches, (a, b) => MathF.Abs(a - b) < 1e-4f);
-        Assert.Equal(1.5f, AudioManager.Instance!.SFX_Click_Object.Pitch, 4);
+        Assert.Equal(1.5f, AudioManager.Instance(host.World)!.SFX_Click_Object.Pitch, 4);
     }
 
     [Fact]
@@ -84,7 +84,7 @@ public class FindTests
         Assert.Equal(0, touch.number_of_errors);
 
         host.Wait(0.2f);
-        Assert.False(TouchDetection.dont_detect_error);
+        Assert.False(TouchDetection.Flags(host.World).dont_detect_error);
         // The player is only checking the found object: neither a find nor a wrong tap.
         host.Tap(Centre);
         Assert.Equal(0, touch.number_of_errors);
@@ -127,7 +127,7 @@ public class FindTests
         Assert.Equal(text, main.ui_Not_Found_Objects.Value);
         Assert.All(main.GameOver_Objects_Cross_Icons, cross => Assert.True(cross.ActiveSelf));
         Assert.Equal(1000, slot.GetChild(0).Object.GetComponent<RotateObject>()!._speed);
-        Assert.Equal(1.1f, AudioManager.Instance!.SFX_Click_Object.Pitch, 4);
+        Assert.Equal(1.1f, AudioManager.Instance(host.World)!.SFX_Click_Object.Pitch, 4);
         host.Wait(0.7f);
         Assert.False(slot.Parent!.Object.ActiveSelf);
     }

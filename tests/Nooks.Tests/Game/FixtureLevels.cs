@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nooks.Engine;
+using Nooks.Game.Content.Levels;
 using Nooks.Game.Flow;
 using Nooks.Game.Picking;
 
@@ -21,12 +22,11 @@ public static class FixtureLevels
     {
         for (var level = 1; level <= 61; level++)
         {
-            var chapter = (level - 1) / 10 + 1;
             var bonus = level % 10 == 0 && level <= 60;
             var yaws = bonus ? BonusYaws : NormalYaws;
-            world.Resources.Register(MainManager.ContentPath(chapter, level), Room(level, yaws, bonus, timeLimit, reverse));
+            world.Resources.Register(LevelPaths.Level(level), Room(level, yaws, bonus, timeLimit, reverse));
             for (var icon = 1; icon <= 5; icon++)
-                world.Resources.Register(MainManager.IconPath(chapter, level, icon), Icon(icon));
+                world.Resources.Register(LevelPaths.Icon(level, icon), Icon(icon));
         }
     }
 

@@ -13,7 +13,6 @@ public class HintTests
     /// <summary>A running fixture level 3 whose stored balance was <paramref name="coins"/> when it loaded.</summary>
     static HeadlessHost RunningWith(int coins)
     {
-        TouchDetection.no_bad_clicks = false;
         var host = GameHost.OnFixture(p => { GameHost.AtLevel(3)(p); p.SetInt("Coins", coins); });
         host.TapToStart();
         return host;

@@ -23,7 +23,7 @@ public class LevelRunTests
         Assert.True(main.Ingame_Panel.ActiveInHierarchy);
         Assert.True(host.Get<Timer>().timerIsRunning);
         Assert.Equal(["analytics progression start [Chapter 1, Level 3, Level_Progress]", "publisher game_started level 3"], Events(host));
-        Assert.True(AudioManager.Instance!.Background_Ambient.IsPlaying, "the room ambient starts with the run");
+        Assert.True(AudioManager.Instance(host.World)!.Background_Ambient.IsPlaying, "the room ambient starts with the run");
         Assert.True(main.MainMenu_Panel.ActiveInHierarchy, "the menu leaves a second later");
         host.Wait(1.05f);
         Assert.False(main.MainMenu_Panel.ActiveInHierarchy);
@@ -70,7 +70,7 @@ public class LevelRunTests
         Assert.False(host.Get<Timer>().timerIsRunning);
         Assert.True(main.WinConfetti_1.ActiveInHierarchy);
         Assert.Contains(host.Sounds, s => s.Source == "SFX_Win");
-        Assert.False(AudioManager.Instance!.Background_Ambient.IsPlaying, "the ambient pauses at the win");
+        Assert.False(AudioManager.Instance(host.World)!.Background_Ambient.IsPlaying, "the ambient pauses at the win");
         Assert.Equal(
         [
             "analytics progression start [Chapter 1, Level 5, Level_Progress]",
@@ -170,17 +170,17 @@ public class LevelRunTests
         var main = host.Manager();
         host.PressKey(Key.Escape);
         host.Step();
-        Assert.False(main.Settings_Canvas.ActiveSelf, "nothing to pause on the main menu");
+        Assert.False(main.RunPause!.IsShown, "nothing to pause on the main menu");
 
         host.TapToStart();
         host.PressKey(Key.Escape);
         host.Step();
-        Assert.True(main.Settings_Canvas.ActiveSelf);
+        Assert.True(main.RunPause.IsShown);
         Assert.Equal(0, host.World.Time.TimeScale);
 
         host.PressKey(Key.Escape);
         host.Step();
-        Assert.False(main.Settings_Canvas.ActiveSelf);
+        Assert.False(main.RunPause.IsShown);
         Assert.Equal(1, host.World.Time.TimeScale);
     }
 
@@ -191,7 +191,7 @@ public class LevelRunTests
         var main = host.Manager();
         var timer = host.Get<Timer>();
         host.TapToStart();
-        host.PressKey(Key.Escape);
+        main.Open_Settings_Canvas();
         host.Step();
         host.ApplicationPause(true);
         host.Step();

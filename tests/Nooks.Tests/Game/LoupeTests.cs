@@ -16,7 +16,6 @@ public class LoupeTests
     /// <summary>A running bonus level with three objects found, so the loupe is out; optionally past its settling time.</summary>
     static HeadlessHost WithLoupe(bool settled = true)
     {
-        TouchDetection.no_bad_clicks = false;
         var host = GameHost.Started(GameHost.AtLevel(20));
         host.TapToStart();
         host.FindBonusObjects(3);
@@ -88,7 +87,7 @@ public class LoupeTests
         HoldAndMove(host, from, from + shift, eachFrame: () =>
         {
             Assert.True(main.Stop_Inputs);
-            Assert.True(TouchDetection.dont_detect_error);
+            Assert.True(TouchDetection.Flags(host.World).dont_detect_error);
             Assert.Equal([drag.d_Color1!.Color, drag.d_Color2!.Color], renderer.Materials.Select(m => m.Color));
             Assert.Equal(200 / 255f, outline.OutlineColor.A, 3);
         });
@@ -101,7 +100,7 @@ public class LoupeTests
 
         Lift(host);
         Assert.False(main.Stop_Inputs);
-        Assert.False(TouchDetection.dont_detect_error);
+        Assert.False(TouchDetection.Flags(host.World).dont_detect_error);
         Assert.Same(normal, renderer.Materials);
         Assert.Equal(Color.FromBytes(255, 235, 4, 255), outline.OutlineColor);
         Assert.Equal(0, Touch(host).number_of_errors);
@@ -214,10 +213,10 @@ public class LoupeTests
         main.Level_Started = false;
         var from = Handle(host);
         HoldAndMove(host, from, from + new Vector2(-150, 40), eachFrame: () => Assert.False(main.Stop_Inputs));
-        Assert.True(TouchDetection.dont_detect_error);
+        Assert.True(TouchDetection.Flags(host.World).dont_detect_error);
         Assert.Equal(lens, LensCentre(host));
         Lift(host);
-        Assert.False(TouchDetection.dont_detect_error);
+        Assert.False(TouchDetection.Flags(host.World).dont_detect_error);
         Assert.False(main.Stop_Inputs);
     }
 

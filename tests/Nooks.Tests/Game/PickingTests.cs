@@ -15,8 +15,6 @@ public class PickingTests
     /// <summary>A running fixture level 3 (no tutorial), with the view at yaw 90.</summary>
     internal static HeadlessHost Running(bool reverse = false)
     {
-        // The flag outlives a level; a fresh game process starts with it clear.
-        TouchDetection.no_bad_clicks = false;
         var host = GameHost.OnFixture(GameHost.AtLevel(3), reverse: reverse);
         host.TapToStart();
         return host;
@@ -148,7 +146,7 @@ public class PickingTests
         Move(host, 1);
         Assert.True(Shown(main.Edge_Left));
         Assert.Equal(1, Haptics(host, HapticKind.MediumImpact));
-        Assert.True(TouchDetection.no_bad_clicks);
+        Assert.True(TouchDetection.Flags(host.World).no_bad_clicks);
         Assert.Equal(20, Yaw(host), 4);
 
         Move(host, 1, 1);
@@ -161,10 +159,10 @@ public class PickingTests
         Assert.False(Shown(main.Edge_Left));
         Assert.False(Shown(main.Edge_Right));
         Assert.Equal(1, Haptics(host, HapticKind.MediumImpact));
-        Assert.True(TouchDetection.no_bad_clicks, "only a release clears the flag");
+        Assert.True(TouchDetection.Flags(host.World).no_bad_clicks, "only a release clears the flag");
 
         Lift(host);
-        Assert.False(TouchDetection.no_bad_clicks);
+        Assert.False(TouchDetection.Flags(host.World).no_bad_clicks);
     }
 
     // With the turning speed at 0 the rig stands still, so the yaw tested is exactly the one set.
@@ -192,12 +190,27 @@ public class PickingTests
         Assert.False(Shown(other));
         var normalShow = shows && !reverse;
         Assert.Equal(normalShow ? 1 : 0, Haptics(host, HapticKind.MediumImpact));
-        Assert.Equal(normalShow, TouchDetection.no_bad_clicks);
+        Assert.Equal(normalShow, TouchDetection.Flags(host.World).no_bad_clicks);
         Assert.Equal(yaw, Yaw(host));
 
         Lift(host);
         Assert.False(Shown(edge));
-        Assert.False(TouchDetection.no_bad_clicks);
+        Assert.False(TouchDetection.Flags(host.World).no_bad_clicks);
+    }
+
+    // A host can end mid-push (a frame limit, a closed window): the next world on the thread starts clean.
+    [Fact]
+    public void AHostEndingMidPushAtALimitLeavesTheNextHostsFirstWrongTapCounted()
+    {
+        using (var first = StillAtTheLowerLimit())
+        {
+            Hold(first, WallPoint, 3);
+            Assert.True(TouchDetection.Flags(first.World).no_bad_clicks);
+        }
+
+        using var next = StillAtTheLowerLimit();
+        next.Tap(WallPoint);
+        Assert.Equal(1, Touch(next).number_of_errors);
     }
 
     [Fact]
@@ -233,10 +246,10 @@ public class PickingTests
         host.MoveTo(host.ScreenPointOf(main.HintBtn!));
         Lift(host);
         Assert.True(Shown(main.Edge_Left));
-        Assert.True(TouchDetection.no_bad_clicks);
+        Assert.True(TouchDetection.Flags(host.World).no_bad_clicks);
 
         // A plain tap on the hint button would hit a wall behind it if it were judged.
-        TouchDetection.no_bad_clicks = false;
+        TouchDetection.Flags(host.World).no_bad_clicks = false;
         host.Tap(host.ScreenPointOf(main.HintBtn!));
         Assert.Equal(0, touch.number_of_errors);
         Assert.True(Shown(main.Edge_Left));

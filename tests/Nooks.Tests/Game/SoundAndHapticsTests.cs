@@ -23,7 +23,7 @@ public class SoundAndHapticsTests
     public void SoundSwitchOffSilencesEffectsAndAmbientButNotMusic()
     {
         using var host = GameHost.OnFixture(p => { GameHost.AtLevel(3)(p); p.SetInt("Sound", 0); });
-        var audio = AudioManager.Instance!;
+        var audio = AudioManager.Instance(host.World)!;
         Assert.True(audio.Background_Music.IsPlaying, "music follows its own switch");
         host.TapToStart();
         Assert.False(audio.Background_Ambient.IsPlaying);
@@ -34,7 +34,7 @@ public class SoundAndHapticsTests
     public void MusicSwitchOffKeepsTheMusicFromStartingAtLoad()
     {
         using var host = GameHost.OnFixture(p => { GameHost.AtLevel(3)(p); p.SetInt("Music", 0); });
-        Assert.False(AudioManager.Instance!.Background_Music.IsPlaying);
+        Assert.False(AudioManager.Instance(host.World)!.Background_Music.IsPlaying);
         host.TapToStart(untilMenuCloses: false);
         Assert.Contains(host.Sounds, s => s.Source == "SFX_StarsWin");
     }
@@ -46,7 +46,7 @@ public class SoundAndHapticsTests
     public void LevelChoosesItsMusicAndAmbient(int level, string ambient, string music)
     {
         using var host = GameHost.OnFixture(GameHost.AtLevel(level));
-        var audio = AudioManager.Instance!;
+        var audio = AudioManager.Instance(host.World)!;
         Assert.Same(host.World.Resources.Load<AudioClip>(ambient), audio.Background_Ambient.Clip);
         Assert.Same(host.World.Resources.Load<AudioClip>(music), audio.Background_Music.Clip);
     }
@@ -70,7 +70,7 @@ public class SoundAndHapticsTests
         var played = host.Sounds.Where(s => s.Source == "Background_Music").ToList();
         Assert.Equal(music, played[^1].Clip);
         Assert.Equal(plays, played.Count);
-        Assert.True(AudioManager.Instance!.Background_Music.IsPlaying);
+        Assert.True(AudioManager.Instance(host.World)!.Background_Music.IsPlaying);
     }
 
     [Fact]
@@ -83,7 +83,7 @@ public class SoundAndHapticsTests
         host.FindObject(main.Objects_to_Find[0]);
         var clicks = host.Sounds.Where(s => s.Source == "SFX_Click_Object").Select(s => s.Pitch).ToArray();
         Assert.Equal([1f, 1.1f], clicks, new Tolerance());
-        var first = AudioManager.Instance!;
+        var first = AudioManager.Instance(host.World)!;
         Assert.Equal(1.2f, first.SFX_Click_Object.Pitch, 3);
 
         host.StepUntil(() => main.RetryButton.ActiveInHierarchy, 400);
@@ -91,7 +91,7 @@ public class SoundAndHapticsTests
         host.StepUntil(() => host.World.Scenes.ActiveSceneIndex == 0, 10);
         host.StepUntil(() => host.World.Scenes.ActiveSceneIndex == 1, 600);
         host.Step();
-        Assert.Same(first, AudioManager.Instance);
+        Assert.Same(first, AudioManager.Instance(host.World));
         Assert.Single(host.All<AudioManager>());
         Assert.Equal(1f, first.SFX_Click_Object.Pitch);
     }

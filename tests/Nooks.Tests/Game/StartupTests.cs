@@ -100,7 +100,7 @@ public class StartupTests
         Assert.False(main.One_Star.Object.ActiveSelf);
         Assert.DoesNotContain(host.Analytics.Calls, e => e.Event == "progression");
         Assert.Empty(host.Publisher.Calls);
-        Assert.True(Nooks.Game.Audio.AudioManager.Instance!.Background_Ambient.IsPlaying);
+        Assert.True(Nooks.Game.Audio.AudioManager.Instance(host.World)!.Background_Ambient.IsPlaying);
     }
 
     [Theory]

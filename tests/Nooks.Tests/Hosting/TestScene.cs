@@ -9,14 +9,14 @@ public sealed class TestScene(string name, Action<World> build, params float[] p
 
     public int Builds { get; private set; }
 
-    public override IEnumerable<float> Prepare(World engine)
+    public override IEnumerable<float> Prepare(World world)
     {
         foreach (var done in preparation) yield return done;
     }
 
-    public override void Build(World engine)
+    public override void Build(World world)
     {
         Builds++;
-        build(engine);
+        build(world);
     }
 }

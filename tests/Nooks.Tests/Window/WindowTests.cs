@@ -51,22 +51,45 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [WindowFact]
-    public void AScriptedClickInTheGameExitsCleanlyAndWritesTheDataDirectory()
+    public void AScriptedClickOnTheMenuStartsTheLevelAndTheRunIsRecorded()
     {
         var script = _dir.File("click.txt");
         File.WriteAllText(script, $"""
-            wait 0.3
-            tap 640 360   # the middle of the window
+            wait 6
+            tap 640 475   # Tap to start, below the middle of the window
+            wait 0.5
             screenshot {_dir.File("game.png")}
             quit
             """);
 
-        var run = Run("--data-dir", _dir.Path, "--script", script);
+        var run = Run("--data-dir", _dir.Path, "--level", "3", "--script", script);
 
         Assert.True(run.ExitCode == 0, run.ToString());
+        var events = File.ReadAllLines(_dir.File("events.jsonl"));
+        Assert.Single(events, e => e.Contains("\"status\":\"start\",\"progression\":[\"Chapter 1\",\"Level 3\""));
+        Assert.Single(events, e => e.Contains("\"event\":\"game_started\",\"level\":\"3\""));
         Assert.True(File.Exists(_dir.File("nooks.log")), "no nooks.log in the data directory");
         Assert.True(File.Exists(_dir.File("prefs.json")), "no prefs.json in the data directory");
         Assert.Equal(1280, Png.Read(_dir.File("game.png")).Width);
+    }
+
+    [WindowFact]
+    public void QuitOnTheMainMenuClosesTheWindowAndKeepsTheProgress()
+    {
+        var script = _dir.File("quit.txt");
+        File.WriteAllText(script, $"""
+            wait 6
+            tap 1184 132   # Quit, under the levels button
+            wait 20
+            screenshot {_dir.File("still-open.png")}
+            """);
+
+        var run = Run("--data-dir", _dir.Path, "--level", "4", "--script", script);
+
+        Assert.True(run.ExitCode == 0, run.ToString());
+        Assert.False(File.Exists(_dir.File("still-open.png")), "the window was still open after Quit");
+        Assert.Contains("Quit from the main menu", File.ReadAllText(_dir.File("nooks.log")));
+        Assert.Contains("\"Level\":4", File.ReadAllText(_dir.File("prefs.json")).Replace(" ", ""));
     }
 
     [WindowFact]

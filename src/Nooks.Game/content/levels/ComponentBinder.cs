@@ -57,7 +57,7 @@ public static class ComponentBinder
                 deferred.Add(() => Set(target, member, ResolveReferences(value, memberType, root, where, problem)));
             else
                 try { Set(target, member, Convert(value, memberType)); }
-                catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or NotSupportedException)
+                catch (Exception e) when (ContentErrors.Is(e))
                 {
                     problem($"{where}: {e.Message}");
                 }

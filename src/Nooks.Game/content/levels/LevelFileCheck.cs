@@ -37,7 +37,7 @@ public static class LevelFileCheck
                     icons[icon.Name] = iconRoot;
                 }
         }
-        catch (Exception e) when (LevelLibrary.IsContentError(e))
+        catch (Exception e) when (ContentErrors.Is(e))
         {
             return e.Message;
         }

@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 using Nooks.Engine;
 using Nooks.Game.Content.Models;
@@ -34,16 +33,12 @@ public sealed class LevelLibrary
         // Logged, not counted against every level: only the levels that use a damaged model are refused.
         foreach (var (name, why) in Models.Damaged) _log.Write($"Model {name} is set aside: {why}");
         try { Clips = AnimationLibrary.Load(Path.Combine(contentRoot, "animations.json")); }
-        catch (Exception e) when (IsContentError(e))
+        catch (Exception e) when (ContentErrors.Is(e))
         {
             Report($"Level content animations.json: {e.Message}");
             Clips = new AnimationLibrary();
         }
     }
-
-    internal static bool IsContentError(Exception e) =>
-        e is JsonException or FormatException or KeyNotFoundException or InvalidOperationException or ArgumentException or IOException
-            or IndexOutOfRangeException or OverflowException;
 
     void Report(string line)
     {
@@ -136,7 +131,7 @@ public sealed class LevelLibrary
     {
         var builder = new LevelNodeBuilder(Models, Clips, _attachGameComponents, p => Report($"Level content {path}: {p}"));
         try { builder.Build(root, node); }
-        catch (Exception e) when (IsContentError(e))
+        catch (Exception e) when (ContentErrors.Is(e))
         {
             // A hand-edited file with a bad value: say which file, and let the caller's guard stop the load.
             Report($"Level content {path}: {e.Message}");
@@ -151,7 +146,7 @@ public sealed class LevelLibrary
         JsonDocument? doc = null;
         if (File.Exists(file))
             try { doc = JsonDocument.Parse(File.ReadAllText(file)); }
-            catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or DecoderFallbackException)
+            catch (Exception e) when (ContentErrors.Is(e))
             {
                 var why = e is JsonException ? $"not valid JSON ({e.Message})" : $"cannot be read ({e.Message})";
                 _damage[resourcePath] = $"{FileName(resourcePath)}: {why}";

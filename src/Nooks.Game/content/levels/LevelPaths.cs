@@ -12,6 +12,12 @@ public static partial class LevelPaths
 
     public static int Chapter(int level) => (level - 1) / 10 + 1;
 
+    /// <summary>The chapter a saved level counts in: outside the hundred levels the game knows, chapter 1.</summary>
+    public static int SavedChapter(int level) => level is >= 1 and <= 100 ? Chapter(level) : 1;
+
+    /// <summary>A level's place 1..10 on its chapter's path; 0 outside the hundred levels the game knows.</summary>
+    public static int PathPosition(int level) => level is >= 1 and <= 100 ? level - 10 * (Chapter(level) - 1) : 0;
+
     [GeneratedRegex(@"^Chapters/Chapter (\d+)/Level (\d+)/LEVEL_(\d+)\(Prefab\)$")]
     internal static partial Regex LevelPattern();
 

@@ -48,7 +48,7 @@ public sealed class SurfaceLibrary
             if (doc.RootElement.TryGetProperty("chapters", out var chapters))
                 foreach (var c in chapters.EnumerateObject()) library.AddChapter(c.Name, c.Value);
         }
-        catch (Exception e) when (e is JsonException or IOException or InvalidOperationException or FormatException)
+        catch (Exception e) when (ContentErrors.Is(e))
         {
             problem?.Invoke($"Materials: {Path.GetFileName(file)} cannot be read ({e.Message}); parts show their plain colours");
         }
@@ -63,7 +63,7 @@ public sealed class SurfaceLibrary
             return;
         }
         try { _materials[name] = (SurfaceRecipe.Parse(name, e), _materials.Count + 1); }
-        catch (Exception x) when (x is FormatException or InvalidOperationException)
+        catch (Exception x) when (ContentErrors.Is(x))
         {
             _problem?.Invoke($"Materials: {x.Message}");
         }

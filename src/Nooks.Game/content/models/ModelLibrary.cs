@@ -45,7 +45,7 @@ public sealed class ModelLibrary
         if (!Directory.Exists(modelsDirectory)) return library;
         foreach (var file in Directory.GetFiles(modelsDirectory, "*.json").Order(StringComparer.Ordinal))
             try { library.AddFile(file); }
-            catch (Exception e) when (e is JsonException or FormatException or KeyNotFoundException or InvalidOperationException or IOException)
+            catch (Exception e) when (ContentErrors.Is(e))
             {
                 if (problem == null) throw;
                 problem($"Model file {Path.GetFileName(file)}: {e.Message}");
@@ -64,8 +64,8 @@ public sealed class ModelLibrary
                 _models[entry.Name] = Read(entry.Name, entry.Value);
                 _damaged.Remove(entry.Name);
             }
-            catch (Exception e) when (e is FormatException or InvalidOperationException or KeyNotFoundException or IndexOutOfRangeException
-                or ArgumentException or OverflowException or NullReferenceException or JsonException)
+            // A value the file left out can surface as a null deep in the reader: that model is damaged too.
+            catch (Exception e) when (ContentErrors.Is(e) || e is NullReferenceException)
             {
                 _models.Remove(entry.Name);
                 _damaged[entry.Name] = $"{Path.GetFileName(path)}: {e.Message}";
@@ -110,18 +110,22 @@ public sealed class ModelLibrary
                 var (part, place, colour) = p.ToPrimitive(scale);
                 return (part, place, colour, Surfaces.Tile(p.Material));
             }).ToList();
-            mesh = Shade(Primitives.Combine(parts, Surfaces.Atlas, scale == 1f ? name : $"{name}@{scale}"), parts.Select(p => (p.part, p.place)).ToList());
+            // Things to find are shaded lightly: their own colour, and the look they take once found, must stay plain to see.
+            var strength = Get(name).Kind == "findable" ? FindableShading : AmbientOcclusion.Strength;
+            mesh = Shade(Primitives.Combine(parts, Surfaces.Atlas, scale == 1f ? name : $"{name}@{scale}"), parts.Select(p => (p.part, p.place)).ToList(), strength);
             _meshes[(name, scale)] = mesh;
             return mesh;
         }
     }
+
+    const float FindableShading = 0.25f;
 
     /// <summary>
     /// Bakes the model's ambient occlusion into its vertex colours: parts shade their neighbours
     /// within a tenth of the model's size, and a piece that stands (nothing below its origin) also
     /// darkens towards the floor. A single part (a block stretched into a wall) is left as it is.
     /// </summary>
-    static Mesh Shade(Mesh mesh, List<(Mesh Part, Matrix4x4 Place)> parts)
+    static Mesh Shade(Mesh mesh, List<(Mesh Part, Matrix4x4 Place)> parts, float strength)
     {
         if (parts.Count < 2 || mesh.Vertices.Length == 0) return mesh;
         var occluders = new List<AmbientOcclusion.Occluder>(parts.Count);
@@ -133,7 +137,7 @@ public sealed class ModelLibrary
         }
         var b = mesh.Bounds;
         var floor = b.Min.Y >= -1e-3f * b.Size.Length() ? b.Min.Y : (float?)null;
-        var colours = AmbientOcclusion.Bake(mesh, occluders, 0.1f * b.Size.Length(), floor);
+        var colours = AmbientOcclusion.Bake(mesh, occluders, 0.1f * b.Size.Length(), floor, strength);
         return new Mesh(mesh.Name, mesh.Vertices, mesh.Normals, mesh.Indices, colours) { TexCoords = mesh.TexCoords, Tiles = mesh.Tiles, Atlas = mesh.Atlas };
     }
 

@@ -36,6 +36,7 @@ public static class GameSceneBuilder
         PauseScreens.Build(ui, screens, refs);
         SettingsScreen.Build(ui, refs);
         FrameRate(ui, refs);
+        PointerOverlay.Build(ui, refs);
         return refs;
     }
 

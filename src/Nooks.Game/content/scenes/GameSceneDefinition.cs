@@ -16,17 +16,17 @@ public sealed class GameSceneDefinition : SceneDefinition
     /// <summary>Called after the objects exist and before their creation hooks run, so components attached here wake up with the scene.</summary>
     public Action<World, GameSceneRefs>? Attach { get; init; }
 
-    public override IEnumerable<float> Prepare(World engine)
+    public override IEnumerable<float> Prepare(World world)
     {
-        if (!engine.Resources.Exists(GamePreparation.ResourcePath)) yield break;
-        var preparation = engine.Resources.Load<GamePreparation>(GamePreparation.ResourcePath)!;
+        if (!world.Resources.Exists(GamePreparation.ResourcePath)) yield break;
+        var preparation = world.Resources.Load<GamePreparation>(GamePreparation.ResourcePath)!;
         foreach (var fraction in preparation.Run()) yield return fraction;
     }
 
-    public override void Build(World engine)
+    public override void Build(World world)
     {
-        var refs = GameSceneBuilder.Build(engine);
-        engine.Resources.Register(RefsPath, refs);
-        Attach?.Invoke(engine, refs);
+        var refs = GameSceneBuilder.Build(world);
+        world.Resources.Register(RefsPath, refs);
+        Attach?.Invoke(world, refs);
     }
 }

@@ -51,22 +51,29 @@ public sealed class SettingsManagerRefs
     public SceneObject Music = null!;
     public SceneObject Sound = null!;
     public SceneObject Haptic = null!;
+    public SceneObject Relaxed = null!;
     public SceneObject Music_Bg = null!;
     public SceneObject Sound_Bg = null!;
     public SceneObject Haptic_Bg = null!;
+    public SceneObject Relaxed_Bg = null!;
     public Image Music_Image = null!;
     public Image Sound_Image = null!;
     public Image Haptic_Image = null!;
+    public Image Relaxed_Image = null!;
     public Sprite Music_on = null!;
     public Sprite Music_off = null!;
     public Sprite Sound_on = null!;
     public Sprite Sound_off = null!;
     public Sprite Haptic_on = null!;
     public Sprite Haptic_off = null!;
+    public Sprite Relaxed_on = null!;
+    public Sprite Relaxed_off = null!;
     public Color bg_on_color;
     public Color bg_off_color;
     public Color bg_on_color_dark;
     public Color bg_off_color_dark;
+    public Slider Music_Volume = null!;
+    public Slider Sound_Volume = null!;
 }
 
 public sealed class AudioManagerRefs
@@ -135,6 +142,11 @@ public sealed class GameSceneControls
     public ControlGroup Click_Music_Button = new();
     public ControlGroup Click_Sound_Button = new();
     public ControlGroup Click_Haptic_Button = new();
+    public ControlGroup Click_Relaxed_Button = new();
+    public ControlGroup ResumeRun = new();
+    public ControlGroup RestartLevel = new();
+    public ControlGroup LeaveToMainMenu = new();
+    public ControlGroup Quit = new();
 
     /// <summary>
     /// The level buttons except the one of the level to play next (that one is in <see cref="Close_Levels"/>):

@@ -30,6 +30,15 @@ public sealed class GameSceneRefs
     public SceneObject Settings_Canvas = null!;
     public SceneObject PausePanel = null!;
     public SceneObject PausePanel_ReplayMode = null!;
+    public SceneObject PausePanel_Run = null!;
+
+    /// <summary>The focus ring and the gamepad cursor, on the canvas above everything.</summary>
+    public RectTransform FocusRing = null!;
+
+    /// <summary>The result bar's icon: the clock of a timed run, the target of a relaxed one.</summary>
+    public SceneObject TimeLeft_Clock = null!;
+    public SceneObject OnTarget_Icon = null!;
+    public RectTransform PadCursor = null!;
     public SceneObject LevelsPanel = null!;
     public SceneObject ComingSoonPanel = null!;
     public SceneObject Extra_Time_Accorded_Panel = null!;

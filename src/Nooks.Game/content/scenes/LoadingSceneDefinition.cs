@@ -10,9 +10,9 @@ public sealed class LoadingSceneDefinition : SceneDefinition
     /// <summary>Called after the objects exist and before their creation hooks run.</summary>
     public Action<World, LoadingSceneRefs>? Attach { get; init; }
 
-    public override void Build(World engine)
+    public override void Build(World world)
     {
-        var refs = LoadingSceneBuilder.Build(engine);
-        Attach?.Invoke(engine, refs);
+        var refs = LoadingSceneBuilder.Build(world);
+        Attach?.Invoke(world, refs);
     }
 }

@@ -5,8 +5,8 @@ namespace Nooks.Game.Content.Scenes;
 
 /// <summary>
 /// The main menu over the room: level label and tags at the top left, coins, settings and
-/// levels at the top right, the chapter card with its path of ten levels at the bottom, and a
-/// "tap to start" surface over the rest.
+/// levels at the top right with Quit under them, the chapter card with its path of ten levels at
+/// the bottom, and a "tap to start" surface over the rest.
 /// </summary>
 internal static class MainMenuScreen
 {
@@ -27,6 +27,7 @@ internal static class MainMenuScreen
         refs.TaptoStartPanel = tap.Object;
         refs.Controls.Tap_to_Start.Add(tap);
         var prompt = ui.Image(tap.Object, "Prompt", At.Bottom(0, 24, 380, 72), UiSprites.Pill, Palette.Chrome).Object;
+        tap.FocusFrame = RectTransform.Of(prompt);
         ui.Image(prompt, "Hand", At.Left(44, 0, 40, 40), UiSprites.Hand, Palette.Coin);
         ui.Label(prompt, "Text", At.Fill(72, 0, 24, 0), "TAP TO START", TypeScale.Heading, Palette.OnChrome);
         UiAnimations.Glow(prompt, "Text", 0.5f);
@@ -44,6 +45,8 @@ internal static class MainMenuScreen
         refs.Controls.Open_Settings_Canvas.Add(settings);
         var levels = ui.IconButton(panel, "LevelsButton", At.TopRight(-24, -24, 64, 64), UiSprites.Grid, Palette.Chrome, Palette.OnChrome);
         refs.Controls.Open_Levels.Add(levels);
+        var quit = ui.Button(panel, "QuitButton", At.TopRight(-24, -104, 160, 56), "QUIT", Palette.Chrome, Palette.OnChrome, UiSprites.Power);
+        refs.Controls.Quit.Add(quit);
     }
 
     static void Cursus(UiKit ui, SceneObject panel, GameSceneRefs refs, int pathPosition)

@@ -3,12 +3,13 @@ using Nooks.Game.Content.Ui;
 
 namespace Nooks.Game.Content.Scenes;
 
-/// <summary>The two pause screens: after the game went to the background, and the replay pause.</summary>
+/// <summary>The three pause screens: after the game went to the background, the replay pause, and the pause of a normal run.</summary>
 internal static class PauseScreens
 {
     public static void Build(UiKit ui, SceneObject screens, GameSceneRefs refs)
     {
         ReplayPause(ui, screens, refs);
+        RunPause(ui, screens, refs);
         ApplicationPause(ui, screens, refs);
     }
 
@@ -16,12 +17,29 @@ internal static class PauseScreens
     {
         var (panel, card) = PauseCard(ui, screens, "PausePanel_ReplayMode", 440);
         refs.PausePanel_ReplayMode = panel;
-        var resume = ui.Button(card, "ResumeButton", At.Top(0, -176, 320, 72), "RESUME", Palette.Primary, Palette.OnPrimary, UiSprites.Play);
-        var menu = ui.Button(card, "MainMenuButton", At.Top(0, -264, 320, 64), "MAIN MENU", Palette.Secondary, Palette.OnPrimary, UiSprites.Home);
-        var levels = ui.Button(card, "LevelsButton", At.Top(0, -344, 320, 64), "LEVELS", Palette.Secondary, Palette.OnPrimary, UiSprites.Grid);
-        refs.Controls.Resume.Add(resume);
-        refs.Controls.MainMenu_ReplayMode.Add(menu);
-        refs.Controls.Levels_ReplayMode.Add(levels);
+        var c = refs.Controls;
+        Buttons(ui, card, ("ResumeButton", "RESUME", UiSprites.Play, c.Resume), ("MainMenuButton", "MAIN MENU", UiSprites.Home, c.MainMenu_ReplayMode),
+            ("LevelsButton", "LEVELS", UiSprites.Grid, c.Levels_ReplayMode));
+    }
+
+    static void RunPause(UiKit ui, SceneObject screens, GameSceneRefs refs)
+    {
+        var (panel, card) = PauseCard(ui, screens, "PausePanel_Run", 520);
+        refs.PausePanel_Run = panel;
+        var c = refs.Controls;
+        Buttons(ui, card, ("ResumeButton", "RESUME", UiSprites.Play, c.ResumeRun), ("RestartButton", "RESTART LEVEL", UiSprites.Retry, c.RestartLevel),
+            ("MainMenuButton", "MAIN MENU", UiSprites.Home, c.LeaveToMainMenu), ("SettingsButton", "SETTINGS", UiSprites.Gear, c.Open_Settings_Canvas));
+    }
+
+    // A column under the title: the first button is the way back and stands out, the others follow it.
+    static void Buttons(UiKit ui, SceneObject card, params (string Name, string Text, Sprite Icon, ControlGroup Control)[] buttons)
+    {
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            var (name, text, icon, control) = buttons[i];
+            var at = i == 0 ? At.Top(0, -176, 320, 72) : At.Top(0, -264 - 80 * (i - 1), 320, 64);
+            control.Add(ui.Button(card, name, at, text, i == 0 ? Palette.Primary : Palette.Secondary, Palette.OnPrimary, icon));
+        }
     }
 
     // The whole screen is the continue control, so any tap resumes.

@@ -1,4 +1,5 @@
 using Nooks.Engine;
+using Nooks.Game.Content.Levels;
 
 namespace Nooks.Game.Content.Scenes;
 
@@ -10,10 +11,8 @@ internal readonly record struct Progress(int Level, int PathPosition)
 {
     public static Progress Read(PreferenceStore prefs)
     {
-        var level = prefs.GetInt("Level");
-        var played = prefs.GetInt("Replay_Mode") == 1 ? prefs.GetInt("Replay_Level") : level;
-        // Outside 1..100 the path shows no progress at all.
-        var position = played is >= 1 and <= 100 ? played - 10 * ((played - 1) / 10) : 0;
-        return new Progress(level, position);
+        var level = prefs.GetInt(PrefKeys.Level);
+        var played = prefs.GetInt(PrefKeys.Replay_Mode) == 1 ? prefs.GetInt(PrefKeys.Replay_Level) : level;
+        return new Progress(level, LevelPaths.PathPosition(played));
     }
 }

@@ -10,7 +10,7 @@ namespace Nooks.Game.Content.Scenes;
 public static class ScreenPreview
 {
     public static readonly IReadOnlyList<string> Names =
-        ["loading", "menu", "hud", "bonus-hud", "tutorial", "win", "bonus", "gameover", "settings", "pause", "replay-pause", "levels", "comingsoon"];
+        ["loading", "menu", "hud", "bonus-hud", "tutorial", "win", "bonus", "gameover", "settings", "pause", "run-pause", "replay-pause", "levels", "comingsoon", "pad"];
 
     /// <summary>Shows the named screen; false for a name it does not know (or the loading screen, which shows itself).</summary>
     public static bool Show(World world, string name)
@@ -26,9 +26,11 @@ public static class ScreenPreview
             case "gameover": GameOver(world); return true;
             case "settings": Settings(world); return true;
             case "pause": Hud(world, false, feedback: false); Open(world, "PausePanel"); return true;
+            case "run-pause": Hud(world, false, feedback: false); Open(world, "PausePanel_Run"); return true;
             case "replay-pause": ReplayPause(world); return true;
             case "levels": Open(world, "LevelsPanel"); return true;
             case "comingsoon": ComingSoon(world); return true;
+            case "pad": Pad(world); return true;
             default: return false;
         }
     }
@@ -91,11 +93,12 @@ public static class ScreenPreview
         Open(world, "PausePanel_ReplayMode");
     }
 
-    // Opened with the vibration switch tapped once, so both looks of a switch are in view.
+    // Opened with the vibration switch tapped once and the sound slider lowered, so both looks of a switch and a part-filled slider are in view.
     static void Settings(World world)
     {
         Open(world, "Settings_Canvas");
         Get(world, "Haptic_Bg").GetComponent<Button>()!.Click();
+        Get(world, "Sound_Volume").GetComponent<Slider>()!.SetValueWithoutNotify(60);
     }
 
     static void Win(World world)
@@ -143,5 +146,27 @@ public static class ScreenPreview
         Open(world, "ComingSoonPanel");
         Open(world, "ComingSoonTag");
         Text(world, "Level_Number_MainMenu", "LEVEL 61");
+    }
+
+    // The in-game view driven by a gamepad: with the mouse held at the middle of the window, the
+    // left stick pushes the pad's cursor to the right until it rests on the sunglasses.
+    static void Pad(World world)
+    {
+        Hud(world, false, feedback: false);
+        world.InputSource = new PadPush(world.InputSource, stopAtShare: 0.67f);
+    }
+
+    sealed class PadPush(IInputSource? inner, float stopAtShare) : IInputSource
+    {
+        bool _arrived;
+
+        public void Read(InputState input, Screen screen)
+        {
+            inner?.Read(input, screen);
+            input.RawPointerPosition = screen.Size / 2;
+            // The pointer read last frame: push until it has come far enough.
+            _arrived |= input.PadPointer && input.PointerPosition.X >= screen.Width * stopAtShare;
+            input.RawLeftStick = _arrived ? Vector2.Zero : new Vector2(0.6f, -0.05f);
+        }
     }
 }

@@ -1,11 +1,14 @@
+using System.Numerics;
 using Nooks.Engine;
 using Nooks.Game.Content.Ui;
 
 namespace Nooks.Game.Content.Scenes;
 
 /// <summary>
-/// The settings dialog on its own canvas above everything: three switches (music, sound,
-/// haptics). Each switch shows its state by colour and by its icon (struck through when off).
+/// The settings dialog on its own canvas above everything: four switches (music, sound,
+/// haptics, relaxed play without a clock). Each switch shows its state by colour and by its
+/// icon (struck through when off; the clock is struck through when relaxed play is on). The
+/// music and sound rows carry a volume slider between their name and their switch.
 /// </summary>
 internal static class SettingsScreen
 {
@@ -18,7 +21,7 @@ internal static class SettingsScreen
         var root = ScreenParts.Screen(ui, canvas, "Panel", shown: true);
 
         ui.Scrim(root);
-        var card = ScreenParts.Card(ui, root, "Card", 560, 460);
+        var card = ScreenParts.Card(ui, root, "Card", 720, 520);
         ui.Image(card, "Gear", At.TopLeft(36, -34, 44, 44), UiSprites.Gear, Palette.OnCardMuted);
         ui.Label(card, "Title", At.Top(0, -28, 360, 56), "SETTINGS", TypeScale.Title, Palette.OnCard);
         var close = ui.IconButton(card, "CloseButton", At.TopRight(-20, -20, 64, 64), UiSprites.Cross, Palette.CardSunk, Palette.OnCard);
@@ -32,17 +35,26 @@ internal static class SettingsScreen
         (s.Music_on, s.Music_off) = (UiSprites.Note, UiSprites.NoteOff);
         (s.Sound_on, s.Sound_off) = (UiSprites.Speaker, UiSprites.SpeakerOff);
         (s.Haptic_on, s.Haptic_off) = (UiSprites.Vibration, UiSprites.VibrationOff);
+        (s.Relaxed_on, s.Relaxed_off) = (UiSprites.ClockOff, UiSprites.Clock);
 
-        (s.Music, s.Music_Bg, s.Music_Image) = Switch(ui, card, "Music", "Music", -120, s.Music_on, refs.Controls.Click_Music_Button, refs);
-        (s.Sound, s.Sound_Bg, s.Sound_Image) = Switch(ui, card, "Sound", "Sound effects", -220, s.Sound_on, refs.Controls.Click_Sound_Button, refs);
-        (s.Haptic, s.Haptic_Bg, s.Haptic_Image) = Switch(ui, card, "Haptic", "Vibration", -320, s.Haptic_on, refs.Controls.Click_Haptic_Button, refs);
+        (s.Music, s.Music_Bg, s.Music_Image) = Switch(ui, card, "Music", "Music", -116, s.Music_on, refs.Controls.Click_Music_Button, refs);
+        (s.Sound, s.Sound_Bg, s.Sound_Image) = Switch(ui, card, "Sound", "Sound effects", -208, s.Sound_on, refs.Controls.Click_Sound_Button, refs);
+        (s.Haptic, s.Haptic_Bg, s.Haptic_Image) = Switch(ui, card, "Haptic", "Vibration", -300, s.Haptic_on, refs.Controls.Click_Haptic_Button, refs);
+        s.Music_Volume = VolumeSlider(ui, s.Music.Transform.Parent!.Parent!.Object, "Music_Volume");
+        s.Sound_Volume = VolumeSlider(ui, s.Sound.Transform.Parent!.Parent!.Object, "Sound_Volume");
+        (s.Relaxed, s.Relaxed_Bg, s.Relaxed_Image) = Switch(ui, card, "Relaxed", "Relaxed", -392, s.Relaxed_off, refs.Controls.Click_Relaxed_Button, refs);
+        // A run keeps the mode it started in, so the row says when the switch takes effect.
+        var relaxedRow = s.Relaxed.Transform.Parent!.Parent!.Object;
+        RectTransform.Of(relaxedRow.Find("Label")!).AnchoredPosition = new Vector2(0, 12);
+        ui.Label(relaxedRow, "Caption", At.Left(0, -22, 360, 26).WithPivot(0, 0.5f), "No clock, from the next start", TypeScale.Caption,
+            Palette.OnCardMuted, TextAnchor.MiddleLeft);
     }
 
     // The row: its name on the left, the switch on the right (a dark track, a light body, the icon on the body).
     static (SceneObject Body, SceneObject Background, Image Icon) Switch(UiKit ui, SceneObject card, string name, string label, float y,
         Sprite icon, ControlGroup control, GameSceneRefs refs)
     {
-        var row = ui.Node(card, name + "Row", At.Top(0, y, 460, 80));
+        var row = ui.Node(card, name + "Row", At.Top(0, y, 640, 80));
         ui.Label(row, "Label", At.Left(0, 0, 260, 60).WithPivot(0, 0.5f), label, TypeScale.Heading, Palette.OnCard, TextAnchor.MiddleLeft);
         var background = ui.Image(row, name + "_Bg", At.Right(0, 0, 150, 72), UiSprites.Pill, refs.Settings.bg_on_color_dark, hit: true);
         var body = ui.Image(background.Object, name, At.Fill(6, 6, 6, 6), UiSprites.Pill, refs.Settings.bg_on_color);
@@ -50,5 +62,24 @@ internal static class SettingsScreen
         var button = background.Object.AddComponent<Button>(b => b.TargetGraphic = background);
         control.Add(button);
         return (body.Object, background.Object, image);
+    }
+
+    // Between the row's name and its switch: a track that fills from the left and a round handle.
+    static Slider VolumeSlider(UiKit ui, SceneObject row, string name)
+    {
+        var obj = ui.Node(row, name, At.Right(-180, 0, 200, 56));
+        var hit = ui.Image(obj, "Hit", At.Fill(), null, new Color(0, 0, 0, 0), hit: true);
+        var track = ui.Image(obj, "Track", At.Center(0, 0, 200, 10), UiSprites.Pill, Palette.CardLine);
+        var fill = ui.Image(track.Object, "Fill", new At(new(0, 0), new(1, 1), new(0, 0.5f), Vector2.Zero, Vector2.Zero), UiSprites.Pill, Palette.Primary);
+        var area = ui.Node(obj, "Handle Slide Area", At.Fill(14, 0, 14, 0));
+        var handle = ui.Image(area, "Handle", new At(new(1, 0.5f), new(1, 0.5f), new(0.5f), Vector2.Zero, new(30, 30)), UiSprites.Circle, Palette.PrimaryDark);
+        return obj.AddComponent<Slider>(s =>
+        {
+            s.TargetGraphic = hit;
+            s.FillRect = fill.RectTransform;
+            s.HandleRect = handle.RectTransform;
+            s.MaxValue = 100;
+            s.SetValueWithoutNotify(100);
+        });
     }
 }

@@ -79,7 +79,10 @@ internal static class WinScreen
     static void TimeBar(UiKit ui, SceneObject card, GameSceneRefs refs)
     {
         var block = ui.Node(card, "TimeLeft", At.Top(0, -310, 560, 110));
-        ui.Image(block, "Clock", At.TopLeft(0, 0, 40, 40), UiSprites.Clock, Palette.OnCardMuted);
+        refs.TimeLeft_Clock = ui.Image(block, "TimeLeft_Clock", At.TopLeft(0, 0, 40, 40), UiSprites.Clock, Palette.OnCardMuted).Object;
+        // A run without a clock is judged by its aim: a target stands where the clock would.
+        refs.OnTarget_Icon = ui.Image(block, "OnTarget_Icon", At.TopLeft(0, 0, 40, 40), UiSprites.Target, Palette.OnCardMuted).Object;
+        refs.OnTarget_Icon.SetActive(false);
         refs.ProgressBar = ui.Bar(block, "ProgressBarTrack", At.Top(24, -6, 512, 28), Palette.CardSunk, Palette.Primary);
         refs.ProgressBar.Transform.LocalScale = new Vector3(0, 1, 1);
         refs.ProgressBar.Object.Name = "ProgressBar";

@@ -21,6 +21,9 @@ public static class Palette
 
     // Actions.
     public static readonly Color Primary = Color.FromHex(0x2FB39E);
+
+    /// <summary>The keyboard focus ring: amber, clear on the dark chrome and on the light cards alike.</summary>
+    public static readonly Color Focus = Color.FromHex(0xFFA91F);
     public static readonly Color PrimaryDark = Color.FromHex(0x1E8473);
     public static readonly Color Secondary = Color.FromHex(0x5A6791);
     public static readonly Color OnPrimary = Color.White;

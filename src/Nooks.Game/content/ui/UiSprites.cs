@@ -42,6 +42,10 @@ public static class UiSprites
     public static readonly Sprite Retry = new(SpriteNames.Retry);
     public static readonly Sprite Grid = new(SpriteNames.Grid);
     public static readonly Sprite Clock = new(SpriteNames.Clock);
+    public static readonly Sprite ClockOff = new(SpriteNames.ClockOff);
+    public static readonly Sprite Power = new(SpriteNames.Power);
+    public static readonly Sprite FocusRing = new(SpriteNames.FocusRing);
+    public static readonly Sprite Target = new(SpriteNames.Target);
     public static readonly Sprite Hand = new(SpriteNames.Hand);
     public static readonly Sprite HandOutline = new(SpriteNames.HandOutline);
     public static readonly Sprite Arrows = new(SpriteNames.Arrows);

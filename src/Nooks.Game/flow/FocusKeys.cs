@@ -1,0 +1,59 @@
+using System.Numerics;
+using Nooks.Engine;
+
+namespace Nooks.Game.Flow;
+
+/// <summary>
+/// Keys on menus and overlays: Tab (Shift+Tab back) and the arrows move a visible focus ring
+/// between the buttons a tap could reach, Enter presses the focused one, and Left and Right
+/// move a focused slider. While a level runs with nothing over it the arrows turn the room
+/// instead, so the ring goes away.
+/// </summary>
+public sealed class FocusKeys : Component
+{
+    public MainManager Main = null!;
+    public RectTransform Ring = null!;
+
+    // Around the button, so the ring does not cover its edge.
+    const float Margin = 6;
+    const float SliderStep = 0.05f;
+
+    bool OverlayShown => !Main.Level_Started || Main.Settings_Canvas.ActiveSelf;
+
+    protected override void Update()
+    {
+        var ui = World.Ui;
+        if (!OverlayShown || Input.PointerDown)
+        {
+            // A tap or a running level takes over; the next key starts from the screen's main button.
+            ui.ClearKeyFocus();
+            return;
+        }
+        var focus = ui.KeyFocus;
+        if (Input.KeyDown(Key.Tab)) ui.MoveFocus(Input.KeyHeld(Key.Shift) ? FocusMove.Previous : FocusMove.Next);
+        else if (focus is Slider slider && (Input.KeyDown(Key.Left) || Input.KeyDown(Key.Right)))
+            slider.StepBy(Input.KeyDown(Key.Left) ? -SliderStep : SliderStep);
+        else if (Input.KeyDown(Key.Up)) ui.MoveFocus(FocusMove.Up);
+        else if (Input.KeyDown(Key.Down)) ui.MoveFocus(FocusMove.Down);
+        else if (Input.KeyDown(Key.Left)) ui.MoveFocus(FocusMove.Left);
+        else if (Input.KeyDown(Key.Right)) ui.MoveFocus(FocusMove.Right);
+        else if (Input.KeyDown(Key.Enter))
+        {
+            if (focus == null) ui.MoveFocus(FocusMove.Next);
+            else ui.PressKeyFocus();
+        }
+    }
+
+    // After this frame's presses have opened or closed panels, so the ring never lags a frame.
+    protected override void LateUpdate()
+    {
+        if (!OverlayShown) World.Ui.ClearKeyFocus();
+        var focus = World.Ui.KeyFocus;
+        Ring.Object.SetActive(focus != null);
+        if (focus == null) return;
+        var scale = Ring.Object.GetComponentInParent<Canvas>()!.ScaleFactor;
+        var r = (focus.FocusFrame ?? focus.RectTransform).GetScreenRect();
+        Ring.AnchoredPosition = (r.Min - new Vector2(Margin)) / scale;
+        Ring.SizeDelta = (r.Size + new Vector2(2 * Margin)) / scale;
+    }
+}
