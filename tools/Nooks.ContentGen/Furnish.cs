@@ -20,6 +20,8 @@ static class Furnish
     {
         var pool = Pool(s, "wall", s.Theme.WallFill);
         if (pool.Length == 0) return;
+        // A room holds one or two of a kind along its walls, not a row of stoves.
+        var uses = new Dictionary<string, int>();
         for (var side = 0; side < 3; side++)
         {
             var (from, to) = s.WallSpan(side);
@@ -31,7 +33,7 @@ static class Furnish
                 foreach (var model in pool.OrderBy(m => (Catalog.Get(m).Surfaces.Length > 0 ? 0 : 40) + (s.Models.Bounds(m).Size.Y > 14 ? 0 : 25) + s.Rng.Next(0, 50)).Take(6))
                 {
                     var b = s.Models.Bounds(model);
-                    if (cursor + b.Size.X > to) continue;
+                    if (cursor + b.Size.X > to || uses.GetValueOrDefault(model) >= (Catalog.Get(model).Surfaces.Length > 0 ? 3 : 2)) continue;
                     var (pos, yaw) = s.OnWall(side, cursor + b.Size.X / 2, b.Size.Z);
                     pos -= RoomState.RotateY(new Vector3(b.Center.X, 0, b.Center.Z), yaw);
                     var box = s.Place(model, pos, yaw);
@@ -40,6 +42,7 @@ static class Furnish
                     s.Furniture.Add(node);
                     s.Floor.Add(box);
                     s.AddSupports(node, model, pos, yaw);
+                    uses[model] = uses.GetValueOrDefault(model) + 1;
                     cursor += b.Size.X + s.F(0.6f, 2.5f);
                     placed = true;
                     break;
