@@ -5,15 +5,30 @@ namespace Nooks.ContentGen;
 /// <summary>Every model the rooms use, and the model files written from them.</summary>
 static class Catalog
 {
-    static readonly Dictionary<string, ModelDef> ByName = Findables.All.Concat(Furniture.All).ToDictionary(m => m.Name);
+    // Each chapter's own models go to a file of their own.
+    static readonly (string File, ModelDef[] Models)[] ChapterFiles =
+    [
+        ("home.json", [.. HomeModels.Findables, .. HomeModels.Scenery]),
+        ("seaside.json", [.. SeasideModels.Findables, .. SeasideModels.Scenery]),
+        ("market.json", [.. MarketModels.Findables, .. MarketModels.Scenery]),
+        ("castle.json", [.. CastleModels.Findables, .. CastleModels.Scenery]),
+        ("workshop.json", [.. WorkshopModels.Findables, .. WorkshopModels.Scenery]),
+        ("lodge.json", [.. LodgeModels.Findables, .. LodgeModels.Scenery]),
+    ];
+
+    static readonly Dictionary<string, ModelDef> ByName =
+        Findables.All.Concat(Furniture.All).Concat(ChapterFiles.SelectMany(c => c.Models)).ToDictionary(m => m.Name);
 
     public static ModelDef Get(string name) => ByName[name];
+
+    public static IEnumerable<ModelDef> All => ByName.Values;
 
     public static void Write(string modelsDirectory)
     {
         Directory.CreateDirectory(modelsDirectory);
         WriteFile(Path.Combine(modelsDirectory, "findables.json"), Findables.All);
         WriteFile(Path.Combine(modelsDirectory, "furniture.json"), Furniture.All);
+        foreach (var (file, models) in ChapterFiles) WriteFile(Path.Combine(modelsDirectory, file), models);
     }
 
     static void WriteFile(string path, IEnumerable<ModelDef> models)

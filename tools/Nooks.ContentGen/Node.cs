@@ -18,6 +18,7 @@ sealed class Node(string name)
     // Kept for placement only, never written.
     public string? Category;
     public Bounds3 WorldBounds;
+    public float HintYaw;
 
     public Node Set(string key, JsonNode? value) { Props[key] = value; return this; }
     public Node Pos(Vector3 p) => Set("pos", Vec(p));
@@ -53,6 +54,8 @@ sealed class Node(string name)
 
 readonly record struct Bounds3(Vector3 Min, Vector3 Max)
 {
+    public Vector3 Size => Max - Min;
+
     public bool Intersects(Bounds3 o, float margin = 0) =>
         Min.X - margin <= o.Max.X && Max.X + margin >= o.Min.X && Min.Y - margin <= o.Max.Y && Max.Y + margin >= o.Min.Y
         && Min.Z - margin <= o.Max.Z && Max.Z + margin >= o.Min.Z;

@@ -1,66 +1,144 @@
+using System.Collections.Concurrent;
 using System.Text;
 using System.Text.Json.Nodes;
 using Nooks.ContentGen;
 using Nooks.Game.Content;
+using Nooks.Game.Content.Check;
+using Nooks.Game.Content.Levels;
 using Nooks.Game.Content.Models;
 
-// Writes the model files, the animation clips and the 61 level files under content/, checking
-// each room with the content checker and trying other layouts until it passes.
+// Writes the model files, the animation clips and the 61 level files under content/. Each room is
+// measured as the content check measures it; an object that is not fairly seen is moved and the
+// room measured again, and a room that cannot be made fair is laid out afresh.
+// Usage: Nooks.ContentGen [content folder] [levels, e.g. 1,2,7 or 11-20]; NOOKS_GEN_TRACE=1 tells why objects found no place.
 var content = args.Length > 0 ? args[0] : Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../../../content"));
-var only = args.Length > 1 ? args[1].Split(',').Select(int.Parse).ToHashSet() : null;
+var only = args.Length > 1 ? Levels(args[1]) : null;
 Directory.CreateDirectory(content);
 Catalog.Write(Path.Combine(content, "models"));
-File.WriteAllText(Path.Combine(content, "animations.json"), Animations.Json);
+WriteIfChanged(Path.Combine(content, "animations.json"), Animations.Json);
 var models = ModelLibrary.Load(Path.Combine(content, "models"));
 
-for (var level = 1; level <= 61; level++)
+var levels = Enumerable.Range(1, 61).Where(l => only == null || only.Contains(l)).ToList();
+var rows = new ConcurrentDictionary<int, string>();
+var failed = 0;
+Parallel.ForEach(levels, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Math.Min(4, Environment.ProcessorCount / 3)) }, level =>
 {
-    if (only != null && !only.Contains(level)) continue;
+    var row = Generate(level);
+    rows[level] = row;
+    if (row.Contains("FAULT") || row.StartsWith("level") == false) Interlocked.Increment(ref failed);
+    Console.Error.WriteLine(row);
+});
+foreach (var level in levels) Console.WriteLine(rows[level]);
+return failed == 0 ? 0 : 1;
+
+string Generate(int level)
+{
     var theme = Themes.All[Math.Min((level - 1) / 10, 5)];
-    var path = Path.Combine(content, Nooks.Game.Content.Levels.LevelPaths.Level(level).Replace("Chapter 7", "Chapter 7") + ".json");
+    var path = Path.Combine(content, LevelPaths.Level(level) + ".json");
     Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-    string? fault = null;
-    for (var attempt = 0; attempt < 80; attempt++)
+    var last = "no attempt";
+    for (var attempt = 0; attempt < 40; attempt++)
     {
         var generator = new RoomGenerator(models, theme, level, level * 1000 + attempt);
-        var file = generator.Generate(out var scenery);
-        if (file == null) { fault = $"{generator.FailedKind} could not be placed"; continue; }
-        if (scenery < 60) { fault = $"only {scenery} pieces of scenery"; continue; }
-        File.WriteAllText(path, Write(file, generator));
-        var report = ContentChecker.CheckLevel(level, content);
-        if (report.Faults.Count == 0)
+        if (!generator.Build()) { last = $"{generator.Failed} found no fair place"; continue; }
+        var tuning = 0;
+        for (var round = 0; round < 24; round++)
         {
-            Console.WriteLine($"{report.Row()}  scenery {scenery}  (layout {attempt})");
-            fault = null;
-            break;
+            File.WriteAllText(path, Write(generator, 150));
+            var report = ContentChecker.CheckLevel(level, content);
+            var moves = Unfair(generator, report);
+            if (moves.Count == 0 && report.Faults.Count == 0)
+            {
+                // Fair; now bring the room towards its level's difficulty by moving its easiest or hardest object.
+                var target = TargetDifficulty(level);
+                var off = report.Difficulty - target;
+                if (generator.State.ComingSoon || MathF.Abs(off) <= 0.3f || tuning++ >= 8)
+                {
+                    var time = Math.Clamp(MathF.Round(report.FormulaTime), 60, 150);
+                    File.WriteAllText(path, Write(generator, time));
+                    report = ContentChecker.CheckLevel(level, content);
+                    return $"{report.Row()}  (layout {attempt}, round {round}, aim {target:0.0})" + "\n" + string.Join("\n", report.ObjectRows());
+                }
+                var scores = report.Measures.Select(Difficulty.Of).ToList();
+                var pick = off < 0 ? scores.IndexOf(scores.Min()) : scores.IndexOf(scores.Max());
+                if (!generator.Hiding.Retarget(pick, harder: off < 0)) tuning = 99;
+                continue;
+            }
+            last = moves.Count > 0 ? moves[0].Why : report.Faults[0];
+            if (moves.Count == 0) break;
+            var stuck = false;
+            foreach (var (index, tooSmall, away, _) in moves)
+                if (!(away ? generator.Hiding.SendAway(index) : generator.Hiding.Move(index, tooSmall))) stuck = true;
+            if (stuck) break;
         }
-        fault = report.Faults[0];
     }
-    if (fault != null) Console.WriteLine($"Level {level}: {fault}");
+    return $"Level {level}: FAULT {last}";
 }
 
-static string Write(JsonObject file, RoomGenerator generator)
+// What each level aims at: rising through the chapters, the tutorial the easiest of all.
+static float TargetDifficulty(int level)
 {
-    var sb = new StringBuilder("{\n");
-    foreach (var (key, value) in file)
+    if (level == 1) return 2.3f;
+    int chapter = (level - 1) / 10 + 1, pos = (level - 1) % 10 + 1;
+    return pos == 10 ? 3.0f + 0.45f * (chapter - 1) : 3.2f + 0.45f * (chapter - 1) + 0.03f * (pos - 1);
+}
+
+// Objects the measure finds unfair or too easy to see, with what to do about each.
+static List<(int Index, bool TooSmall, bool Away, string Why)> Unfair(RoomGenerator generator, LevelReport report)
+{
+    var moves = new List<(int, bool, bool, string)>();
+    if (generator.State.ComingSoon) return moves;
+    for (var i = 0; i < report.Measures.Count; i++)
     {
-        if (key is "root" or "icons") continue;
-        sb.Append($"  \"{key}\": {value!.ToJsonString()},\n");
+        var m = report.Measures[i];
+        var small = m.Area < ContentChecker.MinArea * 1.1f;
+        if (m.Anchor != AnchorView.Clear || m.AnchorTall != AnchorView.Clear || small || m.HiddenShare > 0.55f)
+            moves.Add((i, small && m.HiddenShare <= 0.45f, false, $"{m.Name}: {m.Area:0} px, {m.HiddenShare * 100:0}% hidden"));
     }
+    foreach (var f in report.Faults)
+        for (var i = 0; i < report.Measures.Count; i++)
+            if (f.StartsWith(report.Measures[i].Name + " ") && moves.All(m => m.Item1 != i)) moves.Add((i, false, false, f));
+    var quota = generator.State.Bonus ? 3 : generator.State.Level == 1 ? 2 : generator.State.Chapter <= 2 ? 2 : 1;
+    if (moves.Count == 0 && report.InOpeningView > quota)
+    {
+        var nearest = report.Measures.Select((m, i) => (m, i)).Where(p => !(generator.State.Level == 1 && p.i == 3))
+            .OrderBy(p => p.m.YawFromStart).First();
+        moves.Add((nearest.i, false, true, $"{report.InOpeningView} objects in the opening view"));
+    }
+    return moves;
+}
+
+static string Write(RoomGenerator generator, float time)
+{
+    var (file, root, icons) = generator.Write(time);
+    var sb = new StringBuilder("{\n");
+    foreach (var (key, value) in file) sb.Append($"  \"{key}\": {value!.ToJsonString()},\n");
     sb.Append("  \"root\":\n");
-    generator.Root.Write(sb, 2);
-    if (generator.IconNodes.Count > 0)
+    root.Write(sb, 2);
+    if (icons.Count > 0)
     {
         sb.Append(",\n  \"icons\": {\n");
         var i = 0;
-        foreach (var (slot, icon) in generator.IconNodes)
+        foreach (var (slot, icon) in icons)
         {
             sb.Append($"    \"{slot}\":\n");
             icon.Write(sb, 4);
-            sb.Append(++i < generator.IconNodes.Count ? ",\n" : "\n");
+            sb.Append(++i < icons.Count ? ",\n" : "\n");
         }
         sb.Append("  }");
     }
     sb.Append("\n}\n");
     return sb.ToString();
+}
+
+static HashSet<int> Levels(string list) => list.Split(',').SelectMany(part =>
+{
+    var ends = part.Split('-');
+    return ends.Length == 2 ? Enumerable.Range(int.Parse(ends[0]), int.Parse(ends[1]) - int.Parse(ends[0]) + 1) : [int.Parse(part)];
+}).ToHashSet();
+
+static void WriteIfChanged(string path, string text)
+{
+    if (File.Exists(path) && File.ReadAllText(path) == text) return;
+    File.WriteAllText(path, text);
 }

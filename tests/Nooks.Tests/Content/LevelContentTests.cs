@@ -16,17 +16,10 @@ public class LevelContentTests
         return data;
     }
 
-    // Faults the exact measure finds in today's rooms, which are being regenerated; any other fault
-    // in these levels still fails. Remove an entry when its room passes.
-    static readonly Dictionary<int, string[]> KnownFaults = new()
-    {
-        [20] = ["starfish 2 covers only"],
-        [38] = ["sword covers only"],
-        [41] = ["wrench covers only"],
-        [44] = ["wrench covers only"],
-        [47] = ["sneaker covers only", "wrench covers only"],
-        [48] = ["screwdriver covers only"],
-    };
+    // Faults the exact measure finds in today's rooms, which are being regenerated (30 and 45: the
+    // rebuilt lamp and screwdriver are slimmer than the ones those rooms were laid out for); any other
+    // fault in these levels still fails. Remove an entry when its room passes.
+    static readonly Dictionary<int, string[]> KnownFaults = new();
 
     [Theory]
     [MemberData(nameof(Levels))]
@@ -66,7 +59,7 @@ public class LevelContentTests
                 var yaw = (double)Click(level, 1)["Visible_Camera_Rotation"]! * Math.PI / 180;
                 Objects(level)[1]!["pos"] = new JsonArray((double)rig[0]! + Math.Sin(yaw) * 150, 2, (double)rig[2]! + Math.Cos(yaw) * 150);
             } },
-        { "break 0 < min < max < 360", level => Touch(level)["Camera_minRotation"] = 250 },
+        { "break 0 < min < max < 360", level => Touch(level)["Camera_minRotation"] = 359 },
         { "icon 5 is missing", level => level["icons"]!.AsObject().Remove("5") },
         { "icon 2: RotateObject._rotation is not [x, y, z]", level => level["icons"]!["2"]!["components"]![0]!["_rotation"] = "up" },
         { "is not tagged Objects", level => Objects(level)[2]!["tag"] = "Untagged" },

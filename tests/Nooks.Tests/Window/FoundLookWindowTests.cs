@@ -49,6 +49,9 @@ public sealed class FoundLookWindowTests(VirtualDisplay display) : IClassFixture
 
     static bool InView(HeadlessHost host, Camera camera, SceneObject o)
     {
+        // Most of a room's objects wait round the turn: skip those off screen before asking for a point.
+        var s = camera.WorldToScreenPoint(o.Transform.GetChild(0).Position);
+        if (s.Z <= 0 || s.X < 100 || s.X > 1180) return false;
         var p = host.ScreenPointOf(o);
         if (p.X < 100 || p.X > 1180 || p.Y < 200 || p.Y > 600) return false;
         return host.World.Physics.Raycast(camera.ScreenPointToRay(p), out var hit) && hit.Object == o;

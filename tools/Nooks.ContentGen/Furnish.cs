@@ -1,0 +1,162 @@
+using System.Numerics;
+
+namespace Nooks.ContentGen;
+
+/// <summary>
+/// Everything the groups leave: the rest of each wall lined with the chapter's cupboards and
+/// shelves, free-standing pieces where a view is still thin, the walls hung with frames,
+/// boards and shelves, curtains at the windows and things hung from the ceiling.
+/// </summary>
+static class Furnish
+{
+    /// <summary>Models of the chapter for a place, its own first; generic ones from the theme after.</summary>
+    public static string[] Pool(RoomState s, string place, IEnumerable<string> generic)
+    {
+        var own = Catalog.All.Where(m => m.Kind != "findable" && m.Place == place && m.Chapters.Contains(s.Chapter) && s.Models.Contains(m.Name)).Select(m => m.Name);
+        return own.Concat(generic).Where(s.Models.Contains).Distinct().ToArray();
+    }
+
+    public static void LineWalls(RoomState s)
+    {
+        var pool = Pool(s, "wall", s.Theme.WallFill);
+        if (pool.Length == 0) return;
+        // A room holds one or two of a kind along its walls, not a row of stoves.
+        var uses = new Dictionary<string, int>();
+        for (var side = 0; side < 3; side++)
+        {
+            var (from, to) = s.WallSpan(side);
+            var cursor = from + s.F(0, 2);
+            while (cursor < to - 4)
+            {
+                var placed = false;
+                // Shelves and tall cupboards first: they fill the view and carry the most.
+                foreach (var model in pool.OrderBy(m => (Catalog.Get(m).Surfaces.Length > 0 ? 0 : 40) + (s.Models.Bounds(m).Size.Y > 14 ? 0 : 25) + s.Rng.Next(0, 50)).Take(6))
+                {
+                    var b = s.Models.Bounds(model);
+                    if (cursor + b.Size.X > to || uses.GetValueOrDefault(model) >= (Catalog.Get(model).Surfaces.Length > 0 ? 3 : 2)) continue;
+                    var (pos, yaw) = s.OnWall(side, cursor + b.Size.X / 2, b.Size.Z);
+                    pos -= RoomState.RotateY(new Vector3(b.Center.X, 0, b.Center.Z), yaw);
+                    var box = s.Place(model, pos, yaw);
+                    if (BlocksWindow(s, side, box) || AtDoor(s, box) || !s.FitsFloor(box, 0.4f)) continue;
+                    var node = s.Piece(model, pos, yaw, "furniture");
+                    s.Furniture.Add(node);
+                    s.Floor.Add(box);
+                    s.AddSupports(node, model, pos, yaw);
+                    uses[model] = uses.GetValueOrDefault(model) + 1;
+                    cursor += b.Size.X + s.F(0.6f, 2.5f);
+                    placed = true;
+                    break;
+                }
+                if (!placed)
+                {
+                    // A bit of bare wall: something can lean or stand there.
+                    var (at, _) = s.OnWall(side, cursor + 1.5f, 3);
+                    if (!s.Floor.Any(t => t.IntersectsFootprint(new Bounds3(at - new Vector3(1.5f), at + new Vector3(1.5f))))) s.WallGaps.Add(at);
+                    cursor += 2.5f;
+                }
+            }
+        }
+    }
+
+    static bool BlocksWindow(RoomState s, int side, Bounds3 box) =>
+        s.Windows.Any(w => w.Side == side && box.Max.Y > w.Sill - 0.5f
+            && (side == 0 ? box.Max.X > w.From - 1 && box.Min.X < w.To + 1 : box.Max.Z > w.From - 1 && box.Min.Z < w.To + 1));
+
+    static bool AtDoor(RoomState s, Bounds3 box)
+    {
+        var z = s.D / 2;
+        return MathF.Abs(Math.Clamp(z, box.Min.Z, box.Max.Z) - z) < 10 && box.Max.X > s.Door.At - 8 && box.Min.X < s.Door.At + 8;
+    }
+
+    static readonly string[] FreeStanding = ["side_table", "chest", "crate", "barrel", "plant", "stool", "low_shelf", "armchair", "basket"];
+
+    /// <summary>Free-standing pieces in the middle distance, where views are still thin, so things have places among things.</summary>
+    public static void FillMiddle(RoomState s, int wanted)
+    {
+        var pool = Pool(s, "centre", FreeStanding);
+        for (var i = 0; i < 400 && wanted > 0; i++)
+        {
+            var model = s.Pick(pool);
+            var pos = new Vector3(s.F(-s.W / 2 + 6, s.W / 2 - 6), 0, s.F(-s.D / 2 + 10, s.Camera.Z - 16));
+            if (s.Horizontal(pos) is < 20 or > 48) continue;
+            var yaw = MathF.Round(RoomState.Wrap(s.YawTo(pos) + 180 + s.F(-40, 40)) / 15) * 15;
+            var box = s.Place(model, pos, yaw);
+            if (AtDoor(s, box) || !s.FitsFloor(box, 2f)) continue;
+            var node = s.Piece(model, pos, yaw, "furniture");
+            s.Furniture.Add(node);
+            s.Floor.Add(box);
+            s.AddSupports(node, model, pos, yaw);
+            wanted--;
+        }
+    }
+
+    /// <summary>Frames, boards, plates and shelves on the walls, above whatever stands there.</summary>
+    public static void HangWalls(RoomState s)
+    {
+        var items = Pool(s, "wall-hung", s.ComingSoon ? ["picture"] : s.Theme.Decor);
+        if (items.Length == 0) return;
+        var attic = s.Layout.Plan == "attic";
+        for (var side = 0; side < 3; side++)
+        {
+            var (from, to) = s.WallSpan(side);
+            var top = side != 0 && attic ? s.H * 0.5f : s.H;
+            for (var band = 0; band < 2; band++)
+            for (var u = from + 4 + band * 3; u < to - 3; u += s.F(4, 7))
+            {
+                if (s.Windows.Any(w => w.Side == side && u > w.From - 6 && u < w.To + 6)) continue;
+                var model = s.Pick(items);
+                var b = s.Models.Bounds(model);
+                var (pos, yaw) = s.OnWall(side, u, b.Size.Z);
+                var probe = new Bounds3(pos - new Vector3(b.Size.X / 2 + 1, 0, b.Size.X / 2 + 1) with { Y = 0 }, pos + new Vector3(b.Size.X / 2 + 1, 60, b.Size.X / 2 + 1));
+                var under = s.Floor.Where(t => t.IntersectsFootprint(probe)).Select(t => t.Max.Y).DefaultIfEmpty(0).Max();
+                var bottom = MathF.Max(under + 1.5f, band == 0 ? 12 : 20);
+                var y = bottom - b.Min.Y;
+                if (y + b.Max.Y > top - 2) continue;
+                var at = pos with { Y = y } - RoomState.RotateY(new Vector3(b.Center.X, 0, b.Center.Z), yaw);
+                var box = s.Place(model, at, yaw);
+                if (s.Hung.Any(t => t.Intersects(box, 0.5f))) continue;
+                var node = s.Piece(model, at, yaw, "decor");
+                s.Decor.Add(node);
+                s.Hung.Add(box);
+                s.AddSupports(node, model, at, yaw);
+                if (model == "wall_shelf")
+                    s.Supports.Add(new Support(at with { Y = y + 0.6f }, side == 0 ? 5.6f : 1.3f, side == 0 ? 1.3f : 5.6f, 6, node.Name));
+            }
+        }
+    }
+
+    public static void Curtains(RoomState s)
+    {
+        if (!s.Models.Contains("curtain")) return;
+        foreach (var w in s.Windows)
+            foreach (var u in new[] { w.From - 2.6f, w.To + 2.6f })
+            {
+                var (pos, yaw) = s.OnWall(w.Side, u, 1.2f);
+                var at = pos with { Y = w.Top + 2 };
+                if (s.Layout.Plan == "bay" && w.Side == Shell.BaySide(s)) at += RoomState.RotateY(new Vector3(0, 0, 0.5f), yaw);
+                s.Decor.Add(s.Piece("curtain", at, yaw, "decor"));
+            }
+    }
+
+    /// <summary>Lamps, lanterns and the like hung from the ceiling or the beams over the room.</summary>
+    public static void HangCeiling(RoomState s)
+    {
+        var items = Pool(s, "ceiling", s.Theme.Hanging);
+        if (items.Length == 0) return;
+        var attic = s.Layout.Plan == "attic";
+        var count = s.Layout.Features.Contains("hanging") ? 6 : 3;
+        for (var i = 0; i < 60 && count > 0; i++)
+        {
+            var at = new Vector3(s.F(-s.W / 2 + 8, s.W / 2 - 8), 0, s.F(-s.D / 2 + 8, s.Camera.Z - 14));
+            var ceiling = attic ? s.H - (s.H * 0.5f) * MathF.Abs(at.X) / (s.W / 2) - 1 : s.H;
+            if (s.Horizontal(at) < 26) continue;
+            var model = s.Pick(items);
+            var pos = at with { Y = ceiling };
+            var box = s.Place(model, pos, 0);
+            if (s.Hung.Any(t => t.Intersects(box, 4))) continue;
+            s.Decor.Add(s.Piece(model, pos, s.F(0, 360), "decor", s.H < 32 ? 0.75f : 1f));
+            s.Hung.Add(box);
+            count--;
+        }
+    }
+}

@@ -1,0 +1,78 @@
+namespace Nooks.ContentGen;
+
+/// <summary>One piece of a group: its model and where it stands from the group's anchor (group front is +z).</summary>
+readonly record struct Member(string Model, float X, float Z, float Yaw = 0);
+
+/// <summary>
+/// Furniture that belongs together and is placed as a unit: a table with its chairs, a bed with
+/// its night tables, a bench with its stool. A "wall" group stands with its back (−z) to a wall;
+/// a "centre" group stands free. <see cref="Faces"/> names a group this one turns towards.
+/// </summary>
+sealed record GroupDef(string Name, string Place, Member[] Members, string? Faces = null);
+
+static class GroupLibrary
+{
+    static GroupDef Wall(string name, params Member[] m) => new(name, "wall", m);
+    static GroupDef Centre(string name, params Member[] m) => new(name, "centre", m);
+    static Member M(string model, float x, float z, float yaw = 0) => new(model, x, z, yaw);
+
+    public static readonly Dictionary<string, GroupDef> All = new GroupDef[]
+    {
+        // Home
+        Wall("lounge", M("sofa", 0, 0), M("rug", 0, 10), M("coffee_table", 0, 12), M("side_table", 15, 0), M("armchair", -17, 13, 90)),
+        Wall("tv", M("tv_stand", 0, 0), M("plant", 11, 0), M("low_shelf", -16, 0)),
+        Wall("shelves", M("bookcase", -6, 0), M("bookcase", 6, 0)),
+        Centre("reading", M("armchair", 0, 0), M("side_table", 8, 1), M("floor_lamp", -7, -2), M("round_rug", 0, 3)),
+        Wall("storage", M("cabinet", 0, 0), M("low_shelf", 14, 0)),
+        Wall("kitchen", M("counter", 0, 0), M("stove", 17, 0), M("fridge", -17, 0)),
+        Centre("island", M("counter", 0, 0, 180), M("stool", -6, 6), M("stool", 6, 6)),
+        Centre("dining_small", M("dining_table", 0, 0), M("chair", -5, 8, 180), M("chair", 5, 8, 180), M("chair", 0, -8, 0)),
+        Centre("dining", M("rug", 0, 0), M("dining_table", 0, 0), M("chair", -5, 8, 180), M("chair", 5, 8, 180), M("chair", -5, -8, 0), M("chair", 5, -8, 0)),
+        Wall("pantry", M("low_shelf", 0, 0), M("low_shelf", 15, 0), M("basket", -10, 2)),
+        Wall("sideboard", M("dresser", 0, 0), M("plant", 9, 0), M("cabinet", -13, 0)),
+        Wall("bedset", M("bed", 0, 0), M("side_table", 12, -7), M("side_table", -12, -7), M("round_rug", 0, 14)),
+        Centre("play", M("round_rug", 0, 0), M("coffee_table", 0, 0), M("toy_blocks", 9, 4), M("cushion", -8, 3)),
+        Wall("toys", M("low_shelf", 0, 0), M("chest", 13, 1), M("toy_blocks", -10, 3)),
+        Wall("study", M("desk", 0, 0), M("chair", 0, 6, 180), M("low_shelf", 16, 0)),
+        Wall("bath", M("bathtub", 0, 0), M("towel_rack", 15, 0)),
+        Wall("washstand", M("sink", 0, 0), M("toilet", 11, 0), M("cabinet", -12, 0)),
+        Wall("hall", M("coat_rack", 0, 0), M("dresser", 10, 0), M("side_table", -8, 0)),
+        // Seaside
+        Wall("beachbed", M("bed", 0, 0), M("crate", 12, -6), M("round_rug", 0, 14)),
+        Wall("surf", M("surfboard", -4, 0), M("surfboard", 2, 0), M("low_shelf", 14, 0)),
+        Centre("deck", M("deck_chair", -6, 0, 160), M("deck_chair", 6, 0, 200), M("beach_umbrella", 0, -4), M("side_table", 0, 3)),
+        Centre("boat", M("boat", 0, 0), M("rope_coil", 9, 6), M("barrel", -9, -6)),
+        Wall("netwall", M("crate", -6, 0), M("barrel", 4, 0), M("rope_coil", 12, 2)),
+        Wall("bench_tools", M("workbench", 0, 0), M("stool", 0, 8, 180), M("crate", 16, 0)),
+        Wall("barrels", M("barrel", -4, 0), M("barrel", 4, 0), M("crate", 12, 0)),
+        Wall("fishcounter", M("counter", 0, 0), M("counter", 25, 0), M("barrel", -16, 0)),
+        Wall("chart", M("desk", 0, 0), M("chair", 0, 6, 180), M("chest", 15, 0)),
+        Wall("shopshelf", M("low_shelf", -8, 0), M("low_shelf", 8, 0)),
+        Centre("cafe", M("dining_table", 0, 0), M("stool", -6, 7), M("stool", 6, 7), M("stool", 0, -8)),
+        Centre("treasure", M("chest", 0, 0), M("chest", 11, 2, -20), M("crate", -10, 0), M("candelabra", 5, -5)),
+        // Desert market
+        Wall("spicestall", M("stall", 0, 0), M("spice_mounds", 0, 7), M("basket", 12, 6)),
+        Wall("fruitstall", M("stall", 0, 0), M("crate", -7, 7), M("crate", 7, 7), M("basket", 13, 5)),
+        Wall("lampstall", M("stall", 0, 0), M("low_table", 0, 10)),
+        Centre("tea", M("rug", 0, 0), M("low_table", 0, 0), M("floor_cushion", -9, 0, 90), M("floor_cushion", 9, 0, 270), M("floor_cushion", 0, 8)),
+        Centre("pots", M("pots", 0, 0), M("pots", 6, 3), M("basket", -5, 2), M("pots", 2, -5)),
+        Wall("carpets", M("chest", 0, 0), M("floor_cushion", 11, 3), M("low_shelf", -14, 0)),
+        Wall("chests", M("chest", -6, 0), M("chest", 6, 0)),
+        Wall("potwork", M("workbench", 0, 0), M("pots", 15, 2), M("stool", 0, 8, 180)),
+        // Castle
+        Wall("hearth", M("fireplace", 0, 0), M("armchair", -9, 12, 150), M("rug", 0, 12), M("log_pile", 14, 1)),
+        Centre("banquet", M("long_table", 0, 0), M("chair", -8, 8, 180), M("chair", 0, 8, 180), M("chair", 8, 8, 180), M("chair", -4, -8), M("chair", 6, -8)),
+        Wall("throne", M("throne", 0, 0), M("rug", 0, 14), M("candelabra", -9, 0), M("candelabra", 9, 0)),
+        Wall("armoury", M("armour", -6, 0), M("armour", 6, 0), M("chest", 0, 2)),
+        Wall("weaponrack", M("low_shelf", 0, 0), M("barrel", 13, 0)),
+        Wall("royalbed", M("bed", 0, 0), M("chest", 0, 15), M("side_table", 12, -7)),
+        Wall("alchemy", M("workbench", 0, 0), M("bookcase", 17, 0), M("barrel", -15, 0)),
+        // Workshop
+        Centre("sawing", M("sawhorse", 0, 0), M("sawhorse", 0, 10), M("planks", 6, 5)),
+        Wall("clockbench", M("desk", 0, 0), M("stool", 0, 7, 180), M("bookcase", 15, 0)),
+        Wall("forge", M("fireplace", 0, 0), M("barrel", 14, 0), M("crate", -14, 0)),
+        // Winter lodge
+        Wall("skiwall", M("skis", -3, 0), M("skis", 3, 0), M("low_shelf", 14, 0)),
+        Wall("bench_boots", M("low_shelf", 0, 0), M("coat_rack", 12, 0), M("basket", -11, 2)),
+    }.ToDictionary(g => g.Name);
+}

@@ -1,0 +1,249 @@
+using System.Numerics;
+using System.Text.Json.Nodes;
+
+namespace Nooks.ContentGen;
+
+/// <summary>
+/// Puts each findable object into a hiding spot chosen for the level's difficulty: small things
+/// near the camera, large ones further off, at most twice life size; in a shelf gap among its
+/// family, beside things on a table, on the floor by a basket or under a table. Only a few may
+/// be seen from the opening view, so the search needs turning. Each object's spot can be
+/// changed later when the measure of the placed room says it is unfair.
+/// </summary>
+sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
+{
+    sealed class Hidden
+    {
+        public required string Kind;
+        public required int Slot;
+        public required bool Opening;
+        public float Scale;
+        public HideSpot? Spot;
+        public Node? Node;
+        public Node? Screen;
+        public float? Lean;
+        public readonly HashSet<HideSpot> Tried = new();
+    }
+
+    readonly List<Hidden> _hidden = new();
+    readonly Dictionary<Node, Node> _removed = new();
+
+    /// <summary>How many objects may show in the opening view.</summary>
+    int OpeningQuota => s.Bonus ? 3 : s.Level == 1 ? 2 : s.Chapter <= 2 ? 2 : 1;
+
+    /// <summary>
+    /// How much larger than life an object is drawn: small things up to twice, large ones near life
+    /// size, and everything a little nearer life size in later chapters.
+    /// </summary>
+    float ScaleFor(string kind)
+    {
+        var b = s.Models.Bounds(kind).Size;
+        var longest = MathF.Max(b.X, MathF.Max(b.Y, b.Z));
+        var chapter = s.Level == 1 ? 1.2f : 1.12f - 0.07f * (s.Chapter - 1) - 0.005f * s.Pos;
+        return MathF.Round(Math.Clamp(chapter * MathF.Sqrt(3.2f / longest) * 1.3f, 1f, 2f), 2);
+    }
+
+    public string? Failed { get; private set; }
+
+    public bool PlaceAll()
+    {
+        var opening = 0;
+        for (var i = 0; i < kinds.Length; i++)
+        {
+            var inView = s.Level == 1 ? kinds[i] == "pizza" || i == 0 : opening < OpeningQuota - (s.Bonus ? 0 : 1) && s.Rng.NextDouble() < 0.4;
+            if (inView) opening++;
+            var h = new Hidden { Kind = kinds[i], Slot = i + 1, Opening = inView, Scale = ScaleFor(kinds[i]) };
+            _hidden.Add(h);
+            if (!Place(h)) { Failed = h.Kind; return false; }
+        }
+        return true;
+    }
+
+    /// <summary>The objects as nodes, in list order.</summary>
+    public IEnumerable<Node> Nodes => _hidden.Select(h => h.Node!);
+
+    /// <summary>Moves an object the measure found unfair into another spot, a little larger if it was too small.</summary>
+    public bool Move(int index, bool tooSmall)
+    {
+        var h = _hidden[index];
+        if (h.Node != null) Unplace(h);
+        if (tooSmall) h.Scale = MathF.Min(2f, h.Scale * 1.15f);
+        return Place(h);
+    }
+
+    /// <summary>Moves an object to a spot that is harder (or easier) to find, to bring the room to its difficulty.</summary>
+    public bool Retarget(int index, bool harder)
+    {
+        var h = _hidden[index];
+        if (s.Level == 1 && h.Kind == "pizza") return false;
+        var (node, screen, spot, lean) = (h.Node!, h.Screen, h.Spot, h.Lean);
+        h.Lean = harder ? 3f : -3f;
+        h.Tried.Clear();
+        Unplace(h);
+        if (Place(h)) return true;
+        // Nowhere better: it stays where it was.
+        (h.Node, h.Screen, h.Spot, h.Lean) = (node, screen, spot, lean);
+        s.Objects.Insert(Math.Min(index, s.Objects.Count), node);
+        s.Small.Add(node.WorldBounds);
+        if (screen != null) { s.Clutter.Add(screen); s.Small.Add(screen.WorldBounds); }
+        return false;
+    }
+
+    /// <summary>Turns an object that shows in the opening view into one found by turning.</summary>
+    public bool SendAway(int index)
+    {
+        var h = _hidden[index];
+        if (s.Level == 1 && h.Kind == "pizza") return false;
+        h.Opening = false;
+        Unplace(h);
+        return Place(h);
+    }
+
+    void Unplace(Hidden h)
+    {
+        s.Objects.Remove(h.Node!);
+        s.Small.Remove(h.Node!.WorldBounds);
+        h.Node = null;
+        if (h.Screen == null) return;
+        s.Clutter.Remove(h.Screen);
+        s.Small.Remove(h.Screen.WorldBounds);
+        h.Screen = null;
+    }
+
+    /// <summary>A share of objects gets something standing partly in front of it, more of them in later chapters.</summary>
+    float ScreenChance => s.Level == 1 ? 0 : Math.Clamp(0.2f + 0.12f * (s.Chapter - 1), 0, 0.85f);
+
+    /// <summary>Stands a prop on the camera's side of the object, a little to one side, so it covers part of it; the measure keeps it fair.</summary>
+    void Screen(Hidden h, HideSpot spot, Vector3 pos, Bounds3 box)
+    {
+        var props = Furnish.Pool(s, "surface", s.Theme.SurfaceProps).Concat(Furnish.Pool(s, "floor", s.Theme.FloorProps)).Distinct().ToArray();
+        var height = box.Max.Y - box.Min.Y;
+        var toCamera = Vector3.Normalize(new Vector3(s.Camera.X - pos.X, 0, s.Camera.Z - pos.Z));
+        var lateral = new Vector3(-toCamera.Z, 0, toCamera.X) * (s.Rng.Next(2) == 0 ? 1 : -1);
+        var width = MathF.Max(box.Max.X - box.Min.X, box.Max.Z - box.Min.Z);
+        foreach (var model in props.OrderBy(_ => s.Rng.Next()).Take(8))
+        {
+            var b = s.Models.Bounds(model).Size;
+            if (b.Y < height * 0.5f || b.Y > spot.Clearance || b.Y > height * 2.5f + 2) continue;
+            var at = pos + toCamera * (width / 2 + MathF.Min(b.X, b.Z) / 2 + 0.3f) + lateral * (width * 0.25f + MathF.Max(b.X, b.Z) * 0.2f);
+            var yaw = s.F(0, 360);
+            var cover = s.Place(model, at, yaw);
+            if (cover.Intersects(box, 0.05f) || s.Small.Any(t => t.Intersects(cover, 0.05f))) continue;
+            if (spot.Kind is "floor" or "under" ? !s.FitsFloor(cover, 0.1f) : MathF.Abs(at.X - spot.Pos.X) > spot.HalfX + 2.5f || MathF.Abs(at.Z - spot.Pos.Z) > spot.HalfZ + 2.5f) continue;
+            h.Screen = s.Piece(model, at, yaw, "clutter");
+            s.Clutter.Add(h.Screen);
+            s.Small.Add(cover);
+            return;
+        }
+    }
+
+    /// <summary>Places an object into the first spot that fits; when none does, looks again with looser bounds.</summary>
+    bool Place(Hidden h)
+    {
+        if (Place(h, relaxed: false)) return true;
+        h.Tried.Clear();
+        if (Place(h, relaxed: true)) return true;
+        // Nearer life size it fits more shelves.
+        h.Tried.Clear();
+        h.Scale = MathF.Max(1, MathF.Round(h.Scale * 0.75f, 2));
+        return Place(h, relaxed: true);
+    }
+
+    bool Place(Hidden h, bool relaxed)
+    {
+        var model = h.Kind;
+        var size = s.Models.Bounds(model).Size;
+        var longest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
+        // The silhouette that must show 400 px unhidden sets how far away the object can be.
+        var face = MathF.Max(size.X * size.Y, MathF.Max(size.Z * size.Y, size.X * size.Z)) * h.Scale * h.Scale;
+        var reach = MathF.Min(relaxed ? 70 : 62, 623 / MathF.Sqrt((relaxed ? 450 : 650) / MathF.Max(face, 0.05f)));
+        // Later chapters try the far spots first, the first chapters the near ones: the search grows harder.
+        var lean = h.Lean ?? (s.Level == 1 ? -1.5f : (s.Chapter - 3.5f) / 1.5f + (s.Bonus ? 0.6f : 0));
+        var candidates = spots.Where(p => !h.Tried.Contains(p)).OrderBy(p => s.Rng.NextDouble() - lean * (s.Horizontal(p.Pos) / 60 + MathF.Abs(s.YawTo(p.Pos) - s.StartYaw) / 90)).ToList();
+        var why = new Dictionary<string, int>();
+        void No(string r) => why[r] = why.GetValueOrDefault(r) + 1;
+        foreach (var spot in candidates)
+        {
+            h.Tried.Add(spot);
+            if (size.Y * h.Scale > spot.Clearance - 0.3f) { No("too tall"); continue; }
+            if (MathF.Max(size.X, size.Z) * h.Scale > (relaxed ? 3.5f : 2.8f) * MathF.Max(spot.HalfX, spot.HalfZ) + (relaxed ? 3 : 2)) { No("too wide"); continue; }
+            var pos = spot.Pos + new Vector3(s.F(-0.3f, 0.3f) * spot.HalfX, 0, s.F(-0.3f, 0.3f) * spot.HalfZ);
+            var d = s.Horizontal(pos);
+            if (d < (relaxed ? 13 : 16) || d > reach) { No("too far or near"); continue; }
+            var yaw = s.YawTo(pos);
+            if (!InRange(yaw)) { No("out of the turn"); continue; }
+            var delta = MathF.Abs(yaw - s.StartYaw);
+            if (h.Opening ? delta > (relaxed ? 38 : 32) : delta < (relaxed ? 50 : 54)) { No("opening view"); continue; }
+            if (s.Level == 1 && h.Kind == "pizza" && delta > 20) { No("tutorial view"); continue; }
+            var centre = pos + new Vector3(0, size.Y * h.Scale / 2, 0);
+            var vy = s.ViewportY(centre);
+            if (vy < (relaxed ? 0.28f : 0.32f) || vy > (relaxed ? 0.76f : 0.72f)) { No("under the display"); continue; }
+            var turn = h.Kind == "pizza" ? 0 : MathF.Round(RoomState.Wrap(yaw + 180 + s.F(-35, 35)));
+            var box = s.Place(model, pos, turn, h.Scale);
+            if (spot.Kind != "under" && s.Furniture.Concat(s.Structure).Any(n => n.Name != spot.Near && n.Category != "rug" && n.WorldBounds.Intersects(box, 0.2f) && n.WorldBounds.Max.Y > pos.Y + 0.3f)) { No("inside furniture"); continue; }
+            if (s.Objects.Any(o => o.WorldBounds.Intersects(box, 0.5f))) { No("other object"); continue; }
+            if (s.Objects.Any(o => Vector3.Distance((o.WorldBounds.Min + o.WorldBounds.Max) / 2, centre) < 6)) { No("next to another object"); continue; }
+            // A found object keeps its place, so no object may stand in the way of another.
+            if (s.Objects.Any(o => o.WorldBounds.HitsSegment(s.Camera, centre, 0.6f) || box.HitsSegment(s.Camera, (o.WorldBounds.Min + o.WorldBounds.Max) / 2, 0.6f)))
+            { No("in line with another object"); continue; }
+            if (Blocked(centre, box)) { No("blocked"); continue; }
+            ClearSight(centre, box);
+            h.Spot = spot;
+            h.Node = Build(h, pos, turn, box);
+            s.Objects.Add(h.Node);
+            s.Small.Add(box);
+            if (s.Rng.NextDouble() < ScreenChance) Screen(h, spot, pos, box);
+            return true;
+        }
+        if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"{h.Kind}: {spots.Count} spots, reach {reach:0}: " + string.Join(", ", why.Select(p => $"{p.Key} {p.Value}")));
+        return false;
+    }
+
+    bool InRange(float yaw) => yaw > s.Min + 2 && yaw < s.Max - 2;
+
+    /// <summary>Small things in the straight line to the object's middle make way, so it is partly hidden at most.</summary>
+    void ClearSight(Vector3 centre, Bounds3 box)
+    {
+        for (var i = s.Clutter.Count - 1; i >= 0; i--)
+        {
+            var b = s.Clutter[i].WorldBounds;
+            if (b.Intersects(box, 0.1f) || b.HitsSegment(s.Camera, centre, 0.25f))
+            {
+                s.Small.Remove(b);
+                s.Clutter.RemoveAt(i);
+            }
+        }
+    }
+
+    /// <summary>Whether furniture, structure or wall pieces stand in the straight line to the object's middle.</summary>
+    bool Blocked(Vector3 centre, Bounds3 box) =>
+        s.Furniture.Concat(s.Structure).Concat(s.Decor).Concat(s.Room).Any(n => !n.WorldBounds.Intersects(box, 0.05f) && n.Category != "rug" && n.WorldBounds.HitsSegment(s.Camera, centre, 0.2f));
+
+    Node Build(Hidden h, Vector3 pos, float yaw, Bounds3 box)
+    {
+        var name = s.Bonus ? $"{h.Kind.Replace('_', ' ')} {h.Slot}" : h.Kind.Replace('_', ' ');
+        var scale = MathF.Round(h.Scale, 2);
+        var node = new Node(name).Set("tag", "Objects").Set("model", h.Kind).Set("modelScale", scale).Pos(pos).Rot(new Vector3(0, yaw, 0))
+            .Set("collider", "box")
+            .Set("outline", new JsonObject { ["color"] = "#ffeb04", ["width"] = 5 })
+            .Set("animator", new JsonObject { ["trigger"] = "go", ["clip"] = "found" });
+        var local = s.Models.Bounds(h.Kind, scale).Center;
+        node.Add(new Node("hint-pos").Pos(local));
+        node.Add(new Node("FX").Set("active", false).Set("model", "sparkles").Set("modelScale", MathF.Round(MathF.Max(box.Size.X, box.Size.Y) / 2.6f, 2)).Pos(local)
+            .Set("collider", "none").Set("material", new JsonObject { ["color"] = "#ffd54a", ["unlit"] = true, ["emission"] = "#ffb300" }));
+        var components = new JsonArray(new JsonObject
+        {
+            ["type"] = "ClickObject",
+            ["Object_position"] = h.Slot,
+            ["FX"] = $"Objects/{name}/FX",
+            ["Visible_Camera_Rotation"] = 0,
+            ["Animate_Parent"] = false,
+        });
+        if (s.Level == 1 && h.Kind == "pizza") components.Add(new JsonObject { ["type"] = "TutoClick" });
+        node.Set("components", components);
+        node.WorldBounds = box;
+        node.Category = h.Kind;
+        node.HintYaw = Math.Clamp(s.YawTo((box.Min + box.Max) / 2), s.Min + 1, s.Max - 1);
+        return node;
+    }
+}
