@@ -54,7 +54,7 @@ public class RoomTurningTests
         var middle = new Vector2(host.World.Screen.Width / 2f, host.World.Screen.Height * 0.55f);
         Assert.True(host.World.Physics.Raycast(camera.ScreenPointToRay(middle), out var hit), $"level {level}: nothing under the middle of the view");
         var before = camera.WorldToScreenPoint(hit.Point).X;
-        var slider = main.CameraPosition_Visualizer.Value;
+        var slider = main.Scene.Ingame.CameraPosition_Visualizer.Value;
 
         host.Press(middle.X - 40, middle.Y);
         host.Step();
@@ -65,16 +65,16 @@ public class RoomTurningTests
         }
         var moved = camera.WorldToScreenPoint(hit.Point).X - before;
         Assert.True(moved > 15, $"level {level}: an 80 px rightward drag moved a room point {moved:0} px");
-        Assert.True(main.CameraPosition_Visualizer.Value < slider, $"level {level}: the slider went from {slider:0.000} to {main.CameraPosition_Visualizer.Value:0.000} while the view turned left");
+        Assert.True(main.Scene.Ingame.CameraPosition_Visualizer.Value < slider, $"level {level}: the slider went from {slider:0.000} to {main.Scene.Ingame.CameraPosition_Visualizer.Value:0.000} while the view turned left");
         host.Release();
         host.Step();
 
         Assert.True(DragToTheEnd(host, rightward: true), $"level {level}: dragging right never reached a limit");
-        Assert.True(Shown(main.Edge_Left) && !Shown(main.Edge_Right), $"level {level}: at the end of a rightward turn the left indicator should show");
+        Assert.True(Shown(main.Scene.Ingame.Edge_Left) && !Shown(main.Scene.Ingame.Edge_Right), $"level {level}: at the end of a rightward turn the left indicator should show");
         host.Release();
         host.Step();
         Assert.True(DragToTheEnd(host, rightward: false), $"level {level}: dragging left never reached a limit");
-        Assert.True(Shown(main.Edge_Right) && !Shown(main.Edge_Left), $"level {level}: at the end of a leftward turn the right indicator should show");
+        Assert.True(Shown(main.Scene.Ingame.Edge_Right) && !Shown(main.Scene.Ingame.Edge_Left), $"level {level}: at the end of a leftward turn the right indicator should show");
         host.Release();
         host.Step();
     }
@@ -95,7 +95,7 @@ public class RoomTurningTests
                 x += rightward ? 20 : -20;
                 host.MoveTo(x, y);
                 host.Step();
-                if (Shown(main.Edge_Left) || Shown(main.Edge_Right)) return true;
+                if (Shown(main.Scene.Ingame.Edge_Left) || Shown(main.Scene.Ingame.Edge_Right)) return true;
             }
             host.Release();
             host.Step();
