@@ -29,12 +29,15 @@ sealed class PlayScenario
     {
         var main = world.FindComponent<MainManager>() ?? throw new InvalidOperationException("The game scene has no MainManager");
         world.Ui.UpdateLayout();
-        var start = main.Scene.MainMenu.TaptoStartPanel.GetComponent<RectTransform>()!.GetScreenRect().Center;
+        // Found by name, not through the manager's references, so the same source builds against an older game.
+        var menu = world.Find("MainMenu_Panel") ?? throw new InvalidOperationException("The game scene has no MainMenu_Panel");
+        var start = (world.Find("TaptoStartPanel") ?? throw new InvalidOperationException("The main menu has no TaptoStartPanel"))
+            .GetComponent<RectTransform>()!.GetScreenRect().Center;
         input.Press(start);
         world.Frame(1 / 60f);
         input.Release();
         world.Frame(1 / 60f);
-        for (var i = 0; i < 600 && main.Scene.MainMenu.MainMenu_Panel.ActiveInHierarchy; i++) world.Frame(1 / 60f);
+        for (var i = 0; i < 600 && menu.ActiveInHierarchy; i++) world.Frame(1 / 60f);
         if (!main.Level_Started) throw new InvalidOperationException("The start tap did not start the level");
         var hinted = main.Objects_to_Find.Count > 0 ? main.Objects_to_Find[0].GetComponent<Outline>() : null;
         if (hinted != null) hinted.Enabled = true;
