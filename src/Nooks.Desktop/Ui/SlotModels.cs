@@ -191,10 +191,12 @@ sealed class SlotModels : IDisposable
     static readonly System.Runtime.CompilerServices.ConditionalWeakTable<SceneObject, Framing> Fits = new();
 
     // One scale for the icon's whole spin, fitted to its own points as the content check measures
-    // it, worked out once per icon (and again only if the slot changes shape).
+    // it, worked out once per icon (and again only if the slot changes shape), so nothing is
+    // allocated per frame.
     static (float Scale, float Reach) Fit(SceneObject root, List<MeshRenderer> renderers, Matrix4x4 worldToRoot, Bounds bounds, Matrix4x4 turn, float aspect)
     {
-        if (Fits.TryGetValue(root, out var known) && MathF.Abs(known.Aspect - aspect) < 1e-3f) return (known.Scale, known.Reach);
+        // A slot a pixel wider or narrower as it animates keeps its fit; a slot of another shape is fitted again.
+        if (Fits.TryGetValue(root, out var known) && MathF.Abs(known.Aspect / aspect - 1) < 0.05f) return (known.Scale, known.Reach);
         var parts = new List<(Nooks.Engine.Mesh Mesh, Matrix4x4 ToRoot)>(renderers.Count);
         foreach (var r in renderers) parts.Add((r.Mesh!, r.Transform.LocalToWorldMatrix * worldToRoot));
         var points = IconFraming.Points(parts);
