@@ -48,6 +48,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public bool Intersects(Bounds o) =>
         Min.X <= o.Max.X && Max.X >= o.Min.X && Min.Y <= o.Max.Y && Max.Y >= o.Min.Y && Min.Z <= o.Max.Z && Max.Z >= o.Min.Z;
 
+    /// <summary>Corner <paramref name="i"/> of eight: bit 0 picks x, bit 1 y, bit 2 z (clear: min, set: max).</summary>
+    public Vector3 Corner(int i) =>
+        new((i & 1) == 0 ? Min.X : Max.X, (i & 2) == 0 ? Min.Y : Max.Y, (i & 4) == 0 ? Min.Z : Max.Z);
+
     public bool Contains(Vector3 p) =>
         p.X >= Min.X && p.X <= Max.X && p.Y >= Min.Y && p.Y <= Max.Y && p.Z >= Min.Z && p.Z <= Max.Z;
 

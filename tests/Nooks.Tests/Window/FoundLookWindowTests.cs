@@ -62,7 +62,7 @@ public sealed class FoundLookWindowTests(VirtualDisplay display) : IClassFixture
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
         for (var i = 0; i < 8; i++)
         {
-            var s = camera.WorldToScreenPoint(new Vector3((i & 1) == 0 ? b.Min.X : b.Max.X, (i & 2) == 0 ? b.Min.Y : b.Max.Y, (i & 4) == 0 ? b.Min.Z : b.Max.Z));
+            var s = camera.WorldToScreenPoint(b.Corner(i));
             min = Vector2.Min(min, new Vector2(s.X, s.Y));
             max = Vector2.Max(max, new Vector2(s.X, s.Y));
         }

@@ -44,9 +44,8 @@ public static class IconFraming
     /// </summary>
     public static float Scale(Bounds bounds, Quaternion start, Vector3 axis, float aspect)
     {
-        var e = bounds.Extents;
         Span<Vector3> corners = stackalloc Vector3[8];
-        for (var i = 0; i < 8; i++) corners[i] = bounds.Center + new Vector3((i & 1) == 0 ? -e.X : e.X, (i & 2) == 0 ? -e.Y : e.Y, (i & 4) == 0 ? -e.Z : e.Z);
+        for (var i = 0; i < 8; i++) corners[i] = bounds.Corner(i);
         return Scale(corners, bounds.Center, start, axis, aspect);
     }
 

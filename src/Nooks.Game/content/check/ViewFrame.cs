@@ -59,7 +59,7 @@ public readonly struct ViewFrame
         var behind = 0;
         for (var i = 0; i < 8; i++)
         {
-            var corner = new Vector3((i & 1) == 0 ? world.Min.X : world.Max.X, (i & 2) == 0 ? world.Min.Y : world.Max.Y, (i & 4) == 0 ? world.Min.Z : world.Max.Z);
+            var corner = world.Corner(i);
             var v = Vector3.Transform(corner, WorldToView);
             if (v.Z < Near)
             {
