@@ -44,7 +44,9 @@ public sealed class SceneManager
 {
     readonly World _world;
     readonly IReadOnlyList<SceneDefinition> _buildList;
+#pragma warning disable RS0030 // a load's share of a frame is real time; a recording keeps the steps it took
     readonly Stopwatch _budget = new();
+#pragma warning restore RS0030
     int _pendingImmediate = -1;
     AsyncLoad? _async;
 
@@ -124,6 +126,7 @@ public sealed class SceneManager
         Switch(load.SceneIndex);
     }
 
+#pragma warning disable RS0030 // the frame's load budget, as above
     void PrepareStep(AsyncLoad load)
     {
         var pace = Pace;
@@ -150,6 +153,7 @@ public sealed class SceneManager
         }
         LastPace = new LoadPace(steps, load.Prepared);
     }
+#pragma warning restore RS0030
 
     void Switch(int index)
     {
