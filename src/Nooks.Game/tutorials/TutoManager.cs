@@ -26,17 +26,16 @@ public sealed class TutoManager : Component
     public bool found_pizza = true;
     public bool move;
 
-    MainManager _main = null!;
+    public required MainManager Main;
     Error? _hand;
     // Only a lock this tutorial made is lifted: restoring a speed never saved would freeze the camera.
     bool _locked;
 
     protected override void Start()
     {
-        _main = GetComponent<MainManager>()!;
         _hand = Drag_Tuto.GetComponent<Error>();
-        if (_main.Current_LevelManager == null) return;
-        LM = _main.Current_LevelManager;
+        if (Main.Current_LevelManager == null) return;
+        LM = Main.Current_LevelManager;
         TD = LM.GetComponent<TouchDetection>()!;
 
         var level = Prefs.GetInt(PrefKeys.Level);
@@ -71,7 +70,7 @@ public sealed class TutoManager : Component
     public void StartProcess()
     {
         if (TD == null) return;
-        Objects = _main.Objects_to_Find;
+        Objects = Main.Objects_to_Find;
         SetHandleImages(false);
         temp_speed = TD.Camera_Movement_Speed;
         TD.Camera_Movement_Speed = 0;
@@ -120,7 +119,7 @@ public sealed class TutoManager : Component
     {
         yield return Wait.Seconds(1f);
         if (Transparent_Loupe_Tuto == null || Transparent_Loupe_Tuto_Grab_Pos == null) yield break;
-        if (_hand != null) _hand.canvas = _main.Scene.Ingame.Ingame_Panel.Transform.Parent?.Parent?.Object.GetComponent<Canvas>()!;
+        if (_hand != null) _hand.canvas = Main.Scene.Ingame.Ingame_Panel.Transform.Parent?.Parent?.Object.GetComponent<Canvas>()!;
         Drag_Tuto.SetActive(true);
         move = true;
         if (_hand != null) _hand.point = Transparent_Loupe_Tuto_Grab_Pos.Transform.Position;
