@@ -13,8 +13,8 @@ namespace Nooks.Game.Tutorials;
 public sealed class TutoManager : Component
 {
     public required SceneObject Handle;
-    public LevelManager LM = null!;
-    public TouchDetection TD = null!;
+    public LevelManager? LM;
+    public TouchDetection? TD;
     public float temp_speed;
     public SceneObject? pizza;
     public List<SceneObject> Objects = new();
@@ -45,13 +45,13 @@ public sealed class TutoManager : Component
             var marker = Pizza_Tuto.GetComponent<Hint>();
             if (marker != null && pizza.Transform.ChildCount > 0) marker.point = pizza.Transform.GetChild(0).Position;
         }
-        if (level == 10) FindDemonstrationLoupe();
+        if (level == 10) FindDemonstrationLoupe(LM);
     }
 
     // A replayed bonus level may not hold the demonstration loupe: then there is nothing to show.
-    void FindDemonstrationLoupe()
+    void FindDemonstrationLoupe(LevelManager level)
     {
-        var root = LM.Transform;
+        var root = level.Transform;
         if (root.ChildCount == 0 || root.GetChild(0).ChildCount == 0) return;
         var holder = root.GetChild(0).GetChild(0);
         if (holder.ChildCount < 2) return;
@@ -91,7 +91,8 @@ public sealed class TutoManager : Component
 
     public void Enable_Swipe()
     {
-        if (_locked)
+        // A lock is only made with the level's touch detection in hand.
+        if (_locked && TD != null)
         {
             TD.Camera_Movement_Speed = temp_speed;
             _locked = false;
