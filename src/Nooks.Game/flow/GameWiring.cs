@@ -73,7 +73,7 @@ public static class GameWiring
     {
         r.Pizza_Tuto.AddComponent<Hint>(h => h.canvas = r.canvas);
         r.Drag_Tuto.AddComponent<Error>(e => e.canvas = r.canvas);
-        manager.Attach(new TutoManager { Handle = r.Handle, Pizza_Tuto = r.Pizza_Tuto, Swipe_Tuto = r.Swipe_Tuto, Drag_Tuto = r.Drag_Tuto, Main = main });
+        manager.Attach(new TutoManager { Ui = r, Main = main });
     }
 
     static void BindControls(GameSceneControls controls, MainManager main, SettingsManager settings)

@@ -1,5 +1,6 @@
 using System.Collections;
 using Nooks.Engine;
+using Nooks.Game.Content.Scenes;
 using Nooks.Game.Flow;
 using Nooks.Game.Hints;
 using Nooks.Game.Picking;
@@ -12,15 +13,17 @@ namespace Nooks.Game.Tutorials;
 /// </summary>
 public sealed class TutoManager : Component
 {
-    public required SceneObject Handle;
+    /// <summary>The slider handle and the three markers, as the in-game screen made them.</summary>
+    public required TutoManagerRefs Ui;
+    public SceneObject Handle => Ui.Handle;
+    public SceneObject Pizza_Tuto => Ui.Pizza_Tuto;
+    public SceneObject Swipe_Tuto => Ui.Swipe_Tuto;
+    public SceneObject Drag_Tuto => Ui.Drag_Tuto;
     public LevelManager? LM;
     public TouchDetection? TD;
     public float temp_speed;
     public SceneObject? pizza;
     public List<SceneObject> Objects = new();
-    public required SceneObject Pizza_Tuto;
-    public required SceneObject Swipe_Tuto;
-    public required SceneObject Drag_Tuto;
     public SceneObject? Transparent_Loupe_Tuto;
     public SceneObject? Transparent_Loupe_Tuto_Grab_Pos;
     public bool found_pizza = true;
