@@ -23,7 +23,6 @@ public partial class SourceShapeTests
         "src/Nooks.Game/content/check/RoomTargets.cs",
         "src/Nooks.Game/content/check/ViewFrame.cs",
         "src/Nooks.Game/content/models/ModelLibrary.cs",
-        "tests/Nooks.Tests/Engine/PrimitivesTests.cs",
     ];
 
     [Fact]
