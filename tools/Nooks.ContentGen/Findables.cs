@@ -17,7 +17,7 @@ static class Findables
 
     // Flat things that stand on edge show their face square on and turn in the picture's plane, so
     // their list copy never spins edge-on.
-    static readonly HashSet<string> Upright = ["key", "shield", "gear", "pocket_watch", "gingerbread", "sunglasses"];
+    static readonly HashSet<string> Upright = ["key", "alarm_clock", "shield", "gear", "pocket_watch", "gingerbread", "sunglasses"];
 
     // Things whose telling side is a profile (a spout and a handle, a tail, a fluke) show that side
     // square on and turn it in the picture's plane: on a turntable they would come round end-on, a
@@ -29,8 +29,9 @@ static class Findables
     };
 
     // Turntables tipped further than the usual 20°: a long footprint (a car, a cap's brim) seen from
-    // higher up keeps its length when it comes round end-on; a pail seen from lower keeps its height.
-    static readonly Dictionary<string, float> Tilt = new() { ["baseball_cap"] = -40, ["toy_car"] = -40, ["sand_bucket"] = -10 };
+    // higher up keeps its length when it comes round end-on; a pail or an open umbrella seen from lower
+    // keeps its height and shows its handle.
+    static readonly Dictionary<string, float> Tilt = new() { ["baseball_cap"] = -40, ["toy_car"] = -40, ["sand_bucket"] = -10, ["umbrella"] = -5 };
 
     // The list camera looks down on its slot from this high: a face tipped back by it is square on.
     const float FaceOn = IconFraming.Elevation;
