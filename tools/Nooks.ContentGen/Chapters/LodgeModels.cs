@@ -77,7 +77,7 @@ static class LodgeModels
         Sph(0.36f * k, x, 2.5f * k, z, "#f4d2b4"), Ell(0.3f * k, 0.22f * k, 0.2f * k, x, 2.28f * k, z + 0.22f * k, Wool).Mat("fur"),
         Box(0.22f * k, 0.08f * k, 0.05f * k, x, 2.42f * k, z + 0.35f * k, "#1d1d1d"),
         Box(0.08f * k, 0.08f * k, 0.05f * k, x - 0.12f * k, 2.6f * k, z + 0.34f * k, "#1d1d1d"), Box(0.08f * k, 0.08f * k, 0.05f * k, x + 0.12f * k, 2.6f * k, z + 0.34f * k, "#1d1d1d"),
-        Cyl2(0.38f * k, 0.34f * k, 0.8f * k, x, 3.1f * k, z, "#1d1d1d").Mat("fur"), Tor(0.37f * k, 0.05f * k, x, 2.78f * k, z, Brass),
+        Cyl2(0.38f * k, 0.34f * k, 0.8f * k, x, 3.1f * k, z, "#1d1d1d").Mat("fur"), ModelKit.Band(Tor(0.37f * k, 0.05f * k, x, 2.78f * k, z, Brass), 0.37f * k, 0.05f * k),
     ];
 
     public static readonly ModelDef[] Findables =
