@@ -112,7 +112,7 @@ public sealed class ModelLibrary
                 var (part, place, colour) = p.ToPrimitive(scale, closeUp);
                 return (part, place, colour, Surfaces.Tile(p.Material));
             }).ToList();
-            var shown = HiddenFaces.Trim(parts.Select(p => (p.part, p.place, p.colour)).ToList());
+            var shown = HiddenFaces.Trim(parts.Select((p, i) => (p.part, p.place, p.colour, Get(name).Parts[i].Closed)).ToList());
             parts = parts.Select((p, i) => p with { part = shown[i] }).ToList();
             // Things to find are shaded lightly: their own colour, and the look they take once found, must stay plain to see.
             var strength = closeUp ? FindableShading : AmbientOcclusion.Strength;

@@ -27,6 +27,9 @@ public sealed record ModelPart(string Shape, float[] Size, Vector3 At, Vector3 R
     /// <summary>Name of the surface material, or null for the plain colour.</summary>
     public string? Material { get; init; }
 
+    /// <summary>Whether the part's surface shuts all round, with no opening to see in through: a lathe only when both ends close on its axis.</summary>
+    public bool Closed => Shape != "lathe" || Points.Length > 2 && Points[0].X == 0 && Points[^1].X == 0;
+
     public static ModelPart Parse(JsonElement e, string model)
     {
         try { return Read(e, model); }
