@@ -6,16 +6,6 @@ using Nooks.Game.Content.Materials;
 namespace Nooks.Game.Content.Models;
 
 /// <summary>
-/// A named model: its parts, what it is for, how its icon is posed and spun, and the family of
-/// look-alikes it belongs to ("" for none).
-/// </summary>
-public sealed record Model(string Name, string Kind, string Label, IReadOnlyList<ModelPart> Parts, Vector3 IconRotation)
-{
-    public Vector3 IconSpin { get; init; } = Vector3.UnitY;
-    public string Family { get; init; } = "";
-}
-
-/// <summary>
 /// The furniture, props and findable objects of the rooms, read from the model files
 /// (content/models/*.json: { "models": { name: { "kind", "label", "icon", "parts": [...] } } }).
 /// A model becomes one mesh with per-vertex colours and surface materials (from materials.json
