@@ -94,7 +94,7 @@ public sealed record ModelPart(string Shape, float[] Size, Vector3 At, Vector3 R
         var s = Size;
         var stretch = Vector3.One;
         // Rounds get their steps from their size (see Primitives.StepsAround); a lathe asking for fewer than
-        // a round needs is a deliberate polygon (a hexagonal nut, a square finial) and keeps them.
+        // RoundFrom steps is a deliberate polygon (an octagonal lantern, a square finial) and keeps them.
         var mesh = Shape switch
         {
             "box" => Primitives.Box(new Vector3(s[0], s[1], s[2]) * scale),
