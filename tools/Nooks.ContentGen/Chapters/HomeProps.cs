@@ -58,7 +58,7 @@ static class HomeProps
         Hung(Ch, "home_wall_clock", "", WallClock(1.5f, "#2f5fa8", "painted_wood", Cream)),
         Hung(Ch, "home_oval_mirror", "",
         [
-            Extrude(Oval(1.6f, 2.2f), 0.25f, 0, 2.2f, 0.125f, "#c9a13b", holes: [Cw(Oval(1.3f, 1.9f))]).Mat("brass"),
+            Extrude(Oval(1.6f, 2.2f), 0.25f, 0, 2.2f, 0.125f, "#c9a13b", holes: [Oval(1.3f, 1.9f, hole: true)]).Mat("brass"),
             Extrude(Oval(1.35f, 1.95f), 0.04f, 0, 2.2f, 0.05f, "#dcecf2").Mat("silver"),
         ]),
         Hung(Ch, "home_key_rack", "keys",
@@ -109,15 +109,6 @@ static class HomeProps
             Extrude(Outline.Star(4, 0.5f, 0.2f), 0.1f, 0, -4.3f, -2, "#f28db2"),
             Extrude(Outline.Round(0.4f, n: 6), 0.1f, 0, -3.6f, 2, "#5b8fd6"),
         ]),
-        Overhead(Ch, "home_herb_bunch", "",
-        [
-            Cord(1.5f),
-            .. Enumerable.Range(0, 5).Select(i => Turn([(0, 0), (0.35f, 0.9f), (0, 1.6f)], -0.4f + 0.2f * i, -1.7f, 0.1f * (i % 2), i % 2 == 0 ? "#5c8a3a" : "#7ba05b", 5,
-                0, 180 + (i - 2) * 8)),
-            Box(0.5f, 0.2f, 0.3f, 0, -1.6f, 0, "#c8a06a").Mat("rope"),
-        ]),
+        Overhead(Ch, "home_herb_bunch", "", HerbBunch(1.5f, ["#5c8a3a", "#7ba05b"])),
     ];
-
-    static (float X, float Y)[] Oval(float rx, float ry) =>
-        Enumerable.Range(0, 16).Select(i => (rx * MathF.Cos(i * MathF.Tau / 16), ry * MathF.Sin(i * MathF.Tau / 16))).ToArray();
 }

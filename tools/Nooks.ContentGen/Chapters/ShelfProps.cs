@@ -126,15 +126,22 @@ static class ShelfProps
         Turn([(0, 0), (r * 0.3f, 0.2f), (0, 0.45f)], 0, -drop - h - 0.3f, 0, "#fff2b0", 5),
     ];
 
-    /// <summary>A line of pennants on a string between two points at the ceiling, sagging in the middle.</summary>
+    /// <summary>A string between two points at the ceiling <paramref name="w"/> apart, sagging <paramref name="sag"/> in the middle.</summary>
+    public static Part[] Swag(float w, float sag, string colour = Cordage)
+    {
+        var slope = MathF.Atan2(sag, w / 2) * 180 / MathF.PI;
+        return
+        [
+            Box(w / 2 + 0.2f, 0.06f, 0.06f, -w / 4, -sag / 2, 0, colour, 0, 0, -slope),
+            Box(w / 2 + 0.2f, 0.06f, 0.06f, w / 4, -sag / 2, 0, colour, 0, 0, slope),
+        ];
+    }
+
+    /// <summary>A line of pennants on a <see cref="Swag"/>.</summary>
     public static Part[] Bunting(float w, float sag, float size, string[] colours)
     {
         var n = colours.Length;
-        var parts = new List<Part>
-        {
-            Box(w / 2 + 0.2f, 0.06f, 0.06f, -w / 4, -sag / 2, 0, Cordage, 0, 0, -MathF.Atan2(sag, w / 2) * 180 / MathF.PI),
-            Box(w / 2 + 0.2f, 0.06f, 0.06f, w / 4, -sag / 2, 0, Cordage, 0, 0, MathF.Atan2(sag, w / 2) * 180 / MathF.PI),
-        };
+        var parts = new List<Part>(Swag(w, sag));
         for (var i = 0; i < n; i++)
         {
             var x = -w / 2 + w * (i + 0.5f) / n;
@@ -142,5 +149,34 @@ static class ShelfProps
             parts.Add(Extrude(ModelKit.Ccw((-size / 2, 0), (size / 2, 0), (0, -size * 1.3f)), 0.05f, x, y, 0, colours[i]).Mat("fabric"));
         }
         return parts.ToArray();
+    }
+
+    /// <summary>A bunch of herbs or flowers hung head down from a cord <paramref name="cord"/> long.</summary>
+    public static Part[] HerbBunch(float cord, string[] colours) =>
+    [
+        Cord(cord),
+        .. Enumerable.Range(0, 5).Select(i => Turn([(0, 0), (0.35f, 0.9f), (0, 1.6f)], -0.4f + 0.2f * i, -cord - 0.2f, 0.1f * (i % 2),
+            colours[i % colours.Length], 5, 0, 180 + (i - 2) * 8)),
+        Box(0.5f, 0.2f, 0.3f, 0, -cord - 0.1f, 0, "#c8a06a").Mat("rope"),
+    ];
+
+    /// <summary>An ellipse as an outline, or as a hole (clockwise).</summary>
+    public static (float X, float Y)[] Oval(float rx, float ry, int n = 16, bool hole = false)
+    {
+        var points = Enumerable.Range(0, n).Select(i => (rx * MathF.Cos(i * MathF.Tau / n), ry * MathF.Sin(i * MathF.Tau / n))).ToArray();
+        return hole ? points.Reverse().ToArray() : points;
+    }
+
+    /// <summary>A pair of antlers on a shield-shaped plaque, bottom at y = 0.</summary>
+    public static Part[] Antlers(string plaque, string mat, string horn)
+    {
+        (float X, float Y)[] right = ModelKit.Ccw((0.15f, 0), (0.45f, 0), (0.9f, 0.8f), (1.5f, 1.1f), (2.1f, 1.0f), (2.2f, 1.2f), (1.6f, 1.45f), (1.1f, 1.4f),
+            (1.5f, 2.2f), (1.8f, 3.2f), (1.55f, 3.25f), (1.2f, 2.4f), (0.9f, 1.9f), (0.8f, 2.6f), (0.55f, 2.6f), (0.6f, 1.6f), (0.35f, 0.8f));
+        return
+        [
+            Extrude([(0, -1.0f), (0.9f, -0.5f), (1.0f, 0.9f), (-1.0f, 0.9f), (-0.9f, -0.5f)], 0.3f, 0, 1.0f, 0.15f, plaque).Mat(mat),
+            Extrude(right, 0.25f, 0, 1.6f, 0.45f, horn).Mat("ceramic"),
+            Extrude(ModelKit.Ccw(right.Select(p => (-p.X, p.Y)).ToArray()), 0.25f, 0, 1.6f, 0.45f, horn).Mat("ceramic"),
+        ];
     }
 }
