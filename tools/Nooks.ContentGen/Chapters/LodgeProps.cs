@@ -107,6 +107,7 @@ static class LodgeProps
             Extrude(Outline.Star(6, 0.35f, 0.12f), 0.04f, -1.4f, 0.8f, 0.18f, "#2f5fa8"),
         ]),
         Hung(Ch, "lodge_wall_shelf", "", WallBoard(6, 1.8f, Pine, "pine"), BoardTop(6, 1.8f)),
+        Hung(Ch, "lodge_two_shelves", "", TwoTier(5, 1.8f, 3.2f, Walnut, "walnut"), TwoTierTops(5, 1.8f, 3.2f)),
 
         Overhead(Ch, "lodge_iron_lantern", "lanterns",
         [

@@ -123,6 +123,7 @@ static class SeasideProps
             .. Moved(-2.2f, 1.2f, 0.6f, FloatBody("#d8342c")), .. Moved(0, 0.5f, 0.6f, FloatBody("#e8b82a")), .. Moved(2.2f, 1.2f, 0.6f, FloatBody(Foam)),
         ]),
         Hung(Ch, "seaside_shell_shelf", "", WallBoard(6, 1.6f, Drift, "driftwood"), BoardTop(6, 1.6f)),
+        Hung(Ch, "seaside_crate_shelf", "", TwoTier(4.4f, 1.8f, 3, "#b89a72", "planks"), TwoTierTops(4.4f, 1.8f, 3)),
 
         Overhead(Ch, "seaside_hanging_net", "",
         [

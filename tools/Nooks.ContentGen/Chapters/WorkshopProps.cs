@@ -125,6 +125,7 @@ static class WorkshopProps
             .. Clamp(-1.5f, 2.0f, 0.5f, "#d8342c"), .. Clamp(0, 2.0f, 0.5f, "#2f6db5"), .. Clamp(1.5f, 2.0f, 0.5f, "#e8b82a"),
         ]),
         Hung(Ch, "workshop_shelf", "", WallBoard(7, 1.8f, Pine, "pine"), BoardTop(7, 1.8f)),
+        Hung(Ch, "workshop_two_shelves", "", TwoTier(6, 1.8f, 3, Pine, "pine"), TwoTierTops(6, 1.8f, 3)),
 
         Overhead(Ch, "workshop_enamel_lamp", "lamps", EnamelLamp(4, Enamel)),
         Overhead(Ch, "workshop_white_lamp", "lamps", EnamelLamp(6, "#e8e6df")),
