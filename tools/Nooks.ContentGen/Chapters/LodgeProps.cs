@@ -89,8 +89,8 @@ static class LodgeProps
         ]),
         Hung(Ch, "lodge_mug_rack", "cups",
         [
-            Box(5, 1.0f, 0.25f, 0, 2.2f, 0.125f, Pine).Mat("pine"),
-            Box(4.6f, 0.14f, 0.5f, 0, 2.4f, 0.5f, Walnut).Mat("walnut"),
+            Box(5, 2.4f, 0.25f, 0, 1.5f, 0.125f, Pine).Mat("pine"),
+            Box(4.8f, 0.2f, 1.3f, 0, 0.4f, 0.65f, Walnut).Mat("walnut"),
             .. new[] { -1.6f, 0, 1.6f }.SelectMany((x, i) => Moved(x, 0.5f, 0.8f, EnamelMug(i == 1 ? Cream : i == 0 ? Berry : Spruce))),
         ]),
         Hung(Ch, "lodge_trail_map", "",

@@ -116,8 +116,9 @@ static class WorkshopProps
         ]),
         Hung(Ch, "workshop_saw_hooks", "saws",
         [
-            Box(6, 0.6f, 0.3f, 0, 4.2f, 0.15f, "#6e4a30").Mat("walnut"),
-            .. Saw(-0.2f, 2.8f, 0.3f), .. Saw(2.6f, 1.6f, 0.45f),
+            Box(6, 3.4f, 0.2f, 0, 1.7f, 0.1f, "#6e4a30").Mat("walnut"),
+            .. Saw(0.3f, 2.0f, 0.25f), .. Saw(0.3f, 0.4f, 0.25f),
+            Box(0.15f, 0.15f, 0.4f, -2.2f, 3.25f, 0.3f, "#9aa3ab"), Box(0.15f, 0.15f, 0.4f, -2.2f, 1.65f, 0.3f, "#9aa3ab"),
         ]),
         Hung(Ch, "workshop_clamp_rack", "clamps",
         [
