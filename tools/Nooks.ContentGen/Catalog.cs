@@ -12,8 +12,8 @@ static class Catalog
         ("seaside.json", [.. SeasideModels.Findables, .. SeasideModels.Scenery, .. SeasideProps.Scenery]),
         ("market.json", [.. MarketModels.Findables, .. MarketFindables.All, .. MarketModels.Scenery, .. MarketProps.Scenery]),
         ("castle.json", [.. CastleModels.Findables, .. CastleModels.Scenery, .. CastleProps.Scenery]),
-        ("workshop.json", [.. WorkshopModels.Findables, .. WorkshopModels.Scenery, .. WorkshopProps.Scenery]),
-        ("lodge.json", [.. LodgeModels.Findables, .. LodgeModels.Scenery, .. LodgeProps.Scenery]),
+        ("workshop.json", [.. WorkshopModels.Findables, .. WorkshopFindables.All, .. WorkshopModels.Scenery, .. WorkshopProps.Scenery]),
+        ("lodge.json", [.. LodgeModels.Findables, .. LodgeFindables.All, .. LodgeModels.Scenery, .. LodgeProps.Scenery]),
     ];
 
     static readonly Dictionary<string, ModelDef> ByName =
