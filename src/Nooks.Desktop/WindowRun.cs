@@ -17,8 +17,14 @@ static class WindowRun
         var log = new DebugLog();
         using var files = DataFileServices.Open(DataDirectory.Resolve(o.DataDir), log, echoToStderr: true);
         var script = o.ScriptActions;
-        // A second of synthesis on other cores while the window opens.
-        if (!o.Demo && !o.UiGallery) NooksGame.StartSounds();
+        // A second of synthesis and the rooms' loading on other cores while the window opens.
+        SessionReplay.Begin(o, files.Prefs);
+        if (!o.Demo && !o.UiGallery)
+        {
+            NooksGame.StartSounds();
+            // A recording loads the rooms step by step on this thread, so its replay shows the same loading bar.
+            if (!SurfaceAtlas.PaintWhenAsked) NooksGame.StartLevels();
+        }
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
@@ -67,7 +73,6 @@ static class WindowRun
 
         try
         {
-            SessionReplay.Begin(o, files.Prefs);
             GameSetup.Start(world, o);
             if (o.Record != null) recorder = SessionRecorder.Start(o.Record, world, log);
             var paused = false;

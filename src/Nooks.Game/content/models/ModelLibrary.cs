@@ -103,19 +103,23 @@ public sealed class ModelLibrary
     public Mesh Mesh(string name, float scale = 1f)
     {
         lock (_gate)
+            if (_meshes.TryGetValue((name, scale), out var known)) return known;
+        // Made outside the lock, so loading threads mesh side by side; the first one made is kept.
+        var made = Build(name, scale);
+        lock (_gate)
+            return _meshes.TryAdd((name, scale), made) ? made : _meshes[(name, scale)];
+    }
+
+    Mesh Build(string name, float scale)
+    {
+        var parts = Get(name).Parts.Select(p =>
         {
-            if (_meshes.TryGetValue((name, scale), out var mesh)) return mesh;
-            var parts = Get(name).Parts.Select(p =>
-            {
-                var (part, place, colour) = p.ToPrimitive(scale);
-                return (part, place, colour, Surfaces.Tile(p.Material));
-            }).ToList();
-            // Things to find are shaded lightly: their own colour, and the look they take once found, must stay plain to see.
-            var strength = Get(name).Kind == "findable" ? FindableShading : AmbientOcclusion.Strength;
-            mesh = Shade(Primitives.Combine(parts, Surfaces.Atlas, scale == 1f ? name : $"{name}@{scale}"), parts.Select(p => (p.part, p.place)).ToList(), strength);
-            _meshes[(name, scale)] = mesh;
-            return mesh;
-        }
+            var (part, place, colour) = p.ToPrimitive(scale);
+            return (part, place, colour, Surfaces.Tile(p.Material));
+        }).ToList();
+        // Things to find are shaded lightly: their own colour, and the look they take once found, must stay plain to see.
+        var strength = Get(name).Kind == "findable" ? FindableShading : AmbientOcclusion.Strength;
+        return Shade(Primitives.Combine(parts, Surfaces.Atlas, scale == 1f ? name : $"{name}@{scale}"), parts.Select(p => (p.part, p.place)).ToList(), strength);
     }
 
     const float FindableShading = 0.25f;

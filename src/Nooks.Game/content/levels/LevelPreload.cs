@@ -1,0 +1,76 @@
+using Nooks.Engine;
+
+namespace Nooks.Game.Content.Levels;
+
+/// <summary>
+/// The level library read, its surface atlas started and every model meshed on worker threads
+/// from launch, while the window opens: the game scene's preparation then only waits for them.
+/// What the library would have logged meanwhile waits in a log of its own and goes to the
+/// world's log when the world takes the library over.
+/// </summary>
+public sealed class LevelPreload
+{
+    static readonly Lock Gate = new();
+    static LevelPreload? _waiting;
+
+    readonly string _contentRoot;
+    readonly DebugLog _ownLog = new();
+    readonly Task<LevelLibrary> _library;
+    readonly Task _meshes;
+
+    LevelPreload(string contentRoot)
+    {
+        _contentRoot = contentRoot;
+        _library = Task.Run(() =>
+        {
+            var library = LevelLibrary.Read(contentRoot, _ownLog);
+            // A recording paints the atlas in the frame that asks, so its replay draws alike.
+            if (!SurfaceAtlas.PaintWhenAsked) _ = library.Models.Surfaces.Atlas.Texture;
+            return library;
+        });
+        _meshes = _library.ContinueWith(
+            done => Parallel.ForEach(done.Result.Models.Models, model => done.Result.Models.Mesh(model.Name)),
+            TaskContinuationOptions.OnlyOnRanToCompletion);
+    }
+
+    /// <summary>Starts reading the content folder (once; a later call while one waits does nothing).</summary>
+    public static void Start(string contentRoot)
+    {
+        lock (Gate) _waiting ??= new LevelPreload(contentRoot);
+    }
+
+    /// <summary>The preload of this content folder, taken by the one world that uses it; null when none was started.</summary>
+    internal static LevelPreload? Take(string contentRoot)
+    {
+        lock (Gate)
+        {
+            if (_waiting?._contentRoot != contentRoot) return null;
+            var taken = _waiting;
+            _waiting = null;
+            return taken;
+        }
+    }
+
+    /// <summary>Waits for the library a few milliseconds at a time, then registers it on the world.</summary>
+    internal IEnumerable<float> Library(World world, Action<LevelLibrary> done)
+    {
+        foreach (var progress in Wait(_library)) yield return progress;
+        var library = _library.GetAwaiter().GetResult();
+        foreach (var line in _ownLog.Lines) world.Log.Write(line);
+        _ownLog.AddSink(world.Log.Write);
+        done(LevelLibrary.Register(world.Resources, library));
+    }
+
+    /// <summary>Waits for every model's mesh.</summary>
+    internal IEnumerable<float> Meshes()
+    {
+        foreach (var progress in Wait(_meshes)) yield return progress;
+        _meshes.GetAwaiter().GetResult();
+    }
+
+    static IEnumerable<float> Wait(Task task)
+    {
+        while (!((IAsyncResult)task).AsyncWaitHandle.WaitOne(4)) yield return 0;
+        yield return 1;
+    }
+}
