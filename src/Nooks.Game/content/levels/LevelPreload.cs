@@ -28,9 +28,11 @@ public sealed class LevelPreload
             if (!SurfaceAtlas.PaintWhenAsked) _ = library.Models.Surfaces.Atlas.Texture;
             return library;
         });
-        _meshes = _library.ContinueWith(
-            done => Parallel.ForEach(done.Result.Models.Models, model => done.Result.Models.Mesh(model.Name)),
-            TaskContinuationOptions.OnlyOnRanToCompletion);
+        _meshes = Task.Run(async () =>
+        {
+            var models = (await _library).Models;
+            Parallel.ForEach(models.Models, model => models.Mesh(model.Name));
+        });
     }
 
     /// <summary>Starts reading the content folder (once; a later call while one waits does nothing).</summary>
