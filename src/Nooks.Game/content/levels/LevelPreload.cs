@@ -4,13 +4,16 @@ namespace Nooks.Game.Content.Levels;
 
 /// <summary>
 /// The level library read, its surface atlas started and every model meshed on worker threads
-/// from launch, while the window opens: the game scene's preparation then only waits for them.
+/// from launch, while the window opens: the game scene's preparation then only waits for the
+/// library.
 /// What the library would have logged meanwhile waits in a log of its own and goes to the
 /// world's log when the world takes the library over.
 /// </summary>
 public sealed class LevelPreload
 {
     static readonly Lock Gate = new();
+    // A few threads, not every core: on a busy machine more of them only take time from the thread opening the window.
+    static readonly int Workers = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
     static LevelPreload? _waiting;
 
     readonly string _contentRoot;
@@ -31,7 +34,7 @@ public sealed class LevelPreload
         _meshes = Task.Run(async () =>
         {
             var models = (await _library).Models;
-            Parallel.ForEach(models.Models, model => models.Mesh(model.Name));
+            Parallel.ForEach(models.Models, new ParallelOptions { MaxDegreeOfParallelism = Workers }, model => models.Mesh(model.Name));
         });
     }
 
@@ -63,11 +66,14 @@ public sealed class LevelPreload
         done(LevelLibrary.Register(world.Resources, library));
     }
 
-    /// <summary>Waits for every model's mesh.</summary>
+    /// <summary>
+    /// Does not wait for the meshing: a room meshes what it needs that is not made yet itself, and
+    /// the rest goes on behind the menu. A failure is thrown here when it is known by now.
+    /// </summary>
     internal IEnumerable<float> Meshes()
     {
-        foreach (var progress in Wait(_meshes)) yield return progress;
-        _meshes.GetAwaiter().GetResult();
+        if (_meshes.IsCompleted) _meshes.GetAwaiter().GetResult();
+        yield return 1;
     }
 
     static IEnumerable<float> Wait(Task task)
