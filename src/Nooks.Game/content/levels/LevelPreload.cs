@@ -18,24 +18,38 @@ public sealed class LevelPreload
 
     readonly string _contentRoot;
     readonly DebugLog _ownLog = new();
-    readonly Task<LevelLibrary> _library;
-    readonly Task _meshes;
+    readonly ManualResetEventSlim _read = new();
+    LevelLibrary? _library;
+    Exception? _readFailure, _meshFailure;
 
     LevelPreload(string contentRoot)
     {
         _contentRoot = contentRoot;
-        _library = Task.Run(() =>
+        Task.Run(Work);
+    }
+
+    void Work()
+    {
+        try
         {
-            var library = LevelLibrary.Read(contentRoot, _ownLog);
+            _library = LevelLibrary.Read(_contentRoot, _ownLog);
             // A recording paints the atlas in the frame that asks, so its replay draws alike.
-            if (!SurfaceAtlas.PaintWhenAsked) _ = library.Models.Surfaces.Atlas.Texture;
-            return library;
-        });
-        _meshes = Task.Run(async () =>
+            if (!SurfaceAtlas.PaintWhenAsked) _ = _library.Models.Surfaces.Atlas.Texture;
+        }
+        catch (Exception e)
         {
-            var models = (await _library).Models;
-            Parallel.ForEach(models.Models, new ParallelOptions { MaxDegreeOfParallelism = Workers }, model => models.Mesh(model.Name));
-        });
+            _readFailure = e;
+        }
+        finally
+        {
+            _read.Set();
+        }
+        if (_library is not { } library) return;
+        try { Parallel.ForEach(library.Models.Models, new ParallelOptions { MaxDegreeOfParallelism = Workers }, model => library.Models.Mesh(model.Name)); }
+        catch (Exception e)
+        {
+            Volatile.Write(ref _meshFailure, e);
+        }
     }
 
     /// <summary>Starts reading the content folder (once; a later call while one waits does nothing).</summary>
@@ -59,11 +73,13 @@ public sealed class LevelPreload
     /// <summary>Waits for the library a few milliseconds at a time, then registers it on the world.</summary>
     internal IEnumerable<float> Library(World world, Action<LevelLibrary> done)
     {
-        foreach (var progress in Wait(_library)) yield return progress;
-        var library = _library.GetAwaiter().GetResult();
+        while (!_read.Wait(4)) yield return 0;
+        // What the worker failed with is thrown here, as a load on this thread would have thrown it.
+        if (_readFailure != null) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(_readFailure);
         foreach (var line in _ownLog.Lines) world.Log.Write(line);
         _ownLog.AddSink(world.Log.Write);
-        done(LevelLibrary.Register(world.Resources, library));
+        done(LevelLibrary.Register(world.Resources, _library!));
+        yield return 1;
     }
 
     /// <summary>
@@ -72,13 +88,7 @@ public sealed class LevelPreload
     /// </summary>
     internal IEnumerable<float> Meshes()
     {
-        if (_meshes.IsCompleted) _meshes.GetAwaiter().GetResult();
-        yield return 1;
-    }
-
-    static IEnumerable<float> Wait(Task task)
-    {
-        while (!((IAsyncResult)task).AsyncWaitHandle.WaitOne(4)) yield return 0;
+        if (Volatile.Read(ref _meshFailure) is { } failure) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(failure);
         yield return 1;
     }
 }
