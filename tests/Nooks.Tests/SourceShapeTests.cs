@@ -22,8 +22,6 @@ public partial class SourceShapeTests
         "src/Nooks.Game/content/check/RoomPicture.cs",
         "src/Nooks.Game/content/check/RoomTargets.cs",
         "src/Nooks.Game/content/check/ViewFrame.cs",
-        "src/Nooks.Game/content/models/ModelLibrary.cs",
-        "tests/Nooks.Tests/Engine/PrimitivesTests.cs",
     ];
 
     [Fact]

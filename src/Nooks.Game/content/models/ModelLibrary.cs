@@ -6,16 +6,6 @@ using Nooks.Game.Content.Materials;
 namespace Nooks.Game.Content.Models;
 
 /// <summary>
-/// A named model: its parts, what it is for, how its icon is posed and spun, and the family of
-/// look-alikes it belongs to ("" for none).
-/// </summary>
-public sealed record Model(string Name, string Kind, string Label, IReadOnlyList<ModelPart> Parts, Vector3 IconRotation)
-{
-    public Vector3 IconSpin { get; init; } = Vector3.UnitY;
-    public string Family { get; init; } = "";
-}
-
-/// <summary>
 /// The furniture, props and findable objects of the rooms, read from the model files
 /// (content/models/*.json: { "models": { name: { "kind", "label", "icon", "parts": [...] } } }).
 /// A model becomes one mesh with per-vertex colours and surface materials (from materials.json
@@ -112,13 +102,17 @@ public sealed class ModelLibrary
 
     Mesh Build(string name, float scale)
     {
+        // The list shows things to find large, so they keep every step of their rounds.
+        var closeUp = Get(name).Kind == "findable";
         var parts = Get(name).Parts.Select(p =>
         {
-            var (part, place, colour) = p.ToPrimitive(scale);
+            var (part, place, colour) = p.ToPrimitive(scale, closeUp);
             return (part, place, colour, Surfaces.Tile(p.Material));
         }).ToList();
+        var shown = HiddenFaces.Trim(parts.Select((p, i) => (p.part, p.place, p.colour, Get(name).Parts[i].Closed)).ToList());
+        parts = parts.Select((p, i) => p with { part = shown[i] }).ToList();
         // Things to find are shaded lightly: their own colour, and the look they take once found, must stay plain to see.
-        var strength = Get(name).Kind == "findable" ? FindableShading : AmbientOcclusion.Strength;
+        var strength = closeUp ? FindableShading : AmbientOcclusion.Strength;
         return Shade(Primitives.Combine(parts, Surfaces.Atlas, scale == 1f ? name : $"{name}@{scale}"), parts.Select(p => (p.part, p.place)).ToList(), strength);
     }
 
