@@ -15,7 +15,8 @@ static class Driver
     static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1920, 1080)];
 
     /// <param name="quick">Only the heaviest room at the first size, without start-up and reload (while working).</param>
-    public static int Run(string? baseTree, bool quick)
+    /// <param name="startUpOnly">Only the start-up launches.</param>
+    public static int Run(string? baseTree, bool quick, bool startUpOnly)
     {
         var builds = new List<(string Name, string Dll, string Tree)>();
         if (baseTree != null) builds.Add(($"today ({Git(baseTree, "rev-parse --short HEAD")})", BuildBaseline(baseTree), baseTree));
@@ -25,6 +26,11 @@ static class Driver
         var heaviest = rooms.Select(r => r.Heaviest).ToList();
         var median = rooms.Select(r => r.Median).ToList();
 
+        if (startUpOnly)
+        {
+            StartUp(builds);
+            return 0;
+        }
         if (quick)
         {
             InPlay(builds, heaviest, Sizes[0].Width, Sizes[0].Height, reload: false);
@@ -43,32 +49,42 @@ static class Driver
     static void StartUp(List<(string Name, string Dll, string Tree)> builds)
     {
         var menus = builds.Select(_ => new List<double>()).ToList();
+        var readings = builds.Select(_ => "").ToList();
         var music = builds.Select(_ => new List<double>()).ToList();
         for (var launch = 0; launch < Launches; launch++)
             for (var b = 0; b < builds.Count; b++)
             {
-                menus[b].Add(GameToMenu(builds[b].Tree));
+                var (ms, reading) = GameToMenu(builds[b].Tree);
+                menus[b].Add(ms);
+                readings[b] = reading;
                 using var build = Build.Start(builds[b].Name, builds[b].Dll, 1, 1280, 720);
                 music[b].Add(build.MusicMs);
             }
         Console.WriteLine($"start-up in a window, level 1, medians of {Launches} launches each, in turns (targets: menu <= 1000 ms, music <= 2000 ms)");
         for (var b = 0; b < builds.Count; b++)
-            Console.WriteLine($"  {builds[b].Name,-18} first menu frame {Stats.Median(menus[b]),6:0} ms   music playing {Stats.Median(music[b]),6:0} ms");
+            Console.WriteLine($"  {builds[b].Name,-18} first menu frame {Stats.Median(menus[b]),6:0} ms   music playing {Stats.Median(music[b]),6:0} ms   " +
+                              $"(menu launches {string.Join(", ", menus[b].Select(m => m.ToString("0", CultureInfo.InvariantCulture)))}; read from {readings[b]})");
         Console.WriteLine();
     }
 
-    // The game scene is built, and then drawn in the same frame, right after the renderer's third
-    // sweep of GPU copies (the loading scene makes two): its log line's time is the menu's.
-    static double GameToMenu(string tree)
+    // The game logs when the game scene's first frame has been drawn and handed to the screen.
+    // A build older than that line is read at the game scene's build instead, the renderer's
+    // third sweep of GPU copies (the loading scene makes two), which comes before that frame is
+    // drawn, so it reads early by the first frame's drawing (about 150-300 ms on this machine).
+    static (double Ms, string Reading) GameToMenu(string tree)
     {
         var data = Path.Combine(Path.GetTempPath(), "nooks-bench-launch-" + Guid.NewGuid().ToString("N"));
         var launched = DateTime.UtcNow;
         Run("dotnet", $"\"{Path.Combine(tree, "src", "Nooks.Desktop", "bin", "Release", "net10.0", "Nooks.dll")}\" --data-dir \"{data}\" --frames 400");
         try
         {
-            var sweep = File.ReadLines(Path.Combine(data, "nooks.log")).Where(l => l.Contains(" GPU: released ")).ElementAtOrDefault(2)
-                ?? throw new InvalidOperationException("The game's log shows no game scene: " + data);
-            return (DateTime.Parse(sweep[..sweep.IndexOf(' ')], CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal) - launched).TotalMilliseconds;
+            var lines = File.ReadLines(Path.Combine(data, "nooks.log")).ToList();
+            var shown = lines.FirstOrDefault(l => l.Contains(" Scene Game: first frame shown"));
+            var (line, reading) = shown != null
+                ? (shown, "'first frame shown', after the frame is presented")
+                : (lines.Where(l => l.Contains(" GPU: released ")).ElementAtOrDefault(2), "the game scene's build, before its frame is drawn (early)");
+            if (line == null) throw new InvalidOperationException("The game's log shows no game scene: " + data);
+            return ((DateTime.Parse(line[..line.IndexOf(' ')], CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal) - launched).TotalMilliseconds, reading);
         }
         finally
         {

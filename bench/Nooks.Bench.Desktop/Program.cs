@@ -3,7 +3,8 @@ using Nooks.Bench.Desktop;
 
 // The game in a window, timed as it is played, beside a bare raylib loop drawing the same
 // picture; with --base TREE (a worktree of an older main) that build is timed in the same run.
-//   [--base TREE] [--quick]        the whole benchmark, printed as a report (--quick: one room, one size)
+//   [--base TREE] [--quick | --startup]  the whole benchmark, printed as a report
+//                                        (--quick: one room, one size; --startup: only the launches)
 //   --serve LEVEL WxH              one build's window, driven line by line on stdin (by the above)
 if (args.Length == 3 && args[0] == "--serve")
 {
@@ -12,8 +13,12 @@ if (args.Length == 3 && args[0] == "--serve")
         int.Parse(size[0], CultureInfo.InvariantCulture), int.Parse(size[1], CultureInfo.InvariantCulture));
 }
 var quick = args.Contains("--quick");
-var rest = args.Where(a => a != "--quick").ToArray();
-if (rest.Length == 0) return Driver.Run(null, quick);
-if (rest.Length == 2 && rest[0] == "--base") return Driver.Run(Path.GetFullPath(rest[1]), quick);
-Console.Error.WriteLine("usage: Nooks.Bench.Desktop [--base TREE] [--quick]");
+var startUp = args.Contains("--startup");
+var rest = args.Where(a => a != "--quick" && a != "--startup").ToArray();
+if (!(quick && startUp))
+{
+    if (rest.Length == 0) return Driver.Run(null, quick, startUp);
+    if (rest.Length == 2 && rest[0] == "--base") return Driver.Run(Path.GetFullPath(rest[1]), quick, startUp);
+}
+Console.Error.WriteLine("usage: Nooks.Bench.Desktop [--base TREE] [--quick | --startup]");
 return 2;

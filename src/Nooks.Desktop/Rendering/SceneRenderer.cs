@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using System.Numerics;
 using Nooks.Engine;
 using Raylib_cs;
@@ -28,6 +30,9 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
     readonly Dictionary<Nooks.Engine.Mesh, GpuMesh> _batchMeshes = new(ReferenceEqualityComparer.Instance);
     StaticBatches _batches = StaticBatches.Empty;
     bool _batchesDue;
+    bool _firstFrameDue;
+    readonly Stopwatch _firstFrame = new();
+    double _mergeMs;
     Solid[] _solid = new Solid[256];
     float[] _distances = new float[256];
     readonly Shader _lit;
@@ -79,15 +84,42 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
     {
         var width = Raylib.GetScreenWidth();
         var height = Raylib.GetScreenHeight();
+        var first = _firstFrameDue;
+        if (first) _firstFrame.Restart();
         Raylib.BeginDrawing();
+        // A scene's first frame paints its UI pictures and font sizes before the room: painting
+        // one reads it back from the GPU, which behind a drawn room waits for the whole room.
+        if (first) PaintUiAhead(world, width, height);
+        var aheadMs = _firstFrame.Elapsed.TotalMilliseconds;
         Raylib.ClearBackground(ToRaylib(world.RenderSettings.Background));
         DrawnObjects = 0;
         var camera = world.MainCamera;
         if (camera != null && width > 0 && height > 0) DrawWorld(world, camera, width, height);
+        var worldMs = _firstFrame.Elapsed.TotalMilliseconds;
         Ui?.Draw(world, width, height);
         Rlgl.DrawRenderBatchActive();
+        var uiMs = _firstFrame.Elapsed.TotalMilliseconds;
         BeforePresent?.Invoke();
         Raylib.EndDrawing();
+        if (first) FirstFrameShown(world, aheadMs, worldMs, uiMs);
+    }
+
+    void PaintUiAhead(World world, int width, int height)
+    {
+        if (Ui == null) return;
+        Ui.Draw(world, width, height);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    // Start-up is timed to this line: the scene's first picture has been handed to the screen.
+    void FirstFrameShown(World world, double aheadMs, double worldMs, double uiMs)
+    {
+        _firstFrameDue = false;
+        var total = _firstFrame.Elapsed.TotalMilliseconds;
+        var scene = world.Scenes.ActiveSceneIndex;
+        var name = world.Options.BuildList is { } list && scene >= 0 && scene < list.Count ? list[scene].Name : scene.ToString(CultureInfo.InvariantCulture);
+        world.Log.Write(FormattableString.Invariant(
+            $"Scene {name}: first frame shown ({total:0} ms: UI pictures {aheadMs:0}, scenery merge {_mergeMs:0}, room {worldMs - aheadMs - _mergeMs:0}, UI {uiMs - worldMs:0}, present {total - uiMs:0})"));
     }
 
     void DrawWorld(World world, Camera camera, int width, int height)
@@ -168,6 +200,13 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
     void RebuildBatches(World world)
     {
         _batchesDue = false;
+        var started = _firstFrame.Elapsed.TotalMilliseconds;
+        try { Merge(world); }
+        finally { _mergeMs = _firstFrame.Elapsed.TotalMilliseconds - started; }
+    }
+
+    void Merge(World world)
+    {
         var last = _batches;
         _batches = StaticBatches.Build(world, last);
         if (_batches.Batches.Count > 0 && last.Batches.Count > 0 && ReferenceEquals(_batches.Batches[0], last.Batches[0]))
@@ -281,6 +320,8 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
     void OnSceneLoaded(int _)
     {
         _batchesDue = true;
+        _firstFrameDue = true;
+        _mergeMs = 0;
         ReleaseUnused();
     }
 

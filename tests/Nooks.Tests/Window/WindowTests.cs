@@ -88,7 +88,10 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
 
         Assert.True(run.ExitCode == 0, run.ToString());
         Assert.False(File.Exists(_dir.File("still-open.png")), "the window was still open after Quit");
-        Assert.Contains("Quit from the main menu", File.ReadAllText(_dir.File("nooks.log")));
+        var log = File.ReadAllText(_dir.File("nooks.log"));
+        Assert.Contains("Quit from the main menu", log);
+        // The window benchmark times start-up to this line.
+        Assert.Contains(" Scene Game: first frame shown (", log);
         Assert.Contains("\"Level\":4", File.ReadAllText(_dir.File("prefs.json")).Replace(" ", ""));
     }
 
@@ -106,6 +109,8 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         var merges = lines.Where(l => l.Contains("scenery batches")).ToList();
         Assert.Equal(5, sweeps.Count);
         Assert.Equal(5, merges.Count);
+        // Once per load, not once per frame.
+        Assert.Equal(5, File.ReadLines(_dir.File("nooks.log")).Count(l => l.Contains(": first frame shown (")));
         // The room's furniture is new each time: its merged batches must go, and what is kept stays as it was.
         Assert.All(sweeps.Skip(1), line => Assert.Equal(sweeps[1], line));
         Assert.All(merges.Skip(1), line => Assert.Equal("GPU: 19 renderers merged into 18 scenery batches, 18 batches released", line));
