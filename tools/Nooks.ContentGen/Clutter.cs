@@ -19,11 +19,14 @@ static class Clutter
     // Generic props may make up only a small share of a room; the chapter's own come first.
     public static readonly HashSet<string> Generic = ["bottle", "jar", "box", "crate", "plant", "small_plant", "basket", "paint_cans", "barrel", "bowl", "vase"];
 
-    public static void Fill(RoomState s, List<HideSpot> spots)
+    static readonly string[] Seats = ["sofa", "armchair", "bed ", "bunk bed", "lodge bed", "four poster", "low divan", "deck bench", "chair", "stool", "deck chair", "throne", "bench "];
+
+    /// <summary>Fills the supports from <paramref name="first"/> on: all of them, or those of pieces added later.</summary>
+    public static void Fill(RoomState s, List<HideSpot> spots, int first = 0)
     {
         var own = Furnish.Pool(s, "surface", []);
         var generic = s.ComingSoon ? ["paint_cans", "box", "jar", "bottle"] : s.Theme.SurfaceProps.Where(s.Models.Contains).ToArray();
-        foreach (var support in s.Supports.OrderBy(_ => s.Rng.Next()))
+        foreach (var support in s.Supports.Skip(first).OrderBy(_ => s.Rng.Next()).ToList())
         {
             var shelf = support.Clearance < 13 && MathF.Min(support.HalfX, support.HalfZ) < 3.2f;
             // Anywhere along a support can take an object; what stands there then makes room for it.
@@ -32,7 +35,10 @@ static class Clutter
             for (var u = -half + 1.5f; u <= half - 1.5f; u += 3f)
                 spots.Add(new HideSpot(support.Centre + along * u, MathF.Min(support.HalfX, 3f), MathF.Min(support.HalfZ, 3f), support.Clearance,
                     shelf ? "shelf" : "top", "", support.Owner));
+            // A seat or a bed keeps its hiding spots but takes no rows of things.
+            if (Seats.Any(support.Owner.StartsWith)) continue;
             var (o, g) = Fitting(s, support, own, generic);
+            if (shelf && !s.ComingSoon && (o.Length + g.Length == 0 || Stock.Wants(s, support))) { Stock.Row(s, support, spots); continue; }
             if (o.Length + g.Length == 0) continue;
             if (shelf) Row(s, support, o, g, spots);
             else Scatter(s, support, o, g, spots);

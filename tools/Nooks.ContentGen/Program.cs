@@ -40,15 +40,28 @@ string Generate(int level)
     for (var attempt = 0; attempt < 40; attempt++)
     {
         var generator = new RoomGenerator(models, theme, level, level * 1000 + attempt);
-        if (!generator.Build()) { last = $"{generator.Failed} found no fair place"; continue; }
-        var tuning = 0;
-        for (var round = 0; round < 24; round++)
+        if (!generator.Build(g =>
+            {
+                File.WriteAllText(path, Write(g, 150));
+                return ContentChecker.FurnishedShares(level, content);
+            })) { last = $"{generator.Failed} found no fair place"; continue; }
+        int tuning = 0, thickening = 0;
+        for (var round = 0; round < 30; round++)
         {
             File.WriteAllText(path, Write(generator, 150));
             var report = ContentChecker.CheckLevel(level, content);
             var moves = Unfair(generator, report);
             if (moves.Count == 0 && report.Faults.Count == 0)
             {
+                // Fair; views still showing mostly bare wall and floor get furnished, then measured again.
+                var thin = report.Furnished.Where(f => f.Share < RoomTargets.MinFurnished + 0.02f).Select(f => f.Yaw).ToList();
+                if (!generator.State.ComingSoon && thin.Count > 0 && thickening++ < 5)
+                {
+                    var added = generator.Thicken(thin);
+                    if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null)
+                        Console.Error.WriteLine($"level {level}: {added} pieces for thin views at {string.Join(", ", thin.Select(y => y.ToString("0")))}");
+                    if (added > 0) continue;
+                }
                 // Fair; now bring the room towards its level's difficulty by moving its easiest or hardest object.
                 var target = TargetDifficulty(level);
                 var off = report.Difficulty - target;

@@ -28,9 +28,16 @@ sealed class RoomState
     public required int Level { get; init; }
     public required Random Rng { get; init; }
 
-    public float W => Layout.Width;
-    public float D => Layout.Depth;
+    // Plans are drawn generously; built a little smaller, walls and their furniture fill more of each view.
+    public float W => MathF.Round(MathF.Max(46, Layout.Width * 0.86f));
+    public float D => MathF.Round(MathF.Max(50, Layout.Depth * 0.86f));
     public float H => Layout.Height;
+    /// <summary>The side walls' height: under a sloping roof they stop at the knee, where the roof starts.</summary>
+    public float Knee => Layout.Plan == "attic" ? H * 0.62f : H;
+
+    /// <summary>The ceiling's height above a point across the room, lower towards the side walls under a roof.</summary>
+    public float CeilingAt(float x) => H - (H - Knee) * MathF.Abs(x) / (W / 2);
+
     public Vector3 Camera;
     public float Pitch = 10, StartYaw = 180, Min, Max;
 

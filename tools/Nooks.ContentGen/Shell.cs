@@ -22,7 +22,7 @@ static class Shell
         if (s.ComingSoon) { floor = "#9a9a94"; wall = "#c9c4ba"; floorMat = "concrete"; wallMat = "plaster"; }
         float W = s.W, D = s.D, H = s.H;
         var attic = L.Plan == "attic";
-        var knee = attic ? H * 0.5f : H;
+        var knee = s.Knee;
 
         s.Room.Add(RoomState.Block("Floor", new Vector3(0, -0.5f, -4), new Vector3(W + 24, 1, D + 28), floor, mat: floorMat));
         AddWindows(s, knee);
