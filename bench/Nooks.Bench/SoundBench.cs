@@ -25,7 +25,7 @@ public static class SoundBench
 
         var clips = SoundLibrary.Paths.Select(library.Clip).ToList();
         double audio = clips.Sum(c => c.Length);
-        long bytes = clips.Sum(c => (long)c.Samples.Length * sizeof(float));
+        var bytes = clips.Sum(c => (long)c.Samples.Length * sizeof(float));
         steps.Sort();
         Console.WriteLine(
             $"sound: {clips.Count} clips, {audio:0} s of audio ({bytes / 1048576.0:0} MB) synthesised in {total.Elapsed.TotalMilliseconds:0} ms " +

@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // Console: the bot's results go to the command line
 using Nooks.Engine;
 using Nooks.Game;
 using Nooks.Game.Autoplay;

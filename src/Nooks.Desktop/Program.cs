@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // Console: the command line's usage and errors
 namespace Nooks.Desktop;
 
 public static class Program

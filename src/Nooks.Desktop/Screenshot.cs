@@ -1,3 +1,4 @@
+#pragma warning disable RS0030 // Console: a failed screenshot is told on the command line
 using Raylib_cs;
 
 namespace Nooks.Desktop;

@@ -47,7 +47,7 @@ public sealed class RaylibAudioDevice : IAudioDevice, IDisposable
     {
         var id = ++_nextId;
         if (!Available || clip.FrameCount == 0) return id;
-        Voice voice = loop || clip.Length > StreamAboveSeconds ? StartStream(clip, volume, pitch, loop) : StartSound(clip, volume, pitch);
+        var voice = loop || clip.Length > StreamAboveSeconds ? StartStream(clip, volume, pitch, loop) : StartSound(clip, volume, pitch);
         voice.Id = id;
         _byId[id] = voice;
         _live.Add(voice);

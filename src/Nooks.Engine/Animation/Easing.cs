@@ -1,8 +1,5 @@
 namespace Nooks.Engine;
 
-/// <summary>Shape of the move from one keyframe to the next.</summary>
-public enum Ease { Linear, Step, InQuad, OutQuad, InOutQuad, InCubic, OutCubic, InOutCubic, InOutSine, InBack, OutBack }
-
 public static class Easing
 {
     const float Back = 1.70158f;

@@ -1,6 +1,3 @@
-using System.Diagnostics;
-using System.Numerics;
-
 namespace Nooks.Engine;
 
 /// <summary>
@@ -532,33 +529,4 @@ public sealed class World
     }
 
     internal bool IsPending(Component c) => c.Pending;
-}
-
-public sealed class EngineHookException(string where, Exception inner) : Exception($"Exception in {where}: {inner.Message}", inner);
-
-public sealed class EngineOptions
-{
-    public int ScreenWidth { get; init; } = 1280;
-    public int ScreenHeight { get; init; } = 720;
-    public PreferenceStore? Prefs { get; init; }
-    public DebugLog? Log { get; init; }
-    public Services? Services { get; init; }
-    public IAudioDevice? AudioDevice { get; init; }
-    public IReadOnlyList<SceneDefinition>? BuildList { get; init; }
-
-    /// <summary>Tests turn this on so a failing hook fails the test instead of being logged.</summary>
-    public bool RethrowExceptions { get; init; }
-
-    /// <summary>Wall-clock budget per frame for background scene preparation.</summary>
-    public TimeSpan LoadBudgetPerFrame { get; init; } = TimeSpan.FromMilliseconds(8);
-}
-
-public sealed class Screen(int width, int height)
-{
-    public int Width { get; set; } = width;
-    public int Height { get; set; } = height;
-    public Vector2 Size => new(Width, Height);
-
-    /// <summary>Whether a screen point lies on the screen, edges included.</summary>
-    public bool Contains(Vector2 point) => point.X >= 0 && point.Y >= 0 && point.X <= Width && point.Y <= Height;
 }

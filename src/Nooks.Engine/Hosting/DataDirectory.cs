@@ -1,7 +1,5 @@
 namespace Nooks.Engine;
 
-public enum HostPlatform { Linux, Windows, MacOS }
-
 /// <summary>
 /// The user data directory: preferences, events and the log. Linux uses $XDG_DATA_HOME/nooks
 /// (else ~/.local/share/nooks), Windows %APPDATA%\Nooks, macOS ~/Library/Application Support/Nooks;

@@ -15,7 +15,7 @@ public sealed class DataFileServices : IDisposable
         _lock = DataFolderLock.Take(directory);
         LogFile = new LogFile(directory.LogPath);
         LogFile.Attach(log);
-        if (echoToStderr) log.AddSink(static text => Console.Error.WriteLine(text));
+        if (echoToStderr) log.AddSink(StandardError.WriteLine);
         if (_lock.Problem != null) log.Write($"Cannot lock the data folder {directory.Path} ({_lock.Problem}); running without the lock");
         // The store may log a recovery while loading, so the log sinks come first.
         Prefs = new PreferenceStore(directory.PrefsPath, log);

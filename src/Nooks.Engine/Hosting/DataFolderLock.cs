@@ -41,6 +41,3 @@ public sealed class DataFolderLock : IDisposable
 
     public void Dispose() => _stream?.Dispose();
 }
-
-public sealed class DataFolderInUseException(DataDirectory directory, Exception inner)
-    : IOException($"Nooks is already running with the data folder {directory.Path}", inner);

@@ -20,7 +20,7 @@ public sealed class HeadlessHost : IDisposable
         if (options.DataDir != null)
             _files = DataFileServices.Open(DataDirectory.Open(options.DataDir), log, options.EchoLog);
         else if (options.EchoLog)
-            log.AddSink(static text => Console.Error.WriteLine(text));
+            log.AddSink(StandardError.WriteLine);
         Haptics = new RecordingHaptics();
         Analytics = new RecordingAnalytics(_files?.Analytics);
         Publisher = new RecordingPublisher(_files?.Publisher);

@@ -2,20 +2,6 @@ using System.Numerics;
 
 namespace Nooks.Engine;
 
-public enum TouchPhase { None, Began, Moved, Stationary, Ended, Canceled }
-
-public enum Key { None, Escape, Enter, Backspace, Delete, Left, Right, Up, Down, Space, Tab, F11, Home, End, A, D, Plus, Minus, Shift }
-
-/// <summary>Gamepad buttons by their place on an Xbox-style pad (A is the lower face button).</summary>
-public enum PadButton { A, B, Start, LeftShoulder, RightShoulder }
-
-/// <summary>Where input comes from: the window backend, or a script in tests.</summary>
-public interface IInputSource
-{
-    /// <summary>Fills this frame's raw pointer, touch and key state.</summary>
-    void Read(InputState input, Screen screen);
-}
-
 /// <summary>
 /// Pointer, touch and key state of the current frame. The mouse is the primary pointer;
 /// positions are screen pixels with the origin at the bottom-left, y up.

@@ -129,7 +129,7 @@ public sealed class PreferenceStore
     // Keeps a damaged file for inspection under a name no later save will reuse.
     string MoveAside(string path)
     {
-        var stamp = DateTime.UtcNow.ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture);
+        var stamp = WallClock.UtcNow().ToString("yyyyMMdd'T'HHmmss'Z'", System.Globalization.CultureInfo.InvariantCulture);
         var target = $"{path}.damaged-{stamp}";
         for (var n = 2; File.Exists(target); n++) target = $"{path}.damaged-{stamp}-{n}";
         try

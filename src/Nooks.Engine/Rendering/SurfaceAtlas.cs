@@ -50,6 +50,3 @@ public sealed class SurfaceAtlas(Func<Texture> build)
     /// <summary>Atlas coordinates of cell <paramref name="index"/>'s top-left corner.</summary>
     public static Vector2 Origin(int index) => new Vector2(index % Columns, index / Columns) / Columns;
 }
-
-/// <summary>Where a material sits in the atlas and how many model units one repeat of it spans.</summary>
-public readonly record struct SurfaceTile(Vector2 Origin, Vector2 Repeat);

@@ -2,49 +2,13 @@ using System.Diagnostics;
 
 namespace Nooks.Engine;
 
-/// <summary>A scene of the build list: optional preparation work in steps, then the build itself.</summary>
-public abstract class SceneDefinition
-{
-    public abstract string Name { get; }
-
-    /// <summary>
-    /// Heavy work done before the switch (meshes, sounds, content), in steps. Each yielded value
-    /// is the fraction of the work done so far (0..1); a background load reports it as progress.
-    /// </summary>
-    public virtual IEnumerable<float> Prepare(World world)
-    {
-        yield break;
-    }
-
-    /// <summary>Creates the scene's objects. Creation hooks run after this returns.</summary>
-    public abstract void Build(World world);
-}
-
-/// <summary>
-/// A frame's share of a background load: the preparation steps taken and whether it finished.
-/// A recording keeps it so that a replay loads in the same frames, whatever its clock says.
-/// </summary>
-public readonly record struct LoadPace(int Steps, bool Finished);
-
-/// <summary>A background scene load: <see cref="Progress"/> runs 0..0.9 while preparing, then the scene switches.</summary>
-public sealed class AsyncLoad
-{
-    internal IEnumerator<float>? Work;
-    internal bool WorkEnded;
-    internal bool Prepared;
-
-    internal AsyncLoad(int index) => SceneIndex = index;
-
-    public int SceneIndex { get; }
-    public float Progress { get; internal set; }
-    public bool IsDone { get; internal set; }
-}
-
 public sealed class SceneManager
 {
     readonly World _world;
     readonly IReadOnlyList<SceneDefinition> _buildList;
+#pragma warning disable RS0030 // a load's share of a frame is real time; a recording keeps the steps it took
     readonly Stopwatch _budget = new();
+#pragma warning restore RS0030
     int _pendingImmediate = -1;
     AsyncLoad? _async;
 
@@ -124,6 +88,7 @@ public sealed class SceneManager
         Switch(load.SceneIndex);
     }
 
+#pragma warning disable RS0030 // the frame's load budget, as above
     void PrepareStep(AsyncLoad load)
     {
         var pace = Pace;
@@ -150,6 +115,7 @@ public sealed class SceneManager
         }
         LastPace = new LoadPace(steps, load.Prepared);
     }
+#pragma warning restore RS0030
 
     void Switch(int index)
     {

@@ -3,7 +3,7 @@ namespace Nooks.Engine;
 /// <summary>Analytics calls appended to the events file.</summary>
 public sealed class FileAnalytics(EventsFile events, Func<DateTime>? clock = null) : IAnalytics
 {
-    readonly Func<DateTime> _clock = clock ?? (() => DateTime.UtcNow);
+    readonly Func<DateTime> _clock = clock ?? WallClock.UtcNow;
 
     public void Initialize() => events.Append(ServiceEvent.Init(_clock()));
 

@@ -3,7 +3,7 @@ namespace Nooks.Engine;
 /// <summary>Publisher reporting calls appended to the events file.</summary>
 public sealed class FilePublisher(EventsFile events, Func<DateTime>? clock = null) : IPublisher
 {
-    readonly Func<DateTime> _clock = clock ?? (() => DateTime.UtcNow);
+    readonly Func<DateTime> _clock = clock ?? WallClock.UtcNow;
 
     public void GameStarted(string levelText) => events.Append(ServiceEvent.GameStarted(_clock(), levelText));
 

@@ -17,10 +17,10 @@ public sealed class LogFile : IDisposable
 
     public LogFile(string path, Func<DateTime>? clock = null, long rotateAtBytes = DefaultRotateAtBytes)
     {
-        _clock = clock ?? (() => DateTime.UtcNow);
+        _clock = clock ?? WallClock.UtcNow;
         AppendOnlyFile.RotateIfLarger(path, rotateAtBytes);
         // The log cannot report its own failure into itself, so that goes to stderr.
-        _file = new AppendOnlyFile(path, message => Console.Error.WriteLine(message));
+        _file = new AppendOnlyFile(path, StandardError.WriteLine);
     }
 
     public string Path => _file.Path;

@@ -4,7 +4,7 @@ namespace Nooks.Engine;
 public sealed class RecordingAnalytics(IAnalytics? inner = null, Func<DateTime>? clock = null) : IAnalytics
 {
     readonly List<ServiceEvent> _calls = new();
-    readonly Func<DateTime> _clock = clock ?? (() => DateTime.UtcNow);
+    readonly Func<DateTime> _clock = clock ?? WallClock.UtcNow;
 
     public IReadOnlyList<ServiceEvent> Calls => _calls;
 

@@ -4,7 +4,7 @@ namespace Nooks.Engine;
 public sealed class RecordingPublisher(IPublisher? inner = null, Func<DateTime>? clock = null) : IPublisher
 {
     readonly List<ServiceEvent> _calls = new();
-    readonly Func<DateTime> _clock = clock ?? (() => DateTime.UtcNow);
+    readonly Func<DateTime> _clock = clock ?? WallClock.UtcNow;
 
     public IReadOnlyList<ServiceEvent> Calls => _calls;
 

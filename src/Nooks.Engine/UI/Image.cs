@@ -1,9 +1,5 @@
 namespace Nooks.Engine;
 
-public enum ImageType { Simple, Filled }
-
-public enum FillMethod { Horizontal, Vertical, Radial360 }
-
 /// <summary>A sprite (or a plain colour when it has none) stretched over the element's rectangle.</summary>
 public sealed class Image : Graphic
 {

@@ -2,8 +2,6 @@ using System.Numerics;
 
 namespace Nooks.Engine;
 
-public enum ContentType { Standard, IntegerNumber }
-
 /// <summary>
 /// A one-line text entry. A press on it focuses it (a press elsewhere ends the edit); while
 /// focused it takes the frame's typed text at the caret, Backspace and Delete remove a

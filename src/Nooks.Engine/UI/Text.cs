@@ -1,7 +1,5 @@
 namespace Nooks.Engine;
 
-public enum TextAnchor { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleCenter, MiddleRight, LowerLeft, LowerCenter, LowerRight }
-
 /// <summary>A label. Lines break at '\n' and, with <see cref="Wrap"/>, at spaces to fit the rectangle's width.</summary>
 public sealed class Text : Graphic
 {

@@ -2,9 +2,6 @@ using System.Numerics;
 
 namespace Nooks.Engine;
 
-/// <summary>How keys move the focus: through the reading order, or to the nearest control in a direction.</summary>
-public enum FocusMove { Next, Previous, Up, Down, Left, Right }
-
 /// <summary>
 /// The UI event system. Lays out the canvases, knows their drawing order (canvases by sort
 /// order, then each tree depth first: a parent before its children, later siblings on top),

@@ -58,7 +58,7 @@ public sealed class FogPresets
         f.Only("fog", "mode", "colour", "start", "end", "density", "halo", "flareFadeSpeed", "flareStrength");
         if (!f.Has("fog")) throw new FormatException("'fog' is missing");
         var on = f.Bool("fog", false);
-        FogMode? mode = f.Enum<FogMode>("mode", null);
+        var mode = f.Enum<FogMode>("mode", null);
         Color? colour = f.Has("colour") ? ReadColour(f.Entry.GetProperty("colour")) : null;
         float? start = Optional(f, "start", 0, 100000), end = Optional(f, "end", 0, 100000), density = Optional(f, "density", 0, 1);
         float? halo = Optional(f, "halo", 0, 10), fade = Optional(f, "flareFadeSpeed", 0, 100), flare = Optional(f, "flareStrength", 0, 10);

@@ -63,9 +63,3 @@ public sealed class RunPause : Component
         Scenes.LoadScene(0);
     }
 }
-
-/// <summary>A request carried over the reload: start the next level at once, without its main menu.</summary>
-public sealed class LevelStart
-{
-    public bool Immediately;
-}

@@ -39,7 +39,7 @@ public abstract class LoupeGrab : Component
         _outline = Dragged?.GetComponent<Outline>();
         if (_renderer != null) normal_mats = _renderer.Materials;
         // A missing colour is left out rather than handed to the renderer as nothing.
-        Material[] held = d_Color1 != null && d_Color2 != null ? [d_Color1, d_Color2]
+        var held = d_Color1 != null && d_Color2 != null ? [d_Color1, d_Color2]
             : d_Color1 != null ? [d_Color1]
             : d_Color2 != null ? [d_Color2]
             : normal_mats;

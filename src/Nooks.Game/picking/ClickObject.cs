@@ -129,9 +129,3 @@ public sealed class ClickObject : Component
         TouchDetection.Flags(World).dont_detect_error = false;
     }
 }
-
-/// <summary>What a tutorial object does when it is found on level 1.</summary>
-public interface ITutorialClick
-{
-    void Tuto();
-}

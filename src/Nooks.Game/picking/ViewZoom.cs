@@ -37,7 +37,7 @@ public sealed class ViewZoom : Component
     /// <summary>Eases the view back to unzoomed over the given seconds of game time (a hint does so before it turns).</summary>
     public static IEnumerator ZoomOut(World world, Camera camera, float seconds)
     {
-        float zoom = camera.Zoom;
+        var zoom = camera.Zoom;
         var shift = camera.LensShift;
         for (var t = 0f; t < seconds; t += world.Time.DeltaTime)
         {

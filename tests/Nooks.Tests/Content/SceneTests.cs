@@ -84,7 +84,7 @@ public class SceneTests
     // The object's name and its nearest ancestors' match the names given, last first.
     static bool EndsWith(SceneObject obj, string[] names)
     {
-        Transform? t = obj.Transform;
+        var t = obj.Transform;
         for (var i = names.Length - 1; i >= 0; i--, t = t.Parent)
             if (t == null || t.Object.Name != names[i]) return false;
         return true;

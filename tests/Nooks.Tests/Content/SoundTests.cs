@@ -25,7 +25,7 @@ public class SoundTests
         Assert.True(clip.Length > 0.1f, $"{path} is only {clip.Length} s long");
         Assert.All(clip.Samples, s => Assert.True(float.IsFinite(s) && Math.Abs(s) <= 1, $"{path} has a sample at {s}"));
 
-        float db = Signal.Decibels(Signal.Peak(clip.Samples));
+        var db = Signal.Decibels(Signal.Peak(clip.Samples));
         if (path.StartsWith("Sounds/", StringComparison.Ordinal)) Assert.InRange(db, -4.5f, -1.5f);
         else Assert.True(db <= SoundLibrary.LoopCeiling + 0.01f, $"{path} peaks at {db:0.0} dBFS");
     }
@@ -55,16 +55,16 @@ public class SoundTests
     {
         var samples = Library.Clip(path).Samples;
         var rate = Library.Clip(path).SampleRate;
-        int n = samples.Length;
+        var n = samples.Length;
         var steps = new float[n - 1];
-        for (int i = 0; i < n - 1; i++) steps[i] = Math.Abs(samples[i + 1] - samples[i]);
+        for (var i = 0; i < n - 1; i++) steps[i] = Math.Abs(samples[i + 1] - samples[i]);
         var sorted = steps.Order().ToArray();
-        float usual = Math.Max(sorted[(int)(sorted.Length * 0.999)], 1e-3f);
+        var usual = Math.Max(sorted[(int)(sorted.Length * 0.999)], 1e-3f);
 
         // A click is a step at the join far out of the steps around it, or near it far out of the clip's own.
-        int edge = rate / 200;
-        float nearSeam = steps.Take(edge).Concat(steps.Skip(n - 1 - edge)).Max();
-        float seam = Math.Abs(samples[0] - samples[n - 1]);
+        var edge = rate / 200;
+        var nearSeam = steps.Take(edge).Concat(steps.Skip(n - 1 - edge)).Max();
+        var seam = Math.Abs(samples[0] - samples[n - 1]);
         Assert.True(seam <= 2 * nearSeam + 1e-3f, $"{path} jumps by {seam:0.0000} where it loops (steps near the join up to {nearSeam:0.0000})");
         Assert.True(nearSeam <= 2 * usual, $"{path} steps by {nearSeam:0.0000} near its start or end (usual steps up to {usual:0.0000})");
     }

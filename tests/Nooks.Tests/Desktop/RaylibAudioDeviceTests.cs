@@ -3,9 +3,6 @@ using Nooks.Engine;
 
 namespace Nooks.Tests.Desktop;
 
-[CollectionDefinition("Sound device", DisableParallelization = true)]
-public sealed class SoundDeviceCollection;
-
 [Collection("Sound device")]
 public class RaylibAudioDeviceTests
 {

@@ -3,15 +3,6 @@ using Raylib_cs;
 
 namespace Nooks.Tests.Desktop;
 
-/// <summary>A test that needs a real (hidden) window and OpenGL; skipped without a display.</summary>
-public sealed class DisplayFactAttribute : FactAttribute
-{
-    public DisplayFactAttribute()
-    {
-        if (!WindowFixture.HasDisplay) Skip = VirtualDisplay.Unavailable;
-    }
-}
-
 /// <summary>One hidden raylib window in this process for the tests that draw (on an Xvfb of its own when there is no display).</summary>
 public sealed class WindowFixture : IDisposable
 {
@@ -59,6 +50,3 @@ public sealed class WindowFixture : IDisposable
         _display.Dispose();
     }
 }
-
-[CollectionDefinition("Window", DisableParallelization = true)]
-public sealed class WindowCollection : ICollectionFixture<WindowFixture>;

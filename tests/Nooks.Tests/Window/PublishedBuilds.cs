@@ -89,22 +89,3 @@ public sealed class PublishedBuilds : IDisposable
         return null;
     }
 }
-
-/// <summary>A test of the published builds; skipped where they cannot be made without the network.</summary>
-public sealed class PublishFactAttribute : FactAttribute
-{
-    public PublishFactAttribute(bool needsDisplay = false)
-    {
-        if (PublishedBuilds.Unavailable.Value is { } why) Skip = why;
-        else if (needsDisplay && VirtualDisplay.Unavailable is { } noDisplay) Skip = noDisplay;
-    }
-}
-
-/// <summary>The same, for a table of cases.</summary>
-public sealed class PublishTheoryAttribute : TheoryAttribute
-{
-    public PublishTheoryAttribute()
-    {
-        if (PublishedBuilds.Unavailable.Value is { } why) Skip = why;
-    }
-}

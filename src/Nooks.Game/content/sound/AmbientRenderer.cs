@@ -15,18 +15,18 @@ public static class AmbientRenderer
 
     public static IEnumerable<float> Render(AmbientRecipe recipe, string name, float loudness, Action<AudioClip> done)
     {
-        int length = (int)Math.Round(recipe.Seconds * SampleRate);
-        int overlap = (int)(Overlap * SampleRate);
+        var length = (int)Math.Round(recipe.Seconds * SampleRate);
+        var overlap = (int)(Overlap * SampleRate);
         var bed = new float[length + overlap];
-        int chunks = (int)Math.Ceiling(recipe.Seconds / 2);
+        var chunks = (int)Math.Ceiling(recipe.Seconds / 2);
         float steps = recipe.Beds.Length * chunks + recipe.Events.Length + 3;
-        float finished = 0;
+        var finished = 0f;
 
-        for (int l = 0; l < recipe.Beds.Length; l++)
+        for (var l = 0; l < recipe.Beds.Length; l++)
         {
             var layer = recipe.Beds[l];
             var bedLayer = new NoiseBed(layer, recipe.Seed * 17 + l, recipe.Seconds);
-            for (int k = 0; k < chunks; k++)
+            for (var k = 0; k < chunks; k++)
             {
                 bedLayer.Render(bed, bed.Length * k / chunks, bed.Length * (k + 1) / chunks);
                 yield return ++finished / steps;
@@ -43,8 +43,8 @@ public static class AmbientRenderer
         var rng = new Rng(recipe.Seed);
         foreach (var layer in recipe.Events)
         {
-            int played = 0;
-            foreach (double t in Times(layer, recipe.Seconds, ref rng))
+            var played = 0;
+            foreach (var t in Times(layer, recipe.Seconds, ref rng))
             {
                 AmbientSounds.Play(layer.Kind, canvas, t, layer.Gain * rng.Range(layer.Regular ? 0.85f : 0.5f, 1f), ref rng);
                 // Busy layers (a crowd) would hold a frame too long in one go.
@@ -53,7 +53,7 @@ public static class AmbientRenderer
             yield return ++finished / steps;
         }
         var samples = canvas.Samples;
-        for (int i = 0; i < length; i++) samples[i] += loop[i];
+        for (var i = 0; i < length; i++) samples[i] += loop[i];
         yield return ++finished / steps;
 
         var room = new LoopRoom(SampleRate, recipe.RoomSize, recipe.RoomWet);
@@ -71,11 +71,11 @@ public static class AmbientRenderer
         var times = new List<double>();
         if (layer.Regular)
         {
-            double interval = seconds / Math.Max(1, Math.Round(seconds * layer.PerSecond));
-            for (double t = 0.05; t < seconds; t += interval) times.Add(t);
+            var interval = seconds / Math.Max(1, Math.Round(seconds * layer.PerSecond));
+            for (var t = 0.05; t < seconds; t += interval) times.Add(t);
         }
         else
-            for (double t = Gap(layer, ref rng); t < seconds; t += Gap(layer, ref rng)) times.Add(t);
+            for (var t = Gap(layer, ref rng); t < seconds; t += Gap(layer, ref rng)) times.Add(t);
         return times;
     }
 
@@ -84,12 +84,12 @@ public static class AmbientRenderer
     /// <summary>Rounded to whole cycles per loop, so the hum meets itself exactly.</summary>
     static void Hum(SampleCanvas c, HumLayer hum, float seconds)
     {
-        float cycles = MathF.Round(hum.Frequency * seconds);
-        for (int h = 1; h <= hum.Harmonics; h++)
+        var cycles = MathF.Round(hum.Frequency * seconds);
+        for (var h = 1; h <= hum.Harmonics; h++)
         {
             var tone = new Resonator(c.SampleRate, (double)cycles * h * c.SampleRate / c.Length, 0);
-            float amp = hum.Gain / h;
-            for (int i = 0; i < c.Length; i++) c.Samples[i] += tone.Next() * amp;
+            var amp = hum.Gain / h;
+            for (var i = 0; i < c.Length; i++) c.Samples[i] += tone.Next() * amp;
         }
     }
 }

@@ -30,15 +30,15 @@ public static class Drums
                 Tom(c, at, 2200, 2000, 0.005f, 0.008f, gain * 0.5f);
                 break;
             case Drum.Jingle:
-                for (int b = 0; b < 6; b++)
+                for (var b = 0; b < 6; b++)
                 {
-                    double when = at + rng.Range(0f, 0.025f);
+                    var when = at + rng.Range(0f, 0.025f);
                     Tom(c, when, rng.Range(4200f, 6800f), 0, 1, 0.06f, gain * 0.12f);
                 }
                 Noise(c, at, 7000, 1f, 0.005f, 0.06f, gain * 0.3f, ref rng);
                 break;
             case Drum.Clap:
-                for (int b = 0; b < 3; b++) Noise(c, at + b * 0.011, 1200, 1.2f, 0.001f, 0.008f, gain * 0.6f, ref rng);
+                for (var b = 0; b < 3; b++) Noise(c, at + b * 0.011, 1200, 1.2f, 0.001f, 0.008f, gain * 0.6f, ref rng);
                 Noise(c, at + 0.033, 1200, 1f, 0.001f, 0.07f, gain * 0.6f, ref rng);
                 break;
         }
@@ -47,13 +47,16 @@ public static class Drums
     /// <summary>A sine whose pitch falls from <paramref name="from"/> towards <paramref name="to"/>: kicks, toms, blocks.</summary>
     public static void Tom(SampleCanvas c, double at, float from, float to, float sweep, float decay, float gain)
     {
-        int rate = c.SampleRate;
-        int start = c.IndexOf(at);
-        int count = (int)(decay * 5 * rate);
-        float sweepFall = MathF.Exp(-1f / (sweep * rate)), levelFall = MathF.Exp(-1f / (decay * rate));
-        float bend = to > 0 ? from - to : 0, bottom = to > 0 ? to : from;
-        float phase = 0, level = gain;
-        for (int i = 0; i < count; i++)
+        var rate = c.SampleRate;
+        var start = c.IndexOf(at);
+        var count = (int)(decay * 5 * rate);
+        var sweepFall = MathF.Exp(-1f / (sweep * rate));
+        var levelFall = MathF.Exp(-1f / (decay * rate));
+        var bend = to > 0 ? from - to : 0;
+        var bottom = to > 0 ? to : from;
+        var phase = 0f;
+        var level = gain;
+        for (var i = 0; i < count; i++)
         {
             phase += (bottom + bend) / rate;
             if (phase >= 1) phase -= 1;
@@ -66,13 +69,14 @@ public static class Drums
     /// <summary>A burst of band-passed noise.</summary>
     public static void Noise(SampleCanvas c, double at, float centre, float q, float attack, float decay, float gain, ref Rng rng)
     {
-        int rate = c.SampleRate;
+        var rate = c.SampleRate;
         var filter = new Filter(rate, centre, q);
-        int start = c.IndexOf(at);
-        int rise = Math.Max(1, (int)(attack * rate));
-        int count = rise + (int)(decay * 5 * rate);
-        float fall = MathF.Exp(-1f / (decay * rate)), level = gain;
-        for (int i = 0; i < count; i++)
+        var start = c.IndexOf(at);
+        var rise = Math.Max(1, (int)(attack * rate));
+        var count = rise + (int)(decay * 5 * rate);
+        var fall = MathF.Exp(-1f / (decay * rate));
+        var level = gain;
+        for (var i = 0; i < count; i++)
         {
             c.Add(start + i, filter.Band(rng.White()) * (i < rise ? gain * i / rise : level));
             if (i >= rise) level *= fall;

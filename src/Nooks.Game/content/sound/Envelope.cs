@@ -11,7 +11,7 @@ public readonly record struct Envelope(float Attack, float Decay, float Sustain,
     {
         if (t < 0) return 0;
         if (t < gate) return Held(t);
-        float r = t - gate;
+        var r = t - gate;
         return r >= Release ? 0 : Held(gate) * (1 - r / Release);
     }
 

@@ -31,28 +31,28 @@ public struct Filter
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Low(float x)
     {
-        Step(x, out _, out float low);
+        Step(x, out _, out var low);
         return low;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Band(float x)
     {
-        Step(x, out float band, out _);
+        Step(x, out var band, out _);
         return band;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float High(float x)
     {
-        Step(x, out float band, out float low);
+        Step(x, out var band, out var low);
         return x - _k * band - low;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     void Step(float x, out float band, out float low)
     {
-        float v3 = x - _ic2;
+        var v3 = x - _ic2;
         band = _a1 * _ic1 + _a2 * v3;
         low = _ic2 + _a2 * _ic1 + _a3 * v3;
         _ic1 = 2 * band - _ic1;

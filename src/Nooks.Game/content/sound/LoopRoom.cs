@@ -15,7 +15,7 @@ public sealed class LoopRoom(int sampleRate, float size, float wet)
 
     public void Warm(float[] samples)
     {
-        int from = Math.Max(0, samples.Length - (int)(WarmSeconds * sampleRate)) & ~1;
+        var from = Math.Max(0, samples.Length - (int)(WarmSeconds * sampleRate)) & ~1;
         var copy = samples[from..];
         Process(copy, 0, copy.Length);
     }
@@ -23,11 +23,12 @@ public sealed class LoopRoom(int sampleRate, float size, float wet)
     /// <summary>Processes in place; <paramref name="from"/> must be even so pairs line up across chunks.</summary>
     public void Process(float[] samples, int from, int to)
     {
-        for (int i = from; i < to; i += 2)
+        for (var i = from; i < to; i += 2)
         {
-            bool pair = i + 1 < to;
-            float a = samples[i], b = pair ? samples[i + 1] : a;
-            float tail = _reverb.Tail((a + b) * 0.5f);
+            var pair = i + 1 < to;
+            var a = samples[i];
+            var b = pair ? samples[i + 1] : a;
+            var tail = _reverb.Tail((a + b) * 0.5f);
             samples[i] = _dcBlock.High(a + ((_lastTail + tail) * 0.5f - a) * wet);
             if (pair) samples[i + 1] = _dcBlock.High(b + (tail - b) * wet);
             _lastTail = tail;

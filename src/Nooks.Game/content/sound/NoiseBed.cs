@@ -20,7 +20,7 @@ sealed class NoiseBed
     public NoiseBed(NoiseLayer layer, int seed, float loopSeconds)
     {
         _layer = layer;
-        float highest = layer.Cutoff * MathF.Pow(2, layer.Wander * 1.5f);
+        var highest = layer.Cutoff * MathF.Pow(2, layer.Wander * 1.5f);
         _every = highest < 1100 ? 4 : highest < 2300 ? 2 : 1;
         // Noise made at a lower rate is denser per hertz; this keeps each layer at its set level.
         _scale = layer.Gain / MathF.Sqrt(_every);
@@ -32,34 +32,34 @@ sealed class NoiseBed
 
     public void Render(float[] into, int from, int to)
     {
-        for (int i = from; i < to; i++)
+        for (var i = from; i < to; i++)
         {
             if ((i & 31) == 0) Modulate(i);
-            int phase = i % _every;
+            var phase = i % _every;
             if (phase == 0)
             {
                 _previous = _next;
-                float x = _noise.Next();
+                var x = _noise.Next();
                 _next = _layer.BandPass ? _filter.Band(x) : _filter.Low(x);
             }
-            float y = _previous + (_next - _previous) * phase / _every;
+            var y = _previous + (_next - _previous) * phase / _every;
             into[i] += y * _level * _scale;
         }
     }
 
     void Modulate(int i)
     {
-        float t = (float)i / AmbientRenderer.SampleRate;
-        float swell = 1;
+        var t = (float)i / AmbientRenderer.SampleRate;
+        var swell = 1f;
         if (_swellRate > 0)
         {
-            float s = 0.5f + 0.5f * MathF.Sin(MathF.Tau * (_swellRate * t + _layer.SwellPhase));
+            var s = 0.5f + 0.5f * MathF.Sin(MathF.Tau * (_swellRate * t + _layer.SwellPhase));
             swell = 1 - _layer.SwellDepth + _layer.SwellDepth * s * s;
         }
         // Drift: smoothed random steps, a few per second, in octaves.
-        float drift = _layer.Wander > 0 ? _wander.Low(_wanderRng.White() * 45) * _layer.Wander : 0;
+        var drift = _layer.Wander > 0 ? _wander.Low(_wanderRng.White() * 45) * _layer.Wander : 0;
         _level = swell;
-        float octaves = _layer.SweepOctaves * (swell - 1) + drift;
+        var octaves = _layer.SweepOctaves * (swell - 1) + drift;
         _filter.Tune(_layer.Cutoff * MathF.Pow(2, octaves), _layer.Q);
     }
 }

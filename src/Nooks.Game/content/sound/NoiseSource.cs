@@ -11,7 +11,7 @@ public struct NoiseSource(int seed, NoiseColor color)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Next()
     {
-        float white = _rng.White();
+        var white = _rng.White();
         switch (color)
         {
             case NoiseColor.Pink:

@@ -14,8 +14,8 @@ public struct Oscillator(Waveform wave, int sampleRate, double phase = 0)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Next(float frequency)
     {
-        float dt = frequency * _perSample;
-        float p = _phase;
+        var dt = frequency * _perSample;
+        var p = _phase;
         _phase += dt;
         if (_phase >= 1) _phase -= 1;
         return wave switch

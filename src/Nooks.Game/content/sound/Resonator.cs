@@ -14,8 +14,8 @@ public struct Resonator
 
     public Resonator(int sampleRate, double frequency, float tau, double phase = 0)
     {
-        double w = Math.Tau * frequency / sampleRate;
-        double r = tau > 0 ? Math.Exp(-1.0 / (tau * sampleRate)) : 1;
+        var w = Math.Tau * frequency / sampleRate;
+        var r = tau > 0 ? Math.Exp(-1.0 / (tau * sampleRate)) : 1;
         _c = 2 * r * Math.Cos(w);
         _r2 = r * r;
         // Seeded one and two steps back, so the first output is sin(phase).
@@ -26,7 +26,7 @@ public struct Resonator
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Next()
     {
-        double y = _c * _y1 - _r2 * _y2;
+        var y = _c * _y1 - _r2 * _y2;
         _y2 = _y1;
         _y1 = y;
         return (float)y;

@@ -28,7 +28,7 @@ public sealed class Reverb
     /// <param name="wet">Share of the reverberated signal in the output.</param>
     public Reverb(int sampleRate, float size, float wet, float damp = 0.3f)
     {
-        float scale = sampleRate / 44100f;
+        var scale = sampleRate / 44100f;
         _combs = CombTimes.Select(t => new Line { Buffer = new float[Math.Max(1, (int)(t * scale))] }).ToArray();
         _allpasses = AllpassTimes.Select(t => new Line { Buffer = new float[Math.Max(1, (int)(t * scale))] }).ToArray();
         _feedback = 0.7f + 0.28f * size;
@@ -43,21 +43,21 @@ public sealed class Reverb
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Tail(float x)
     {
-        float input = x * 0.25f;
-        float sum = 0;
-        for (int c = 0; c < _combs.Length; c++)
+        var input = x * 0.25f;
+        var sum = 0f;
+        for (var c = 0; c < _combs.Length; c++)
         {
             ref var line = ref _combs[c];
-            float y = line.Buffer[line.Position];
+            var y = line.Buffer[line.Position];
             line.Low = y + (line.Low - y) * _damp;
             line.Buffer[line.Position] = input + line.Low * _feedback;
             if (++line.Position == line.Buffer.Length) line.Position = 0;
             sum += y;
         }
-        for (int a = 0; a < _allpasses.Length; a++)
+        for (var a = 0; a < _allpasses.Length; a++)
         {
             ref var line = ref _allpasses[a];
-            float delayed = line.Buffer[line.Position];
+            var delayed = line.Buffer[line.Position];
             line.Buffer[line.Position] = sum + delayed * 0.5f;
             sum = delayed - sum;
             if (++line.Position == line.Buffer.Length) line.Position = 0;
@@ -69,6 +69,6 @@ public sealed class Reverb
 
     public void Process(float[] samples, int from, int to)
     {
-        for (int i = from; i < to; i++) samples[i] = Process(samples[i]);
+        for (var i = from; i < to; i++) samples[i] = Process(samples[i]);
     }
 }

@@ -30,21 +30,22 @@ public sealed class SampleCanvas(int sampleRate, float seconds, bool loop)
     /// <summary>Adds a rendered sound starting at <paramref name="start"/>, wrapping on a loop.</summary>
     public void Mix(float[] sound, int start)
     {
-        int length = sound.Length;
+        var length = sound.Length;
         if (!Loop)
         {
-            int from = Math.Max(0, -start), to = Math.Min(length, Samples.Length - start);
-            for (int i = from; i < to; i++) Samples[start + i] += sound[i];
+            var from = Math.Max(0, -start);
+            var to = Math.Min(length, Samples.Length - start);
+            for (var i = from; i < to; i++) Samples[start + i] += sound[i];
             return;
         }
         start %= Samples.Length;
         if (start < 0) start += Samples.Length;
-        for (int done = 0; done < length;)
+        for (var done = 0; done < length;)
         {
-            int run = Math.Min(length - done, Samples.Length - start);
+            var run = Math.Min(length - done, Samples.Length - start);
             var target = Samples.AsSpan(start, run);
             var source = sound.AsSpan(done, run);
-            for (int i = 0; i < run; i++) target[i] += source[i];
+            for (var i = 0; i < run; i++) target[i] += source[i];
             done += run;
             start = 0;
         }

@@ -6,8 +6,8 @@ public static class Signal
     public static float Peak(float[] samples, int from = 0, int to = -1)
     {
         if (to < 0) to = samples.Length;
-        float peak = 0;
-        for (int i = from; i < to; i++) peak = Math.Max(peak, Math.Abs(samples[i]));
+        var peak = 0f;
+        for (var i = from; i < to; i++) peak = Math.Max(peak, Math.Abs(samples[i]));
         return peak;
     }
 
@@ -18,16 +18,16 @@ public static class Signal
     /// <summary>Scales so the largest sample is <paramref name="peak"/>.</summary>
     public static void Normalize(float[] samples, float peak)
     {
-        float current = Peak(samples);
+        var current = Peak(samples);
         if (current <= 0) return;
-        float gain = peak / current;
-        for (int i = 0; i < samples.Length; i++) samples[i] *= gain;
+        var gain = peak / current;
+        for (var i = 0; i < samples.Length; i++) samples[i] *= gain;
     }
 
     /// <summary>Root mean square of the samples in dBFS: the loudness of a steady sound.</summary>
     public static float RmsDecibels(float[] samples)
     {
-        double sum = 0;
+        var sum = 0d;
         foreach (var s in samples) sum += (double)s * s;
         return Decibels((float)Math.Sqrt(sum / Math.Max(1, samples.Length)));
     }
@@ -38,19 +38,19 @@ public static class Signal
     /// </summary>
     public static void NormalizeLoudness(float[] samples, float rmsDb, float ceilingDb)
     {
-        float peak = Peak(samples);
+        var peak = Peak(samples);
         if (peak <= 0) return;
-        float gain = MathF.Min(FromDecibels(rmsDb - RmsDecibels(samples)), FromDecibels(ceilingDb) / peak);
-        for (int i = 0; i < samples.Length; i++) samples[i] *= gain;
+        var gain = MathF.Min(FromDecibels(rmsDb - RmsDecibels(samples)), FromDecibels(ceilingDb) / peak);
+        for (var i = 0; i < samples.Length; i++) samples[i] *= gain;
     }
 
     /// <summary>Short fades so a one-shot starts and ends at silence.</summary>
     public static void FadeEdges(float[] samples, int sampleRate, float fadeIn = 0.001f, float fadeOut = 0.02f)
     {
-        int a = Math.Min(samples.Length, (int)(fadeIn * sampleRate));
-        for (int i = 0; i < a; i++) samples[i] *= (float)i / a;
-        int b = Math.Min(samples.Length, (int)(fadeOut * sampleRate));
-        for (int i = 0; i < b; i++) samples[samples.Length - 1 - i] *= (float)i / b;
+        var a = Math.Min(samples.Length, (int)(fadeIn * sampleRate));
+        for (var i = 0; i < a; i++) samples[i] *= (float)i / a;
+        var b = Math.Min(samples.Length, (int)(fadeOut * sampleRate));
+        for (var i = 0; i < b; i++) samples[samples.Length - 1 - i] *= (float)i / b;
     }
 
     /// <summary>
@@ -59,12 +59,12 @@ public static class Signal
     /// </summary>
     public static float[] CrossfadeLoop(float[] samples, int overlap)
     {
-        int length = samples.Length - overlap;
+        var length = samples.Length - overlap;
         var loop = new float[length];
         Array.Copy(samples, loop, length);
-        for (int i = 0; i < overlap; i++)
+        for (var i = 0; i < overlap; i++)
         {
-            float a = (float)i / overlap;
+            var a = (float)i / overlap;
             loop[i] = samples[i] * MathF.Sin(a * MathF.PI / 2) + samples[length + i] * MathF.Cos(a * MathF.PI / 2);
         }
         return loop;
@@ -73,10 +73,10 @@ public static class Signal
     /// <summary>Feedback echo in place (for one-shots; the tail must fit in the buffer).</summary>
     public static void Echo(float[] samples, int sampleRate, float delay, float feedback, float mix)
     {
-        int d = Math.Max(1, (int)(delay * sampleRate));
+        var d = Math.Max(1, (int)(delay * sampleRate));
         var wet = new float[samples.Length];
-        for (int i = d; i < samples.Length; i++) wet[i] = (samples[i - d] + wet[i - d]) * feedback;
-        for (int i = 0; i < samples.Length; i++) samples[i] += wet[i] * mix;
+        for (var i = d; i < samples.Length; i++) wet[i] = (samples[i - d] + wet[i - d]) * feedback;
+        for (var i = 0; i < samples.Length; i++) samples[i] += wet[i] * mix;
     }
 
     /// <summary>Reverb for a one-shot, in place.</summary>

@@ -15,10 +15,10 @@ public static class SineTable
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Of(float turns)
     {
-        float x = (turns - MathF.Floor(turns)) * Size;
-        int i = (int)x;
+        var x = (turns - MathF.Floor(turns)) * Size;
+        var i = (int)x;
         if ((uint)i >= Size) i = 0;
-        float a = Table[i];
+        var a = Table[i];
         return a + (Table[i + 1] - a) * (x - i);
     }
 }

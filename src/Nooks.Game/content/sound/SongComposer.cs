@@ -24,7 +24,7 @@ public static class SongComposer
     public static SongScore Compose(SongRecipe r)
     {
         var score = new SongScore(r.Bars);
-        for (int bar = 0; bar < r.Bars; bar++)
+        for (var bar = 0; bar < r.Bars; bar++)
         {
             Harmony(r, bar, score.Notes[bar]);
             Bass(r, bar, score.Notes[bar]);
@@ -50,10 +50,10 @@ public static class SongComposer
 
     static int[] ChordNotes(SongRecipe r, int bar, int low)
     {
-        int root = ChordAt(r, bar);
-        int count = r.Sevenths ? 4 : 3;
+        var root = ChordAt(r, bar);
+        var count = r.Sevenths ? 4 : 3;
         var notes = new int[count];
-        for (int k = 0; k < count; k++) notes[k] = Fold(r.Key + Semitones(r, root + 2 * k), low);
+        for (var k = 0; k < count; k++) notes[k] = Fold(r.Key + Semitones(r, root + 2 * k), low);
         Array.Sort(notes);
         return notes;
     }
@@ -61,11 +61,11 @@ public static class SongComposer
     static void Harmony(SongRecipe r, int bar, List<NoteEvent> notes)
     {
         double start = bar * r.BarSeconds;
-        float beat = r.BeatSeconds;
+        var beat = r.BeatSeconds;
         var chord = ChordNotes(r, bar, 55);
         void Chord(double at, float gate, float gain, double strum = 0)
         {
-            for (int k = 0; k < chord.Length; k++)
+            for (var k = 0; k < chord.Length; k++)
                 notes.Add(new NoteEvent(at + k * strum, r.Harmony, Signal.Midi(chord[k]), gate, gain));
         }
         switch (r.Comping)
@@ -74,60 +74,60 @@ public static class SongComposer
                 Chord(start, r.BarSeconds * 0.98f, 0.14f);
                 break;
             case Comping.Halves:
-                for (int b = 0; b < r.BeatsPerBar; b += 2) Chord(start + b * beat, beat * 1.9f, 0.14f, 0.012);
+                for (var b = 0; b < r.BeatsPerBar; b += 2) Chord(start + b * beat, beat * 1.9f, 0.14f, 0.012);
                 break;
             case Comping.Strum:
-                for (int b = 0; b < r.BeatsPerBar; b++)
+                for (var b = 0; b < r.BeatsPerBar; b++)
                     Chord(start + b * beat + Swing(r, b * 2), beat * 0.9f, b == 0 ? 0.15f : 0.11f, b % 2 == 0 ? 0.015 : 0.008);
                 break;
             case Comping.Arpeggio:
-                for (int e = 0; e < r.BeatsPerBar * 2; e++)
+                for (var e = 0; e < r.BeatsPerBar * 2; e++)
                 {
-                    int k = e % (chord.Length + 1);
-                    int midi = k == chord.Length ? chord[0] + 12 : chord[k];
+                    var k = e % (chord.Length + 1);
+                    var midi = k == chord.Length ? chord[0] + 12 : chord[k];
                     notes.Add(new NoteEvent(start + e * beat / 2 + Swing(r, e), r.Harmony, Signal.Midi(midi), beat, 0.17f));
                 }
                 break;
             case Comping.Offbeats:
-                for (int b = 0; b < r.BeatsPerBar; b++) Chord(start + (b + 0.5) * beat, beat * 0.35f, 0.12f);
+                for (var b = 0; b < r.BeatsPerBar; b++) Chord(start + (b + 0.5) * beat, beat * 0.35f, 0.12f);
                 break;
             case Comping.Waltz:
-                for (int b = 1; b < r.BeatsPerBar; b++) Chord(start + b * beat, beat * 0.7f, 0.12f, 0.006);
+                for (var b = 1; b < r.BeatsPerBar; b++) Chord(start + b * beat, beat * 0.7f, 0.12f, 0.006);
                 break;
         }
         if (r.Sustain is { } pad)
-            foreach (int midi in chord) notes.Add(new NoteEvent(start, pad, Signal.Midi(midi - 12), r.BarSeconds * 0.98f, 0.07f));
+            foreach (var midi in chord) notes.Add(new NoteEvent(start, pad, Signal.Midi(midi - 12), r.BarSeconds * 0.98f, 0.07f));
     }
 
     static void Bass(SongRecipe r, int bar, List<NoteEvent> notes)
     {
         double start = bar * r.BarSeconds;
-        float beat = r.BeatSeconds;
-        int degree = ChordAt(r, bar);
-        int root = Fold(r.Key + Semitones(r, degree), 36);
-        int third = root + Semitones(r, degree + 2) - Semitones(r, degree);
-        int fifth = root + Semitones(r, degree + 4) - Semitones(r, degree);
+        var beat = r.BeatSeconds;
+        var degree = ChordAt(r, bar);
+        var root = Fold(r.Key + Semitones(r, degree), 36);
+        var third = root + Semitones(r, degree + 2) - Semitones(r, degree);
+        var fifth = root + Semitones(r, degree + 4) - Semitones(r, degree);
         void Note(double beats, int midi, float gate, float gain = 0.35f) =>
             notes.Add(new NoteEvent(start + beats * beat, r.BassVoice, Signal.Midi(midi), gate * beat, gain));
         switch (r.BassLine)
         {
             case BassLine.Roots:
-                for (int b = 0; b < r.BeatsPerBar; b += 2) Note(b, root, Math.Min(2, r.BeatsPerBar - b) * 0.92f);
+                for (var b = 0; b < r.BeatsPerBar; b += 2) Note(b, root, Math.Min(2, r.BeatsPerBar - b) * 0.92f);
                 break;
             case BassLine.RootFifth:
                 Note(0, root, 1.5f);
                 Note(2, fifth, 1.5f);
                 break;
             case BassLine.Walking:
-                int next = Fold(r.Key + Semitones(r, ChordAt(r, bar + 1)), 36);
+                var next = Fold(r.Key + Semitones(r, ChordAt(r, bar + 1)), 36);
                 int[] walk = [root, third, fifth, next > root ? next - 1 : next + 1];
-                for (int b = 0; b < r.BeatsPerBar; b++) Note(b, walk[b], 0.8f, b == 0 ? 0.35f : 0.3f);
+                for (var b = 0; b < r.BeatsPerBar; b++) Note(b, walk[b], 0.8f, b == 0 ? 0.35f : 0.3f);
                 break;
             case BassLine.Eighths:
-                for (int e = 0; e < r.BeatsPerBar * 2; e++) Note(e * 0.5, e % 4 == 3 ? root + 12 : root, 0.42f, e % 2 == 0 ? 0.35f : 0.27f);
+                for (var e = 0; e < r.BeatsPerBar * 2; e++) Note(e * 0.5, e % 4 == 3 ? root + 12 : root, 0.42f, e % 2 == 0 ? 0.35f : 0.27f);
                 break;
             case BassLine.Drone:
-                int tonic = Fold(r.Key, 36);
+                var tonic = Fold(r.Key, 36);
                 Note(0, tonic, r.BeatsPerBar * 0.98f, 0.3f);
                 if (root != tonic) Note(2, root + 12, 1.5f, 0.2f);
                 break;
@@ -140,12 +140,12 @@ public static class SongComposer
         foreach (var line in r.Beat)
         {
             double step = r.BarSeconds / line.Length;
-            int stepsPerEighth = Math.Max(1, line.Length / (r.BeatsPerBar * 2));
-            for (int i = 0; i < line.Length; i++)
+            var stepsPerEighth = Math.Max(1, line.Length / (r.BeatsPerBar * 2));
+            for (var i = 0; i < line.Length; i++)
             {
                 if (line[i] == '.') continue;
                 var drum = (Drum)line[i];
-                double swing = i % stepsPerEighth == 0 ? Swing(r, i / stepsPerEighth) : 0;
+                var swing = i % stepsPerEighth == 0 ? Swing(r, i / stepsPerEighth) : 0;
                 hits.Add(new DrumHit(start + i * step + swing, drum, DrumGain[drum]));
             }
         }
@@ -158,31 +158,31 @@ public static class SongComposer
     static void Melody(SongRecipe r, SongScore score)
     {
         var rng = new Rng(r.Seed);
-        int cells = r.Bars / 2;
+        var cells = r.Bars / 2;
         var composed = new Dictionary<int, List<CellNote>>();
-        int previous = 7;
-        int melodyKey = r.Key;
+        var previous = 7;
+        var melodyKey = r.Key;
         while (melodyKey + 12 < 64) melodyKey += 12;
-        for (int c = 0; c < cells; c++)
+        for (var c = 0; c < cells; c++)
         {
-            bool last = c == cells - 1;
-            int id = last ? -1 : Form[c % Form.Length];
-            bool cadence = last || c % 2 == 1;
+            var last = c == cells - 1;
+            var id = last ? -1 : Form[c % Form.Length];
+            var cadence = last || c % 2 == 1;
             if (!composed.TryGetValue(id, out var cell))
             {
                 cell = ComposeCell(r, c * 2, cadence, last, ref previous, ref rng);
                 composed[id] = cell;
             }
             var voice = c / 2 % 4 == 2 ? r.Answer : r.Lead;
-            float gain = voice is Instrument.Bell or Instrument.Marimba ? 0.36f : 0.3f;
-            float eighth = r.BeatSeconds / 2;
+            var gain = voice is Instrument.Bell or Instrument.Marimba ? 0.36f : 0.3f;
+            var eighth = r.BeatSeconds / 2;
             foreach (var n in cell)
             {
-                int bar = c * 2 + n.Bar;
-                int degree = ChordAt(r, bar) + n.FromChord;
+                var bar = c * 2 + n.Bar;
+                var degree = ChordAt(r, bar) + n.FromChord;
                 while (degree > HighestDegree + 1) degree -= 7;
                 while (degree < LowestDegree - 2) degree += 7;
-                double at = bar * r.BarSeconds + n.Onset * eighth + Swing(r, n.Onset);
+                var at = bar * r.BarSeconds + n.Onset * eighth + Swing(r, n.Onset);
                 score.Notes[bar].Add(new NoteEvent(at, voice, Signal.Midi(melodyKey + Semitones(r, degree)), n.Length * eighth * 0.92f, gain));
             }
         }
@@ -191,18 +191,18 @@ public static class SongComposer
     static List<CellNote> ComposeCell(SongRecipe r, int firstBar, bool cadence, bool settle, ref int previous, ref Rng rng)
     {
         var notes = new List<CellNote>();
-        bool triple = r.BeatsPerBar == 3;
-        for (int b = 0; b < 2; b++)
+        var triple = r.BeatsPerBar == 3;
+        for (var b = 0; b < 2; b++)
         {
-            bool closing = cadence && b == 1;
+            var closing = cadence && b == 1;
             var choices = closing ? (triple ? Cadences3 : Cadences4) : (triple ? Rhythms3 : Rhythms4);
             var rhythm = choices[rng.Range(0, choices.Length)];
-            int chord = ChordAt(r, firstBar + b);
-            int onset = 0;
-            for (int k = 0; k < rhythm.Length; k++)
+            var chord = ChordAt(r, firstBar + b);
+            var onset = 0;
+            for (var k = 0; k < rhythm.Length; k++)
             {
-                bool strong = onset % (triple ? 2 : 4) == 0;
-                bool final = k == rhythm.Length - 1;
+                var strong = onset % (triple ? 2 : 4) == 0;
+                var final = k == rhythm.Length - 1;
                 int degree;
                 if (settle && closing && final) degree = NearestRoot(chord, previous);
                 else if (strong || k == 0) degree = ChordTone(chord, previous, ref rng);
@@ -226,8 +226,8 @@ public static class SongComposer
 
     static int NearestRoot(int chord, int previous)
     {
-        int best = chord + 7;
-        for (int d = LowestDegree; d <= HighestDegree; d++)
+        var best = chord + 7;
+        for (var d = LowestDegree; d <= HighestDegree; d++)
             if (Mod(d - chord, 7) == 0 && Math.Abs(d - previous) < Math.Abs(best - previous)) best = d;
         return best;
     }
@@ -237,19 +237,19 @@ public static class SongComposer
     {
         Span<int> candidates = stackalloc int[16];
         Span<float> weights = stackalloc float[16];
-        int count = 0;
-        float total = 0;
-        for (int d = LowestDegree; d <= HighestDegree; d++)
+        var count = 0;
+        var total = 0f;
+        for (var d = LowestDegree; d <= HighestDegree; d++)
         {
-            int m = Mod(d - chord, 7);
+            var m = Mod(d - chord, 7);
             if (m is not (0 or 2 or 4)) continue;
-            float w = 1f / (1 + Math.Abs(d - previous) * Math.Abs(d - previous) * 0.5f);
+            var w = 1f / (1 + Math.Abs(d - previous) * Math.Abs(d - previous) * 0.5f);
             candidates[count] = d;
             weights[count++] = w;
             total += w;
         }
-        float pick = rng.Next() * total;
-        for (int k = 0; k < count; k++)
+        var pick = rng.Next() * total;
+        for (var k = 0; k < count; k++)
         {
             pick -= weights[k];
             if (pick <= 0) return candidates[k];

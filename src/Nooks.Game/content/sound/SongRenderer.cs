@@ -29,8 +29,8 @@ public static class SongRenderer
         var notes = new Dictionary<NoteEvent, float[]>();
         var hits = new Dictionary<(Drum, float, int), float[]>();
         float steps = recipe.Bars + RoomChunks;
-        int hitCount = 0;
-        for (int bar = 0; bar < recipe.Bars; bar++)
+        var hitCount = 0;
+        for (var bar = 0; bar < recipe.Bars; bar++)
         {
             foreach (var n in score.Notes[bar])
             {
@@ -53,7 +53,7 @@ public static class SongRenderer
         }
         var room = new LoopRoom(SampleRate, recipe.RoomSize, recipe.RoomWet);
         room.Warm(samples);
-        for (int k = 0; k < RoomChunks; k++)
+        for (var k = 0; k < RoomChunks; k++)
         {
             room.Process(samples, samples.Length * k / RoomChunks & ~1, k == RoomChunks - 1 ? samples.Length : samples.Length * (k + 1) / RoomChunks & ~1);
             if (k < RoomChunks - 1) yield return (recipe.Bars + k + 1) / steps;
@@ -82,7 +82,7 @@ public static class SongRenderer
 
     static float[] Trim(float[] samples)
     {
-        int end = samples.Length;
+        var end = samples.Length;
         while (end > 1 && samples[end - 1] == 0) end--;
         return samples[..end];
     }

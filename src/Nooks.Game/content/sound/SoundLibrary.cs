@@ -91,12 +91,12 @@ public sealed class SoundLibrary
             }
         }
 
-        float total = _jobs.Sum(j => j.Weight);
+        var total = _jobs.Sum(j => j.Weight);
         float before = 0;
         foreach (var job in _jobs)
         {
             if (!_made.ContainsKey(job.Path))
-                foreach (float part in job.Steps(clip => _made.TryAdd(job.Path, clip)))
+                foreach (var part in job.Steps(clip => _made.TryAdd(job.Path, clip)))
                     yield return Math.Min(1, (before + job.Weight * part) / total);
             before += job.Weight;
         }
@@ -140,7 +140,7 @@ public sealed class SoundLibrary
             jobs.Add(recipe == null
                 ? new SoundJob(SoundPaths.Effect(name), 0, done => Silence(name, EffectRecipes.SampleRate, done))
                 : new SoundJob(SoundPaths.Effect(name), 1, done => Effect(name, recipe, done)));
-        for (int chapter = 1; chapter <= SoundPaths.ChapterCount; chapter++)
+        for (var chapter = 1; chapter <= SoundPaths.ChapterCount; chapter++)
         {
             var song = ChapterSongs.Chapters[chapter - 1];
             var room = ChapterAmbients.Chapters[chapter - 1];
@@ -171,7 +171,7 @@ public sealed class SoundLibrary
     {
         var effect = recipe();
         var canvas = new SampleCanvas(EffectRecipes.SampleRate, effect.Seconds, loop: false);
-        for (int p = 0; p < effect.Parts.Length; p++)
+        for (var p = 0; p < effect.Parts.Length; p++)
         {
             effect.Parts[p](canvas);
             yield return (p + 1f) / (effect.Parts.Length + 1);

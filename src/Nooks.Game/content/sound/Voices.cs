@@ -59,25 +59,25 @@ public static class Voices
     /// <summary>Karplus-Strong string: a noise burst circulating in a tuned, damped delay line.</summary>
     public static void Pluck(SampleCanvas c, double at, float frequency, float gate, float gain, float brightness, float damping, ref Rng rng)
     {
-        int rate = c.SampleRate;
-        int period = Math.Max(2, (int)Math.Round(rate / frequency - 0.5));
+        var rate = c.SampleRate;
+        var period = Math.Max(2, (int)Math.Round(rate / frequency - 0.5));
         var line = new float[period];
         var tone = new OnePole(rate, 500 + brightness * rate * 0.3f);
-        for (int i = 0; i < period; i++) line[i] = tone.Low(rng.White());
+        for (var i = 0; i < period; i++) line[i] = tone.Low(rng.White());
         // The loop keeps whatever average the burst has for ever; take it out or it sits as DC.
-        float mean = line.Average();
-        for (int i = 0; i < period; i++) line[i] -= mean;
-        int start = c.IndexOf(at);
-        int count = (int)((gate + PluckRelease) * rate);
-        int p = 0;
-        for (int i = 0; i < count; i++)
+        var mean = line.Average();
+        for (var i = 0; i < period; i++) line[i] -= mean;
+        var start = c.IndexOf(at);
+        var count = (int)((gate + PluckRelease) * rate);
+        var p = 0;
+        for (var i = 0; i < count; i++)
         {
-            float t = (float)i / rate;
-            int q = p + 1 == period ? 0 : p + 1;
-            float y = line[p];
+            var t = (float)i / rate;
+            var q = p + 1 == period ? 0 : p + 1;
+            var y = line[p];
             line[p] = damping * 0.5f * (y + line[q]);
             p = q;
-            float env = t < gate ? 1 : 1 - (t - gate) / PluckRelease;
+            var env = t < gate ? 1 : 1 - (t - gate) / PluckRelease;
             c.Add(start + i, y * env * gain);
         }
     }
@@ -85,18 +85,21 @@ public static class Voices
     /// <summary>Two-operator FM with a falling index: the bell-then-mellow sound of an electric piano.</summary>
     public static void EPiano(SampleCanvas c, double at, float frequency, float gate, float gain)
     {
-        int rate = c.SampleRate;
+        var rate = c.SampleRate;
         var env = EPianoEnvelope;
-        int start = c.IndexOf(at);
-        int count = (int)(env.Length(gate) * rate);
-        float step = frequency / rate;
-        float indexFall = MathF.Exp(-1f / (0.25f * rate)), levelFall = MathF.Exp(-1f / (1.5f * rate));
-        float index = 1.6f, level = gain, phase = 0;
-        for (int i = 0; i < count; i++)
+        var start = c.IndexOf(at);
+        var count = (int)(env.Length(gate) * rate);
+        var step = frequency / rate;
+        var indexFall = MathF.Exp(-1f / (0.25f * rate));
+        var levelFall = MathF.Exp(-1f / (1.5f * rate));
+        var index = 1.6f;
+        var level = gain;
+        var phase = 0f;
+        for (var i = 0; i < count; i++)
         {
-            float t = (float)i / rate;
-            float sin = SineTable.Of(phase);
-            float y = SineTable.Of(phase + (index + 0.2f) * sin / MathF.Tau) + 0.15f * SineTable.Of(2 * phase);
+            var t = (float)i / rate;
+            var sin = SineTable.Of(phase);
+            var y = SineTable.Of(phase + (index + 0.2f) * sin / MathF.Tau) + 0.15f * SineTable.Of(2 * phase);
             c.Add(start + i, y * env.Level(t, gate) * level);
             index *= indexFall;
             level *= levelFall;
@@ -111,22 +114,22 @@ public static class Voices
     /// <summary>Inharmonic partials with their own decays: a struck bell or celesta.</summary>
     public static void Bell(SampleCanvas c, double at, float frequency, float gain, float decay)
     {
-        int rate = c.SampleRate;
-        int start = c.IndexOf(at);
-        int count = (int)(BellLength(decay) * rate);
-        float nyquist = rate * 0.45f;
+        var rate = c.SampleRate;
+        var start = c.IndexOf(at);
+        var count = (int)(BellLength(decay) * rate);
+        var nyquist = rate * 0.45f;
         foreach (var (ratio, amp, d) in BellPartials)
         {
-            float f = frequency * ratio;
+            var f = frequency * ratio;
             if (f > nyquist) continue;
-            float tau = decay * d;
+            var tau = decay * d;
             var partial = new Resonator(rate, f, tau);
-            int n = Math.Min(count, (int)(tau * 5 * rate));
-            int fade = n - n / 5;
-            float level = amp * gain * 0.5f;
-            for (int i = 0; i < n; i++)
+            var n = Math.Min(count, (int)(tau * 5 * rate));
+            var fade = n - n / 5;
+            var level = amp * gain * 0.5f;
+            for (var i = 0; i < n; i++)
             {
-                float shape = i < Attack ? (float)i / Attack : i > fade ? (float)(n - i) / (n - fade) : 1;
+                var shape = i < Attack ? (float)i / Attack : i > fade ? (float)(n - i) / (n - fade) : 1;
                 c.Add(start + i, partial.Next() * shape * level);
             }
         }
@@ -135,43 +138,44 @@ public static class Voices
     /// <summary>Detuned saws through a low pass: pads and strings.</summary>
     public static void Detuned(SampleCanvas c, double at, float frequency, float gate, float gain, Envelope env, int voices, float brightness, float detune)
     {
-        int rate = c.SampleRate;
+        var rate = c.SampleRate;
         var filter = new Filter(rate, frequency * brightness, 0.6f);
         var oscs = new Oscillator[voices];
         var pitches = new float[voices];
-        for (int v = 0; v < voices; v++) oscs[v] = new Oscillator(Waveform.Saw, rate, v * 0.37);
-        int start = c.IndexOf(at);
-        int count = (int)(env.Length(gate) * rate);
-        float norm = 1f / voices;
-        for (int i = 0; i < count; i++)
+        for (var v = 0; v < voices; v++) oscs[v] = new Oscillator(Waveform.Saw, rate, v * 0.37);
+        var start = c.IndexOf(at);
+        var count = (int)(env.Length(gate) * rate);
+        var norm = 1f / voices;
+        for (var i = 0; i < count; i++)
         {
-            float t = (float)i / rate;
+            var t = (float)i / rate;
             if ((i & 15) == 0)
             {
-                float vibrato = 1 + 0.002f * SineTable.Of(5.2f * t) * Math.Min(1, t * 2);
-                for (int v = 0; v < voices; v++) pitches[v] = frequency * vibrato * (1 + detune * (v - (voices - 1) * 0.5f));
+                var vibrato = 1 + 0.002f * SineTable.Of(5.2f * t) * Math.Min(1, t * 2);
+                for (var v = 0; v < voices; v++) pitches[v] = frequency * vibrato * (1 + detune * (v - (voices - 1) * 0.5f));
             }
-            float y = 0;
-            for (int v = 0; v < voices; v++) y += oscs[v].Next(pitches[v]);
+            var y = 0f;
+            for (var v = 0; v < voices; v++) y += oscs[v].Next(pitches[v]);
             c.Add(start + i, filter.Low(y * norm) * env.Level(t, gate) * gain);
         }
     }
 
     public static void Flute(SampleCanvas c, double at, float frequency, float gate, float gain, ref Rng rng)
     {
-        int rate = c.SampleRate;
+        var rate = c.SampleRate;
         var env = FluteEnvelope;
         var breath = new Filter(rate, frequency * 2, 2f);
-        int start = c.IndexOf(at);
-        int count = (int)(env.Length(gate) * rate);
-        float phase = 0, vibrato = 1;
-        for (int i = 0; i < count; i++)
+        var start = c.IndexOf(at);
+        var count = (int)(env.Length(gate) * rate);
+        var phase = 0f;
+        var vibrato = 1f;
+        for (var i = 0; i < count; i++)
         {
-            float t = (float)i / rate;
+            var t = (float)i / rate;
             if ((i & 15) == 0) vibrato = 1 + 0.004f * MathF.Sin(MathF.Tau * 5f * t) * Math.Clamp((t - 0.15f) * 3, 0, 1);
             phase += frequency * vibrato / rate;
             if (phase >= 1) phase -= 1;
-            float y = SineTable.Of(phase) + 0.18f * SineTable.Of(2 * phase) + 0.06f * SineTable.Of(3 * phase) + breath.Band(rng.White()) * 0.06f;
+            var y = SineTable.Of(phase) + 0.18f * SineTable.Of(2 * phase) + 0.06f * SineTable.Of(3 * phase) + breath.Band(rng.White()) * 0.06f;
             c.Add(start + i, y * env.Level(t, gate) * gain);
         }
     }
@@ -191,20 +195,20 @@ public static class Voices
 
     public static void Play(Subtractive patch, SampleCanvas c, double at, float frequency, float gate, float gain)
     {
-        int rate = c.SampleRate;
+        var rate = c.SampleRate;
         var env = patch.Envelope;
         var osc = new Oscillator(patch.Wave, rate);
         var filter = new Filter(rate, frequency * patch.Cutoff, patch.Q);
-        int start = c.IndexOf(at);
-        int count = (int)(env.Length(gate) * rate);
-        float vibrato = 1;
-        for (int i = 0; i < count; i++)
+        var start = c.IndexOf(at);
+        var count = (int)(env.Length(gate) * rate);
+        var vibrato = 1f;
+        for (var i = 0; i < count; i++)
         {
-            float t = (float)i / rate;
-            float level = env.Level(t, gate);
+            var t = (float)i / rate;
+            var level = env.Level(t, gate);
             if ((i & 15) == 0)
             {
-                float opening = level * (patch.HeldCutoff + patch.AttackCutoff * MathF.Exp(-t / patch.AttackTime));
+                var opening = level * (patch.HeldCutoff + patch.AttackCutoff * MathF.Exp(-t / patch.AttackTime));
                 filter.Tune(frequency * (patch.Cutoff + opening), patch.Q);
                 vibrato = 1 + patch.Vibrato * MathF.Sin(MathF.Tau * patch.VibratoRate * t) * Math.Clamp(t - 0.15f, 0, 1);
             }
@@ -214,15 +218,15 @@ public static class Voices
 
     public static void Marimba(SampleCanvas c, double at, float frequency, float gain)
     {
-        int rate = c.SampleRate;
-        int start = c.IndexOf(at);
-        int count = (int)(MarimbaLength * rate);
+        var rate = c.SampleRate;
+        var start = c.IndexOf(at);
+        var count = (int)(MarimbaLength * rate);
         var body = new Resonator(rate, frequency, 0.3f);
-        bool overtone = frequency * 3.93f < rate * 0.45f;
+        var overtone = frequency * 3.93f < rate * 0.45f;
         var bar = new Resonator(rate, overtone ? frequency * 3.93f : 0, 0.04f);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            float y = body.Next() + (overtone ? 0.35f * bar.Next() : 0);
+            var y = body.Next() + (overtone ? 0.35f * bar.Next() : 0);
             c.Add(start + i, y * (i < Attack ? (float)i / Attack : 1) * gain);
         }
     }
@@ -230,17 +234,17 @@ public static class Voices
     /// <summary>Sine with a little triangle, gently saturated: a round bass that carries on small speakers.</summary>
     public static void Bass(SampleCanvas c, double at, float frequency, float gate, float gain)
     {
-        int rate = c.SampleRate;
+        var rate = c.SampleRate;
         var env = BassEnvelope;
         var sine = new Oscillator(Waveform.Sine, rate);
         var tri = new Oscillator(Waveform.Triangle, rate);
-        int start = c.IndexOf(at);
-        int count = (int)(env.Length(gate) * rate);
-        for (int i = 0; i < count; i++)
+        var start = c.IndexOf(at);
+        var count = (int)(env.Length(gate) * rate);
+        for (var i = 0; i < count; i++)
         {
-            float t = (float)i / rate;
+            var t = (float)i / rate;
             // Saturate the sine alone: a lopsided wave through a curve would pick up a DC offset.
-            float y = Signal.Soft(1.6f * sine.Next(frequency)) + 0.25f * tri.Next(frequency * 2);
+            var y = Signal.Soft(1.6f * sine.Next(frequency)) + 0.25f * tri.Next(frequency * 2);
             c.Add(start + i, y * env.Level(t, gate) * gain);
         }
     }

@@ -1,8 +1,5 @@
 namespace Nooks.Game.Content.Ui;
 
-/// <summary>A text size and weight; sizes are in reference units of the 1280×720 canvas.</summary>
-public readonly record struct TypeStyle(float Size, bool Bold);
-
 /// <summary>The type scale: six steps, each about 1.3 times the one below.</summary>
 public static class TypeScale
 {

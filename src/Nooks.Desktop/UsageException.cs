@@ -1,0 +1,3 @@
+namespace Nooks.Desktop;
+
+public sealed class UsageException(string message) : Exception(message);

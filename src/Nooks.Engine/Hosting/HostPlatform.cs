@@ -1,0 +1,3 @@
+namespace Nooks.Engine;
+
+public enum HostPlatform { Linux, Windows, MacOS }

@@ -1,0 +1,3 @@
+namespace Nooks.Engine;
+
+public enum TouchPhase { None, Began, Moved, Stationary, Ended, Canceled }

@@ -1,0 +1,3 @@
+namespace Nooks.Engine;
+
+public enum FogMode { Linear, Exponential, ExponentialSquared }

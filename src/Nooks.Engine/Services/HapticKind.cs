@@ -1,0 +1,3 @@
+namespace Nooks.Engine;
+
+public enum HapticKind { Selection, Success, Failure, MediumImpact }

@@ -1,0 +1,6 @@
+namespace Nooks.Engine;
+
+public interface IHaptics
+{
+    void Play(HapticKind kind);
+}

@@ -1,0 +1,7 @@
+namespace Nooks.Engine;
+
+public sealed class NullPublisher : IPublisher
+{
+    public void GameStarted(string levelText) { }
+    public void GameFinished(bool levelCompleted, int score, string levelText) { }
+}

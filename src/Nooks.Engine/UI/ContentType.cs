@@ -1,0 +1,3 @@
+namespace Nooks.Engine;
+
+public enum ContentType { Standard, IntegerNumber }

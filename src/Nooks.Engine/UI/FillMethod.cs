@@ -1,0 +1,3 @@
+namespace Nooks.Engine;
+
+public enum FillMethod { Horizontal, Vertical, Radial360 }

@@ -1,0 +1,4 @@
+namespace Nooks.Tests.Desktop;
+
+[CollectionDefinition("Sound device", DisableParallelization = true)]
+public sealed class SoundDeviceCollection;
