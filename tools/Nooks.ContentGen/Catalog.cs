@@ -8,12 +8,12 @@ static class Catalog
     // Each chapter's own models go to a file of their own.
     static readonly (string File, ModelDef[] Models)[] ChapterFiles =
     [
-        ("home.json", [.. HomeModels.Findables, .. HomeModels.Scenery]),
-        ("seaside.json", [.. SeasideModels.Findables, .. SeasideModels.Scenery]),
-        ("market.json", [.. MarketModels.Findables, .. MarketModels.Scenery]),
-        ("castle.json", [.. CastleModels.Findables, .. CastleModels.Scenery]),
-        ("workshop.json", [.. WorkshopModels.Findables, .. WorkshopModels.Scenery]),
-        ("lodge.json", [.. LodgeModels.Findables, .. LodgeModels.Scenery]),
+        ("home.json", [.. HomeModels.Findables, .. HomeModels.Scenery, .. HomeProps.Scenery]),
+        ("seaside.json", [.. SeasideModels.Findables, .. SeasideModels.Scenery, .. SeasideProps.Scenery]),
+        ("market.json", [.. MarketModels.Findables, .. MarketFindables.All, .. MarketModels.Scenery, .. MarketProps.Scenery]),
+        ("castle.json", [.. CastleModels.Findables, .. CastleModels.Scenery, .. CastleProps.Scenery]),
+        ("workshop.json", [.. WorkshopModels.Findables, .. WorkshopModels.Scenery, .. WorkshopProps.Scenery]),
+        ("lodge.json", [.. LodgeModels.Findables, .. LodgeModels.Scenery, .. LodgeProps.Scenery]),
     ];
 
     static readonly Dictionary<string, ModelDef> ByName =
