@@ -7,10 +7,12 @@ switch (which)
         return EngineBench.Run();
     case "reload":
         return ReloadBench.Run(args);
+    case "triangles":
+        return TriangleReport.Run(args);
     case "sound":
         SoundBench.Run();
         return 0;
     default:
-        Console.Error.WriteLine($"Unknown benchmark '{which}'; known: engine, reload, sound");
+        Console.Error.WriteLine($"Unknown benchmark '{which}'; known: engine, reload, sound, triangles");
         return 2;
 }

@@ -6,7 +6,9 @@ public static partial class Primitives
 {
     /// <summary>
     /// A box whose edges and corners are rounded with <paramref name="round"/> (clamped to half the
-    /// smallest side), a few segments per edge so the edges catch the light.
+    /// smallest side), a few segments per edge so the edges catch the light. One segment is a single
+    /// bevel whose normals turn from one face to the next, which shades as a round for a fraction of
+    /// the triangles.
     /// </summary>
     public static Mesh RoundedBox(Vector3 size, float round, int segments = 4) =>
         Cached("RoundedBox", new Vector4(size, round), segments, 0, () =>
@@ -15,6 +17,7 @@ public static partial class Primitives
             var r = Math.Clamp(round, 0, MathF.Min(h.X, MathF.Min(h.Y, h.Z)));
             if (r <= 0) return Box(size);
             var inner = h - new Vector3(r);
+            if (segments <= 1) return BevelledBox(size, inner, r);
             var b = new Builder();
             foreach (var n in (ReadOnlySpan<Vector3>)[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ])
             {
@@ -45,6 +48,62 @@ public static partial class Primitives
             }
             return b.ToMesh("RoundedBox");
         });
+
+    /// <summary>
+    /// Six flat faces, a quad along each of the twelve edges and a triangle at each of the eight
+    /// corners; every vertex carries the normal of the face it lies on.
+    /// </summary>
+    static Mesh BevelledBox(Vector3 size, Vector3 inner, float r)
+    {
+        var b = new Builder();
+        var axes = (ReadOnlySpan<Vector3>)[Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
+        // A point of the face with normal n over the core point c, mapped the way that face is.
+        void Point(Vector3 c, Vector3 n)
+        {
+            var u = MathF.Abs(n.Y) > 0 ? Vector3.UnitX : Vector3.UnitY;
+            var (gu, gv) = AlongLength(u, Vector3.Cross(n, u), size);
+            b.Vertex(c + n * r, n, Planar(c + n * r, gu, gv));
+        }
+        foreach (var n in (ReadOnlySpan<Vector3>)[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ])
+        {
+            var u = MathF.Abs(n.Y) > 0 ? Vector3.UnitX : Vector3.UnitY;
+            var v = Vector3.Cross(n, u);
+            var (cu, cv, cn) = (u * inner, v * inner, n * inner);
+            var s = b.Count;
+            foreach (var c in (ReadOnlySpan<Vector3>)[cn - cu - cv, cn + cu - cv, cn + cu + cv, cn - cu + cv]) Point(c, n);
+            b.Face(s, s + 1, s + 2);
+            b.Face(s, s + 2, s + 3);
+        }
+        // Edges: for each axis w, the four edges running along it between the faces of the other two axes.
+        for (var k = 0; k < 3; k++)
+        {
+            Vector3 w = axes[k], a = axes[(k + 1) % 3], c = axes[(k + 2) % 3];
+            foreach (var sa in (ReadOnlySpan<float>)[1f, -1f])
+                foreach (var sc in (ReadOnlySpan<float>)[1f, -1f])
+                {
+                    var core = (sa * a + sc * c) * inner;
+                    var along = w * inner;
+                    var s = b.Count;
+                    Point(core - along, sa * a);
+                    Point(core + along, sa * a);
+                    Point(core + along, sc * c);
+                    Point(core - along, sc * c);
+                    b.Face(s, s + 1, s + 2);
+                    b.Face(s, s + 2, s + 3);
+                }
+        }
+        for (var i = 0; i < 8; i++)
+        {
+            var sign = new Vector3((i & 1) == 0 ? -1 : 1, (i & 2) == 0 ? -1 : 1, (i & 4) == 0 ? -1 : 1);
+            var core = sign * inner;
+            var s = b.Count;
+            Point(core, sign * Vector3.UnitX);
+            Point(core, sign * Vector3.UnitY);
+            Point(core, sign * Vector3.UnitZ);
+            b.Face(s, s + 1, s + 2);
+        }
+        return b.ToMesh("RoundedBox");
+    }
 
     /// <summary>
     /// Positions across a face from −half to +half: the rounded band at each end is split so the

@@ -203,6 +203,26 @@ public static partial class Primitives
         return new Mesh(mesh.Name, mesh.Vertices, mesh.Normals, mesh.Indices, mesh.Colors) { TexCoords = uvs, Tiles = tiles, Atlas = atlas };
     }
 
+    /// <summary>
+    /// How far a round's facets may fall inside the true circle: four hundredths of a unit is about a
+    /// pixel where the room camera usually sees things, a few at its closest zoom, where the smooth
+    /// normals still shade it round.
+    /// </summary>
+    public const float RoundTolerance = 0.04f;
+
+    /// <summary>
+    /// Steps around a circle of <paramref name="radius"/> that keep its facets within
+    /// <see cref="RoundTolerance"/>, at least <paramref name="least"/> and at most <paramref name="most"/>:
+    /// a small round needs far fewer than a big one to look as round.
+    /// </summary>
+    public static int StepsAround(float radius, int most, int least = 6)
+    {
+        least = Math.Min(least, most);
+        if (!(radius > RoundTolerance)) return least;
+        var steps = MathF.Ceiling(MathF.PI / MathF.Acos(1 - RoundTolerance / radius));
+        return (int)Math.Clamp(steps, least, most);
+    }
+
     static Color Multiply(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     static Mesh Cached(string kind, Vector4 size, int a, int b, Func<Mesh> build) =>
@@ -236,7 +256,6 @@ public static partial class Primitives
                 b.Vertex(da * top + new Vector3(0, y1, 0), na, new Vector2(y1, arc * i));
                 b.Face(s, s + 1, s + 2);
                 b.Face(s, s + 2, s + 3);
-                b.Triangle(new(0, y1, 0), da * top + new Vector3(0, y1, 0), db * top + new Vector3(0, y1, 0), Vector3.UnitY);
             }
             else
             {
@@ -244,10 +263,23 @@ public static partial class Primitives
                 b.Vertex(new Vector3(0, y1, 0), Vector3.Normalize(dm + new Vector3(0, slope, 0)), new Vector2(y1, arc * (i + 0.5f)));
                 b.Face(s, s + 1, s + 2);
             }
-            if (bottom > 0)
-                b.Triangle(new(0, y0, 0), da * bottom + new Vector3(0, y0, 0), db * bottom + new Vector3(0, y0, 0), -Vector3.UnitY);
         }
+        if (top > 0) Cap(b, top, y1, Vector3.UnitY, segments);
+        if (bottom > 0) Cap(b, bottom, y0, -Vector3.UnitY, segments);
         return b.ToMesh(name);
+    }
+
+    /// <summary>A flat round end: a fan from one rim point, two triangles fewer than one from the centre.</summary>
+    static void Cap(Builder b, float radius, float y, Vector3 normal, int segments)
+    {
+        var (u, v) = FaceAxes(normal);
+        var s = b.Count;
+        for (var i = 0; i < segments; i++)
+        {
+            var p = Around(i, segments) * radius + new Vector3(0, y, 0);
+            b.Vertex(p, normal, Planar(p, u, v));
+        }
+        for (var i = 1; i + 1 < segments; i++) b.Face(s, s + i, s + i + 1);
     }
 
     /// <summary>Rows of latitude from the top pole (phi 0) to the bottom one (phi π), each shifted up by Y.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nooks.Engine;
 using Nooks.Game.Content.Models;
 
 namespace Nooks.Tests.Content;
@@ -35,6 +36,58 @@ public class ModelFileTests
         Assert.Equal(new Vector3(-1.2f, -2.5f, -0.6f), Round(bounds.Min));
         Assert.Equal(new Vector3(5.6f, 3.2f, 0.6f), Round(bounds.Max));
         Assert.NotNull(library.Mesh("key").TexCoords);
+    }
+
+    [Fact]
+    public void SceneryRoundsTakeStepsBySizeWhileThingsToFindKeepTheirs()
+    {
+        // The same small ball and big drum as a prop and as a findable.
+        const string parts = """[ { "sphere": 0.2, "at": [0, 3, 0], "color": "#ffffff" }, { "cylinder": [2, 1], "at": [0, 0.5, 0], "color": "#ffffff" } ]""";
+        using var dir = new TempDirectory();
+        File.WriteAllText(dir.File("m.json"), $$"""
+            { "models": { "prop": { "kind": "prop", "parts": {{parts}} }, "find": { "kind": "findable", "parts": {{parts}} },
+              "ball": { "kind": "prop", "parts": [ { "sphere": 0.2, "at": [0, 0, 0], "color": "#ffffff" } ] } } }
+            """);
+        var library = ModelLibrary.Load(dir.Path);
+
+        Assert.True(library.Mesh("prop").TriangleCount < library.Mesh("find").TriangleCount * 0.7f);
+        // Scaled up, the same ball needs more steps to stay as round.
+        Assert.True(library.Mesh("ball", 10).TriangleCount > library.Mesh("ball").TriangleCount);
+        // Fewer steps never move the outside of the model.
+        Assert.Equal(Round(library.Bounds("find").Max), Round(library.Bounds("prop").Max));
+    }
+
+    [Fact]
+    public void TrianglesBuriedInASolidPartAreDroppedAndNothingElse()
+    {
+        using var dir = new TempDirectory();
+        // A stool: a closed seat with the tops of its two legs pushed into it, and a cup (open at the top)
+        // with a bead inside, which shows through the opening and so must stay whole.
+        File.WriteAllText(dir.File("m.json"), """
+            { "models": {
+              "stool": { "kind": "furniture", "parts": [
+                { "box": [4, 1, 4], "at": [0, 3, 0], "color": "#ffffff" },
+                { "cylinder": [0.3, 2.5], "at": [-1, 1.75, 0], "color": "#ffffff" }, { "cylinder": [0.3, 2.5], "at": [1, 1.75, 0], "color": "#ffffff" } ] },
+              "legs": { "kind": "furniture", "parts": [
+                { "cylinder": [0.3, 2.5], "at": [-1, 1.75, 0], "color": "#ffffff" }, { "cylinder": [0.3, 2.5], "at": [1, 1.75, 0], "color": "#ffffff" } ] },
+              "cup": { "kind": "prop", "parts": [
+                { "lathe": [[0, 0], [1, 0], [1, 2], [0.9, 2], [0.9, 0.1], [0, 0.1]], "at": [0, 0, 0], "color": "#ffffff" },
+                { "sphere": 0.3, "at": [0, 0.8, 0], "color": "#ff0000" } ] } } }
+            """);
+        var library = ModelLibrary.Load(dir.Path);
+
+        var stool = library.Mesh("stool");
+        var whole = Primitives.Box(new Vector3(4, 1, 4)).TriangleCount + library.Mesh("legs").TriangleCount;
+        var cap = Primitives.StepsAround(0.3f, 14) - 2;
+        // Each leg loses its top cap, buried in the seat; the sides reaching into the seat are kept,
+        // since they run out of it.
+        Assert.Equal(whole - 2 * cap, stool.TriangleCount);
+        Assert.Equal(Primitives.Box(new Vector3(4, 1, 4)).Vertices.Length + library.Mesh("legs").Vertices.Length, stool.Vertices.Length);
+        Assert.Equal(new Vector3(-2, 0.5f, -2), Round(stool.Bounds.Min));
+        Assert.Equal(new Vector3(2, 3.5f, 2), Round(stool.Bounds.Max));
+
+        var cup = library.Get("cup").Parts;
+        Assert.Equal(cup.Sum(p => p.ToPrimitive(1).Mesh.TriangleCount), library.Mesh("cup").TriangleCount);
     }
 
     static Vector3 Round(Vector3 v) => new(MathF.Round(v.X, 3), MathF.Round(v.Y, 3), MathF.Round(v.Z, 3));

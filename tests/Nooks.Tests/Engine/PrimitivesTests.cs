@@ -98,6 +98,30 @@ public class PrimitivesTests
     }
 }
 
+public class RoundStepsTests
+{
+    [Theory]
+    [InlineData(24)]
+    [InlineData(12)]
+    public void StepsAroundAreTheFewestThatKeepTheFacetsWithinTheTolerance(int most)
+    {
+        var last = 0;
+        for (var radius = 0.01f; radius < 8; radius *= 1.07f)
+        {
+            var steps = Primitives.StepsAround(radius, most);
+            Assert.InRange(steps, 6, most);
+            Assert.True(steps >= last, $"radius {radius}: {steps} steps, fewer than a smaller round's {last}");
+            last = steps;
+            static float Sag(float r, int n) => r * (1 - MathF.Cos(MathF.PI / n));
+            if (steps < most) Assert.True(Sag(radius, steps) <= Primitives.RoundTolerance * 1.0001f, $"radius {radius}: {steps} steps sag too far");
+            if (steps > 6) Assert.True(Sag(radius, steps - 1) > Primitives.RoundTolerance, $"radius {radius}: {steps - 1} steps would do");
+        }
+        Assert.Equal(most, last);
+        // A part asking for fewer than the least still gets what it asks for.
+        Assert.Equal(4, Primitives.StepsAround(3, 4));
+    }
+}
+
 public class ShapedPrimitivesTests
 {
     static readonly Vector2[] Vase = [new(0, 0), new(0.5f, 0), new(0.6f, 0.3f), new(0.3f, 1.2f), new(0.35f, 1.5f), new(0, 1.5f)];
@@ -109,6 +133,8 @@ public class ShapedPrimitivesTests
     public static TheoryData<string, Vector3, Vector3> Solids => new()
     {
         { "rbox", new Vector3(-1, -0.5f, -1.5f), new Vector3(1, 0.5f, 1.5f) },
+        { "bevel box", new Vector3(-1, -0.5f, -1.5f), new Vector3(1, 0.5f, 1.5f) },
+        { "frustum", new Vector3(-1, -1, -1), new Vector3(1, 1, 1) },
         { "lathe", new Vector3(-0.6f, 0, -0.6f), new Vector3(0.6f, 1.5f, 0.6f) },
         { "extrude", new Vector3(0, 0, -0.25f), new Vector3(3, 4, 0.25f) },
         { "bevelled", new Vector3(0, 0, -0.25f), new Vector3(3, 4, 0.25f) },
@@ -130,6 +156,10 @@ public class ShapedPrimitivesTests
     {
         // Inner box, slabs on its faces, quarter-cylinders on its edges, a sphere's worth of corners.
         "rbox" => RoundedBoxVolume(new Vector3(2, 1, 3), 0.1f),
+        // As the rounded box, with right-angled prisms on the edges and a small pyramid at each corner.
+        "bevel box" => BevelledBoxVolume(new Vector3(2, 1, 3), 0.2f),
+        // Octagons of radius 1 and 0.5, two apart: h/3 (A0 + A1 + √(A0 A1)) with A = 2√2 r².
+        "frustum" => 2f / 3 * 2 * MathF.Sqrt(2) * (1 + 0.25f + 0.5f),
         "lathe" => LatheVolume(Vase),
         "extrude" => (6 - 0.5f * 2) * 0.5f,
         "rings" => (Shoelace(Star) - 2 * Shoelace(Ring(0, 0, 0.3f))) * 0.2f,
@@ -143,9 +173,17 @@ public class ShapedPrimitivesTests
         return c.X * c.Y * c.Z + 2 * r * (c.X * c.Y + c.Y * c.Z + c.X * c.Z) + MathF.PI * r * r * (c.X + c.Y + c.Z) + 4f / 3 * MathF.PI * r * r * r;
     }
 
+    static float BevelledBoxVolume(Vector3 size, float r)
+    {
+        var c = size - new Vector3(2 * r);
+        return c.X * c.Y * c.Z + 2 * r * (c.X * c.Y + c.Y * c.Z + c.X * c.Z) + 2 * r * r * (c.X + c.Y + c.Z) + 4f / 3 * r * r * r;
+    }
+
     static Mesh Make(string shape) => shape switch
     {
         "rbox" => Primitives.RoundedBox(new Vector3(2, 1, 3), 0.1f, 8),
+        "bevel box" => Primitives.RoundedBox(new Vector3(2, 1, 3), 0.2f, 1),
+        "frustum" => Primitives.Frustum(1, 0.5f, 2, 8),
         "lathe" => Primitives.Lathe(Vase, 96),
         "extrude" => Primitives.Extrude(Ell, 0.5f, 0, [Window]),
         "bevelled" => Primitives.Extrude(Ell.Reverse().ToArray(), 0.5f, 0.1f, [Window]),

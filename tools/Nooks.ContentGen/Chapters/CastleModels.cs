@@ -26,11 +26,12 @@ static class CastleModels
         Ell(0.1f, 0.2f, 0.1f, x, height + 1.15f, z, Flame),
     ];
 
-    static Part[] Tankard(float x, float z, float yaw = 0) =>
+    /// <summary>A pewter tankard; a row of them on a shelf bends its handles in fewer <paramref name="handleSteps"/>.</summary>
+    static Part[] Tankard(float x, float z, float yaw = 0, int handleSteps = 14) =>
     [
         Lathe([(0, 0), (0.55f, 0), (0.6f, 0.08f), (0.5f, 1.3f), (0.55f, 1.42f), (0.46f, 1.42f), (0.44f, 1.3f), (0, 1.3f)], x, 0, z, "#a4a9ae").Mat("silver"),
         Cyl(0.57f, 0.1f, x, 0.35f, z, "#7d8287").Mat("silver"),
-        Extrude(Band(0.42f, 0.16f, -80, 80), 0.16f, x + 0.48f * MathF.Cos(yaw * MathF.PI / 180), 0.8f, z - 0.48f * MathF.Sin(yaw * MathF.PI / 180), "#a4a9ae", 0, yaw, 0).Mat("silver"),
+        Extrude(Band(0.42f, 0.16f, -80, 80, handleSteps), 0.16f, x + 0.48f * MathF.Cos(yaw * MathF.PI / 180), 0.8f, z - 0.48f * MathF.Sin(yaw * MathF.PI / 180), "#a4a9ae", 0, yaw, 0).Mat("silver"),
     ];
 
     static Part[] Goblet(float x, float z, string metal, string gem) =>
@@ -297,7 +298,7 @@ static class CastleModels
             .. Enumerable.Range(0, 5).Select(i => Lathe([(0, 0), (1.2f, 0), (1.6f, 0.16f), (1.55f, 0.2f), (1.1f, 0.06f), (0, 0.06f)], 0.03f * (i % 2), i * 0.17f, 0, "#a4a9ae", segments: 20).Mat("silver")),
             Lathe([(0, 0), (1.2f, 0), (1.6f, 0.16f), (1.55f, 0.2f), (1.1f, 0.06f), (0, 0.06f)], 0, 1.6f, -1.7f, "#a4a9ae", 70, 0, 0, 20).Mat("silver"),
         ]),
-        Piece("tankard_row", "surface", "drinking vessels", [.. Tankard(-1.4f, 0, 20), .. Tankard(0, 0.2f, -10), .. Tankard(1.4f, -0.1f, 40)]),
+        Piece("tankard_row", "surface", "drinking vessels", [.. Tankard(-1.4f, 0, 20, 6), .. Tankard(0, 0.2f, -10, 6), .. Tankard(1.4f, -0.1f, 40, 6)]),
         Piece("candlestick_trio", "surface", "candles", [.. Candlestick(-1.1f, 0, 1.3f, Gold), .. Candlestick(0, 0.2f, 1.9f, Gold), .. Candlestick(1.1f, 0, 1.5f, "#b58f3a")]),
         Piece("tome_stack", "surface", "books", [
             RBox(2.6f, 0.7f, 3.4f, 0.1f, 0, 0.35f, 0, Wine).Mat("leather"), Box(2.45f, 0.56f, 3.3f, 0.1f, 0.35f, 0, Ivory).Mat("paper"),

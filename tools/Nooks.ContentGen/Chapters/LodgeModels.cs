@@ -19,14 +19,18 @@ static class LodgeModels
     static ModelDef Piece(string name, string place, string family, Part[] parts, params Surface[] surfaces) =>
         new(name, surfaces.Length > 0 ? "furniture" : "prop", name.Replace('_', ' '), parts, surfaces) { Place = place, Family = family, Chapters = [6] };
 
-    static Part[] Mug(float x, float z, string glaze, float yaw = 0)
+    /// <summary>
+    /// A mug of cocoa; as scenery (<paramref name="lean"/>) its handle bends in fewer steps and the cocoa is only
+    /// its surface, since its side lies against the mug's wall.
+    /// </summary>
+    static Part[] Mug(float x, float z, string glaze, float yaw = 0, bool lean = false)
     {
         var (sin, cos) = MathF.SinCos(yaw * MathF.PI / 180);
         return
         [
             Lathe([(0, 0), (0.42f, 0), (0.46f, 0.06f), (0.46f, 0.95f), (0.4f, 0.95f), (0.4f, 0.1f), (0, 0.1f)], x, 0, z, glaze, segments: 18).Mat("ceramic"),
-            Cyl(0.41f, 0.05f, x, 0.82f, z, "#5a3320"),
-            Extrude(Band(0.26f, 0.1f, -80, 80, 10), 0.1f, x + 0.46f * cos, 0.5f, z - 0.46f * sin, glaze, 0, yaw, 0).Mat("ceramic"),
+            lean ? Lathe([(0.41f, 0), (0, 0)], x, 0.845f, z, "#5a3320", segments: 18) : Cyl(0.41f, 0.05f, x, 0.82f, z, "#5a3320"),
+            Extrude(Band(0.26f, 0.1f, -80, 80, lean ? 5 : 10), 0.1f, x + 0.46f * cos, 0.5f, z - 0.46f * sin, glaze, 0, yaw, 0).Mat("ceramic"),
         ];
     }
 
@@ -68,16 +72,19 @@ static class LodgeModels
         Extrude([(-0.3f, 0.9f), (0.2f, 0.9f), (0.9f, 0.55f), (1.05f, 1.1f), (0.95f, 1.75f), (0.2f, 1.45f), (-0.3f, 1.5f)], 0.28f, x, y, z, "#8b949c", 0, 0, rz, bevel: 0.05f).Mat("iron"),
     ];
 
-    static Part[] Nutcracker(float x, float z, string coat, float k) =>
+    /// <summary>A nutcracker; in a row of scenery (<paramref name="lean"/>) its black boots are plain blocks, whose rounding nobody sees there.</summary>
+    static Part[] Nutcracker(float x, float z, string coat, float k, bool lean = false) =>
     [
-        RBox(0.35f * k, 0.35f * k, 0.55f * k, 0.1f * k, x - 0.22f * k, 0.18f * k, z + 0.08f * k, "#1d1d1d"), RBox(0.35f * k, 0.35f * k, 0.55f * k, 0.1f * k, x + 0.22f * k, 0.18f * k, z + 0.08f * k, "#1d1d1d"),
+        .. new[] { -0.22f, 0.22f }.Select(side => lean
+            ? Box(0.35f * k, 0.35f * k, 0.55f * k, x + side * k, 0.18f * k, z + 0.08f * k, "#1d1d1d")
+            : RBox(0.35f * k, 0.35f * k, 0.55f * k, 0.1f * k, x + side * k, 0.18f * k, z + 0.08f * k, "#1d1d1d")),
         Cyl(0.16f * k, 0.8f * k, x - 0.22f * k, 0.7f * k, z, Cream), Cyl(0.16f * k, 0.8f * k, x + 0.22f * k, 0.7f * k, z, Cream),
         Lathe([(0.45f * k, 0), (0.5f * k, 0.3f * k), (0.42f * k, 0.9f * k), (0.48f * k, 1.1f * k), (0, 1.1f * k)], x, 1.1f * k, z, coat, segments: 16).Mat("painted_wood"),
         Box(0.92f * k, 0.12f * k, 0.9f * k, x, 1.2f * k, z, Brass), Cyl(0.14f * k, 0.9f * k, x - 0.55f * k, 1.65f * k, z, coat), Cyl(0.14f * k, 0.9f * k, x + 0.55f * k, 1.65f * k, z, coat),
         Sph(0.36f * k, x, 2.5f * k, z, "#f4d2b4"), Ell(0.3f * k, 0.22f * k, 0.2f * k, x, 2.28f * k, z + 0.22f * k, Wool).Mat("fur"),
         Box(0.22f * k, 0.08f * k, 0.05f * k, x, 2.42f * k, z + 0.35f * k, "#1d1d1d"),
         Box(0.08f * k, 0.08f * k, 0.05f * k, x - 0.12f * k, 2.6f * k, z + 0.34f * k, "#1d1d1d"), Box(0.08f * k, 0.08f * k, 0.05f * k, x + 0.12f * k, 2.6f * k, z + 0.34f * k, "#1d1d1d"),
-        Cyl2(0.38f * k, 0.34f * k, 0.8f * k, x, 3.1f * k, z, "#1d1d1d").Mat("fur"), Tor(0.37f * k, 0.05f * k, x, 2.78f * k, z, Brass),
+        Cyl2(0.38f * k, 0.34f * k, 0.8f * k, x, 3.1f * k, z, "#1d1d1d").Mat("fur"), ModelKit.Band(Tor(0.37f * k, 0.05f * k, x, 2.78f * k, z, Brass), 0.37f * k, 0.05f * k),
     ];
 
     public static readonly ModelDef[] Findables =
@@ -273,8 +280,8 @@ static class LodgeModels
         ], Top(8, 2.8f, 2.6f, 6, -0.6f, 0.3f)),
         Piece("mug_row", "surface", "cups", [
             RBox(3.8f, 0.2f, 1.6f, 0.06f, 0, 0.1f, 0, Pine).Mat("pine"),
-            .. Mug(-1.15f, 0, Blue, 30).Select(p => p with { Y = p.Y + 0.2f }), .. Mug(0, 0.1f, Cream, -20).Select(p => p with { Y = p.Y + 0.2f }),
-            .. Mug(1.15f, -0.1f, Green, 60).Select(p => p with { Y = p.Y + 0.2f }),
+            .. Mug(-1.15f, 0, Blue, 30, lean: true).Select(p => p with { Y = p.Y + 0.2f }), .. Mug(0, 0.1f, Cream, -20, lean: true).Select(p => p with { Y = p.Y + 0.2f }),
+            .. Mug(1.15f, -0.1f, Green, 60, lean: true).Select(p => p with { Y = p.Y + 0.2f }),
         ]),
         Piece("bauble_bowl", "surface", "baubles", [
             Lathe([(0, 0), (0.7f, 0), (1.5f, 0.6f), (1.7f, 1.1f), (1.6f, 1.1f), (1.4f, 0.7f), (0.6f, 0.15f), (0, 0.15f)], 0, 0, 0, "#d9ecef", segments: 22).Mat("glass"),
@@ -350,7 +357,7 @@ static class LodgeModels
             Lathe([(0, 0), (0.5f, 0), (0.5f, 0.3f), (0.2f, 0.45f), (0.2f, 1.2f), (0, 1.2f)], 2.8f, 0, 0, Brass, segments: 12).Mat("brass"),
             Extrude(Outline.Star(4, 0.45f, 0.2f), 0.3f, 2.8f, 1.6f, 0, Pine).Mat("pine"),
         ]),
-        Piece("nutcracker_row", "surface", "toys", [.. Nutcracker(-1.2f, 0, Blue, 0.9f), .. Nutcracker(0, 0.2f, Green, 1.1f), .. Nutcracker(1.2f, 0, "#7a2a5a", 0.85f)]),
+        Piece("nutcracker_row", "surface", "toys", [.. Nutcracker(-1.2f, 0, Blue, 0.9f, lean: true), .. Nutcracker(0, 0.2f, Green, 1.1f, lean: true), .. Nutcracker(1.2f, 0, "#7a2a5a", 0.85f, lean: true)]),
         Piece("chopping_block", "floor", "axes", [
             Lathe([(2.4f, 0), (2.3f, 3.6f), (2.2f, 4.0f), (0, 4.0f)], 0, 0, 0, "#8a5c38", segments: 18).Mat("beams"),
             Cyl(2.15f, 0.06f, 0, 4.01f, 0, "#d9b382"),

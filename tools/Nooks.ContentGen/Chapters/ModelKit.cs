@@ -12,21 +12,21 @@ static class ModelKit
     // Colours that every chapter's models share; each part tints its material with one.
     public const string Brass = "#c9a13b", Red = "#d8342c", Ink = "#262626", White = "#f4f1ea";
 
-    // A room holds hundreds of these pieces, so they are kept light: lathes turn in 16 steps unless a part
-    // asks for more, a bead (a sphere of at most 2 cm radius) is an eight-sided lathe, and a thin flat ring (a band
-    // round a jar or a cap) is the outer half of its tube, which is all that shows.
+    // A room holds hundreds of these pieces, so they are kept light: lathes turn in at most 16 steps unless a
+    // part asks for more (the game takes fewer for small ones, as it does for spheres), and a thin flat ring (a
+    // band round a jar or a cap) is the outer half of its tube, which is all that shows.
     const int LatheSteps = 16;
 
     static Part[] Light(Part[] parts) => parts.Select(p => p switch
     {
         { Shape: "lathe", Segments: 0 } => p with { Segments = LatheSteps },
-        { Shape: "sphere", Size: [var r] } when r <= 0.2f => AsLathe(p, [(0, -r), (r * 0.7f, -r * 0.7f), (r, 0), (r * 0.7f, r * 0.7f), (0, r)], 8),
-        { Shape: "torus", Size: [var r, var t], Rx: 0, Ry: 0, Rz: 0 } when t <= 0.1f => AsLathe(p, [(r, -t), (r + t, 0), (r, t)], LatheSteps),
+        { Shape: "torus", Size: [var r, var t], Rx: 0, Ry: 0, Rz: 0 } when t <= 0.1f => Band(p, r, t),
         _ => p,
     }).ToArray();
 
-    static Part AsLathe(Part p, (float R, float Y)[] profile, int steps) =>
-        Lathe(profile, p.X, p.Y, p.Z, p.Color, p.Rx, p.Ry, p.Rz, steps) with { Material = p.Material };
+    /// <summary>The outer half of a thin ring's tube, for a band whose inside lies against what it goes round.</summary>
+    public static Part Band(Part ring, float r, float t) =>
+        Lathe([(r, -t), (r + t, 0), (r, t)], ring.X, ring.Y, ring.Z, ring.Color, ring.Rx, ring.Ry, ring.Rz, LatheSteps) with { Material = ring.Material };
 
     /// <summary>
     /// Something that lies flat, face up: its icon tips the face towards the list camera (which looks

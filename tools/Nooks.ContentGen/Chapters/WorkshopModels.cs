@@ -73,7 +73,7 @@ static class WorkshopModels
 
     static Part[] Paintbrush(float x, float y, float z, string handle, string paint, float rz = 0) =>
     [
-        Lathe([(0.08f, 0), (0.12f, 0.3f), (0.1f, 1.1f), (0.13f, 1.3f), (0, 1.32f)], x, y, z, handle, 0, 0, rz, 10).Mat("painted_wood"),
+        Lathe([(0.08f, 0), (0.12f, 0.3f), (0.1f, 1.1f), (0.13f, 1.3f), (0, 1.32f)], x, y, z, handle, 0, 0, rz, 12).Mat("painted_wood"),
         Extrude([(-0.18f, -0.35f), (0.18f, -0.35f), (0.13f, 0), (-0.13f, 0)], 0.14f, x, y, z, Steel, 0, 0, rz).Mat("brushed_metal"),
         Extrude([(-0.2f, -0.9f), (0, -1.0f), (0.2f, -0.9f), (0.18f, -0.35f), (-0.18f, -0.35f)], 0.16f, x, y, z, paint, 0, 0, rz),
     ];
@@ -107,19 +107,24 @@ static class WorkshopModels
             x, 0, z, colour, segments: 18).Mat("stucco"),
     ];
 
-    static Part[] Robot(float x, float y, float z, string colour, float scale = 1) =>
-    [
-        RBox(1.2f * scale, 1.3f * scale, 0.8f * scale, 0.12f * scale, x, y + 1.25f * scale, z, colour).Mat("brushed_metal"),
-        RBox(0.9f * scale, 0.7f * scale, 0.7f * scale, 0.1f * scale, x, y + 2.3f * scale, z, colour).Mat("brushed_metal"),
-        Cyl(0.12f * scale, 0.06f * scale, x - 0.22f * scale, y + 2.35f * scale, z + 0.36f * scale, Yellow, 90, 0, 0),
-        Cyl(0.12f * scale, 0.06f * scale, x + 0.22f * scale, y + 2.35f * scale, z + 0.36f * scale, Yellow, 90, 0, 0),
-        Cyl(0.04f * scale, 0.4f * scale, x, y + 2.85f * scale, z, Steel), Sph(0.1f * scale, x, y + 3.1f * scale, z, Red),
-        RBox(0.3f * scale, 0.9f * scale, 0.3f * scale, 0.1f * scale, x - 0.78f * scale, y + 1.3f * scale, z, Steel, 0, 0, -10),
-        RBox(0.3f * scale, 0.9f * scale, 0.3f * scale, 0.1f * scale, x + 0.78f * scale, y + 1.3f * scale, z, Steel, 0, 0, 10),
-        RBox(0.35f * scale, 0.6f * scale, 0.5f * scale, 0.1f * scale, x - 0.3f * scale, y + 0.3f * scale, z, Black),
-        RBox(0.35f * scale, 0.6f * scale, 0.5f * scale, 0.1f * scale, x + 0.3f * scale, y + 0.3f * scale, z, Black),
-        Box(0.7f * scale, 0.3f * scale, 0.05f * scale, x, y + 1.3f * scale, z + 0.41f * scale, Red),
-    ];
+    /// <summary>A tin robot; among other toys on a shelf (<paramref name="lean"/>) its arms and feet are plain blocks.</summary>
+    static Part[] Robot(float x, float y, float z, string colour, float scale = 1, bool lean = false)
+    {
+        Part Limb(float w, float h, float d, float px, float py, string c, float rz = 0) => lean
+            ? Box(w * scale, h * scale, d * scale, x + px * scale, y + py * scale, z, c, 0, 0, rz)
+            : RBox(w * scale, h * scale, d * scale, 0.1f * scale, x + px * scale, y + py * scale, z, c, 0, 0, rz);
+        return
+        [
+            RBox(1.2f * scale, 1.3f * scale, 0.8f * scale, 0.12f * scale, x, y + 1.25f * scale, z, colour).Mat("brushed_metal"),
+            RBox(0.9f * scale, 0.7f * scale, 0.7f * scale, 0.1f * scale, x, y + 2.3f * scale, z, colour).Mat("brushed_metal"),
+            Cyl(0.12f * scale, 0.06f * scale, x - 0.22f * scale, y + 2.35f * scale, z + 0.36f * scale, Yellow, 90, 0, 0),
+            Cyl(0.12f * scale, 0.06f * scale, x + 0.22f * scale, y + 2.35f * scale, z + 0.36f * scale, Yellow, 90, 0, 0),
+            Cyl(0.04f * scale, 0.4f * scale, x, y + 2.85f * scale, z, Steel), Sph(0.1f * scale, x, y + 3.1f * scale, z, Red),
+            Limb(0.3f, 0.9f, 0.3f, -0.78f, 1.3f, Steel, -10), Limb(0.3f, 0.9f, 0.3f, 0.78f, 1.3f, Steel, 10),
+            Limb(0.35f, 0.6f, 0.5f, -0.3f, 0.3f, Black), Limb(0.35f, 0.6f, 0.5f, 0.3f, 0.3f, Black),
+            Box(0.7f * scale, 0.3f * scale, 0.05f * scale, x, y + 1.3f * scale, z + 0.41f * scale, Red),
+        ];
+    }
 
     static Part[] SpinTop(float x, float z, float scale, string a, string b) =>
     [
@@ -360,7 +365,7 @@ static class WorkshopModels
             RBox(12, 3, 0.6f, 0.15f, 0, 4, 0.3f, Pine).Mat("beams"),
             .. Enumerable.Range(0, 5).SelectMany(i => Horseshoe(-4.4f + i * 2.2f, 3.4f, 0.75f, 180, bevel: 0).Append(Cyl(0.1f, 0.6f, -4.4f + i * 2.2f, 4.1f, 0.8f, Steel, 90, 0, 0))),
         ]),
-        Piece("wind_up_toys", "surface", "toys", [.. Robot(-1.2f, 0, 0, Red, 0.75f), .. Robot(1.1f, 0, 0.2f, Green, 0.65f), .. SpinTop(0, 1.2f, 0.9f, "#2f7fd1", Cream)]),
+        Piece("wind_up_toys", "surface", "toys", [.. Robot(-1.2f, 0, 0, Red, 0.75f, lean: true), .. Robot(1.1f, 0, 0.2f, Green, 0.65f, lean: true), .. SpinTop(0, 1.2f, 0.9f, "#2f7fd1", Cream)]),
         Piece("clock_parts_tray", "surface", "gears", [
             RBox(5, 0.35f, 3.4f, 0.1f, 0, 0.18f, 0, DarkOak).Mat("walnut"), Box(4.6f, 0.05f, 3.0f, 0, 0.36f, 0, "#2f4a3a").Mat("velvet"),
             .. LayFlat(0.42f, [.. Gearwheel(-1.3f, 0.4f, 0, 14, 0.8f, Brass, spokes: false), .. Gearwheel(0.5f, -0.6f, 0, 10, 0.55f, Copper, spokes: false),

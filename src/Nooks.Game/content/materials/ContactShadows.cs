@@ -17,7 +17,8 @@ public static class ContactShadows
 {
     public const string Name = "Contact shadows";
 
-    const int Sides = 16;
+    // The fade runs out to nothing at the rim, so twelve sides read as smooth as more would.
+    const int Sides = 12;
     const float Darkness = 0.7f;
     const float Lift = 0.04f;
     const float Reach = 0.8f;

@@ -105,13 +105,17 @@ public sealed class ModelLibrary
         lock (_gate)
         {
             if (_meshes.TryGetValue((name, scale), out var mesh)) return mesh;
+            // The list shows things to find large, so they keep every step of their rounds.
+            var closeUp = Get(name).Kind == "findable";
             var parts = Get(name).Parts.Select(p =>
             {
-                var (part, place, colour) = p.ToPrimitive(scale);
+                var (part, place, colour) = p.ToPrimitive(scale, closeUp);
                 return (part, place, colour, Surfaces.Tile(p.Material));
             }).ToList();
+            var shown = HiddenFaces.Trim(parts.Select(p => (p.part, p.place, p.colour)).ToList());
+            parts = parts.Select((p, i) => p with { part = shown[i] }).ToList();
             // Things to find are shaded lightly: their own colour, and the look they take once found, must stay plain to see.
-            var strength = Get(name).Kind == "findable" ? FindableShading : AmbientOcclusion.Strength;
+            var strength = closeUp ? FindableShading : AmbientOcclusion.Strength;
             mesh = Shade(Primitives.Combine(parts, Surfaces.Atlas, scale == 1f ? name : $"{name}@{scale}"), parts.Select(p => (p.part, p.place)).ToList(), strength);
             _meshes[(name, scale)] = mesh;
             return mesh;

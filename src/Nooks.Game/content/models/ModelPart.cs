@@ -81,31 +81,62 @@ public sealed record ModelPart(string Shape, float[] Size, Vector3 At, Vector3 R
         };
     }
 
-    /// <summary>The part as a primitive mesh with its placement in the model at a scale.</summary>
-    public (Mesh Mesh, Matrix4x4 Place, Color Color) ToPrimitive(float scale)
+    /// <summary>
+    /// The part as a primitive mesh with its placement in the model at a scale. A close-up part (of a
+    /// thing to find, which the list shows large) keeps every step its shape asks for.
+    /// </summary>
+    public (Mesh Mesh, Matrix4x4 Place, Color Color) ToPrimitive(float scale, bool closeUp = false)
     {
+        int Steps(float radius, int most, int least = 6) => closeUp ? most : Primitives.StepsAround(radius, most, least);
         var s = Size;
         var stretch = Vector3.One;
+        // Rounds get their steps from their size (see Primitives.StepsAround); a lathe asking for fewer than
+        // a round needs is a deliberate polygon (a hexagonal nut, a square finial) and keeps them.
         var mesh = Shape switch
         {
             "box" => Primitives.Box(new Vector3(s[0], s[1], s[2]) * scale),
             "wedge" => Primitives.Wedge(new Vector3(s[0], s[1], s[2]) * scale),
-            // Small roundings need only one step each side of the edge's middle; big soft ones (cushions) get two.
-            "rbox" => Primitives.RoundedBox(new Vector3(s[0], s[1], s[2]) * scale, Round * scale, Round * scale >= 0.5f ? 4 : 2),
-            "cylinder" when s.Length >= 3 => Primitives.Frustum(s[0] * scale, s[1] * scale, s[2] * scale, Sides),
-            "cylinder" => Primitives.Cylinder(s[0] * scale, s[1] * scale, Sides),
-            "cone" => Primitives.Cone(s[0] * scale, s[1] * scale, Sides),
-            "torus" => Primitives.Torus(s[0] * scale, s[1] * scale, 16, 8),
-            "lathe" => Primitives.Lathe(Points.Select(p => p * scale).ToArray(), Segments > 0 ? Segments : LatheSides),
+            "rbox" => Primitives.RoundedBox(new Vector3(s[0], s[1], s[2]) * scale, Round * scale, RoundSteps(Round * scale, closeUp)),
+            "cylinder" when s.Length >= 3 => Primitives.Frustum(s[0] * scale, s[1] * scale, s[2] * scale, Steps(MathF.Max(s[0], s[1]) * scale, Sides)),
+            "cylinder" => Primitives.Cylinder(s[0] * scale, s[1] * scale, Steps(s[0] * scale, Sides)),
+            "cone" => Primitives.Cone(s[0] * scale, s[1] * scale, Steps(s[0] * scale, Sides)),
+            "torus" => Primitives.Torus(s[0] * scale, s[1] * scale, Steps((s[0] + s[1]) * scale, 16), Steps(s[1] * scale, 8, least: 4)),
+            "lathe" => Primitives.Lathe(Points.Select(p => p * scale).ToArray(), LatheSteps(scale, closeUp)),
             "extrude" => Primitives.Extrude(Points.Select(p => p * scale).ToArray(), Depth * scale, Bevel * scale,
                 Holes.Select(h => (IReadOnlyList<Vector2>)h.Select(p => p * scale).ToArray()).ToArray()),
-            _ => Primitives.Sphere(scale * MeanRadius, 12, 8),
+            _ => SphereMesh(scale, closeUp),
         };
         // An ellipsoid is a sphere of its mean radius stretched to its radii, so its surface pattern keeps about its size.
         if (Shape == "sphere") stretch = (s.Length >= 3 ? new Vector3(s[0], s[1], s[2]) : new Vector3(s[0])) / MathF.Max(MeanRadius, 1e-6f);
         var place = Matrix4x4.CreateScale(stretch) * Matrix4x4.CreateFromQuaternion(EulerMath.FromEuler(Rotation)) * Matrix4x4.CreateTranslation(At * scale);
         return (mesh, place, Color);
     }
+
+    int LatheSteps(float scale, bool closeUp)
+    {
+        var asked = Segments > 0 ? Segments : LatheSides;
+        return closeUp || asked < RoundFrom ? asked : Primitives.StepsAround(Points.Max(p => p.X) * scale, asked);
+    }
+
+    /// <summary>A sphere with steps for its widest radius, stretched later to an ellipsoid.</summary>
+    Mesh SphereMesh(float scale, bool closeUp)
+    {
+        if (closeUp) return Primitives.Sphere(scale * MeanRadius, 12, 8);
+        var around = Primitives.StepsAround(Size.Take(3).Max() * scale, 12);
+        // Rings as far apart as the steps around: half as many, since they run pole to pole.
+        return Primitives.Sphere(scale * MeanRadius, around, Math.Max(3, (around + 1) / 2));
+    }
+
+    /// <summary>
+    /// A small rounding is one bevel that shades as a round (its facet stays within a few hundredths of
+    /// a unit of the true curve), a larger one two steps per quarter; close up, big soft ones (cushions) get four.
+    /// </summary>
+    static int RoundSteps(float round, bool closeUp) => closeUp ? round >= 0.5f ? 4 : 2 : round <= BevelUpTo ? 1 : 2;
+
+    const float BevelUpTo = 0.2f;
+
+    /// <summary>Lathes asking for fewer steps than this are polygons on purpose.</summary>
+    const int RoundFrom = 12;
 
     float MeanRadius => Size.Length >= 3 ? (Size[0] + Size[1] + Size[2]) / 3 : Size[0];
 
