@@ -40,7 +40,7 @@ static class Clutter
             var (o, g) = Fitting(s, support, own, generic);
             if (shelf && !s.ComingSoon && (o.Length + g.Length == 0 || Stock.Wants(s, support))) { Stock.Row(s, support, spots); continue; }
             if (o.Length + g.Length == 0) continue;
-            if (shelf) Row(s, support, o, g, spots);
+            if (shelf && Row(s, support, o, g, spots) == 0) Stock.Row(s, support, spots);
             else Scatter(s, support, o, g, spots);
         }
     }
@@ -57,7 +57,7 @@ static class Clutter
     }
 
     /// <summary>A row along the shelf: one kind or a mix of a family, placed side by side with small gaps.</summary>
-    static void Row(RoomState s, Support sup, string[] own, string[] generic, List<HideSpot> spots)
+    static int Row(RoomState s, Support sup, string[] own, string[] generic, List<HideSpot> spots)
     {
         var along = sup.AlongX ? Vector3.UnitX : Vector3.UnitZ;
         var half = sup.AlongX ? sup.HalfX : sup.HalfZ;
@@ -67,6 +67,7 @@ static class Clutter
         var kin = own.Concat(generic).Where(m => family != "" && Family(m) == family).ToArray();
         var u = -half + s.F(0, 1);
         var gapLeft = false;
+        var placed = 0;
         while (u < half - 0.5f)
         {
             // A deliberate gap: a place for a findable among its neighbours.
@@ -92,10 +93,14 @@ static class Clutter
             pos.Y = sup.Centre.Y;
             var box = s.Place(m, pos, yaw);
             if (s.Small.Any(t => t.Intersects(box, 0.05f))) { u += 1; continue; }
+            if (!s.Affordable(m)) break;
             s.Clutter.Add(s.Piece(m, pos, yaw, "clutter"));
+            s.Used(m);
             s.Small.Add(box);
+            placed++;
             u += w + s.F(0.05f, 0.25f);
         }
+        return placed;
     }
 
     /// <summary>A few things on a table top or a wide surface, with room left between them.</summary>
@@ -117,8 +122,9 @@ static class Clutter
             if (box.Max.Y - box.Min.Y > sup.Clearance) continue;
             if (box.Min.X < sup.Centre.X - sup.HalfX - 0.3f || box.Max.X > sup.Centre.X + sup.HalfX + 0.3f
                 || box.Min.Z < sup.Centre.Z - sup.HalfZ - 0.3f || box.Max.Z > sup.Centre.Z + sup.HalfZ + 0.3f) continue;
-            if (s.Small.Any(t => t.Intersects(box, 0.3f))) continue;
+            if (s.Small.Any(t => t.Intersects(box, 0.3f)) || !s.Affordable(m)) continue;
             s.Clutter.Add(s.Piece(m, pos, yaw, "clutter"));
+            s.Used(m);
             s.Small.Add(box);
             placed++;
             // Beside a thing on a table is a place to leave something.
@@ -149,8 +155,9 @@ static class Clutter
             var pos = new Vector3(c.X + MathF.Sin(angle) * r, 0, c.Z + MathF.Cos(angle) * r);
             var yaw = s.F(0, 360);
             var box = s.Place(model, pos, yaw);
-            if (!s.FitsFloor(box, 0.5f)) continue;
+            if (!s.FitsFloor(box, 0.5f) || !s.Affordable(model)) continue;
             s.Clutter.Add(s.Piece(model, pos, yaw, "clutter"));
+            s.Used(model);
             s.Floor.Add(box);
             uses[model] = uses.GetValueOrDefault(model) + 1;
             wanted--;

@@ -112,7 +112,10 @@ static class Furnish
         var model = s.Pick(items);
         var b = s.Models.Bounds(model);
         var (pos, yaw) = s.OnWall(side, u, b.Size.Z);
-        var probe = new Bounds3(pos - new Vector3(b.Size.X / 2 + 1, 0, b.Size.X / 2 + 1) with { Y = 0 }, pos + new Vector3(b.Size.X / 2 + 1, 60, b.Size.X / 2 + 1));
+        // What stands against the wall under it: a strip along the wall as wide as the piece, a cupboard's depth out.
+        var along = b.Size.X / 2 + 1;
+        var reach = side == 0 ? new Vector3(along, 0, 4) : new Vector3(4, 0, along);
+        var probe = new Bounds3((pos - reach) with { Y = 0 }, (pos + reach) with { Y = 60 });
         var under = s.Floor.Where(t => t.IntersectsFootprint(probe)).Select(t => t.Max.Y).DefaultIfEmpty(0).Max();
         var bottom = MathF.Max(under + 1.5f, band == 0 ? 12 : 20);
         var y = bottom - b.Min.Y;

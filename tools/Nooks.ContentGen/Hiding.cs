@@ -173,7 +173,7 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             var yaw = s.YawTo(pos);
             if (!InRange(yaw)) { No("out of the turn"); continue; }
             var delta = MathF.Abs(yaw - s.StartYaw);
-            if (h.Opening ? delta > (relaxed ? 38 : 32) : delta < (relaxed ? 50 : 54)) { No("opening view"); continue; }
+            if (h.Opening ? delta > (relaxed ? 38 : 32) : delta < (relaxed ? 48 : 52)) { No("opening view"); continue; }
             if (s.Level == 1 && h.Kind == "pizza" && delta > 20) { No("tutorial view"); continue; }
             var centre = pos + new Vector3(0, size.Y * h.Scale / 2, 0);
             var vy = s.ViewportY(centre);

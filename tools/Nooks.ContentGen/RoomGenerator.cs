@@ -37,7 +37,7 @@ sealed class RoomGenerator
         s.Max = 180 + range / 2;
         // The opening view looks towards one end of the range, so most of the room waits round the turn.
         var side = layout.StartBias == 0 ? (s.Rng.Next(2) == 0 ? -1 : 1) : MathF.Sign(layout.StartBias);
-        s.StartYaw = level == 1 ? 180 : MathF.Round(180 + side * (range / 2 - 24 + 6 * (1 - MathF.Abs(layout.StartBias))));
+        s.StartYaw = level == 1 ? 180 : MathF.Round(180 + side * (range / 2 - 17 + 5 * (1 - MathF.Abs(layout.StartBias))));
     }
 
     static readonly Layout ComingSoonLayout = new("Coming soon: a room under construction", "rect", 60, 62, 30, [], ["beams"], 140, 0, "far");
@@ -59,6 +59,7 @@ sealed class RoomGenerator
         if (s.ComingSoon) Construction();
         else
         {
+            new Thicken(s, _spots).Ends();
             new Arrangement(s).Run();
             Furnish.LineWalls(s);
             Furnish.FillMiddle(s, 10 + s.Chapter);
@@ -81,6 +82,9 @@ sealed class RoomGenerator
             if (debug) Console.Error.WriteLine($"level {s.Level}: {added} pieces for thin views at {string.Join(", ", thin.Select(y => y.ToString("0")))}");
             if (added == 0) break;
         }
+        var before = s.SceneryCount;
+        new Thicken(s, _spots).Shelves(RoomTargets.MinScenery + 30 + 10 * s.Chapter - s.SceneryCount);
+        if (debug) Console.Error.WriteLine($"level {s.Level}: shelves took the room from {before} to {s.SceneryCount} pieces");
         _hiding = new Hiding(s, _spots, KindPlan.For(s.Level));
         return _hiding.PlaceAll();
     }
@@ -185,7 +189,7 @@ sealed class RoomGenerator
                 ["ambientSky"] = RoomState.Shade(s.Theme.AmbientSky, 0.62f), ["ambientGround"] = RoomState.Shade(s.Theme.AmbientGround, 0.62f), ["background"] = s.Theme.Sky,
             },
         };
-        List<string> kinds = objects.Count == 0 ? [] : s.Bonus ? [objects[0].Category!] : objects.Select(o => o.Category!).ToList();
+        var kinds = objects.Count == 0 ? new List<string>() : s.Bonus ? [objects[0].Category!] : objects.Select(o => o.Category!).ToList();
         var icons = kinds.Count == 0 ? new Dictionary<string, Node>() : Icons.For(s.Models, kinds);
         return (file, root, icons);
     }

@@ -62,6 +62,17 @@ sealed class RoomState
     /// <summary>Boxes of what hangs on the walls and from the ceiling.</summary>
     public readonly List<Bounds3> Hung = new();
 
+    readonly Dictionary<string, int> _propUses = new();
+
+    /// <summary>
+    /// Whether one more of a prop fits the room's triangle budget: light props repeat freely, a
+    /// detailed one a dozen times a room at most.
+    /// </summary>
+    public bool Affordable(string model) => Models.Mesh(model).TriangleCount <= 200 || _propUses.GetValueOrDefault(model) < 12;
+
+    /// <summary>Counts a prop placed, for <see cref="Affordable"/>.</summary>
+    public void Used(string model) => _propUses[model] = _propUses.GetValueOrDefault(model) + 1;
+
     public int SceneryCount => Structure.Count + Furniture.Count + Decor.Count + Clutter.Count;
 
     public float F(float a, float b) => a + (float)Rng.NextDouble() * (b - a);

@@ -242,9 +242,10 @@ static class Shell
         var sign = s.Layout.Windows == "left" ? 1 : -1;
         float length = s.W * 0.4f, z = -s.D / 8;
         var centre = new Vector3(sign * (s.W / 2 - length / 2), 9, z);
-        s.Room.Add(RoomState.Block("Half wall", centre, new Vector3(length, 18, 2.5f), wall, mat: mat));
+        // A partition the visitor sees round, like furniture, rather than part of the room's shell.
+        Add(s, RoomState.Block("Half wall", centre, new Vector3(length, 18, 2.5f), wall, mat: mat));
         var cap = RoomState.Block("Half wall cap", centre + new Vector3(0, 9.3f, 0), new Vector3(length + 0.6f, 0.6f, 3.4f), s.Theme.Trim, mat: "oak");
-        s.Room.Add(cap);
+        Add(s, cap);
         s.Supports.Add(new Support(centre + new Vector3(0, 9.6f, 0), length / 2 - 1, 1.2f, 10, cap.Name));
         s.Floor.Add(new Bounds3(centre - new Vector3(length / 2, 9, 1.8f), centre + new Vector3(length / 2, 9, 1.8f)));
     }

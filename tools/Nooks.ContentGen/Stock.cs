@@ -21,7 +21,7 @@ static class Stock
     };
 
     /// <summary>Whether this shelf takes stock; the rest take a row of the chapter's props.</summary>
-    public static bool Wants(RoomState s, Support sup) => sup.Clearance >= 2.2f && s.Rng.NextDouble() < 0.6;
+    public static bool Wants(RoomState s, Support sup) => sup.Clearance >= 2.2f && s.Rng.NextDouble() < 0.7;
 
     /// <summary>Fills the shelf along its length; mostly the chapter's own kind, some shelves the others.</summary>
     public static void Row(RoomState s, Support sup, List<HideSpot> spots)
@@ -34,7 +34,7 @@ static class Stock
         var across = sup.AlongX ? Vector3.UnitZ : Vector3.UnitX;
         var half = MathF.Max(sup.HalfX, sup.HalfZ);
         var depth = 2 * MathF.Min(sup.HalfX, sup.HalfZ);
-        var high = MathF.Min(sup.Clearance - 0.3f, kind == "books" ? 3.6f : 3f);
+        var high = MathF.Min(sup.Clearance - 0.3f, kind == "books" ? 3.2f : 3f);
         // One shelf keeps to a few colours, as a set or a shop's stock would.
         var palette = colours.OrderBy(_ => s.Rng.Next()).Take(kind == "books" ? 5 : 3).ToArray();
         var u = -half + s.F(0.1f, 0.6f);

@@ -19,7 +19,39 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
         return added;
     }
 
-    static readonly bool Trace = Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null;
+    /// <summary>Tall pieces against the walls the two ends of the turn look at, placed before the groups so they keep their place.</summary>
+    public void Ends()
+    {
+        foreach (var yaw in new[] { s.Min + 8, s.Min + 24, s.Max - 8, s.Max - 24 })
+        {
+            var (side, u, _) = WallHit(RoomState.RotateY(Vector3.UnitZ, yaw));
+            Stand(side, u);
+        }
+    }
+
+    /// <summary>
+    /// Hangs shelves on bare wall until the room holds about <paramref name="wanted"/> more pieces
+    /// once their rows are filled: a lived-in room keeps its things on every wall.
+    /// </summary>
+    public void Shelves(int wanted)
+    {
+        var shelves = Furnish.Pool(s, "wall-hung", s.Theme.Decor).Where(m => m == "wall_shelf" || Catalog.Get(m).Surfaces.Length > 0).ToArray();
+        if (shelves.Length == 0 || wanted <= 0) return;
+        var first = s.Supports.Count;
+        var goal = s.SceneryCount + wanted;
+        for (var pass = 0; pass < 3 && s.SceneryCount < goal; pass++)
+            for (var side = 0; side < 3 && s.SceneryCount < goal; side++)
+            {
+                var (from, to) = s.WallSpan(side);
+                for (var u = from + 5 + s.F(0, 4); u < to - 5 && s.SceneryCount < goal; u += s.F(6, 10))
+                    if (Furnish.HangAt(s, side, u, (pass + side) % 2, shelves, Clear) != null)
+                    {
+                        // Each shelf is filled as it goes up, so the count says what the room now holds.
+                        Clutter.Fill(s, spots, first);
+                        first = s.Supports.Count;
+                    }
+            }
+    }
 
     int View(float yaw)
     {
@@ -62,7 +94,9 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
     {
         if (side == 3) return false;
         var (from, to) = s.WallSpan(side);
-        var pool = Furnish.Pool(s, "wall", s.Theme.WallFill).OrderByDescending(m => s.Models.Bounds(m).Size.Y + s.F(0, 8)).Take(5).ToList();
+        // Tall shelving first: it fills the view and carries rows of things; one room holds two of a kind at most.
+        var pool = Furnish.Pool(s, "wall", s.Theme.WallFill).Where(m => s.Furniture.Count(f => (string?)f.Props["model"] == m) < 2)
+            .OrderByDescending(m => s.Models.Bounds(m).Size.Y + (Catalog.Get(m).Surfaces.Length > 1 ? 12 : 0) + s.F(0, 8)).Take(5).ToList();
         foreach (var du in new[] { 0f, -5, 5, -10, 10 })
             foreach (var model in pool)
             {
@@ -71,7 +105,6 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
                 var (pos, yaw) = s.OnWall(side, at, b.Size.Z);
                 pos -= RoomState.RotateY(new Vector3(b.Center.X, 0, b.Center.Z), yaw);
                 var box = s.Place(model, pos, yaw);
-                if (Trace) Console.Error.WriteLine($"  stand {model} side {side} u {at:0}: window {Furnish.BlocksWindow(s, side, box)} door {Furnish.AtDoor(s, box)} clear {Clear(box)} floor {s.FitsFloor(box, 0.4f)} blockers {string.Join(",", s.Floor.Where(t => t.IntersectsFootprint(box, 0.4f)).Select(t => s.Furniture.Concat(s.Structure).Concat(s.Clutter).FirstOrDefault(n => n.WorldBounds == t)?.Name ?? "?"))}");
                 if (Furnish.BlocksWindow(s, side, box) || Furnish.AtDoor(s, box) || !Clear(box) || !MakeRoom(box, 0.4f)) continue;
                 Add(model, pos, yaw, box);
                 return true;

@@ -170,7 +170,7 @@ static class ShelfProps
     /// <summary>A pair of antlers on a shield-shaped plaque, bottom at y = 0.</summary>
     public static Part[] Antlers(string plaque, string mat, string horn)
     {
-        (float X, float Y)[] right = ModelKit.Ccw((0.15f, 0), (0.45f, 0), (0.9f, 0.8f), (1.5f, 1.1f), (2.1f, 1.0f), (2.2f, 1.2f), (1.6f, 1.45f), (1.1f, 1.4f),
+        var right = ModelKit.Ccw((0.15f, 0), (0.45f, 0), (0.9f, 0.8f), (1.5f, 1.1f), (2.1f, 1.0f), (2.2f, 1.2f), (1.6f, 1.45f), (1.1f, 1.4f),
             (1.5f, 2.2f), (1.8f, 3.2f), (1.55f, 3.25f), (1.2f, 2.4f), (0.9f, 1.9f), (0.8f, 2.6f), (0.55f, 2.6f), (0.6f, 1.6f), (0.35f, 0.8f));
         return
         [
