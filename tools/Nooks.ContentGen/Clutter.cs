@@ -111,6 +111,13 @@ static class Clutter
         var placed = 0;
         for (var i = 0; i < count * 6 && placed < count; i++)
         {
+            if (!s.ComingSoon && sup.Clearance > 2 && s.Rng.NextDouble() < 0.25)
+            {
+                // A pile of books or boxes, as tables gather them.
+                var foot = sup.Centre + new Vector3(s.F(-1, 1) * MathF.Max(0, sup.HalfX - 1.5f), 0, s.F(-1, 1) * MathF.Max(0, sup.HalfZ - 1.5f));
+                if (Stock.Pile(s, foot, MathF.Min(sup.HalfX, sup.HalfZ) * 2, sup.Clearance - 0.3f) != null) placed++;
+                continue;
+            }
             var m = PickProp(s, own, generic);
             var yaw = s.F(0, 360);
             var extent = s.Place(m, Vector3.Zero, yaw);
@@ -153,6 +160,15 @@ static class Clutter
             var c = (host.Min + host.Max) / 2;
             var r = MathF.Max(host.Size.X, host.Size.Z) / 2 + s.F(2, 5);
             var pos = new Vector3(c.X + MathF.Sin(angle) * r, 0, c.Z + MathF.Cos(angle) * r);
+            if (!s.ComingSoon && s.Rng.NextDouble() < 0.2)
+            {
+                if (s.FitsFloor(new Bounds3(pos - new Vector3(1.8f, 0, 1.8f), pos + new Vector3(1.8f, 3, 1.8f)), 0.5f) && Stock.Pile(s, pos, 3.2f, 3) is { } pile)
+                {
+                    s.Floor.Add(pile);
+                    wanted--;
+                }
+                continue;
+            }
             var yaw = s.F(0, 360);
             var box = s.Place(model, pos, yaw);
             if (!s.FitsFloor(box, 0.5f) || !s.Affordable(model)) continue;

@@ -158,7 +158,7 @@ sealed class RoomState
     {
         var cx = Math.Clamp(Camera.X, box.Min.X, box.Max.X);
         var cz = Math.Clamp(Camera.Z, box.Min.Z, box.Max.Z);
-        return (cx - Camera.X) * (cx - Camera.X) + (cz - Camera.Z) * (cz - Camera.Z) < 18 * 18;
+        return (cx - Camera.X) * (cx - Camera.X) + (cz - Camera.Z) * (cz - Camera.Z) < 15 * 15;
     }
 
     public static string Shade(string hex, float f)

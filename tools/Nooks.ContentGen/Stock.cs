@@ -67,6 +67,24 @@ static class Stock
         }
     }
 
+    /// <summary>
+    /// A pile on a table or the floor: books or cloth lying flat, or boxes, within a footprint of
+    /// <paramref name="room"/> and a height; its bounds, or null when nothing fitted.
+    /// </summary>
+    public static Bounds3? Pile(RoomState s, Vector3 foot, float room, float height)
+    {
+        var (colours, mat, kind) = Goods(s);
+        var palette = colours.OrderBy(_ => s.Rng.Next()).Take(3).ToArray();
+        var width = MathF.Min(room, kind == "boxes" ? s.F(2, 3.2f) : s.F(1.8f, 2.6f));
+        var depth = width * s.F(0.65f, 0.85f);
+        var alongX = s.Rng.Next(2) == 0;
+        var before = s.Clutter.Count;
+        Stack(s, foot, alongX ? Vector3.UnitX : Vector3.UnitZ, alongX ? Vector3.UnitZ : Vector3.UnitX, width, depth,
+            MathF.Min(height, s.F(1.2f, 2.6f)), palette, mat, kind == "boxes" ? s.F(0.8f, 1.2f) : s.F(0.3f, 0.45f));
+        if (s.Clutter.Count == before) return null;
+        return s.Clutter.Skip(before).Select(n => n.WorldBounds).Aggregate((a, b) => new Bounds3(Vector3.Min(a.Min, b.Min), Vector3.Max(a.Max, b.Max)));
+    }
+
     /// <summary>Flat layers one on another up to a height: lying books, folded cloth, boxes.</summary>
     static void Stack(RoomState s, Vector3 centre, Vector3 along, Vector3 across, float width, float depth, float height, string[] palette, string mat, float layer)
     {

@@ -97,7 +97,7 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
         // Tall shelving first: it fills the view and carries rows of things; one room holds two of a kind at most.
         var pool = Furnish.Pool(s, "wall", s.Theme.WallFill).Where(m => s.Furniture.Count(f => (string?)f.Props["model"] == m) < 2)
             .OrderByDescending(m => s.Models.Bounds(m).Size.Y + (Catalog.Get(m).Surfaces.Length > 1 ? 12 : 0) + s.F(0, 8)).Take(5).ToList();
-        foreach (var du in new[] { 0f, -5, 5, -10, 10 })
+        foreach (var du in new[] { 0f, -5, 5, -10, 10, -15, 15 })
             foreach (var model in pool)
             {
                 var b = s.Models.Bounds(model);
