@@ -188,6 +188,8 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             { No("in line with another object"); continue; }
             if (Blocked(centre, box)) { No("blocked"); continue; }
             ClearSight(centre, box);
+            // The tutorial teaches the search itself: nothing that looks like an object stands close by.
+            if (s.Level == 1) ClearAround(box, 5);
             h.Spot = spot;
             h.Node = Build(h, pos, turn, box);
             s.Objects.Add(h.Node);
@@ -212,6 +214,18 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
                 s.Small.Remove(b);
                 s.Clutter.RemoveAt(i);
             }
+        }
+    }
+
+    void ClearAround(Bounds3 box, float reach)
+    {
+        for (var i = s.Clutter.Count - 1; i >= 0; i--)
+        {
+            var b = s.Clutter[i].WorldBounds;
+            if (!b.Intersects(box, reach)) continue;
+            s.Small.Remove(b);
+            s.Floor.Remove(b);
+            s.Clutter.RemoveAt(i);
         }
     }
 

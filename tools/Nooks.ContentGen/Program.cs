@@ -93,7 +93,7 @@ static float TargetDifficulty(int level)
 {
     if (level == 1) return 2.3f;
     int chapter = (level - 1) / 10 + 1, pos = (level - 1) % 10 + 1;
-    return pos == 10 ? 3.0f + 0.45f * (chapter - 1) : 3.2f + 0.45f * (chapter - 1) + 0.03f * (pos - 1);
+    return pos == 10 ? 3.4f + 0.45f * (chapter - 1) : 3.5f + 0.45f * (chapter - 1) + 0.03f * (pos - 1);
 }
 
 // Objects the measure finds unfair or too easy to see, with what to do about each.

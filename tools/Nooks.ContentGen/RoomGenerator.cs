@@ -17,7 +17,7 @@ sealed class RoomGenerator
     public static readonly int[] ReverseLevels = [7, 15, 26, 38, 44, 57];
 
     /// <summary>A view furnished less than this gets more furniture: a little above the target, as hiding takes some away.</summary>
-    public const float ThinView = RoomTargets.MinFurnished + 0.04f;
+    public const float ThinView = RoomTargets.MinFurnished + 0.06f;
 
     readonly RoomState _s;
     readonly List<HideSpot> _spots = new();
@@ -74,7 +74,7 @@ sealed class RoomGenerator
         if (debug) Console.Error.WriteLine($"clutter {s.Clutter.Count} spots {_spots.Count}");
         Clutter.Floor(s, _spots, 40 + 6 * s.Chapter);
         if (s.ComingSoon) return true;
-        for (var round = 0; furnished != null && round < 6; round++)
+        for (var round = 0; furnished != null && round < 8; round++)
         {
             var thin = furnished(this).Where(f => f.Share < ThinView).Select(f => f.Yaw).ToList();
             if (thin.Count == 0) break;
