@@ -111,7 +111,7 @@ static class Clutter
         var placed = 0;
         for (var i = 0; i < count * 6 && placed < count; i++)
         {
-            if (!s.ComingSoon && sup.Clearance > 2 && s.Rng.NextDouble() < 0.25)
+            if (!s.ComingSoon && sup.Clearance > 2 && s.Rng.NextDouble() < 0.18)
             {
                 // A pile of books or boxes, as tables gather them.
                 var foot = sup.Centre + new Vector3(s.F(-1, 1) * MathF.Max(0, sup.HalfX - 1.5f), 0, s.F(-1, 1) * MathF.Max(0, sup.HalfZ - 1.5f));

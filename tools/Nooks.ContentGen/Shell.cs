@@ -234,6 +234,19 @@ static class Shell
         var centre = new Vector3(s.W / 2 - w / 2, s.H / 2, -s.D / 2 + d / 2);
         s.Room.Add(RoomState.Block("Closet", centre, new Vector3(w, s.H, d), wall, mat: mat));
         s.Floor.Add(new Bounds3(centre - new Vector3(w / 2, s.H / 2, d / 2), centre + new Vector3(w / 2, s.H / 2, d / 2)));
+        // Its two faces to the room are built-in cupboards: panelled doors up to a cornice.
+        var wood = s.Theme.Trim == "#ffffff" ? "#b8956a" : s.Theme.Trim;
+        var front = centre.Z + d / 2;
+        var side = centre.X - w / 2;
+        var high = MathF.Min(s.H - 2, 24);
+        for (var k = 0; k < 2; k++)
+        {
+            var x = side + w * (k + 0.5f) / 2;
+            Add(s, RoomState.Block($"Closet door {k + 1}", new Vector3(x, high / 2, front + 0.3f), new Vector3(w / 2 - 0.6f, high, 0.6f), wood, mat: "painted_wood"));
+            var z = centre.Z - d / 2 + d * (k + 0.5f) / 2;
+            Add(s, RoomState.Block($"Closet side door {k + 1}", new Vector3(side - 0.3f, high / 2, z), new Vector3(0.6f, high, d / 2 - 0.6f), wood, mat: "painted_wood"));
+        }
+        Add(s, RoomState.Block("Closet cornice", new Vector3(centre.X, high + 0.5f, front + 0.5f), new Vector3(w, 1, 1), s.Theme.Trim));
     }
 
     /// <summary>A half wall reaches into the room from one side and splits it in two.</summary>

@@ -95,8 +95,8 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
         if (side == 3) return false;
         var (from, to) = s.WallSpan(side);
         // Tall shelving first: it fills the view and carries rows of things; one room holds two of a kind at most.
-        var pool = Furnish.Pool(s, "wall", s.Theme.WallFill).Where(m => s.Furniture.Count(f => (string?)f.Props["model"] == m) < 2)
-            .OrderByDescending(m => s.Models.Bounds(m).Size.Y + (Catalog.Get(m).Surfaces.Length > 1 ? 12 : 0) + s.F(0, 8)).Take(5).ToList();
+        var pool = Furnish.Pool(s, "wall", s.Theme.WallFill).Where(m => Catalog.Get(m).Surfaces.Length > 1 && s.Furniture.Count(f => (string?)f.Props["model"] == m) < 2)
+            .OrderByDescending(m => s.Models.Bounds(m).Size.Y + s.F(0, 8)).Take(5).ToList();
         foreach (var du in new[] { 0f, -5, 5, -10, 10, -15, 15 })
             foreach (var model in pool)
             {
@@ -116,7 +116,10 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
     bool Middle(Vector3 at, float viewYaw)
     {
         if (s.Horizontal(at) < 20) return false;
-        var pool = Furnish.Pool(s, "centre", Furnish.FreeStanding).OrderByDescending(m => s.Models.Bounds(m).Size.Y + s.F(0, 6)).Take(4).ToList();
+        // Shelving may stand free too, its back to the wall behind it, as a shop or a library divides its floor.
+        var shelving = Furnish.Pool(s, "wall", s.Theme.WallFill).Where(m => Catalog.Get(m).Surfaces.Length > 1 && s.Models.Bounds(m).Size.Y > 14);
+        var pool = Furnish.Pool(s, "centre", Furnish.FreeStanding).Concat(shelving).Distinct()
+            .OrderByDescending(m => s.Models.Bounds(m).Size.Y + s.F(0, 6)).Take(4).ToList();
         foreach (var model in pool)
         {
             var yaw = MathF.Round(RoomState.Wrap(viewYaw + 180 + s.F(-30, 30)) / 15) * 15;
