@@ -40,26 +40,28 @@ public static class TriangleReport
             }
             var renderers = new List<MeshRenderer>();
             room.Object.GetComponentsInChildren(renderers);
-            var sum = 0;
+            var (sum, drawn) = (0, 0);
             foreach (var r in renderers)
             {
-                if (r.Mesh == null || !r.IsActiveAndEnabled) continue;
-                var t = r.Mesh.TriangleCount;
-                sum += t;
-                var name = r.Mesh.Name.Split('@')[0];
+                if (r.Mesh is not { } mesh || !r.IsActiveAndEnabled) continue;
+                var t = mesh.TriangleCount;
+                (sum, drawn) = (sum + t, drawn + 1);
+                // A model's mesh is named after it, with the scale it is built at after an @.
+                var name = mesh.Name.Split('@')[0];
                 var (all, copies) = perModel.GetValueOrDefault(name);
                 perModel[name] = (all + t, copies + 1);
-                if (!models.Contains(name)) perShape[name] = perShape.GetValueOrDefault(name) + t;
-                else
-                    foreach (var part in models.Get(name).Parts)
-                    {
-                        var at = r.Mesh.Name.IndexOf('@');
-                        var scale = at < 0 ? 1f : float.Parse(r.Mesh.Name[(at + 1)..], System.Globalization.CultureInfo.InvariantCulture);
-                        perShape[part.Shape] = perShape.GetValueOrDefault(part.Shape) + part.ToPrimitive(scale, models.Get(name).Kind == "findable").Mesh.TriangleCount;
-                    }
+                if (!models.Contains(name))
+                {
+                    perShape[name] = perShape.GetValueOrDefault(name) + t;
+                    continue;
+                }
+                var scale = mesh.Name.Contains('@') ? float.Parse(mesh.Name.Split('@')[1], System.Globalization.CultureInfo.InvariantCulture) : 1f;
+                var closeUp = models.Get(name).Kind == "findable";
+                foreach (var part in models.Get(name).Parts)
+                    perShape[part.Shape] = perShape.GetValueOrDefault(part.Shape) + part.ToPrimitive(scale, closeUp).Mesh.TriangleCount;
             }
-            totals.Add((level, sum, renderers.Count));
-            Console.WriteLine($"level {level,2}: {sum,8:N0} triangles in {renderers.Count,4} renderers");
+            totals.Add((level, sum, drawn));
+            Console.WriteLine($"level {level,2}: {sum,8:N0} triangles in {drawn,4} renderers");
         }
         if (totals.Count == 0) return 1;
 
@@ -69,7 +71,7 @@ public static class TriangleReport
         Console.WriteLine($"the {Heaviest} models that cost most over these levels (triangles of a copy, on average, x copies):");
         foreach (var (name, (triangles, copies)) in perModel.OrderByDescending(p => p.Value.Triangles).Take(Heaviest))
             Console.WriteLine($"  {name,-32} {triangles / copies,6:N0} x {copies,4} = {triangles,9:N0}");
-        Console.WriteLine("by shape of part (meshes that are no model by their own name):");
+        Console.WriteLine("by shape of part, before buried triangles are dropped (meshes that are no model by their own name):");
         foreach (var (shape, triangles) in perShape.OrderByDescending(p => p.Value).Take(12))
             Console.WriteLine($"  {shape,-32} {triangles,9:N0}");
         return 0;

@@ -8,12 +8,12 @@ static class Catalog
     // Each chapter's own models go to a file of their own.
     static readonly (string File, ModelDef[] Models)[] ChapterFiles =
     [
-        ("home.json", [.. HomeModels.Findables, .. HomeModels.Scenery, .. HomeProps.Scenery]),
-        ("seaside.json", [.. SeasideModels.Findables, .. SeasideModels.Scenery, .. SeasideProps.Scenery]),
+        ("home.json", [.. HomeModels.Findables, .. HomeFindables.All, .. HomeModels.Scenery, .. HomeProps.Scenery]),
+        ("seaside.json", [.. SeasideModels.Findables, .. SeasideFindables.All, .. SeasideModels.Scenery, .. SeasideProps.Scenery]),
         ("market.json", [.. MarketModels.Findables, .. MarketFindables.All, .. MarketModels.Scenery, .. MarketProps.Scenery]),
-        ("castle.json", [.. CastleModels.Findables, .. CastleModels.Scenery, .. CastleProps.Scenery]),
-        ("workshop.json", [.. WorkshopModels.Findables, .. WorkshopModels.Scenery, .. WorkshopProps.Scenery]),
-        ("lodge.json", [.. LodgeModels.Findables, .. LodgeModels.Scenery, .. LodgeProps.Scenery]),
+        ("castle.json", [.. CastleModels.Findables, .. CastleFindables.All, .. CastleModels.Scenery, .. CastleProps.Scenery]),
+        ("workshop.json", [.. WorkshopModels.Findables, .. WorkshopFindables.All, .. WorkshopModels.Scenery, .. WorkshopProps.Scenery]),
+        ("lodge.json", [.. LodgeModels.Findables, .. LodgeFindables.All, .. LodgeModels.Scenery, .. LodgeProps.Scenery]),
     ];
 
     static readonly Dictionary<string, ModelDef> ByName =

@@ -1,5 +1,6 @@
 using static Nooks.ContentGen.Dsl;
 using static Nooks.ContentGen.Outline;
+using Nooks.Game.Content.Check;
 
 namespace Nooks.ContentGen;
 
@@ -16,11 +17,29 @@ static class Findables
 
     // Flat things that stand on edge show their face square on and turn in the picture's plane, so
     // their list copy never spins edge-on.
-    static readonly HashSet<string> Upright = ["key", "shield", "gear", "pocket_watch", "gingerbread", "sunglasses"];
+    static readonly HashSet<string> Upright = ["key", "alarm_clock", "shield", "gear", "pocket_watch", "gingerbread", "sunglasses"];
 
-    static ModelDef F(string name, string label, params Part[] parts) => Upright.Contains(name)
-        ? new(name, "findable", label, parts, [], IconYaw: 180, IconPitch: 0) { IconSpin = [0, 0, 1] }
-        : new(name, "findable", label, parts, [], IconPitch: Flat.Contains(name) ? -60 : -20);
+    // Things whose telling side is a profile (a spout and a handle, a tail, a fluke) show that side
+    // square on and turn it in the picture's plane: on a turntable they would come round end-on, a
+    // stub a third of their length. The value is the yaw that shows that side.
+    static readonly Dictionary<string, float> Profile = new()
+    {
+        ["anchor"] = 180, ["banana"] = 180, ["camel_figure"] = 180, ["fish"] = 180, ["headphones"] = 180,
+        ["oil_can"] = 180, ["oil_lamp"] = 180, ["radio"] = 180, ["teapot"] = 180, ["ice_skate"] = 90,
+    };
+
+    // Turntables tipped further than the usual 20°: a long footprint (a car, a cap's brim) seen from
+    // higher up keeps its length when it comes round end-on; a pail or an open umbrella seen from lower
+    // keeps its height and shows its handle.
+    static readonly Dictionary<string, float> Tilt = new() { ["baseball_cap"] = -40, ["toy_car"] = -40, ["sand_bucket"] = -10, ["umbrella"] = -5 };
+
+    // The list camera looks down on its slot from this high: a face tipped back by it is square on.
+    const float FaceOn = IconFraming.Elevation;
+
+    static ModelDef F(string name, string label, params Part[] parts) =>
+        Upright.Contains(name) ? new(name, "findable", label, parts, [], IconYaw: 180, IconPitch: FaceOn) { IconSpin = [0, 0, 1] }
+        : Profile.TryGetValue(name, out var yaw) ? new(name, "findable", label, parts, [], IconYaw: yaw, IconPitch: FaceOn) { IconSpin = [0, 0, 1] }
+        : new(name, "findable", label, parts, [], IconPitch: Flat.Contains(name) ? FaceOn - 90 : Tilt.GetValueOrDefault(name, -20));
 
     // A key's outline: a round bow, the shank, and a bit with two wards cut in it.
     static readonly (float X, float Y)[] KeyOutline =
@@ -250,7 +269,7 @@ static class Findables
             Cyl(0.82f, 0.04f, 0, 2.6f, 0, "#8e1b3a"),
             Sph(0.16f, 0, 2.1f, 0.72f, "#d81b60").Mat("glass")),
         F("sword", "Sword",
-            Extrude([(-0.22f, -0.7f), (0.22f, -0.7f), (0.22f, 2.15f), (0, 2.7f), (-0.22f, 2.15f)], 0.14f, 0, 0.15f, 0, "#d6dde3", 90, 0, 0, bevel: 0.05f).Mat("silver"),
+            Extrude([(-0.36f, -0.7f), (0.36f, -0.7f), (0.33f, 2.05f), (0, 2.7f), (-0.33f, 2.05f)], 0.14f, 0, 0.15f, 0, "#d6dde3", 90, 0, 0, bevel: 0.05f).Mat("silver"),
             RBox(1.8f, 0.25f, 0.3f, 0.08f, 0, 0.15f, -0.85f, Gold).Mat("gold"),
             Lathe([(0.16f, 0), (0.14f, 0.5f), (0.16f, 1.0f)], 0, 0.15f, -2.0f, "#5a2e14", 90, 0, 0, segments: 12).Mat("leather"),
             Sph(0.28f, 0, 0.2f, -2.15f, Gold).Mat("gold")),

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
+using Nooks.Game.Content.Check;
 using Nooks.Game.Content.Models;
 
 namespace Nooks.ContentGen;
@@ -19,16 +20,16 @@ static class Icons
             var model = models.Get(kind);
             var b = models.Bounds(kind);
             var scale = MathF.Round(1f / MathF.Max(b.Size.X, MathF.Max(b.Size.Y, b.Size.Z)), 3);
-            var pose = model.IconRotation;
+            var (rootTurn, modelTurn) = IconFraming.Turns(model.IconRotation);
             var spin = model.IconSpin;
-            var icon = new Node($"Icon {kind.Replace('_', ' ')}").Rot(new Vector3(pose.X, 0, pose.Z))
+            var icon = new Node($"Icon {kind.Replace('_', ' ')}").Rot(rootTurn)
                 .Set("components", new JsonArray(new JsonObject
                 {
                     ["type"] = "RotateObject", ["_speed"] = 45, ["_rotation"] = new JsonArray(R(spin.X), R(spin.Y), R(spin.Z)),
                 }))
                 .Set("animator", new JsonObject { ["trigger"] = "go", ["clip"] = "icon-found" });
             icon.Add(new Node("Model")).Set("model", kind).Set("modelScale", scale).Set("collider", "none").Set("fog", false)
-                .Rot(new Vector3(0, pose.Y, 0)).Pos(-RoomState.RotateY(b.Center * scale, pose.Y));
+                .Rot(modelTurn).Pos(-RoomState.RotateY(b.Center * scale, modelTurn.Y));
             icons[(i + 1).ToString()] = icon;
         }
         return icons;

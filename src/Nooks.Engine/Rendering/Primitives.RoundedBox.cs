@@ -57,11 +57,12 @@ public static partial class Primitives
     {
         var b = new Builder();
         var axes = (ReadOnlySpan<Vector3>)[Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
-        // A point of the face with normal n over the core point c, mapped the way that face is.
-        void Point(Vector3 c, Vector3 n)
+        // A point with normal n over the core point c, mapped the way the face with normal `map` is:
+        // a bevel takes one face's mapping across its width, so its pattern runs on instead of smearing.
+        void Point(Vector3 c, Vector3 n, Vector3 map)
         {
-            var u = MathF.Abs(n.Y) > 0 ? Vector3.UnitX : Vector3.UnitY;
-            var (gu, gv) = AlongLength(u, Vector3.Cross(n, u), size);
+            var u = MathF.Abs(map.Y) > 0 ? Vector3.UnitX : Vector3.UnitY;
+            var (gu, gv) = AlongLength(u, Vector3.Cross(map, u), size);
             b.Vertex(c + n * r, n, Planar(c + n * r, gu, gv));
         }
         foreach (var n in (ReadOnlySpan<Vector3>)[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitY, -Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitZ])
@@ -70,7 +71,7 @@ public static partial class Primitives
             var v = Vector3.Cross(n, u);
             var (cu, cv, cn) = (u * inner, v * inner, n * inner);
             var s = b.Count;
-            foreach (var c in (ReadOnlySpan<Vector3>)[cn - cu - cv, cn + cu - cv, cn + cu + cv, cn - cu + cv]) Point(c, n);
+            foreach (var c in (ReadOnlySpan<Vector3>)[cn - cu - cv, cn + cu - cv, cn + cu + cv, cn - cu + cv]) Point(c, n, n);
             b.Face(s, s + 1, s + 2);
             b.Face(s, s + 2, s + 3);
         }
@@ -84,10 +85,10 @@ public static partial class Primitives
                     var core = (sa * a + sc * c) * inner;
                     var along = w * inner;
                     var s = b.Count;
-                    Point(core - along, sa * a);
-                    Point(core + along, sa * a);
-                    Point(core + along, sc * c);
-                    Point(core - along, sc * c);
+                    Point(core - along, sa * a, sa * a);
+                    Point(core + along, sa * a, sa * a);
+                    Point(core + along, sc * c, sa * a);
+                    Point(core - along, sc * c, sa * a);
                     b.Face(s, s + 1, s + 2);
                     b.Face(s, s + 2, s + 3);
                 }
@@ -97,9 +98,9 @@ public static partial class Primitives
             var sign = new Vector3((i & 1) == 0 ? -1 : 1, (i & 2) == 0 ? -1 : 1, (i & 4) == 0 ? -1 : 1);
             var core = sign * inner;
             var s = b.Count;
-            Point(core, sign * Vector3.UnitX);
-            Point(core, sign * Vector3.UnitY);
-            Point(core, sign * Vector3.UnitZ);
+            Point(core, sign * Vector3.UnitX, sign * Vector3.UnitY);
+            Point(core, sign * Vector3.UnitY, sign * Vector3.UnitY);
+            Point(core, sign * Vector3.UnitZ, sign * Vector3.UnitY);
             b.Face(s, s + 1, s + 2);
         }
         return b.ToMesh("RoundedBox");

@@ -1,4 +1,5 @@
 using Nooks.Engine;
+using Nooks.Game.Content.Scenes;
 using Nooks.Game.Flow;
 
 namespace Nooks.Game.Audio;
@@ -6,9 +7,17 @@ namespace Nooks.Game.Audio;
 /// <summary>Chooses the music and ambient of the level being played, and starts or pauses the ambient.</summary>
 public sealed class MusicManager : Component
 {
-    public MainManager Gmanager = null!;
-    public AudioClip? ToiletAmbient;
-    public AudioClip? BonusMusic;
+    MainManager? _gmanager;
+
+    /// <summary>The ambient of level 4 and the music of bonus levels.</summary>
+    public required MusicManagerRefs Clips;
+
+    /// <summary>The game manager that plays with this one; it links itself when it is given this manager.</summary>
+    public MainManager Gmanager
+    {
+        get => _gmanager ?? throw new InvalidOperationException("the music manager was started without a game manager");
+        internal set => _gmanager = value;
+    }
 
     AudioSource? Music_AudioSource;
     AudioSource? Ambient_AudioSource;
@@ -28,13 +37,13 @@ public sealed class MusicManager : Component
         if (chapter < 1 || chapter > chapters.Length) return;
         var record = chapters[chapter - 1];
 
-        var music = Gmanager._Bonus_Level ? BonusMusic : record.BackgroudMusic;
+        var music = Gmanager._Bonus_Level ? Clips.BonusMusic : record.BackgroudMusic;
         // A playing source keeps playing its old clip until played again; the same clip carries on.
         var otherClip = Music_AudioSource.Clip != music;
         Music_AudioSource.Clip = music;
         if (Prefs.GetInt(PrefKeys.Music) == 1 && (otherClip || !Music_AudioSource.IsPlaying)) Music_AudioSource.Play();
 
-        Ambient_AudioSource.Clip = level == 4 ? ToiletAmbient : record.BackgroudAmbient;
+        Ambient_AudioSource.Clip = level == 4 ? Clips.ToiletAmbient : record.BackgroudAmbient;
     }
 
     public void PlayAmbient()

@@ -7,7 +7,7 @@ namespace Nooks.Game.Coins;
 /// <summary>The bonus result's found-objects panel: a rising click per found slot, then the coins.</summary>
 public sealed class BonusFoundObjects : Component
 {
-    public MainManager MM = null!;
+    public required MainManager MM;
 
     protected override void OnEnable()
     {

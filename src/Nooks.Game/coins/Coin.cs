@@ -6,8 +6,8 @@ namespace Nooks.Game.Coins;
 /// <summary>A flying coin: eases towards the counter, faster and faster, and credits one coin on touching it.</summary>
 public sealed class Coin : Component
 {
-    public Transform Start_position = null!;
-    public Transform desiredPosition = null!;
+    public required Transform Start_position;
+    public required Transform desiredPosition;
 
     CoinsManager coinManager = null!;
     float speed = 0.05f;

@@ -23,41 +23,34 @@ public static class GameWiring
 
     public static void AttachGame(World world, GameSceneRefs refs)
     {
-        var audio = refs.Audio.Object.AddComponent<AudioManager>();
-        audio.BindSources();
+        var audio = refs.Audio.Object.Attach(new AudioManager { Sources = refs.Audio });
+        audio.Apply_Volumes();
 
         var manager = refs.GameManager;
-        // Created in the order their first frames must run: the music manager takes its sources
-        // before the game manager may start the ambient of a replayed level.
-        var music = refs.MusicManager.AddComponent<MusicManager>(m =>
-        {
-            m.ToiletAmbient = refs.Music.ToiletAmbient;
-            m.BonusMusic = refs.Music.BonusMusic;
-        });
         var marks = refs.Ingame.Errors;
-        var errors = marks.Object.Attach(new ErrorComment { c = marks.c, Error_Prefab = marks.Error_Prefab });
-        manager.Attach(new CoinsManager { Counters = refs.Coins });
-        manager.AddComponent<Timer>();
-        var settings = manager.Attach(new SettingsManager { Ui = refs.Settings });
-        var hints = manager.AddComponent<HintsManager>(h =>
-        {
-            h.HintBtn = refs.Ingame.Hints.HintBtn.Object;
-            h.Hint_Circle = refs.Ingame.Hints.Hint_Circle;
-            h.Price = refs.Ingame.Hints.Price;
-        });
-        refs.Ingame.Hints.Hint_Circle.AddComponent<Hint>(h => h.canvas = refs.Ingame.Hints.canvas);
-        AttachTutorials(manager, refs.Ingame.Tutorials);
+        var music = new MusicManager { Clips = refs.Music };
+        var errors = new ErrorComment { Marks = marks };
+        // Made before it is attached: the managers attached ahead of it take it as their partner.
         var main = new MainManager
         {
             Scene = refs, MusicManager = music, ErrorComment = errors,
             ContentError = ContentErrorScreen.Create(world, refs.Canvas.Transform, null, null),
         };
+        // Attached in the order their first frames must run: the music manager takes its sources
+        // before the game manager may start the ambient of a replayed level.
+        refs.MusicManager.Attach(music);
+        marks.Object.Attach(errors);
+        manager.Attach(new CoinsManager { Counters = refs.Coins });
+        manager.Attach(new Timer { Main = main });
+        var settings = manager.Attach(new SettingsManager { Ui = refs.Settings });
+        var hints = manager.Attach(new HintsManager { Ui = refs.Ingame.Hints, GameManager = main });
+        refs.Ingame.Hints.Hint_Circle.AddComponent<Hint>(h => h.canvas = refs.Ingame.Hints.canvas);
+        AttachTutorials(manager, refs.Ingame.Tutorials, main);
         SaveProblemNotice.Create(world, refs.MainMenu.MainMenu_Panel.Transform);
         manager.Attach(main);
-        music.Gmanager = main;
 
         var found = refs.BonusWin.BonusFoundObjects;
-        var bonus = found.Object.AddComponent<BonusFoundObjects>(b => b.MM = main);
+        var bonus = found.Object.Attach(new BonusFoundObjects { MM = main });
         found.Play_Sound = bonus.Play_Sound;
         found.Give_Coins = bonus.Give_Coins;
 
@@ -66,7 +59,7 @@ public static class GameWiring
         manager.Attach(new BackKey { Main = main });
         manager.Attach(new FocusKeys { Main = main, Ring = refs.FocusRing });
         manager.Attach(new PadCursor { Cursor = refs.PadCursor });
-        manager.AddComponent<Picking.ViewZoom>(z => z.Main = main);
+        manager.Attach(new Picking.ViewZoom { Main = main });
         BindControls(refs.Controls, main, settings);
         refs.Controls.ResumeRun.Bind(pause.Resume);
         refs.Controls.RestartLevel.Bind(pause.Restart);
@@ -76,11 +69,11 @@ public static class GameWiring
         refs.FPS_Counter.Object.AddComponent<showFPS>();
     }
 
-    static void AttachTutorials(SceneObject manager, TutoManagerRefs r)
+    static void AttachTutorials(SceneObject manager, TutoManagerRefs r, MainManager main)
     {
         r.Pizza_Tuto.AddComponent<Hint>(h => h.canvas = r.canvas);
         r.Drag_Tuto.AddComponent<Error>(e => e.canvas = r.canvas);
-        manager.Attach(new TutoManager { Handle = r.Handle, Pizza_Tuto = r.Pizza_Tuto, Swipe_Tuto = r.Swipe_Tuto, Drag_Tuto = r.Drag_Tuto });
+        manager.Attach(new TutoManager { Ui = r, Main = main });
     }
 
     static void BindControls(GameSceneControls controls, MainManager main, SettingsManager settings)

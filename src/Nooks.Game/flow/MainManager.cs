@@ -27,7 +27,15 @@ public sealed class MainManager : Component
     /// <summary>The game scene's objects, as its builder made them.</summary>
     public required GameSceneRefs Scene { get; init; }
 
-    public required MusicManager MusicManager { get; init; }
+    public required MusicManager MusicManager
+    {
+        get;
+        init
+        {
+            field = value;
+            value.Gmanager = this;
+        }
+    }
     public Component? ErrorComment { get; init; }
 
     /// <summary>The pause panel of a normal run, opened by Esc.</summary>

@@ -82,9 +82,7 @@ internal sealed class ResultScreen(MainManager main, GameSceneRefs scene)
     /// <summary>Creates a flying coin under a result panel; its start and target are set before its first frame.</summary>
     internal static void SpawnCoin(MainManager main, GameSceneRefs scene, Transform panel, Transform start, Transform target)
     {
-        var coin = main.World.Instantiate(scene.Win.Coin_Prefab, panel).GetComponent<Coin>()!;
-        coin.Start_position = start;
-        coin.desiredPosition = target;
+        var coin = main.World.Instantiate(scene.Win.Coin_Prefab, panel).Attach(new Coin { Start_position = start, desiredPosition = target });
         // Drawn this frame already, before its first frame moves it: show it where it starts.
         coin.Transform.Position = start.Position;
     }

@@ -15,19 +15,18 @@ public sealed class Timer : Component
 
     Text? timeText;
     Transform? timeProgressBar;
-    MainManager _main = null!;
+    public required MainManager Main;
 
     protected override void Start()
     {
-        _main = GetComponent<MainManager>()!;
-        var widget = _main.Scene.Ingame.ui_Timer;
+        var widget = Main.Scene.Ingame.ui_Timer;
         timeText = widget.GetComponentInChildren<Text>(includeInactive: true);
         timeProgressBar = widget.Transform.GetChild(0).GetChild(0);
     }
 
     protected override void Update()
     {
-        if (!timerIsRunning || _main.Relaxed) return;
+        if (!timerIsRunning || Main.Relaxed) return;
         if (timeRemaining > 0)
         {
             timeRemaining -= Time.DeltaTime;
@@ -40,8 +39,8 @@ public sealed class Timer : Component
             Log.Write("Time has run out!");
             timeRemaining = 0;
             if (timeText != null) timeText.Value = "00:00";
-            if (_main._Bonus_Level) _main.Win_Bonus(_main.Current_LevelManager?.objects_found ?? 0);
-            else _main.Gameover();
+            if (Main._Bonus_Level) Main.Win_Bonus(Main.Current_LevelManager?.objects_found ?? 0);
+            else Main.Gameover();
             timerIsRunning = false;
         }
         if (timeProgressBar != null) timeProgressBar.LocalScale = new(timeRemaining / time_to_Complete_Level, 1, 0);

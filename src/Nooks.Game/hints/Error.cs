@@ -6,7 +6,7 @@ namespace Nooks.Game.Hints;
 /// <summary>Keeps a UI marker over a point in the room while the camera turns.</summary>
 public sealed class Error : Component
 {
-    public Canvas canvas = null!;
+    public Canvas? canvas;
     public Vector3 point;
 
     protected override void Update()

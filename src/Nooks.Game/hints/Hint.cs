@@ -6,7 +6,7 @@ namespace Nooks.Game.Hints;
 /// <summary>Keeps a UI element over a point in the room, placed after the frame's camera moves.</summary>
 public sealed class Hint : Component
 {
-    public Canvas canvas = null!;
+    public Canvas? canvas;
     public Vector3 point;
 
     // After every frame, so the circle sits where this frame's turn left the view.

@@ -3,6 +3,7 @@ using System.Numerics;
 using Nooks.Engine;
 using Nooks.Game.Audio;
 using Nooks.Game.Coins;
+using Nooks.Game.Content.Scenes;
 using Nooks.Game.Flow;
 using Nooks.Game.Picking;
 
@@ -16,9 +17,11 @@ public sealed class HintsManager : Component
 {
     public const int Cost = 10;
 
-    public SceneObject? HintBtn;
-    public MainManager GameManager = null!;
-    public SceneObject? Hint_Circle;
+    /// <summary>The hint button, the circle and the price label, as the in-game screen made them.</summary>
+    public required HintsManagerRefs Ui;
+    public required MainManager GameManager;
+    public SceneObject HintBtn => Ui.HintBtn.Object;
+    public SceneObject Hint_Circle => Ui.Hint_Circle;
     public SceneObject? HintedObject;
     public float r;
     public float start_camera_pos;
@@ -26,21 +29,20 @@ public sealed class HintsManager : Component
     public float _val2;
 
     /// <summary>The label on the button that shows what a hint costs.</summary>
-    public Text? Price;
+    public Text Price => Ui.Price;
 
-    Button? Button => HintBtn?.GetComponent<Button>();
+    Button Button => Ui.HintBtn;
 
     protected override void Start()
     {
-        GameManager = GetComponent<MainManager>()!;
-        if (Price != null) Price.Value = Cost.ToString();
+        Price.Value = Cost.ToString();
         // Below the price the button keeps the state the scene gave it.
-        if (Prefs.GetInt(PrefKeys.Coins) >= Cost && Button is { } button) button.Interactable = true;
+        if (Prefs.GetInt(PrefKeys.Coins) >= Cost) Button.Interactable = true;
     }
 
     public void Click_Hint()
     {
-        if (Button is { } button) button.Interactable = false;
+        Button.Interactable = false;
         var coins = Prefs.GetInt(PrefKeys.Coins);
         if (coins - Cost < 0) return;
         // With every object found (the half second before the win) there is nothing to point at,
@@ -63,7 +65,7 @@ public sealed class HintsManager : Component
         Log.Write("start pos: " + start_camera_pos);
         HintedObject = objects[0];
         var anchor = HintedObject.Transform.ChildCount > 0 ? HintedObject.Transform.GetChild(0) : HintedObject.Transform;
-        var hint = Hint_Circle?.GetComponent<Hint>();
+        var hint = Hint_Circle.GetComponent<Hint>();
         if (hint != null) hint.point = anchor.Position;
         Log.Write(HintedObject.Name);
         var click = HintedObject.GetComponent<ClickObject>()!;
@@ -72,12 +74,9 @@ public sealed class HintsManager : Component
         Log.Write("end pos: " + r);
         StartSequence(RotateCamera(r));
         GameManager.Stop_Inputs = true;
-        if (Hint_Circle != null)
-        {
-            Hint_Circle.SetActive(true);
-            var image = Hint_Circle.GetComponent<Image>();
-            if (image != null) image.Enabled = true;
-        }
+        Hint_Circle.SetActive(true);
+        var image = Hint_Circle.GetComponent<Image>();
+        if (image != null) image.Enabled = true;
     }
 
     const float ZoomOutSeconds = 0.25f;

@@ -11,8 +11,8 @@ namespace Nooks.Game.Picking;
 /// </summary>
 public sealed class FoundBadges : Component
 {
-    public Canvas canvas = null!;
-    public Template Badge_Prefab = null!;
+    public required Canvas canvas;
+    public required Template Badge_Prefab;
 
     /// <summary>Share of the object's larger on-screen side that the badge covers, and its bounds in canvas units.</summary>
     const float Share = 0.66f, Smallest = 30f, Largest = 96f;
@@ -24,7 +24,7 @@ public sealed class FoundBadges : Component
         foreach (var click in World.ComponentsOf<ClickObject>())
             if (click.Found && !Badged(click)) _badges.Add((click, RectTransform.Of(World.Instantiate(Badge_Prefab, Transform))));
         var camera = World.MainCamera;
-        if (camera == null || canvas == null) return;
+        if (camera == null) return;
         foreach (var (found, badge) in _badges) Place(camera, found, badge);
     }
 

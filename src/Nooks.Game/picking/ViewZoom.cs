@@ -11,7 +11,7 @@ namespace Nooks.Game.Picking;
 /// </summary>
 public sealed class ViewZoom : Component
 {
-    public MainManager Main = null!;
+    public required MainManager Main;
 
     /// <summary>Magnification of one wheel notch or one press of + or −.</summary>
     public float StepFactor = 1.25f;

@@ -1,5 +1,6 @@
 using System.Collections;
 using Nooks.Engine;
+using Nooks.Game.Content.Scenes;
 using Nooks.Game.Flow;
 using Nooks.Game.Hints;
 using Nooks.Game.Picking;
@@ -12,31 +13,32 @@ namespace Nooks.Game.Tutorials;
 /// </summary>
 public sealed class TutoManager : Component
 {
-    public required SceneObject Handle;
-    public LevelManager LM = null!;
-    public TouchDetection TD = null!;
+    /// <summary>The slider handle and the three markers, as the in-game screen made them.</summary>
+    public required TutoManagerRefs Ui;
+    public SceneObject Handle => Ui.Handle;
+    public SceneObject Pizza_Tuto => Ui.Pizza_Tuto;
+    public SceneObject Swipe_Tuto => Ui.Swipe_Tuto;
+    public SceneObject Drag_Tuto => Ui.Drag_Tuto;
+    public LevelManager? LM;
+    public TouchDetection? TD;
     public float temp_speed;
     public SceneObject? pizza;
     public List<SceneObject> Objects = new();
-    public required SceneObject Pizza_Tuto;
-    public required SceneObject Swipe_Tuto;
-    public required SceneObject Drag_Tuto;
     public SceneObject? Transparent_Loupe_Tuto;
     public SceneObject? Transparent_Loupe_Tuto_Grab_Pos;
     public bool found_pizza = true;
     public bool move;
 
-    MainManager _main = null!;
+    public required MainManager Main;
     Error? _hand;
     // Only a lock this tutorial made is lifted: restoring a speed never saved would freeze the camera.
     bool _locked;
 
     protected override void Start()
     {
-        _main = GetComponent<MainManager>()!;
         _hand = Drag_Tuto.GetComponent<Error>();
-        if (_main.Current_LevelManager == null) return;
-        LM = _main.Current_LevelManager;
+        if (Main.Current_LevelManager == null) return;
+        LM = Main.Current_LevelManager;
         TD = LM.GetComponent<TouchDetection>()!;
 
         var level = Prefs.GetInt(PrefKeys.Level);
@@ -46,13 +48,13 @@ public sealed class TutoManager : Component
             var marker = Pizza_Tuto.GetComponent<Hint>();
             if (marker != null && pizza.Transform.ChildCount > 0) marker.point = pizza.Transform.GetChild(0).Position;
         }
-        if (level == 10) FindDemonstrationLoupe();
+        if (level == 10) FindDemonstrationLoupe(LM);
     }
 
     // A replayed bonus level may not hold the demonstration loupe: then there is nothing to show.
-    void FindDemonstrationLoupe()
+    void FindDemonstrationLoupe(LevelManager level)
     {
-        var root = LM.Transform;
+        var root = level.Transform;
         if (root.ChildCount == 0 || root.GetChild(0).ChildCount == 0) return;
         var holder = root.GetChild(0).GetChild(0);
         if (holder.ChildCount < 2) return;
@@ -71,7 +73,7 @@ public sealed class TutoManager : Component
     public void StartProcess()
     {
         if (TD == null) return;
-        Objects = _main.Objects_to_Find;
+        Objects = Main.Objects_to_Find;
         SetHandleImages(false);
         temp_speed = TD.Camera_Movement_Speed;
         TD.Camera_Movement_Speed = 0;
@@ -92,7 +94,8 @@ public sealed class TutoManager : Component
 
     public void Enable_Swipe()
     {
-        if (_locked)
+        // A lock is only made with the level's touch detection in hand.
+        if (_locked && TD != null)
         {
             TD.Camera_Movement_Speed = temp_speed;
             _locked = false;
@@ -120,7 +123,7 @@ public sealed class TutoManager : Component
     {
         yield return Wait.Seconds(1f);
         if (Transparent_Loupe_Tuto == null || Transparent_Loupe_Tuto_Grab_Pos == null) yield break;
-        if (_hand != null) _hand.canvas = _main.Scene.Ingame.Ingame_Panel.Transform.Parent?.Parent?.Object.GetComponent<Canvas>()!;
+        if (_hand != null) _hand.canvas = Main.Scene.Ingame.Ingame_Panel.Transform.Parent?.Parent?.Object.GetComponent<Canvas>()!;
         Drag_Tuto.SetActive(true);
         move = true;
         if (_hand != null) _hand.point = Transparent_Loupe_Tuto_Grab_Pos.Transform.Position;

@@ -1,3 +1,5 @@
+using Nooks.Engine;
+using Nooks.Game.Content.Check;
 using Nooks.Game.Content.Levels;
 using Nooks.Game.Content.Models;
 
@@ -21,6 +23,31 @@ public class ShippedModelTests
             }
             catch (ArgumentException e) { broken.Add($"{model.Name}: {e.Message}"); }
         Assert.Empty(broken);
+    }
+
+    // Rooms are generated from the library later, so a findable whose icon pose turns it edge-on or
+    // shrinks it as it spins is caught here, before any level shows it in the list.
+    [Fact]
+    public void Every_shipped_findable_reads_as_a_list_icon()
+    {
+        var models = Shipped();
+        var world = new World(new EngineOptions());
+        var raster = new ViewRaster();
+        var slot = HudBands.For(1280, 720, false).Slot;
+        var poor = new List<string>();
+        foreach (var model in models.Models.Where(m => m.Kind == "findable"))
+        {
+            var (rootTurn, modelTurn) = IconFraming.Turns(model.IconRotation);
+            var icon = world.CreateObject("Icon");
+            icon.Transform.LocalEulerAngles = rootTurn;
+            var shown = world.CreateObject("Model", icon.Transform);
+            shown.Transform.LocalEulerAngles = modelTurn;
+            shown.AddComponent<MeshRenderer>(r => r.Mesh = models.Mesh(model.Name));
+            var m = IconMeasure.Of(1, icon, model.IconSpin, slot, raster);
+            if (!m.Reads) poor.Add($"{model.Name}: spans {m.Span:P0}, covers {m.Cover:P0} at {m.WorstAngle}°");
+            world.Destroy(icon);
+        }
+        Assert.Empty(poor);
     }
 
     // One unit is 10 cm: a findable smaller than 5 cm cannot be seen, one over a metre is furniture,

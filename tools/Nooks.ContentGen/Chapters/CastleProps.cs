@@ -109,6 +109,7 @@ static class CastleProps
             Turn([(0, 0), (0.35f, 0.3f), (0.2f, 0.9f), (0, 1.4f)], 0, 3.0f, 0.7f, "#ffb02e", Steps),
         ]),
         Hung(Ch, "castle_wall_shelf", "", WallBoard(6, 2, DarkOak, "oak"), BoardTop(6, 2)),
+        Hung(Ch, "castle_two_shelves", "", TwoTier(5, 2, 3.6f, DarkOak, "oak"), TwoTierTops(5, 2, 3.6f)),
 
         Overhead(Ch, "castle_ring_lamp", "candles",
         [

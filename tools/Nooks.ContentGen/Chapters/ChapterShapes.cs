@@ -1,3 +1,4 @@
+using Nooks.Game.Content.Check;
 using static Nooks.ContentGen.Dsl;
 
 namespace Nooks.ContentGen;
@@ -93,16 +94,26 @@ static class ChapterShapes
 
     public static Part[] Join(params Part[][] groups) => groups.SelectMany(g => g).ToArray();
 
-    // The list camera looks down on its slot from 25° above, so these pitches turn the telling face
-    // to within a few degrees of it.
+    // The list camera looks down on its slot from IconFraming.Elevation above, so these pitches turn
+    // the telling face square on to it.
 
     /// <summary>A findable that lies flat, seen from above so its face never turns edge-on.</summary>
     public static ModelDef Lying(this ModelDef m, float yaw = 180, float roll = 0) =>
-        m with { IconPitch = -62, IconYaw = yaw, IconRoll = roll, IconSpin = [0, 1, 0] };
+        m with { IconPitch = IconFraming.Elevation - 90, IconYaw = yaw, IconRoll = roll, IconSpin = [0, 1, 0] };
 
-    /// <summary>A flat findable that stands upright, face at +z: shown face-on, spun in the picture plane.</summary>
-    public static ModelDef Upright(this ModelDef m, float roll = 0) =>
-        m with { IconPitch = 20, IconYaw = 180, IconRoll = roll, IconSpin = [0, 0, 1] };
+    /// <summary>
+    /// A flat findable that stands upright, or one whose telling side is a profile: that side, at
+    /// <paramref name="yaw"/>, shown square on and spun in the picture plane.
+    /// </summary>
+    public static ModelDef Upright(this ModelDef m, float roll = 0, float yaw = 180) =>
+        m with { IconPitch = IconFraming.Elevation, IconYaw = yaw, IconRoll = roll, IconSpin = [0, 0, 1] };
+
+    /// <summary>
+    /// A rod, round in section, along x (a sceptre, a mace): laid along the picture's diagonal, where
+    /// it is longest, it turns about its own length, so it never shortens or turns end-on.
+    /// </summary>
+    public static ModelDef Rod(this ModelDef m) =>
+        m with { IconPitch = 0, IconYaw = 180, IconRoll = 45, IconSpin = [1, 0, 0] };
 
     /// <summary>A round-bodied findable seen from the side, a little from above.</summary>
     public static ModelDef Side(this ModelDef m, float yaw = 200, float pitch = -18, float roll = 0) =>

@@ -95,6 +95,7 @@ static class HomeProps
             Extrude(Ccw((-0.8f, -0.5f), (0.8f, -0.5f), (0.8f, 0.2f), (0, 0.8f), (-0.8f, 0.2f)), 0.03f, 1.2f, 1.7f, 0.07f, "#e63946", 0, 0, -5),
         ]),
         Hung(Ch, "home_wall_shelf", "", WallBoard(6, 1.8f, Oak, "oak"), BoardTop(6, 1.8f)),
+        Hung(Ch, "home_two_shelves", "", TwoTier(5, 1.8f, 3.4f, Cream, "painted_wood"), TwoTierTops(5, 1.8f, 3.4f)),
 
         Overhead(Ch, "home_fabric_pendant", "lamps", Pendant(4, 1.6f, 1.4f, "#e9dcc0", "linen")),
         Overhead(Ch, "home_glass_pendant", "lamps", Pendant(6, 1.0f, 1.2f, "#7fb7a4", "glass")),

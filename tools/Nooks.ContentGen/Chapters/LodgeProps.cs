@@ -89,8 +89,8 @@ static class LodgeProps
         ]),
         Hung(Ch, "lodge_mug_rack", "cups",
         [
-            Box(5, 1.0f, 0.25f, 0, 2.2f, 0.125f, Pine).Mat("pine"),
-            Box(4.6f, 0.14f, 0.5f, 0, 2.4f, 0.5f, Walnut).Mat("walnut"),
+            Box(5, 2.4f, 0.25f, 0, 1.5f, 0.125f, Pine).Mat("pine"),
+            Box(4.8f, 0.2f, 1.3f, 0, 0.4f, 0.65f, Walnut).Mat("walnut"),
             .. new[] { -1.6f, 0, 1.6f }.SelectMany((x, i) => Moved(x, 0.5f, 0.8f, EnamelMug(i == 1 ? Cream : i == 0 ? Berry : Spruce))),
         ]),
         Hung(Ch, "lodge_trail_map", "",
@@ -107,6 +107,7 @@ static class LodgeProps
             Extrude(Outline.Star(6, 0.35f, 0.12f), 0.04f, -1.4f, 0.8f, 0.18f, "#2f5fa8"),
         ]),
         Hung(Ch, "lodge_wall_shelf", "", WallBoard(6, 1.8f, Pine, "pine"), BoardTop(6, 1.8f)),
+        Hung(Ch, "lodge_two_shelves", "", TwoTier(5, 1.8f, 3.2f, Walnut, "walnut"), TwoTierTops(5, 1.8f, 3.2f)),
 
         Overhead(Ch, "lodge_iron_lantern", "lanterns",
         [

@@ -108,6 +108,7 @@ static class MarketProps
             .. WallBoard(6, 1.6f, Cedar, "mahogany"),
             Extrude(HalfEllipse(3, 2.2f), 0.15f, 0, 1.5f, 0.075f, Teal).Mat("mosaic"),
         ], BoardTop(6, 1.6f, 4)),
+        Hung(Ch, "market_two_shelves", "", TwoTier(4.6f, 1.6f, 3, Cedar, "mahogany"), TwoTierTops(4.6f, 1.6f, 3)),
         Hung(Ch, "market_textile", "",
         [
             Drum(0.15f, 5.6f, 2.8f, 6.2f, 0.35f, "#6e4a30", Steps, 0, 90).Mat("walnut"),

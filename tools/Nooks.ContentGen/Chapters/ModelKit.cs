@@ -1,3 +1,4 @@
+using Nooks.Game.Content.Check;
 using static Nooks.ContentGen.Dsl;
 
 namespace Nooks.ContentGen;
@@ -33,7 +34,7 @@ static class ModelKit
     /// down on the slot from 25° above) and spins about the face's normal.
     /// </summary>
     public static ModelDef Flat(int chapter, string name, string label, string family, params Part[] parts) =>
-        new(name, "findable", label, Light(parts), [], IconYaw: 180, IconPitch: -65) { IconSpin = [0, 1, 0], Family = family, Chapters = [chapter], Place = "surface" };
+        new(name, "findable", label, Light(parts), [], IconYaw: 180, IconPitch: IconFraming.Elevation - 90) { IconSpin = [0, 1, 0], Family = family, Chapters = [chapter], Place = "surface" };
 
     /// <summary>Something round or upright that reads from any side: it turns about its own upright axis.</summary>
     public static ModelDef Upright(int chapter, string name, string label, string family, params Part[] parts) =>
@@ -45,7 +46,7 @@ static class ModelKit
     /// plane, so it never shows end-on.
     /// </summary>
     public static ModelDef Profile(int chapter, string name, string label, string family, float yaw, params Part[] parts) =>
-        new(name, "findable", label, Light(parts), [], IconYaw: yaw, IconPitch: 15) { IconSpin = [0, 0, 1], Family = family, Chapters = [chapter], Place = "surface" };
+        new(name, "findable", label, Light(parts), [], IconYaw: yaw, IconPitch: IconFraming.Elevation) { IconSpin = [0, 0, 1], Family = family, Chapters = [chapter], Place = "surface" };
 
     /// <summary>A piece of scenery; with surfaces the generator can stand things on it.</summary>
     public static ModelDef Piece(int chapter, string name, string place, Part[] parts, params Surface[] surfaces) =>

@@ -36,10 +36,11 @@ static class SeasideProps
         Box(1.32f, 0.06f, 0.87f, 0.1f, 0.61f, 0.05f, "#c9ccd1", 0, 12, 0).Mat("brushed_metal"),
     ];
 
-    // A coil lying flat, its hollow middle showing.
+    // A coil lying flat, its hollow middle in shadow.
     static Part[] RopeCoil(float r, float h) =>
     [
-        Turn([(0, 0), (r, 0), (r * 1.06f, h * 0.5f), (r, h), (r * 0.5f, h), (r * 0.42f, h * 0.5f), (0, h * 0.4f)], 0, 0, 0, Rope).Mat("rope"),
+        Turn([(0, 0), (r, 0), (r * 1.06f, h * 0.5f), (r, h), (0, h)], 0, 0, 0, Rope).Mat("rope"),
+        Turn([(r * 0.45f, 0), (0, 0)], 0, h + 0.01f, 0, "#5a4630"),
     ];
 
     static Part FloatBody(string colour) => Turn([(0, 0), (0.5f, 0.3f), (0.5f, 1.3f), (0, 1.6f)], 0, 0, 0, colour).Mat("painted_wood");
@@ -103,7 +104,7 @@ static class SeasideProps
             Box(3, 4, 0.25f, 0, 2, 0.125f, Navy).Mat("painted_wood"),
             Extrude(AnchorOutline(), 0.1f, 0, 0.6f, 0.3f, Foam),
         ]),
-        Hung(Ch, "seaside_oars", "", [.. Oar(-0.5f, 12), .. Oar(0.5f, -12), Box(2.2f, 0.5f, 0.2f, 0, 2.2f, 0.55f, Rope).Mat("rope")]),
+        Hung(Ch, "seaside_oars", "", [.. Oar(0, -16), .. Oar(0, 16), Box(1.0f, 0.5f, 0.7f, 0, 3.8f, 0.3f, Rope).Mat("rope")]),
         Hung(Ch, "seaside_knot_board", "",
         [
             Box(5, 3.2f, 0.2f, 0, 1.6f, 0.1f, "#7a5a3a").Mat("driftwood"),
@@ -123,6 +124,7 @@ static class SeasideProps
             .. Moved(-2.2f, 1.2f, 0.6f, FloatBody("#d8342c")), .. Moved(0, 0.5f, 0.6f, FloatBody("#e8b82a")), .. Moved(2.2f, 1.2f, 0.6f, FloatBody(Foam)),
         ]),
         Hung(Ch, "seaside_shell_shelf", "", WallBoard(6, 1.6f, Drift, "driftwood"), BoardTop(6, 1.6f)),
+        Hung(Ch, "seaside_crate_shelf", "", TwoTier(4.4f, 1.8f, 3, "#b89a72", "planks"), TwoTierTops(4.4f, 1.8f, 3)),
 
         Overhead(Ch, "seaside_hanging_net", "",
         [

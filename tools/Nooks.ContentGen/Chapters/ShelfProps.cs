@@ -99,6 +99,19 @@ static class ShelfProps
     /// <summary>The surface on a <see cref="WallBoard"/>, for the room's clutter.</summary>
     public static Surface BoardTop(float w, float d, float clearance = 5) => Top(1.5f, w / 2 - 0.4f, d / 2 - 0.2f, clearance, 0, d / 2);
 
+    /// <summary>Two boards between two sides, back on the wall: <paramref name="gap"/> between the boards, each <paramref name="d"/> deep.</summary>
+    public static Part[] TwoTier(float w, float d, float gap, string wood, string mat) =>
+    [
+        Box(w, 0.3f, d, 0, 0.15f, d / 2, wood).Mat(mat),
+        Box(w, 0.3f, d, 0, gap + 0.45f, d / 2, wood).Mat(mat),
+        Box(0.3f, gap + 1.6f, d, -w / 2 - 0.15f, (gap + 1.6f) / 2, d / 2, wood).Mat(mat),
+        Box(0.3f, gap + 1.6f, d, w / 2 + 0.15f, (gap + 1.6f) / 2, d / 2, wood).Mat(mat),
+    ];
+
+    /// <summary>The two surfaces of a <see cref="TwoTier"/> shelf.</summary>
+    public static Surface[] TwoTierTops(float w, float d, float gap) =>
+        [Top(0.3f, w / 2 - 0.3f, d / 2 - 0.2f, gap - 0.2f, 0, d / 2), Top(gap + 0.6f, w / 2 - 0.3f, d / 2 - 0.2f, 5, 0, d / 2)];
+
     /// <summary>A round clock on the wall, face to +z, of radius <paramref name="r"/>, bottom at y = 0.</summary>
     public static Part[] WallClock(float r, string rim, string rimMat, string face) =>
     [

@@ -189,7 +189,7 @@ static class WorkshopModels
             Cyl(0.36f, 0.3f, -0.42f, 0.4f, 0, Black, 90, 0, 0), Cyl(0.36f, 0.3f, 0.42f, 0.4f, 0, Black, 90, 0, 0),
             Cyl(0.27f, 0.32f, -0.42f, 0.4f, 0.02f, "#2f8a5a", 90, 0, 0).Mat("glass"), Cyl(0.27f, 0.32f, 0.42f, 0.4f, 0.02f, "#2f8a5a", 90, 0, 0).Mat("glass"),
             Box(0.2f, 0.1f, 0.14f, 0, 0.44f, 0, Black),
-            Tor(0.7f, 0.07f, 0, 0.4f, -0.5f, "#7a4b2a", 0, 0, 0).Mat("leather")).Side(yaw: 180, pitch: -25),
+            Tor(0.7f, 0.07f, 0, 0.4f, -0.5f, "#7a4b2a", 0, 0, 0).Mat("leather")).Upright(),
         Find("hand_drill", "Hand drill", "hand tools", LayFlat(0.28f,
             Cyl(0.12f, 2.0f, 0, 0, 0, Steel).Mat("brushed_metal"),
             Lathe([(0.18f, 0), (0.28f, 0.2f), (0.26f, 0.7f), (0.18f, 0.8f), (0, 0.82f)], 0, 1.0f, 0, "#8a3b22").Mat("mahogany"),

@@ -116,8 +116,9 @@ static class WorkshopProps
         ]),
         Hung(Ch, "workshop_saw_hooks", "saws",
         [
-            Box(6, 0.6f, 0.3f, 0, 4.2f, 0.15f, "#6e4a30").Mat("walnut"),
-            .. Saw(-0.2f, 2.8f, 0.3f), .. Saw(2.6f, 1.6f, 0.45f),
+            Box(6, 3.4f, 0.2f, 0, 1.7f, 0.1f, "#6e4a30").Mat("walnut"),
+            .. Saw(0.3f, 2.0f, 0.25f), .. Saw(0.3f, 0.4f, 0.25f),
+            Box(0.15f, 0.15f, 0.4f, -2.2f, 3.25f, 0.3f, "#9aa3ab"), Box(0.15f, 0.15f, 0.4f, -2.2f, 1.65f, 0.3f, "#9aa3ab"),
         ]),
         Hung(Ch, "workshop_clamp_rack", "clamps",
         [
@@ -125,6 +126,7 @@ static class WorkshopProps
             .. Clamp(-1.5f, 2.0f, 0.5f, "#d8342c"), .. Clamp(0, 2.0f, 0.5f, "#2f6db5"), .. Clamp(1.5f, 2.0f, 0.5f, "#e8b82a"),
         ]),
         Hung(Ch, "workshop_shelf", "", WallBoard(7, 1.8f, Pine, "pine"), BoardTop(7, 1.8f)),
+        Hung(Ch, "workshop_two_shelves", "", TwoTier(6, 1.8f, 3, Pine, "pine"), TwoTierTops(6, 1.8f, 3)),
 
         Overhead(Ch, "workshop_enamel_lamp", "lamps", EnamelLamp(4, Enamel)),
         Overhead(Ch, "workshop_white_lamp", "lamps", EnamelLamp(6, "#e8e6df")),

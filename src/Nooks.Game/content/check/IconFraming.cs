@@ -32,6 +32,13 @@ public static class IconFraming
         return Distance(aspect) * new Vector3(0, MathF.Sin(up), -MathF.Cos(up));
     }
 
+    /// <summary>
+    /// The turns (Euler degrees) of an icon's two nodes for a model's icon pose (pitch, yaw, roll):
+    /// the root takes the pitch and roll, so RotateObject's spin about the root's own axes is the
+    /// model's spin; the model under it takes the yaw, which picks the side that faces the camera.
+    /// </summary>
+    public static (Vector3 Root, Vector3 Model) Turns(Vector3 pose) => (new Vector3(pose.X, 0, pose.Z), new Vector3(0, pose.Y, 0));
+
     /// <summary>The turn of the icon at <paramref name="degrees"/> into its spin from <paramref name="start"/>.</summary>
     public static Quaternion Spun(Quaternion start, Vector3 axis, float degrees) =>
         axis.LengthSquared() > 1e-12f ? start * Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), degrees * MathF.PI / 180) : start;

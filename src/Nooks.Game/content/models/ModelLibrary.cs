@@ -6,16 +6,6 @@ using Nooks.Game.Content.Materials;
 namespace Nooks.Game.Content.Models;
 
 /// <summary>
-/// A named model: its parts, what it is for, how its icon is posed and spun, and the family of
-/// look-alikes it belongs to ("" for none).
-/// </summary>
-public sealed record Model(string Name, string Kind, string Label, IReadOnlyList<ModelPart> Parts, Vector3 IconRotation)
-{
-    public Vector3 IconSpin { get; init; } = Vector3.UnitY;
-    public string Family { get; init; } = "";
-}
-
-/// <summary>
 /// The furniture, props and findable objects of the rooms, read from the model files
 /// (content/models/*.json: { "models": { name: { "kind", "label", "icon", "parts": [...] } } }).
 /// A model becomes one mesh with per-vertex colours and surface materials (from materials.json
@@ -112,7 +102,7 @@ public sealed class ModelLibrary
                 var (part, place, colour) = p.ToPrimitive(scale, closeUp);
                 return (part, place, colour, Surfaces.Tile(p.Material));
             }).ToList();
-            var shown = HiddenFaces.Trim(parts.Select(p => (p.part, p.place, p.colour)).ToList());
+            var shown = HiddenFaces.Trim(parts.Select((p, i) => (p.part, p.place, p.colour, Get(name).Parts[i].Closed)).ToList());
             parts = parts.Select((p, i) => p with { part = shown[i] }).ToList();
             // Things to find are shaded lightly: their own colour, and the look they take once found, must stay plain to see.
             var strength = closeUp ? FindableShading : AmbientOcclusion.Strength;

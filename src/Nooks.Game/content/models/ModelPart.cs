@@ -27,6 +27,9 @@ public sealed record ModelPart(string Shape, float[] Size, Vector3 At, Vector3 R
     /// <summary>Name of the surface material, or null for the plain colour.</summary>
     public string? Material { get; init; }
 
+    /// <summary>Whether the part's surface shuts all round, with no opening to see in through: a lathe only when both ends close on its axis.</summary>
+    public bool Closed => Shape != "lathe" || Points.Length > 2 && Points[0].X == 0 && Points[^1].X == 0;
+
     public static ModelPart Parse(JsonElement e, string model)
     {
         try { return Read(e, model); }
@@ -91,7 +94,7 @@ public sealed record ModelPart(string Shape, float[] Size, Vector3 At, Vector3 R
         var s = Size;
         var stretch = Vector3.One;
         // Rounds get their steps from their size (see Primitives.StepsAround); a lathe asking for fewer than
-        // a round needs is a deliberate polygon (a hexagonal nut, a square finial) and keeps them.
+        // RoundFrom steps is a deliberate polygon (an octagonal lantern, a square finial) and keeps them.
         var mesh = Shape switch
         {
             "box" => Primitives.Box(new Vector3(s[0], s[1], s[2]) * scale),

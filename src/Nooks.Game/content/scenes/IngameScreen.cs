@@ -181,11 +181,7 @@ internal static class IngameScreen
     {
         // Under the wrong-tap markers, so a tap beside a found object still shows its cross on top.
         var badges = ui.Node(panel, "FoundBadges", At.Fill());
-        badges.AddComponent<Nooks.Game.Picking.FoundBadges>(b =>
-        {
-            b.canvas = canvas;
-            b.Badge_Prefab = new Template("FoundBadge", FoundBadge);
-        });
+        badges.Attach(new Nooks.Game.Picking.FoundBadges { canvas = canvas, Badge_Prefab = new Template("FoundBadge", FoundBadge) });
 
         var errors = new ErrorCommentRefs
         {

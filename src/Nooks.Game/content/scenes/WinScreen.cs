@@ -1,6 +1,5 @@
 using System.Numerics;
 using Nooks.Engine;
-using Nooks.Game.Coins;
 using Nooks.Game.Content.Ui;
 
 namespace Nooks.Game.Content.Scenes;
@@ -43,7 +42,8 @@ internal static class WinScreen
         };
     }
 
-    // A flying coin: its own picture, a trigger that the counters it reaches detect, and its flight.
+    // A flying coin: its own picture and a trigger that the counters it reaches detect; its flight
+    // (the Coin component) is attached as it is spawned, with where it starts and where it goes.
     static void FlyingCoin(SceneObject root)
     {
         At.Offset(0, 0, 60, 60).ApplyTo(RectTransform.Of(root));
@@ -54,7 +54,6 @@ internal static class WinScreen
             i.PreserveAspect = true;
         });
         root.AddComponent<BoxCollider2D>(c => c.Size = new Vector2(40, 40));
-        root.AddComponent<Coin>();
     }
 
     // Grey stars behind; each award is its own group that pops in over them on "go".

@@ -1,0 +1,13 @@
+using System.Numerics;
+
+namespace Nooks.Game.Content.Models;
+
+/// <summary>
+/// A named model: its parts, what it is for, how its icon is posed and spun, and the family of
+/// look-alikes it belongs to ("" for none).
+/// </summary>
+public sealed record Model(string Name, string Kind, string Label, IReadOnlyList<ModelPart> Parts, Vector3 IconRotation)
+{
+    public Vector3 IconSpin { get; init; } = Vector3.UnitY;
+    public string Family { get; init; } = "";
+}
