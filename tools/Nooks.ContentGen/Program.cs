@@ -93,7 +93,9 @@ static float TargetDifficulty(int level)
 {
     if (level == 1) return 2.3f;
     int chapter = (level - 1) / 10 + 1, pos = (level - 1) % 10 + 1;
-    return pos == 10 ? 3.4f + 0.45f * (chapter - 1) : 3.5f + 0.45f * (chapter - 1) + 0.03f * (pos - 1);
+    // From chapter 3 only one object shows at the start, so every room there needs more turning: its aims start higher.
+    var start = new[] { 3.5f, 3.95f, 4.75f, 5.1f, 5.4f, 5.7f }[Math.Min(chapter, 6) - 1];
+    return pos == 10 ? start - 0.1f : start + 0.03f * (pos - 1);
 }
 
 // Objects the measure finds unfair or too easy to see, with what to do about each.

@@ -36,10 +36,10 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
     public void Shelves(int wanted)
     {
         var shelves = Furnish.Pool(s, "wall-hung", s.Theme.Decor).Where(m => m == "wall_shelf" || Catalog.Get(m).Surfaces.Length > 0).ToArray();
-        if (shelves.Length == 0 || wanted <= 0) return;
+        if (wanted <= 0) return;
         var first = s.Supports.Count;
         var goal = s.SceneryCount + wanted;
-        for (var pass = 0; pass < 3 && s.SceneryCount < goal; pass++)
+        for (var pass = 0; shelves.Length > 0 && pass < 3 && s.SceneryCount < goal; pass++)
             for (var side = 0; side < 3 && s.SceneryCount < goal; side++)
             {
                 var (from, to) = s.WallSpan(side);
@@ -51,6 +51,14 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
                         first = s.Supports.Count;
                     }
             }
+        // Still short: piles of books or boxes wherever a top has room left.
+        for (var i = 0; i < 300 && s.SceneryCount < goal && s.Supports.Count > 0; i++)
+        {
+            var sup = s.Pick(s.Supports);
+            if (sup.Clearance < 2) continue;
+            var foot = sup.Centre + new Vector3(s.F(-1, 1) * MathF.Max(0, sup.HalfX - 1.2f), 0, s.F(-1, 1) * MathF.Max(0, sup.HalfZ - 1.2f));
+            Stock.Pile(s, foot, MathF.Min(sup.HalfX, sup.HalfZ) * 2, sup.Clearance - 0.3f);
+        }
     }
 
     int View(float yaw)
