@@ -16,9 +16,6 @@ sealed record HideSpot(Vector3 Pos, float HalfX, float HalfZ, float Clearance, s
 /// </summary>
 static class Clutter
 {
-    // Generic props may make up only a small share of a room; the chapter's own come first.
-    public static readonly HashSet<string> Generic = ["bottle", "jar", "box", "crate", "plant", "small_plant", "basket", "paint_cans", "barrel", "bowl", "vase"];
-
     static readonly string[] Seats = ["sofa", "armchair", "bed ", "bunk bed", "lodge bed", "four poster", "low divan", "deck bench", "chair", "stool", "deck chair", "throne", "bench "];
 
     /// <summary>Fills the supports from <paramref name="first"/> on: all of them, or those of pieces added later.</summary>

@@ -107,7 +107,9 @@ static List<(int Index, bool TooSmall, bool Away, string Why)> Unfair(RoomGenera
     {
         var m = report.Measures[i];
         var small = m.Area < ContentChecker.MinArea * 1.1f;
-        if (m.Anchor != AnchorView.Clear || m.AnchorTall != AnchorView.Clear || small || m.HiddenShare > 0.55f)
+        // A bonus room's seven copies are a breather between chapters: none of them deep behind things.
+        var hidden = generator.State.Bonus ? 0.35f : 0.55f;
+        if (m.Anchor != AnchorView.Clear || m.AnchorTall != AnchorView.Clear || small || m.HiddenShare > hidden)
             moves.Add((i, small && m.HiddenShare <= 0.45f, false, $"{m.Name}: {m.Area:0} px, {m.HiddenShare * 100:0}% hidden"));
     }
     foreach (var f in report.Faults)
