@@ -182,7 +182,8 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             var box = s.Place(model, pos, turn, h.Scale);
             if (spot.Kind != "under" && s.Furniture.Concat(s.Structure).Any(n => n.Name != spot.Near && n.Category != "rug" && n.WorldBounds.Intersects(box, 0.2f) && n.WorldBounds.Max.Y > pos.Y + 0.3f)) { No("inside furniture"); continue; }
             if (s.Objects.Any(o => o.WorldBounds.Intersects(box, 0.5f))) { No("other object"); continue; }
-            if (s.Objects.Any(o => Vector3.Distance((o.WorldBounds.Min + o.WorldBounds.Max) / 2, centre) < 6)) { No("next to another object"); continue; }
+            // A bonus room spreads its copies over the room rather than in one corner.
+            if (s.Objects.Any(o => Vector3.Distance((o.WorldBounds.Min + o.WorldBounds.Max) / 2, centre) < (s.Bonus ? 10 : 6))) { No("next to another object"); continue; }
             // A found object keeps its place, so no object may stand in the way of another.
             if (s.Objects.Any(o => o.WorldBounds.HitsSegment(s.Camera, centre, 0.6f) || box.HitsSegment(s.Camera, (o.WorldBounds.Min + o.WorldBounds.Max) / 2, 0.6f)))
             { No("in line with another object"); continue; }
