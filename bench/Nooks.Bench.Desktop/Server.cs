@@ -31,6 +31,11 @@ static class Server
         var data = Path.Combine(Path.GetTempPath(), "nooks-bench-" + Environment.ProcessId);
         var options = new Options { Level = level, Width = width, Height = height };
 
+        // As the game's window starts: the sounds and rooms on workers while the window opens.
+#if !NOOKS_BASELINE
+        NooksGame.StartSounds();
+        NooksGame.StartLevels();
+#endif
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(width, height, "Nooks bench");
         var log = new DebugLog();

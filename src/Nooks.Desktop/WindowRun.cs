@@ -17,15 +17,20 @@ static class WindowRun
         var log = new DebugLog();
         using var files = DataFileServices.Open(DataDirectory.Resolve(o.DataDir), log, echoToStderr: true);
         var script = o.ScriptActions;
-        // A second of synthesis on other cores while the window opens.
-        if (!o.Demo && !o.UiGallery) NooksGame.StartSounds();
+        // A second of synthesis and the rooms' loading on other cores while the window opens.
+        SessionReplay.Begin(o, files.Prefs);
+        if (!o.Demo && !o.UiGallery)
+        {
+            NooksGame.StartSounds();
+            // A recording loads the rooms step by step on this thread, so its replay shows the same loading bar.
+            if (!SurfaceAtlas.PaintWhenAsked) NooksGame.StartLevels();
+        }
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(o.Width, o.Height, "Nooks");
         if (!Raylib.IsWindowReady()) throw new IOException("Cannot open a window (is there a display?)");
         Raylib.SetWindowMinSize(Program.MinWidth, Program.MinHeight);
-        WindowIcon.Apply();
         // Escape belongs to the game (back, pause), not to raylib's quit.
         Raylib.SetExitKey(KeyboardKey.Null);
         log.Write($"Window {Raylib.GetScreenWidth()}x{Raylib.GetScreenHeight()}{(o.Fullscreen ? ", going full screen" : "")}");
@@ -67,10 +72,10 @@ static class WindowRun
 
         try
         {
-            SessionReplay.Begin(o, files.Prefs);
             GameSetup.Start(world, o);
             if (o.Record != null) recorder = SessionRecorder.Start(o.Record, world, log);
             var paused = false;
+            var iconDue = true;
             for (var frame = 1; !Raylib.WindowShouldClose() && !world.QuitRequested; frame++)
             {
                 if (Raylib.IsKeyPressed(KeyboardKey.F11)
@@ -100,6 +105,12 @@ static class WindowRun
                 if (frame == o.Frames) shot ??= o.Screenshot;
                 world.Frame(dt);
                 recorder?.EndFrame(dt, paused);
+                // Painting the icon's six sizes takes a tenth of a second: it follows the first menu frame rather than delaying it.
+                if (iconDue && (world.Scenes.ActiveSceneIndex == NooksGame.GameScene || o.Demo || o.UiGallery || frame >= IconLatestFrame))
+                {
+                    WindowIcon.Apply();
+                    iconDue = false;
+                }
                 if (frame == o.Frames) break;
             }
         }
@@ -115,6 +126,9 @@ static class WindowRun
         }
         return driver != null && exitCode == 0 ? GameSetup.Report(driver) : exitCode;
     }
+
+    // A load that takes longer than this (a damaged sound, a slow disk) gets the icon anyway.
+    const int IconLatestFrame = 300;
 
     /// <summary>Keeps the engine's screen at the window's size and the drag axis tuned to it.</summary>
     static void FollowWindow(World world)

@@ -70,16 +70,25 @@ public static class NooksGame
     }
 
     // The level library (rooms and object icons, read from the content folder), then every model's mesh built once.
+    // (Read on workers from launch when the host started a preload of the same folder.)
     static void AddLevels(World world, GamePreparation preparation, string contentRoot)
     {
+        var early = LevelPreload.Take(contentRoot);
         LevelLibrary? library = null;
         preparation.Add("levels", () =>
         {
+            if (early != null) return early.Library(world, made => library = made);
             library = LevelLibrary.Register(world.Resources, contentRoot, world.Log);
             return [];
         });
-        preparation.Add("meshes", () => BuildMeshes(library!.Models));
+        preparation.Add("meshes", () => early?.Meshes() ?? BuildMeshes(library!.Models));
     }
+
+    /// <summary>
+    /// Starts reading the rooms and meshing the models on worker threads (once per process), for
+    /// a host that can start them before its window is open.
+    /// </summary>
+    public static void StartLevels() => LevelPreload.Start(LevelLibrary.DefaultContentRoot);
 
     static IEnumerable<float> BuildMeshes(ModelLibrary models)
     {

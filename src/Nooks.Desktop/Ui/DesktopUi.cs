@@ -28,8 +28,12 @@ public sealed class DesktopUi : IDisposable
         // Text is laid out with the real font from the first scene on.
         world.Ui.TextMeasurer = fonts;
         renderer.Ui = painter;
-        // Each level is a fresh scene: the sounds of the last one leave the device.
-        world.Scenes.SceneLoaded += _ => audio.ReleaseUnused();
+        // Each level is a fresh scene: the sounds, pictures and font sizes of the last ones leave the device.
+        world.Scenes.SceneLoaded += _ =>
+        {
+            audio.ReleaseUnused();
+            painter.ReleaseStale();
+        };
         return new DesktopUi(fonts, painter);
     }
 

@@ -21,7 +21,6 @@ sealed class FontFace : IDisposable
     readonly Dictionary<int, Font> _atlases = new();
     readonly Dictionary<int, long> _lastUsed = new();
     readonly Dictionary<int, int> _asks = new();
-    readonly List<int> _stale = new();
     long _frame;
     readonly float[] _latinAdvance = new float[256];
     readonly Dictionary<int, float> _otherAdvance = new();
@@ -79,22 +78,23 @@ sealed class FontFace : IDisposable
         return Atlas(Ladder[^1]);
     }
 
+    /// <summary>Once a frame, before drawing.</summary>
+    public void BeginFrame() => _frame++;
+
     /// <summary>
-    /// Once a frame, before drawing: atlases of sizes no longer asked for (the window was
+    /// When a scene loads: atlases of sizes not asked for in the last ten seconds (the window was
     /// resized) are released, so resizing does not pile them up.
     /// </summary>
-    public void BeginFrame()
+    public void ReleaseStale()
     {
-        if (++_frame % 600 != 0) return;
-        _stale.Clear();
+        // Removing while enumerating is allowed for a dictionary.
         foreach (var (size, used) in _lastUsed)
-            if (used < _frame - 600 && size != MetricsSize) _stale.Add(size);
-        foreach (var size in _stale)
-        {
-            Raylib.UnloadFont(_atlases[size]);
-            _atlases.Remove(size);
-            _lastUsed.Remove(size);
-        }
+            if (used < _frame - 600 && size != MetricsSize)
+            {
+                Raylib.UnloadFont(_atlases[size]);
+                _atlases.Remove(size);
+                _lastUsed.Remove(size);
+            }
     }
 
     Font Atlas(int size)

@@ -16,7 +16,6 @@ sealed class SpriteCache(Action? resumeTarget = null) : IDisposable
     const int Capacity = 160;
 
     readonly Dictionary<(string Shape, int W, int H), Entry> _entries = new();
-    readonly List<(string, int, int)> _evict = new();
     long _frame;
 
     sealed class Entry(Texture2D texture)
@@ -30,14 +29,13 @@ sealed class SpriteCache(Action? resumeTarget = null) : IDisposable
     {
         _frame++;
         if (_entries.Count <= Capacity) return;
-        _evict.Clear();
+        // Removing while enumerating is allowed for a dictionary, and a list of what to remove would grow in play.
         foreach (var (key, entry) in _entries)
-            if (entry.LastUsed < _frame - 120) _evict.Add(key);
-        foreach (var key in _evict)
-        {
-            Raylib.UnloadTexture(_entries[key].Texture);
-            _entries.Remove(key);
-        }
+            if (entry.LastUsed < _frame - 120)
+            {
+                Raylib.UnloadTexture(entry.Texture);
+                _entries.Remove(key);
+            }
     }
 
     public int Count => _entries.Count;

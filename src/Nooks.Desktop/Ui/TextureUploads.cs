@@ -6,21 +6,23 @@ namespace Nooks.Desktop.Ui;
 sealed class TextureUploads : IDisposable
 {
     readonly Dictionary<Nooks.Engine.Texture, (Texture2D Gpu, int Version, long LastUsed)> _uploads = new(ReferenceEqualityComparer.Instance);
-    readonly List<Nooks.Engine.Texture> _stale = new();
     long _frame;
 
-    public void BeginFrame()
+    public void BeginFrame() => _frame++;
+
+    /// <summary>
+    /// When a scene loads: textures not drawn for a few seconds (an unloaded scene's) go. Not in
+    /// the middle of play, where freeing them would allocate and stall a frame.
+    /// </summary>
+    public void ReleaseStale()
     {
-        // Textures of an unloaded scene go after a few seconds without use.
-        if (++_frame % 300 != 0) return;
-        _stale.Clear();
+        // Removing while enumerating is allowed for a dictionary.
         foreach (var (texture, upload) in _uploads)
-            if (upload.LastUsed < _frame - 300) _stale.Add(texture);
-        foreach (var texture in _stale)
-        {
-            Raylib.UnloadTexture(_uploads[texture].Gpu);
-            _uploads.Remove(texture);
-        }
+            if (upload.LastUsed < _frame - 300)
+            {
+                Raylib.UnloadTexture(upload.Gpu);
+                _uploads.Remove(texture);
+            }
     }
 
     public unsafe Texture2D Get(Nooks.Engine.Texture texture)

@@ -31,6 +31,13 @@ public sealed class UiFonts : ITextMeasurer, IDisposable
         if (_bold != _regular) _bold.BeginFrame();
     }
 
+    /// <summary>When a scene loads: atlases of sizes no longer drawn go.</summary>
+    internal void ReleaseStale()
+    {
+        _regular.ReleaseStale();
+        if (_bold != _regular) _bold.ReleaseStale();
+    }
+
     public float MeasureWidth(ReadOnlySpan<char> text, float fontSize, bool bold)
     {
         var face = Face(bold);

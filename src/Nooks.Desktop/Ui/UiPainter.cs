@@ -137,6 +137,13 @@ public sealed class UiPainter : IUiPainter, IDisposable
         return new EngineColor(grey + (c.R - grey) * 0.3f, grey + (c.G - grey) * 0.3f, grey + (c.B - grey) * 0.3f, c.A * 0.6f);
     }
 
+    /// <summary>When a scene loads: pictures and font sizes the last scenes drew and this one may not go.</summary>
+    public void ReleaseStale()
+    {
+        _uploads.ReleaseStale();
+        Fonts.ReleaseStale();
+    }
+
     public void Dispose()
     {
         _sprites.Dispose();

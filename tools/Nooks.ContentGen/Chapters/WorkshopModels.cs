@@ -182,7 +182,7 @@ static class WorkshopModels
             Extrude([(-0.06f, -0.18f), (0.06f, -0.18f), (0.06f, 0), (0.1f, 0.08f), (0, 0.16f), (-0.1f, 0.08f), (-0.06f, 0)], 0.05f, 0, 0.45f, 0.22f, Black)).Upright(),
         Find("funnel", "Funnel", "",
             Lathe([(0.12f, 0), (0.12f, 0.7f), (0.2f, 0.85f), (0.75f, 1.55f), (0.78f, 1.65f), (0.7f, 1.62f), (0.16f, 0.88f), (0.06f, 0.75f)], 0, 0, 0, Copper, segments: 22).Mat("copper"),
-            Extrude(Band(0.2f, 0.08f, -90, 90, 8), 0.08f, 0.78f, 1.35f, 0, Copper).Mat("copper")).Side(pitch: -42),
+            Extrude(Band(0.2f, 0.08f, -90, 90, 8), 0.08f, 0.78f, 1.35f, 0, Copper).Mat("copper")).Side(pitch: -15),
         Find("tin_robot", "Tin robot", "toys", Robot(0, 0, 0, "#3f8fd8")).Side(yaw: 195, pitch: -10),
         Find("spinning_top", "Spinning top", "toys", SpinTop(0, 0, 1.2f, Red, Yellow)).Side(pitch: -15),
         Find("welding_goggles", "Goggles", "",

@@ -57,9 +57,15 @@ public sealed class LevelLibrary
     /// With <paramref name="attachGameComponents"/> false every game component stays as data
     /// (<see cref="PendingComponent"/>), which is how the content checker looks at rooms.
     /// </summary>
-    public static LevelLibrary Register(ResourceStore store, string contentRoot, DebugLog log, bool attachGameComponents = true)
+    public static LevelLibrary Register(ResourceStore store, string contentRoot, DebugLog log, bool attachGameComponents = true) =>
+        Register(store, new LevelLibrary(contentRoot, attachGameComponents, log));
+
+    /// <summary>Reads the content folder without registering it (on a loading thread: nothing else may write to the log meanwhile).</summary>
+    internal static LevelLibrary Read(string contentRoot, DebugLog log) => new(contentRoot, attachGameComponents: true, log);
+
+    /// <summary>Registers a library read earlier.</summary>
+    internal static LevelLibrary Register(ResourceStore store, LevelLibrary library)
     {
-        var library = new LevelLibrary(contentRoot, attachGameComponents, log);
         store.Register(ModelsPath, library.Models);
         store.Register(ResourcePath, library);
         store.AddProvider(library.Provide);

@@ -93,23 +93,27 @@ public sealed class ModelLibrary
     public Mesh Mesh(string name, float scale = 1f)
     {
         lock (_gate)
+            if (_meshes.TryGetValue((name, scale), out var known)) return known;
+        // Made outside the lock, so loading threads mesh side by side; the first one made is kept.
+        var made = Build(name, scale);
+        lock (_gate)
+            return _meshes.TryAdd((name, scale), made) ? made : _meshes[(name, scale)];
+    }
+
+    Mesh Build(string name, float scale)
+    {
+        // The list shows things to find large, so they keep every step of their rounds.
+        var closeUp = Get(name).Kind == "findable";
+        var parts = Get(name).Parts.Select(p =>
         {
-            if (_meshes.TryGetValue((name, scale), out var mesh)) return mesh;
-            // The list shows things to find large, so they keep every step of their rounds.
-            var closeUp = Get(name).Kind == "findable";
-            var parts = Get(name).Parts.Select(p =>
-            {
-                var (part, place, colour) = p.ToPrimitive(scale, closeUp);
-                return (part, place, colour, Surfaces.Tile(p.Material));
-            }).ToList();
-            var shown = HiddenFaces.Trim(parts.Select((p, i) => (p.part, p.place, p.colour, Get(name).Parts[i].Closed)).ToList());
-            parts = parts.Select((p, i) => p with { part = shown[i] }).ToList();
-            // Things to find are shaded lightly: their own colour, and the look they take once found, must stay plain to see.
-            var strength = closeUp ? FindableShading : AmbientOcclusion.Strength;
-            mesh = Shade(Primitives.Combine(parts, Surfaces.Atlas, scale == 1f ? name : $"{name}@{scale}"), parts.Select(p => (p.part, p.place)).ToList(), strength);
-            _meshes[(name, scale)] = mesh;
-            return mesh;
-        }
+            var (part, place, colour) = p.ToPrimitive(scale, closeUp);
+            return (part, place, colour, Surfaces.Tile(p.Material));
+        }).ToList();
+        var shown = HiddenFaces.Trim(parts.Select((p, i) => (p.part, p.place, p.colour, Get(name).Parts[i].Closed)).ToList());
+        parts = parts.Select((p, i) => p with { part = shown[i] }).ToList();
+        // Things to find are shaded lightly: their own colour, and the look they take once found, must stay plain to see.
+        var strength = closeUp ? FindableShading : AmbientOcclusion.Strength;
+        return Shade(Primitives.Combine(parts, Surfaces.Atlas, scale == 1f ? name : $"{name}@{scale}"), parts.Select(p => (p.part, p.place)).ToList(), strength);
     }
 
     const float FindableShading = 0.25f;

@@ -27,13 +27,14 @@ internal sealed class SoundMaker
     }
 
     /// <summary>
-    /// Starts the workers: one per core but one, at most eight, below the main thread's priority so
-    /// that opening the window and drawing the loading screen come first.
+    /// Starts the workers: a quarter of the cores, at most four, below the main thread's priority so
+    /// that opening the window and drawing the loading screen come first (more of them, on a busy
+    /// machine, only slow the window down).
     /// </summary>
     public static SoundMaker Start(IEnumerable<SoundJob> jobs, ConcurrentDictionary<string, AudioClip> made)
     {
         var maker = new SoundMaker(jobs, made);
-        var workers = Math.Clamp(Environment.ProcessorCount - 1, 1, 8);
+        var workers = Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
         maker._running = workers;
         for (var i = 0; i < workers; i++)
             new Thread(maker.Work) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Sound synthesis " + (i + 1) }.Start();
