@@ -18,6 +18,11 @@ static class Clutter
 {
     static readonly string[] Seats = ["sofa", "armchair", "bed ", "bunk bed", "lodge bed", "four poster", "low divan", "deck bench", "chair", "stool", "deck chair", "throne", "bench "];
 
+    static readonly string[] Fires = ["fireplace", "hearth", "stove", "forge", "kiln", "oven", "brazier"];
+
+    /// <summary>Whether a support belongs to something with a fire in it, where no books or cloth are stacked.</summary>
+    public static bool Hot(Support sup) => Fires.Any(sup.Owner.Contains);
+
     /// <summary>Fills the supports from <paramref name="first"/> on: all of them, or those of pieces added later.</summary>
     public static void Fill(RoomState s, List<HideSpot> spots, int first = 0)
     {
@@ -35,9 +40,9 @@ static class Clutter
             // A seat or a bed keeps its hiding spots but takes no rows of things.
             if (Seats.Any(support.Owner.StartsWith)) continue;
             var (o, g) = Fitting(s, support, own, generic);
-            if (shelf && !s.ComingSoon && (o.Length + g.Length == 0 || Stock.Wants(s, support))) { Stock.Row(s, support, spots); continue; }
+            if (shelf && !s.ComingSoon && !Hot(support) && (o.Length + g.Length == 0 || Stock.Wants(s, support))) { Stock.Row(s, support, spots); continue; }
             if (o.Length + g.Length == 0) continue;
-            if (shelf && Row(s, support, o, g, spots) == 0) Stock.Row(s, support, spots);
+            if (shelf && Row(s, support, o, g, spots) == 0 && !Hot(support)) Stock.Row(s, support, spots);
             else Scatter(s, support, o, g, spots);
         }
     }
@@ -108,7 +113,7 @@ static class Clutter
         var placed = 0;
         for (var i = 0; i < count * 6 && placed < count; i++)
         {
-            if (!s.ComingSoon && sup.Clearance > 2 && s.Rng.NextDouble() < 0.18)
+            if (!s.ComingSoon && sup.Clearance > 2 && !Hot(sup) && s.Rng.NextDouble() < 0.18)
             {
                 // A pile of books or boxes, as tables gather them.
                 var foot = sup.Centre + new Vector3(s.F(-1, 1) * MathF.Max(0, sup.HalfX - 1.5f), 0, s.F(-1, 1) * MathF.Max(0, sup.HalfZ - 1.5f));

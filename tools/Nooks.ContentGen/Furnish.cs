@@ -68,12 +68,15 @@ static class Furnish
         return MathF.Abs(Math.Clamp(z, box.Min.Z, box.Max.Z) - z) < 10 && box.Max.X > s.Door.At - 8 && box.Min.X < s.Door.At + 8;
     }
 
-    public static readonly string[] FreeStanding = ["side_table", "chest", "crate", "barrel", "plant", "stool", "low_shelf", "armchair", "basket"];
+    static readonly string[] FreeStanding = ["side_table", "chest", "crate", "barrel", "plant", "stool", "low_shelf", "armchair", "basket"];
+
+    /// <summary>Generic free-standing pieces for a room: the chrome bar stool belongs to the home chapter's kitchens.</summary>
+    public static string[] FreeStandingFor(RoomState s) => s.Chapter == 1 ? FreeStanding : FreeStanding.Where(m => m != "stool").ToArray();
 
     /// <summary>Free-standing pieces in the middle distance, where views are still thin, so things have places among things.</summary>
     public static void FillMiddle(RoomState s, int wanted)
     {
-        var pool = Pool(s, "centre", FreeStanding);
+        var pool = Pool(s, "centre", FreeStandingFor(s));
         for (var i = 0; i < 400 && wanted > 0; i++)
         {
             var model = s.Pick(pool);

@@ -55,7 +55,7 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
         for (var i = 0; i < 300 && s.SceneryCount < goal && s.Supports.Count > 0; i++)
         {
             var sup = s.Pick(s.Supports);
-            if (sup.Clearance < 2) continue;
+            if (sup.Clearance < 2 || Clutter.Hot(sup)) continue;
             var foot = sup.Centre + new Vector3(s.F(-1, 1) * MathF.Max(0, sup.HalfX - 1.2f), 0, s.F(-1, 1) * MathF.Max(0, sup.HalfZ - 1.2f));
             Stock.Pile(s, foot, MathF.Min(sup.HalfX, sup.HalfZ) * 2, sup.Clearance - 0.3f);
         }
@@ -126,7 +126,7 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
         if (s.Horizontal(at) < 20) return false;
         // Shelving may stand free too, its back to the wall behind it, as a shop or a library divides its floor.
         var shelving = Furnish.Pool(s, "wall", s.Theme.WallFill).Where(m => Catalog.Get(m).Surfaces.Length > 1 && s.Models.Bounds(m).Size.Y > 14);
-        var pool = Furnish.Pool(s, "centre", Furnish.FreeStanding).Concat(shelving).Distinct()
+        var pool = Furnish.Pool(s, "centre", Furnish.FreeStandingFor(s)).Concat(shelving).Distinct()
             .OrderByDescending(m => s.Models.Bounds(m).Size.Y + s.F(0, 6)).Take(4).ToList();
         foreach (var model in pool)
         {
