@@ -16,14 +16,19 @@ sealed record HideSpot(Vector3 Pos, float HalfX, float HalfZ, float Clearance, s
 /// </summary>
 static class Clutter
 {
-    // Generic props may make up only a small share of a room; the chapter's own come first.
-    public static readonly HashSet<string> Generic = ["bottle", "jar", "box", "crate", "plant", "small_plant", "basket", "paint_cans", "barrel", "bowl", "vase"];
+    static readonly string[] Seats = ["sofa", "armchair", "bed ", "bunk bed", "lodge bed", "four poster", "low divan", "deck bench", "chair", "stool", "deck chair", "throne", "bench "];
 
-    public static void Fill(RoomState s, List<HideSpot> spots)
+    static readonly string[] Fires = ["fireplace", "hearth", "stove", "forge", "kiln", "oven", "brazier"];
+
+    /// <summary>Whether a support belongs to something with a fire in it, where no books or cloth are stacked.</summary>
+    public static bool Hot(Support sup) => Fires.Any(sup.Owner.Contains);
+
+    /// <summary>Fills the supports from <paramref name="first"/> on: all of them, or those of pieces added later.</summary>
+    public static void Fill(RoomState s, List<HideSpot> spots, int first = 0)
     {
         var own = Furnish.Pool(s, "surface", []);
         var generic = s.ComingSoon ? ["paint_cans", "box", "jar", "bottle"] : s.Theme.SurfaceProps.Where(s.Models.Contains).ToArray();
-        foreach (var support in s.Supports.OrderBy(_ => s.Rng.Next()))
+        foreach (var support in s.Supports.Skip(first).OrderBy(_ => s.Rng.Next()).ToList())
         {
             var shelf = support.Clearance < 13 && MathF.Min(support.HalfX, support.HalfZ) < 3.2f;
             // Anywhere along a support can take an object; what stands there then makes room for it.
@@ -32,9 +37,12 @@ static class Clutter
             for (var u = -half + 1.5f; u <= half - 1.5f; u += 3f)
                 spots.Add(new HideSpot(support.Centre + along * u, MathF.Min(support.HalfX, 3f), MathF.Min(support.HalfZ, 3f), support.Clearance,
                     shelf ? "shelf" : "top", "", support.Owner));
+            // A seat or a bed keeps its hiding spots but takes no rows of things.
+            if (Seats.Any(support.Owner.StartsWith)) continue;
             var (o, g) = Fitting(s, support, own, generic);
+            if (shelf && !s.ComingSoon && !Hot(support) && (o.Length + g.Length == 0 || Stock.Wants(s, support))) { Stock.Row(s, support, spots); continue; }
             if (o.Length + g.Length == 0) continue;
-            if (shelf) Row(s, support, o, g, spots);
+            if (shelf && Row(s, support, o, g, spots) == 0 && !Hot(support)) Stock.Row(s, support, spots);
             else Scatter(s, support, o, g, spots);
         }
     }
@@ -51,7 +59,7 @@ static class Clutter
     }
 
     /// <summary>A row along the shelf: one kind or a mix of a family, placed side by side with small gaps.</summary>
-    static void Row(RoomState s, Support sup, string[] own, string[] generic, List<HideSpot> spots)
+    static int Row(RoomState s, Support sup, string[] own, string[] generic, List<HideSpot> spots)
     {
         var along = sup.AlongX ? Vector3.UnitX : Vector3.UnitZ;
         var half = sup.AlongX ? sup.HalfX : sup.HalfZ;
@@ -61,6 +69,7 @@ static class Clutter
         var kin = own.Concat(generic).Where(m => family != "" && Family(m) == family).ToArray();
         var u = -half + s.F(0, 1);
         var gapLeft = false;
+        var placed = 0;
         while (u < half - 0.5f)
         {
             // A deliberate gap: a place for a findable among its neighbours.
@@ -86,10 +95,14 @@ static class Clutter
             pos.Y = sup.Centre.Y;
             var box = s.Place(m, pos, yaw);
             if (s.Small.Any(t => t.Intersects(box, 0.05f))) { u += 1; continue; }
+            if (!s.Affordable(m)) break;
             s.Clutter.Add(s.Piece(m, pos, yaw, "clutter"));
+            s.Used(m);
             s.Small.Add(box);
+            placed++;
             u += w + s.F(0.05f, 0.25f);
         }
+        return placed;
     }
 
     /// <summary>A few things on a table top or a wide surface, with room left between them.</summary>
@@ -100,6 +113,13 @@ static class Clutter
         var placed = 0;
         for (var i = 0; i < count * 6 && placed < count; i++)
         {
+            if (!s.ComingSoon && sup.Clearance > 2 && !Hot(sup) && s.Rng.NextDouble() < 0.18)
+            {
+                // A pile of books or boxes, as tables gather them.
+                var foot = sup.Centre + new Vector3(s.F(-1, 1) * MathF.Max(0, sup.HalfX - 1.5f), 0, s.F(-1, 1) * MathF.Max(0, sup.HalfZ - 1.5f));
+                if (Stock.Pile(s, foot, MathF.Min(sup.HalfX, sup.HalfZ) * 2, sup.Clearance - 0.3f) != null) placed++;
+                continue;
+            }
             var m = PickProp(s, own, generic);
             var yaw = s.F(0, 360);
             var extent = s.Place(m, Vector3.Zero, yaw);
@@ -111,8 +131,9 @@ static class Clutter
             if (box.Max.Y - box.Min.Y > sup.Clearance) continue;
             if (box.Min.X < sup.Centre.X - sup.HalfX - 0.3f || box.Max.X > sup.Centre.X + sup.HalfX + 0.3f
                 || box.Min.Z < sup.Centre.Z - sup.HalfZ - 0.3f || box.Max.Z > sup.Centre.Z + sup.HalfZ + 0.3f) continue;
-            if (s.Small.Any(t => t.Intersects(box, 0.3f))) continue;
+            if (s.Small.Any(t => t.Intersects(box, 0.3f)) || !s.Affordable(m)) continue;
             s.Clutter.Add(s.Piece(m, pos, yaw, "clutter"));
+            s.Used(m);
             s.Small.Add(box);
             placed++;
             // Beside a thing on a table is a place to leave something.
@@ -141,10 +162,20 @@ static class Clutter
             var c = (host.Min + host.Max) / 2;
             var r = MathF.Max(host.Size.X, host.Size.Z) / 2 + s.F(2, 5);
             var pos = new Vector3(c.X + MathF.Sin(angle) * r, 0, c.Z + MathF.Cos(angle) * r);
+            if (!s.ComingSoon && s.Rng.NextDouble() < 0.2)
+            {
+                if (s.FitsFloor(new Bounds3(pos - new Vector3(1.8f, 0, 1.8f), pos + new Vector3(1.8f, 3, 1.8f)), 0.5f) && Stock.Pile(s, pos, 3.2f, 3) is { } pile)
+                {
+                    s.Floor.Add(pile);
+                    wanted--;
+                }
+                continue;
+            }
             var yaw = s.F(0, 360);
             var box = s.Place(model, pos, yaw);
-            if (!s.FitsFloor(box, 0.5f)) continue;
+            if (!s.FitsFloor(box, 0.5f) || !s.Affordable(model)) continue;
             s.Clutter.Add(s.Piece(model, pos, yaw, "clutter"));
+            s.Used(model);
             s.Floor.Add(box);
             uses[model] = uses.GetValueOrDefault(model) + 1;
             wanted--;

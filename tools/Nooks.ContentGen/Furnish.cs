@@ -30,10 +30,10 @@ static class Furnish
             {
                 var placed = false;
                 // Shelves and tall cupboards first: they fill the view and carry the most.
-                foreach (var model in pool.OrderBy(m => (Catalog.Get(m).Surfaces.Length > 0 ? 0 : 40) + (s.Models.Bounds(m).Size.Y > 14 ? 0 : 25) + s.Rng.Next(0, 50)).Take(6))
+                foreach (var model in pool.OrderBy(m => (Catalog.Get(m).Surfaces.Length > 0 ? 0 : 30) + (s.Models.Bounds(m).Size.Y > 14 ? 0 : 45) + s.Rng.Next(0, 40)).Take(6))
                 {
                     var b = s.Models.Bounds(model);
-                    if (cursor + b.Size.X > to || uses.GetValueOrDefault(model) >= (Catalog.Get(model).Surfaces.Length > 0 ? 3 : 2)) continue;
+                    if (cursor + b.Size.X > to || uses.GetValueOrDefault(model) >= (Catalog.Get(model).Surfaces.Length > 0 ? 4 : 2)) continue;
                     var (pos, yaw) = s.OnWall(side, cursor + b.Size.X / 2, b.Size.Z);
                     pos -= RoomState.RotateY(new Vector3(b.Center.X, 0, b.Center.Z), yaw);
                     var box = s.Place(model, pos, yaw);
@@ -58,11 +58,11 @@ static class Furnish
         }
     }
 
-    static bool BlocksWindow(RoomState s, int side, Bounds3 box) =>
+    public static bool BlocksWindow(RoomState s, int side, Bounds3 box) =>
         s.Windows.Any(w => w.Side == side && box.Max.Y > w.Sill - 0.5f
             && (side == 0 ? box.Max.X > w.From - 1 && box.Min.X < w.To + 1 : box.Max.Z > w.From - 1 && box.Min.Z < w.To + 1));
 
-    static bool AtDoor(RoomState s, Bounds3 box)
+    public static bool AtDoor(RoomState s, Bounds3 box)
     {
         var z = s.D / 2;
         return MathF.Abs(Math.Clamp(z, box.Min.Z, box.Max.Z) - z) < 10 && box.Max.X > s.Door.At - 8 && box.Min.X < s.Door.At + 8;
@@ -70,10 +70,13 @@ static class Furnish
 
     static readonly string[] FreeStanding = ["side_table", "chest", "crate", "barrel", "plant", "stool", "low_shelf", "armchair", "basket"];
 
+    /// <summary>Generic free-standing pieces for a room: the chrome bar stool belongs to the home chapter's kitchens.</summary>
+    public static string[] FreeStandingFor(RoomState s) => s.Chapter == 1 ? FreeStanding : FreeStanding.Where(m => m != "stool").ToArray();
+
     /// <summary>Free-standing pieces in the middle distance, where views are still thin, so things have places among things.</summary>
     public static void FillMiddle(RoomState s, int wanted)
     {
-        var pool = Pool(s, "centre", FreeStanding);
+        var pool = Pool(s, "centre", FreeStandingFor(s));
         for (var i = 0; i < 400 && wanted > 0; i++)
         {
             var model = s.Pick(pool);
@@ -95,34 +98,41 @@ static class Furnish
     {
         var items = Pool(s, "wall-hung", s.ComingSoon ? ["picture"] : s.Theme.Decor);
         if (items.Length == 0) return;
-        var attic = s.Layout.Plan == "attic";
         for (var side = 0; side < 3; side++)
         {
             var (from, to) = s.WallSpan(side);
-            var top = side != 0 && attic ? s.H * 0.5f : s.H;
             for (var band = 0; band < 2; band++)
-            for (var u = from + 4 + band * 3; u < to - 3; u += s.F(4, 7))
-            {
-                if (s.Windows.Any(w => w.Side == side && u > w.From - 6 && u < w.To + 6)) continue;
-                var model = s.Pick(items);
-                var b = s.Models.Bounds(model);
-                var (pos, yaw) = s.OnWall(side, u, b.Size.Z);
-                var probe = new Bounds3(pos - new Vector3(b.Size.X / 2 + 1, 0, b.Size.X / 2 + 1) with { Y = 0 }, pos + new Vector3(b.Size.X / 2 + 1, 60, b.Size.X / 2 + 1));
-                var under = s.Floor.Where(t => t.IntersectsFootprint(probe)).Select(t => t.Max.Y).DefaultIfEmpty(0).Max();
-                var bottom = MathF.Max(under + 1.5f, band == 0 ? 12 : 20);
-                var y = bottom - b.Min.Y;
-                if (y + b.Max.Y > top - 2) continue;
-                var at = pos with { Y = y } - RoomState.RotateY(new Vector3(b.Center.X, 0, b.Center.Z), yaw);
-                var box = s.Place(model, at, yaw);
-                if (s.Hung.Any(t => t.Intersects(box, 0.5f))) continue;
-                var node = s.Piece(model, at, yaw, "decor");
-                s.Decor.Add(node);
-                s.Hung.Add(box);
-                s.AddSupports(node, model, at, yaw);
-                if (model == "wall_shelf")
-                    s.Supports.Add(new Support(at with { Y = y + 0.6f }, side == 0 ? 5.6f : 1.3f, side == 0 ? 1.3f : 5.6f, 6, node.Name));
-            }
+            for (var u = from + 4 + band * 3; u < to - 3; u += s.F(3, 5.5f))
+                HangAt(s, side, u, band, items);
         }
+    }
+
+    /// <summary>Hangs one of <paramref name="items"/> on a wall at u, in the lower (0) or upper (1) band, above what stands there.</summary>
+    public static Node? HangAt(RoomState s, int side, float u, int band, string[] items, Func<Bounds3, bool>? allowed = null)
+    {
+        var top = side == 0 ? s.H : s.Knee;
+        if (s.Windows.Any(w => w.Side == side && u > w.From - 6 && u < w.To + 6)) return null;
+        var model = s.Pick(items);
+        var b = s.Models.Bounds(model);
+        var (pos, yaw) = s.OnWall(side, u, b.Size.Z);
+        // What stands against the wall under it: a strip along the wall as wide as the piece, a cupboard's depth out.
+        var along = b.Size.X / 2 + 1;
+        var reach = side == 0 ? new Vector3(along, 0, 4) : new Vector3(4, 0, along);
+        var probe = new Bounds3((pos - reach) with { Y = 0 }, (pos + reach) with { Y = 60 });
+        var under = s.Floor.Where(t => t.IntersectsFootprint(probe)).Select(t => t.Max.Y).DefaultIfEmpty(0).Max();
+        var bottom = MathF.Max(under + 1.5f, band == 0 ? 12 : 20);
+        var y = bottom - b.Min.Y;
+        if (y + b.Max.Y > top - 2) return null;
+        var at = pos with { Y = y } - RoomState.RotateY(new Vector3(b.Center.X, 0, b.Center.Z), yaw);
+        var box = s.Place(model, at, yaw);
+        if (s.Hung.Any(t => t.Intersects(box, 0.5f)) || allowed?.Invoke(box) == false) return null;
+        var node = s.Piece(model, at, yaw, "decor");
+        s.Decor.Add(node);
+        s.Hung.Add(box);
+        s.AddSupports(node, model, at, yaw);
+        if (model == "wall_shelf")
+            s.Supports.Add(new Support(at with { Y = y + 0.6f }, side == 0 ? 5.6f : 1.3f, side == 0 ? 1.3f : 5.6f, 6, node.Name));
+        return node;
     }
 
     public static void Curtains(RoomState s)
@@ -143,20 +153,27 @@ static class Furnish
     {
         var items = Pool(s, "ceiling", s.Theme.Hanging);
         if (items.Length == 0) return;
-        var attic = s.Layout.Plan == "attic";
         var count = s.Layout.Features.Contains("hanging") ? 6 : 3;
         for (var i = 0; i < 60 && count > 0; i++)
         {
             var at = new Vector3(s.F(-s.W / 2 + 8, s.W / 2 - 8), 0, s.F(-s.D / 2 + 8, s.Camera.Z - 14));
-            var ceiling = attic ? s.H - (s.H * 0.5f) * MathF.Abs(at.X) / (s.W / 2) - 1 : s.H;
-            if (s.Horizontal(at) < 26) continue;
-            var model = s.Pick(items);
-            var pos = at with { Y = ceiling };
-            var box = s.Place(model, pos, 0);
-            if (s.Hung.Any(t => t.Intersects(box, 4))) continue;
-            s.Decor.Add(s.Piece(model, pos, s.F(0, 360), "decor", s.H < 32 ? 0.75f : 1f));
-            s.Hung.Add(box);
-            count--;
+            if (HangFrom(s, at, items) != null) count--;
         }
+    }
+
+    /// <summary>Hangs one of <paramref name="items"/> from the ceiling above a floor point, clear of what already hangs.</summary>
+    public static Node? HangFrom(RoomState s, Vector3 at, string[] items, Func<Bounds3, bool>? allowed = null)
+    {
+        if (MathF.Abs(at.X) > s.W / 2 - 6 || at.Z < -s.D / 2 + 6 || at.Z > s.Camera.Z - 10 || s.Horizontal(at) < 26) return null;
+        var ceiling = s.Layout.Plan == "attic" ? s.CeilingAt(at.X) - 1 : s.H;
+        var model = s.Pick(items);
+        var scale = s.H < 32 ? 0.75f : 1f;
+        var pos = at with { Y = ceiling };
+        var box = s.Place(model, pos, 0, scale);
+        if (s.Hung.Any(t => t.Intersects(box, 4)) || allowed?.Invoke(box) == false) return null;
+        var node = s.Piece(model, pos, s.F(0, 360), "decor", scale);
+        s.Decor.Add(node);
+        s.Hung.Add(box);
+        return node;
     }
 }

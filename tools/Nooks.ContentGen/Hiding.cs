@@ -173,7 +173,7 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             var yaw = s.YawTo(pos);
             if (!InRange(yaw)) { No("out of the turn"); continue; }
             var delta = MathF.Abs(yaw - s.StartYaw);
-            if (h.Opening ? delta > (relaxed ? 38 : 32) : delta < (relaxed ? 50 : 54)) { No("opening view"); continue; }
+            if (h.Opening ? delta > (relaxed ? 38 : 32) : delta < (relaxed ? 48 : 52)) { No("opening view"); continue; }
             if (s.Level == 1 && h.Kind == "pizza" && delta > 20) { No("tutorial view"); continue; }
             var centre = pos + new Vector3(0, size.Y * h.Scale / 2, 0);
             var vy = s.ViewportY(centre);
@@ -182,12 +182,15 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             var box = s.Place(model, pos, turn, h.Scale);
             if (spot.Kind != "under" && s.Furniture.Concat(s.Structure).Any(n => n.Name != spot.Near && n.Category != "rug" && n.WorldBounds.Intersects(box, 0.2f) && n.WorldBounds.Max.Y > pos.Y + 0.3f)) { No("inside furniture"); continue; }
             if (s.Objects.Any(o => o.WorldBounds.Intersects(box, 0.5f))) { No("other object"); continue; }
-            if (s.Objects.Any(o => Vector3.Distance((o.WorldBounds.Min + o.WorldBounds.Max) / 2, centre) < 6)) { No("next to another object"); continue; }
+            // A bonus room spreads its copies over the room rather than in one corner.
+            if (s.Objects.Any(o => Vector3.Distance((o.WorldBounds.Min + o.WorldBounds.Max) / 2, centre) < (s.Bonus ? 10 : 6))) { No("next to another object"); continue; }
             // A found object keeps its place, so no object may stand in the way of another.
             if (s.Objects.Any(o => o.WorldBounds.HitsSegment(s.Camera, centre, 0.6f) || box.HitsSegment(s.Camera, (o.WorldBounds.Min + o.WorldBounds.Max) / 2, 0.6f)))
             { No("in line with another object"); continue; }
             if (Blocked(centre, box)) { No("blocked"); continue; }
             ClearSight(centre, box);
+            // The tutorial teaches the search itself: nothing that looks like an object stands close by.
+            if (s.Level == 1) ClearAround(box, 5);
             h.Spot = spot;
             h.Node = Build(h, pos, turn, box);
             s.Objects.Add(h.Node);
@@ -212,6 +215,18 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
                 s.Small.Remove(b);
                 s.Clutter.RemoveAt(i);
             }
+        }
+    }
+
+    void ClearAround(Bounds3 box, float reach)
+    {
+        for (var i = s.Clutter.Count - 1; i >= 0; i--)
+        {
+            var b = s.Clutter[i].WorldBounds;
+            if (!b.Intersects(box, reach)) continue;
+            s.Small.Remove(b);
+            s.Floor.Remove(b);
+            s.Clutter.RemoveAt(i);
         }
     }
 

@@ -40,15 +40,28 @@ string Generate(int level)
     for (var attempt = 0; attempt < 40; attempt++)
     {
         var generator = new RoomGenerator(models, theme, level, level * 1000 + attempt);
-        if (!generator.Build()) { last = $"{generator.Failed} found no fair place"; continue; }
-        var tuning = 0;
-        for (var round = 0; round < 24; round++)
+        if (!generator.Build(g =>
+            {
+                File.WriteAllText(path, Write(g, 150));
+                return ContentChecker.FurnishedShares(level, content);
+            })) { last = $"{generator.Failed} found no fair place"; continue; }
+        int tuning = 0, thickening = 0;
+        for (var round = 0; round < 30; round++)
         {
             File.WriteAllText(path, Write(generator, 150));
             var report = ContentChecker.CheckLevel(level, content);
             var moves = Unfair(generator, report);
             if (moves.Count == 0 && report.Faults.Count == 0)
             {
+                // Fair; views still showing mostly bare wall and floor get furnished, then measured again.
+                var thin = report.Furnished.Where(f => f.Share < RoomTargets.MinFurnished + 0.02f).Select(f => f.Yaw).ToList();
+                if (!generator.State.ComingSoon && thin.Count > 0 && thickening++ < 5)
+                {
+                    var added = generator.Thicken(thin);
+                    if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null)
+                        Console.Error.WriteLine($"level {level}: {added} pieces for thin views at {string.Join(", ", thin.Select(y => y.ToString("0")))}");
+                    if (added > 0) continue;
+                }
                 // Fair; now bring the room towards its level's difficulty by moving its easiest or hardest object.
                 var target = TargetDifficulty(level);
                 var off = report.Difficulty - target;
@@ -80,7 +93,9 @@ static float TargetDifficulty(int level)
 {
     if (level == 1) return 2.3f;
     int chapter = (level - 1) / 10 + 1, pos = (level - 1) % 10 + 1;
-    return pos == 10 ? 3.0f + 0.45f * (chapter - 1) : 3.2f + 0.45f * (chapter - 1) + 0.03f * (pos - 1);
+    // From chapter 3 only one object shows at the start, so every room there needs more turning: its aims start higher.
+    var start = new[] { 3.5f, 3.95f, 4.75f, 5.1f, 5.4f, 5.7f }[Math.Min(chapter, 6) - 1];
+    return pos == 10 ? start - 0.1f : start + 0.03f * (pos - 1);
 }
 
 // Objects the measure finds unfair or too easy to see, with what to do about each.
@@ -92,7 +107,9 @@ static List<(int Index, bool TooSmall, bool Away, string Why)> Unfair(RoomGenera
     {
         var m = report.Measures[i];
         var small = m.Area < ContentChecker.MinArea * 1.1f;
-        if (m.Anchor != AnchorView.Clear || m.AnchorTall != AnchorView.Clear || small || m.HiddenShare > 0.55f)
+        // A bonus room's seven copies are a breather between chapters: none of them deep behind things.
+        var hidden = generator.State.Bonus ? 0.35f : 0.55f;
+        if (m.Anchor != AnchorView.Clear || m.AnchorTall != AnchorView.Clear || small || m.HiddenShare > hidden)
             moves.Add((i, small && m.HiddenShare <= 0.45f, false, $"{m.Name}: {m.Area:0} px, {m.HiddenShare * 100:0}% hidden"));
     }
     foreach (var f in report.Faults)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
+using Nooks.Game.Content.Check;
 using Nooks.Game.Content.Models;
 
 namespace Nooks.ContentGen;
@@ -15,6 +16,9 @@ sealed class RoomGenerator
 {
     public static readonly int[] ReverseLevels = [7, 15, 26, 38, 44, 57];
 
+    /// <summary>A view furnished less than this gets more furniture: a little above the target, as hiding takes some away.</summary>
+    public const float ThinView = RoomTargets.MinFurnished + 0.06f;
+
     readonly RoomState _s;
     readonly List<HideSpot> _spots = new();
     Hiding? _hiding;
@@ -24,14 +28,16 @@ sealed class RoomGenerator
         var layout = level > 60 ? ComingSoonLayout : theme.Rooms[(level - 1) % 10];
         _s = new RoomState { Models = models, Theme = theme, Layout = layout, Level = level, Rng = new Random(seed) };
         var s = _s;
-        s.Camera = new Vector3(s.F(-s.W / 12, s.W / 12), RoomState.EyeHeight, s.D / 2 - 13);
+        // The visitor stands just inside the door, so the whole room lies ahead.
+        s.Camera = new Vector3(s.F(-s.W / 12, s.W / 12), RoomState.EyeHeight, s.D / 2 - 9);
         s.Pitch = 9 + s.F(0, 2.5f);
-        var range = level == 1 ? 150 : Math.Clamp(layout.Range + 14 + s.F(-4, 4), 100, 176);
+        // The turn stops short of the near wall behind the visitor: its ends look into the room's corners.
+        var range = level == 1 ? 130 : Math.Clamp(layout.Range * 0.6f + 35 + s.F(-4, 4), 110, 130);
         s.Min = 180 - range / 2;
         s.Max = 180 + range / 2;
         // The opening view looks towards one end of the range, so most of the room waits round the turn.
         var side = layout.StartBias == 0 ? (s.Rng.Next(2) == 0 ? -1 : 1) : MathF.Sign(layout.StartBias);
-        s.StartYaw = level == 1 ? 180 : MathF.Round(180 + side * (range / 2 - 30 + 8 * (1 - MathF.Abs(layout.StartBias))));
+        s.StartYaw = level == 1 ? 180 : MathF.Round(180 + side * (range / 2 - 17 + 5 * (1 - MathF.Abs(layout.StartBias))));
     }
 
     static readonly Layout ComingSoonLayout = new("Coming soon: a room under construction", "rect", 60, 62, 30, [], ["beams"], 140, 0, "far");
@@ -41,14 +47,19 @@ sealed class RoomGenerator
     public string? Failed => _hiding?.Failed;
     public Hiding Hiding => _hiding!;
 
-    /// <summary>Builds the room; false when its objects found no fair place.</summary>
-    public bool Build()
+    /// <summary>
+    /// Builds the room; false when its objects found no fair place. <paramref name="furnished"/>
+    /// measures the room as written so far (the furnished share at each rig yaw), so views that
+    /// still show mostly bare wall and floor are furnished before anything is hidden.
+    /// </summary>
+    public bool Build(Func<RoomGenerator, IReadOnlyList<(float Yaw, float Share)>>? furnished = null)
     {
         var s = _s;
         Shell.Build(s);
         if (s.ComingSoon) Construction();
         else
         {
+            new Thicken(s, _spots).Ends();
             new Arrangement(s).Run();
             Furnish.LineWalls(s);
             Furnish.FillMiddle(s, 10 + s.Chapter);
@@ -57,11 +68,23 @@ sealed class RoomGenerator
         Furnish.HangWalls(s);
         Furnish.HangCeiling(s);
         var debug = Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null;
+        if (debug) Console.Error.WriteLine("wall pool: " + string.Join(", ", Furnish.Pool(s, "wall", s.Theme.WallFill).Select(m => $"{m} {s.Models.Bounds(m).Size.X:0}x{s.Models.Bounds(m).Size.Y:0}x{s.Models.Bounds(m).Size.Z:0}")));
         if (debug) Console.Error.WriteLine($"furniture {s.Furniture.Count} structure {s.Structure.Count} decor {s.Decor.Count} supports {s.Supports.Count}: " + string.Join(",", s.Furniture.Select(f => f.Name)));
         Clutter.Fill(s, _spots);
         if (debug) Console.Error.WriteLine($"clutter {s.Clutter.Count} spots {_spots.Count}");
         Clutter.Floor(s, _spots, 40 + 6 * s.Chapter);
         if (s.ComingSoon) return true;
+        for (var round = 0; furnished != null && round < 8; round++)
+        {
+            var thin = furnished(this).Where(f => f.Share < ThinView).Select(f => f.Yaw).ToList();
+            if (thin.Count == 0) break;
+            var added = Thicken(thin);
+            if (debug) Console.Error.WriteLine($"level {s.Level}: {added} pieces for thin views at {string.Join(", ", thin.Select(y => y.ToString("0")))}");
+            if (added == 0) break;
+        }
+        var before = s.SceneryCount;
+        new Thicken(s, _spots).Shelves(RoomTargets.MinScenery + 30 + 10 * s.Chapter - s.SceneryCount);
+        if (debug) Console.Error.WriteLine($"level {s.Level}: shelves took the room from {before} to {s.SceneryCount} pieces");
         _hiding = new Hiding(s, _spots, KindPlan.For(s.Level));
         return _hiding.PlaceAll();
     }
@@ -89,6 +112,9 @@ sealed class RoomGenerator
 
     /// <summary>The rig's own yaw for a world yaw: a reverse room's rig turns the other way.</summary>
     public float RigYaw(float world) => Reverse ? 360 - world : world;
+
+    /// <summary>Furnishes the views the measure found thin, given as rig yaws; how many pieces were added.</summary>
+    public int Thicken(IEnumerable<float> rigYaws) => new Thicken(_s, _spots).Views(rigYaws.Select(RigYaw));
 
     /// <summary>The level file with its time limit.</summary>
     public (JsonObject File, Node Root, Dictionary<string, Node> Icons) Write(float timeLimit)
@@ -163,8 +189,8 @@ sealed class RoomGenerator
                 ["ambientSky"] = RoomState.Shade(s.Theme.AmbientSky, 0.62f), ["ambientGround"] = RoomState.Shade(s.Theme.AmbientGround, 0.62f), ["background"] = s.Theme.Sky,
             },
         };
-        var kinds = s.Bonus ? [objects[0].Category!] : objects.Select(o => o.Category!).ToList();
-        var icons = s.ComingSoon ? new Dictionary<string, Node>() : Icons.For(s.Models, kinds);
+        var kinds = objects.Count == 0 ? new List<string>() : s.Bonus ? [objects[0].Category!] : objects.Select(o => o.Category!).ToList();
+        var icons = kinds.Count == 0 ? new Dictionary<string, Node>() : Icons.For(s.Models, kinds);
         return (file, root, icons);
     }
 }

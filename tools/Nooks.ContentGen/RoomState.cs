@@ -28,9 +28,16 @@ sealed class RoomState
     public required int Level { get; init; }
     public required Random Rng { get; init; }
 
-    public float W => Layout.Width;
-    public float D => Layout.Depth;
+    // Plans are drawn generously; built a little smaller, walls and their furniture fill more of each view.
+    public float W => MathF.Round(MathF.Max(46, Layout.Width * 0.86f));
+    public float D => MathF.Round(MathF.Max(50, Layout.Depth * 0.86f));
     public float H => Layout.Height;
+    /// <summary>The side walls' height: under a sloping roof they stop at the knee, where the roof starts.</summary>
+    public float Knee => Layout.Plan == "attic" ? H * 0.62f : H;
+
+    /// <summary>The ceiling's height above a point across the room, lower towards the side walls under a roof.</summary>
+    public float CeilingAt(float x) => H - (H - Knee) * MathF.Abs(x) / (W / 2);
+
     public Vector3 Camera;
     public float Pitch = 10, StartYaw = 180, Min, Max;
 
@@ -54,6 +61,17 @@ sealed class RoomState
     public readonly List<Bounds3> Small = new();
     /// <summary>Boxes of what hangs on the walls and from the ceiling.</summary>
     public readonly List<Bounds3> Hung = new();
+
+    readonly Dictionary<string, int> _propUses = new();
+
+    /// <summary>
+    /// Whether one more of a prop fits the room's triangle budget: light props repeat freely, a
+    /// detailed one a dozen times a room at most.
+    /// </summary>
+    public bool Affordable(string model) => Models.Mesh(model).TriangleCount <= 200 || _propUses.GetValueOrDefault(model) < 12;
+
+    /// <summary>Counts a prop placed, for <see cref="Affordable"/>.</summary>
+    public void Used(string model) => _propUses[model] = _propUses.GetValueOrDefault(model) + 1;
 
     public int SceneryCount => Structure.Count + Furniture.Count + Decor.Count + Clutter.Count;
 
@@ -140,7 +158,7 @@ sealed class RoomState
     {
         var cx = Math.Clamp(Camera.X, box.Min.X, box.Max.X);
         var cz = Math.Clamp(Camera.Z, box.Min.Z, box.Max.Z);
-        return (cx - Camera.X) * (cx - Camera.X) + (cz - Camera.Z) * (cz - Camera.Z) < 18 * 18;
+        return (cx - Camera.X) * (cx - Camera.X) + (cz - Camera.Z) * (cz - Camera.Z) < 15 * 15;
     }
 
     public static string Shade(string hex, float f)

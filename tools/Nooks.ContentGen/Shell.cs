@@ -22,7 +22,7 @@ static class Shell
         if (s.ComingSoon) { floor = "#9a9a94"; wall = "#c9c4ba"; floorMat = "concrete"; wallMat = "plaster"; }
         float W = s.W, D = s.D, H = s.H;
         var attic = L.Plan == "attic";
-        var knee = attic ? H * 0.5f : H;
+        var knee = s.Knee;
 
         s.Room.Add(RoomState.Block("Floor", new Vector3(0, -0.5f, -4), new Vector3(W + 24, 1, D + 28), floor, mat: floorMat));
         AddWindows(s, knee);
@@ -234,6 +234,19 @@ static class Shell
         var centre = new Vector3(s.W / 2 - w / 2, s.H / 2, -s.D / 2 + d / 2);
         s.Room.Add(RoomState.Block("Closet", centre, new Vector3(w, s.H, d), wall, mat: mat));
         s.Floor.Add(new Bounds3(centre - new Vector3(w / 2, s.H / 2, d / 2), centre + new Vector3(w / 2, s.H / 2, d / 2)));
+        // Its two faces to the room are built-in cupboards: panelled doors up to a cornice.
+        var wood = s.Theme.Trim == "#ffffff" ? "#b8956a" : s.Theme.Trim;
+        var front = centre.Z + d / 2;
+        var side = centre.X - w / 2;
+        var high = MathF.Min(s.H - 2, 24);
+        for (var k = 0; k < 2; k++)
+        {
+            var x = side + w * (k + 0.5f) / 2;
+            Add(s, RoomState.Block($"Closet door {k + 1}", new Vector3(x, high / 2, front + 0.3f), new Vector3(w / 2 - 0.6f, high, 0.6f), wood, mat: "painted_wood"));
+            var z = centre.Z - d / 2 + d * (k + 0.5f) / 2;
+            Add(s, RoomState.Block($"Closet side door {k + 1}", new Vector3(side - 0.3f, high / 2, z), new Vector3(0.6f, high, d / 2 - 0.6f), wood, mat: "painted_wood"));
+        }
+        Add(s, RoomState.Block("Closet cornice", new Vector3(centre.X, high + 0.5f, front + 0.5f), new Vector3(w, 1, 1), s.Theme.Trim));
     }
 
     /// <summary>A half wall reaches into the room from one side and splits it in two.</summary>
@@ -242,9 +255,10 @@ static class Shell
         var sign = s.Layout.Windows == "left" ? 1 : -1;
         float length = s.W * 0.4f, z = -s.D / 8;
         var centre = new Vector3(sign * (s.W / 2 - length / 2), 9, z);
-        s.Room.Add(RoomState.Block("Half wall", centre, new Vector3(length, 18, 2.5f), wall, mat: mat));
+        // A partition the visitor sees round, like furniture, rather than part of the room's shell.
+        Add(s, RoomState.Block("Half wall", centre, new Vector3(length, 18, 2.5f), wall, mat: mat));
         var cap = RoomState.Block("Half wall cap", centre + new Vector3(0, 9.3f, 0), new Vector3(length + 0.6f, 0.6f, 3.4f), s.Theme.Trim, mat: "oak");
-        s.Room.Add(cap);
+        Add(s, cap);
         s.Supports.Add(new Support(centre + new Vector3(0, 9.6f, 0), length / 2 - 1, 1.2f, 10, cap.Name));
         s.Floor.Add(new Bounds3(centre - new Vector3(length / 2, 9, 1.8f), centre + new Vector3(length / 2, 9, 1.8f)));
     }

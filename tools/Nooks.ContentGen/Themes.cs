@@ -62,7 +62,7 @@ static class Themes
                 new("Hallway and stairs", "gallery", 50, 70, 32, ["hall", "storage", "reading"], ["stairs"], 130, -0.8f, "far"),
                 new("Playroom", "hall", 64, 62, 28, ["play", "toys", "toys", "reading", "study"], ["columns"], 160, 0.8f, "left")
                     { WallMat = "wallpaper_dots" },
-                new("Sewing corner", "bay", 56, 58, 28, ["study", "lounge", "storage", "shelves"], ["hanging"], 150, -0.3f, "right")
+                new("Sewing corner", "bay", 56, 58, 28, ["study", "lounge", "storage", "shelves"], ["hanging"], 150, 0.4f, "right")
                     { WallMat = "wallpaper_floral" },
             ]),
         new(2, "seaside", "#c8a77a", "#a9d8e0", "#f5fbfd", "#ffffff", "#7fd0f7", "#e9d8a6", "sea", "#fff6e0", "#cde9f5", "#a38f6f",

@@ -18,6 +18,9 @@ public sealed record LevelReport(int Level, int Chapter, int Objects, float MinY
     /// <summary>Scenery pieces: every drawn piece but the objects to find and the shell.</summary>
     public int Scenery { get; init; }
 
+    /// <summary>Triangles the level draws: room, scenery and objects, meshed as the game meshes them.</summary>
+    public int Triangles { get; init; }
+
     /// <summary>Objects with at least 100 pixels clear of the heads-up display at the start yaw.</summary>
     public int InOpeningView { get; init; }
 
@@ -41,10 +44,10 @@ public sealed record LevelReport(int Level, int Chapter, int Objects, float MinY
     public IReadOnlyList<string> TargetsMissed { get; init; } = [];
 
     public string Row() => string.Format(CultureInfo.InvariantCulture,
-        "level {0,2}  chapter {1}  objects {2}  limits {3,5:0.0}..{4,5:0.0}  smallest {5,6:0} px  worst hidden {6,3:0}%  scenery {7,3}  opening {8}  furnished {9,3:0}%  difficulty {10,4:0.0}  time {11,3:0} s  targets missed {12}  {13}",
+        "level {0,2}  chapter {1}  objects {2}  limits {3,5:0.0}..{4,5:0.0}  smallest {5,6:0} px  worst hidden {6,3:0}%  scenery {7,3}  opening {8}  furnished {9,3:0}%  triangles {14,6}  difficulty {10,4:0.0}  time {11,3:0} s  targets missed {12}  {13}",
         Level, Chapter, Objects, MinYaw, MaxYaw, SmallestArea, WorstOcclusion * 100, Scenery, InOpeningView,
         Furnished.Count == 0 ? 0 : Furnished.Min(f => f.Share) * 100, Difficulty, FormulaTime, TargetsMissed.Count,
-        Faults.Count == 0 ? "ok" : "FAULT: " + Faults[0]);
+        Faults.Count == 0 ? "ok" : "FAULT: " + Faults[0], Triangles);
 
     /// <summary>One line per object: area, hidden share, yaw from the opening view, look-alikes.</summary>
     public IEnumerable<string> ObjectRows() => Measures.Select(m => string.Format(CultureInfo.InvariantCulture,
@@ -132,6 +135,27 @@ public static class ContentChecker
         return check.Report();
     }
 
+    /// <summary>
+    /// The furnished share at every 10° of a level's turn range, measured as the check measures it;
+    /// for a room that is still being furnished, so it needs no objects to find. Empty when the
+    /// level does not build.
+    /// </summary>
+    public static IReadOnlyList<(float Yaw, float Share)> FurnishedShares(int level, string contentRoot)
+    {
+        var world = new World(new EngineOptions { ScreenWidth = ScreenWidth, ScreenHeight = ScreenHeight });
+        var library = LevelLibrary.Register(world.Resources, contentRoot, world.Log, attachGameComponents: false);
+        if (library.DamageOf(LevelPaths.Level(level)) != null || world.Resources.Load<Template>(LevelPaths.Level(level)) is not { } template) return [];
+        var root = world.Instantiate(template);
+        var touch = root.Components.OfType<PendingComponent>().FirstOrDefault(p => p.TypeName == "TouchDetection");
+        if (touch == null || root.Transform.ChildCount == 0 || root.Transform.GetChild(0).ChildCount == 0) return [];
+        var rig = root.Transform.GetChild(0);
+        if (rig.GetChild(0).Object.GetComponent<Camera>() is not { } camera) return [];
+        FogManager.Apply(world.RenderSettings, LevelPaths.Chapter(level));
+        var measure = new RoomMeasure(new RoomPicture(root, [], library.Models, camera.Transform.Position), rig, camera, level % 10 == 0 && level <= 60);
+        return RoomMeasure.FurnishedYaws(touch.Get("Camera_minRotation").GetSingle(), touch.Get("Camera_maxRotation").GetSingle())
+            .Select(yaw => (yaw, measure.FurnishedShare(yaw))).ToList();
+    }
+
     static LevelReport Broken(int level, string fault) => new(level, LevelPaths.Chapter(level), 0, 0, 0, 0, 0, [fault]);
 
     sealed class LevelCheck(World world, LevelLibrary library, int level)
@@ -141,7 +165,7 @@ public static class ContentChecker
         readonly List<(float, float)> _furnished = new();
         readonly List<string> _findables = new(), _sceneryModels = new();
         readonly List<IconMeasure> _icons = new();
-        int _objects, _inOpeningView;
+        int _objects, _inOpeningView, _triangles;
         float _min, _max, _startYaw, _time, _smallest = float.PositiveInfinity, _worst;
 
         bool Bonus => level % 10 == 0 && level <= 60;
@@ -156,6 +180,7 @@ public static class ContentChecker
             {
                 Measures = _measures,
                 Scenery = _sceneryModels.Count,
+                Triangles = _triangles,
                 InOpeningView = _inOpeningView,
                 Furnished = _furnished,
                 Difficulty = Difficulty.Of(_measures),
@@ -305,11 +330,28 @@ public static class ContentChecker
                 _worst = MathF.Max(_worst, m.HiddenShare);
                 Fairness(m, yaw);
             }
+            _triangles = DrawnTriangles(root, rig);
             var opening = measure.ClearPixels(_startYaw);
             for (var k = 0; k < _measures.Count; k++) _measures[k] = _measures[k] with { InOpeningView = opening[k] >= RoomMeasure.InViewPixels };
             _inOpeningView = _measures.Count(m => m.InOpeningView);
             foreach (var yaw in RoomMeasure.FurnishedYaws(_min, _max)) _furnished.Add((yaw, measure.FurnishedShare(yaw)));
             RoomMeasure.Turn(rig, _startYaw);
+        }
+
+        // Everything the room draws each frame; the rig's loupes show only now and then.
+        static int DrawnTriangles(SceneObject root, Transform rig)
+        {
+            var renderers = new List<MeshRenderer>();
+            var total = 0;
+            foreach (var child in root.Transform.Children)
+            {
+                if (child == rig) continue;
+                renderers.Clear();
+                child.Object.GetComponentsInChildren(renderers);
+                foreach (var r in renderers)
+                    if (r.IsActiveAndEnabled && r.Mesh != null) total += r.Mesh.TriangleCount;
+            }
+            return total;
         }
 
         void Fairness(ObjectMeasure m, float yaw)

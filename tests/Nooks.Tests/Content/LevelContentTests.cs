@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Nooks.Game.Content;
+using Nooks.Game.Content.Check;
 using Nooks.Game.Content.Levels;
 using Nooks.Game.Content.Models;
 
@@ -86,6 +87,33 @@ public class LevelContentTests
         var report = ContentChecker.CheckLevel(1, temp.Path);
 
         Assert.True(report.Faults.Any(f => f.Contains(fault)), $"expected a fault with \"{fault}\", got: {string.Join("; ", report.Faults)}");
+    }
+
+    // The generator furnishes thin views by this measure before anything is hidden; it must see the
+    // room as the check does, in a plain room and in a rolled reverse one.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(7)]
+    public void The_furnished_share_measured_for_the_generator_is_the_one_the_check_reports(int level)
+    {
+        var report = ContentChecker.CheckLevel(level, ContentRoot);
+        var shares = ContentChecker.FurnishedShares(level, ContentRoot);
+
+        Assert.Equal(report.Furnished.Select(f => f.Yaw), shares.Select(f => f.Yaw));
+        // The objects to find count as furnishing in the report; without them a view is a little barer.
+        foreach (var ((_, checkShare), (yaw, share)) in report.Furnished.Zip(shares))
+            Assert.True(share <= checkShare + 1e-4f && share > checkShare - 0.1f, $"yaw {yaw}: {share:0.000} against {checkShare:0.000}");
+        Assert.Empty(ContentChecker.FurnishedShares(99, ContentRoot));
+    }
+
+    [Theory]
+    [InlineData(RoomTargets.MaxTriangles, false)]
+    [InlineData(RoomTargets.MaxTriangles + 1, true)]
+    public void A_room_that_draws_too_many_triangles_misses_its_target(int triangles, bool missed)
+    {
+        var report = new LevelReport(5, 1, 5, 120, 240, 900, 0.1f, []) { Triangles = triangles, Scenery = 300, TimeLimit = 60 };
+
+        Assert.Equal(missed, RoomTargets.Missed(report, bonus: false).Any(m => m.Contains("triangles drawn")));
     }
 
     static JsonArray RootComponents(JsonObject level) => level["root"]!["components"]!.AsArray();

@@ -21,7 +21,9 @@ public sealed class FoundLookWindowTests(VirtualDisplay display) : IClassFixture
             var rect = RectTransform.Of(host.Manager().Scene.MainMenu.TaptoStartPanel.GetComponentInChildren<Button>()!.Object).GetScreenRect();
             start = new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2);
             var camera = host.World.MainCamera!;
-            var seen = host.Manager().Objects_to_Find.FirstOrDefault(o => InView(host, camera, o));
+            // The largest duck in view, so that its box is mostly duck.
+            var seen = host.Manager().Objects_to_Find.Where(o => InView(host, camera, o))
+                .MaxBy(o => ScreenBox(camera, o.GetComponent<MeshRenderer>()!.WorldBounds) is var (min, max) ? (max.X - min.X) * (max.Y - min.Y) : 0);
             Assert.True(seen != null, "no duck of level 10 shows in the opening view");
             duck = host.ScreenPointOf(seen);
             box = ScreenBox(camera, seen.GetComponent<MeshRenderer>()!.WorldBounds);

@@ -17,6 +17,9 @@ public static class RoomTargets
     public const int MinKinds = 120, MaxLevelsPerKind = 3, MinChapterOwnModels = 20;
     public const float MaxGenericShare = 0.2f;
 
+    /// <summary>Triangles a level may draw, so that a dense room still keeps its frame rate.</summary>
+    public const int MaxTriangles = 70_000;
+
     /// <summary>Scenery models that fit any room (containers, pots and plants): at most a fifth of a room.</summary>
     public static readonly IReadOnlySet<string> GenericModels = new HashSet<string>(StringComparer.Ordinal)
     {
@@ -39,6 +42,7 @@ public static class RoomTargets
                 break;
             }
         if (!bonus && r.Scenery < MinScenery) missed.Add($"{r.Scenery} scenery pieces, below {MinScenery}");
+        if (r.Triangles > MaxTriangles) missed.Add($"{r.Triangles} triangles drawn, above {MaxTriangles}");
         var most = MaxInOpeningView(r.Level, r.Chapter, bonus);
         if (r.InOpeningView > most) missed.Add($"{r.InOpeningView} objects in the opening view, more than {most}");
         var generic = r.SceneryModels.Count == 0 ? 0 : (float)r.SceneryModels.Count(GenericModels.Contains) / r.SceneryModels.Count;
