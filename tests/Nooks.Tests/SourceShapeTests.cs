@@ -13,17 +13,6 @@ public partial class SourceShapeTests
     [GeneratedRegex(@"^(?:delegate\s+)?(?:[\w<>\[\],.?]+\s+)?(\w+)\s*[<(]|^(\w+)")]
     private static partial Regex TypeName();
 
-    // These still keep a small record or enum beside their main type while other work on them is
-    // under way; each moves to a file of its own once that lands.
-    static readonly HashSet<string> NotYetSplit =
-    [
-        "src/Nooks.Game/content/ContentChecker.cs",
-        "src/Nooks.Game/content/check/RoomMeasure.cs",
-        "src/Nooks.Game/content/check/RoomPicture.cs",
-        "src/Nooks.Game/content/check/RoomTargets.cs",
-        "src/Nooks.Game/content/check/ViewFrame.cs",
-    ];
-
     [Fact]
     public void Each_file_holds_one_public_type_named_as_the_file()
     {
@@ -35,7 +24,6 @@ public partial class SourceShapeTests
                 if (IsBuildOutput(file)) continue;
                 var names = PublicTypes(File.ReadAllText(file));
                 var where = Path.GetRelativePath(SourceTree.Root, file).Replace(Path.DirectorySeparatorChar, '/');
-                if (NotYetSplit.Contains(where)) continue;
                 // A partial type's parts are named Type.Part.cs.
                 var stem = Path.GetFileName(file).Split('.')[0];
                 if (names.Count > 1) faults.Add($"{where} holds {string.Join(", ", names)}");

@@ -3,30 +3,6 @@ using Nooks.Engine;
 
 namespace Nooks.Game.Content.Check;
 
-/// <summary>Where the hint's point of an object shows.</summary>
-public enum AnchorView { Clear, UnderHud, OffScreen }
-
-/// <summary>
-/// How one object to find looks from its hint yaw. Areas are pixels at 1280×720 between the
-/// heads-up bands; the hidden share is 1 − visible pixels / pixels when drawn alone (the whole
-/// screen); look-alikes are the scenery pieces that can be taken for it.
-/// </summary>
-public sealed record ObjectMeasure(string Name, float Area, float HiddenShare, float YawFromStart, IReadOnlyList<string> LookAlikes)
-{
-    /// <summary>Where the hint's point shows at 1280×720.</summary>
-    public AnchorView Anchor { get; init; }
-
-    /// <summary>The same in a tall 720×1280 window, and the pixels clear of its heads-up display there.</summary>
-    public AnchorView AnchorTall { get; init; }
-    public float AreaTall { get; init; }
-
-    /// <summary>The piece that covers most of what is hidden of it, or null.</summary>
-    public string? Occluder { get; init; }
-
-    /// <summary>Whether it shows at least <see cref="RoomMeasure.InViewPixels"/> clear of the heads-up display at the start yaw.</summary>
-    public bool InOpeningView { get; init; }
-}
-
 /// <summary>
 /// Measures a room as the player sees it, by drawing it through the level's camera in software:
 /// each object at its hint yaw, the opening view, and the share of furnished pixels across the

@@ -4,15 +4,6 @@ using Nooks.Game.Content.Models;
 
 namespace Nooks.Game.Content.Check;
 
-/// <summary>What a piece of the room is to the player.</summary>
-public enum PieceRole { Findable, Scenery, Shell }
-
-/// <summary>
-/// One thing the player sees: an object to find (with every renderer under it), or one renderer
-/// of scenery or of the room's shell.
-/// </summary>
-public sealed record Piece(string Name, PieceRole Role, string Model, string Family);
-
 /// <summary>
 /// A level's mesh renderers taken into world space once, grouped into pieces and shaded, ready
 /// to be drawn from any camera yaw. The objects to find are pieces 0..n-1 in list order.

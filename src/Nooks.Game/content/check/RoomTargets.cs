@@ -2,9 +2,6 @@ using System.Globalization;
 
 namespace Nooks.Game.Content.Check;
 
-/// <summary>Whether missing a room target is only reported or is a fault like a fairness limit.</summary>
-public enum TargetMode { Report, Enforce }
-
 /// <summary>
 /// What a room worth searching aims for, beyond the fairness limits: furnished views, a lived-in
 /// density of chapter-own scenery, objects that need turning to find, a varied list, icons that

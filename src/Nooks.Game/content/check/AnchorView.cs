@@ -1,0 +1,7 @@
+using System.Numerics;
+using Nooks.Engine;
+
+namespace Nooks.Game.Content.Check;
+
+/// <summary>Where the hint's point of an object shows.</summary>
+public enum AnchorView { Clear, UnderHud, OffScreen }

@@ -1,0 +1,8 @@
+using System.Numerics;
+using Nooks.Engine;
+using Nooks.Game.Content.Models;
+
+namespace Nooks.Game.Content.Check;
+
+/// <summary>What a piece of the room is to the player.</summary>
+public enum PieceRole { Findable, Scenery, Shell }
