@@ -1,11 +1,5 @@
 using System.Globalization;
-using System.Numerics;
-using System.Text.Json;
-using Nooks.Engine;
 using Nooks.Game.Content.Check;
-using Nooks.Game.Content.Levels;
-using Nooks.Game.Content.Models;
-using Nooks.Game.Dressing;
 
 namespace Nooks.Game.Content;
 

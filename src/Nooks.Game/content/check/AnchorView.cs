@@ -1,6 +1,3 @@
-using System.Numerics;
-using Nooks.Engine;
-
 namespace Nooks.Game.Content.Check;
 
 /// <summary>Where the hint's point of an object shows.</summary>

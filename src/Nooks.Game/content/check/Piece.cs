@@ -1,7 +1,3 @@
-using System.Numerics;
-using Nooks.Engine;
-using Nooks.Game.Content.Models;
-
 namespace Nooks.Game.Content.Check;
 
 /// <summary>

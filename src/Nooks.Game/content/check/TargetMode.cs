@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Nooks.Game.Content.Check;
 
 /// <summary>Whether missing a room target is only reported or is a fault like a fairness limit.</summary>
