@@ -60,6 +60,8 @@ static class GroupLibrary
         Wall("chests", M("chest", -6, 0), M("chest", 6, 0)),
         Wall("potwork", M("workbench", 0, 0), M("pots", 15, 2), M("stool", 0, 8, 180)),
         // Castle
+        // A castle kitchen cooks at an oven in the wall, not at the home's electric range and fridge.
+        Wall("castle_kitchen", M("castle_larder_cupboard", -7, 0), M("castle_hearth_oven", 7, 0), M("castle_bench", 0, 9)),
         Wall("hearth", M("fireplace", 0, 0), M("armchair", -9, 12, 150), M("rug", 0, 12), M("log_pile", 14, 1)),
         Centre("banquet", M("long_table", 0, 0), M("chair", -8, 8, 180), M("chair", 0, 8, 180), M("chair", 8, 8, 180), M("chair", -4, -8), M("chair", 6, -8)),
         Wall("throne", M("throne", 0, 0), M("rug", 0, 14), M("candelabra", -9, 0), M("candelabra", 9, 0)),

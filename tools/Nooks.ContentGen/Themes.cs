@@ -144,7 +144,7 @@ static class Themes
                     { FloorMat = "flagstone", WallMat = "stone" },
                 new("Library with a gallery", "gallery", 62, 68, 36, ["shelves", "shelves", "study", "reading"], ["stairs"], 150, -0.6f, "left")
                     { FloorMat = "parquet", WallMat = "stone" },
-                new("Castle kitchen", "rect", 62, 64, 32, ["hearth", "kitchen", "banquet", "barrels"], ["beams", "hanging"], 150, 0.5f, "right")
+                new("Castle kitchen", "rect", 62, 64, 32, ["hearth", "castle_kitchen", "banquet", "barrels"], ["beams", "hanging"], 150, 0.5f, "right")
                     { FloorMat = "flagstone", WallMat = "brick" },
                 new("Armoury", "split", 60, 66, 32, ["armoury", "armoury", "weaponrack", "chests"], ["partition", "columns"], 150, -0.5f, "far")
                     { FloorMat = "flagstone", WallMat = "stone" },
