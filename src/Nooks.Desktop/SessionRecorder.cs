@@ -19,6 +19,8 @@ public sealed class SessionRecorder : IInputSource, IDisposable
     readonly IInputSource _inner;
     readonly DebugLog _log;
     readonly StringBuilder _input = new();
+    // The frame's text, kept from frame to frame so that recording does not allocate a builder each one.
+    readonly StringBuilder _frame = new();
     static readonly Key[] Keys = Enum.GetValues<Key>().Where(k => k != Key.None).ToArray();
     static readonly PadButton[] Buttons = Enum.GetValues<PadButton>();
     readonly HashSet<Key> _held = new();
@@ -81,10 +83,9 @@ public sealed class SessionRecorder : IInputSource, IDisposable
         if (input.DragThreshold != _deadZone) Line($"deadzone {N(_deadZone = input.DragThreshold)}");
         if (input.RawPointerHeld && input.RawTouchCount != _touches) Line($"touches {_touches = input.RawTouchCount}");
         var at = input.RawPointerPosition;
-        // Window pixels from the top-left, as the script reads them.
-        var where = $"{N(at.X)} {N(screen.Height - at.Y)}";
-        if (input.RawPointerHeld && !_pointerHeld) Line($"press {where}");
-        else if (at != _position) Line($"move {where}");
+        // Window pixels from the top-left, as the script reads them; put in words only for a line that says them.
+        if (input.RawPointerHeld && !_pointerHeld) Line($"press {Where(at, screen)}");
+        else if (at != _position) Line($"move {Where(at, screen)}");
         if (!input.RawPointerHeld && _pointerHeld) Line("release");
         (_position, _pointerHeld) = (at, input.RawPointerHeld);
         foreach (var key in Keys)
@@ -109,7 +110,7 @@ public sealed class SessionRecorder : IInputSource, IDisposable
     public void EndFrame(float seconds, bool away)
     {
         if (_out == null) return;
-        var frame = new StringBuilder();
+        var frame = _frame.Clear();
         var window = (_world.Screen.Width, _world.Screen.Height);
         if (window != _window) frame.Append($"window {window.Width} {window.Height}\n");
         if (away != _away) frame.Append(away ? "focus out\n" : "focus in\n");
@@ -131,6 +132,8 @@ public sealed class SessionRecorder : IInputSource, IDisposable
             Close();
         }
     }
+
+    static string Where(Vector2 at, Screen screen) => $"{N(at.X)} {N(screen.Height - at.Y)}";
 
     void Line(string line) => _input.Append(line).Append('\n');
 
