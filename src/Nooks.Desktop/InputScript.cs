@@ -277,7 +277,8 @@ public sealed class InputScript
                 switch (verb)
                 {
                     case "wait":
-                        for (var t = 0f; t < F(a[0]); t += _dt) yield return true;
+                        var wait = F(a[0]);
+                        for (var t = 0f; t < wait; t += _dt) yield return true;
                         continue;
                     case "tap":
                         _input.Press(At(a[0], a[1]));
