@@ -84,7 +84,7 @@ public sealed class RoomMeasure
         var lookAlikes = visible > 0 ? LookAlikes(k, colour, seen) : FamilyOnly(k, new List<string>());
         var anchorView = Anchor(frame, anchor, bands);
 
-        Turn(yaw);
+        // The rig still faces the hint yaw: only the window's shape changes.
         var tall = ViewFrame.Of(_camera, Height, Width);
         var tallBands = HudBands.For(Height, Width, _bonus);
         _picture.Draw(_full, tall);
