@@ -103,10 +103,13 @@ public static class ContentChecker
         var rig = root.Transform.GetChild(0);
         if (rig.GetChild(0).Object.GetComponent<Camera>() is not { } camera) return [];
         FogManager.Apply(world.RenderSettings, LevelPaths.Chapter(level));
-        var measure = new RoomMeasure(new RoomPicture(root, [], library.Models, camera.Transform.Position), rig, camera, level % 10 == 0 && level <= 60);
+        var measure = new RoomMeasure(new RoomPicture(root, [], library.Models, camera.Transform.Position), rig, camera, IsBonus(level));
         return RoomMeasure.FurnishedYaws(touch.Get("Camera_minRotation").GetSingle(), touch.Get("Camera_maxRotation").GetSingle())
             .Select(yaw => (yaw, measure.FurnishedShare(yaw))).ToList();
     }
+
+    /// <summary>Every tenth level of the six chapters is a bonus room; the last level is not.</summary>
+    public static bool IsBonus(int level) => level % 10 == 0 && level <= 60;
 
     static LevelReport Broken(int level, string fault) => new(level, LevelPaths.Chapter(level), 0, 0, 0, 0, 0, [fault]);
 
@@ -120,7 +123,7 @@ public static class ContentChecker
         int _objects, _inOpeningView, _triangles;
         float _min, _max, _startYaw, _time, _smallest = float.PositiveInfinity, _worst;
 
-        bool Bonus => level % 10 == 0 && level <= 60;
+        bool Bonus => IsBonus(level);
         int Expected => level > 60 ? 0 : Bonus ? 7 : 5;
         int Chapter => LevelPaths.Chapter(level);
 
