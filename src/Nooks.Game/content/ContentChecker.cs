@@ -98,7 +98,7 @@ public static class ContentChecker
         var library = LevelLibrary.Register(world.Resources, contentRoot, world.Log, attachGameComponents: false);
         if (library.DamageOf(LevelPaths.Level(level)) != null || world.Resources.Load<Template>(LevelPaths.Level(level)) is not { } template) return [];
         var root = world.Instantiate(template);
-        var touch = root.Components.OfType<PendingComponent>().FirstOrDefault(p => p.TypeName == "TouchDetection");
+        var touch = Data(root, "TouchDetection");
         if (touch == null || root.Transform.ChildCount == 0 || root.Transform.GetChild(0).ChildCount == 0) return [];
         var rig = root.Transform.GetChild(0);
         if (rig.GetChild(0).Object.GetComponent<Camera>() is not { } camera) return [];
@@ -110,6 +110,10 @@ public static class ContentChecker
 
     /// <summary>Every tenth level of the six chapters is a bonus room; the last level is not.</summary>
     public static bool IsBonus(int level) => level % 10 == 0 && level <= 60;
+
+    // The data a level file keeps for one game component of an object, or null.
+    static PendingComponent? Data(SceneObject obj, string type) =>
+        obj.Components.OfType<PendingComponent>().FirstOrDefault(p => p.TypeName == type);
 
     static LevelReport Broken(int level, string fault) => new(level, LevelPaths.Chapter(level), 0, 0, 0, 0, 0, [fault]);
 
@@ -179,9 +183,6 @@ public static class ContentChecker
             CheckLoupes(root, manager);
             if (level == 1 && objects.Count > 3) CheckTutorialObject(objects[3], rig, camera);
         }
-
-        static PendingComponent? Data(SceneObject obj, string type) =>
-            obj.Components.OfType<PendingComponent>().FirstOrDefault(p => p.TypeName == type);
 
         // Data written for a game class that exists must fit that class.
         void CheckBindings(SceneObject root)
