@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
+using Nooks.Game.Content.Check;
 
 namespace Nooks.ContentGen;
 
@@ -29,7 +30,7 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
     readonly Dictionary<Node, Node> _removed = new();
 
     /// <summary>How many objects may show in the opening view.</summary>
-    int OpeningQuota => s.Bonus ? 3 : s.Level == 1 ? 2 : s.Chapter <= 2 ? 2 : 1;
+    int OpeningQuota => RoomTargets.MaxInOpeningView(s.Level, s.Chapter, s.Bonus);
 
     /// <summary>
     /// How much larger than life an object is drawn: small things up to twice, large ones near life

@@ -115,7 +115,7 @@ static List<(int Index, bool TooSmall, bool Away, string Why)> Unfair(RoomGenera
     foreach (var f in report.Faults)
         for (var i = 0; i < report.Measures.Count; i++)
             if (f.StartsWith(report.Measures[i].Name + " ") && moves.All(m => m.Item1 != i)) moves.Add((i, false, false, f));
-    var quota = generator.State.Bonus ? 3 : generator.State.Level == 1 ? 2 : generator.State.Chapter <= 2 ? 2 : 1;
+    var quota = RoomTargets.MaxInOpeningView(generator.State.Level, generator.State.Chapter, generator.State.Bonus);
     if (moves.Count == 0 && report.InOpeningView > quota)
     {
         var nearest = report.Measures.Select((m, i) => (m, i)).Where(p => !(generator.State.Level == 1 && p.i == 3))

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
+using Nooks.Game.Content;
 using Nooks.Game.Content.Models;
 
 namespace Nooks.ContentGen;
@@ -41,7 +42,7 @@ sealed class RoomState
     public Vector3 Camera;
     public float Pitch = 10, StartYaw = 180, Min, Max;
 
-    public bool Bonus => Level % 10 == 0 && Level <= 60;
+    public bool Bonus => ContentChecker.IsBonus(Level);
     public bool ComingSoon => Level > 60;
     public int Chapter => Theme.Chapter;
     public int Pos => (Level - 1) % 10 + 1;

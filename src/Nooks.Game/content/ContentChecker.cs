@@ -98,15 +98,22 @@ public static class ContentChecker
         var library = LevelLibrary.Register(world.Resources, contentRoot, world.Log, attachGameComponents: false);
         if (library.DamageOf(LevelPaths.Level(level)) != null || world.Resources.Load<Template>(LevelPaths.Level(level)) is not { } template) return [];
         var root = world.Instantiate(template);
-        var touch = root.Components.OfType<PendingComponent>().FirstOrDefault(p => p.TypeName == "TouchDetection");
+        var touch = Data(root, "TouchDetection");
         if (touch == null || root.Transform.ChildCount == 0 || root.Transform.GetChild(0).ChildCount == 0) return [];
         var rig = root.Transform.GetChild(0);
         if (rig.GetChild(0).Object.GetComponent<Camera>() is not { } camera) return [];
         FogManager.Apply(world.RenderSettings, LevelPaths.Chapter(level));
-        var measure = new RoomMeasure(new RoomPicture(root, [], library.Models, camera.Transform.Position), rig, camera, level % 10 == 0 && level <= 60);
+        var measure = new RoomMeasure(new RoomPicture(root, [], library.Models, camera.Transform.Position), rig, camera, IsBonus(level));
         return RoomMeasure.FurnishedYaws(touch.Get("Camera_minRotation").GetSingle(), touch.Get("Camera_maxRotation").GetSingle())
             .Select(yaw => (yaw, measure.FurnishedShare(yaw))).ToList();
     }
+
+    /// <summary>Every tenth level of the six chapters is a bonus room; the last level is not.</summary>
+    public static bool IsBonus(int level) => level % 10 == 0 && level <= 60;
+
+    // The data a level file keeps for one game component of an object, or null.
+    static PendingComponent? Data(SceneObject obj, string type) =>
+        obj.Components.OfType<PendingComponent>().FirstOrDefault(p => p.TypeName == type);
 
     static LevelReport Broken(int level, string fault) => new(level, LevelPaths.Chapter(level), 0, 0, 0, 0, 0, [fault]);
 
@@ -120,7 +127,7 @@ public static class ContentChecker
         int _objects, _inOpeningView, _triangles;
         float _min, _max, _startYaw, _time, _smallest = float.PositiveInfinity, _worst;
 
-        bool Bonus => level % 10 == 0 && level <= 60;
+        bool Bonus => IsBonus(level);
         int Expected => level > 60 ? 0 : Bonus ? 7 : 5;
         int Chapter => LevelPaths.Chapter(level);
 
@@ -176,9 +183,6 @@ public static class ContentChecker
             CheckLoupes(root, manager);
             if (level == 1 && objects.Count > 3) CheckTutorialObject(objects[3], rig, camera);
         }
-
-        static PendingComponent? Data(SceneObject obj, string type) =>
-            obj.Components.OfType<PendingComponent>().FirstOrDefault(p => p.TypeName == type);
 
         // Data written for a game class that exists must fit that class.
         void CheckBindings(SceneObject root)

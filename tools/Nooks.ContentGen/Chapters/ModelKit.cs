@@ -130,13 +130,6 @@ static class ModelKit
         (float X, float Y)[][]? holes = null) =>
         Extrude(outline, depth, x, y + depth / 2, z, c, -90, yaw, 0, bevel, holes);
 
-    /// <summary>Four round legs under a top of <paramref name="w"/> × <paramref name="d"/> (leg centres).</summary>
-    public static Part[] FourLegs(float w, float d, float h, float r, string c, string mat) =>
-    [
-        Cyl(r, h, -w / 2, h / 2, -d / 2, c).Mat(mat), Cyl(r, h, w / 2, h / 2, -d / 2, c).Mat(mat),
-        Cyl(r, h, -w / 2, h / 2, d / 2, c).Mat(mat), Cyl(r, h, w / 2, h / 2, d / 2, c).Mat(mat),
-    ];
-
     /// <summary>A row of books standing spine out along x, of the given colours and heights, starting at <paramref name="x0"/>.</summary>
     public static Part[] Books(float x0, float y, float z, float depth, (string Colour, float Height, float Thick)[] books, string mat = "leather")
     {

@@ -80,11 +80,11 @@ public sealed class RoomMeasure
             if (++_tally[front] > (occluder < 0 ? 0 : _tally[occluder])) occluder = front;
         }
         // Nothing of it in front: its colour is what it would show if it were.
-        if (visible == 0) colour = MeanColour(_alone, k, box);
+        if (visible == 0) colour = Count(_alone, k, box, bands).Colour;
         var lookAlikes = visible > 0 ? LookAlikes(k, colour, seen) : FamilyOnly(k, new List<string>());
         var anchorView = Anchor(frame, anchor, bands);
 
-        Turn(yaw);
+        // The rig still faces the hint yaw: only the window's shape changes.
         var tall = ViewFrame.Of(_camera, Height, Width);
         var tallBands = HudBands.For(Height, Width, _bonus);
         _picture.Draw(_full, tall);
@@ -129,20 +129,6 @@ public sealed class RoomMeasure
         }
         var mean = visible == 0 ? Vector3.Zero : new Vector3(r, g, b) / (visible * 255f);
         return (visible, clear, mean, visible == 0 ? default : new PixelBox(x0, y0, x1 + 1, y1 + 1));
-    }
-
-    static Vector3 MeanColour(ViewRaster raster, int k, PixelBox box)
-    {
-        long r = 0, g = 0, b = 0, n = 0;
-        for (var y = box.Y0; y < box.Y1; y++)
-        for (int x = box.X0, i = y * raster.Width + box.X0; x < box.X1; x++, i++)
-        {
-            if (raster.Ids[i] != k) continue;
-            var c = raster.Colours[i];
-            r += (c >> 16) & 0xFF; g += (c >> 8) & 0xFF; b += c & 0xFF;
-            n++;
-        }
-        return n == 0 ? Vector3.Zero : new Vector3(r, g, b) / (n * 255f);
     }
 
     // Scenery whose shown colour is close to the object's and that shows pixels within reach of
