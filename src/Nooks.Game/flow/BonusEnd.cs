@@ -3,6 +3,7 @@ using System.Numerics;
 using Nooks.Engine;
 using Nooks.Game.Audio;
 using Nooks.Game.Content.Scenes;
+using Nooks.Game.Content.Ui;
 using Nooks.Game.Picking;
 
 namespace Nooks.Game.Flow;
@@ -12,9 +13,8 @@ internal sealed class BonusEnd(MainManager main, GameSceneRefs scene)
 {
     public void Mark()
     {
-        var gold = Color.FromBytes(255, 230, 0);
-        SetLabelColour(scene.Ingame.Level_Number_Ingame, gold);
-        SetLabelColour(scene.MainMenu.Level_Number_MainMenu, gold);
+        SetLabelColour(scene.Ingame.Level_Number_Ingame, Palette.Bonus);
+        SetLabelColour(scene.MainMenu.Level_Number_MainMenu, Palette.Bonus);
         if (main.Prefs.GetInt(PrefKeys.Replay_Mode) == 0)
         {
             scene.Ingame.Bonus_Tag_InGame.SetActive(true);

@@ -31,8 +31,8 @@ public sealed class Timer : Component
         {
             timeRemaining -= Time.DeltaTime;
             DisplayTime(timeRemaining);
-            var ticking = AudioManager.Instance(World)?.SFX_ClockTicking;
-            if (timeRemaining <= 3 && ticking != null && !ticking.IsPlaying) AudioManager.Instance(World)!.Play_SFX_ClockTicking();
+            var audio = AudioManager.Instance(World);
+            if (timeRemaining <= 3 && audio != null && !audio.SFX_ClockTicking.IsPlaying) audio.Play_SFX_ClockTicking();
         }
         else
         {

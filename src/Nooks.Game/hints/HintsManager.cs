@@ -36,7 +36,12 @@ public sealed class HintsManager : Component
     protected override void Start()
     {
         Price.Value = Cost.ToString();
-        // Below the price the button keeps the state the scene gave it.
+        OfferIfAffordable();
+    }
+
+    /// <summary>Lets the button be pressed again when the balance pays for a hint; below the price it keeps its state.</summary>
+    public void OfferIfAffordable()
+    {
         if (Prefs.GetInt(PrefKeys.Coins) >= Cost) Button.Interactable = true;
     }
 

@@ -50,18 +50,11 @@ public sealed class ClickObject : Component
         var outline = GetComponent<Outline>();
         if (outline != null) outline.Enabled = false;
         LM.GameManager.Stop_Inputs = false;
-        if (HM.Hint_Circle != null)
-        {
-            HM.Hint_Circle.SetActive(false);
-            var image = HM.Hint_Circle.GetComponent<Image>();
-            if (image != null) image.Enabled = false;
-        }
+        HM.Hint_Circle.SetActive(false);
+        var image = HM.Hint_Circle.GetComponent<Image>();
+        if (image != null) image.Enabled = false;
         Log.Write("yes, get back");
-        if (Prefs.GetInt(PrefKeys.Coins) >= 10 && HM.HintBtn != null)
-        {
-            var button = HM.HintBtn.GetComponent<Button>();
-            if (button != null) button.Interactable = true;
-        }
+        HM.OfferIfAffordable();
     }
 
     public void Outline_Me()

@@ -17,27 +17,28 @@ public sealed class FoundBadges : Component
     /// <summary>Share of the object's larger on-screen side that the badge covers, and its bounds in canvas units.</summary>
     const float Share = 0.66f, Smallest = 30f, Largest = 96f;
 
-    readonly List<(ClickObject Found, RectTransform Badge)> _badges = new();
+    // Each badge with its object's renderer, looked up once when the object is found.
+    readonly List<(ClickObject Found, MeshRenderer? Renderer, RectTransform Badge)> _badges = new();
 
     protected override void LateUpdate()
     {
         foreach (var click in World.ComponentsOf<ClickObject>())
-            if (click.Found && !Badged(click)) _badges.Add((click, RectTransform.Of(World.Instantiate(Badge_Prefab, Transform))));
+            if (click.Found && !Badged(click))
+                _badges.Add((click, click.GetComponent<MeshRenderer>(), RectTransform.Of(World.Instantiate(Badge_Prefab, Transform))));
         var camera = World.MainCamera;
         if (camera == null) return;
-        foreach (var (found, badge) in _badges) Place(camera, found, badge);
+        foreach (var (found, renderer, badge) in _badges) Place(camera, found, renderer, badge);
     }
 
     bool Badged(ClickObject click)
     {
-        foreach (var (found, _) in _badges)
+        foreach (var (found, _, _) in _badges)
             if (found == click) return true;
         return false;
     }
 
-    void Place(Camera camera, ClickObject found, RectTransform badge)
+    void Place(Camera camera, ClickObject found, MeshRenderer? renderer, RectTransform badge)
     {
-        var renderer = found.GetComponent<MeshRenderer>();
         var bounds = renderer?.WorldBounds ?? new Bounds(found.Transform.Position, found.Transform.Position);
         var centre = camera.WorldToScreenPoint(bounds.Center);
         var inFront = centre.Z > 0 && found.Object.ActiveInHierarchy;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nooks.Engine;
+using Nooks.Game.Content.Ui;
 
 namespace Nooks.Game.Content.Scenes;
 
@@ -77,7 +78,7 @@ public static class ScreenPreview
         Open(world, "Bonus_Tag_InGame");
         Close(world, "HintBtn");
         foreach (var loupe in new[] { "Loupe_UI1", "Loupe_UI2" }) Open(world, loupe);
-        Get(world, "Level_Number_Ingame").GetComponent<Text>()!.Color = Color.FromBytes(255, 230, 0);
+        Get(world, "Level_Number_Ingame").GetComponent<Text>()!.Color = Palette.Bonus;
     }
 
     static void Freeze(SceneObject marker)
