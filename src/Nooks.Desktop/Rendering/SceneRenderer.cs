@@ -28,7 +28,7 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
     // The GPU copies of the batches, by the batch's index.
     readonly List<GpuMesh> _batchMeshes = new();
     StaticBatches _batches = StaticBatches.Empty;
-    bool _batchesDue;
+    bool _batchesDue, _sweepDue;
     bool _firstFrameDue;
     readonly Stopwatch _firstFrame = new();
     double _mergeMs;
@@ -85,6 +85,7 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         var height = Raylib.GetScreenHeight();
         var first = _firstFrameDue;
         if (first) _firstFrame.Restart();
+        if (_sweepDue) Sweep(world);
         Raylib.BeginDrawing();
         // A scene's first frame paints its UI pictures and font sizes before the room: painting
         // one reads it back from the GPU, which behind a drawn room waits for the whole room.
@@ -294,10 +295,19 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         ReleaseUnused();
     }
 
-    void ReleaseUnused()
+    // Freed at the next frame, once the scene has put its room in place; a screen without a room
+    // (the loading screen between two levels) keeps the last room's copies, which a retried level
+    // takes again instead of uploading them anew.
+    void ReleaseUnused() => _sweepDue = true;
+
+    void Sweep(World world)
     {
-        var (meshes, textures) = _gpu.Sweep(_world);
-        _world.Log.Write($"GPU: released {meshes} meshes and {textures} textures, {_gpu.MeshCount} and {_gpu.TextureCount} kept");
+        var room = false;
+        foreach (var r in world.ComponentsOf<MeshRenderer>()) room |= r.Mesh != null;
+        if (!room) return;
+        _sweepDue = false;
+        var (meshes, textures) = _gpu.Sweep(world);
+        world.Log.Write($"GPU: released {meshes} meshes and {textures} textures, {_gpu.MeshCount} and {_gpu.TextureCount} kept");
     }
 
     static byte Byte(float f) => (byte)Math.Clamp(MathF.Round(f * 255f), 0, 255);
