@@ -13,9 +13,11 @@ namespace Nooks.Desktop;
 /// </summary>
 public sealed class QuickTaps
 {
-    // Where the tracker's last press was, in window pixels; NaN before the first frame.
-    Vector2 _lastPress = new(float.NaN);
+    // Where the tracker's last press was, in window pixels.
+    Vector2 _lastPress;
     Vector2 _lastSize;
+    Vector2 _lastPointer;
+    bool _rescaled;
     bool _wasHeld;
     bool _releaseDue;
 
@@ -26,9 +28,14 @@ public sealed class QuickTaps
     public (bool Held, Vector2 Position) Next(bool held, Vector2 pointer, Vector2 dragVector, Vector2 windowSize)
     {
         var press = pointer - dragVector * windowSize;
-        // A resized window rescales the tracker's shares, which moves the point without a press.
-        var jumped = windowSize == _lastSize && !float.IsNaN(_lastPress.X) && Vector2.Distance(press, _lastPress) > 0.5f;
-        (_lastPress, _lastSize) = (press, windowSize);
+        // The tracker keeps shares of the window as it was when it heard each event, so after a
+        // resize (and before the first frame) the point moves without a press until the pointer's
+        // next move measures it again.
+        var settling = _rescaled;
+        if (windowSize != _lastSize) _rescaled = settling = true;
+        else if (_rescaled && pointer != _lastPointer) _rescaled = false;
+        var jumped = !settling && Vector2.Distance(press, _lastPress) > 0.5f;
+        (_lastPress, _lastSize, _lastPointer) = (press, windowSize, pointer);
         if (_releaseDue)
         {
             // The tap's release; a button held again by now is pressed from the next frame.
