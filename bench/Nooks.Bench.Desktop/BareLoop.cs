@@ -234,7 +234,7 @@ sealed unsafe class BareLoop : IBareLoop
         var surfaces = _textures.Surfaces(item.Source);
         maps[(int)MaterialMapIndex.Normal].Texture = surfaces ?? _white;
         _uniforms.PointsFor(item.Bounds);
-        _uniforms.Surface(item.Emission, item.Lit, item.Fog ? _fogMode : 0, item.Material.MainTexture != null, surfaces != null);
+        _uniforms.Surface(item.Emission, item.Lit, item.Fog ? _fogMode : 0, item.Material.MainTexture != null, surfaces != null && item.Source.Tiles != null);
         foreach (var part in item.Mesh.Parts) Raylib.DrawMesh(part, _material, item.Model);
     }
 

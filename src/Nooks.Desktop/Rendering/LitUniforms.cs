@@ -67,7 +67,7 @@ public sealed class LitUniforms
 
     /// <summary>
     /// A material's emission and whether it is lit, the fog mode it is drawn with (0: none), and
-    /// whether it has a main texture and a surface atlas to sample.
+    /// whether it has a main texture and surfaces of the atlas to sample (only surfaces shine).
     /// </summary>
     public void Surface(Vector4 emission, int lit, int fogMode, bool texture, bool surfaces)
     {

@@ -246,7 +246,7 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         maps[(int)MaterialMapIndex.Metalness].Texture = m.EmissionTexture != null ? _gpu.Texture(m.EmissionTexture) : _white;
         var surfaces = _gpu.Surfaces(mesh);
         maps[(int)MaterialMapIndex.Normal].Texture = surfaces ?? _white;
-        _uniforms.Surface(LitUniforms.EmissionOf(m), m.Unlit ? 0 : 1, fog ? LitUniforms.FogModeOf(_world.RenderSettings) : 0, m.MainTexture != null, surfaces != null);
+        _uniforms.Surface(LitUniforms.EmissionOf(m), m.Unlit ? 0 : 1, fog ? LitUniforms.FogModeOf(_world.RenderSettings) : 0, m.MainTexture != null, surfaces != null && mesh.Tiles != null);
         foreach (var part in gpu.Parts) Raylib.DrawMesh(part, _litMaterial, model);
         DrawnObjects++;
     }

@@ -101,11 +101,14 @@ static class ShaderSources
                     light += pointColor[i].rgb * lit * fade * fade;
                 }
                 colour = base.rgb * light;
-                // The 40th power by squaring: software rasterisers make pow an exp and a log.
-                float h = max(dot(n, normalize(eye / max(dist, 1e-4) - lightDir)), 0.0);
-                float h8 = h * h; h8 *= h8; h8 *= h8;
-                float h32 = h8 * h8; h32 *= h32;
-                colour += lightColor * (h32 * h8) * (1.0 - surface.a) * 0.6;
+                // Only surfaces can be glossy. The 40th power by squaring: software rasterisers make pow an exp and a log.
+                if ((maps & 2) != 0)
+                {
+                    float h = max(dot(n, normalize(eye / max(dist, 1e-4) - lightDir)), 0.0);
+                    float h8 = h * h; h8 *= h8; h8 *= h8;
+                    float h32 = h8 * h8; h32 *= h32;
+                    colour += lightColor * (h32 * h8) * (1.0 - surface.a) * 0.6;
+                }
             }
             if (emission.a > 0.5) colour += emission.rgb * texture(texture1, fragTexCoord).rgb;
             float visible = 1.0;
