@@ -20,7 +20,6 @@ namespace Nooks.Desktop.Rendering;
 /// </summary>
 public sealed unsafe class SceneRenderer : IRenderer, IDisposable
 {
-
     readonly GpuResources _gpu = new();
     readonly RingBatch _batch = new();
     readonly Plane[] _planes = new Plane[6];
