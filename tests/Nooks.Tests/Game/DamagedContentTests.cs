@@ -170,10 +170,12 @@ public class DamagedContentTests
         Assert.Equal(NooksGame.LoadingScene, host.ActiveScene);
         var loading = host.Get<LoadingScene>();
         Assert.True(loading.IsWaiting);
+        Assert.False(loading.Scene.LoadingSlider.Object.ActiveInHierarchy, "no bar while nothing loads");
         Assert.Equal(0, host.Prefs.GetInt("Replay_Mode"));
 
         loading.Scene.IF.Text = "3";
         host.TapUi(host.Find("GoButton"));
+        Assert.True(loading.Scene.LoadingSlider.Object.ActiveInHierarchy);
         host.StepUntil(() => host.ActiveScene == NooksGame.GameScene, 600);
         host.Step(2);
         Assert.False(host.Manager().ContentError!.IsShown);
