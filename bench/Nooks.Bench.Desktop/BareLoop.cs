@@ -206,10 +206,7 @@ sealed unsafe class BareLoop : IBareLoop
                 _distances[count++] = item.Batch?.Distance(view.Eye) ?? Vector3.DistanceSquared(view.Eye, item.Bounds.Center);
             }
         Array.Sort(_distances, _order, 0, count);
-        // The game draws its opaque room unblended; the least-work loop does too.
-        Rlgl.DisableColorBlend();
         for (var i = 0; i < count; i++) Draw(_order[i]);
-        Rlgl.EnableColorBlend();
         DrawOutlines();
         Rlgl.DisableDepthMask();
         foreach (var item in _late)
