@@ -20,6 +20,9 @@ static class Clutter
 
     static readonly string[] Fires = ["fireplace", "hearth", "stove", "forge", "kiln", "oven", "brazier"];
 
+    /// <summary>Below this height a surface of something with a fire in it is the fire's own: a hearth, a stove top.</summary>
+    const float MantelHeight = 11;
+
     /// <summary>Whether a support belongs to something with a fire in it, where no books or cloth are stacked.</summary>
     public static bool Hot(Support sup) => Fires.Any(sup.Owner.Contains);
 
@@ -30,6 +33,8 @@ static class Clutter
         var generic = s.ComingSoon ? ["paint_cans", "box", "jar", "bottle"] : s.Theme.SurfaceProps.Where(s.Models.Contains).ToArray();
         foreach (var support in s.Supports.Skip(first).OrderBy(_ => s.Rng.Next()).ToList())
         {
+            // Nothing goes into a firebox or onto a stove top; a mantel shelf above a fire takes its few things.
+            if (Hot(support) && support.Centre.Y < MantelHeight) continue;
             var shelf = support.Clearance < 13 && MathF.Min(support.HalfX, support.HalfZ) < 3.2f;
             // Anywhere along a support can take an object; what stands there then makes room for it.
             var along = support.AlongX ? Vector3.UnitX : Vector3.UnitZ;
@@ -148,6 +153,13 @@ static class Clutter
     /// <summary>Baskets, crates and the like on the floor beside the furniture; the floor beside them and under tables are spots too.</summary>
     public static void Floor(RoomState s, List<HideSpot> spots, int wanted)
     {
+        FloorProps(s, spots, wanted);
+        FloorSpots(s, spots);
+    }
+
+    /// <summary>Up to <paramref name="wanted"/> baskets, crates, piles and the chapter's floor things beside what stands.</summary>
+    public static void FloorProps(RoomState s, List<HideSpot> spots, int wanted)
+    {
         var own = Furnish.Pool(s, "floor", []);
         var generic = s.ComingSoon ? ["traffic_cone", "paint_cans", "box", "planks"] : s.Theme.FloorProps.Where(s.Models.Contains).ToArray();
         if (own.Length + generic.Length == 0) return;
@@ -182,6 +194,10 @@ static class Clutter
             var beside = pos + RoomState.RotateY(new Vector3(box.Size.X / 2 + 2.2f, 0, 0), s.F(0, 360));
             spots.Add(new HideSpot(beside, 1.6f, 1.6f, 30, "floor", Family(model), model));
         }
+    }
+
+    static void FloorSpots(RoomState s, List<HideSpot> spots)
+    {
         foreach (var at in s.WallGaps) spots.Add(new HideSpot(at, 2, 2, 30, "floor", "", "wall"));
         // Open floor by the furniture, for things too big for a shelf.
         for (var i = 0; i < 60; i++)

@@ -62,6 +62,7 @@ sealed class RoomGenerator
             new Thicken(s, _spots).Ends();
             new Arrangement(s).Run();
             Furnish.LineWalls(s);
+            Furnish.LinePartition(s);
             Furnish.FillMiddle(s, 10 + s.Chapter);
         }
         Furnish.Curtains(s);

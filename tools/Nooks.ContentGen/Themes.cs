@@ -146,7 +146,7 @@ static class Themes
                     { FloorMat = "parquet", WallMat = "stone" },
                 new("Castle kitchen", "rect", 62, 64, 32, ["hearth", "castle_kitchen", "banquet", "barrels"], ["beams", "hanging"], 150, 0.5f, "right")
                     { FloorMat = "flagstone", WallMat = "brick" },
-                new("Armoury", "split", 60, 66, 32, ["armoury", "armoury", "weaponrack", "chests"], ["partition", "columns"], 150, -0.5f, "far")
+                new("Armoury", "split", 60, 66, 32, ["armoury", "weaponrack", "weaponrack", "chests"], ["partition", "columns"], 150, -0.5f, "far")
                     { FloorMat = "flagstone", WallMat = "stone" },
                 new("King's bedchamber", "bay", 60, 62, 32, ["royalbed", "hearth", "chests", "reading"], ["hanging"], 150, 0.7f, "left")
                     { FloorMat = "carpet", WallMat = "wallpaper_damask" },

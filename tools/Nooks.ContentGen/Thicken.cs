@@ -22,7 +22,8 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
     /// <summary>Tall pieces against the walls the two ends of the turn look at, placed before the groups so they keep their place.</summary>
     public void Ends()
     {
-        foreach (var yaw in new[] { s.Min + 8, s.Min + 24, s.Max - 8, s.Max - 24 })
+        // The view at an end reaches some 45° past it, onto the side wall beside the visitor: that wall gets a piece too.
+        foreach (var yaw in new[] { s.Min - 28, s.Min + 8, s.Min + 24, s.Max + 28, s.Max - 8, s.Max - 24 })
         {
             var (side, u, _) = WallHit(RoomState.RotateY(Vector3.UnitZ, yaw));
             Stand(side, u);
@@ -59,6 +60,8 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
             var foot = sup.Centre + new Vector3(s.F(-1, 1) * MathF.Max(0, sup.HalfX - 1.2f), 0, s.F(-1, 1) * MathF.Max(0, sup.HalfZ - 1.2f));
             Stock.Pile(s, foot, MathF.Min(sup.HalfX, sup.HalfZ) * 2, sup.Clearance - 0.3f);
         }
+        // Tops full too: the floor by the furniture takes the rest, as a busy workshop's does.
+        if (s.SceneryCount < goal) Clutter.FloorProps(s, spots, goal - s.SceneryCount);
     }
 
     int View(float yaw)
@@ -113,7 +116,7 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
                 var (pos, yaw) = s.OnWall(side, at, b.Size.Z);
                 pos -= RoomState.RotateY(new Vector3(b.Center.X, 0, b.Center.Z), yaw);
                 var box = s.Place(model, pos, yaw);
-                if (Furnish.BlocksWindow(s, side, box) || Furnish.AtDoor(s, box) || !Clear(box) || !MakeRoom(box, 0.4f)) continue;
+                if (Furnish.BlocksWindow(s, side, box) || Furnish.AtDoor(s, box) || !Clear(box) || !MakeRoom(box, 0.4f, side == 0 ? 15 : Furnish.SideWallNear)) continue;
                 Add(model, pos, yaw, box);
                 return true;
             }
@@ -143,10 +146,10 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
     /// Whether the footprint fits once the small things on the floor there are taken away (a basket
     /// makes way for a cupboard); furniture, structure and walls never move.
     /// </summary>
-    bool MakeRoom(Bounds3 box, float margin)
+    bool MakeRoom(Bounds3 box, float margin, float near = 15)
     {
         var inside = box.Min.X > -s.W / 2 && box.Max.X < s.W / 2 && box.Min.Z > -s.D / 2 && box.Max.Z < s.D / 2;
-        if (!inside || s.NearCamera(box)) return false;
+        if (!inside || s.NearCamera(box, near)) return false;
         var blockers = s.Floor.Where(t => t.IntersectsFootprint(box, margin)).ToList();
         var props = s.Clutter.Where(c => blockers.Contains(c.WorldBounds)).ToList();
         if (props.Count < blockers.Count) return false;
