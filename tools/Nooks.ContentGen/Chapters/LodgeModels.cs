@@ -178,7 +178,7 @@ static class LodgeModels
             Cone(2.0f, 4.2f, -1.2f, 3.6f, 3.5f, "#ff7a1a"), Cone(1.5f, 3.2f, 1.4f, 3.2f, 3.6f, Flame), Cone(1, 2.3f, 0, 3.0f, 3.9f, "#ffe07a"),
             .. Enumerable.Range(0, 7).Select(i => RBox(2.6f + i % 3 * 0.6f, 1.6f, 0.4f, 0.3f, -8 + i * 2.7f, 1.2f + (i * 5 % 7) * 1.7f, 3.1f, i % 2 == 0 ? "#938b80" : "#b7b0a5").Mat("stone")),
             .. FireDressing.Andirons(5, 1, 3.2f, Brass), .. FireDressing.HungPot(2.4f, 8, 5.6f, 1.6f, 1.2f, Copper),
-            .. FireDressing.FireIrons(9, 1, 4.2f, Brass), .. FireDressing.Logs(-9, 1, 2.6f, DarkLog),
+            .. FireDressing.FireIrons(9, 1, 4.2f, Brass),
         ], Top(15.4f, 11, 3, 10, 0, 0.6f)),
         Piece("antler_rack", "wall-hung", "", [
             Extrude([(-2.2f, 0), (2.2f, 0), (2.6f, 2.4f), (0, 3.6f), (-2.6f, 2.4f)], 0.5f, 0, 0, 0.25f, DarkLog, bevel: 0.12f).Mat("walnut"),
