@@ -102,7 +102,7 @@ static class CastleModels
             Box(0.18f, 1.92f, 1.64f, -0.8f, 0.95f, 0, Gold).Mat("gold"), Box(0.18f, 1.92f, 1.64f, 0.8f, 0.95f, 0, Gold).Mat("gold"),
             RBox(0.4f, 0.45f, 0.1f, 0.05f, 0, 1.0f, 0.82f, Gold).Mat("gold"), Sph(0.14f, 0, 1.9f, 0, "#3fb27f")).Side(),
         Find("inkwell_quill", "Inkwell and quill", "writing",
-            Lathe([(0.5f, 0), (0.56f, 0.1f), (0.56f, 0.45f), (0.32f, 0.62f), (0.26f, 0.8f), (0.3f, 0.85f), (0, 0.85f)], 0, 0, 0, "#23324f", segments: 18).Mat("glass"),
+            Lathe([(0.5f, 0), (0.56f, 0.1f), (0.56f, 0.45f), (0.32f, 0.62f), (0.26f, 0.8f), (0.3f, 0.85f), (0, 0.85f)], 0, 0, 0, "#b8742e", segments: 18).Mat("glass"),
             Cyl(0.22f, 0.04f, 0, 0.86f, 0, "#0b0b12"),
             Extrude([(0, 0), (0.2f, 0.5f), (0.38f, 1.3f), (0.3f, 2.0f), (0, 2.4f), (-0.16f, 1.8f), (-0.12f, 0.6f)], 0.06f, 0.05f, 0.7f, 0, Ivory, 0, 0, -30),
             Cyl(0.06f, 0.8f, -0.02f, 0.75f, 0, "#c8b58a", 0, 0, -30)).Upright(),
