@@ -118,9 +118,10 @@ static class Stock
             var pos = (centre + along * (u + size.X / 2)) with { Y = sup.Centre.Y };
             u += size.X + s.F(0.08f, 0.3f);
             if (!Put(s, m, pos, yaw)) continue;
-            // Boxes and tins stack where the shelf leaves room over them.
-            if (Catalog.Get(m).Family is "boxes" or "tins" && size.Y * 2 < sup.Clearance - 0.3f && s.Rng.NextDouble() < 0.6)
-                Put(s, m, pos with { Y = pos.Y + size.Y + 0.02f }, yaw + s.F(-6, 6));
+            // Boxes, tins and cloth stack where the shelf leaves room over them, up to three high.
+            if (Catalog.Get(m).Family is not ("boxes" or "tins" or "toolboxes" or "cloth" or "planks")) continue;
+            for (var level = 1; level < 3 && size.Y * (level + 1) < sup.Clearance - 0.3f && s.Rng.NextDouble() < 0.6; level++)
+                if (!Put(s, m, pos with { Y = pos.Y + level * (size.Y + 0.02f) }, yaw + s.F(-6, 6))) break;
         }
     }
 
