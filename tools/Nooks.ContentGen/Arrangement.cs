@@ -26,7 +26,7 @@ sealed class Arrangement(RoomState s)
     public void Run()
     {
         foreach (var name in s.Layout.Groups)
-            if (GroupLibrary.All.TryGetValue(name, out var def)) _groups.Add(Start(def));
+            if (GroupLibrary.For(name, s.Chapter) is { } def) _groups.Add(Start(def));
         if (_groups.Count == 0) return;
         foreach (var g in _groups) Pose(g);
         var cost = Cost();
