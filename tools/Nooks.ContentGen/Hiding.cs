@@ -63,8 +63,8 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         }
         // One object waits just past the edge of the opening view, so the first small turn finds something.
         if (!s.Bonus && _hidden.FirstOrDefault(h => !h.Opening) is { } near) near.Near = true;
-        // Those with the narrowest choice of spots go first.
-        foreach (var h in _hidden.OrderBy(h => h.Opening ? 0 : h.Near ? 1 : 2))
+        // Those with the narrowest choice of spots go first: the ones for the opening view and its edge, then the largest.
+        foreach (var h in _hidden.OrderBy(h => h.Opening ? 0 : h.Near ? 1 : 2).ThenByDescending(h => s.Models.Bounds(h.Kind).Size.Length() * h.Scale))
             if (!Place(h)) { Failed = h.Kind; return false; }
         return true;
     }
@@ -154,23 +154,32 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
     }
 
     /// <summary>
-    /// Places an object into the first spot that fits. One meant for just past the opening view
-    /// goes anywhere when nothing is there; in a turn too short for the spread it may crowd a
+    /// Places an object into the first spot that fits. One meant for the opening view or just past
+    /// its edge goes anywhere when nothing is there; in a turn too short for the spread it may crowd a
     /// wall rather than lose the room, and the check reports it.
     /// </summary>
     bool Place(Hidden h)
     {
+        var scale = h.Scale;
+        bool Again()
+        {
+            h.Scale = scale;
+            h.Tried.Clear();
+            return PlaceLoosening(h);
+        }
         h.Slack = 0;
         if (PlaceLoosening(h)) return true;
-        if (h.Near)
+        if (h.Near || (h.Opening && !(s.Level == 1 && h.Kind == "pizza")))
         {
-            h.Near = false;
-            h.Tried.Clear();
-            if (PlaceLoosening(h)) return true;
+            h.Near = h.Opening = false;
+            if (Again()) return true;
         }
-        h.Slack = 1;
-        h.Tried.Clear();
-        return PlaceLoosening(h);
+        foreach (var slack in (int[])[1, 9])
+        {
+            h.Slack = slack;
+            if (Again()) return true;
+        }
+        return false;
     }
 
     /// <summary>Places an object into the first spot that fits; when none does, looks again with looser bounds.</summary>
