@@ -18,6 +18,11 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         public required string Kind;
         public required int Slot;
         public required bool Opening;
+        /// <summary>Whether it lies just past the edge of the opening view, and from how far out it may.</summary>
+        public bool Near;
+        public float NearFrom = 47;
+        /// <summary>Objects more than the spread allows in one stretch of the turn, when nothing else fits.</summary>
+        public int Slack;
         public float Scale;
         public HideSpot? Spot;
         public Node? Node;
@@ -51,14 +56,21 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         var opening = 0;
         for (var i = 0; i < kinds.Length; i++)
         {
-            var inView = s.Level == 1 ? kinds[i] == "pizza" || i == 0 : opening < OpeningQuota - (s.Bonus ? 0 : 1) && s.Rng.NextDouble() < 0.4;
+            // Out of the opening view the turn leaves room for two objects in every 30°, so the view itself holds its share.
+            var inView = s.Level == 1 ? kinds[i] == "pizza" || i == 0 : opening < OpeningQuota && (opening == 0 && !s.Bonus || s.Rng.NextDouble() < 0.4);
             if (inView) opening++;
-            var h = new Hidden { Kind = kinds[i], Slot = i + 1, Opening = inView, Scale = ScaleFor(kinds[i]) };
-            _hidden.Add(h);
-            if (!Place(h)) { Failed = h.Kind; return false; }
+            _hidden.Add(new Hidden { Kind = kinds[i], Slot = i + 1, Opening = inView, Scale = ScaleFor(kinds[i]) });
         }
+        // One object waits just past the edge of the opening view, so the first small turn finds something.
+        if (!s.Bonus && _hidden.FirstOrDefault(h => !h.Opening) is { } near) near.Near = true;
+        // Those with the narrowest choice of spots go first: the ones for the opening view and its edge, then the largest.
+        foreach (var h in _hidden.OrderBy(h => h.Opening ? 0 : h.Near ? 1 : 2).ThenByDescending(h => s.Models.Bounds(h.Kind).Size.Length() * h.Scale))
+            if (!Place(h)) { Failed = h.Kind; return false; }
         return true;
     }
+
+    /// <summary>The object meant to lie just past the edge of the opening view, or −1.</summary>
+    public int NearIndex => _hidden.FindIndex(h => h.Near);
 
     /// <summary>The objects as nodes, in list order.</summary>
     public IEnumerable<Node> Nodes => _hidden.Select(h => h.Node!);
@@ -96,6 +108,9 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         var h = _hidden[index];
         if (s.Level == 1 && h.Kind == "pizza") return false;
         h.Opening = false;
+        // Just past the edge it still showed: it goes a little further out.
+        if (h.Near) h.NearFrom += 3;
+        if (h.NearFrom > Spread.NearTurn - 3) h.Near = false;
         Unplace(h);
         return Place(h);
     }
@@ -138,8 +153,37 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         }
     }
 
-    /// <summary>Places an object into the first spot that fits; when none does, looks again with looser bounds.</summary>
+    /// <summary>
+    /// Places an object into the first spot that fits. One meant for the opening view or just past
+    /// its edge goes anywhere when nothing is there; in a turn too short for the spread it may crowd a
+    /// wall rather than lose the room, and the check reports it.
+    /// </summary>
     bool Place(Hidden h)
+    {
+        var scale = h.Scale;
+        bool Again()
+        {
+            h.Scale = scale;
+            h.Tried.Clear();
+            return PlaceLoosening(h);
+        }
+        h.Slack = 0;
+        if (PlaceLoosening(h)) return true;
+        if (h.Near || (h.Opening && !(s.Level == 1 && h.Kind == "pizza")))
+        {
+            h.Near = h.Opening = false;
+            if (Again()) return true;
+        }
+        foreach (var slack in (int[])[1, 9])
+        {
+            h.Slack = slack;
+            if (Again()) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Places an object into the first spot that fits; when none does, looks again with looser bounds.</summary>
+    bool PlaceLoosening(Hidden h)
     {
         if (Place(h, relaxed: false)) return true;
         h.Tried.Clear();
@@ -174,13 +218,17 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             var yaw = s.YawTo(pos);
             if (!InRange(yaw)) { No("out of the turn"); continue; }
             var delta = MathF.Abs(yaw - s.StartYaw);
-            if (h.Opening ? delta > (relaxed ? 38 : 32) : delta < (relaxed ? 48 : 52)) { No("opening view"); continue; }
+            if (h.Opening ? delta > (relaxed ? 38 : 32) : h.Near ? delta < h.NearFrom - (relaxed ? 1 : 0) || delta > Spread.NearTurn - (relaxed ? 0 : 1) : delta < (relaxed ? 48 : 52))
+            { No("opening view"); continue; }
             if (s.Level == 1 && h.Kind == "pizza" && delta > 20) { No("tutorial view"); continue; }
             var centre = pos + new Vector3(0, size.Y * h.Scale / 2, 0);
             var vy = s.ViewportY(centre);
             if (vy < (relaxed ? 0.28f : 0.32f) || vy > (relaxed ? 0.76f : 0.72f)) { No("under the display"); continue; }
             var turn = h.Kind == "pizza" ? 0 : MathF.Round(RoomState.Wrap(yaw + 180 + s.F(-35, 35)));
             var box = s.Place(model, pos, turn, h.Scale);
+            // No wall of the room may hold most of the objects: the player would learn to swing there and stop looking.
+            if (Spread.Crowd(_hidden.Where(o => o != h && o.Node != null).Select(o => o.Node!.HintYaw).Append(HintYaw(box))) > Spread.MostInWindow(s.Bonus) + h.Slack)
+            { No("crowded"); continue; }
             if (spot.Kind != "under" && s.Furniture.Concat(s.Structure).Any(n => n.Name != spot.Near && n.Category != "rug" && n.WorldBounds.Intersects(box, 0.2f) && n.WorldBounds.Max.Y > pos.Y + 0.3f)) { No("inside furniture"); continue; }
             if (s.Objects.Any(o => o.WorldBounds.Intersects(box, 0.5f))) { No("other object"); continue; }
             // A bonus room spreads its copies over the room rather than in one corner.
@@ -259,7 +307,9 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         node.Set("components", components);
         node.WorldBounds = box;
         node.Category = h.Kind;
-        node.HintYaw = Math.Clamp(s.YawTo((box.Min + box.Max) / 2), s.Min + 1, s.Max - 1);
+        node.HintYaw = HintYaw(box);
         return node;
     }
+
+    float HintYaw(Bounds3 box) => Math.Clamp(s.YawTo((box.Min + box.Max) / 2), s.Min + 1, s.Max - 1);
 }

@@ -140,12 +140,17 @@ static List<(int Index, bool TooSmall, bool Away, string Why)> Unfair(RoomGenera
     foreach (var f in report.Faults)
         for (var i = 0; i < report.Measures.Count; i++)
             if (f.StartsWith(report.Measures[i].Name + " ") && moves.All(m => m.Item1 != i)) moves.Add((i, false, false, f));
+    // The object meant to wait just past the edge of the opening view still shows in it.
+    var near = generator.Hiding.NearIndex;
+    if (moves.Count == 0 && near >= 0 && report.Measures[near].InOpeningView)
+        moves.Add((near, false, true, $"{report.Measures[near].Name} shows in the opening view"));
     var quota = RoomTargets.MaxInOpeningView(generator.State.Level, generator.State.Chapter, generator.State.Bonus);
     if (moves.Count == 0 && report.InOpeningView > quota)
     {
-        var nearest = report.Measures.Select((m, i) => (m, i)).Where(p => !(generator.State.Level == 1 && p.i == 3))
-            .OrderBy(p => p.m.YawFromStart).First();
-        moves.Add((nearest.i, false, true, $"{report.InOpeningView} objects in the opening view"));
+        // The one at the edge of the view is the one that was not meant to show.
+        var edge = report.Measures.Select((m, i) => (m, i)).Where(p => p.m.InOpeningView && !(generator.State.Level == 1 && p.i == 3))
+            .OrderByDescending(p => p.m.YawFromStart).First();
+        moves.Add((edge.i, false, true, $"{report.InOpeningView} objects in the opening view"));
     }
     return moves;
 }

@@ -7,6 +7,9 @@ namespace Nooks.Game.Content.Check;
 /// </summary>
 public sealed record ObjectMeasure(string Name, float Area, float HiddenShare, float YawFromStart, IReadOnlyList<string> LookAlikes)
 {
+    /// <summary>The yaw the hint turns the camera to.</summary>
+    public float HintYaw { get; init; }
+
     /// <summary>Where the hint's point shows at 1280×720.</summary>
     public AnchorView Anchor { get; init; }
 
