@@ -18,6 +18,14 @@ static class Clutter
 {
     static readonly string[] Seats = ["sofa", "armchair", "bed ", "bunk bed", "lodge bed", "four poster", "low divan", "deck bench", "chair", "stool", "deck chair", "throne", "bench "];
 
+    static readonly string[] Wet = ["sink", "bathtub", "toilet", "basin", "washstand"];
+
+    /// <summary>Seats, beds, baths and basins keep their hiding spots but take no rows or piles of things.</summary>
+    public static bool Bare(Support sup) => Seats.Any(sup.Owner.StartsWith) || Wet.Any(sup.Owner.Contains);
+
+    /// <summary>A table laid for a meal, which takes set things rather than piles of books.</summary>
+    static bool Dining(Support sup) => sup.Owner.Contains("dining") || sup.Owner.Contains("long table") || sup.Owner.Contains("banquet");
+
     static readonly string[] Fires = ["fireplace", "hearth", "stove", "forge", "kiln", "oven", "brazier"];
 
     /// <summary>Below this height a surface of something with a fire in it is the fire's own: a hearth, a stove top.</summary>
@@ -42,8 +50,7 @@ static class Clutter
             for (var u = -half + 1.5f; u <= half - 1.5f; u += 3f)
                 spots.Add(new HideSpot(support.Centre + along * u, MathF.Min(support.HalfX, 3f), MathF.Min(support.HalfZ, 3f), support.Clearance,
                     shelf ? "shelf" : "top", "", support.Owner));
-            // A seat or a bed keeps its hiding spots but takes no rows of things.
-            if (Seats.Any(support.Owner.StartsWith)) continue;
+            if (Bare(support)) continue;
             var (o, g) = Fitting(s, support, own, generic);
             if (shelf && !s.ComingSoon && !Hot(support) && (o.Length + g.Length == 0 || Stock.Wants(s, support))) { Stock.Row(s, support, spots); continue; }
             if (o.Length + g.Length == 0) continue;
@@ -118,7 +125,7 @@ static class Clutter
         var placed = 0;
         for (var i = 0; i < count * 6 && placed < count; i++)
         {
-            if (!s.ComingSoon && sup.Clearance > 2 && !Hot(sup) && s.Rng.NextDouble() < 0.18)
+            if (!s.ComingSoon && sup.Clearance > 2 && !Hot(sup) && !Dining(sup) && s.Rng.NextDouble() < 0.18)
             {
                 // A pile of books or boxes, as tables gather them.
                 var foot = sup.Centre + new Vector3(s.F(-1, 1) * MathF.Max(0, sup.HalfX - 1.5f), 0, s.F(-1, 1) * MathF.Max(0, sup.HalfZ - 1.5f));

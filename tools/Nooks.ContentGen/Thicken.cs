@@ -56,7 +56,7 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
         for (var i = 0; i < 300 && s.SceneryCount < goal && s.Supports.Count > 0; i++)
         {
             var sup = s.Pick(s.Supports);
-            if (sup.Clearance < 2 || Clutter.Hot(sup)) continue;
+            if (sup.Clearance < 2 || Clutter.Hot(sup) || Clutter.Bare(sup)) continue;
             var foot = sup.Centre + new Vector3(s.F(-1, 1) * MathF.Max(0, sup.HalfX - 1.2f), 0, s.F(-1, 1) * MathF.Max(0, sup.HalfZ - 1.2f));
             Stock.Pile(s, foot, MathF.Min(sup.HalfX, sup.HalfZ) * 2, sup.Clearance - 0.3f);
         }
@@ -116,12 +116,18 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
                 var (pos, yaw) = s.OnWall(side, at, b.Size.Z);
                 pos -= RoomState.RotateY(new Vector3(b.Center.X, 0, b.Center.Z), yaw);
                 var box = s.Place(model, pos, yaw);
-                if (Furnish.BlocksWindow(s, side, box) || Furnish.AtDoor(s, box) || !Clear(box) || !MakeRoom(box, 0.4f, side == 0 ? 15 : Furnish.SideWallNear)) continue;
+                if (Furnish.BlocksWindow(s, side, box) || Furnish.AtDoor(s, box) || !Clear(box) || Twin(model, box) || !MakeRoom(box, 0.4f, side == 0 ? 15 : Furnish.SideWallNear)) continue;
                 Add(model, pos, yaw, box);
                 return true;
             }
         return false;
     }
+
+    /// <summary>Whether the same piece already stands close by: two alike side by side read as a copy.</summary>
+    bool Twin(string model, Bounds3 box) => s.Furniture.Any(f => (string?)f.Props["model"] == model
+        && Flat((f.WorldBounds.Min + f.WorldBounds.Max) / 2 - (box.Min + box.Max) / 2) < 25);
+
+    static float Flat(Vector3 v) => MathF.Sqrt(v.X * v.X + v.Z * v.Z);
 
     /// <summary>A free-standing piece on the way to the wall, turned to the visitor.</summary>
     bool Middle(Vector3 at, float viewYaw)
