@@ -22,7 +22,7 @@ static class Stock
     };
 
     /// <summary>Whether this shelf takes stock; the rest take a row of the chapter's props.</summary>
-    public static bool Wants(RoomState s, Support sup) => sup.Clearance >= 2.2f && s.Rng.NextDouble() < 0.7;
+    public static bool Wants(RoomState s, Support sup) => sup.Clearance >= 2.2f && s.Rng.NextDouble() < (ShelfStock.For(s.Chapter).Length > 0 ? 0.85 : 0.7);
 
     /// <summary>Fills the shelf along its length; mostly the chapter's own kind, some shelves the others.</summary>
     public static void Row(RoomState s, Support sup, List<HideSpot> spots)
