@@ -142,8 +142,10 @@ static class Furniture
             RBox(7, 3.5f, 0.3f, 0.15f, 0, 5, 3.55f, "#222222").Mat("glass"), RBox(6, 0.3f, 0.5f, 0.12f, 0, 7.3f, 3.7f, Metal).Mat("brushed_metal"),
             Lathe([(0, 0), (1.2f, 0), (1.2f, 0.15f), (0.9f, 0.3f), (0, 0.3f)], -2.2f, 9.35f, -1.5f, "#444444").Mat("iron"),
             Lathe([(0, 0), (1.2f, 0), (1.2f, 0.15f), (0.9f, 0.3f), (0, 0.3f)], 2.2f, 9.35f, 1.5f, "#444444").Mat("iron"),
-            RBox(9, 3, 1, 0.3f, 0, 10.5f, -3, "#dcdcdc").Mat("ceramic")],
-            Top(9.6f, 3.6f, 2.6f)),
+            RBox(9, 3, 1, 0.3f, 0, 10.5f, -3, "#dcdcdc").Mat("ceramic"),
+            // A pan on the front ring: the hob is for cooking, not for the room's clutter.
+            Lathe([(0, 0), (1.1f, 0), (1.25f, 0.7f), (1.15f, 0.7f), (0, 0.12f)], 2.2f, 9.65f, 1.5f, "#3a3a3c", segments: 12).Mat("iron"),
+            Box(2.4f, 0.2f, 0.3f, 4.4f, 10.2f, 1.5f, "#3a3a3c").Mat("iron")]),
         S("bathtub", [RBox(22, 7, 10, 1.2f, 0, 3.5f, 0, "#f7f7f5").Mat("ceramic"), Box(20, 1, 8, 0, 6.8f, 0, "#bfe3f2").Mat("glass"),
             Lathe([(0.6f, 0), (0.6f, 2.2f), (0.8f, 2.6f), (0.5f, 3.0f), (0, 3.0f)], -9, 7, -3, Metal).Mat("silver"),
             RBox(20.5f, 0.8f, 1, 0.35f, 0, 7.3f, -4.6f, "#f7f7f5").Mat("ceramic"), RBox(20.5f, 0.8f, 1, 0.35f, 0, 7.3f, 4.6f, "#f7f7f5").Mat("ceramic"),
