@@ -31,9 +31,9 @@ static class Stock
         var goods = ShelfStock.For(s.Chapter).Where(s.Models.Contains).ToArray();
         var roll = s.Rng.NextDouble();
         // Mostly the chapter's own; a workshop keeps its few books for the office, a market its goods beside the cloth.
-        if (roll < 0.2) kind = "boxes";
-        else if (roll < (s.Chapter == 5 ? 0.24 : 0.35) && kind != "books") kind = "books";
-        else if (roll < 0.5 && kind == "cloth") kind = "goods";
+        if (roll < (goods.Length > 0 ? 0.1 : 0.2)) kind = "boxes";
+        else if (roll < (s.Chapter == 5 ? 0.14 : 0.25) && kind != "books") kind = "books";
+        else if (roll < 0.6 && kind == "cloth") kind = "goods";
         if (kind == "goods" && goods.Length == 0) kind = "boxes";
         if (kind == "goods") { GoodsRow(s, sup, spots, goods); return; }
         var along = sup.AlongX ? Vector3.UnitX : Vector3.UnitZ;
