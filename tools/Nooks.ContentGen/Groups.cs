@@ -46,6 +46,7 @@ static class GroupLibrary
         Wall("bath", M("bathtub", 0, 0), M("towel_rack", 15, 0)),
         Wall("washstand", M("sink", 0, 0), M("toilet", 11, 0), M("cabinet", -12, 0)),
         Wall("hall", M("coat_rack", 0, 0), M("dresser", 10, 0), M("side_table", -8, 0)),
+        Wall("sewing", M("home_sewing_table", 0, 0), M("chair", -1, 7, 180), M("sewing_basket", 9, 2), M("home_linen_press", -13, 0)),
         // Seaside
         Wall("beachbed", M("bed", 0, 0), M("crate", 12, -6), M("round_rug", 0, 14)),
         Wall("surf", M("surfboard", -4, 0), M("surfboard", 2, 0), M("low_shelf", 14, 0)),
@@ -85,6 +86,9 @@ static class GroupLibrary
         // Winter lodge
         Wall("skiwall", M("skis", -3, 0), M("skis", 3, 0), M("low_shelf", 14, 0)),
         Wall("bench_boots", M("low_shelf", 0, 0), M("coat_rack", 12, 0), M("basket", -11, 2)),
+        Wall("bicycles", M("workshop_wheel_rack", -9, 0), M("workshop_bicycle", 8, 3, 10)),
+        Wall("radio_bench", M("desk", 0, 0), M("work_stool", 0, 7, 180), M("workshop_radio_shelves", 16, 0)),
+        Centre("tree", M("christmas_tree", 0, 0), M("lodge_presents", 5, 5), M("lodge_presents", -5, 4, 60), M("round_rug", 0, 0)),
 
         // The home's bookcases, white cupboards, electric range and chrome stools stay at home: elsewhere
         // the same part of a room is furnished by the chapter's own trade.
