@@ -179,9 +179,11 @@ static class Furniture
             RBox(7.2f, 0.8f, 7.2f, 0.1f, 0, 5.4f, 0, "#a57c42").Mat("pine"),
             RBox(0.8f, 6.2f, 7.2f, 0.1f, -3.2f, 3, 0, "#a57c42").Mat("pine"), RBox(7.3f, 0.8f, 0.8f, 0.1f, 0, 3, 3.3f, "#a57c42", 0, 0, 40).Mat("pine")], Top(6, 3, 3)),
         S("workbench", Join([RBox(22, 1.5f, 9, 0.3f, 0, 8.25f, 0, "#b5834c").Mat("beams"), RBox(20, 0.6f, 7.5f, 0.15f, 0, 2.2f, 0, "#8f6637").Mat("planks"),
-            RBox(3, 2, 3, 0.3f, 9, 9.9f, 3, "#4a5560").Mat("iron"), Box(22, 7, 0.6f, 0, 12.5f, -4.2f, "#c9a472").Mat("planks")],
+            RBox(3, 2, 3, 0.3f, 9, 9.9f, 3, "#4a5560").Mat("iron"), Box(22, 7, 0.6f, 0, 12.5f, -4.2f, "#c9a472").Mat("planks"),
+            // A narrow shelf along the back board for the jars and tins a bench keeps at hand.
+            Box(20, 0.4f, 1.6f, 0, 13.6f, -3.1f, "#b5834c").Mat("planks")],
             Legs(20, 7.5f, 7.5f, 0.7f, "#8f6637", "pine")),
-            Top(9, 8, 3.2f), Top(2.5f, 9, 3.2f, 5)),
+            Top(9, 8, 3.2f), Top(2.5f, 9, 3.2f, 5), Top(13.8f, 9.4f, 0.6f, 2.4f, 0, -3.1f)),
         P("pegboard", RBox(20, 12, 0.5f, 0.2f, 0, 6, 0, "#d6b98a").Mat("cardboard"), RBox(1, 4, 0.8f, 0.3f, -7, 6, 0.4f, Metal).Mat("brushed_metal"),
             RBox(3, 0.8f, 0.8f, 0.3f, -3, 8, 0.4f, "#d33b3b").Mat("ceramic"),
             Tor(1.2f, 0.25f, 2, 6, 0.4f, "#555555", 90, 0, 0).Mat("rope"), RBox(0.6f, 5, 0.6f, 0.2f, 6, 5, 0.5f, "#2e6fb5").Mat("ceramic"),
