@@ -30,9 +30,9 @@ static class Stock
         var (colours, kind) = Goods(s);
         var goods = ShelfStock.For(s.Chapter).Where(s.Models.Contains).ToArray();
         var roll = s.Rng.NextDouble();
-        // Mostly the chapter's own; a workshop keeps its few books for the office, a market its goods beside the cloth.
+        // Mostly the chapter's own; a harbour office or a lodge keeps a shelf of books here and there, a workshop few.
         if (roll < (goods.Length > 0 ? 0.1 : 0.2)) kind = "boxes";
-        else if (roll < (s.Chapter == 5 ? 0.14 : 0.25) && kind != "books") kind = "books";
+        else if (roll < s.Chapter switch { 2 => 0.4, 6 => 0.4, 5 => 0.14, _ => 0.25 } && kind != "books") kind = "books";
         else if (roll < 0.6 && kind == "cloth") kind = "goods";
         if (kind == "goods" && goods.Length == 0) kind = "boxes";
         if (kind == "goods") { GoodsRow(s, sup, spots, goods); return; }
@@ -116,7 +116,7 @@ static class Stock
             if (u + size.X > half) break;
             var yaw = (sup.AlongX ? 0 : 90) + s.F(-8, 8) + (s.Rng.NextDouble() < 0.5 ? 180 : 0);
             var pos = (centre + along * (u + size.X / 2)) with { Y = sup.Centre.Y };
-            u += size.X + s.F(0.08f, 0.3f);
+            u += size.X + s.F(0.05f, 0.2f);
             if (!Put(s, m, pos, yaw)) continue;
             // Boxes, tins and cloth stack where the shelf leaves room over them, up to three high.
             if (Catalog.Get(m).Family is not ("boxes" or "tins" or "toolboxes" or "cloth" or "planks")) continue;
