@@ -46,6 +46,7 @@ static class GroupLibrary
         Wall("bath", M("bathtub", 0, 0), M("towel_rack", 15, 0)),
         Wall("washstand", M("sink", 0, 0), M("toilet", 11, 0), M("cabinet", -12, 0)),
         Wall("hall", M("coat_rack", 0, 0), M("dresser", 10, 0), M("side_table", -8, 0)),
+        Wall("sewing", M("home_sewing_table", 0, 0), M("chair", -1, 7, 180), M("sewing_basket", 9, 2), M("home_linen_press", -13, 0)),
         // Seaside
         Wall("beachbed", M("bed", 0, 0), M("crate", 12, -6), M("round_rug", 0, 14)),
         Wall("surf", M("surfboard", -4, 0), M("surfboard", 2, 0), M("low_shelf", 14, 0)),
@@ -85,6 +86,9 @@ static class GroupLibrary
         // Winter lodge
         Wall("skiwall", M("skis", -3, 0), M("skis", 3, 0), M("low_shelf", 14, 0)),
         Wall("bench_boots", M("low_shelf", 0, 0), M("coat_rack", 12, 0), M("basket", -11, 2)),
+        Wall("bicycles", M("workshop_wheel_rack", -9, 0), M("workshop_bicycle", 8, 3, 10)),
+        Wall("radio_bench", M("desk", 0, 0), M("work_stool", 0, 7, 180), M("workshop_radio_shelves", 16, 0)),
+        Centre("tree", M("christmas_tree", 0, 0), M("lodge_presents", 5, 5), M("lodge_presents", -5, 4, 60), M("round_rug", 0, 0)),
 
         // The home's bookcases, white cupboards, electric range and chrome stools stay at home: elsewhere
         // the same part of a room is furnished by the chapter's own trade.
@@ -103,11 +107,12 @@ static class GroupLibrary
             Wall("hearth", M("great_hearth", 0, 0), M("castle_bench", -6, 13, 10), M("rug", 0, 14), M("log_pile", 17, 1)),
             Wall("storage", M("castle_larder_cupboard", 0, 0), M("low_shelf", 14, 0)),
             Wall("sideboard", M("castle_tankard_dresser", 0, 0), M("castle_larder_cupboard", -14, 0)),
-            Wall("royalbed", M("four_poster_bed", 0, 0), M("chest", 0, 16), M("side_table", 12.5f, -7))),
+            Wall("royalbed", M("four_poster_bed", 0, 0), M("chest", 0, 16), M("side_table", 12.5f, -7)),
+            Centre("reading", M("lectern", 0, 0), M("armchair", 8, 4, -30), M("round_rug", 0, 3))),
         .. In(5,
             Wall("shelves", M("workshop_tool_cabinet", -7, 0), M("workshop_bin_wall", 7, 0)),
             Wall("storage", M("tool_chest", 0, 0), M("low_shelf", 14, 0)),
-            Wall("clockbench", M("desk", 0, 0), M("work_stool", 0, 7, 180), M("workshop_clock_shelves", 16, 0)),
+            Wall("clockbench", M("clock_case", -12.5f, 0), M("desk", 0, 0), M("work_stool", 0, 7, 180), M("workshop_clock_shelves", 16, 0)),
             Wall("bench_tools", M("workbench", 0, 0), M("work_stool", 0, 8, 180), M("crate", 16, 0)),
             Wall("potwork", M("workbench", 0, 0), M("kiln", 19, 2.5f), M("work_stool", 0, 8, 180)),
             Wall("forge", M("forge", 0, 0), M("anvil", -3, 13, 90), M("quench_tub", 14, 2), M("barrel", -15, 0))),
@@ -117,7 +122,8 @@ static class GroupLibrary
             Wall("storage", M("blanket_chest", 0, 0), M("low_shelf", 14, 0)),
             Wall("kitchen", M("lodge_wood_stove", 0, 0), M("pantry_shelves", -13, 0)),
             Centre("island", M("dining_table", 0, 0), M("lodge_log_bench", 0, 9), M("lodge_log_bench", 0, -9, 180)),
-            Wall("sideboard", M("dresser", 0, 0), M("plant", 9, 0), M("blanket_chest", -13, 0))),
+            Wall("sideboard", M("dresser", 0, 0), M("plant", 9, 0), M("blanket_chest", -13, 0)),
+            Centre("reading", M("log_rocking_chair", 0, 0), M("side_table", 8, 1), M("round_rug", 0, 3))),
     ];
 
     static GroupDef[] In(int chapter, params GroupDef[] groups) => groups.Select(g => g with { Chapters = [chapter] }).ToArray();

@@ -22,7 +22,7 @@ static class Stock
     };
 
     /// <summary>Whether this shelf takes stock; the rest take a row of the chapter's props.</summary>
-    public static bool Wants(RoomState s, Support sup) => sup.Clearance >= 2.2f && s.Rng.NextDouble() < 0.7;
+    public static bool Wants(RoomState s, Support sup) => sup.Clearance >= 2.2f && s.Rng.NextDouble() < (ShelfStock.For(s.Chapter).Length > 0 ? 0.85 : 0.7);
 
     /// <summary>Fills the shelf along its length; mostly the chapter's own kind, some shelves the others.</summary>
     public static void Row(RoomState s, Support sup, List<HideSpot> spots)
@@ -30,10 +30,10 @@ static class Stock
         var (colours, kind) = Goods(s);
         var goods = ShelfStock.For(s.Chapter).Where(s.Models.Contains).ToArray();
         var roll = s.Rng.NextDouble();
-        // Mostly the chapter's own; a workshop keeps its few books for the office, a market its goods beside the cloth.
-        if (roll < 0.2) kind = "boxes";
-        else if (roll < (s.Chapter == 5 ? 0.24 : 0.35) && kind != "books") kind = "books";
-        else if (roll < 0.5 && kind == "cloth") kind = "goods";
+        // Mostly the chapter's own; a harbour office or a lodge keeps a shelf of books here and there, a workshop few.
+        if (roll < (goods.Length > 0 ? 0.1 : 0.2)) kind = "boxes";
+        else if (roll < s.Chapter switch { 2 => 0.4, 6 => 0.4, 5 => 0.14, _ => 0.25 } && kind != "books") kind = "books";
+        else if (roll < 0.6 && kind == "cloth") kind = "goods";
         if (kind == "goods" && goods.Length == 0) kind = "boxes";
         if (kind == "goods") { GoodsRow(s, sup, spots, goods); return; }
         var along = sup.AlongX ? Vector3.UnitX : Vector3.UnitZ;
@@ -116,7 +116,7 @@ static class Stock
             if (u + size.X > half) break;
             var yaw = (sup.AlongX ? 0 : 90) + s.F(-8, 8) + (s.Rng.NextDouble() < 0.5 ? 180 : 0);
             var pos = (centre + along * (u + size.X / 2)) with { Y = sup.Centre.Y };
-            u += size.X + s.F(0.08f, 0.3f);
+            u += size.X + s.F(0.05f, 0.2f);
             if (!Put(s, m, pos, yaw)) continue;
             // Boxes, tins and cloth stack where the shelf leaves room over them, up to three high.
             if (Catalog.Get(m).Family is not ("boxes" or "tins" or "toolboxes" or "cloth" or "planks")) continue;

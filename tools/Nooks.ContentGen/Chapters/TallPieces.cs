@@ -67,7 +67,7 @@ static class TallPieces
     public static readonly ModelDef[] Seaside = [NetRack(), TackleShelves(), FishCounterBack(), CrateStack(), ShellCabinet(), BoatShelf()];
     public static readonly ModelDef[] Market = [DrawerWall(), CarpetRack(), PotteryShelves(), LanternStall(), BasketStand()];
     public static readonly ModelDef[] Castle = [ArmourRack(), WeaponStand(), TapestryPress(), TankardDresser()];
-    public static readonly ModelDef[] Workshop = [ToolCabinet(), LumberRack(), BinWall(), ClockShelves(), ToolWall(), SteelShelving()];
+    public static readonly ModelDef[] Workshop = [ToolCabinet(), LumberRack(), BinWall(), ClockShelves(), ToolWall(), SteelShelving(), SupplyShelves()];
     public static readonly ModelDef[] Lodge = [SkiRack(), JarPantry(), FirewoodStack(), BootBench(), PaintedHutch(), SnowshoeRack()];
 
     // ---- home ----
@@ -536,8 +536,27 @@ static class TallPieces
                     Box(1.2f, 0.55f, 0.06f, x, y + 0.7f, 0.55f, White, -40).Mat("paper"),
                 };
             }),
+            Box(13.4f, 0.4f, 2.2f, 0, 22.2f, -1.1f, "#3c4426").Mat("iron"),
         ];
-        return Tall(5, "workshop_bin_wall", "bins", parts, Top(8.5f, 6.2f, 1.1f, 1.9f, 0, 1.4f));
+        return Tall(5, "workshop_bin_wall", "bins", parts, Top(8.5f, 6.2f, 1.1f, 1.9f, 0, 1.4f), Top(22.4f, 6.2f, 0.9f, 3.5f, 0, -1.1f));
+    }
+
+    // Rough timber shelves of a supply store, a painted sign on the top rail and coils of wire hung on the side.
+    static ModelDef SupplyShelves()
+    {
+        const string wood = "#a57c42";
+        var (boards, tops) = Boards(13, 4.5f, 22, wood, "planks", 5.2f, 9.6f, 14, 18.2f);
+        Part[] parts =
+        [
+            .. Case(13, 22, 4.5f, wood, "planks", "#7a5a32"), .. boards,
+            Box(8, 1.6f, 0.2f, 0, 21, 2.35f, "#2f5a3a").Mat("painted_wood"), Box(6.4f, 0.5f, 0.1f, 0, 21, 2.48f, "#f2d0a0"),
+            .. new[] { 15f, 10 }.SelectMany(y => new[]
+            {
+                Box(0.2f, 0.2f, 0.8f, 6.6f, y + 1.2f, 0, "#3a3a3a").Mat("iron"),
+                Extrude(Outline.Round(1, n: 10), 0.4f, 6.95f, y, 0, y > 12 ? "#c0703a" : "#9aa3ab", 0, 90, holes: [Outline.Round(0.6f, n: 10, hole: true)]).Mat("copper"),
+            }),
+        ];
+        return Tall(5, "workshop_supply_shelves", "shelves", parts, [Top(0.8f, 5.8f, 1.7f, 4, 0, 0.1f), .. tops]);
     }
 
     // A clockmaker's shelves: clock faces on the upper shelves, a pendulum case at one side.

@@ -351,7 +351,8 @@ static class WorkshopModels
             Extrude(Band(1.8f, 0.35f, 20, 160, 10), 0.35f, 0, 2.2f, 0, Black),
             .. Hammer(-1.8f, 1.8f, 0.6f, -80), .. Wrench(1.4f, 3.0f, -0.6f, 2.2f, 20), .. Pliers(0.4f, 3.1f, 0.7f, Yellow, 170),
         ], Top(2.4f, 2.3f, 1.0f, 2.5f)),
-        Piece("clock_case", "wall", "gears", [
+        // Only the clockmaker's bench brings the long-case clock: on every workshop wall it made each room a clock shop.
+        Piece("clock_case", "", "gears", [
             RBox(6, 22, 3.6f, 0.2f, 0, 11, 0, "#7a3e24").Mat("mahogany"),
             RBox(7, 7, 4.2f, 0.3f, 0, 23.5f, 0, "#7a3e24").Mat("mahogany"),
             Extrude(Outline.Round(2.6f, n: 28), 0.3f, 0, 23.5f, 2.1f, Cream, bevel: 0.06f).Mat("paper"),
