@@ -16,6 +16,17 @@ static class Furnish
         return own.Concat(generic).Where(s.Models.Contains).Distinct().ToArray();
     }
 
+    /// <summary>
+    /// Whether a level leans towards a piece: each level favours its own third of the chapter's
+    /// pieces, so the rooms of a chapter do not all show its tallest few.
+    /// </summary>
+    public static bool Favoured(RoomState s, string model)
+    {
+        var h = 17;
+        foreach (var c in model) h = h * 31 + c;
+        return ((h & 0x7fffffff) + s.Level) % 3 == 0;
+    }
+
     /// <summary>How near the visitor a piece against a side wall may stand: the ends of the turn look at it.</summary>
     public const float SideWallNear = 10;
 
@@ -33,7 +44,7 @@ static class Furnish
             {
                 var placed = false;
                 // Shelves and tall cupboards first: they fill the view and carry the most.
-                foreach (var model in pool.OrderBy(m => (Catalog.Get(m).Surfaces.Length > 0 ? 0 : 30) + (s.Models.Bounds(m).Size.Y > 14 ? 0 : 45) + s.Rng.Next(0, 40)).Take(6))
+                foreach (var model in pool.OrderBy(m => (Catalog.Get(m).Surfaces.Length > 0 ? 0 : 30) + (s.Models.Bounds(m).Size.Y > 14 ? 0 : 45) + s.Rng.Next(0, 40) - (Favoured(s, m) ? 25 : 0)).Take(6))
                 {
                     var b = s.Models.Bounds(model);
                     if (cursor + b.Size.X > to || uses.GetValueOrDefault(model) >= (Catalog.Get(model).Surfaces.Length > 0 ? 4 : 2)) continue;
@@ -162,6 +173,8 @@ static class Furnish
         var top = side == 0 ? s.H : s.Knee;
         if (s.Windows.Any(w => w.Side == side && u > w.From - 6 && u < w.To + 6)) return null;
         var model = s.Pick(items);
+        // Shelves repeat along a wall; a clock or a frame three times over reads as a copy.
+        if (Catalog.Get(model).Surfaces.Length == 0 && model != "wall_shelf" && s.Decor.Count(d => (string?)d.Props["model"] == model) >= 2) return null;
         var b = s.Models.Bounds(model);
         var (pos, yaw) = s.OnWall(side, u, b.Size.Z);
         // What stands against the wall under it: a strip along the wall as wide as the piece, a cupboard's depth out.

@@ -19,7 +19,7 @@ WriteIfChanged(Path.Combine(content, "animations.json"), Animations.Json);
 var models = ModelLibrary.Load(Path.Combine(content, "models"));
 
 // Layouts a level tries once one is fair, keeping the best, so that a full run stays within minutes.
-const int MaxLayouts = 6;
+const int MaxLayouts = 4;
 // How far off its aim a room's difficulty may come out and still be kept at once.
 const float DifficultyTolerance = 0.3f;
 
@@ -118,7 +118,7 @@ static float TargetDifficulty(int level)
     if (level == 1) return 2.3f;
     int chapter = (level - 1) / 10 + 1, pos = (level - 1) % 10 + 1;
     // From chapter 3 only one object shows at the start, so every room there needs more turning: its aims start higher.
-    var start = new[] { 3.5f, 3.95f, 4.75f, 5.1f, 5.4f, 5.7f }[Math.Min(chapter, 6) - 1];
+    var start = new[] { 3.4f, 3.9f, 4.5f, 4.9f, 5.15f, 5.4f }[Math.Min(chapter, 6) - 1];
     // A bonus room's seven copies are a breather between chapters: well under the chapter, yet rising with it.
     return pos == 10 ? start - 0.8f : start + 0.03f * (pos - 1);
 }

@@ -59,11 +59,13 @@ sealed class RoomGenerator
         if (s.ComingSoon) Construction();
         else
         {
-            new Thicken(s, _spots).Ends();
-            new Arrangement(s).Run();
-            Furnish.LineWalls(s);
+            // The half wall is lined before the groups, which would otherwise stand a barrel in front of its bare face.
             Furnish.LinePartition(s);
-            Furnish.FillMiddle(s, 10 + s.Chapter);
+            // The groups come first, the room's title piece at their head; then tall pieces where the ends of the turn look.
+            new Arrangement(s).Run();
+            new Thicken(s, _spots).Ends();
+            Furnish.LineWalls(s);
+            Furnish.FillMiddle(s, 10 + 2 * s.Chapter);
         }
         Furnish.Curtains(s);
         Furnish.HangWalls(s);

@@ -62,7 +62,7 @@ static class Themes
                 new("Hallway and stairs", "gallery", 50, 70, 32, ["hall", "storage", "reading"], ["stairs"], 130, -0.8f, "far"),
                 new("Playroom", "hall", 64, 62, 28, ["play", "toys", "toys", "reading", "study"], ["columns"], 160, 0.8f, "left")
                     { WallMat = "wallpaper_dots" },
-                new("Sewing corner", "bay", 56, 58, 28, ["study", "lounge", "storage", "shelves"], ["hanging"], 150, 0.4f, "right")
+                new("Sewing corner", "bay", 56, 58, 28, ["sewing", "lounge", "storage", "shelves"], ["hanging"], 150, 0.4f, "right")
                     { WallMat = "wallpaper_floral" },
             ]),
         new(2, "seaside", "#c8a77a", "#a9d8e0", "#f5fbfd", "#ffffff", "#7fd0f7", "#e9d8a6", "sea", "#fff6e0", "#cde9f5", "#a38f6f",
@@ -180,11 +180,11 @@ static class Themes
                     { Floor = "#8d8d88", FloorMat = "concrete", WallMat = "brick" },
                 new("Toy maker", "alcove", 58, 60, 30, ["toys", "clockbench", "shopshelf", "play"], ["hanging"], 150, -0.5f, "far")
                     { FloorMat = "planks", WallMat = "painted_wood" },
-                new("Radio repair", "lshape", 56, 60, 28, ["clockbench", "shelves", "study", "storage"], ["hanging"], 140, 0.7f, "left")
+                new("Radio repair", "lshape", 56, 60, 28, ["radio_bench", "clockbench", "shelves", "storage"], ["hanging"], 140, 0.7f, "left")
                     { FloorMat = "planks", WallMat = "plaster" },
                 new("Potter's room", "split", 60, 62, 30, ["potwork", "pots", "shopshelf", "storage"], ["partition"], 150, -0.4f, "far")
                     { FloorMat = "terracotta", WallMat = "brick" },
-                new("Bicycle shop", "gallery", 64, 68, 34, ["bench_tools", "shopshelf", "barrels", "sawing"], ["stairs", "hanging"], 160, 0.4f, "right")
+                new("Bicycle shop", "gallery", 64, 68, 34, ["bicycles", "bench_tools", "shopshelf", "barrels"], ["stairs", "hanging"], 160, 0.4f, "right")
                     { FloorMat = "concrete", WallMat = "brick" },
                 new("Inventor's loft", "attic", 60, 64, 32, ["study", "clockbench", "shelves", "reading"], ["beams"], 150, -0.7f, "far")
                     { FloorMat = "planks", WallMat = "planks" },
@@ -220,7 +220,7 @@ static class Themes
                     { FloorMat = "planks", WallMat = "logs" },
                 new("Pantry and cellar", "gallery", 58, 64, 32, ["pantry", "pantry", "barrels", "chests"], ["stairs", "hanging"], 150, -0.7f, "none")
                     { FloorMat = "flagstone", WallMat = "stone" },
-                new("Holiday parlour", "bay", 62, 62, 30, ["hearth", "lounge", "sideboard", "toys"], ["beams", "hanging"], 160, 0.6f, "left")
+                new("Holiday parlour", "bay", 62, 62, 30, ["tree", "hearth", "lounge", "sideboard"], ["beams", "hanging"], 160, 0.6f, "left")
                     { FloorMat = "parquet", WallMat = "logs" },
                 new("Snowed-in attic", "attic", 60, 64, 30, ["storage", "chests", "toys", "reading"], ["beams"], 150, 0f, "far")
                     { FloorMat = "planks", WallMat = "planks" },

@@ -40,11 +40,11 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
         if (wanted <= 0) return;
         var first = s.Supports.Count;
         var goal = s.SceneryCount + wanted;
-        for (var pass = 0; shelves.Length > 0 && pass < 3 && s.SceneryCount < goal; pass++)
+        for (var pass = 0; shelves.Length > 0 && pass < 5 && s.SceneryCount < goal; pass++)
             for (var side = 0; side < 3 && s.SceneryCount < goal; side++)
             {
                 var (from, to) = s.WallSpan(side);
-                for (var u = from + 5 + s.F(0, 4); u < to - 5 && s.SceneryCount < goal; u += s.F(6, 10))
+                for (var u = from + 4 + s.F(0, 4); u < to - 4 && s.SceneryCount < goal; u += s.F(5, 8))
                     if (Furnish.HangAt(s, side, u, (pass + side) % 2, shelves, Clear) != null)
                     {
                         // Each shelf is filled as it goes up, so the count says what the room now holds.
@@ -107,7 +107,7 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
         var (from, to) = s.WallSpan(side);
         // Tall shelving first: it fills the view and carries rows of things; one room holds two of a kind at most.
         var pool = Furnish.Pool(s, "wall", s.Theme.WallFill).Where(m => Catalog.Get(m).Surfaces.Length > 1 && s.Furniture.Count(f => (string?)f.Props["model"] == m) < 2)
-            .OrderByDescending(m => s.Models.Bounds(m).Size.Y + s.F(0, 8)).Take(5).ToList();
+            .OrderByDescending(m => s.Models.Bounds(m).Size.Y + 2 * Catalog.Get(m).Surfaces.Length + s.F(0, 8) + (Furnish.Favoured(s, m) ? 10 : 0)).Take(5).ToList();
         foreach (var du in new[] { 0f, -5, 5, -10, 10, -15, 15 })
             foreach (var model in pool)
             {
