@@ -59,11 +59,10 @@ sealed class RoomGenerator
         if (s.ComingSoon) Construction();
         else
         {
-            // The half wall is lined before the groups, which would otherwise stand a barrel in front of its bare face.
-            Furnish.LinePartition(s);
-            // The groups come first, the room's title piece at their head; then tall pieces where the ends of the turn look.
-            new Arrangement(s).Run();
+            // Tall pieces where the ends of the turn look and the half wall's face come first; the groups arrange round them.
             new Thicken(s, _spots).Ends();
+            Furnish.LinePartition(s);
+            new Arrangement(s).Run();
             Furnish.LineWalls(s);
             Furnish.FillMiddle(s, 10 + 2 * s.Chapter);
         }
