@@ -172,9 +172,10 @@ static class Furnish
     {
         var top = side == 0 ? s.H : s.Knee;
         if (s.Windows.Any(w => w.Side == side && u > w.From - 6 && u < w.To + 6)) return null;
-        var model = s.Pick(items);
         // Shelves repeat along a wall; a clock or a frame three times over reads as a copy.
-        if (Catalog.Get(model).Surfaces.Length == 0 && model != "wall_shelf" && s.Decor.Count(d => (string?)d.Props["model"] == model) >= 2) return null;
+        var fresh = items.Where(m => Catalog.Get(m).Surfaces.Length > 0 || m == "wall_shelf" || s.Decor.Count(d => (string?)d.Props["model"] == m) < 2).ToArray();
+        if (fresh.Length == 0) return null;
+        var model = s.Pick(fresh);
         var b = s.Models.Bounds(model);
         var (pos, yaw) = s.OnWall(side, u, b.Size.Z);
         // What stands against the wall under it: a strip along the wall as wide as the piece, a cupboard's depth out.
