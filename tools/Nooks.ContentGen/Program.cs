@@ -107,10 +107,12 @@ string Generate(int level)
     return best.Value.Row + $"\n    (best of {finished} layouts: {string.Join("; ", RoomTargets.Missed(ContentChecker.CheckLevel(level, content), ContentChecker.IsBonus(level)))})";
 }
 
-// How far a fair room falls short of what it aims at: each room target missed counts one, and a
-// difficulty more than a little off its aim counts by how far. Zero is a room to keep.
+// How far a fair room falls short of what it aims at: each room target missed counts one, its
+// thinnest view by how thin, and a difficulty more than a little off its aim by how far. Zero is a room to keep.
 static float Shortfall(LevelReport report, bool bonus, float off) =>
-    RoomTargets.Missed(report, bonus).Count + MathF.Max(0, MathF.Abs(off) - DifficultyTolerance);
+    RoomTargets.Missed(report, bonus).Count
+    + 10 * MathF.Max(0, RoomTargets.MinFurnished - report.Furnished.Select(f => f.Share).DefaultIfEmpty(1).Min())
+    + MathF.Max(0, MathF.Abs(off) - DifficultyTolerance);
 
 // What each level aims at: rising through the chapters, the tutorial the easiest of all.
 static float TargetDifficulty(int level)
