@@ -165,7 +165,7 @@ static class Clutter
     }
 
     /// <summary>Up to <paramref name="wanted"/> baskets, crates, piles and the chapter's floor things beside what stands.</summary>
-    public static void FloorProps(RoomState s, List<HideSpot> spots, int wanted)
+    public static void FloorProps(RoomState s, List<HideSpot> spots, int wanted, Func<Bounds3, bool>? allowed = null)
     {
         var own = Furnish.Pool(s, "floor", []);
         var generic = s.ComingSoon ? ["traffic_cone", "paint_cans", "box", "planks"] : s.Theme.FloorProps.Where(s.Models.Contains).ToArray();
@@ -183,7 +183,8 @@ static class Clutter
             var pos = new Vector3(c.X + MathF.Sin(angle) * r, 0, c.Z + MathF.Cos(angle) * r);
             if (!s.ComingSoon && s.Rng.NextDouble() < 0.2)
             {
-                if (s.FitsFloor(new Bounds3(pos - new Vector3(1.8f, 0, 1.8f), pos + new Vector3(1.8f, 3, 1.8f)), 0.5f) && Stock.Pile(s, pos, 3.2f, 3) is { } pile)
+                var room = new Bounds3(pos - new Vector3(1.8f, 0, 1.8f), pos + new Vector3(1.8f, 3, 1.8f));
+                if (s.FitsFloor(room, 0.5f) && allowed?.Invoke(room) != false && Stock.Pile(s, pos, 3.2f, 3) is { } pile)
                 {
                     s.Floor.Add(pile);
                     wanted--;
@@ -192,7 +193,7 @@ static class Clutter
             }
             var yaw = s.F(0, 360);
             var box = s.Place(model, pos, yaw);
-            if (!s.FitsFloor(box, 0.5f) || !s.Affordable(model)) continue;
+            if (!s.FitsFloor(box, 0.5f) || allowed?.Invoke(box) == false || !s.Affordable(model)) continue;
             s.Clutter.Add(s.Piece(model, pos, yaw, "clutter"));
             s.Used(model);
             s.Floor.Add(box);

@@ -55,7 +55,7 @@ string Generate(int level)
                 File.WriteAllText(path, Write(g, 150));
                 return ContentChecker.FurnishedShares(level, content);
             })) { last = $"{generator.Failed} found no fair place"; continue; }
-        int tuning = 0, thickening = 0;
+        int tuning = 0, thickening = 0, toppingUp = 0;
         for (var round = 0; round < 30; round++)
         {
             File.WriteAllText(path, Write(generator, 150));
@@ -71,6 +71,12 @@ string Generate(int level)
                     if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null)
                         Console.Error.WriteLine($"level {level}: {added} pieces for thin views at {string.Join(", ", thin.Select(y => y.ToString("0")))}");
                     if (added > 0) continue;
+                }
+                // Hiding makes room for its objects; a room left short of its pieces is stocked again round them.
+                if (!generator.State.ComingSoon && !generator.State.Bonus && report.Scenery < RoomTargets.MinScenery + 15 && toppingUp++ < 2)
+                {
+                    generator.TopUp(RoomTargets.MinScenery + 30 - report.Scenery);
+                    continue;
                 }
                 // Fair; now bring the room towards its level's difficulty by moving its easiest or hardest object.
                 var off = report.Difficulty - target;
@@ -120,7 +126,7 @@ static float TargetDifficulty(int level)
     if (level == 1) return 2.3f;
     int chapter = (level - 1) / 10 + 1, pos = (level - 1) % 10 + 1;
     // From chapter 3 only one object shows at the start, so every room there needs more turning: its aims start higher.
-    var start = new[] { 3.4f, 3.9f, 4.5f, 4.9f, 5.15f, 5.4f }[Math.Min(chapter, 6) - 1];
+    var start = new[] { 3.4f, 3.9f, 4.5f, 4.85f, 5.05f, 5.4f }[Math.Min(chapter, 6) - 1];
     // A bonus room's seven copies are a breather between chapters: well under the chapter, yet rising with it.
     return pos == 10 ? start - 0.8f : start + 0.03f * (pos - 1);
 }

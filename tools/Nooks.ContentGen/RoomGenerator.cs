@@ -118,6 +118,9 @@ sealed class RoomGenerator
     /// <summary>Furnishes the views the measure found thin, given as rig yaws; how many pieces were added.</summary>
     public int Thicken(IEnumerable<float> rigYaws) => new Thicken(_s, _spots).Views(rigYaws.Select(RigYaw));
 
+    /// <summary>Shelves, piles and floor things clear of the hidden objects, towards <paramref name="wanted"/> more pieces.</summary>
+    public void TopUp(int wanted) => new Thicken(_s, _spots).Shelves(wanted);
+
     /// <summary>The level file with its time limit.</summary>
     public (JsonObject File, Node Root, Dictionary<string, Node> Icons) Write(float timeLimit)
     {

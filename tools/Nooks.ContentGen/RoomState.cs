@@ -67,15 +67,28 @@ sealed class RoomState
     public readonly List<Bounds3> Hung = new();
 
     readonly Dictionary<string, int> _propUses = new();
+    int _propTriangles;
+
+    /// <summary>Triangles the props of a room may take, well inside what a level may draw.</summary>
+    const int PropTriangles = 24_000;
 
     /// <summary>
     /// Whether one more of a prop fits the room's triangle budget: light props repeat freely, a
-    /// detailed one a dozen times a room at most.
+    /// detailed one a dozen times a room, or twice that while the room's props stay within their share.
     /// </summary>
-    public bool Affordable(string model) => Models.Mesh(model).TriangleCount <= 200 || _propUses.GetValueOrDefault(model) < 12;
+    public bool Affordable(string model)
+    {
+        var triangles = Models.Mesh(model).TriangleCount;
+        var uses = _propUses.GetValueOrDefault(model);
+        return triangles <= 200 || uses < 12 || (uses < 24 && _propTriangles + triangles <= PropTriangles);
+    }
 
     /// <summary>Counts a prop placed, for <see cref="Affordable"/>.</summary>
-    public void Used(string model) => _propUses[model] = _propUses.GetValueOrDefault(model) + 1;
+    public void Used(string model)
+    {
+        _propUses[model] = _propUses.GetValueOrDefault(model) + 1;
+        _propTriangles += Models.Mesh(model).TriangleCount;
+    }
 
     public int SceneryCount => Structure.Count + Furniture.Count + Decor.Count + Clutter.Count;
 

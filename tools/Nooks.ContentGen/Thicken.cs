@@ -58,10 +58,11 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
             var sup = s.Pick(s.Supports);
             if (sup.Clearance < 2 || Clutter.Hot(sup) || Clutter.Bare(sup)) continue;
             var foot = sup.Centre + new Vector3(s.F(-1, 1) * MathF.Max(0, sup.HalfX - 1.2f), 0, s.F(-1, 1) * MathF.Max(0, sup.HalfZ - 1.2f));
+            if (!Clear(new Bounds3(foot - new Vector3(1.6f, 0, 1.6f), foot + new Vector3(1.6f, 3, 1.6f)))) continue;
             Stock.Pile(s, foot, MathF.Min(sup.HalfX, sup.HalfZ) * 2, sup.Clearance - 0.3f);
         }
         // Tops full too: the floor by the furniture takes the rest, as a busy workshop's does.
-        if (s.SceneryCount < goal) Clutter.FloorProps(s, spots, goal - s.SceneryCount);
+        if (s.SceneryCount < goal) Clutter.FloorProps(s, spots, goal - s.SceneryCount, Clear);
     }
 
     int View(float yaw)
