@@ -244,8 +244,9 @@ static class Furniture
         P("book_row", BookRow([(-2, 2, 4, "#8e44ad"), (-1, 2.15f, 4.3f, "#16a085"), (0, 1.9f, 3.8f, "#d35400"), (1, 2.05f, 4.1f, "#2c3e50"), (2, 1.8f, 3.6f, "#f39c12")], 3)),
         P("vase", Lathe([(0, 0), (0.8f, 0), (1.25f, 1.5f), (1.3f, 2.6f), (0.9f, 3.4f), (0.62f, 3.7f), (0.7f, 3.95f), (0.55f, 3.95f), (0.5f, 3.8f), (0, 3.8f)], 0, 0, 0, "#5dade2", segments: 20).Mat("ceramic"),
             Sph(0.8f, 0.4f, 4.8f, 0, "#f1948a"), Sph(0.7f, -0.5f, 5, 0.3f, "#f7dc6f")),
-        P("jar", Lathe([(0, 0), (1.05f, 0), (1.1f, 0.1f), (1.12f, 2.3f), (0.95f, 2.4f), (0, 2.4f)], 0, 0, 0, "#d4e6f1", segments: 18).Mat("glass"),
-            RBox(2.3f, 0.5f, 2.3f, 0.2f, 0, 2.6f, 0, "#a04000").Mat("cardboard")),
+        // A plain kitchen jar with a cork stopper: it turns up in every chapter, so it should not catch the eye.
+        P("jar", Lathe([(0, 0), (1.05f, 0), (1.1f, 0.1f), (1.12f, 2.3f), (0.95f, 2.4f), (0, 2.4f)], 0, 0, 0, "#dfe8df", segments: 18).Mat("glass"),
+            Lathe([(0, 0), (0.9f, 0), (0.95f, 0.5f), (0, 0.5f)], 0, 2.35f, 0, "#b89466", segments: 14).Mat("wicker")),
         P("bottle", Lathe([(0, 0), (0.58f, 0), (0.6f, 0.1f), (0.6f, 2.6f), (0.5f, 2.95f), (0.26f, 3.3f), (0.25f, 3.9f), (0.3f, 4.0f), (0, 4.0f)], 0, 0, 0, "#1e8449", segments: 16).Mat("glass")),
         P("box", RBox(4, 3, 3.5f, 0.12f, 0, 1.5f, 0, "#d5b48a").Mat("cardboard"), Box(4.1f, 0.3f, 0.8f, 0, 3, 0, "#b5946a").Mat("paper")),
         P("basket", Lathe([(0, 0), (2, 0), (2.6f, 2.45f), (2.4f, 2.45f), (1.85f, 0.2f), (0, 0.2f)], 0, 0, 0, "#c8a165", segments: 20).Mat("wicker"),

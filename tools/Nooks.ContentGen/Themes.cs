@@ -214,7 +214,7 @@ static class Themes
                     { FloorMat = "planks", WallMat = "logs" },
                 new("Reading nook", "alcove", 54, 58, 30, ["reading", "lounge", "shelves", "storage"], ["hanging"], 150, 0.7f, "far")
                     { FloorMat = "carpet", WallMat = "logs" },
-                new("Boot room", "lshape", 54, 58, 28, ["bench_boots", "skiwall", "storage", "pantry"], ["hanging"], 140, -0.4f, "left")
+                new("Boot room", "lshape", 54, 58, 28, ["bench_boots", "skiwall", "storage", "chests"], ["hanging"], 140, -0.4f, "left")
                     { FloorMat = "flagstone", WallMat = "logs" },
                 new("Games room", "hall", 64, 66, 32, ["games", "lounge", "tv", "shelves"], ["columns", "beams"], 160, 0.4f, "right")
                     { FloorMat = "planks", WallMat = "logs" },

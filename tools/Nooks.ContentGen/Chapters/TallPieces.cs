@@ -723,7 +723,7 @@ static class TallPieces
         ];
         // The jars stand on the left of each shelf; the right is free.
         var free = tops.Select((t, i) => i < 3 ? t with { X = 1.4f, HalfW = 2.6f } : t).Append(Top(24.4f, 4.6f, 1.6f, 5, 0, 0)).ToArray();
-        return Tall(6, "lodge_jar_pantry", "jars", parts, free);
+        return Tall(6, "lodge_jar_pantry", "jars", parts, free).SetPiece();
     }
 
     // Split logs stacked in a frame under a little shingle roof, kindling on the top shelf.
