@@ -44,7 +44,8 @@ sealed class RoomGenerator
 
     public RoomState State => _s;
     public bool Reverse => ReverseLevels.Contains(_s.Level);
-    public string? Failed => _hiding?.Failed;
+    string? _missing;
+    public string? Failed => _missing ?? _hiding?.Failed;
     public Hiding Hiding => _hiding!;
 
     /// <summary>
@@ -63,6 +64,13 @@ sealed class RoomGenerator
             new Thicken(s, _spots).Ends();
             Furnish.LinePartition(s);
             new Arrangement(s).Run();
+            // The first group is what the room is named for: a layout that found it no place is tried afresh.
+            if (s.Layout.Groups.Length > 0 && GroupLibrary.For(s.Layout.Groups[0], s.Chapter) is { } title
+                && !s.Furniture.Any(f => (string?)f.Props["model"] == title.Members[0].Model))
+            {
+                _missing = $"the {title.Name} group";
+                return false;
+            }
             Furnish.LineWalls(s);
             Furnish.FillMiddle(s, 10 + 2 * s.Chapter);
         }

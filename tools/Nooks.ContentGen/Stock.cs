@@ -101,6 +101,8 @@ static class Stock
         var family = Catalog.Get(lines[0]).Family;
         var u = -half + s.F(0.1f, 0.6f);
         var gapLeft = false;
+        // An ornament of no family (a model lighthouse) is a keepsake, not stock: once a row.
+        var ornaments = new HashSet<string>();
         while (u < half - 0.4f)
         {
             if (spots != null && !gapLeft && u > -half + 2 && s.Rng.NextDouble() < 0.1 && u + 3.5f <= half)
@@ -117,6 +119,7 @@ static class Stock
             var yaw = (sup.AlongX ? 0 : 90) + s.F(-8, 8) + (s.Rng.NextDouble() < 0.5 ? 180 : 0);
             var pos = (centre + along * (u + size.X / 2)) with { Y = sup.Centre.Y };
             u += size.X + s.F(0.05f, 0.2f);
+            if (Catalog.Get(m).Family == "" && !ornaments.Add(m)) continue;
             if (!Put(s, m, pos, yaw)) continue;
             // Boxes, tins and cloth stack where the shelf leaves room over them, up to three high.
             if (Catalog.Get(m).Family is not ("boxes" or "tins" or "toolboxes" or "cloth" or "planks")) continue;

@@ -188,7 +188,7 @@ static class CastleModels
             Box(18, 8, 4, 0, 21.4f, -1, Stone).Mat("stone"),
             RBox(16, 0.8f, 3, 0.2f, 0, 0.4f, 4.6f, DarkStone).Mat("flagstone"),
             Cyl(0.8f, 8, -1, 1.2f, 3.6f, "#6b4126", 0, 20, 90).Mat("beams"), Cyl(0.8f, 8, 1, 1.6f, 3.4f, "#7a4b2c", 0, -15, 90).Mat("beams"),
-            Cone(2.2f, 4.5f, -1.5f, 3.6f, 3.4f, "#ff7a1a"), Cone(1.7f, 3.6f, 1.8f, 3.2f, 3.5f, Flame), Cone(1.2f, 2.6f, 0.2f, 3.0f, 3.8f, "#ffe07a"),
+            .. FireDressing.Flames(0, 1.6f, 3.6f, 7),
             Cyl(0.3f, 3.5f, -5, 1.75f, 4.2f, Iron).Mat("iron"), Cyl(0.3f, 3.5f, 5, 1.75f, 4.2f, Iron).Mat("iron"),
             Sph(0.55f, -5, 3.7f, 4.2f, Gold), Sph(0.55f, 5, 3.7f, 4.2f, Gold),
             .. FireDressing.HungPot(2.6f, 10, 6.6f, 1.4f, 1.6f), .. FireDressing.FireIrons(10, 0.8f, 4.4f, Gold),
@@ -227,7 +227,7 @@ static class CastleModels
             Enumerable.Range(0, 11).Select(i => Lathe([(0.45f, 0), (0.3f, 0.6f), (0.5f, 2.4f), (0.22f, 4.2f), (0.4f, 7.8f), (0.45f, 9.2f)],
                 -10.9f + i * 2.18f, 0.8f, 0, Oak, segments: 12).Mat("walnut")).ToArray()),
             Top(11, 12.5f, 0.5f, 8)),
-        Piece("cauldron", "floor", "", [
+        Piece("cauldron", "set", "", [
             Lathe([(1.8f, 0), (2.8f, 0.8f), (3.2f, 2.2f), (3.0f, 3.8f), (2.7f, 4.4f), (2.9f, 4.7f), (2.6f, 4.7f), (2.5f, 4.4f), (0, 4.2f)], 0, 1.2f, 0, "#3b3b40", segments: 24).Mat("iron"),
             Cyl(2.55f, 0.1f, 0, 5.3f, 0, "#6fc24a"), Sph(0.45f, -0.8f, 5.35f, 0.5f, "#a0e070"), Sph(0.3f, 1.0f, 5.35f, -0.6f, "#a0e070"),
             Cyl(0.3f, 2.4f, -1.8f, 1.0f, 1.2f, "#3b3b40", 20, 0, -20).Mat("iron"), Cyl(0.3f, 2.4f, 1.8f, 1.0f, 1.2f, "#3b3b40", 20, 0, 20).Mat("iron"),

@@ -46,4 +46,36 @@ static class FireDressing
         Drum(0.7f, 5, x - 0.7f, y + 0.7f, z, bark, 6, 90).Mat("logs"), Drum(0.7f, 5, x + 0.7f, y + 0.7f, z, bark, 6, 90).Mat("logs"),
         Drum(0.65f, 5, x, y + 1.9f, z + 0.2f, "#8a5c38", 6, 90).Mat("logs"),
     ];
+
+    /// <summary>
+    /// A fire burning on a bed of embers at (<paramref name="x"/>, <paramref name="y"/>, <paramref name="z"/>):
+    /// tongues of flame that lean and flicker at different heights, deep orange outside and yellow
+    /// at the heart, so it reads as fire and not as a row of cones. <paramref name="size"/> scales the height.
+    /// </summary>
+    public static Part[] Flames(float x, float y, float z, float width, float size = 1)
+    {
+        (float Dx, float H, float Lean, string C)[] tongues =
+        [
+            (-0.38f, 3.2f, 14, "#e2531b"), (-0.12f, 4.4f, -6, "#ff7a1a"), (0.16f, 3.7f, 9, "#ff8f1f"), (0.4f, 2.8f, -15, "#e2531b"),
+            (-0.22f, 2.6f, 4, "#ffb02e"), (0.06f, 3.0f, -3, "#ffc94a"), (0.28f, 2.2f, 8, "#ffb02e"), (0, 1.8f, 0, "#ffe59a"),
+        ];
+        return
+        [
+            Ell(width * 0.55f, 0.35f, 1.3f, x, y + 0.2f, z, "#7a1f10"),
+            .. Enumerable.Range(0, 5).Select(i => Ell(0.5f, 0.28f, 0.45f, x + (i - 2) * width * 0.2f, y + 0.45f, z + (i % 2 - 0.5f) * 0.8f, i % 2 == 0 ? "#ff6a1a" : "#c2381a")),
+            .. tongues.Select((t, i) => Turn(Tongue(t.H * size, 0.55f + (i % 3) * 0.12f), x + t.Dx * width, y + 0.3f, z + (i % 2) * 0.5f - 0.2f, t.C, 9, i % 2 == 0 ? 8 : -8, t.Lean)),
+        ];
+    }
+
+    // A flame's profile: a full base that draws in to a fine tip.
+    static (float, float)[] Tongue(float h, float r) => [(0, 0), (r * 0.8f, h * 0.06f), (r, h * 0.22f), (r * 0.75f, h * 0.5f), (r * 0.35f, h * 0.8f), (0, h)];
+
+    /// <summary>A torch's head: an iron cup banded round its rim with a tall flame rising out of it, seated at <paramref name="y"/>.</summary>
+    public static Part[] TorchHead(float x, float y, float z) =>
+    [
+        Turn([(0.2f, 0), (0.5f, 0.2f), (0.62f, 1.1f), (0, 1.1f)], x, y, z, Iron, 10).Mat("iron"),
+        Drum(0.66f, 0.18f, x, y + 1.05f, z, Soot).Mat("iron"),
+        Turn(Tongue(2.4f, 0.5f), x, y + 1.05f, z, "#ff7a1a", 9),
+        Turn(Tongue(1.6f, 0.34f), x + 0.05f, y + 1.1f, z + 0.1f, "#ffd04a", 9),
+    ];
 }

@@ -175,7 +175,7 @@ static class LodgeModels
             RBox(14, 12, 4.5f, 0.5f, 0, 21, -0.8f, Stone).Mat("stone"),
             RBox(18, 1, 5, 0.3f, 0, 0.5f, 4.4f, "#8a8378").Mat("flagstone"),
             Cyl(0.8f, 7, -0.8f, 1.3f, 3.6f, Log, 0, 15, 90).Mat("beams"), Cyl(0.8f, 7, 0.8f, 1.7f, 3.4f, "#7a4b2c", 0, -20, 90).Mat("beams"),
-            Cone(2.0f, 4.2f, -1.2f, 3.6f, 3.5f, "#ff7a1a"), Cone(1.5f, 3.2f, 1.4f, 3.2f, 3.6f, Flame), Cone(1, 2.3f, 0, 3.0f, 3.9f, "#ffe07a"),
+            .. FireDressing.Flames(0, 1.7f, 3.5f, 6.5f, 0.95f),
             .. Enumerable.Range(0, 7).Select(i => RBox(2.6f + i % 3 * 0.6f, 1.6f, 0.4f, 0.3f, -8 + i * 2.7f, 1.2f + (i * 5 % 7) * 1.7f, 3.1f, i % 2 == 0 ? "#938b80" : "#b7b0a5").Mat("stone")),
             .. FireDressing.Andirons(5, 1, 3.2f, Brass), .. FireDressing.HungPot(2.4f, 8, 5.6f, 1.6f, 1.2f, Copper),
             .. FireDressing.FireIrons(9, 1, 4.2f, Brass),

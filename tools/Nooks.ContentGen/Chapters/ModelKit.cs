@@ -52,6 +52,12 @@ static class ModelKit
     public static ModelDef Piece(int chapter, string name, string place, Part[] parts, params Surface[] surfaces) =>
         new(name, surfaces.Length > 0 ? "furniture" : "prop", name.Replace('_', ' '), Light(parts), surfaces) { Place = place, Chapters = [chapter] };
 
+    /// <summary>
+    /// A set piece: only the group that names it places it, so it stands in the rooms built
+    /// around it and not at the end of every wall of its chapter.
+    /// </summary>
+    public static ModelDef SetPiece(this ModelDef model) => model with { Place = "set" };
+
     /// <summary>The same parts moved by an offset, for pieces that repeat a group (a row of jars, two chairs).</summary>
     public static Part[] Moved(float dx, float dy, float dz, params Part[] parts) =>
         parts.Select(p => p with { X = p.X + dx, Y = p.Y + dy, Z = p.Z + dz }).ToArray();

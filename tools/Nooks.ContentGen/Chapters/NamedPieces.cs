@@ -14,7 +14,7 @@ static class NamedPieces
 
     public static readonly ModelDef[] Home = [SewingTable()];
     public static readonly ModelDef[] Workshop = [Bicycle(), WheelRack(), RadioShelves()];
-    public static readonly ModelDef[] Lodge = [Presents()];
+    public static readonly ModelDef[] Lodge = [Presents(), BilliardTable()];
 
     /// <summary>A wheel seen from the side: a tyre ring, a hub and two spokes crossing, in the x-y plane.</summary>
     static Part[] Wheel(float r, float x, float y, float z, float yaw = 0) =>
@@ -119,5 +119,23 @@ static class NamedPieces
             Box(b.W + 0.04f, b.H + 0.04f, 0.3f, b.X, b.H / 2, b.Z, b.Ribbon), Box(0.3f, b.H + 0.04f, b.W + 0.04f, b.X, b.H / 2, b.Z, b.Ribbon),
         }).ToArray();
         return Piece(6, "lodge_presents", "floor", parts) with { Family = "presents" };
+    }
+
+    // A games room's billiard table: green baize in a dark frame on turned legs, balls set out and a cue laid across.
+    static ModelDef BilliardTable()
+    {
+        const string frame = "#4a2c1a";
+        float[] xs = [-10, 10];
+        float[] zs = [-5, 5];
+        Part[] parts =
+        [
+            RBox(23, 1.6f, 13, 0.4f, 0, 7.6f, 0, frame).Mat("walnut"),
+            Box(21, 0.3f, 11, 0, 8.5f, 0, "#1f6b3a").Mat("wool"),
+            .. xs.SelectMany(x => zs.Select(z => Lathe([(0.9f, 0), (0.7f, 1.5f), (1.0f, 3.5f), (0.6f, 5.5f), (0.9f, 6.8f)], x, 0, z, frame).Mat("walnut"))),
+            .. new (float X, float Z, string C)[] { (-5, 0, White), (4, 0, Red), (5, -0.6f, "#f2c12e"), (5, 0.6f, "#1f4e79"), (6, 0, Ink), (3, 2.5f, "#2f7d32") }
+                .Select(b => Sph(0.45f, b.X, 9.1f, b.Z, b.C)),
+            Cyl2(0.12f, 0.22f, 14, -1, 8.9f, 3.8f, "#c8a165", 0, 0, 90).Mat("oak"),
+        ];
+        return Piece(6, "lodge_billiard_table", "set", parts) with { Family = "tables" };
     }
 }

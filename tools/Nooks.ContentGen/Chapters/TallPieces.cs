@@ -42,8 +42,13 @@ static class TallPieces
     static Part Knob(float x, float y, float z, string c = Brass) => Box(0.35f, 0.35f, 0.3f, x, y, z, c).Mat("brass");
 
     /// <summary>A plate standing on its rim against the back of a rack, face to the room.</summary>
-    static Part StandingPlate(float r, float x, float y, float z, string c) =>
-        Extrude(Outline.Round(r, n: 8), 0.15f, x, y + r, z, c, -10).Mat("ceramic");
+    /// <summary>A plate stood on its rim and leaned back: round, with a painted band inside the rim and a raised well.</summary>
+    static Part[] StandingPlate(float r, float x, float y, float z, string c, string band = "#2f5f9e", string mat = "ceramic") =>
+    [
+        Extrude(Outline.Round(r, n: 20), 0.15f, x, y + r, z, c, -10).Mat(mat),
+        Extrude(Outline.Round(r * 0.8f, n: 20), 0.06f, x, y + r + 0.02f, z + 0.1f, band, -10, holes: [Outline.Round(r * 0.68f, n: 20, hole: true)]),
+        Extrude(Outline.Round(r * 0.5f, n: 16), 0.06f, x, y + r + 0.02f, z + 0.1f, c, -10).Mat(mat),
+    ];
 
     /// <summary>A glass jar with a coloured fill and a lid, standing on y.</summary>
     static Part[] Jar(float x, float y, float z, float r, float h, string fill, string lid) =>
@@ -85,7 +90,7 @@ static class TallPieces
             Box(12, 12.6f, 0.3f, 0, 15.9f, -2.35f, blue).Mat("painted_wood"),
             Box(12, 0.4f, 3, 0, 13.6f, -1, oak).Mat("oak"), Box(12, 0.4f, 3, 0, 17.8f, -1, oak).Mat("oak"),
             Box(13.8f, 1.1f, 3.6f, 0, 22.5f, -0.9f, "#c49562").Mat("oak"),
-            .. new[] { -4.4f, -1.5f, 1.5f, 4.4f }.Select((x, i) => StandingPlate(1.25f, x, 18, -1.6f, i % 2 == 0 ? White : "#d9e6f2")),
+            .. new[] { -4.4f, -1.5f, 1.5f, 4.4f }.SelectMany((x, i) => StandingPlate(1.25f, x, 18, -1.6f, White, i % 2 == 0 ? "#2f5f9e" : "#b3403a")),
             Box(12, 0.2f, 0.2f, 0, 19, 0.3f, oak).Mat("oak"),
         ];
         return Tall(1, "home_plate_dresser", "dressers", parts,
@@ -274,7 +279,7 @@ static class TallPieces
             Box(0.3f, 15, 0.3f, 6.3f, 7.5f, 1.2f, pine, 0, 0, -5).Mat("pine"), Box(1.1f, 3.8f, 0.2f, 6.2f, 1.9f, 1.2f, pine, 0, 0, -5).Mat("pine"),
         ];
         return Tall(2, "seaside_boat_shelf", "shelves", parts,
-            Top(1.1f, 3.8f, 1.3f, 4.2f, 0, 0.2f), Top(6, 3.8f, 1.3f, 4.4f, 0, 0.2f), Top(11, 3.4f, 1.3f, 4.2f, 0, 0.2f), Top(15.8f, 2.4f, 1.3f, 3.2f, 0, 0.2f));
+            Top(1.1f, 3.8f, 1.3f, 4.2f, 0, 0.2f), Top(6, 3.8f, 1.3f, 4.4f, 0, 0.2f), Top(11, 3.4f, 1.3f, 4.2f, 0, 0.2f), Top(15.8f, 2.4f, 1.3f, 3.2f, 0, 0.2f)).SetPiece();
     }
 
     // ---- desert market ----
@@ -312,7 +317,7 @@ static class TallPieces
             Box(14.4f, Board, 4.3f, 0, 21.75f, 0.15f, cedar).Mat("mahogany"),
             Extrude(Ccw((-7.2f, 0), (7.2f, 0), (7.2f, 0.8f), (3, 1.2f), (0, 2.6f), (-3, 1.2f), (-7.2f, 0.8f)), 0.3f, 0, 22, 1.8f, "#a0704a").Mat("mahogany"),
         ];
-        return Tall(3, "market_drawer_wall", "drawers", parts, Top(16.1f, 6, 1.3f, 5.2f, 0, 0.1f), Top(22, 6.6f, 1.5f, 4, 0, 0));
+        return Tall(3, "market_drawer_wall", "drawers", parts, Top(16.1f, 6, 1.3f, 5.2f, 0, 0.1f), Top(22, 6.6f, 1.5f, 4, 0, 0)).SetPiece();
     }
 
     // A frame of rails with carpets folded over them, fringes down, rolled rugs at its foot.
@@ -382,7 +387,7 @@ static class TallPieces
                 };
             }),
         ];
-        return Tall(3, "market_lantern_stall", "stalls", parts, Top(9.5f, 6, 2, 6, 0, 0.2f), Top(1.5f, 6, 2, 7, 0, 0.2f));
+        return Tall(3, "market_lantern_stall", "stalls", parts, Top(9.5f, 6, 2, 6, 0, 0.2f), Top(1.5f, 6, 2, 7, 0, 0.2f)).SetPiece();
     }
 
     // ---- castle ----
@@ -463,7 +468,7 @@ static class TallPieces
             Box(0.6f, 13, 2.6f, -6.2f, 15.6f, -1.2f, oak).Mat("oak"), Box(0.6f, 13, 2.6f, 6.2f, 15.6f, -1.2f, oak).Mat("oak"),
             Box(11.8f, 13, 0.3f, 0, 15.6f, -2.35f, "#5a3a22").Mat("planks"),
             Box(11.8f, 0.5f, 2.6f, 0, 16.2f, -1.2f, oak).Mat("oak"), Box(13.6f, 1.2f, 3.2f, 0, 22.6f, -1, oak).Mat("oak"),
-            .. new[] { -4.2f, -1.4f, 1.4f, 4.2f }.Select(x => StandingPlate(1.25f, x, 16.45f, -1.8f, pewter) with { Material = "silver" }),
+            .. new[] { -4.2f, -1.4f, 1.4f, 4.2f }.SelectMany(x => StandingPlate(1.25f, x, 16.45f, -1.8f, pewter, "#8a8f94", "silver")),
             Box(11.8f, 0.3f, 0.3f, 0, 15.8f, -0.4f, "#3a3a3a").Mat("iron"),
             .. new[] { -4.5f, -1.5f, 1.5f, 4.5f }.Select(x => Drum(0.6f, 1.6f, x, 13.9f, -0.4f, pewter).Mat("silver")),
         ];
@@ -492,7 +497,7 @@ static class TallPieces
             Extrude(ChapterShapes.Band(1.4f, 0.35f, 0, 300), 0.2f, 1.4f, 17.2f, -1.9f, steel).Mat("brushed_metal"),
             Box(4, 0.3f, 0.3f, 3.8f, 14.6f, -1.9f, steel).Mat("brushed_metal"), Box(0.3f, 3.5f, 0.3f, 5.6f, 16.4f, -1.9f, steel).Mat("brushed_metal"),
         ];
-        return Tall(5, "workshop_tool_cabinet", "cabinets", parts, Top(11.1f, 5.6f, 1.2f, 5, 0, 1.2f), Top(22, 5.8f, 0.8f, 3.5f, 0, -1.5f));
+        return Tall(5, "workshop_tool_cabinet", "cabinets", parts, Top(11.1f, 5.6f, 1.2f, 5, 0, 1.2f), Top(22, 5.8f, 0.8f, 3.5f, 0, -1.5f)).SetPiece();
     }
 
     // A cantilever lumber rack: arms off a post, boards across them, offcuts standing at its foot.
@@ -607,7 +612,7 @@ static class TallPieces
                 Box(0.3f, 3.6f, 0.3f, x, 16.2f, -1.9f, handle).Mat("oak"), Box(1.2f, 1, 1, x, 18.4f, -1.7f, "#c49a5c").Mat("oak"),
             }),
         ];
-        return Tall(5, "workshop_tool_wall", "hand tools", parts, Top(8.6f, 6.6f, 1.2f, 4.4f, 0, 1.2f), Top(22.25f, 6.8f, 0.8f, 3.5f, 0, -1.5f));
+        return Tall(5, "workshop_tool_wall", "hand tools", parts, Top(8.6f, 6.6f, 1.2f, 4.4f, 0, 1.2f), Top(22.25f, 6.8f, 0.8f, 3.5f, 0, -1.5f)).SetPiece();
     }
 
     // Open steel shelving of a store room, paint cans waiting on its bottom shelf.
@@ -644,11 +649,11 @@ static class TallPieces
             Box(11, 12, 0.3f, 0, 15, -2.35f, cream).Mat("painted_wood"),
             Box(11, 0.4f, 2.8f, 0, 13.4f, -1.1f, red).Mat("painted_wood"), Box(11, 0.4f, 2.8f, 0, 17.6f, -1.1f, red).Mat("painted_wood"),
             Extrude(Ccw((-6.2f, 0), (6.2f, 0), (6.2f, 0.8f), (4, 1.6f), (2, 1.2f), (0, 2.2f), (-2, 1.2f), (-4, 1.6f), (-6.2f, 0.8f)), 0.5f, 0, 21, -1.2f, red).Mat("painted_wood"),
-            .. new[] { -3.6f, 0, 3.6f }.Select((x, i) => StandingPlate(1.25f, x, 17.8f, -1.8f, i == 1 ? "#d9e6f2" : cream)),
+            .. new[] { -3.6f, 0, 3.6f }.SelectMany((x, i) => StandingPlate(1.25f, x, 17.8f, -1.8f, cream, i == 1 ? "#3a6f4a" : "#b3403a")),
             Box(11, 0.2f, 0.2f, 0, 13, 0.1f, Brass).Mat("brass"),
             .. new[] { "#2f5a3a", "#f4f1ea", "#1f4e79", "#c0392b" }.Select((c, i) => Drum(0.45f, 0.9f, -3.9f + 2.6f * i, 11.8f, 0.1f, c).Mat("ceramic")),
         ];
-        return Tall(6, "lodge_painted_hutch", "dressers", parts, Top(9, 5.8f, 0.7f, 3.6f, 0, 1.8f), Top(13.6f, 5.2f, 1, 3.6f, 0, -1.1f));
+        return Tall(6, "lodge_painted_hutch", "dressers", parts, Top(9, 5.8f, 0.7f, 3.6f, 0, 1.8f), Top(13.6f, 5.2f, 1, 3.6f, 0, -1.1f)).SetPiece();
     }
 
     // A rack of snowshoes and a sled stood on end, hats along its top shelf.
@@ -676,7 +681,7 @@ static class TallPieces
             Turn([(0, 0), (1, 0), (0.9f, 1), (0.3f, 1.6f), (0, 1.7f)], -4, 20.9f, -0.6f, "#1f4e79").Mat("wool"),
             Drum(0.35f, 0.35f, -4, 22.6f, -0.6f, lace).Mat("wool"),
         ];
-        return Tall(6, "lodge_snowshoe_rack", "racks", parts, Top(20.9f, 2.8f, 1.3f, 4.2f, 2.6f, -0.6f), Top(0.6f, 6.2f, 1.4f, 3.6f, 0, 1));
+        return Tall(6, "lodge_snowshoe_rack", "racks", parts, Top(20.9f, 2.8f, 1.3f, 4.2f, 2.6f, -0.6f), Top(0.6f, 6.2f, 1.4f, 3.6f, 0, 1)).SetPiece();
     }
 
     // Skis and poles standing in a wall rack, a hat shelf on top, a boot tray at the foot.
@@ -698,7 +703,7 @@ static class TallPieces
             }),
             .. new[] { 4.2f, 4.7f, 5.2f }.Select(x => Box(0.15f, 14, 0.15f, x, 7.5f, -0.6f, "#9aa3ab", 0, 0, 3 * (x - 4.7f)).Mat("brushed_metal")),
         ];
-        return Tall(6, "lodge_ski_rack", "racks", parts, Top(21.5f, 6.8f, 1.4f, 4.6f, 0, -0.8f), Top(0.6f, 6.2f, 1.2f, 3.6f, 0, 1.2f));
+        return Tall(6, "lodge_ski_rack", "racks", parts, Top(21.5f, 6.8f, 1.4f, 4.6f, 0, -0.8f), Top(0.6f, 6.2f, 1.2f, 3.6f, 0, 1.2f)).SetPiece();
     }
 
     // A pine pantry cupboard with its doors open on shelves of jars and a checked curtain below.
@@ -718,7 +723,7 @@ static class TallPieces
         ];
         // The jars stand on the left of each shelf; the right is free.
         var free = tops.Select((t, i) => i < 3 ? t with { X = 1.4f, HalfW = 2.6f } : t).Append(Top(24.4f, 4.6f, 1.6f, 5, 0, 0)).ToArray();
-        return Tall(6, "lodge_jar_pantry", "jars", parts, free);
+        return Tall(6, "lodge_jar_pantry", "jars", parts, free).SetPiece();
     }
 
     // Split logs stacked in a frame under a little shingle roof, kindling on the top shelf.

@@ -272,7 +272,7 @@ static class WorkshopModels
             RBox(4, 0.6f, 4, 0.2f, 0, 7, 1, "#3c3e43").Mat("iron"),
             Cyl(0.12f, 3.2f, 2.6f, 15, 1, Steel, 0, 0, 60), Cyl(0.12f, 3.2f, 2.6f, 15, 1, Steel, 60, 0, -30), Sph(0.3f, 3.9f, 15.8f, 1, Black),
         ], Top(7.3f, 1.6f, 1.6f, 4, 0, 1)),
-        Piece("tool_chest", "wall", "", [
+        Piece("tool_chest", "set", "", [
             RBox(10, 12, 5.5f, 0.3f, 0, 6.8f, 0, Red).Mat("painted_wood"),
             .. Enumerable.Range(0, 5).SelectMany(i => new[]
             {
