@@ -80,7 +80,7 @@ string Generate(int level)
                 }
                 // Fair; now bring the room towards its level's difficulty by moving its easiest or hardest object.
                 var off = report.Difficulty - target;
-                if (generator.State.ComingSoon || MathF.Abs(off) <= DifficultyTolerance / 2 || tuning++ >= 8)
+                if (generator.State.ComingSoon || MathF.Abs(off) <= DifficultyTolerance / 2 || tuning++ >= 12)
                 {
                     var time = Math.Clamp(MathF.Round(report.FormulaTime), 60, 150);
                     var text = Write(generator, time);
@@ -126,7 +126,7 @@ static float TargetDifficulty(int level)
     if (level == 1) return 2.3f;
     int chapter = (level - 1) / 10 + 1, pos = (level - 1) % 10 + 1;
     // From chapter 3 only one object shows at the start, so every room there needs more turning: its aims start higher.
-    var start = new[] { 3.4f, 3.9f, 4.5f, 4.85f, 5.05f, 5.4f }[Math.Min(chapter, 6) - 1];
+    var start = new[] { 3.4f, 3.9f, 4.45f, 4.75f, 4.95f, 5.4f }[Math.Min(chapter, 6) - 1];
     // A bonus room's seven copies are a breather between chapters: well under the chapter, yet rising with it.
     return pos == 10 ? start - 0.8f : start + 0.03f * (pos - 1);
 }
