@@ -65,16 +65,16 @@ string Generate(int level)
                 // Fair; now bring the room towards its level's difficulty by moving its easiest or hardest object.
                 var target = TargetDifficulty(level);
                 var off = report.Difficulty - target;
-                if (generator.State.ComingSoon || MathF.Abs(off) <= 0.3f || tuning++ >= 8)
+                if (generator.State.ComingSoon || MathF.Abs(off) <= 0.3f || tuning++ >= 14)
                 {
                     var time = Math.Clamp(MathF.Round(report.FormulaTime), 60, 150);
                     File.WriteAllText(path, Write(generator, time));
                     report = ContentChecker.CheckLevel(level, content);
                     return $"{report.Row()}  (layout {attempt}, round {round}, aim {target:0.0})" + "\n" + string.Join("\n", report.ObjectRows());
                 }
-                var scores = report.Measures.Select(Difficulty.Of).ToList();
-                var pick = off < 0 ? scores.IndexOf(scores.Min()) : scores.IndexOf(scores.Max());
-                if (!generator.Hiding.Retarget(pick, harder: off < 0)) tuning = 99;
+                // The easiest (or hardest) object that has somewhere else to go moves.
+                var order = report.Measures.Select((m, i) => (Score: Difficulty.Of(m), Index: i)).OrderBy(p => off < 0 ? p.Score : -p.Score);
+                if (!order.Any(p => generator.Hiding.Retarget(p.Index, harder: off < 0))) tuning = 99;
                 continue;
             }
             last = moves.Count > 0 ? moves[0].Why : report.Faults[0];
@@ -93,8 +93,9 @@ static float TargetDifficulty(int level)
 {
     if (level == 1) return 2.3f;
     int chapter = (level - 1) / 10 + 1, pos = (level - 1) % 10 + 1;
-    // From chapter 3 only one object shows at the start, so every room there needs more turning: its aims start higher.
-    var start = new[] { 3.5f, 3.95f, 4.75f, 5.1f, 5.4f, 5.7f }[Math.Min(chapter, 6) - 1];
+    // With the objects spread over the turn the last chapter's rooms reach about 5; it aims as high as they go,
+    // and the chapters before it step up below it, so each chapter stays harder than the one before.
+    var start = new[] { 3.5f, 3.95f, 4.35f, 4.6f, 4.85f, 5.4f }[Math.Min(chapter, 6) - 1];
     return pos == 10 ? start - 0.1f : start + 0.03f * (pos - 1);
 }
 
