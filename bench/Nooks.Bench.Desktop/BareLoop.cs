@@ -49,7 +49,8 @@ sealed unsafe class BareLoop : IBareLoop
     readonly Raylib_cs.Material _material, _outlineMaterial, _iconMaterial;
     readonly RenderTexture2D _hud;
     readonly Color _background;
-    readonly int _width, _height, _emissionAt, _litAt, _fogModeAt, _viewPosAt, _outlineColorAt, _outlineWidthAt;
+    readonly int _width, _height, _outlineColorAt, _outlineWidthAt;
+    readonly LitUniforms _uniforms;
     readonly int _fogMode;
     readonly SceneRenderer _renderer;
     int _recorded, _next;
@@ -68,18 +69,14 @@ sealed unsafe class BareLoop : IBareLoop
         _material.Shader = _lit;
         _outlineMaterial.Shader = _outline;
         _iconMaterial.Shader = _iconShader;
-        (_emissionAt, _litAt, _fogModeAt, _viewPosAt) = (At("emission"), At("lit"), At("fogMode"), At("viewPos"));
+        _uniforms = new LitUniforms(_lit);
         _outlineColorAt = Raylib.GetShaderLocation(_outline, "outlineColor");
         _outlineWidthAt = Raylib.GetShaderLocation(_outline, "outlineWidth");
         Raylib.SetShaderValue(_outline, Raylib.GetShaderLocation(_outline, "screenSize"), new Vector2(_width, _height), ShaderUniformDataType.Vec2);
         var s = world.RenderSettings;
         _background = SceneRenderer.ToRaylib(s.Background);
-        _fogMode = s.Fog ? (int)s.FogMode + 1 : 0;
-        Set("ambientSky", Rgb(s.AmbientSkyColor));
-        Set("ambientGround", Rgb(s.AmbientGroundColor));
-        Set("fogColor", Rgb(s.FogColor));
-        Set("fogParams", new Vector3(s.FogStartDistance, s.FogEndDistance, s.FogDensity));
-        SetLights(world);
+        _fogMode = LitUniforms.FogModeOf(s);
+        _uniforms.Room(world);
 
         foreach (var b in renderer.Batches.Batches)
             if (!b.Broken) _solid.Add(ItemOf(b.Mesh, Matrix4x4.Identity, b.Bounds, b.Material, fog: true) with { Batch = b });
@@ -115,12 +112,6 @@ sealed unsafe class BareLoop : IBareLoop
         $"{_renderer.DrawnObjects} draws in the game's last frame; {_renderer.Batches.Batches.Count(b => !b.Broken)} batches holding {_renderer.Batches.MergedRenderers} renderers; " +
         $"bare loop: {_solid.Count + _late.Count} meshes, {_outlines.Count} outlined, {_icons.Count} icons";
 
-    int At(string name) => Raylib.GetShaderLocation(_lit, name);
-
-    void Set(string name, Vector3 value) => Raylib.SetShaderValue(_lit, At(name), value, ShaderUniformDataType.Vec3);
-
-    static Vector3 Rgb(Nooks.Engine.Color c) => new(c.R, c.G, c.B);
-
     GpuMesh Upload(Nooks.Engine.Mesh mesh)
     {
         var gpu = GpuMesh.Upload(mesh);
@@ -129,33 +120,7 @@ sealed unsafe class BareLoop : IBareLoop
     }
 
     Item ItemOf(Nooks.Engine.Mesh mesh, Matrix4x4 model, Bounds bounds, Nooks.Engine.Material m, bool fog) =>
-        new(Upload(mesh), mesh, m, model, bounds, SceneRenderer.ToRaylib(m.Color), new Vector4(Rgb(m.EmissionColor), m.EmissionEnabled ? 1 : 0), m.Unlit ? 0 : 1, fog);
-
-    // The first sun and up to four point lights, as the game's renderer takes them.
-    void SetLights(World world)
-    {
-        var (sun, points) = (false, 0);
-        Set("lightDir", Vector3.Normalize(new Vector3(0.35f, -1f, 0.6f)));
-        Set("lightColor", new Vector3(0.85f));
-        foreach (var l in world.ComponentsOf<Light>())
-        {
-            if (!l.IsActiveAndEnabled) continue;
-            var colour = Rgb(l.Color) * l.Intensity;
-            if (l.Type == LightType.Directional && !sun)
-            {
-                sun = true;
-                Set("lightDir", l.Transform.Forward);
-                Set("lightColor", colour);
-            }
-            else if (l.Type == LightType.Point && points < 4)
-            {
-                Set($"pointPos[{points}]", l.Transform.Position);
-                Raylib.SetShaderValue(_lit, At($"pointColor[{points}]"), new Vector4(colour, MathF.Max(l.Range, 1e-3f)), ShaderUniformDataType.Vec4);
-                points++;
-            }
-        }
-        Raylib.SetShaderValue(_lit, At("pointCount"), points, ShaderUniformDataType.Int);
-    }
+        new(Upload(mesh), mesh, m, model, bounds, SceneRenderer.ToRaylib(m.Color), LitUniforms.EmissionOf(m), m.Unlit ? 0 : 1, fog);
 
     void FindIcons(World world)
     {
@@ -231,7 +196,7 @@ sealed unsafe class BareLoop : IBareLoop
         Rlgl.SetMatrixProjection(view.Projection);
         Rlgl.SetMatrixModelView(view.View);
         Rlgl.EnableDepthTest();
-        Raylib.SetShaderValue(_lit, _viewPosAt, view.Eye, ShaderUniformDataType.Vec3);
+        _uniforms.Eye(view.Eye);
 
         var count = 0;
         foreach (var item in _solid)
@@ -266,10 +231,10 @@ sealed unsafe class BareLoop : IBareLoop
         maps[(int)MaterialMapIndex.Albedo].Color = item.Color;
         maps[(int)MaterialMapIndex.Albedo].Texture = item.Material.MainTexture != null ? _textures.Texture(item.Material.MainTexture) : _white;
         maps[(int)MaterialMapIndex.Metalness].Texture = item.Material.EmissionTexture != null ? _textures.Texture(item.Material.EmissionTexture) : _white;
-        maps[(int)MaterialMapIndex.Normal].Texture = _textures.Surfaces(item.Source) ?? _white;
-        Raylib.SetShaderValue(_lit, _emissionAt, item.Emission, ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(_lit, _litAt, item.Lit, ShaderUniformDataType.Int);
-        Raylib.SetShaderValue(_lit, _fogModeAt, item.Fog ? _fogMode : 0, ShaderUniformDataType.Int);
+        var surfaces = _textures.Surfaces(item.Source);
+        maps[(int)MaterialMapIndex.Normal].Texture = surfaces ?? _white;
+        _uniforms.PointsFor(item.Bounds);
+        _uniforms.Surface(item.Emission, item.Lit, item.Fog ? _fogMode : 0, item.Material.MainTexture != null, surfaces != null && item.Source.Tiles != null);
         foreach (var part in item.Mesh.Parts) Raylib.DrawMesh(part, _material, item.Model);
     }
 

@@ -49,7 +49,8 @@ sealed class Build : IDisposable
         return build;
     }
 
-    public sealed record Round(long Bytes, int Collections, double[] Times, string Text);
+    /// <summary>What one command measured: bytes and collections, the process's CPU time (ms) and each frame's wall time.</summary>
+    public sealed record Round(long Bytes, int Collections, double CpuMs, double[] Times, string Text);
 
     /// <summary>Runs a command ("game 100") and returns what the process measured.</summary>
     public Round Order(string command)
@@ -58,9 +59,9 @@ sealed class Build : IDisposable
         _process.StandardInput.Flush();
         var line = ReadLine();
         var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        if (words[0] != "times") return new Round(0, 0, [], line);
+        if (words[0] != "times") return new Round(0, 0, 0, [], line);
         return new Round(long.Parse(words[1], CultureInfo.InvariantCulture), int.Parse(words[2], CultureInfo.InvariantCulture),
-            words.Skip(3).Select(w => double.Parse(w, CultureInfo.InvariantCulture)).ToArray(), line);
+            double.Parse(words[3], CultureInfo.InvariantCulture), words.Skip(4).Select(w => double.Parse(w, CultureInfo.InvariantCulture)).ToArray(), line);
     }
 
     // raylib writes its warnings to the same stdout: the answers are the lines marked as such.

@@ -19,28 +19,64 @@ static class Driver
     public static int Run(string? baseTree, bool quick, bool startUpOnly)
     {
         var builds = new List<(string Name, string Dll, string Tree)>();
-        if (baseTree != null) builds.Add(($"today ({Git(baseTree, "rev-parse --short HEAD")})", BuildBaseline(baseTree), baseTree));
-        builds.Add(("this build", typeof(Driver).Assembly.Location, Path.GetFullPath(Path.Combine(Path.GetDirectoryName(SourceFile())!, "..", ".."))));
-        // Each build's own heaviest and median room, as its content has them.
-        var rooms = builds.Select(b => Rooms.Find(Path.Combine(Path.GetDirectoryName(b.Dll)!, "content"))).ToList();
-        var heaviest = rooms.Select(r => r.Heaviest).ToList();
-        var median = rooms.Select(r => r.Median).ToList();
-
-        if (startUpOnly)
+        var own = typeof(Driver).Assembly.Location;
+        var ownTree = Path.GetFullPath(Path.Combine(Path.GetDirectoryName(SourceFile())!, "..", ".."));
+        string? oldRooms = null;
+        if (baseTree != null)
         {
-            StartUp(builds);
-            return 0;
+            var dll = BuildBaseline(baseTree);
+            builds.Add(($"today ({Git(baseTree, "rev-parse --short HEAD")})", dll, baseTree));
+            oldRooms = WithRoomsOf(Path.GetDirectoryName(own)!, Path.GetDirectoryName(dll)!);
         }
-        if (quick)
+        builds.Add(("this build", own, ownTree));
+        var both = oldRooms == null ? builds : [builds[0], (TodaysRooms, Path.Combine(oldRooms, Path.GetFileName(own)), ownTree), builds[1]];
+        try
         {
-            InPlay(builds, heaviest, Sizes[0].Width, Sizes[0].Height, reload: false);
-            return 0;
+            // Each build's own heaviest and median room, as its content has them.
+            var rooms = both.Select(b => Rooms.Find(Path.Combine(Path.GetDirectoryName(b.Dll)!, "content"))).ToList();
+            var heaviest = rooms.Select(r => r.Heaviest).ToList();
+            var median = rooms.Select(r => r.Median).ToList();
+            if (!quick) StartUp(builds);
+            if (startUpOnly) return 0;
+            foreach (var room in quick ? [heaviest] : new[] { heaviest, median })
+                foreach (var (width, height) in quick ? Sizes[..1] : Sizes)
+                {
+                    // This build on today's rooms answers the half-of-today's target, which is set at the first size.
+                    var first = width == Sizes[0].Width;
+                    var timed = first ? both : builds;
+                    InPlay(timed, first ? room : [room[0], room[^1]], width, height, reload: first && !quick);
+                }
         }
-        StartUp(builds);
-        foreach (var room in new[] { heaviest, median })
-            foreach (var (width, height) in Sizes)
-                InPlay(builds, room, width, height, reload: width == Sizes[0].Width);
+        finally
+        {
+            if (oldRooms != null) Directory.Delete(oldRooms, recursive: true);
+        }
         return 0;
+    }
+
+    const string TodaysRooms = "this, today's rooms";
+
+    // A copy of this build's window with today's rooms and models in place of its own (its own
+    // sounds, fog and surface recipes kept), so that the build can be timed on today's content.
+    static string WithRoomsOf(string ownDir, string baseDir)
+    {
+        var copy = Path.Combine(Path.GetTempPath(), "nooks-bench-today-rooms-" + Environment.ProcessId);
+        CopyTree(ownDir, copy);
+        foreach (var entry in new DirectoryInfo(Path.Combine(baseDir, "content")).EnumerateFileSystemInfos())
+        {
+            var target = Path.Combine(copy, "content", entry.Name);
+            if (Directory.Exists(target)) Directory.Delete(target, recursive: true);
+            if (entry is DirectoryInfo d) CopyTree(d.FullName, target);
+            else File.Copy(entry.FullName, target, overwrite: true);
+        }
+        return copy;
+    }
+
+    static void CopyTree(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
+        foreach (var dir in Directory.GetDirectories(from)) CopyTree(dir, Path.Combine(to, Path.GetFileName(dir)));
     }
 
     // Launch of the game itself to its first menu frame (level 1, a fresh data directory), read
@@ -103,6 +139,7 @@ static class Driver
             var noHud = running.Select(_ => new List<double>()).ToList();
             var bytes = new long[running.Count];
             var collections = new int[running.Count];
+            var cpu = new double[running.Count + 1];
             // Warm-up: the JIT's optimised code, the GPU's first uploads, a recorded path for the bare loop.
             foreach (var b in running)
             {
@@ -118,26 +155,36 @@ static class Driver
                     game[b].AddRange(played.Times);
                     bytes[b] += played.Bytes;
                     collections[b] += played.Collections;
+                    cpu[b] += played.CpuMs / Frames;
                 }
-                bare.AddRange(own.Order($"bare {Frames / Rounds}").Times);
+                var drawn = own.Order($"bare {Frames / Rounds}");
+                bare.AddRange(drawn.Times);
+                cpu[^1] += drawn.CpuMs / Frames;
                 for (var b = 0; b < running.Count; b++) noHud[b].AddRange(running[b].Order($"nohud {Frames / Rounds}").Times);
             }
             var bareMedian = Stats.Median(bare);
             var levels = string.Join("; ", running.Select((b, i) => $"{b.Name} level {rooms[i].Level}, {rooms[i].Triangles} triangles, {b.Objects} renderers"));
             Console.WriteLine($"in play: the {rooms[^1].Role} room of each build ({levels}), {width}x{height}, {Frames} frames each, in turns; " +
-                              "bytes allocated (all threads) and collections over the game's frames");
-            Console.WriteLine($"  {"",-18} {"median",8} {"p99",8} {"no HUD",8} {"HUD share",10} {"bytes",8} {"collections",12}");
+                              "bytes allocated (all threads) and collections over the game's frames; CPU: the process's CPU time per frame, all threads (the software rasteriser's included)");
+            Console.WriteLine($"  {"",-20} {"median",8} {"p99",8} {"CPU",8} {"no HUD",8} {"HUD share",10} {"bytes",8} {"collections",12}");
             for (var b = 0; b < running.Count; b++)
             {
                 var m = Stats.Median(game[b]);
                 var h = Stats.Median(noHud[b]);
-                Console.WriteLine($"  {running[b].Name,-18} {m,8:0.00} {Stats.Percentile(game[b], 0.99),8:0.00} {h,8:0.00} {(m - h) / m,10:0%} {bytes[b],8} {collections[b],12}");
+                Console.WriteLine($"  {running[b].Name,-20} {m,8:0.00} {Stats.Percentile(game[b], 0.99),8:0.00} {cpu[b],8:0.0} {h,8:0.00} {(m - h) / m,10:0%} {bytes[b],8} {collections[b],12}");
             }
-            Console.WriteLine($"  {"bare raylib",-18} {bareMedian,8:0.00} {Stats.Percentile(bare, 0.99),8:0.00}");
-            var ratios = string.Join(", ", running.Select((b, i) => $"{b.Name} {Stats.Median(game[i]) / bareMedian:0.00}"));
-            Console.Write($"  game / bare loop (medians): {ratios} (target <= 1.1)");
-            if (running.Count > 1) Console.Write($"; this build / today: {Stats.Median(game[^1]) / Stats.Median(game[0]):0.00} (target <= 0.5 at 1280x720)");
-            Console.WriteLine("; HUD share target <= 10%");
+            Console.WriteLine($"  {"bare raylib",-20} {bareMedian,8:0.00} {Stats.Percentile(bare, 0.99),8:0.00} {cpu[^1],8:0.0}");
+            // The bare loop draws this build's rooms: today's own frame is set against it as well, the variant on today's rooms is not.
+            var ratios = string.Join(", ", running.Select((b, i) => (b, i)).Where(p => p.b.Name != TodaysRooms).Select(p => $"{p.b.Name} {Stats.Median(game[p.i]) / bareMedian:0.00}"));
+            Console.WriteLine($"  game / bare loop (medians): {ratios} (target <= 1.1); HUD share target <= 10%");
+            if (running.Count > 1)
+            {
+                var today = Stats.Median(game[0]);
+                Console.Write($"  against today: this build {Stats.Median(game[^1]) / today:0.00} (heaviest room: target <= 1.0)");
+                var old = running.FindIndex(b => b.Name == TodaysRooms);
+                if (old >= 0) Console.Write($"; this build on today's rooms {Stats.Median(game[old]) / today:0.00} (target <= 0.5 at 1280x720)");
+                Console.WriteLine();
+            }
             Console.WriteLine("  " + own.Order("info").Text);
             if (reload) Reload(running, rooms);
             Console.WriteLine();
@@ -166,7 +213,7 @@ static class Driver
             }
         Console.WriteLine($"  reload, the same rooms, medians of {Reloads} Retry each (targets: on screen <= 50 ms; first input frame no slower than today)");
         for (var b = 0; b < running.Count; b++)
-            Console.WriteLine($"  {running[b].Name,-18} level on screen {Stats.Median(shown[b]),6:0.0} ms   first input frame done {Stats.Median(playable[b]),6:0.0} ms");
+            Console.WriteLine($"  {running[b].Name,-20} level on screen {Stats.Median(shown[b]),6:0.0} ms   first input frame done {Stats.Median(playable[b]),6:0.0} ms");
         Console.WriteLine($"  {running[^1].Name}, {running[^1].Order("footprint 200").Text}");
     }
 

@@ -86,6 +86,9 @@ static class Server
             var words = line.Split(' ');
             var count = words.Length > 1 ? int.Parse(words[1], CultureInfo.InvariantCulture) : 0;
             times.Clear();
+            // The process's CPU time (its own threads and the software rasteriser's) is read
+            // outside the byte count: a busy machine stretches the wall time, not the work.
+            var cpu = Process.GetCurrentProcess().TotalProcessorTime;
             var (bytes, collections) = (GC.GetTotalAllocatedBytes(true), GC.CollectionCount(0));
             switch (words[0])
             {
@@ -145,7 +148,8 @@ static class Server
             }
             var allocated = GC.GetTotalAllocatedBytes(true) - bytes;
             var gcs = GC.CollectionCount(0) - collections;
-            Reply($"times {allocated} {gcs} " + string.Join(' ', times.Select(t => t.ToString("0.###", CultureInfo.InvariantCulture))));
+            var cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds;
+            Reply($"times {allocated} {gcs} {cpuMs:0.###} " + string.Join(' ', times.Select(t => t.ToString("0.###", CultureInfo.InvariantCulture))));
         }
         return 0;
     }

@@ -26,11 +26,14 @@ public sealed class RaylibInput : IInputSource
         (PadButton.RightShoulder, GamepadButton.RightTrigger1),
     ];
 
+    readonly QuickTaps _taps = new();
+
     public void Read(InputState input, Screen screen)
     {
         // Touch screens drive the mouse too, so the mouse is the pointer and touches only add a count.
-        var held = Raylib.IsMouseButtonDown(MouseButton.Left);
-        var position = Raylib.GetMousePosition();
+        var window = new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var (held, position) = _taps.Next(
+            Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetMousePosition(), Raylib.GetGestureDragVector(), window);
         input.RawPointerHeld = held;
         input.RawPointerPosition = new Vector2(position.X, screen.Height - position.Y);
         input.RawTouchCount = held ? Raylib.GetTouchPointCount() : 0;
@@ -44,6 +47,10 @@ public sealed class RaylibInput : IInputSource
             if (Raylib.IsKeyPressed(raylib) || Raylib.IsKeyPressedRepeat(raylib)) input.PressKey(key);
             if (Raylib.IsKeyDown(raylib)) input.HoldKey(key, true);
         }
+        // The queue keeps a key pressed and let go within one frame, which the key states above miss.
+        for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
+            foreach (var (key, raylib) in Keys)
+                if ((int)raylib == code) input.PressKey(key);
         ReadPad(input);
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
         {

@@ -14,6 +14,12 @@ public static class PrefKeys
 
     public const string Coins = "Coins";
 
+    /// <summary>
+    /// Coins a won level has awarded that have not yet flown into the wallet; written with the
+    /// level's progress, so a player who leaves before they land is paid at the next start.
+    /// </summary>
+    public const string Coins_Owed = "Coins_Owed";
+
     /// <summary>1 while a finished level is being replayed from the levels screen.</summary>
     public const string Replay_Mode = "Replay_Mode";
     public const string Replay_Level = "Replay_Level";

@@ -50,6 +50,26 @@ static class Findables
         (1.1f, -0.62f), (1.1f, -0.5f), (1.3f, -0.5f),
     ];
 
+    // A banana's side: a crescent along an arc, full in the middle and thin at the tips, extruded and
+    // bevelled so it reads as one smooth curve, not a chain of segments.
+    static readonly (float X, float Y)[] BananaOutline = BananaSide();
+
+    static (float X, float Y)[] BananaSide()
+    {
+        const int n = 14;
+        var (r, cy) = (1.9f, 2.25f);
+        (float X, float Y, float W)[] spine = Enumerable.Range(0, n + 1).Select(i =>
+        {
+            var t = i / (float)n;
+            var a = (220 + 100 * t) * MathF.PI / 180;
+            return (r * MathF.Cos(a), cy + r * MathF.Sin(a), 0.1f + 0.26f * MathF.Pow(MathF.Max(0, MathF.Sin(MathF.PI * t)), 0.7f));
+        }).ToArray();
+        // The outer (lower) edge runs left to right, the inner edge back: counter-clockwise.
+        var outer = spine.Select(p => (p.X + p.X / r * p.W, p.Y + (p.Y - cy) / r * p.W));
+        var inner = spine.Reverse().Select(p => (p.X - p.X / r * p.W, p.Y - (p.Y - cy) / r * p.W));
+        return [.. outer, .. inner];
+    }
+
     // A heater shield: flat top, sides curving to a point.
     static readonly (float X, float Y)[] ShieldOutline =
         [(-1.55f, 1.5f), (-1.58f, 0.25f), (-1.38f, -0.6f), (-0.84f, -1.3f), (0, -1.8f), (0.84f, -1.3f), (1.38f, -0.6f), (1.58f, 0.25f), (1.55f, 1.5f)];
@@ -129,9 +149,8 @@ static class Findables
             RBox(0.4f, 0.1f, 0.1f, 0.04f, 0, 0.8f, 0, "#ff4fa0"), RBox(0.08f, 0.1f, 1.4f, 0.03f, -1.25f, 0.7f, -0.7f, "#ff4fa0"),
             RBox(0.08f, 0.1f, 1.4f, 0.03f, 1.25f, 0.7f, -0.7f, "#ff4fa0")),
         F("banana", "Banana",
-            Cyl2(0.25f, 0.32f, 1.0f, -0.75f, 0.55f, 0, "#f5d33a", 0, 0, -60), Cyl(0.33f, 0.9f, 0, 0.33f, 0, "#f5d33a", 0, 0, 90),
-            Cyl2(0.32f, 0.22f, 1.0f, 0.75f, 0.55f, 0, "#f5d33a", 0, 0, 60), Cyl(0.1f, 0.3f, 1.2f, 0.95f, 0, "#5a3b1c", 0, 0, 60),
-            Sph(0.15f, -1.2f, 0.95f, 0, "#3b2a14")),
+            Extrude(BananaOutline, 0.62f, 0, 0, 0, "#f5d33a", bevel: 0.1f),
+            Cyl2(0.09f, 0.12f, 0.45f, 1.5f, 1.2f, 0, "#6b7a2a", 0, 0, 40), Sph(0.13f, -1.46f, 1.04f, 0, "#3b2a14")),
         F("apple", "Apple",
             Lathe([(0, 0.08f), (0.35f, 0), (0.8f, 0.25f), (1.0f, 0.75f), (0.95f, 1.35f), (0.6f, 1.75f), (0.2f, 1.72f), (0, 1.6f)], 0, 0, 0, "#d62828", segments: 28),
             Cyl(0.07f, 0.5f, 0.05f, 1.8f, 0, "#5a3b1c", 0, 0, 10),

@@ -59,7 +59,8 @@ sealed record Surface(float Y, float X, float Z, float HalfW, float HalfD, float
 /// normal of its telling face so that it never shows edge-on.
 /// <see cref="Place"/> tells the room generator where a piece goes: "wall" (stands on the floor
 /// against a wall, back at −z), "centre" (stands free on the floor), "wall-hung" (hangs on a
-/// wall, back at −z), "ceiling" (hangs from a ceiling or beam, origin at its top), "surface"
+/// wall, back at −z), "hearth" (a fire against a wall, placed only by its group, so a room has one),
+/// "ceiling" (hangs from a ceiling or beam, origin at its top), "surface"
 /// (stands on a shelf or table top), "floor" (small things on the floor), "structure" (columns,
 /// partitions, stairs, beams, counters that shape the layout). <see cref="Family"/> groups
 /// models that look alike (books, bottles, hand tools, toys, fruit): a findable among its own

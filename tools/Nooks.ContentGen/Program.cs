@@ -18,10 +18,16 @@ Catalog.Write(Path.Combine(content, "models"));
 WriteIfChanged(Path.Combine(content, "animations.json"), Animations.Json);
 var models = ModelLibrary.Load(Path.Combine(content, "models"));
 
+// Layouts a level tries once one is fair, keeping the best, so that a full run stays within minutes.
+const int MaxLayouts = 4;
+// How far off its aim a room's difficulty may come out and still be kept at once.
+const float DifficultyTolerance = 0.3f;
+
 var levels = Enumerable.Range(1, 61).Where(l => only == null || only.Contains(l)).ToList();
 var rows = new ConcurrentDictionary<int, string>();
 var failed = 0;
-Parallel.ForEach(levels, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Math.Min(4, Environment.ProcessorCount / 3)) }, level =>
+// One level at a time per worker: a level that needs many layouts does not hold back a queue of others.
+Parallel.ForEach(Partitioner.Create(levels, EnumerablePartitionerOptions.NoBuffering), new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Math.Min(4, Environment.ProcessorCount / 3)) }, level =>
 {
     var row = Generate(level);
     rows[level] = row;
@@ -37,7 +43,11 @@ string Generate(int level)
     var path = Path.Combine(content, LevelPaths.Level(level) + ".json");
     Directory.CreateDirectory(Path.GetDirectoryName(path)!);
     var last = "no attempt";
-    for (var attempt = 0; attempt < 40; attempt++)
+    var target = TargetDifficulty(level);
+    // A fair room that misses a room target or its difficulty aim is kept only as a fallback: the next layout may do better.
+    (string File, string Row, float Score)? best = null;
+    var finished = 0;
+    for (var attempt = 0; attempt < 40 && finished < MaxLayouts; attempt++)
     {
         var generator = new RoomGenerator(models, theme, level, level * 1000 + attempt);
         if (!generator.Build(g =>
@@ -63,14 +73,21 @@ string Generate(int level)
                     if (added > 0) continue;
                 }
                 // Fair; now bring the room towards its level's difficulty by moving its easiest or hardest object.
-                var target = TargetDifficulty(level);
                 var off = report.Difficulty - target;
-                if (generator.State.ComingSoon || MathF.Abs(off) <= 0.3f || tuning++ >= 14)
+                if (generator.State.ComingSoon || MathF.Abs(off) <= DifficultyTolerance / 2 || tuning++ >= 8)
                 {
                     var time = Math.Clamp(MathF.Round(report.FormulaTime), 60, 150);
-                    File.WriteAllText(path, Write(generator, time));
+                    var text = Write(generator, time);
+                    File.WriteAllText(path, text);
                     report = ContentChecker.CheckLevel(level, content);
-                    return $"{report.Row()}  (layout {attempt}, round {round}, aim {target:0.0})" + "\n" + string.Join("\n", report.ObjectRows());
+                    finished++;
+                    var row = $"{report.Row()}  (layout {attempt}, round {round}, aim {target:0.0})" + "\n" + string.Join("\n", report.ObjectRows());
+                    if (report.Faults.Count > 0) { last = report.Faults[0]; break; }
+                    if (generator.State.ComingSoon) return row;
+                    var score = Shortfall(report, generator.State.Bonus, report.Difficulty - target);
+                    if (score == 0) return row;
+                    if (best == null || score < best.Value.Score) best = (text, row, score);
+                    break;
                 }
                 // The easiest (or hardest) object that has somewhere else to go moves.
                 var order = report.Measures.Select((m, i) => (Score: Difficulty.Of(m), Index: i)).OrderBy(p => off < 0 ? p.Score : -p.Score);
@@ -85,8 +102,15 @@ string Generate(int level)
             if (stuck) break;
         }
     }
-    return $"Level {level}: FAULT {last}";
+    if (best == null) return $"Level {level}: FAULT {last}";
+    File.WriteAllText(path, best.Value.File);
+    return best.Value.Row + $"\n    (best of {finished} layouts: {string.Join("; ", RoomTargets.Missed(ContentChecker.CheckLevel(level, content), ContentChecker.IsBonus(level)))})";
 }
+
+// How far a fair room falls short of what it aims at: each room target missed counts one, and a
+// difficulty more than a little off its aim counts by how far. Zero is a room to keep.
+static float Shortfall(LevelReport report, bool bonus, float off) =>
+    RoomTargets.Missed(report, bonus).Count + MathF.Max(0, MathF.Abs(off) - DifficultyTolerance);
 
 // What each level aims at: rising through the chapters, the tutorial the easiest of all.
 static float TargetDifficulty(int level)
@@ -95,8 +119,9 @@ static float TargetDifficulty(int level)
     int chapter = (level - 1) / 10 + 1, pos = (level - 1) % 10 + 1;
     // With the objects spread over the turn the last chapter's rooms reach about 5; it aims as high as they go,
     // and the chapters before it step up below it, so each chapter stays harder than the one before.
-    var start = new[] { 3.5f, 3.95f, 4.35f, 4.6f, 4.85f, 5.4f }[Math.Min(chapter, 6) - 1];
-    return pos == 10 ? start - 0.1f : start + 0.03f * (pos - 1);
+    var start = new[] { 3.4f, 3.9f, 4.3f, 4.5f, 4.7f, 5.4f }[Math.Min(chapter, 6) - 1];
+    // A bonus room's seven copies are a breather between chapters: well under the chapter, yet rising with it.
+    return pos == 10 ? start - 0.8f : start + 0.03f * (pos - 1);
 }
 
 // Objects the measure finds unfair or too easy to see, with what to do about each.

@@ -59,10 +59,12 @@ sealed class RoomGenerator
         if (s.ComingSoon) Construction();
         else
         {
+            // Tall pieces where the ends of the turn look and the half wall's face come first; the groups arrange round them.
             new Thicken(s, _spots).Ends();
+            Furnish.LinePartition(s);
             new Arrangement(s).Run();
             Furnish.LineWalls(s);
-            Furnish.FillMiddle(s, 10 + s.Chapter);
+            Furnish.FillMiddle(s, 10 + 2 * s.Chapter);
         }
         Furnish.Curtains(s);
         Furnish.HangWalls(s);

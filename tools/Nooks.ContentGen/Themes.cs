@@ -62,11 +62,11 @@ static class Themes
                 new("Hallway and stairs", "gallery", 50, 70, 32, ["hall", "storage", "reading"], ["stairs"], 130, -0.8f, "far"),
                 new("Playroom", "hall", 64, 62, 28, ["play", "toys", "toys", "reading", "study"], ["columns"], 160, 0.8f, "left")
                     { WallMat = "wallpaper_dots" },
-                new("Sewing corner", "bay", 56, 58, 28, ["study", "lounge", "storage", "shelves"], ["hanging"], 150, 0.4f, "right")
+                new("Sewing corner", "bay", 56, 58, 28, ["sewing", "lounge", "storage", "shelves"], ["hanging"], 150, 0.4f, "right")
                     { WallMat = "wallpaper_floral" },
             ]),
         new(2, "seaside", "#c8a77a", "#a9d8e0", "#f5fbfd", "#ffffff", "#7fd0f7", "#e9d8a6", "sea", "#fff6e0", "#cde9f5", "#a38f6f",
-            WallFill: ["low_shelf", "crate", "barrel", "cabinet", "chest", "bookcase", "low_shelf"],
+            WallFill: ["low_shelf", "crate", "barrel", "chest", "low_shelf"],
             Decor: ["lifebuoy", "fishing_net", "picture", "wall_shelf", "wall_shelf", "wall_shelf", "wall_shelf"],
             Hanging: ["hanging_lamp", "ceiling_lamp"],
             SurfaceProps: ["shell_pile", "jar", "bottle", "rope_coil", "books", "bowl", "vase", "small_plant"],
@@ -98,7 +98,7 @@ static class Themes
                     { Floor = "#c9b48a", Wall = "#8a8f8a", FloorMat = "sand", WallMat = "stone" },
             ]),
         new(3, "desert market", "#d8a66a", "#e9c89b", "#f0d9b5", "#a0704a", "#ffd9a0", "#e3b27a", "dunes", "#ffe2b0", "#f4d9b5", "#9a6a40",
-            WallFill: ["low_shelf", "chest", "crate", "cabinet", "stall", "bookcase", "low_shelf"],
+            WallFill: ["low_shelf", "chest", "crate", "stall", "low_shelf"],
             Decor: ["hanging_carpet", "picture", "wall_shelf", "hanging_carpet", "wall_shelf", "wall_shelf", "wall_shelf"],
             Hanging: ["hanging_lamp"],
             SurfaceProps: ["jar", "bowl", "pots", "vase", "candle_pair", "basket", "plates", "books"],
@@ -130,7 +130,7 @@ static class Themes
                     { FloorMat = "carpet", WallMat = "canvas" },
             ]),
         new(4, "castle", "#8d8478", "#a89f91", "#7d7468", "#6e4a30", "#b8d4ea", "#6f8f5a", "hills", "#ffe9c4", "#b9b4ad", "#5f564b",
-            WallFill: ["cabinet", "chest", "bookcase", "low_shelf", "barrel", "low_shelf"],
+            WallFill: ["chest", "bookcase", "low_shelf", "barrel", "low_shelf"],
             Decor: ["banner", "tapestry", "torch", "banner", "wall_shelf", "wall_shelf", "wall_shelf"],
             Hanging: ["hanging_lamp"],
             SurfaceProps: ["candelabra", "plates", "bowl", "jar", "books", "book_row", "vase", "bottle"],
@@ -146,7 +146,7 @@ static class Themes
                     { FloorMat = "parquet", WallMat = "stone" },
                 new("Castle kitchen", "rect", 62, 64, 32, ["hearth", "castle_kitchen", "banquet", "barrels"], ["beams", "hanging"], 150, 0.5f, "right")
                     { FloorMat = "flagstone", WallMat = "brick" },
-                new("Armoury", "split", 60, 66, 32, ["armoury", "armoury", "weaponrack", "chests"], ["partition", "columns"], 150, -0.5f, "far")
+                new("Armoury", "split", 60, 66, 32, ["armoury", "weaponrack", "weaponrack", "chests"], ["partition", "columns"], 150, -0.5f, "far")
                     { FloorMat = "flagstone", WallMat = "stone" },
                 new("King's bedchamber", "bay", 60, 62, 32, ["royalbed", "hearth", "chests", "reading"], ["hanging"], 150, 0.7f, "left")
                     { FloorMat = "carpet", WallMat = "wallpaper_damask" },
@@ -162,7 +162,7 @@ static class Themes
                     { Floor = "#6f675c", FloorMat = "cobbles", WallMat = "brick" },
             ]),
         new(5, "workshop", "#8a7a66", "#c9c2b5", "#a9a195", "#5a4a3a", "#c4dcef", "#7a8a6a", "yard", "#fff0d8", "#c6c6c0", "#6a5d4e",
-            WallFill: ["low_shelf", "workbench", "cabinet", "crate", "bookcase", "low_shelf"],
+            WallFill: ["low_shelf", "workbench", "crate", "low_shelf"],
             Decor: ["pegboard", "picture", "wall_shelf", "pegboard", "wall_clock", "wall_shelf", "wall_shelf"],
             Hanging: ["ceiling_lamp"],
             SurfaceProps: ["box", "paint_cans", "jar", "bottle", "books", "toy_blocks", "candle_pair", "bowl"],
@@ -180,11 +180,11 @@ static class Themes
                     { Floor = "#8d8d88", FloorMat = "concrete", WallMat = "brick" },
                 new("Toy maker", "alcove", 58, 60, 30, ["toys", "clockbench", "shopshelf", "play"], ["hanging"], 150, -0.5f, "far")
                     { FloorMat = "planks", WallMat = "painted_wood" },
-                new("Radio repair", "lshape", 56, 60, 28, ["clockbench", "shelves", "study", "storage"], ["hanging"], 140, 0.7f, "left")
+                new("Radio repair", "lshape", 56, 60, 28, ["radio_bench", "clockbench", "shelves", "storage"], ["hanging"], 140, 0.7f, "left")
                     { FloorMat = "planks", WallMat = "plaster" },
                 new("Potter's room", "split", 60, 62, 30, ["potwork", "pots", "shopshelf", "storage"], ["partition"], 150, -0.4f, "far")
                     { FloorMat = "terracotta", WallMat = "brick" },
-                new("Bicycle shop", "gallery", 64, 68, 34, ["bench_tools", "shopshelf", "barrels", "sawing"], ["stairs", "hanging"], 160, 0.4f, "right")
+                new("Bicycle shop", "gallery", 64, 68, 34, ["bicycles", "bench_tools", "shopshelf", "barrels"], ["stairs", "hanging"], 160, 0.4f, "right")
                     { FloorMat = "concrete", WallMat = "brick" },
                 new("Inventor's loft", "attic", 60, 64, 32, ["study", "clockbench", "shelves", "reading"], ["beams"], 150, -0.7f, "far")
                     { FloorMat = "planks", WallMat = "planks" },
@@ -194,7 +194,7 @@ static class Themes
                     { Floor = "#5e5850", FloorMat = "cobbles", WallMat = "brick" },
             ]),
         new(6, "winter lodge", "#8a5a3a", "#b58863", "#9a7050", "#5a3a22", "#dfeefa", "#f4f8fb", "snow", "#eaf2ff", "#d4e0ee", "#7a6a5a",
-            WallFill: ["low_shelf", "cabinet", "bookcase", "chest", "dresser", "low_shelf"],
+            WallFill: ["low_shelf", "chest", "dresser", "low_shelf"],
             Decor: ["skis", "picture", "wall_shelf", "wall_clock", "wall_shelf", "wall_shelf", "wall_shelf"],
             Hanging: ["ceiling_lamp"],
             SurfaceProps: ["books", "candle_pair", "vase", "cushion", "jar", "bowl", "book_row", "plates"],
@@ -220,7 +220,7 @@ static class Themes
                     { FloorMat = "planks", WallMat = "logs" },
                 new("Pantry and cellar", "gallery", 58, 64, 32, ["pantry", "pantry", "barrels", "chests"], ["stairs", "hanging"], 150, -0.7f, "none")
                     { FloorMat = "flagstone", WallMat = "stone" },
-                new("Holiday parlour", "bay", 62, 62, 30, ["hearth", "lounge", "sideboard", "toys"], ["beams", "hanging"], 160, 0.6f, "left")
+                new("Holiday parlour", "bay", 62, 62, 30, ["tree", "hearth", "lounge", "sideboard"], ["beams", "hanging"], 160, 0.6f, "left")
                     { FloorMat = "parquet", WallMat = "logs" },
                 new("Snowed-in attic", "attic", 60, 64, 30, ["storage", "chests", "toys", "reading"], ["beams"], 150, 0f, "far")
                     { FloorMat = "planks", WallMat = "planks" },

@@ -15,6 +15,17 @@ sealed class StreamFeed
     /// <summary>Buffers filled, wholly or partly, with silence after the clip's end.</summary>
     public int SilentBuffers { get; private set; }
 
+    /// <summary>A clip is being read (started and not stopped).</summary>
+    public bool Reading => _clip != null;
+
+    /// <summary>
+    /// Every buffer the device had queued (two) has been played out as silence after a clip that
+    /// does not loop: nothing more will be heard.
+    /// </summary>
+    public bool Done => !_loop && SilentBuffers > 2;
+
+    public void Stop() => _clip = null;
+
     public void Start(AudioClip clip, bool loop)
     {
         _clip = clip;

@@ -11,8 +11,6 @@ sealed unsafe class StreamVoice : Voice
 
     readonly float[] _buffer;
     readonly StreamFeed _feed = new();
-    AudioClip? _clip;
-    bool _loop;
 
     public StreamVoice(int sampleRate, int channels)
     {
@@ -27,13 +25,10 @@ sealed unsafe class StreamVoice : Voice
     public int SampleRate { get; }
     public int Channels { get; }
 
-    // Both queued buffers of silence have been played out after the clip's end.
-    public override bool Finished => !_loop && _feed.SilentBuffers > 2;
+    public override bool Finished => _feed.Done;
 
     public void Start(AudioClip clip, float volume, float pitch, bool loop)
     {
-        _clip = clip;
-        _loop = loop;
         _feed.Start(clip, loop);
         Paused = false;
         Raylib.StopAudioStream(Stream);
@@ -45,7 +40,7 @@ sealed unsafe class StreamVoice : Voice
 
     public override void Pump()
     {
-        while (_clip != null && !Finished && Raylib.IsAudioStreamProcessed(Stream))
+        while (_feed.Reading && !_feed.Done && Raylib.IsAudioStreamProcessed(Stream))
         {
             _feed.Fill(_buffer);
             fixed (float* data = _buffer) Raylib.UpdateAudioStream(Stream, data, BufferFrames);
@@ -54,7 +49,7 @@ sealed unsafe class StreamVoice : Voice
 
     public override void Stop()
     {
-        _clip = null;
+        _feed.Stop();
         Paused = false;
         Raylib.StopAudioStream(Stream);
     }

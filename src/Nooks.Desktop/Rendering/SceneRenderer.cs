@@ -20,16 +20,15 @@ namespace Nooks.Desktop.Rendering;
 /// </summary>
 public sealed unsafe class SceneRenderer : IRenderer, IDisposable
 {
-    const int MaxPointLights = 4;
-    static readonly Vector3 DefaultLightDirection = Vector3.Normalize(new Vector3(0.35f, -1f, 0.6f));
 
     readonly GpuResources _gpu = new();
     readonly RingBatch _batch = new();
     readonly Plane[] _planes = new Plane[6];
     readonly List<MeshRenderer> _late = new();
-    readonly Dictionary<Nooks.Engine.Mesh, GpuMesh> _batchMeshes = new(ReferenceEqualityComparer.Instance);
+    // The GPU copies of the batches, by the batch's index.
+    readonly List<GpuMesh> _batchMeshes = new();
     StaticBatches _batches = StaticBatches.Empty;
-    bool _batchesDue;
+    bool _batchesDue, _sweepDue;
     bool _firstFrameDue;
     readonly Stopwatch _firstFrame = new();
     double _mergeMs;
@@ -40,7 +39,7 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
     readonly Raylib_cs.Material _litMaterial;
     readonly Raylib_cs.Material _outlineMaterial;
     readonly Texture2D _white;
-    readonly LitLocations _at;
+    readonly LitUniforms _uniforms;
     readonly int _outlineColorAt, _outlineWidthAt, _screenSizeAt;
     readonly World _world;
 
@@ -51,7 +50,7 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         _outline = Raylib.LoadShaderFromMemory(ShaderSources.OutlineVertex, ShaderSources.OutlineFragment);
         if (!Raylib.IsShaderValid(_lit) || !Raylib.IsShaderValid(_outline))
             throw new InvalidOperationException("The scene shaders did not compile (needs OpenGL 3.3)");
-        _at = new LitLocations(_lit);
+        _uniforms = new LitUniforms(_lit);
         _outlineColorAt = Raylib.GetShaderLocation(_outline, "outlineColor");
         _outlineWidthAt = Raylib.GetShaderLocation(_outline, "outlineWidth");
         _screenSizeAt = Raylib.GetShaderLocation(_outline, "screenSize");
@@ -86,23 +85,27 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         var height = Raylib.GetScreenHeight();
         var first = _firstFrameDue;
         if (first) _firstFrame.Restart();
+        if (_sweepDue) Sweep(world);
         Raylib.BeginDrawing();
         // A scene's first frame paints its UI pictures and font sizes before the room: painting
         // one reads it back from the GPU, which behind a drawn room waits for the whole room.
         if (first) PaintUiAhead(world, width, height);
-        var aheadMs = _firstFrame.Elapsed.TotalMilliseconds;
+        var aheadMs = FirstFrameMs(first);
         Raylib.ClearBackground(ToRaylib(world.RenderSettings.Background));
         DrawnObjects = 0;
         var camera = world.MainCamera;
         if (camera != null && width > 0 && height > 0) DrawWorld(world, camera, width, height);
-        var worldMs = _firstFrame.Elapsed.TotalMilliseconds;
+        var worldMs = FirstFrameMs(first);
         Ui?.Draw(world, width, height);
         Rlgl.DrawRenderBatchActive();
-        var uiMs = _firstFrame.Elapsed.TotalMilliseconds;
+        var uiMs = FirstFrameMs(first);
         BeforePresent?.Invoke();
         Raylib.EndDrawing();
         if (first) FirstFrameShown(world, aheadMs, worldMs, uiMs);
     }
+
+    // Only a scene's first frame is timed, for the start-up log line.
+    double FirstFrameMs(bool first) => first ? _firstFrame.Elapsed.TotalMilliseconds : 0;
 
     void PaintUiAhead(World world, int width, int height)
     {
@@ -133,7 +136,8 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
         Rlgl.EnableDepthTest();
         Matrix4x4.Invert(view, out var cameraToWorld);
-        SetFrameUniforms(world, cameraToWorld.Translation);
+        _uniforms.Room(world);
+        _uniforms.Eye(cameraToWorld.Translation);
         camera.CalculateFrustumPlanes(_planes);
 
         if (_batchesDue) RebuildBatches(world);
@@ -145,7 +149,7 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         for (var i = 0; i < batches.Count; i++)
         {
             var b = batches[i];
-            if (!b.Broken && GeometryUtility.TestPlanesAABB(_planes, b.Bounds)) Add(ref solid, new Solid(null, b), b.Distance(eye));
+            if (!b.Broken && GeometryUtility.TestPlanesAABB(_planes, b.Bounds)) Add(ref solid, new Solid(null, i), b.Distance(eye));
         }
         foreach (var r in world.ComponentsOf<MeshRenderer>())
         {
@@ -155,15 +159,19 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
                 _late.Add(r);
                 continue;
             }
-            Add(ref solid, new Solid(r, null), Vector3.DistanceSquared(eye, r.WorldBounds.Center));
+            Add(ref solid, new Solid(r, -1), Vector3.DistanceSquared(eye, r.WorldBounds.Center));
         }
         // Near to far, so the depth test throws away hidden pixels before they are shaded.
         Array.Sort(_distances, _solid, 0, solid);
         for (var i = 0; i < solid; i++)
         {
-            var (r, b) = _solid[i];
-            if (b != null) DrawLit(b.Material, b.Mesh, _batchMeshes[b.Mesh], Matrix4x4.Identity, fog: true);
-            else DrawLit(r!, fog: true);
+            var (r, index) = _solid[i];
+            if (r == null)
+            {
+                var b = batches[index];
+                DrawLit(b.Material, b.Mesh, _batchMeshes[index], Matrix4x4.Identity, b.Bounds, fog: true);
+            }
+            else DrawLit(r, fog: true);
         }
         Array.Clear(_solid, 0, solid);
         DrawOutlines(world, width, height);
@@ -181,8 +189,8 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         Rlgl.SetMatrixModelView(savedModelView);
     }
 
-    /// <summary>A solid thing to draw: a renderer of its own or a batch.</summary>
-    readonly record struct Solid(MeshRenderer? Renderer, StaticBatches.Batch? Batch);
+    /// <summary>A solid thing to draw: a renderer of its own, or else the batch of that index.</summary>
+    readonly record struct Solid(MeshRenderer? Renderer, int Batch);
 
     void Add(ref int count, Solid item, float distance)
     {
@@ -215,9 +223,9 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
             return;
         }
         var released = _batchMeshes.Count;
-        foreach (var gpu in _batchMeshes.Values) gpu.Dispose();
+        foreach (var gpu in _batchMeshes) gpu.Dispose();
         _batchMeshes.Clear();
-        foreach (var b in _batches.Batches) _batchMeshes[b.Mesh] = GpuMesh.Upload(b.Mesh);
+        foreach (var b in _batches.Batches) _batchMeshes.Add(GpuMesh.Upload(b.Mesh));
         world.Log.Write($"GPU: {_batches.MergedRenderers} renderers merged into {_batches.Batches.Count} scenery batches, {released} batches released");
     }
 
@@ -226,55 +234,19 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         r.IsActiveAndEnabled && r.Mesh is { TriangleCount: > 0 } && r.Materials.Length > 0 && !Desktop.Ui.SlotModels.InUi(r.Transform)
         && GeometryUtility.TestPlanesAABB(_planes, r.WorldBounds);
 
-    void SetFrameUniforms(World world, Vector3 eye)
-    {
-        var s = world.RenderSettings;
-        var direction = DefaultLightDirection;
-        var light = new Vector3(0.85f);
-        var sun = false;
-        var points = 0;
-        foreach (var l in world.ComponentsOf<Light>())
-        {
-            if (!l.IsActiveAndEnabled) continue;
-            var colour = new Vector3(l.Color.R, l.Color.G, l.Color.B) * l.Intensity;
-            if (l.Type == LightType.Directional && !sun)
-            {
-                sun = true;
-                direction = l.Transform.Forward;
-                light = colour;
-            }
-            else if (l.Type == LightType.Point && points < MaxPointLights)
-            {
-                Set(_at.PointPos[points], l.Transform.Position);
-                Raylib.SetShaderValue(_lit, _at.PointColor[points], new Vector4(colour, MathF.Max(l.Range, 1e-3f)), ShaderUniformDataType.Vec4);
-                points++;
-            }
-        }
-        Raylib.SetShaderValue(_lit, _at.PointCount, points, ShaderUniformDataType.Int);
-        Set(_at.LightDir, direction);
-        Set(_at.LightColor, light);
-        Set(_at.AmbientSky, Rgb(s.AmbientSkyColor));
-        Set(_at.AmbientGround, Rgb(s.AmbientGroundColor));
-        Set(_at.ViewPos, eye);
-        Set(_at.FogColor, Rgb(s.FogColor));
-        Set(_at.FogParams, new Vector3(s.FogStartDistance, s.FogEndDistance, s.FogDensity));
-    }
-
     void DrawLit(MeshRenderer r, bool fog) =>
-        DrawLit(r.Material, r.Mesh!, _gpu.Mesh(r.Mesh!), Matrix4x4.Transpose(r.Transform.LocalToWorldMatrix), fog);
+        DrawLit(r.Material, r.Mesh!, _gpu.Mesh(r.Mesh!), Matrix4x4.Transpose(r.Transform.LocalToWorldMatrix), r.WorldBounds, fog);
 
-    void DrawLit(Nooks.Engine.Material m, Nooks.Engine.Mesh mesh, GpuMesh gpu, Matrix4x4 model, bool fog)
+    void DrawLit(Nooks.Engine.Material m, Nooks.Engine.Mesh mesh, GpuMesh gpu, Matrix4x4 model, Bounds bounds, bool fog)
     {
+        _uniforms.PointsFor(bounds);
         var maps = _litMaterial.Maps;
         maps[(int)MaterialMapIndex.Albedo].Texture = m.MainTexture != null ? _gpu.Texture(m.MainTexture) : _white;
         maps[(int)MaterialMapIndex.Albedo].Color = ToRaylib(m.Color);
         maps[(int)MaterialMapIndex.Metalness].Texture = m.EmissionTexture != null ? _gpu.Texture(m.EmissionTexture) : _white;
-        maps[(int)MaterialMapIndex.Normal].Texture = _gpu.Surfaces(mesh) ?? _white;
-        var e = m.EmissionColor;
-        Raylib.SetShaderValue(_lit, _at.Emission, new Vector4(e.R, e.G, e.B, m.EmissionEnabled ? 1 : 0), ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(_lit, _at.Lit, m.Unlit ? 0 : 1, ShaderUniformDataType.Int);
-        var fogMode = !fog || !_world.RenderSettings.Fog ? 0 : (int)_world.RenderSettings.FogMode + 1;
-        Raylib.SetShaderValue(_lit, _at.FogMode, fogMode, ShaderUniformDataType.Int);
+        var surfaces = _gpu.Surfaces(mesh);
+        maps[(int)MaterialMapIndex.Normal].Texture = surfaces ?? _white;
+        _uniforms.Surface(LitUniforms.EmissionOf(m), m.Unlit ? 0 : 1, fog ? LitUniforms.FogModeOf(_world.RenderSettings) : 0, m.MainTexture != null, surfaces != null && mesh.Tiles != null);
         foreach (var part in gpu.Parts) Raylib.DrawMesh(part, _litMaterial, model);
         DrawnObjects++;
     }
@@ -315,8 +287,6 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         for (var i = 0; i < t.ChildCount; i++) OutlineTree(t.GetChild(i).Object);
     }
 
-    void Set(int location, Vector3 value) => Raylib.SetShaderValue(_lit, location, value, ShaderUniformDataType.Vec3);
-
     void OnSceneLoaded(int _)
     {
         _batchesDue = true;
@@ -325,13 +295,20 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         ReleaseUnused();
     }
 
-    void ReleaseUnused()
-    {
-        var (meshes, textures) = _gpu.Sweep(_world);
-        _world.Log.Write($"GPU: released {meshes} meshes and {textures} textures, {_gpu.MeshCount} and {_gpu.TextureCount} kept");
-    }
+    // Freed at the next frame, once the scene has put its room in place; a screen without a room
+    // (the loading screen between two levels) keeps the last room's copies, which a retried level
+    // takes again instead of uploading them anew.
+    void ReleaseUnused() => _sweepDue = true;
 
-    static Vector3 Rgb(EngineColor c) => new(c.R, c.G, c.B);
+    void Sweep(World world)
+    {
+        var room = false;
+        foreach (var r in world.ComponentsOf<MeshRenderer>()) room |= r.Mesh != null;
+        if (!room) return;
+        _sweepDue = false;
+        var (meshes, textures) = _gpu.Sweep(world);
+        world.Log.Write($"GPU: released {meshes} meshes and {textures} textures, {_gpu.MeshCount} and {_gpu.TextureCount} kept");
+    }
 
     static byte Byte(float f) => (byte)Math.Clamp(MathF.Round(f * 255f), 0, 255);
 
@@ -343,7 +320,7 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         _world.Scenes.SceneLoaded -= OnSceneLoaded;
         _gpu.Dispose();
         _batch.Dispose();
-        foreach (var gpu in _batchMeshes.Values) gpu.Dispose();
+        foreach (var gpu in _batchMeshes) gpu.Dispose();
         _batchMeshes.Clear();
         Raylib.UnloadTexture(_white);
         // The materials hold only raylib's map table; the shaders and textures are released here.
@@ -351,25 +328,5 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         Raylib.MemFree(_outlineMaterial.Maps);
         Raylib.UnloadShader(_lit);
         Raylib.UnloadShader(_outline);
-    }
-
-    readonly struct LitLocations(Shader s)
-    {
-        public readonly int Emission = Raylib.GetShaderLocation(s, "emission");
-        public readonly int LightDir = Raylib.GetShaderLocation(s, "lightDir");
-        public readonly int LightColor = Raylib.GetShaderLocation(s, "lightColor");
-        public readonly int AmbientSky = Raylib.GetShaderLocation(s, "ambientSky");
-        public readonly int AmbientGround = Raylib.GetShaderLocation(s, "ambientGround");
-        public readonly int ViewPos = Raylib.GetShaderLocation(s, "viewPos");
-        public readonly int Lit = Raylib.GetShaderLocation(s, "lit");
-        public readonly int FogMode = Raylib.GetShaderLocation(s, "fogMode");
-        public readonly int FogColor = Raylib.GetShaderLocation(s, "fogColor");
-        public readonly int FogParams = Raylib.GetShaderLocation(s, "fogParams");
-        public readonly int PointCount = Raylib.GetShaderLocation(s, "pointCount");
-        public readonly int[] PointPos = Locations(s, "pointPos");
-        public readonly int[] PointColor = Locations(s, "pointColor");
-
-        static int[] Locations(Shader s, string array) =>
-            Enumerable.Range(0, MaxPointLights).Select(i => Raylib.GetShaderLocation(s, $"{array}[{i}]")).ToArray();
     }
 }

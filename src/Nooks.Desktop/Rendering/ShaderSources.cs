@@ -42,7 +42,8 @@ static class ShaderSources
     // The surface material comes from the atlas in texture2: the vertex names its cell (fragTile),
     // the texture coordinates count repeats, and fract keeps the lookup inside the cell's picture,
     // past its gutter. The level of detail follows the unwrapped coordinates so the wrap leaves no
-    // seam; cell 0 (a plain part) skips the lookup. The atlas alpha is matte (1) to glossy (0) and adds a highlight of the sun.
+    // seam; cell 0 (a plain part) skips the lookup. The maps bits say which pictures the draw has
+    // (1: a main texture, 2: surfaces): a branch on a uniform skips a lookup for every pixel. The atlas alpha is matte (1) to glossy (0) and adds a highlight of the sun.
     public static readonly string LitFragment = $$"""
         #version 330
         in vec3 fragPosition;
@@ -64,6 +65,7 @@ static class ShaderSources
         uniform vec3 ambientGround;
         uniform vec3 viewPos;
         uniform int lit;
+        uniform int maps;
         uniform int fogMode;
         uniform vec3 fogColor;
         uniform vec3 fogParams;
@@ -75,10 +77,13 @@ static class ShaderSources
             vec2 repeats = fragTexCoord * cellSpan;
             vec2 alongX = dFdx(repeats), alongY = dFdy(repeats);
             vec4 surface = vec4(1.0);
-            if (fragTile != vec2(0.0)) surface = textureGrad(texture2, fragTile + gutter + fract(fragTexCoord) * cellSpan, alongX, alongY);
-            vec4 base = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            if ((maps & 2) != 0 && fragTile != vec2(0.0)) surface = textureGrad(texture2, fragTile + gutter + fract(fragTexCoord) * cellSpan, alongX, alongY);
+            vec4 base = colDiffuse * fragColor;
+            if ((maps & 1) != 0) base *= texture(texture0, fragTexCoord);
             base.rgb *= surface.rgb;
             vec3 colour = base.rgb;
+            vec3 eye = viewPos - fragPosition;
+            float dist = length(eye);
             if (lit == 1)
             {
                 vec3 n = normalize(fragNormal);
@@ -92,16 +97,20 @@ static class ShaderSources
                     vec3 to = pointPos[i] - fragPosition;
                     float d = length(to);
                     float fade = clamp(1.0 - d / pointColor[i].a, 0.0, 1.0);
-                    float lit = clamp((dot(n, to / max(d, 1e-4)) + wrap) / (1.0 + wrap), 0.0, 1.0);
+                    float lit = clamp((dot(n, to) / max(d, 1e-4) + wrap) / (1.0 + wrap), 0.0, 1.0);
                     light += pointColor[i].rgb * lit * fade * fade;
                 }
                 colour = base.rgb * light;
-                vec3 toEye = normalize(viewPos - fragPosition);
-                float shine = pow(max(dot(n, normalize(toEye - lightDir)), 0.0), 40.0);
-                colour += lightColor * shine * (1.0 - surface.a) * 0.6;
+                // Only surfaces can be glossy. The 40th power by squaring: software rasterisers make pow an exp and a log.
+                if ((maps & 2) != 0)
+                {
+                    float h = max(dot(n, normalize(eye / max(dist, 1e-4) - lightDir)), 0.0);
+                    float h8 = h * h; h8 *= h8; h8 *= h8;
+                    float h32 = h8 * h8; h32 *= h32;
+                    colour += lightColor * (h32 * h8) * (1.0 - surface.a) * 0.6;
+                }
             }
             if (emission.a > 0.5) colour += emission.rgb * texture(texture1, fragTexCoord).rgb;
-            float dist = length(fragPosition - viewPos);
             float visible = 1.0;
             if (fogMode == 1) visible = clamp((fogParams.y - dist) / max(fogParams.y - fogParams.x, 1e-4), 0.0, 1.0);
             else if (fogMode == 2) visible = exp(-fogParams.z * dist);

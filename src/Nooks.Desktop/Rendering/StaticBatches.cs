@@ -60,7 +60,7 @@ public sealed class StaticBatches
     }
 
     /// <summary>What a merged renderer looked like and where it was when it was merged.</summary>
-    readonly record struct Member(MeshRenderer Renderer, Mesh Mesh, Material Material, Look Look, Matrix4x4 World, int Version, Batch Batch);
+    readonly record struct Member(MeshRenderer Renderer, Mesh Mesh, Material Material, int MaterialVersion, Look Look, Matrix4x4 World, int Version, Batch Batch);
 
     /// <summary>The parts of a material that decide the picture.</summary>
     readonly record struct Look(Color Color, Texture? MainTexture, bool Emission, Color EmissionColor, Texture? EmissionTexture, bool Unlit)
@@ -150,7 +150,7 @@ public sealed class StaticBatches
     }
 
     static Member MemberOf(MeshRenderer r, Matrix4x4 world, Batch batch) =>
-        new(r, r.Mesh!, r.Material, Look.Of(r.Material), world, r.Transform.Version, batch);
+        new(r, r.Mesh!, r.Material, r.Material.Version, Look.Of(r.Material), world, r.Transform.Version, batch);
 
     // The same meshes in the same places with the same looks, in the same order.
     bool Holds(IReadOnlyList<MeshRenderer> renderers)
@@ -224,7 +224,10 @@ public sealed class StaticBatches
         };
     }
 
-    /// <summary>Gives up every batch whose members are no longer as they were merged.</summary>
+    /// <summary>
+    /// Gives up every batch whose members are no longer as they were merged. Cheap enough for
+    /// every frame: a few reference and counter comparisons per member.
+    /// </summary>
     public void Validate()
     {
         for (var i = 0; i < _members.Count; i++)
@@ -233,7 +236,7 @@ public sealed class StaticBatches
             if (m.Batch.Broken) continue;
             var r = m.Renderer;
             if (r.IsActiveAndEnabled && r.Transform.Version == m.Version && ReferenceEquals(r.Mesh, m.Mesh)
-                && r.Materials.Length > 0 && ReferenceEquals(r.Material, m.Material) && Look.Of(r.Material) == m.Look)
+                && r.Materials.Length > 0 && ReferenceEquals(r.Material, m.Material) && r.Material.Version == m.MaterialVersion)
                 continue;
             m.Batch.Broken = true;
             MergedRenderers -= m.Batch.Members;

@@ -113,10 +113,19 @@ public sealed class UiSystem(World world)
     // ---- focus for keys and pads ----
 
     /// <summary>
-    /// The control that keys move between and Enter presses, while a tap could still reach it;
-    /// null when there is none (never set, cleared, or its panel closed).
+    /// The control that keys move between and Enter presses; null when there is none (never set,
+    /// cleared, or found out of reach by the last <see cref="RefreshKeyFocus"/>).
     /// </summary>
-    public Selectable? KeyFocus => _keyFocus != null && IsReachable(_keyFocus) ? _keyFocus : null;
+    public Selectable? KeyFocus => _keyFocus;
+
+    /// <summary>
+    /// Lets go of the focus once a tap could no longer reach it (its panel closed, something came
+    /// over it). A hit test, so the one who shows the focus calls it once a frame, not each read.
+    /// </summary>
+    public void RefreshKeyFocus()
+    {
+        if (_keyFocus != null && !IsReachable(_keyFocus)) _keyFocus = null;
+    }
 
     /// <summary>A control a tap at its centre would press: interactable, shown, and not covered by anything above it.</summary>
     public bool IsReachable(Selectable control) =>
@@ -131,7 +140,7 @@ public sealed class UiSystem(World world)
         _reachable.Clear();
         foreach (var s in world.ComponentsOf<Selectable>())
             if (s.IsActiveAndEnabled && IsReachable(s)) _reachable.Add(s);
-        var current = KeyFocus;
+        var current = _keyFocus != null && _reachable.Contains(_keyFocus) ? _keyFocus : null;
         if (_reachable.Count == 0) _keyFocus = null;
         else if (current == null) _keyFocus = Largest(_reachable);
         else if (move is FocusMove.Next or FocusMove.Previous)
@@ -149,7 +158,8 @@ public sealed class UiSystem(World world)
     /// <summary>Presses the focused button as a tap would; false when nothing took the press.</summary>
     public bool PressKeyFocus()
     {
-        if (KeyFocus is not Button button) return false;
+        RefreshKeyFocus();
+        if (_keyFocus is not Button button) return false;
         button.Click();
         return true;
     }

@@ -13,6 +13,9 @@ public sealed class SettingsManager : Component
     /// <summary>The switches, their icons and colours, and the volume sliders (0 to 100), as the settings screen built them.</summary>
     public required SettingsManagerRefs Ui { get; init; }
 
+    /// <summary>How much of a volume slider shows while its sound is switched off.</summary>
+    public const float SwitchedOffAlpha = 0.4f;
+
     // A slider moved during this press: its key is saved when the press ends, not at every step.
     bool _volumeMoved;
 
@@ -63,17 +66,19 @@ public sealed class SettingsManager : Component
     public void Initialisation_Haptic() { if (Prefs.GetInt(PrefKeys.Haptic) == 1) Set_Haptic_On(); else Set_Haptic_Off(); }
     public void Initialisation_Relaxed() { if (Prefs.GetInt(PrefKeys.Relaxed) == 1) Set_Relaxed_On(); else Set_Relaxed_Off(); }
 
-    public void Set_Music_On() => Show(Ui.Music, Ui.Music_Bg, Ui.Music_Image, Ui.Music_on, on: true);
-    public void Set_Music_Off() => Show(Ui.Music, Ui.Music_Bg, Ui.Music_Image, Ui.Music_off, on: false);
-    public void Set_Sound_On() => Show(Ui.Sound, Ui.Sound_Bg, Ui.Sound_Image, Ui.Sound_on, on: true);
-    public void Set_Sound_Off() => Show(Ui.Sound, Ui.Sound_Bg, Ui.Sound_Image, Ui.Sound_off, on: false);
+    public void Set_Music_On() => Show(Ui.Music, Ui.Music_Bg, Ui.Music_Image, Ui.Music_on, on: true, Ui.Music_Volume);
+    public void Set_Music_Off() => Show(Ui.Music, Ui.Music_Bg, Ui.Music_Image, Ui.Music_off, on: false, Ui.Music_Volume);
+    public void Set_Sound_On() => Show(Ui.Sound, Ui.Sound_Bg, Ui.Sound_Image, Ui.Sound_on, on: true, Ui.Sound_Volume);
+    public void Set_Sound_Off() => Show(Ui.Sound, Ui.Sound_Bg, Ui.Sound_Image, Ui.Sound_off, on: false, Ui.Sound_Volume);
     public void Set_Haptic_On() => Show(Ui.Haptic, Ui.Haptic_Bg, Ui.Haptic_Image, Ui.Haptic_on, on: true);
     public void Set_Haptic_Off() => Show(Ui.Haptic, Ui.Haptic_Bg, Ui.Haptic_Image, Ui.Haptic_off, on: false);
     public void Set_Relaxed_On() => Show(Ui.Relaxed, Ui.Relaxed_Bg, Ui.Relaxed_Image, Ui.Relaxed_on, on: true);
     public void Set_Relaxed_Off() => Show(Ui.Relaxed, Ui.Relaxed_Bg, Ui.Relaxed_Image, Ui.Relaxed_off, on: false);
 
-    void Show(SceneObject body, SceneObject background, Image icon, Sprite? sprite, bool on)
+    void Show(SceneObject body, SceneObject background, Image icon, Sprite? sprite, bool on, Slider? volume = null)
     {
+        // A switched-off sound keeps its volume, faded: the slider still sets what the switch brings back.
+        if (volume?.GetComponent<CanvasGroup>() is { } group) group.Alpha = on ? 1f : SwitchedOffAlpha;
         var bodyImage = body.GetComponent<Image>();
         if (bodyImage != null) bodyImage.Color = on ? Ui.bg_on_color : Ui.bg_off_color;
         var backgroundImage = background.GetComponent<Image>();

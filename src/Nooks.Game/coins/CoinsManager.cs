@@ -21,12 +21,26 @@ public sealed class CoinsManager : Component
             Prefs.SetInt(PrefKeys.Coins, 5);
             Prefs.Save();
         }
+        // Coins of the last result screen that were still on their way when it was left.
+        if (Prefs.GetInt(PrefKeys.Coins_Owed) > 0) Increase_Coins(Prefs.GetInt(PrefKeys.Coins_Owed));
         Update_Coins_UI();
+    }
+
+    /// <summary>
+    /// Notes the coins a result screen is about to send flying; the caller saves it with the
+    /// level's progress. Each coin that lands is taken off again.
+    /// </summary>
+    public void Owe(int coins)
+    {
+        if (coins > 0) Prefs.SetInt(PrefKeys.Coins_Owed, coins);
     }
 
     public void Increase_Coins(int value)
     {
         Prefs.SetInt(PrefKeys.Coins, Prefs.GetInt(PrefKeys.Coins) + value);
+        var owed = Prefs.GetInt(PrefKeys.Coins_Owed) - value;
+        if (owed > 0) Prefs.SetInt(PrefKeys.Coins_Owed, owed);
+        else Prefs.DeleteKey(PrefKeys.Coins_Owed);
         Prefs.Save();
         Update_Coins_UI();
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nooks.Engine;
 using Nooks.Game.Content.Levels;
+using Nooks.Game.Content.Ui;
 
 namespace Nooks.Game.Flow;
 
@@ -39,27 +40,28 @@ public sealed class ContentErrorScreen : Component
     }
 
     /// <summary>Builds the screen's widgets under a canvas, hidden until needed.</summary>
-    public static ContentErrorScreen Create(World world, Transform canvas, Sprite? panelSprite, Sprite? buttonSprite)
+    public static ContentErrorScreen Create(World world, Transform canvas)
     {
         var root = world.CreateObject("ContentError_Panel", canvas);
         RectTransform.Of(root).Stretch();
-        root.AddComponent<Image>(i => { i.Sprite = panelSprite; i.Color = new Color(0.09f, 0.1f, 0.16f, 0.96f); });
+        // Nearly opaque: the menu behind it cannot be used while the level is missing.
+        root.AddComponent<Image>(i => i.Color = Palette.Ink with { A = 0.96f });
 
         var message = world.CreateObject("ContentError_Text", root.Transform);
         var messageRect = RectTransform.Of(message);
         messageRect.SetAnchors(new Vector2(0.1f, 0.45f), new Vector2(0.9f, 0.8f));
         messageRect.SizeDelta = Vector2.Zero;
-        var text = message.AddComponent<Text>(t => { t.FontSize = 30; t.Color = Color.White; });
+        var text = message.AddComponent<Text>(t => { t.FontSize = 30; t.Color = Palette.OnChrome; });
 
         var back = world.CreateObject("ContentError_Back", root.Transform);
         var backRect = RectTransform.Of(back);
         backRect.SetAnchors(new Vector2(0.5f, 0.25f), new Vector2(0.5f, 0.25f));
         backRect.SizeDelta = new Vector2(420, 88);
-        var backImage = back.AddComponent<Image>(i => { i.Sprite = buttonSprite; i.Color = Color.FromHex(0x2F9BFF); });
+        var backImage = back.AddComponent<Image>(i => { i.Sprite = UiSprites.Pill; i.Color = Palette.Primary; });
         var button = back.AddComponent<Button>(b => b.TargetGraphic = backImage);
         var label = world.CreateObject("Label", back.Transform);
         RectTransform.Of(label).Stretch();
-        label.AddComponent<Text>(t => { t.Value = "Back to the loading screen"; t.FontSize = 28; t.Color = Color.White; t.Bold = true; });
+        label.AddComponent<Text>(t => { t.Value = "Back to the loading screen"; t.FontSize = 28; t.Color = Palette.OnPrimary; t.Bold = true; });
 
         root.SetActive(false);
         return root.Attach(new ContentErrorScreen { Message = text, Back = button });

@@ -20,6 +20,9 @@ public sealed class FocusKeys : Component
 
     bool OverlayShown => !Main.Level_Started || Main.Scene.Settings_Canvas.ActiveSelf;
 
+    // Found once: the search up the tree is not for every frame.
+    Canvas? _canvas;
+
     protected override void Update()
     {
         var ui = World.Ui;
@@ -47,11 +50,13 @@ public sealed class FocusKeys : Component
     // After this frame's presses have opened or closed panels, so the ring never lags a frame.
     protected override void LateUpdate()
     {
-        if (!OverlayShown) World.Ui.ClearKeyFocus();
-        var focus = World.Ui.KeyFocus;
-        Ring.Object.SetActive(focus != null);
+        var ui = World.Ui;
+        if (!OverlayShown) ui.ClearKeyFocus();
+        else ui.RefreshKeyFocus();
+        var focus = ui.KeyFocus;
+        if (Ring.Object.ActiveSelf != (focus != null)) Ring.Object.SetActive(focus != null);
         if (focus == null) return;
-        var scale = Ring.Object.GetComponentInParent<Canvas>()!.ScaleFactor;
+        var scale = (_canvas ??= Ring.Object.GetComponentInParent<Canvas>()!).ScaleFactor;
         var r = (focus.FocusFrame ?? focus.RectTransform).GetScreenRect();
         Ring.AnchoredPosition = (r.Min - new Vector2(Margin)) / scale;
         Ring.SizeDelta = (r.Size + new Vector2(2 * Margin)) / scale;

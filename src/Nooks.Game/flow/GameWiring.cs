@@ -34,7 +34,7 @@ public static class GameWiring
         var main = new MainManager
         {
             Scene = refs, MusicManager = music, ErrorComment = errors,
-            ContentError = ContentErrorScreen.Create(world, refs.Canvas.Transform, null, null),
+            ContentError = ContentErrorScreen.Create(world, refs.Canvas.Transform),
         };
         // Attached in the order their first frames must run: the music manager takes its sources
         // before the game manager may start the ambient of a replayed level.

@@ -49,8 +49,9 @@ public sealed class LoadingScene : Component
         if (Waiting.Remove(World))
         {
             IsWaiting = true;
-            // Nothing is loading, so no percentage.
+            // Nothing is loading, so no bar and no percentage.
             Scene.LoadingText.Value = "";
+            ShowBar(false);
             ShowMessage("Choose a level to play: type its number and press GO");
             return;
         }
@@ -81,10 +82,14 @@ public sealed class LoadingScene : Component
             return;
         }
         Scene.IF_Message.Object.SetActive(false);
+        ShowBar(true);
         IsWaiting = false;
         Log.Write("Load Level: " + level);
         StartSequence(LoadAsynchronously(1));
     }
+
+    // The bar with its track.
+    void ShowBar(bool shown) => Scene.LoadingSlider.Transform.Parent!.Object.SetActive(shown);
 
     void ShowMessage(string text)
     {

@@ -1,6 +1,7 @@
 using System.Collections;
 using Nooks.Engine;
 using Nooks.Game.Audio;
+using Nooks.Game.Coins;
 using Nooks.Game.Content.Levels;
 using Nooks.Game.Content.Scenes;
 
@@ -204,6 +205,9 @@ public sealed class MainManager : Component
     public void Win()
     {
         if (!EndRun()) return;
+        // The clock may have stepped just past zero in this very frame: no "-0%" and no negative bar.
+        var p = Relaxed ? Accuracy(WrongTaps) : MathF.Max(0f, Timer.timeRemaining / Timer.time_to_Complete_Level);
+        if (Prefs.GetInt(PrefKeys.Replay_Mode) == 0) GetComponent<CoinsManager>()?.Owe(Award(p).Coins);
         SaveProgress();
         Level_Started = false;
         Timer.timerIsRunning = false;
@@ -211,8 +215,6 @@ public sealed class MainManager : Component
         Scene.Win.WinConfetti_2.SetActive(true);
         AudioManager.Instance(World)?.Play_SFX_Win();
         CloseRun();
-        // The clock may have stepped just past zero in this very frame: no "-0%" and no negative bar.
-        var p = Relaxed ? Accuracy(WrongTaps) : MathF.Max(0f, Timer.timeRemaining / Timer.time_to_Complete_Level);
         Result.ShowWin(p, Relaxed);
     }
 
@@ -230,6 +232,8 @@ public sealed class MainManager : Component
     public void Win_Bonus(int cpt)
     {
         if (!EndRun()) return;
+        // A coin for each find, as the bonus result screen sends them.
+        if (Prefs.GetInt(PrefKeys.Replay_Mode) != 1) GetComponent<CoinsManager>()?.Owe(Current_LevelManager?.objects_found ?? 0);
         SaveProgress();
         Level_Started = false;
         Timer.timerIsRunning = false;

@@ -79,9 +79,15 @@ public sealed class HintsManager : Component
         Log.Write("end pos: " + r);
         StartSequence(RotateCamera(r));
         GameManager.Stop_Inputs = true;
-        Hint_Circle.SetActive(true);
+        ShowCircle(true);
+    }
+
+    /// <summary>Shows the circle round the hinted object, or takes it away once that object is found.</summary>
+    public void ShowCircle(bool shown)
+    {
+        Hint_Circle.SetActive(shown);
         var image = Hint_Circle.GetComponent<Image>();
-        if (image != null) image.Enabled = true;
+        if (image != null) image.Enabled = shown;
     }
 
     const float ZoomOutSeconds = 0.25f;

@@ -50,9 +50,7 @@ public sealed class ClickObject : Component
         var outline = GetComponent<Outline>();
         if (outline != null) outline.Enabled = false;
         LM.GameManager.Stop_Inputs = false;
-        HM.Hint_Circle.SetActive(false);
-        var image = HM.Hint_Circle.GetComponent<Image>();
-        if (image != null) image.Enabled = false;
+        HM.ShowCircle(false);
         Log.Write("yes, get back");
         HM.OfferIfAffordable();
     }

@@ -117,6 +117,7 @@ public class StaticBatchesTests
         { "hidden", r => r.Object.SetActive(false) },
         { "switched off", r => r.Enabled = false },
         { "recoloured", r => r.Material.Color = Blue },
+        { "made unlit", r => r.Material.Unlit = true },
         { "given another mesh", r => r.Mesh = Primitives.Box(Vector3.One * 2) },
     };
 

@@ -68,27 +68,57 @@ public class CoinsTests
     }
 
     [Fact]
-    public void CoinsStillFlyingWhenTheNextLevelLoadsAddNothingAndTheSoundsStartAgainAtOne()
+    public void CoinsStillFlyingWhenTheNextLevelLoadsArePaidThereAndTheSoundsStartAgainAtOne()
     {
         using var host = GameHost.OnFixture(GameHost.AtLevel(4));
         var main = host.Manager();
         host.TapToStart();
         host.WinWithShare(0.9f);
         host.StepUntil(() => main.Scene.Win.Next_Button.ActiveInHierarchy, 400);
-        var landed = Balance(host);
         Assert.NotEmpty(host.All<Coin>());
-        Assert.True(landed < 10, "some of the five coins are still on their way");
+        Assert.True(Balance(host) < 10, "some of the five coins are still on their way");
 
         host.TapUi(main.Scene.Win.Next_Button);
         host.StepUntil(() => host.ActiveScene == 0, 10);
         host.StepUntil(() => host.ActiveScene == 1, 600);
         host.Step(2);
 
-        Assert.Equal(landed, Balance(host));
-        Assert.All(Counters(host), text => Assert.Equal(landed.ToString(), text));
+        Assert.Equal(10, Balance(host));
+        Assert.All(Counters(host), text => Assert.Equal("10", text));
+        Assert.False(host.Prefs.HasKey("Coins_Owed"));
         var audio = AudioManager.Instance(host.World)!;
         Assert.Equal(1f, audio.SFX_CoinAppear.Pitch);
         Assert.Equal(1f, audio.SFX_CollectCoin.Pitch);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameClosedBeforeTheAwardLandsPaysItAtTheNextStart(bool bonus)
+    {
+        // Five coins either way: a normal level won with 90% of its time left, a bonus level ended with five finds.
+        using var dir = new TempDirectory();
+        using (var host = GameHost.Create(GameHost.AtLevel(bonus ? 10 : 4), dataDir: dir.Path, setup: world => FixtureLevels.Register(world)))
+        {
+            host.Load(Nooks.Game.NooksGame.LoadingScene);
+            host.StepUntil(() => host.ActiveScene == Nooks.Game.NooksGame.GameScene, 600);
+            host.Step(2);
+            host.TapToStart();
+            if (bonus)
+            {
+                host.FindBonusObjects(5);
+                host.Get<Nooks.Game.Flow.Timer>().timeRemaining = 0;
+            }
+            else host.WinWithShare(0.9f);
+            host.Wait(0.5f);
+            Assert.Equal(5, Balance(host));
+        }
+
+        using var again = GameHost.Started(dataDir: dir.Path, setup: world => FixtureLevels.Register(world));
+
+        Assert.Equal(10, Balance(again));
+        Assert.All(Counters(again), text => Assert.Equal("10", text));
+        Assert.False(again.Prefs.HasKey("Coins_Owed"));
     }
 
     /// <summary>Counts the 2D contacts that begin on its object.</summary>

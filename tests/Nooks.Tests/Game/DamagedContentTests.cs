@@ -68,8 +68,8 @@ public class DamagedContentTests
         { "LevelManager", c => c.Edit(2, l => Manager(l)["Objects"] = 12) },
         { "no object at Objects/nothing here", c => c.Edit(2, l => Manager(l)["Objects"]![1] = "Objects/nothing here") },
         { "0 objects to find, expected 5", c => c.Edit(2, l => Manager(l)["Objects"] = new JsonArray()) },
-        { "Time_to_Complete_Level", c => c.Edit(2, l => Manager(l)["Time_to_Complete_Level"] = "long") },
-        { "camera_reverse", c => c.Edit(2, l => Touch(l)["camera_reverse"] = "yes") },
+        { "LevelManager.Time_to_Complete_Level should be a number, not string \"long\"", c => c.Edit(2, l => Manager(l)["Time_to_Complete_Level"] = "long") },
+        { "camera_reverse should be true or false, not string \"yes\"", c => c.Edit(2, l => Touch(l)["camera_reverse"] = "yes") },
         { "the root has no LevelManager", c => c.Edit(2, l => RootNode(l)["components"]!.AsArray().RemoveAt(0)) },
         { "icon 3 is missing", c => c.Edit(2, l => l["icons"]!.AsObject().Remove("3")) },
         { "no \"root\" object", c => c.Write(2, "{\"root\": [1, 2]}") },
@@ -170,10 +170,12 @@ public class DamagedContentTests
         Assert.Equal(NooksGame.LoadingScene, host.ActiveScene);
         var loading = host.Get<LoadingScene>();
         Assert.True(loading.IsWaiting);
+        Assert.False(loading.Scene.LoadingSlider.Object.ActiveInHierarchy, "no bar while nothing loads");
         Assert.Equal(0, host.Prefs.GetInt("Replay_Mode"));
 
         loading.Scene.IF.Text = "3";
         host.TapUi(host.Find("GoButton"));
+        Assert.True(loading.Scene.LoadingSlider.Object.ActiveInHierarchy);
         host.StepUntil(() => host.ActiveScene == NooksGame.GameScene, 600);
         host.Step(2);
         Assert.False(host.Manager().ContentError!.IsShown);

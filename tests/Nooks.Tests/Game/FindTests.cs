@@ -149,8 +149,7 @@ public class FindTests
         hints.HintedObject = hinted ? obj : host.Find("Object 2");
         main.Stop_Inputs = true;
         click.Outline_Me();
-        hints.Hint_Circle!.SetActive(true);
-        hints.Hint_Circle.GetComponent<Image>()!.Enabled = true;
+        hints.ShowCircle(true);
         host.Prefs.SetInt("Coins", coins);
         button.Interactable = false;
 

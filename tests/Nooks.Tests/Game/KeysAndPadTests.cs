@@ -164,6 +164,24 @@ public class KeysAndPadTests
     }
 
     [Fact]
+    public void FramesWithTheRingOnAMenuOrTheRoomTurningAllocateNothing()
+    {
+        using var host = GameHost.OnFixture(GameHost.AtLevel(3));
+        host.PressKey(Key.Tab);
+        host.Step(30);
+        Assert.NotNull(host.World.Ui.KeyFocus);
+        Assert.Equal(0, Allocations.Of(() => host.Step(60)));
+        Assert.NotNull(host.World.Ui.KeyFocus);
+
+        host.PressKey(Key.Enter);
+        host.Step(30);
+        Assert.True(host.Manager().Level_Started);
+        host.HoldKey(Key.D);
+        host.Step(5);
+        Assert.Equal(0, Allocations.Of(() => host.Step(60)));
+    }
+
+    [Fact]
     public void AFocusedVolumeSliderMovesWithLeftAndRightAndKeepsTheSetting()
     {
         using var host = GameHost.OnFixture(GameHost.AtLevel(3));

@@ -53,6 +53,24 @@ public class VolumeTests
         Assert.Equal(0.25f, audio.Background_Music.Volume, 3);
     }
 
+    [Fact]
+    public void ASwitchedOffSoundShowsItsSliderFadedFromTheStartAndBackWhenSwitchedOn()
+    {
+        using var host = GameHost.OnFixture(p =>
+        {
+            GameHost.AtLevel(3)(p);
+            p.SetInt("Music", 0);
+        });
+        var settings = host.Get<SettingsManager>();
+        float Shown(string slider) => CanvasGroup.AlphaAt(host.Find(slider));
+        Assert.Equal((SettingsManager.SwitchedOffAlpha, 1f), (Shown("Music_Volume"), Shown("Sound_Volume")));
+
+        settings.Click_Music_Button();
+        settings.Click_Sound_Button();
+
+        Assert.Equal((1f, SettingsManager.SwitchedOffAlpha), (Shown("Music_Volume"), Shown("Sound_Volume")));
+    }
+
     [Theory]
     [InlineData(null, 100, 1f)]
     [InlineData(40, 40, 0.16f)]

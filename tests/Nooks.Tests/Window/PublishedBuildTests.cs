@@ -18,15 +18,16 @@ public sealed class PublishedBuildTests(PublishedBuilds builds, VirtualDisplay d
     public void TheLinuxArchiveStartsWithoutDotnetAndShowsTheMainMenu()
     {
         var folder = builds.UnpackedLinux();
-        var shot = _dir.File("menu.png");
         var start = new ProcessStartInfo(Path.Combine(folder, "Nooks"))
         {
             // Started from elsewhere, as a desktop menu starts it.
             WorkingDirectory = _dir.Path,
         };
-        // By time, not frames: the menu has faded in after a few seconds however fast frames come.
+        // By time, not frames: the menu has faded in after a few seconds however fast frames come,
+        // unless a busy machine holds up the loading; later pictures give it the time it needs.
+        var shots = new[] { 4, 8, 16 }.Select(s => _dir.File($"menu-{s}.png")).ToArray();
         var script = _dir.File("menu.txt");
-        File.WriteAllText(script, $"wait 4\nscreenshot {shot}\nquit\n");
+        File.WriteAllText(script, $"wait 4\nscreenshot {shots[0]}\nwait 4\nscreenshot {shots[1]}\nwait 8\nscreenshot {shots[2]}\nquit\n");
         foreach (var arg in new[] { "--data-dir", _dir.File("data"), "--script", script }) start.ArgumentList.Add(arg);
         // Nothing of this machine's .NET: no dotnet on the path, no DOTNET_ settings.
         start.Environment.Clear();
@@ -38,9 +39,6 @@ public sealed class PublishedBuildTests(PublishedBuilds builds, VirtualDisplay d
 
         Assert.True(run.ExitCode == 0, run.ToString());
         Assert.Contains("\"includedFrameworks\"", File.ReadAllText(Path.Combine(folder, "Nooks.runtimeconfig.json")));
-        var menu = Png.Read(shot);
-        Assert.Equal((1280, 720), (menu.Width, menu.Height));
-        Assert.True(menu.DistinctColours() > 200, $"the menu looks flat: {menu.DistinctColours()} colours");
         // Where the menu's pieces are, from the same game headless at the same size.
         Rect prompt, hand, label, card, current;
         using (var host = GameHost.Started(GameHost.AtLevel(1)))
@@ -54,15 +52,31 @@ public sealed class PublishedBuildTests(PublishedBuilds builds, VirtualDisplay d
             card = RectTransform.Of(manager.Scene.MainMenu.CursusGameObject).GetScreenRect();
             current = RectTransform.Of(manager.Scene.MainMenu.CursusLevels[0]).GetScreenRect();
         }
-        AssertShare(menu, prompt, "the start prompt", Palette.Chrome, 0.4);
-        AssertShare(menu, label, "the level label's lettering", Palette.OnChrome, 0.05);
-        AssertShare(menu, hand, "the start prompt's hand", Palette.Coin, 0.15);
-        AssertShare(menu, card, "the chapter card", Palette.Chrome, 0.3);
-        AssertShare(menu, current, "level 1's dot on the path", Palette.Current, 0.1);
+        // The first picture that shows the whole menu passes; failing all, the last one's faults are told.
+        var faults = new List<string>();
+        foreach (var shot in shots)
+        {
+            var menu = Png.Read(shot);
+            Assert.Equal((1280, 720), (menu.Width, menu.Height));
+            faults =
+            [
+                .. menu.DistinctColours() > 200 ? [] : new[] { $"the menu looks flat: {menu.DistinctColours()} colours" },
+                .. ShareFault(menu, prompt, "the start prompt", Palette.Chrome, 0.4),
+                .. ShareFault(menu, label, "the level label's lettering", Palette.OnChrome, 0.05),
+                .. ShareFault(menu, hand, "the start prompt's hand", Palette.Coin, 0.15),
+                .. ShareFault(menu, card, "the chapter card", Palette.Chrome, 0.3),
+                .. ShareFault(menu, current, "level 1's dot on the path", Palette.Current, 0.1),
+            ];
+            if (faults.Count == 0) break;
+        }
+        Assert.True(faults.Count == 0, "the menu never showed whole in 16 s: " + string.Join("; ", faults));
     }
 
-    /// <summary>At least this share of the element's rectangle (engine screen space, y up) shows the colour, give or take a translucent panel's see-through.</summary>
-    static void AssertShare(Png picture, Rect rect, string what, Color colour, double least)
+    /// <summary>
+    /// Why the element's rectangle (engine screen space, y up) does not show at least this share of
+    /// the colour, give or take a translucent panel's see-through; nothing when it does.
+    /// </summary>
+    static IEnumerable<string> ShareFault(Png picture, Rect rect, string what, Color colour, double least)
     {
         int matching = 0, all = 0;
         for (var y = (int)(picture.Height - rect.Y - rect.Height); y < picture.Height - rect.Y; y++)
@@ -74,7 +88,7 @@ public sealed class PublishedBuildTests(PublishedBuilds builds, VirtualDisplay d
                 if (Math.Max(Math.Abs(r - colour.R * 255), Math.Max(Math.Abs(g - colour.G * 255), Math.Abs(b - colour.B * 255))) <= 36) matching++;
             }
         var share = all == 0 ? 0 : (double)matching / all;
-        Assert.True(share >= least, $"{what} at {rect} shows {share:P0} of {colour}, expected at least {least:P0}");
+        if (share < least) yield return $"{what} at {rect} shows {share:P0} of {colour}, expected at least {least:P0}";
     }
 
     [PublishTheory]

@@ -64,11 +64,11 @@ static class TallPieces
     }
 
     public static readonly ModelDef[] Home = [HomeDresser(), HomeGlassCabinet(), HomeToyShelf(), HomeLinenPress()];
-    public static readonly ModelDef[] Seaside = [NetRack(), TackleShelves(), FishCounterBack(), CrateStack()];
-    public static readonly ModelDef[] Market = [DrawerWall(), CarpetRack(), PotteryShelves(), LanternStall()];
+    public static readonly ModelDef[] Seaside = [NetRack(), TackleShelves(), FishCounterBack(), CrateStack(), ShellCabinet(), BoatShelf()];
+    public static readonly ModelDef[] Market = [DrawerWall(), CarpetRack(), PotteryShelves(), LanternStall(), BasketStand()];
     public static readonly ModelDef[] Castle = [ArmourRack(), WeaponStand(), TapestryPress(), TankardDresser()];
-    public static readonly ModelDef[] Workshop = [ToolCabinet(), LumberRack(), BinWall(), ClockShelves()];
-    public static readonly ModelDef[] Lodge = [SkiRack(), JarPantry(), FirewoodStack(), BootBench()];
+    public static readonly ModelDef[] Workshop = [ToolCabinet(), LumberRack(), BinWall(), ClockShelves(), ToolWall(), SteelShelving(), SupplyShelves()];
+    public static readonly ModelDef[] Lodge = [SkiRack(), JarPantry(), FirewoodStack(), BootBench(), PaintedHutch(), SnowshoeRack()];
 
     // ---- home ----
 
@@ -242,7 +242,59 @@ static class TallPieces
         return Tall(2, "seaside_crate_stack", "crates", parts, tops);
     }
 
+    // A shell shop's white display cabinet: glazed doors over shelves, a bank of drawers below, a starfish on top.
+    static ModelDef ShellCabinet()
+    {
+        const string paint = "#eef2ee", sea = "#5f9ea0";
+        var (boards, tops) = Boards(12, 4.5f, 22, paint, "painted_wood", 9.5f, 13.6f, 17.7f);
+        Part[] parts =
+        [
+            .. Case(12, 22, 4.5f, paint, "painted_wood", sea), .. boards,
+            .. Drawers(11, 8.2f, 0, 0.9f, 2.3f, 3, 2, "#dfe8e4", "#e8efea", "painted_wood", "#8fa3ad"),
+            .. new[] { -2.75f, 2.75f }.Select(x =>
+                Extrude(Outline.Rect(5.4f, 12.2f), 0.15f, x, 15.6f, 2.2f, paint, holes: [Outline.Rect(4.8f, 11.6f, hole: true)]).Mat("painted_wood")),
+            Extrude(Outline.Star(5, 1.6f, 0.65f), 0.3f, 0, 23.6f, 0, "#e8875a", -10).Mat("ceramic"),
+        ];
+        return Tall(2, "seaside_shell_cabinet", "cabinets", parts, tops);
+    }
+
+    // Half a rowing boat stood on its stern as a café's shelf: painted hull, pale planks inside, an oar beside it.
+    static ModelDef BoatShelf()
+    {
+        const string hull = "#2a6f97", inside = "#f2efe6", pine = "#c9a27a";
+        var outline = Ccw((-5, 0), (5, 0), (5.2f, 6), (4.8f, 12), (3.6f, 17), (1.8f, 20.5f), (0, 22), (-1.8f, 20.5f), (-3.6f, 17), (-4.8f, 12), (-5.2f, 6));
+        var inner = Ccw((-4.3f, 0.7f), (4.3f, 0.7f), (4.5f, 6), (4.1f, 12), (3, 16.6f), (1.4f, 19.6f), (0, 20.8f), (-1.4f, 19.6f), (-3, 16.6f), (-4.1f, 12), (-4.5f, 6));
+        Part[] parts =
+        [
+            Extrude(outline, 4, 0, 0, 0, hull, holes: [Cw(inner)]).Mat("painted_wood"),
+            Extrude(inner, 0.3f, 0, 0, -1.8f, inside).Mat("planks"),
+            Box(8.6f, 0.4f, 3.4f, 0, 0.9f, 0.2f, pine).Mat("driftwood"),
+            Box(8.6f, 0.4f, 3.4f, 0, 5.8f, 0.2f, pine).Mat("driftwood"), Box(8, 0.4f, 3.4f, 0, 10.8f, 0.2f, pine).Mat("driftwood"),
+            Box(6, 0.4f, 3.4f, 0, 15.6f, 0.2f, pine).Mat("driftwood"),
+            Box(0.3f, 15, 0.3f, 6.3f, 7.5f, 1.2f, pine, 0, 0, -5).Mat("pine"), Box(1.1f, 3.8f, 0.2f, 6.2f, 1.9f, 1.2f, pine, 0, 0, -5).Mat("pine"),
+        ];
+        return Tall(2, "seaside_boat_shelf", "shelves", parts,
+            Top(1.1f, 3.8f, 1.3f, 4.2f, 0, 0.2f), Top(6, 3.8f, 1.3f, 4.4f, 0, 0.2f), Top(11, 3.4f, 1.3f, 4.2f, 0, 0.2f), Top(15.8f, 2.4f, 1.3f, 3.2f, 0, 0.2f));
+    }
+
     // ---- desert market ----
+
+    // A tiered stand of a basket seller: three stepped boards on a carved frame, baskets on the top step.
+    static ModelDef BasketStand()
+    {
+        const string wood = "#8a5a32", wicker = "#c8a165";
+        Part[] parts =
+        [
+            .. new[] { -6.4f, 6.4f }.Select(x => Extrude(Ccw((-2.4f, 0), (2.4f, 0), (0.4f, 20), (-0.4f, 20)), 0.6f, x, 0, 0, wood, 0, 90).Mat("mahogany")),
+            Box(13.2f, 0.5f, 4.6f, 0, 0.8f, 0.2f, wood).Mat("mahogany"), Box(13.2f, 0.5f, 3.4f, 0, 7.2f, -0.2f, wood).Mat("mahogany"),
+            Box(13.2f, 0.5f, 2.4f, 0, 13.2f, -0.6f, wood).Mat("mahogany"), Box(13.2f, 0.5f, 1.4f, 0, 19, -0.8f, wood).Mat("mahogany"),
+            Box(13.2f, 20, 0.3f, 0, 10, -1.7f, "#c1272d").Mat("carpet"),
+            .. new[] { -4.2f, 0, 4.2f }.Select((x, i) =>
+                Turn([(0, 0), (1.2f, 0), (1.7f, 2.2f - 0.4f * i), (1.5f, 2.2f - 0.4f * i), (0, 0.2f)], x, 19.25f, -0.8f, wicker, 8).Mat("wicker")),
+        ];
+        return Tall(3, "market_basket_stand", "baskets", parts,
+            Top(1.05f, 6.1f, 1.8f, 5.6f, 0, 0.2f), Top(7.45f, 6.1f, 1.3f, 5.2f, 0, -0.2f), Top(13.45f, 6.1f, 0.8f, 5.2f, 0, -0.6f));
+    }
 
     // An apothecary wall of little drawers in two woods, jars along its top shelf.
     static ModelDef DrawerWall()
@@ -434,13 +486,13 @@ static class TallPieces
             }),
             .. new[] { -5, 5 }.Select(x => Box(0.8f, 0.8f, 0.8f, x, 0.4f, 1.5f, "#2a2a2a")),
             Box(12, 10, 0.4f, 0, 16.6f, -2.3f, board).Mat("cardboard"),
-            Box(12.4f, 0.4f, 1.2f, 0, 21.8f, -1.8f, red).Mat("brushed_metal"),
+            Box(12.4f, 0.4f, 1.8f, 0, 21.8f, -1.5f, red).Mat("brushed_metal"),
             Box(0.4f, 6, 0.3f, -4.4f, 16.5f, -1.9f, "#6e4a30", 0, 0, 8).Mat("oak"), Box(2, 1.2f, 0.6f, -4.8f, 19.6f, -1.9f, "#555a60", 0, 0, 8).Mat("iron"),
             Box(0.3f, 5, 0.3f, -2, 16.8f, -1.9f, steel).Mat("brushed_metal"), Box(0.7f, 1.6f, 0.6f, -2, 13.6f, -1.9f, "#e0a030").Mat("painted_wood"),
             Extrude(ChapterShapes.Band(1.4f, 0.35f, 0, 300), 0.2f, 1.4f, 17.2f, -1.9f, steel).Mat("brushed_metal"),
             Box(4, 0.3f, 0.3f, 3.8f, 14.6f, -1.9f, steel).Mat("brushed_metal"), Box(0.3f, 3.5f, 0.3f, 5.6f, 16.4f, -1.9f, steel).Mat("brushed_metal"),
         ];
-        return Tall(5, "workshop_tool_cabinet", "cabinets", parts, Top(11.1f, 5.6f, 1.2f, 5, 0, 1.2f));
+        return Tall(5, "workshop_tool_cabinet", "cabinets", parts, Top(11.1f, 5.6f, 1.2f, 5, 0, 1.2f), Top(22, 5.8f, 0.8f, 3.5f, 0, -1.5f));
     }
 
     // A cantilever lumber rack: arms off a post, boards across them, offcuts standing at its foot.
@@ -484,8 +536,27 @@ static class TallPieces
                     Box(1.2f, 0.55f, 0.06f, x, y + 0.7f, 0.55f, White, -40).Mat("paper"),
                 };
             }),
+            Box(13.4f, 0.4f, 2.2f, 0, 22.2f, -1.1f, "#3c4426").Mat("iron"),
         ];
-        return Tall(5, "workshop_bin_wall", "bins", parts, Top(8.5f, 6.2f, 1.1f, 1.9f, 0, 1.4f));
+        return Tall(5, "workshop_bin_wall", "bins", parts, Top(8.5f, 6.2f, 1.1f, 1.9f, 0, 1.4f), Top(22.4f, 6.2f, 0.9f, 3.5f, 0, -1.1f));
+    }
+
+    // Rough timber shelves of a supply store, a painted sign on the top rail and coils of wire hung on the side.
+    static ModelDef SupplyShelves()
+    {
+        const string wood = "#a57c42";
+        var (boards, tops) = Boards(13, 4.5f, 22, wood, "planks", 5.2f, 9.6f, 14, 18.2f);
+        Part[] parts =
+        [
+            .. Case(13, 22, 4.5f, wood, "planks", "#7a5a32"), .. boards,
+            Box(8, 1.6f, 0.2f, 0, 21, 2.35f, "#2f5a3a").Mat("painted_wood"), Box(6.4f, 0.5f, 0.1f, 0, 21, 2.48f, "#f2d0a0"),
+            .. new[] { 15f, 10 }.SelectMany(y => new[]
+            {
+                Box(0.2f, 0.2f, 0.8f, 6.6f, y + 1.2f, 0, "#3a3a3a").Mat("iron"),
+                Extrude(Outline.Round(1, n: 10), 0.4f, 6.95f, y, 0, y > 12 ? "#c0703a" : "#9aa3ab", 0, 90, holes: [Outline.Round(0.6f, n: 10, hole: true)]).Mat("copper"),
+            }),
+        ];
+        return Tall(5, "workshop_supply_shelves", "shelves", parts, [Top(0.8f, 5.8f, 1.7f, 4, 0, 0.1f), .. tops]);
     }
 
     // A clockmaker's shelves: clock faces on the upper shelves, a pendulum case at one side.
@@ -514,7 +585,99 @@ static class TallPieces
         return Tall(5, "workshop_clock_shelves", "clocks", parts, open);
     }
 
+    // A carpenter's tool wall: a board of saws, squares and mallets hung each on its nails over a plank cupboard.
+    static ModelDef ToolWall()
+    {
+        const string plank = "#b5834c", board = "#d9c7a0", steel = "#b9c2c8", handle = "#8a5a32";
+        Part[] parts =
+        [
+            Box(14, 8, 5, 0, 4, 0, plank).Mat("planks"), Box(14.4f, 0.6f, 5.4f, 0, 8.3f, 0.2f, "#9c6b3a").Mat("oak"),
+            Box(6.6f, 6.4f, 0.2f, -3.5f, 4.2f, 2.55f, "#a0703e").Mat("planks"), Box(6.6f, 6.4f, 0.2f, 3.5f, 4.2f, 2.55f, "#a0703e").Mat("planks"),
+            Knob(-0.5f, 4.6f, 2.7f, "#3a3a3a"), Knob(0.5f, 4.6f, 2.7f, "#3a3a3a"),
+            Box(14, 13, 0.4f, 0, 15.3f, -2.3f, board).Mat("cardboard"), Box(14.4f, 0.5f, 1.8f, 0, 22, -1.5f, plank).Mat("oak"),
+            // Two saws, blade down, handles at the top.
+            .. new[] { -4.6f, -1.4f }.SelectMany(x => new[]
+            {
+                Extrude(Ccw((-0.9f, 0), (0.9f, 0), (1.4f, 6.4f), (-1.4f, 6.4f)), 0.08f, x, 12.2f, -1.98f, steel).Mat("brushed_metal"),
+                Box(2.2f, 1.6f, 0.4f, x, 19.3f, -1.9f, handle).Mat("oak"),
+            }),
+            Box(0.4f, 5, 0.1f, 2, 16.5f, -1.98f, steel).Mat("brushed_metal"), Box(3, 0.4f, 0.1f, 3.3f, 14.2f, -1.98f, steel).Mat("brushed_metal"),
+            .. new[] { 4.6f, 6 }.SelectMany(x => new[]
+            {
+                Box(0.3f, 3.6f, 0.3f, x, 16.2f, -1.9f, handle).Mat("oak"), Box(1.2f, 1, 1, x, 18.4f, -1.7f, "#c49a5c").Mat("oak"),
+            }),
+        ];
+        return Tall(5, "workshop_tool_wall", "hand tools", parts, Top(8.6f, 6.6f, 1.2f, 4.4f, 0, 1.2f), Top(22.25f, 6.8f, 0.8f, 3.5f, 0, -1.5f));
+    }
+
+    // Open steel shelving of a store room, paint cans waiting on its bottom shelf.
+    static ModelDef SteelShelving()
+    {
+        const string steel = "#7a8087", shelf = "#9aa3ab";
+        float[] ys = [0.8f, 6.2f, 11.6f, 17];
+        Part[] parts =
+        [
+            .. new[] { (-6.6f, -2), (6.6f, -2), (-6.6f, 2), (6.6f, 2) }.Select(p => Box(0.4f, 22, 0.4f, p.Item1, 11, p.Item2, steel).Mat("iron")),
+            .. ys.Append(21.8f).Select(y => Box(13.6f, 0.3f, 4.4f, 0, y - 0.15f, 0, shelf).Mat("brushed_metal")),
+            .. new[] { -4.6f, -3, -1.4f }.Select((x, i) => Drum(0.7f, 1.5f, x, 0.8f, 0.6f, i == 1 ? "#c44536" : "#e8e4da").Mat("brushed_metal")),
+        ];
+        var tops = ys.Select((y, i) => i == 0 ? Top(y, 3.2f, 1.8f, 4.6f, 3.2f, 0) : Top(y, 6.2f, 1.8f, 4.8f, 0, 0)).Append(Top(21.8f, 6.2f, 1.8f, 3, 0, 0)).ToArray();
+        return Tall(5, "workshop_steel_shelving", "shelves", parts, tops);
+    }
+
     // ---- winter lodge ----
+
+    // A red painted hutch: cupboard below, a rack above with plates on its shelf and mugs on a rail, a scalloped crest.
+    static ModelDef PaintedHutch()
+    {
+        const string red = "#9b2226", cream = "#efe3c6";
+        Part[] parts =
+        [
+            Box(12, 8.5f, 5, 0, 4.25f, 0, red).Mat("painted_wood"), Box(12.6f, 0.5f, 5.4f, 0, 8.75f, 0.2f, "#7a1a1e").Mat("painted_wood"),
+            .. new[] { -2.9f, 2.9f }.SelectMany(x => new[]
+            {
+                Box(5.4f, 6.4f, 0.2f, x, 4.4f, 2.55f, "#b3262c").Mat("painted_wood"),
+                Extrude(Outline.Star(5, 1.1f, 0.45f), 0.06f, x, 4.4f, 2.68f, cream),
+            }),
+            Knob(-0.5f, 4.6f, 2.7f), Knob(0.5f, 4.6f, 2.7f),
+            Box(0.5f, 12, 2.8f, -5.75f, 15, -1.1f, red).Mat("painted_wood"), Box(0.5f, 12, 2.8f, 5.75f, 15, -1.1f, red).Mat("painted_wood"),
+            Box(11, 12, 0.3f, 0, 15, -2.35f, cream).Mat("painted_wood"),
+            Box(11, 0.4f, 2.8f, 0, 13.4f, -1.1f, red).Mat("painted_wood"), Box(11, 0.4f, 2.8f, 0, 17.6f, -1.1f, red).Mat("painted_wood"),
+            Extrude(Ccw((-6.2f, 0), (6.2f, 0), (6.2f, 0.8f), (4, 1.6f), (2, 1.2f), (0, 2.2f), (-2, 1.2f), (-4, 1.6f), (-6.2f, 0.8f)), 0.5f, 0, 21, -1.2f, red).Mat("painted_wood"),
+            .. new[] { -3.6f, 0, 3.6f }.Select((x, i) => StandingPlate(1.25f, x, 17.8f, -1.8f, i == 1 ? "#d9e6f2" : cream)),
+            Box(11, 0.2f, 0.2f, 0, 13, 0.1f, Brass).Mat("brass"),
+            .. new[] { "#2f5a3a", "#f4f1ea", "#1f4e79", "#c0392b" }.Select((c, i) => Drum(0.45f, 0.9f, -3.9f + 2.6f * i, 11.8f, 0.1f, c).Mat("ceramic")),
+        ];
+        return Tall(6, "lodge_painted_hutch", "dressers", parts, Top(9, 5.8f, 0.7f, 3.6f, 0, 1.8f), Top(13.6f, 5.2f, 1, 3.6f, 0, -1.1f));
+    }
+
+    // A rack of snowshoes and a sled stood on end, hats along its top shelf.
+    static ModelDef SnowshoeRack()
+    {
+        const string pine = "#c49a5c", lace = "#e9e2d2";
+        Part[] parts =
+        [
+            Box(0.8f, 21, 0.8f, -6.6f, 10.5f, -1.8f, pine).Mat("pine"), Box(0.8f, 21, 0.8f, 6.6f, 10.5f, -1.8f, pine).Mat("pine"),
+            Box(14.6f, 0.6f, 3.4f, 0, 20.6f, -0.6f, pine).Mat("pine"), Box(13.4f, 0.6f, 1, 0, 12, -1.8f, pine).Mat("pine"),
+            Box(14, 0.6f, 4.4f, 0, 0.3f, 0.2f, "#6e4a30").Mat("walnut"),
+            .. new[] { -4.4f, -1.6f }.SelectMany(x => new[]
+            {
+                Extrude(Oval(1.3f, 3.4f), 0.3f, x, 8.4f, -1.1f, "#6e4a30", holes: [Oval(1.05f, 3.1f, hole: true)]).Mat("oak"),
+                Box(2.2f, 0.08f, 0.1f, x, 8.4f, -1.1f, lace), Box(0.08f, 5.6f, 0.1f, x, 8.4f, -1.1f, lace),
+                Box(1.8f, 0.08f, 0.1f, x, 10.2f, -1.1f, lace), Box(1.8f, 0.08f, 0.1f, x, 6.6f, -1.1f, lace),
+            }),
+            // The sled on end: two curled runners and slats across.
+            .. new[] { 1.8f, 5.4f }.SelectMany(x => new[]
+            {
+                Box(0.3f, 15, 0.4f, x, 8.1f, -0.6f, "#3a3a3a").Mat("iron"),
+                Extrude(ChapterShapes.Band(1, 0.35f, 0, 180, 8), 0.4f, x, 15.6f, -0.6f, "#3a3a3a", 0, 90).Mat("iron"),
+            }),
+            .. Enumerable.Range(0, 5).Select(i => Box(4.2f, 0.9f, 0.3f, 3.6f, 2.6f + 2.6f * i, -0.2f, i % 2 == 0 ? "#b3262c" : "#c9a27a").Mat("painted_wood")),
+            Turn([(0, 0), (1, 0), (0.9f, 1), (0.3f, 1.6f), (0, 1.7f)], -4, 20.9f, -0.6f, "#1f4e79").Mat("wool"),
+            Drum(0.35f, 0.35f, -4, 22.6f, -0.6f, lace).Mat("wool"),
+        ];
+        return Tall(6, "lodge_snowshoe_rack", "racks", parts, Top(20.9f, 2.8f, 1.3f, 4.2f, 2.6f, -0.6f), Top(0.6f, 6.2f, 1.4f, 3.6f, 0, 1));
+    }
 
     // Skis and poles standing in a wall rack, a hat shelf on top, a boot tray at the foot.
     static ModelDef SkiRack()

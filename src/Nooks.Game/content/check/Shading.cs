@@ -12,18 +12,13 @@ namespace Nooks.Game.Content.Check;
 /// </summary>
 public sealed class Shading
 {
-    const int MaxPointLights = 4;
     const float Wrap = 0.35f;
-
-    // The window's light when a room brings no sun of its own.
-    static readonly Vector3 DefaultSunDirection = Vector3.Normalize(new Vector3(0.35f, -1f, 0.6f));
-    static readonly Vector3 DefaultSunColour = new(0.85f);
 
     readonly Vector3 _sky, _ground, _sunDirection, _sunColour, _eye;
     readonly RenderSettings _fog;
     readonly SurfaceLibrary _surfaces;
     Vector3[]? _surfaceMeans;
-    readonly List<(Vector3 Position, Vector3 Colour, float Range)> _points = new();
+    readonly PointLight[] _points;
     readonly Dictionary<Texture, Vector3> _textureMeans = new(ReferenceEqualityComparer.Instance);
 
     public Shading(World world, Vector3 eye, SurfaceLibrary surfaces)
@@ -33,22 +28,9 @@ public sealed class Shading
         _eye = eye;
         _sky = Rgb(s.AmbientSkyColor);
         _ground = Rgb(s.AmbientGroundColor);
-        _sunDirection = DefaultSunDirection;
-        _sunColour = DefaultSunColour;
-        var sun = false;
-        foreach (var light in world.ComponentsOf<Light>())
-        {
-            if (!light.IsActiveAndEnabled) continue;
-            var colour = Rgb(light.Color) * light.Intensity;
-            if (light.Type == LightType.Directional && !sun)
-            {
-                sun = true;
-                _sunDirection = light.Transform.Forward;
-                _sunColour = colour;
-            }
-            else if (light.Type == LightType.Point && _points.Count < MaxPointLights)
-                _points.Add((light.Transform.Position, colour, MathF.Max(light.Range, 1e-3f)));
-        }
+        var lights = SceneLights.Of(world);
+        (_sunDirection, _sunColour) = (lights.SunDirection, lights.SunColour);
+        _points = lights.Points.ToArray();
     }
 
     static Vector3 Rgb(Color c) => new(c.R, c.G, c.B);

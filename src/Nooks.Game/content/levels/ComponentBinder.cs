@@ -57,6 +57,11 @@ public static class ComponentBinder
                 deferred.Add(() => Set(target, member, ResolveReferences(value, memberType, root, where, problem)));
             else
                 try { Set(target, member, Convert(value, memberType)); }
+                catch (JsonException)
+                {
+                    // The serializer's own words name a .NET type and a position inside this one value.
+                    problem($"{where} should be {Kind(memberType)}, not {value.ValueKind.ToString().ToLowerInvariant()} {value.GetRawText()}");
+                }
                 catch (Exception e) when (ContentErrors.Is(e))
                 {
                     problem($"{where}: {e.Message}");
@@ -96,6 +101,15 @@ public static class ComponentBinder
         if (member is FieldInfo f) f.SetValue(target, value);
         else ((PropertyInfo)member).SetValue(target, value);
     }
+
+    static string Kind(Type t) =>
+        Type.GetTypeCode(Nullable.GetUnderlyingType(t) ?? t) switch
+        {
+            TypeCode.Boolean => "true or false",
+            TypeCode.String => "a text",
+            >= TypeCode.SByte and <= TypeCode.Decimal => "a number",
+            _ => ElementType(t) != null ? "a list" : $"a {t.Name} object",
+        };
 
     static bool IsReference(Type t) =>
         IsSingleReference(t) || (ElementType(t) is { } e && IsSingleReference(e));

@@ -15,6 +15,7 @@ internal static class IngameScreen
     public const int ListSlots = 7;
     const float SlotSpacing = 108;
     const float TileSize = 96;
+    static readonly Color IconBacklight = Palette.OnChromeMuted with { A = 0.3f };
 
     public static IngamePanelRefs Build(UiKit ui, SceneObject screens, Canvas canvas, GameSceneControls controls, out Text coinCounter)
     {
@@ -117,6 +118,8 @@ internal static class IngameScreen
         {
             var name = k == 5 ? "Pos6Bonus" : k == 6 ? "Pos7Bonus" : "Object" + (k + 1);
             var row = ui.Image(list, name, At.Offset(columns[k] * SlotSpacing, 0, TileSize, TileSize), UiSprites.Rounded, Palette.Chrome).Object;
+            // A pale disc behind the icon, so a dark object still stands out from the dark tile.
+            ui.Image(row, "Backlight", At.Center(0, 0, 80, 80), UiSprites.Circle, IconBacklight);
             var slot = ui.Node(row, "Slot", At.Center(0, 0, 76, 76));
             slots.Add(slot.Transform);
             if (k >= 5) row.SetActive(false);

@@ -72,6 +72,8 @@ internal static class SettingsScreen
         var fill = ui.Image(track.Object, "Fill", new At(new(0, 0), new(1, 1), new(0, 0.5f), Vector2.Zero, Vector2.Zero), UiSprites.Pill, Palette.Primary);
         var area = ui.Node(obj, "Handle Slide Area", At.Fill(14, 0, 14, 0));
         var handle = ui.Image(area, "Handle", new At(new(1, 0.5f), new(1, 0.5f), new(0.5f), Vector2.Zero, new(30, 30)), UiSprites.Circle, Palette.PrimaryDark);
+        // Faded while its switch is off.
+        obj.AddComponent<CanvasGroup>();
         return obj.AddComponent<Slider>(s =>
         {
             s.TargetGraphic = hit;
