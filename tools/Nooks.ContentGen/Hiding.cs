@@ -159,7 +159,8 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             var at = pos + toCamera * (width / 2 + MathF.Min(b.X, b.Z) / 2 + 0.3f) + lateral * (width * 0.25f + MathF.Max(b.X, b.Z) * 0.2f);
             var yaw = s.F(0, 360);
             var cover = s.Place(model, at, yaw);
-            if (cover.Intersects(box, 0.05f) || s.Small.Any(t => t.Intersects(cover, 0.05f))) continue;
+            // It covers an edge, never the middle, where a player taps and the hint points.
+            if (cover.Intersects(box, 0.05f) || cover.HitsSegment(s.Camera, (box.Min + box.Max) / 2, 0.3f) || s.Small.Any(t => t.Intersects(cover, 0.05f))) continue;
             if (spot.Kind is "floor" or "under" ? !s.FitsFloor(cover, 0.1f) : MathF.Abs(at.X - spot.Pos.X) > spot.HalfX + 2.5f || MathF.Abs(at.Z - spot.Pos.Z) > spot.HalfZ + 2.5f) continue;
             h.Screen = s.Piece(model, at, yaw, "clutter");
             s.Clutter.Add(h.Screen);
