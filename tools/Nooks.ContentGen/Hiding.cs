@@ -57,7 +57,9 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         for (var i = 0; i < kinds.Length; i++)
         {
             // Out of the opening view the turn leaves room for two objects in every 30°, so the view itself holds its share.
-            var inView = s.Level == 1 ? kinds[i] == "pizza" || i == 0 : opening < OpeningQuota && (opening == 0 && !s.Bonus || s.Rng.NextDouble() < 0.4);
+            // A bonus room shows fewer of its copies at the start in later chapters.
+            var inView = s.Level == 1 ? kinds[i] == "pizza" || i == 0
+                : opening < OpeningQuota && (s.Bonus ? s.Rng.NextDouble() < 0.55f - 0.08f * s.Chapter : opening == 0 || s.Rng.NextDouble() < 0.4);
             if (inView) opening++;
             _hidden.Add(new Hidden { Kind = kinds[i], Slot = i + 1, Opening = inView, Scale = ScaleFor(kinds[i]) });
         }
@@ -89,13 +91,26 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
     {
         var h = _hidden[index];
         if (s.Level == 1 && h.Kind == "pizza") return false;
-        var (node, screen, spot, lean) = (h.Node!, h.Screen, h.Spot, h.Lean);
+        var (node, screen, spot, lean, scale, opening) = (h.Node!, h.Screen, h.Spot, h.Lean, h.Scale, h.Opening);
         h.Lean = harder ? 3f : -3f;
-        h.Tried.Clear();
+        h.Slack = 0;
         Unplace(h);
-        if (Place(h)) return true;
+        bool Again()
+        {
+            h.Scale = scale;
+            h.Tried.Clear();
+            return PlaceLoosening(h);
+        }
+        // The view need not show anything at the start: the one meant for it may go where a turn finds it.
+        if (harder && h.Opening)
+        {
+            h.Opening = false;
+            if (Again()) return true;
+            h.Opening = true;
+        }
+        if (Again()) return true;
         // Nowhere better: it stays where it was.
-        (h.Node, h.Screen, h.Spot, h.Lean) = (node, screen, spot, lean);
+        (h.Node, h.Screen, h.Spot, h.Lean, h.Scale) = (node, screen, spot, lean, scale);
         s.Objects.Insert(Math.Min(index, s.Objects.Count), node);
         s.Small.Add(node.WorldBounds);
         if (screen != null) { s.Clutter.Add(screen); s.Small.Add(screen.WorldBounds); }
@@ -144,7 +159,8 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             var at = pos + toCamera * (width / 2 + MathF.Min(b.X, b.Z) / 2 + 0.3f) + lateral * (width * 0.25f + MathF.Max(b.X, b.Z) * 0.2f);
             var yaw = s.F(0, 360);
             var cover = s.Place(model, at, yaw);
-            if (cover.Intersects(box, 0.05f) || s.Small.Any(t => t.Intersects(cover, 0.05f))) continue;
+            // It covers an edge, never the middle, where a player taps and the hint points.
+            if (cover.Intersects(box, 0.05f) || cover.HitsSegment(s.Camera, (box.Min + box.Max) / 2, 0.3f) || s.Small.Any(t => t.Intersects(cover, 0.05f))) continue;
             if (spot.Kind is "floor" or "under" ? !s.FitsFloor(cover, 0.1f) : MathF.Abs(at.X - spot.Pos.X) > spot.HalfX + 2.5f || MathF.Abs(at.Z - spot.Pos.Z) > spot.HalfZ + 2.5f) continue;
             h.Screen = s.Piece(model, at, yaw, "clutter");
             s.Clutter.Add(h.Screen);
@@ -198,13 +214,19 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
     {
         var model = h.Kind;
         var size = s.Models.Bounds(model).Size;
-        var longest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
+        var flat = size.Y < 0.3f * MathF.Min(size.X, size.Z);
         // The silhouette that must show 400 px unhidden sets how far away the object can be.
         var face = MathF.Max(size.X * size.Y, MathF.Max(size.Z * size.Y, size.X * size.Z)) * h.Scale * h.Scale;
         var reach = MathF.Min(relaxed ? 70 : 62, 623 / MathF.Sqrt((relaxed ? 450 : 650) / MathF.Max(face, 0.05f)));
         // Later chapters try the far spots first, the first chapters the near ones: the search grows harder.
         var lean = h.Lean ?? (s.Level == 1 ? -1.5f : (s.Chapter - 3.5f) / 1.5f + (s.Bonus ? 0.6f : 0));
-        var candidates = spots.Where(p => !h.Tried.Contains(p)).OrderBy(p => s.Rng.NextDouble() - lean * (s.Horizontal(p.Pos) / 60 + MathF.Abs(s.YawTo(p.Pos) - s.StartYaw) / 90)).ToList();
+        // Moved to be harder, it looks first among things of its own family, in a shelf or under furniture.
+        var family = Clutter.Family(h.Kind);
+        float Craft(HideSpot p) => h.Lean > 0 ? (family != "" && p.Family == family ? 1.5f : 0) + (p.Kind is "shelf" or "under" ? 0.5f : 0) : 0;
+        // A way of hiding the room does not use yet comes first, so one level mixes shelves, tops, floor and under.
+        var used = _hidden.Where(o => o != h && o.Node != null).Select(o => Way(o.Spot!)).ToHashSet();
+        var candidates = spots.Where(p => !h.Tried.Contains(p))
+            .OrderBy(p => s.Rng.NextDouble() - lean * (s.Horizontal(p.Pos) / 60 + MathF.Abs(s.YawTo(p.Pos) - s.StartYaw) / 90) - Craft(p) - (used.Contains(Way(p)) ? 0 : 0.7f)).ToList();
         var why = new Dictionary<string, int>();
         void No(string r) => why[r] = why.GetValueOrDefault(r) + 1;
         foreach (var spot in candidates)
@@ -222,12 +244,14 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             { No("opening view"); continue; }
             if (s.Level == 1 && h.Kind == "pizza" && delta > 20) { No("tutorial view"); continue; }
             var centre = pos + new Vector3(0, size.Y * h.Scale / 2, 0);
+            // A thing that lies flat (a plate, a coin, an astrolabe) shows its face only from above, never edge-on at eye height.
+            if (flat && h.Slack < 9 && MathF.Atan2(s.Camera.Y - centre.Y, d) < (relaxed ? 15 : 20) * MathF.PI / 180) { No("flat at eye height"); continue; }
             var vy = s.ViewportY(centre);
             if (vy < (relaxed ? 0.28f : 0.32f) || vy > (relaxed ? 0.76f : 0.72f)) { No("under the display"); continue; }
             var turn = h.Kind == "pizza" ? 0 : MathF.Round(RoomState.Wrap(yaw + 180 + s.F(-35, 35)));
             var box = s.Place(model, pos, turn, h.Scale);
             // No wall of the room may hold most of the objects: the player would learn to swing there and stop looking.
-            if (Spread.Crowd(_hidden.Where(o => o != h && o.Node != null).Select(o => o.Node!.HintYaw).Append(HintYaw(box))) > Spread.MostInWindow(s.Bonus) + h.Slack)
+            if (Spread.CrowdAt(_hidden.Where(o => o != h && o.Node != null).Select(o => o.Node!.HintYaw).ToList(), HintYaw(box)) > Spread.MostInWindow(s.Bonus) + h.Slack)
             { No("crowded"); continue; }
             if (spot.Kind != "under" && s.Furniture.Concat(s.Structure).Any(n => n.Name != spot.Near && n.Category != "rug" && n.WorldBounds.Intersects(box, 0.2f) && n.WorldBounds.Max.Y > pos.Y + 0.3f)) { No("inside furniture"); continue; }
             if (s.Objects.Any(o => o.WorldBounds.Intersects(box, 0.5f))) { No("other object"); continue; }
@@ -244,12 +268,16 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             h.Node = Build(h, pos, turn, box);
             s.Objects.Add(h.Node);
             s.Small.Add(box);
-            if (s.Rng.NextDouble() < ScreenChance) Screen(h, spot, pos, box);
+            // One moved to be harder to find always gets something standing partly in front of it.
+            if (h.Lean > 0 || s.Rng.NextDouble() < ScreenChance) Screen(h, spot, pos, box);
             return true;
         }
         if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"{h.Kind}: {spots.Count} spots, reach {reach:0}: " + string.Join(", ", why.Select(p => $"{p.Key} {p.Value}")));
         return false;
     }
+
+    /// <summary>The way a spot hides a thing: in a shelf, on a top among things, on the floor, under furniture.</summary>
+    static string Way(HideSpot p) => p.Kind is "beside" or "open" ? "top" : p.Kind;
 
     bool InRange(float yaw) => yaw > s.Min + 2 && yaw < s.Max - 2;
 

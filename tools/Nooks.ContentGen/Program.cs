@@ -95,9 +95,9 @@ string Generate(int level)
                     if (best == null || score < best.Value.Score) best = (text, row, score);
                     break;
                 }
-                var scores = report.Measures.Select(Difficulty.Of).ToList();
-                var pick = off < 0 ? scores.IndexOf(scores.Min()) : scores.IndexOf(scores.Max());
-                if (!generator.Hiding.Retarget(pick, harder: off < 0)) tuning = 99;
+                // The easiest (or hardest) object that has somewhere else to go moves.
+                var order = report.Measures.Select((m, i) => (Score: Difficulty.Of(m), Index: i)).OrderBy(p => off < 0 ? p.Score : -p.Score);
+                if (!order.Any(p => generator.Hiding.Retarget(p.Index, harder: off < 0))) tuning = 99;
                 continue;
             }
             last = moves.Count > 0 ? moves[0].Why : report.Faults[0];
@@ -125,8 +125,9 @@ static float TargetDifficulty(int level)
 {
     if (level == 1) return 2.3f;
     int chapter = (level - 1) / 10 + 1, pos = (level - 1) % 10 + 1;
-    // From chapter 3 only one object shows at the start, so every room there needs more turning: its aims start higher.
-    var start = new[] { 3.4f, 3.9f, 4.45f, 4.75f, 4.95f, 5.4f }[Math.Min(chapter, 6) - 1];
+    // With the objects spread over the turn the last chapter's rooms reach about 5; it aims as high as they go,
+    // and the chapters before it step up below it, so each chapter stays harder than the one before.
+    var start = new[] { 3.4f, 3.9f, 4.3f, 4.5f, 4.7f, 5.4f }[Math.Min(chapter, 6) - 1];
     // A bonus room's seven copies are a breather between chapters: well under the chapter, yet rising with it.
     return pos == 10 ? start - 0.8f : start + 0.03f * (pos - 1);
 }

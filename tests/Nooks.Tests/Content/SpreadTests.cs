@@ -15,6 +15,15 @@ public class SpreadTests
     public void Crowd_counts_the_most_hint_yaws_in_one_stretch_of_30_degrees(float[] yaws, int crowd) =>
         Assert.Equal(crowd, Spread.Crowd(yaws));
 
+    [Theory]
+    [InlineData(150, 1)]
+    [InlineData(119, 4)]
+    [InlineData(180, 2)]
+    // A yaw away from a crowded stretch adds nothing to it.
+    [InlineData(210, 2)]
+    public void CrowdAt_counts_only_the_stretches_that_hold_the_new_yaw(float yaw, int crowd) =>
+        Assert.Equal(crowd, Spread.CrowdAt([100, 105, 110, 190], yaw));
+
     static LevelReport Level(bool bonus, params (float Yaw, bool Shown)[] objects) =>
         new(bonus ? 10 : 25, bonus ? 1 : 3, objects.Length, 100, 240, 900, 0.1f, [])
         {

@@ -33,6 +33,11 @@ public static class Spread
         return most;
     }
 
+    /// <summary>The most yaws in one <see cref="Window"/> that holds <paramref name="yaw"/> as well, counting it.</summary>
+    public static int CrowdAt(IReadOnlyCollection<float> others, float yaw) =>
+        others.Where(a => a >= yaw - Window && a <= yaw).Append(yaw)
+            .Max(start => 1 + others.Count(a => a >= start && a <= start + Window));
+
     /// <summary>The spread targets a level misses, each as a line that says by how much.</summary>
     public static List<string> Missed(LevelReport r, bool bonus)
     {
