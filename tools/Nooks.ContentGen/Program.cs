@@ -43,6 +43,8 @@ string Generate(int level)
     var path = Path.Combine(content, LevelPaths.Level(level) + ".json");
     Directory.CreateDirectory(Path.GetDirectoryName(path)!);
     var last = "no attempt";
+    // Attempts write the level file as they go; a level that finds no fair room keeps the file it had.
+    var kept = File.Exists(path) ? File.ReadAllText(path) : null;
     var target = TargetDifficulty(level);
     // A fair room that misses a room target or its difficulty aim is kept only as a fallback: the next layout may do better.
     (string File, string Row, float Score)? best = null;
@@ -54,7 +56,7 @@ string Generate(int level)
             {
                 File.WriteAllText(path, Write(g, 150));
                 return ContentChecker.FurnishedShares(level, content);
-            })) { last = $"{generator.Failed} found no fair place"; continue; }
+            }, titleRequired: attempt < 24)) { last = $"{generator.Failed} found no fair place"; continue; }
         int tuning = 0, thickening = 0, toppingUp = 0;
         for (var round = 0; round < 30; round++)
         {
@@ -108,7 +110,11 @@ string Generate(int level)
             if (stuck) break;
         }
     }
-    if (best == null) return $"Level {level}: FAULT {last}";
+    if (best == null)
+    {
+        if (kept != null) File.WriteAllText(path, kept);
+        return $"Level {level}: FAULT {last}";
+    }
     File.WriteAllText(path, best.Value.File);
     return best.Value.Row + $"\n    (best of {finished} layouts: {string.Join("; ", RoomTargets.Missed(ContentChecker.CheckLevel(level, content), ContentChecker.IsBonus(level)))})";
 }
@@ -127,7 +133,7 @@ static float TargetDifficulty(int level)
     int chapter = (level - 1) / 10 + 1, pos = (level - 1) % 10 + 1;
     // With the objects spread over the turn the last chapter's rooms reach about 5; it aims as high as they go,
     // and the chapters before it step up below it, so each chapter stays harder than the one before.
-    var start = new[] { 3.4f, 3.9f, 4.3f, 4.5f, 4.7f, 5.4f }[Math.Min(chapter, 6) - 1];
+    var start = new[] { 3.4f, 3.9f, 4.3f, 4.6f, 4.85f, 5.4f }[Math.Min(chapter, 6) - 1];
     // A bonus room's seven copies are a breather between chapters: well under the chapter, yet rising with it.
     return pos == 10 ? start - 0.8f : start + 0.03f * (pos - 1);
 }

@@ -53,7 +53,7 @@ sealed class RoomGenerator
     /// measures the room as written so far (the furnished share at each rig yaw), so views that
     /// still show mostly bare wall and floor are furnished before anything is hidden.
     /// </summary>
-    public bool Build(Func<RoomGenerator, IReadOnlyList<(float Yaw, float Share)>>? furnished = null)
+    public bool Build(Func<RoomGenerator, IReadOnlyList<(float Yaw, float Share)>>? furnished = null, bool titleRequired = true)
     {
         var s = _s;
         Shell.Build(s);
@@ -64,8 +64,9 @@ sealed class RoomGenerator
             new Thicken(s, _spots).Ends();
             Furnish.LinePartition(s);
             new Arrangement(s).Run();
-            // The first group is what the room is named for: a layout that found it no place is tried afresh.
-            if (s.Layout.Groups.Length > 0 && GroupLibrary.For(s.Layout.Groups[0], s.Chapter) is { } title
+            // The first group is what the room is named for: a layout that found it no place is tried afresh,
+            // until so many have failed that the room is better made without it than not at all.
+            if (titleRequired && s.Layout.Groups.Length > 0 && GroupLibrary.For(s.Layout.Groups[0], s.Chapter) is { } title
                 && !s.Furniture.Any(f => (string?)f.Props["model"] == title.Members[0].Model))
             {
                 _missing = $"the {title.Name} group";
