@@ -6,6 +6,7 @@ using Nooks.Game.Content;
 using Nooks.Game.Content.Check;
 using Nooks.Game.Content.Levels;
 using Nooks.Game.Content.Models;
+using Nooks.Game.Loupe;
 
 // Writes the model files, the animation clips and the 61 level files under content/. Each room is
 // measured as the content check measures it; an object that is not fairly seen is moved and the
@@ -152,6 +153,17 @@ static List<(int Index, bool TooSmall, bool Away, string Why)> Unfair(RoomGenera
         if (m.Anchor != AnchorView.Clear || m.AnchorTall != AnchorView.Clear || small || m.HiddenShare > hidden)
             moves.Add((i, small && m.HiddenShare <= 0.45f, false, $"{m.Name}: {m.Area:0} px, {m.HiddenShare * 100:0}% hidden"));
     }
+    // A bonus room's copies are looked for through the magic loupe, which stays inside a window of the
+    // screen: a copy standing higher or lower in the view than the lens can go is moved.
+    var nodes = generator.Hiding.Nodes.ToList();
+    if (generator.State.Bonus)
+        for (var i = 0; i < report.Measures.Count && i < nodes.Count; i++)
+        {
+            var b = nodes[i].WorldBounds;
+            var y = generator.State.ViewportY((b.Min + b.Max) / 2);
+            if ((y > DragLoupe.WindowTop - 0.05f || y < DragLoupe.WindowBottom + 0.05f) && moves.All(m => m.Item1 != i))
+                moves.Add((i, false, false, $"{report.Measures[i].Name} stands where the loupe cannot go"));
+        }
     foreach (var f in report.Faults)
         for (var i = 0; i < report.Measures.Count; i++)
             if (f.StartsWith(report.Measures[i].Name + " ") && moves.All(m => m.Item1 != i)) moves.Add((i, false, false, f));
