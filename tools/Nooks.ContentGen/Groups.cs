@@ -86,7 +86,7 @@ static class GroupLibrary
         // Winter lodge
         Wall("skiwall", M("skis", -3, 0), M("skis", 3, 0), M("low_shelf", 14, 0)),
         Wall("bench_boots", M("low_shelf", 0, 0), M("coat_rack", 12, 0), M("basket", -11, 2)),
-        Wall("bicycles", M("workshop_wheel_rack", -9, 0), M("workshop_bicycle", 8, 3, 10)),
+        Wall("bicycles", M("workshop_bicycle", 8, 3, 10), M("workshop_wheel_rack", -9, 0)),
         Wall("radio_bench", M("desk", 0, 0), M("work_stool", 0, 7, 180), M("workshop_radio_shelves", 16, 0)),
         // The pieces a room is named for, each in the one or two layouts built around it.
         Wall("nursery", M("bunk_bed", 0, 0), M("toy_chest", 16, 1), M("dollhouse", -15, 2), M("round_rug", 0, 14)),
@@ -121,7 +121,7 @@ static class GroupLibrary
             Wall("carpets", M("market_carpet_rack", 0, 0), M("carpet_rolls", 14, 0), M("carpet_stack", -1, 8)),
             Wall("lampstall", M("market_lantern_stall", 0, 0), M("low_table", 0, 10)),
             Wall("fruitstall", M("stall", 0, 0), M("orange_crate", -6, 8), M("date_basket", 6, 9), M("market_basket_stand", 19, 0)),
-            Centre("tea", M("rug", 0, 0), M("brass_tray_table", 0, 0), M("floor_cushion", -9, 0, 90), M("floor_cushion", 9, 0, 270), M("floor_cushion", 0, 8))),
+            Centre("tea", M("brass_tray_table", 0, 0), M("rug", 0, 0), M("floor_cushion", -9, 0, 90), M("floor_cushion", 9, 0, 270), M("floor_cushion", 0, 8))),
         .. In(4,
             Wall("hearth", M("great_hearth", 0, 0), M("castle_bench", -6, 13, 10), M("rug", 0, 14), M("log_pile", 17, 1)),
             Wall("storage", M("castle_larder_cupboard", 0, 0), M("low_shelf", 14, 0)),

@@ -77,6 +77,14 @@ sealed record ModelDef(string Name, string Kind, string Label, Part[] Parts, Sur
     /// <summary>Chapters (1..6) whose rooms may use the model; empty: any chapter.</summary>
     public int[] Chapters { get; init; } = [];
 
+    /// <summary>
+    /// The rooms of its chapter (1..10, the layout's place in the chapter) whose walls the piece
+    /// may line; empty: any. A telling piece kept to a few rooms lets the rooms of a chapter differ.
+    /// </summary>
+    public int[] Rooms { get; init; } = [];
+
+    public bool Suits(int level) => Rooms.Length == 0 || Rooms.Contains((level - 1) % 10 + 1);
+
     public float Height => Parts.Max(p => p.Y + Extent(p).Y);
 
     static (float X, float Y) Extent(Part p) => p.Shape switch

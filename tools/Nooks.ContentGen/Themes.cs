@@ -130,7 +130,7 @@ static class Themes
                     { FloorMat = "carpet", WallMat = "canvas" },
             ]),
         new(4, "castle", "#8d8478", "#a89f91", "#7d7468", "#6e4a30", "#b8d4ea", "#6f8f5a", "hills", "#ffe9c4", "#b9b4ad", "#5f564b",
-            WallFill: ["chest", "bookcase", "low_shelf", "barrel", "low_shelf"],
+            WallFill: ["chest", "low_shelf", "barrel", "low_shelf"],
             Decor: ["banner", "tapestry", "torch", "banner", "wall_shelf", "wall_shelf", "wall_shelf"],
             Hanging: ["hanging_lamp"],
             SurfaceProps: ["candelabra", "plates", "bowl", "jar", "books", "book_row", "vase", "bottle"],

@@ -58,6 +58,9 @@ static class ModelKit
     /// </summary>
     public static ModelDef SetPiece(this ModelDef model) => model with { Place = "set" };
 
+    /// <summary>The piece kept to these rooms of its chapter (1..10).</summary>
+    public static ModelDef InRooms(this ModelDef model, params int[] rooms) => model with { Rooms = rooms };
+
     /// <summary>The same parts moved by an offset, for pieces that repeat a group (a row of jars, two chairs).</summary>
     public static Part[] Moved(float dx, float dy, float dz, params Part[] parts) =>
         parts.Select(p => p with { X = p.X + dx, Y = p.Y + dy, Z = p.Z + dz }).ToArray();

@@ -41,7 +41,6 @@ static class TallPieces
 
     static Part Knob(float x, float y, float z, string c = Brass) => Box(0.35f, 0.35f, 0.3f, x, y, z, c).Mat("brass");
 
-    /// <summary>A plate standing on its rim against the back of a rack, face to the room.</summary>
     /// <summary>A plate stood on its rim and leaned back: round, with a painted band inside the rim and a raised well.</summary>
     static Part[] StandingPlate(float r, float x, float y, float z, string c, string band = "#2f5f9e", string mat = "ceramic") =>
     [
@@ -73,7 +72,7 @@ static class TallPieces
     public static readonly ModelDef[] Market = [DrawerWall(), CarpetRack(), PotteryShelves(), LanternStall(), BasketStand()];
     public static readonly ModelDef[] Castle = [ArmourRack(), WeaponStand(), TapestryPress(), TankardDresser()];
     public static readonly ModelDef[] Workshop = [ToolCabinet(), LumberRack(), BinWall(), ClockShelves(), ToolWall(), SteelShelving(), SupplyShelves()];
-    public static readonly ModelDef[] Lodge = [SkiRack(), JarPantry(), FirewoodStack(), BootBench(), PaintedHutch(), SnowshoeRack()];
+    public static readonly ModelDef[] Lodge = [SkiRack(), JarPantry(), FirewoodStack(), BootBench(), PaintedHutch(), SnowshoeRack(), LogBookshelf(), GreenShelves()];
 
     // ---- home ----
 
@@ -119,7 +118,7 @@ static class TallPieces
             Knob(-0.6f, 6.5f, 2.45f), Knob(0.6f, 6.5f, 2.45f),
             Box(11, 1, 5, 0, 23.2f, 0.1f, wood).Mat("walnut"),
         ];
-        return Tall(1, "home_glass_cabinet", "cabinets", parts, [.. tops, Top(23.7f, 5, 2, 5, 0, 0.1f)]);
+        return Tall(1, "home_glass_cabinet", "cabinets", parts, [.. tops, Top(23.7f, 5, 2, 5, 0, 0.1f)]).InRooms(2, 5, 7);
     }
 
     // A low-and-wide toy shelf of bright cubbies under a house roof.
@@ -163,7 +162,7 @@ static class TallPieces
             .. Enumerable.Range(0, 3).SelectMany(s => Enumerable.Range(0, 3).Select(k =>
                 Box(2.4f, 0.55f, 3, -3.4f + s * 1.2f, 8.65f + 0.6f * k, 0.8f, linen[(s + k) % linen.Length]).Mat("linen"))).Take(6),
         ];
-        return Tall(1, "home_linen_press", "cupboards", parts, Top(8.4f, 2.4f, 1.6f, 4.2f, 2.2f, 0.8f), Top(25, 5.6f, 2.4f, 6, 0, 0.2f));
+        return Tall(1, "home_linen_press", "cupboards", parts, Top(8.4f, 2.4f, 1.6f, 4.2f, 2.2f, 0.8f), Top(25, 5.6f, 2.4f, 6, 0, 0.2f)).InRooms(3, 4, 6);
     }
 
     // ---- seaside ----
@@ -260,7 +259,7 @@ static class TallPieces
                 Extrude(Outline.Rect(5.4f, 12.2f), 0.15f, x, 15.6f, 2.2f, paint, holes: [Outline.Rect(4.8f, 11.6f, hole: true)]).Mat("painted_wood")),
             Extrude(Outline.Star(5, 1.6f, 0.65f), 0.3f, 0, 23.6f, 0, "#e8875a", -10).Mat("ceramic"),
         ];
-        return Tall(2, "seaside_shell_cabinet", "cabinets", parts, tops);
+        return Tall(2, "seaside_shell_cabinet", "cabinets", parts, tops).InRooms(6, 8, 9);
     }
 
     // Half a rowing boat stood on its stern as a café's shelf: painted hull, pale planks inside, an oar beside it.
@@ -362,7 +361,7 @@ static class TallPieces
             Vase(0.9f, 2.6f, teal, "ceramic") with { X = 3.8f, Y = 12, Z = -0.6f },
         ];
         return Tall(3, "market_pottery_shelves", "pottery shelves", parts,
-            Top(0.8f, 2.4f, 2, 4.8f, 0, 0.8f), Top(6.5f, 5.2f, 1.5f, 4.6f, 0, -0.1f), Top(11.9f, 4.2f, 1.1f, 4.2f, -0.8f, -0.6f), Top(16.7f, 4.2f, 0.8f, 3, 0, -0.9f));
+            Top(0.8f, 2.4f, 2, 4.8f, 0, 0.8f), Top(6.5f, 5.2f, 1.5f, 4.6f, 0, -0.1f), Top(11.9f, 4.2f, 1.1f, 4.2f, -0.8f, -0.6f), Top(16.7f, 4.2f, 0.8f, 3, 0, -0.9f)).InRooms(4, 5, 9);
     }
 
     // A lantern seller's frame: posts, a striped canopy, lanterns on a rail, a table shelf below.
@@ -434,7 +433,7 @@ static class TallPieces
                     : Extrude(Ccw((-0.2f, 0), (0.2f, 0), (0.2f, 0.6f), (1.6f, 0.3f), (1.8f, 2.2f), (0.2f, 1.8f), (0.1f, 3), (-0.1f, 3), (-0.2f, 1.6f)), 0.12f, x, 20.8f, -1.3f, steel).Mat("iron"),
             }),
         ];
-        return Tall(4, "castle_weapon_stand", "weapons", parts, Top(5.1f, 5.6f, 1.6f, 4.6f, 0, 0.2f), Top(0.8f, 5.6f, 1.6f, 3.6f, 0, 0.4f));
+        return Tall(4, "castle_weapon_stand", "weapons", parts, Top(5.1f, 5.6f, 1.6f, 4.6f, 0, 0.2f), Top(0.8f, 5.6f, 1.6f, 3.6f, 0, 0.4f)).InRooms(1, 4, 9);
     }
 
     // An iron-strapped press with a tapestry hung from a pole above it.
@@ -472,7 +471,7 @@ static class TallPieces
             Box(11.8f, 0.3f, 0.3f, 0, 15.8f, -0.4f, "#3a3a3a").Mat("iron"),
             .. new[] { -4.5f, -1.5f, 1.5f, 4.5f }.Select(x => Drum(0.6f, 1.6f, x, 13.9f, -0.4f, pewter).Mat("silver")),
         ];
-        return Tall(4, "castle_tankard_dresser", "dressers", parts, Top(9.1f, 6.2f, 0.9f, 3.8f, 0, 1.6f), Top(23.2f, 6.4f, 1.3f, 5, 0, -1));
+        return Tall(4, "castle_tankard_dresser", "dressers", parts, Top(9.1f, 6.2f, 0.9f, 3.8f, 0, 1.6f), Top(23.2f, 6.4f, 1.3f, 5, 0, -1)).InRooms(1, 3, 8);
     }
 
     // ---- workshop ----
@@ -627,10 +626,40 @@ static class TallPieces
             .. new[] { -4.6f, -3, -1.4f }.Select((x, i) => Drum(0.7f, 1.5f, x, 0.8f, 0.6f, i == 1 ? "#c44536" : "#e8e4da").Mat("brushed_metal")),
         ];
         var tops = ys.Select((y, i) => i == 0 ? Top(y, 3.2f, 1.8f, 4.6f, 3.2f, 0) : Top(y, 6.2f, 1.8f, 4.8f, 0, 0)).Append(Top(21.8f, 6.2f, 1.8f, 3, 0, 0)).ToArray();
-        return Tall(5, "workshop_steel_shelving", "shelves", parts, tops);
+        return Tall(5, "workshop_steel_shelving", "shelves", parts, tops).InRooms(3, 8, 9);
     }
 
     // ---- winter lodge ----
+
+    // A bookshelf of split logs: bark-edged sides, a round log laid along the top as its crest.
+    static ModelDef LogBookshelf()
+    {
+        const string log = "#7a5232";
+        var (boards, tops) = Boards(14, 5, 21, "#a0703e", "planks", 0.8f, 6, 11.2f, 16.2f);
+        Part[] parts =
+        [
+            .. Case(14, 21, 5, "#a0703e", "planks", "#6b4a2e"),
+            Drum(0.9f, 21, -7.2f, 0, 1.6f, log).Mat("logs"), Drum(0.9f, 21, 7.2f, 0, 1.6f, log).Mat("logs"),
+            Drum(0.8f, 16, 0, 21.6f, 1.2f, log, 8, 0, 90).Mat("logs"),
+            .. boards,
+        ];
+        return Tall(6, "lodge_log_bookshelf", "shelves", parts, tops);
+    }
+
+    // Open shelves painted forest green over a two-door cupboard, a heart cut in each door.
+    static ModelDef GreenShelves()
+    {
+        const string green = "#3f6b4a", cream = "#efe6d2";
+        var (boards, tops) = Boards(13, 5, 20, green, "painted_wood", 9.4f, 14.6f);
+        Part[] parts =
+        [
+            .. Case(13, 20, 5, green, "painted_wood", cream),
+            Box(12, 8.2f, 0.3f, 0, 4.9f, 2.45f, green).Mat("painted_wood"), Box(0.2f, 8, 0.35f, 0, 4.9f, 2.6f, "#2f5538"),
+            .. new[] { -3, 3f }.SelectMany(x => new[] { Sph(0.55f, x - 0.35f, 6.4f, 2.55f, "#b3261e"), Sph(0.55f, x + 0.35f, 6.4f, 2.55f, "#b3261e"), Knob(x + (x < 0 ? 2.2f : -2.2f), 4.9f, 2.7f) }),
+            .. boards,
+        ];
+        return Tall(6, "lodge_green_shelves", "shelves", parts, tops);
+    }
 
     // A red painted hutch: cupboard below, a rack above with plates on its shelf and mugs on a rail, a scalloped crest.
     static ModelDef PaintedHutch()
@@ -770,6 +799,6 @@ static class TallPieces
                 Box(1.2f, 3.2f, 1.4f, b.Item1, 3.5f, -0.3f, b.Item2).Mat("leather"), Box(1.2f, 1.2f, 2.6f, b.Item1, 2.5f, 0.7f, b.Item2).Mat("leather"),
             }),
         ];
-        return Tall(6, "lodge_boot_bench", "benches", parts, Top(6.6f, 6, 1.6f, 4.2f, 0, 0.6f), Top(20.9f, 6.4f, 1.1f, 4.4f, 0, -0.6f));
+        return Tall(6, "lodge_boot_bench", "benches", parts, Top(6.6f, 6, 1.6f, 4.2f, 0, 0.6f), Top(20.9f, 6.4f, 1.1f, 4.4f, 0, -0.6f)).InRooms(2, 6, 10);
     }
 }
