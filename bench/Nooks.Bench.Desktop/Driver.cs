@@ -180,7 +180,7 @@ static class Driver
             if (running.Count > 1)
             {
                 var today = Stats.Median(game[0]);
-                Console.Write($"  against today: this build {Stats.Median(game[^1]) / today:0.00} (heaviest room: target <= 1.0)");
+                Console.Write($"  against today: this build {Stats.Median(game[^1]) / today:0.00}{(rooms[^1].Role == "heaviest" ? " (target <= 1.0)" : "")}");
                 var old = running.FindIndex(b => b.Name == TodaysRooms);
                 if (old >= 0) Console.Write($"; this build on today's rooms {Stats.Median(game[old]) / today:0.00} (target <= 0.5 at 1280x720)");
                 Console.WriteLine();

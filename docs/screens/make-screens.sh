@@ -33,6 +33,7 @@ wait
 # A tall window, an ultra-wide one and the smallest: the layout keeps the whole 1280x720 design on screen.
 shot hud 14 30 720x1280 in-game-720x1280 &
 shot menu 14 90 720x1280 main-menu-720x1280 &
+shot levels 14 90 720x1280 levels-720x1280 &
 shot hud 14 30 3440x1440 in-game-3440x1440 &
 shot win 14 6 640x360 result-640x360 &
 wait

@@ -76,12 +76,9 @@ public sealed class SceneManager
         }
         var load = _async;
         if (load == null || load.IsDone) return;
-        if (!load.Prepared)
-        {
-            PrepareStep(load);
-            return;
-        }
-        // Prepared in an earlier frame, so 0.9 has been seen once: switch now.
+        PrepareStep(load);
+        // Switch in the frame the preparation ends: one more frame of the loading screen would only delay the scene.
+        if (!load.Prepared) return;
         load.IsDone = true;
         load.Progress = 1f;
         _async = null;

@@ -38,12 +38,12 @@ public class LoadPaceTests
 
     [Theory]
     // The replay's work ends sooner than the recording's (it waited on workers there): the switch still waits for its frame.
-    [InlineData("9 - - 1d -", 4)]
+    [InlineData("9 - - 1d -", 3)]
     // The replay's work is slower: the finishing frame does all that is left.
-    [InlineData("1 0d - -", 2)]
+    [InlineData("1 0d - -", 1)]
     // Nothing recorded for the load: it never moves.
     [InlineData("- - - - -", -1)]
-    public void A_replay_switches_in_the_frame_after_the_recorded_finish_whatever_its_own_work_does(string paces, int switchFrame)
+    public void A_replay_switches_in_the_frame_of_the_recorded_finish_whatever_its_own_work_does(string paces, int switchFrame)
     {
         var frames = Load(paces.Split(' ').Select(p => p == "-" ? new LoadPace(0, false) : new LoadPace(int.Parse(p.TrimEnd('d')), p.EndsWith('d'))).Select(p => (LoadPace?)p).ToList());
 

@@ -90,7 +90,7 @@ public class TimeAndSceneTests
             if (!load.IsDone) Assert.True(host.Exists("Spinner"));
         }
 
-        Assert.Equal([0.225f, 0.45f, 0.9f, 0.9f, 1f], seen);
+        Assert.Equal([0.225f, 0.45f, 0.9f, 1f], seen);
         Assert.Equal(["Room"], host.World.Roots.Select(r => r.Name));
     }
 }

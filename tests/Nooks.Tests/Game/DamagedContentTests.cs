@@ -175,7 +175,8 @@ public class DamagedContentTests
 
         loading.Scene.IF.Text = "3";
         host.TapUi(host.Find("GoButton"));
-        Assert.True(loading.Scene.LoadingSlider.Object.ActiveInHierarchy);
+        // A quick load switches in the frame it was asked for; a slower one shows its bar meanwhile.
+        Assert.True(host.ActiveScene == NooksGame.GameScene || loading.Scene.LoadingSlider.Object.ActiveInHierarchy);
         host.StepUntil(() => host.ActiveScene == NooksGame.GameScene, 600);
         host.Step(2);
         Assert.False(host.Manager().ContentError!.IsShown);

@@ -24,6 +24,10 @@ public class LayoutTests
         var window = new Rect(0, 0, width, height);
 
         Check(host, "main menu", main.Scene.MainMenu.MainMenu_Panel, window);
+        main.Open_Levels();
+        host.Wait(1);
+        Check(host, "levels", main.Scene.LevelsPanel, window);
+        main.Close_Levels();
         host.TapToStart();
         host.Wait(1);
         Check(host, "heads-up display", main.Scene.Ingame.Ingame_Panel, window);
@@ -56,6 +60,26 @@ public class LayoutTests
         if (!replay) host.TapToStart();
         host.Wait(1);
         Check(host, replay ? "replay display" : "bonus display", main.Scene.Ingame.Ingame_Panel, new Rect(0, 0, width, height));
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 3, 0.3f)]
+    [InlineData(720, 1280, 2, 0.45f)]   // the wide layout shrunk to the width would give 0.31
+    public void TheLevelsScreenPutsTwoChaptersAcrossATallWindowLargerAndTappable(int width, int height, int across, float share)
+    {
+        using var host = GameHost.OnFixture(GameHost.AtLevel(3));
+        host.Resize(width, height);
+        var main = host.Manager();
+        main.Open_Levels();
+        host.Wait(1);
+        host.World.Ui.UpdateLayout();
+
+        var cards = Enumerable.Range(1, 6).Select(c => RectTransform.Of(main.Scene.LevelsPanel.Find("Chapters/Chapter" + c)!).GetScreenRect()).ToList();
+        Assert.Equal(across, cards.Count(c => MathF.Abs(c.YMax - cards[0].YMax) < 1));
+        Assert.True(cards[0].Width / width >= share, $"a card is {cards[0].Width:0} of {width} px wide");
+
+        host.TapUi(main.Scene.LevelsPanel.Find("Chapters/Chapter1/Level2")!);
+        Assert.Equal(1, host.Prefs.GetInt("Replay_Mode"));
     }
 
     /// <summary>

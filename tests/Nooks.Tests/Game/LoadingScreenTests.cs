@@ -63,7 +63,8 @@ public class LoadingScreenTests
         }
         Assert.Equal("0%", labels[0]);
         Assert.Contains("50%", labels);
-        Assert.Equal("100%", labels[^1]);
+        // The game scene takes over in the frame the preparation ends, so the last frame shown is the step before.
+        Assert.Equal("90%", labels[^1]);
         Assert.True(host.Exists("Slow scene"), "the game scene should follow the loading screen");
     }
 

@@ -21,7 +21,7 @@ public sealed class WindowIdentityTests(VirtualDisplay display) : IClassFixture<
         var output = game.StandardError.ReadToEndAsync();
         _ = game.StandardOutput.ReadToEndAsync();
 
-        var window = WindowOf(game);
+        var window = WindowOf(game, output);
         // The icon is set just after the window opens: give it the moment it takes.
         var properties = "";
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < TimeSpan.FromSeconds(5) && !properties.Contains("Icon ("); Thread.Sleep(100))
@@ -37,7 +37,7 @@ public sealed class WindowIdentityTests(VirtualDisplay display) : IClassFixture<
     }
 
     /// <summary>The id of the top-level window the process opened, waiting for it to show.</summary>
-    string WindowOf(Process game)
+    string WindowOf(Process game, Task<string> stderr)
     {
         var clock = Stopwatch.StartNew();
         while (clock.Elapsed < TimeSpan.FromSeconds(30) && !game.HasExited)
@@ -46,7 +46,9 @@ public sealed class WindowIdentityTests(VirtualDisplay display) : IClassFixture<
                 if (X("xprop", "-id", m.Groups[1].Value, "_NET_WM_PID").Contains($"= {game.Id}")) return m.Groups[1].Value;
             Thread.Sleep(100);
         }
-        throw new TimeoutException($"no window of process {game.Id} showed within {clock.Elapsed.TotalSeconds:0} s (exited: {game.HasExited})");
+        // A game that ended first says why on its error stream.
+        var why = game.HasExited ? $"exited {game.ExitCode}: {stderr.GetAwaiter().GetResult()}" : "still running";
+        throw new TimeoutException($"no window of process {game.Id} showed within {clock.Elapsed.TotalSeconds:0} s ({why})");
     }
 
     string X(string tool, params string[] args)

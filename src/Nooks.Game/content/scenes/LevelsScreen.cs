@@ -1,3 +1,4 @@
+using System.Numerics;
 using Nooks.Engine;
 using Nooks.Game.Content.Ui;
 using Nooks.Game.Flow;
@@ -15,6 +16,8 @@ internal static class LevelsScreen
     const int LevelsPerChapter = 10;
     const float Button = 64;
     const float ButtonSpacing = 74;
+    static readonly Vector2 CardSize = new(392, 272);
+    static readonly Vector2 CardPitch = new(404, 288);
 
     public static SceneObject Build(UiKit ui, SceneObject screens, ChaptersData chaptersData, GameSceneControls controls, int progressLevel,
         out Text coinCounter)
@@ -28,15 +31,16 @@ internal static class LevelsScreen
         coinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
 
         var grid = ui.Node(panel, "Chapters", At.Fill(24, 24, 24, 110));
-        for (var c = 1; c <= Chapters; c++) ChapterCard(ui, grid, chaptersData, controls, c, progressLevel);
+        var cards = new List<RectTransform>();
+        for (var c = 1; c <= Chapters; c++) cards.Add(ChapterCard(ui, grid, chaptersData, controls, c, progressLevel));
+        grid.Attach(new ChapterGrid { Cards = cards, Pitch = CardPitch });
         return panel;
     }
 
-    static void ChapterCard(UiKit ui, SceneObject grid, ChaptersData chaptersData, GameSceneControls controls, int chapter, int progressLevel)
+    // Where each card goes is the grid's to say, by the window's shape.
+    static RectTransform ChapterCard(UiKit ui, SceneObject grid, ChaptersData chaptersData, GameSceneControls controls, int chapter, int progressLevel)
     {
-        var column = (chapter - 1) % 3;
-        var row = (chapter - 1) / 3;
-        var card = ui.Panel(grid, "Chapter" + chapter, At.Center((column - 1) * 404, row == 0 ? 142 : -146, 392, 272), Palette.Card).Object;
+        var card = ui.Panel(grid, "Chapter" + chapter, At.Center(0, 0, CardSize.X, CardSize.Y), Palette.Card).Object;
         var record = chaptersData.Chapters.Length >= chapter ? chaptersData.Chapters[chapter - 1] : null;
         ui.Label(card, "Number", At.TopLeft(16, -12, 44, 40), ScreenParts.Number(chapter), TypeScale.Heading, Palette.Primary);
         ui.Label(card, "Name", At.TopLeft(56, -12, 240, 40), record?.ChapterName ?? "", TypeScale.Label, Palette.OnCard, TextAnchor.MiddleLeft);
@@ -56,6 +60,7 @@ internal static class LevelsScreen
             else controls.ReplayLevel.Add(new LevelButton(level, button, level < progressLevel));
         }
         ui.Label(card, "Progress", At.Bottom(0, 10, 360, 30), $"{finished} of {LevelsPerChapter} done", TypeScale.Caption, Palette.OnCardMuted);
+        return RectTransform.Of(card);
     }
 
     static Button LevelButton(UiKit ui, SceneObject card, int level, At at, int progressLevel)
