@@ -26,6 +26,9 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         public float Scale;
         /// <summary>The largest scale its life size allows, and the size the view would choose without it.</summary>
         public float Most, Fair;
+        /// <summary>How far from the camera it may stand while a nearer spot is sought for it.</summary>
+        public float Within = float.MaxValue;
+        public int NearerTries;
         public HideSpot? Spot;
         public Node? Node;
         public Node? Screen;
@@ -86,7 +89,17 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
     public bool Move(int index, bool tooSmall)
     {
         var h = _hidden[index];
+        var was = h.Node == null ? float.MaxValue : s.Horizontal((h.Node.WorldBounds.Min + h.Node.WorldBounds.Max) / 2);
         if (h.Node != null) Unplace(h);
+        // Only twice: each measure of the room is slow, and growing a little is the other fair way out.
+        if (tooSmall && h.Scale >= h.Most && h.Scale <= h.Most + 0.01f && h.NearerTries++ < 2)
+        {
+            // At its life size already: a nearer spot first, a larger size only when none is fair.
+            h.Within = was - 2;
+            var nearer = PlaceLoosening(h);
+            h.Within = float.MaxValue;
+            if (nearer) return true;
+        }
         if (tooSmall) h.Scale = MathF.Min(2f, h.Scale * 1.15f);
         return Place(h);
     }
@@ -230,7 +243,7 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         var closer = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * h.Scale < 1.5f ? 4 : 0;
         // The silhouette that must show 400 px unhidden sets how far away the object can be.
         var face = MathF.Max(size.X * size.Y, MathF.Max(size.Z * size.Y, size.X * size.Z)) * h.Scale * h.Scale;
-        var reach = MathF.Min(relaxed ? 70 : 62, 623 / MathF.Sqrt((relaxed ? 450 : 650) / MathF.Max(face, 0.05f)));
+        var reach = MathF.Min(MathF.Min(relaxed ? 70 : 62, h.Within), 623 / MathF.Sqrt((relaxed ? 450 : 650) / MathF.Max(face, 0.05f)));
         // Later chapters try the far spots first, the first chapters the near ones: the search grows harder.
         var lean = h.Lean ?? (s.Level == 1 ? -1.5f : (s.Chapter - 3.5f) / 1.5f + (s.Bonus ? 0.6f : 0));
         // Moved to be harder, it looks first among things of its own family, in a shelf or under furniture.
