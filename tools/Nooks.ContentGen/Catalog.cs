@@ -40,6 +40,7 @@ static class Catalog
             var m = list[i];
             sb.Append($"    \"{m.Name}\": {{\n      \"kind\": \"{m.Kind}\", \"label\": \"{m.Label}\"");
             if (m.Kind == "findable") sb.Append($", \"icon\": [{Part.F(m.IconPitch)}, {Part.F(m.IconYaw)}, {Part.F(m.IconRoll)}]");
+            if (m.Kind == "findable") sb.Append($", \"life\": {Part.F(LifeSizes.Of(m.Name))}");
             if (m.IconSpin != null) sb.Append($", \"spin\": [{string.Join(", ", m.IconSpin.Select(Part.F))}]");
             if (m.Family != "") sb.Append($", \"family\": \"{m.Family}\"");
             if (m.Surfaces.Length > 0)

@@ -24,6 +24,11 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         /// <summary>Objects more than the spread allows in one stretch of the turn, when nothing else fits.</summary>
         public int Slack;
         public float Scale;
+        /// <summary>The largest scale its life size allows, and the size the view would choose without it.</summary>
+        public float Most, Fair;
+        /// <summary>How far from the camera it may stand while a nearer spot is sought for it.</summary>
+        public float Within = float.MaxValue;
+        public int NearerTries;
         public HideSpot? Spot;
         public Node? Node;
         public Node? Screen;
@@ -38,15 +43,18 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
     int OpeningQuota => RoomTargets.MaxInOpeningView(s.Level, s.Chapter, s.Bonus);
 
     /// <summary>
-    /// How much larger than life an object is drawn: small things up to twice, large ones near life
-    /// size, and everything a little nearer life size in later chapters.
+    /// The scale the view would choose for a model (smaller models drawn larger, everything a little
+    /// smaller in later chapters), and the largest its life size allows.
     /// </summary>
-    float ScaleFor(string kind)
+    Hidden Sized(Hidden h)
     {
-        var b = s.Models.Bounds(kind).Size;
+        var b = s.Models.Bounds(h.Kind).Size;
         var longest = MathF.Max(b.X, MathF.Max(b.Y, b.Z));
         var chapter = s.Level == 1 ? 1.2f : 1.12f - 0.07f * (s.Chapter - 1) - 0.005f * s.Pos;
-        return MathF.Round(Math.Clamp(chapter * MathF.Sqrt(3.2f / longest) * 1.3f, 1f, 2f), 2);
+        h.Fair = MathF.Round(Math.Clamp(chapter * MathF.Sqrt(3.2f / longest) * 1.3f, 1f, 2f), 2);
+        h.Most = MathF.Floor(LifeSize.MostScale(longest, LifeSizes.Of(h.Kind)) * 100) / 100;
+        h.Scale = MathF.Min(h.Fair, h.Most);
+        return h;
     }
 
     public string? Failed { get; private set; }
@@ -61,7 +69,7 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             var inView = s.Level == 1 ? kinds[i] == "pizza" || i == 0
                 : opening < OpeningQuota && (s.Bonus ? s.Rng.NextDouble() < 0.55f - 0.08f * s.Chapter : opening == 0 || s.Rng.NextDouble() < 0.4);
             if (inView) opening++;
-            _hidden.Add(new Hidden { Kind = kinds[i], Slot = i + 1, Opening = inView, Scale = ScaleFor(kinds[i]) });
+            _hidden.Add(Sized(new Hidden { Kind = kinds[i], Slot = i + 1, Opening = inView }));
         }
         // One object waits just past the edge of the opening view, so the first small turn finds something.
         if (!s.Bonus && _hidden.FirstOrDefault(h => !h.Opening) is { } near) near.Near = true;
@@ -81,7 +89,17 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
     public bool Move(int index, bool tooSmall)
     {
         var h = _hidden[index];
+        var was = h.Node == null ? float.MaxValue : s.Horizontal((h.Node.WorldBounds.Min + h.Node.WorldBounds.Max) / 2);
         if (h.Node != null) Unplace(h);
+        // Only twice: each measure of the room is slow, and growing a little is the other fair way out.
+        if (tooSmall && h.Scale >= h.Most && h.Scale <= h.Most + 0.01f && h.NearerTries++ < 2)
+        {
+            // At its life size already: a nearer spot first, a larger size only when none is fair.
+            h.Within = was - 2;
+            var nearer = PlaceLoosening(h);
+            h.Within = float.MaxValue;
+            if (nearer) return true;
+        }
         if (tooSmall) h.Scale = MathF.Min(2f, h.Scale * 1.15f);
         return Place(h);
     }
@@ -195,6 +213,12 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             h.Slack = slack;
             if (Again()) return true;
         }
+        // Too small at its life size to be fair anywhere in the room: the nearest size that is, and the check reports it.
+        for (var grown = scale * 1.3f; scale < h.Fair; grown *= 1.3f)
+        {
+            scale = MathF.Round(MathF.Min(grown, h.Fair), 2);
+            if (Again()) return true;
+        }
         return false;
     }
 
@@ -206,7 +230,7 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         if (Place(h, relaxed: true)) return true;
         // Nearer life size it fits more shelves.
         h.Tried.Clear();
-        h.Scale = MathF.Max(1, MathF.Round(h.Scale * 0.75f, 2));
+        h.Scale = MathF.Max(MathF.Min(1, h.Most), MathF.Round(h.Scale * 0.75f, 2));
         return Place(h, relaxed: true);
     }
 
@@ -215,9 +239,11 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         var model = h.Kind;
         var size = s.Models.Bounds(model).Size;
         var flat = size.Y < 0.3f * MathF.Min(size.X, size.Z);
+        // Small things may stand nearer the camera, where their life size still shows enough of them.
+        var closer = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * h.Scale < 1.5f ? 4 : 0;
         // The silhouette that must show 400 px unhidden sets how far away the object can be.
         var face = MathF.Max(size.X * size.Y, MathF.Max(size.Z * size.Y, size.X * size.Z)) * h.Scale * h.Scale;
-        var reach = MathF.Min(relaxed ? 70 : 62, 623 / MathF.Sqrt((relaxed ? 450 : 650) / MathF.Max(face, 0.05f)));
+        var reach = MathF.Min(MathF.Min(relaxed ? 70 : 62, h.Within), 623 / MathF.Sqrt((relaxed ? 450 : 650) / MathF.Max(face, 0.05f)));
         // Later chapters try the far spots first, the first chapters the near ones: the search grows harder.
         var lean = h.Lean ?? (s.Level == 1 ? -1.5f : (s.Chapter - 3.5f) / 1.5f + (s.Bonus ? 0.6f : 0));
         // Moved to be harder, it looks first among things of its own family, in a shelf or under furniture.
@@ -236,7 +262,7 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             if (MathF.Max(size.X, size.Z) * h.Scale > (relaxed ? 3.5f : 2.8f) * MathF.Max(spot.HalfX, spot.HalfZ) + (relaxed ? 3 : 2)) { No("too wide"); continue; }
             var pos = spot.Pos + new Vector3(s.F(-0.3f, 0.3f) * spot.HalfX, 0, s.F(-0.3f, 0.3f) * spot.HalfZ);
             var d = s.Horizontal(pos);
-            if (d < (relaxed ? 13 : 16) || d > reach) { No("too far or near"); continue; }
+            if (d < (relaxed ? 13 : 16) - closer || d > reach) { No("too far or near"); continue; }
             var yaw = s.YawTo(pos);
             if (!InRange(yaw)) { No("out of the turn"); continue; }
             var delta = MathF.Abs(yaw - s.StartYaw);

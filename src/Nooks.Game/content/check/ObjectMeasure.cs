@@ -22,4 +22,7 @@ public sealed record ObjectMeasure(string Name, float Area, float HiddenShare, f
 
     /// <summary>Whether it shows at least <see cref="RoomMeasure.InViewPixels"/> clear of the heads-up display at the start yaw.</summary>
     public bool InOpeningView { get; init; }
+
+    /// <summary>How many times its life size it is drawn (0 when its model gives none).</summary>
+    public float TimesLife { get; init; }
 }
