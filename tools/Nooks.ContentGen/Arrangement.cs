@@ -26,7 +26,7 @@ sealed class Arrangement(RoomState s)
     public void Run()
     {
         foreach (var name in s.Layout.Groups)
-            if (GroupLibrary.All.TryGetValue(name, out var def)) _groups.Add(Start(def));
+            if (GroupLibrary.For(name, s.Chapter) is { } def) _groups.Add(Start(def));
         if (_groups.Count == 0) return;
         foreach (var g in _groups) Pose(g);
         var cost = Cost();
@@ -229,6 +229,8 @@ sealed class Arrangement(RoomState s)
             var fitting = g.Members.Where(m => Flat(m.Box)
                 ? m.Box.Min.X >= -s.W / 2 && m.Box.Max.X <= s.W / 2 && m.Box.Min.Z >= -s.D / 2 && !s.NearCamera(m.Box)
                 : s.FitsFloor(m.Box, 0.3f)).ToList();
+            // Without its main piece a group is only its chairs facing nothing: leave it out whole.
+            if (!fitting.Contains(g.Members[0])) continue;
             foreach (var m in fitting)
             {
                 var flat = Flat(m.Box);

@@ -8,12 +8,12 @@ static class Catalog
     // Each chapter's own models go to a file of their own.
     static readonly (string File, ModelDef[] Models)[] ChapterFiles =
     [
-        ("home.json", [.. HomeModels.Findables, .. HomeFindables.All, .. HomeModels.Scenery, .. HomeProps.Scenery, .. TallPieces.Home, .. ShelfStock.Home]),
+        ("home.json", [.. HomeModels.Findables, .. HomeFindables.All, .. HomeModels.Scenery, .. HomeProps.Scenery, .. TallPieces.Home, .. ShelfStock.Home, .. NamedPieces.Home]),
         ("seaside.json", [.. SeasideModels.Findables, .. SeasideFindables.All, .. SeasideModels.Scenery, .. SeasideProps.Scenery, .. TallPieces.Seaside, .. ShelfStock.Seaside]),
         ("market.json", [.. MarketModels.Findables, .. MarketFindables.All, .. MarketModels.Scenery, .. MarketProps.Scenery, .. TallPieces.Market, .. ShelfStock.Market, .. StandIns.Market]),
         ("castle.json", [.. CastleModels.Findables, .. CastleFindables.All, .. CastleModels.Scenery, .. CastleProps.Scenery, .. TallPieces.Castle, .. ShelfStock.Castle, .. StandIns.Castle]),
-        ("workshop.json", [.. WorkshopModels.Findables, .. WorkshopFindables.All, .. WorkshopModels.Scenery, .. WorkshopProps.Scenery, .. TallPieces.Workshop, .. ShelfStock.Workshop]),
-        ("lodge.json", [.. LodgeModels.Findables, .. LodgeFindables.All, .. LodgeModels.Scenery, .. LodgeProps.Scenery, .. TallPieces.Lodge, .. ShelfStock.Lodge, .. StandIns.Lodge]),
+        ("workshop.json", [.. WorkshopModels.Findables, .. WorkshopFindables.All, .. WorkshopModels.Scenery, .. WorkshopProps.Scenery, .. TallPieces.Workshop, .. ShelfStock.Workshop, .. NamedPieces.Workshop]),
+        ("lodge.json", [.. LodgeModels.Findables, .. LodgeFindables.All, .. LodgeModels.Scenery, .. LodgeProps.Scenery, .. TallPieces.Lodge, .. ShelfStock.Lodge, .. StandIns.Lodge, .. NamedPieces.Lodge]),
     ];
 
     static readonly Dictionary<string, ModelDef> ByName =
@@ -40,6 +40,7 @@ static class Catalog
             var m = list[i];
             sb.Append($"    \"{m.Name}\": {{\n      \"kind\": \"{m.Kind}\", \"label\": \"{m.Label}\"");
             if (m.Kind == "findable") sb.Append($", \"icon\": [{Part.F(m.IconPitch)}, {Part.F(m.IconYaw)}, {Part.F(m.IconRoll)}]");
+            if (m.Kind == "findable") sb.Append($", \"life\": {Part.F(LifeSizes.Of(m.Name))}");
             if (m.IconSpin != null) sb.Append($", \"spin\": [{string.Join(", ", m.IconSpin.Select(Part.F))}]");
             if (m.Family != "") sb.Append($", \"family\": \"{m.Family}\"");
             if (m.Surfaces.Length > 0)

@@ -18,7 +18,18 @@ static class Clutter
 {
     static readonly string[] Seats = ["sofa", "armchair", "bed ", "bunk bed", "lodge bed", "four poster", "low divan", "deck bench", "chair", "stool", "deck chair", "throne", "bench "];
 
+    static readonly string[] Wet = ["sink", "bathtub", "toilet", "basin", "washstand"];
+
+    /// <summary>Seats, beds, baths and basins keep their hiding spots but take no rows or piles of things.</summary>
+    public static bool Bare(Support sup) => Seats.Any(sup.Owner.StartsWith) || Wet.Any(sup.Owner.Contains);
+
+    /// <summary>A table laid for a meal, which takes set things rather than piles of books.</summary>
+    static bool Dining(Support sup) => sup.Owner.Contains("dining") || sup.Owner.Contains("long table") || sup.Owner.Contains("banquet");
+
     static readonly string[] Fires = ["fireplace", "hearth", "stove", "forge", "kiln", "oven", "brazier"];
+
+    /// <summary>Below this height a surface of something with a fire in it is the fire's own: a hearth, a stove top.</summary>
+    const float MantelHeight = 11;
 
     /// <summary>Whether a support belongs to something with a fire in it, where no books or cloth are stacked.</summary>
     public static bool Hot(Support sup) => Fires.Any(sup.Owner.Contains);
@@ -30,6 +41,8 @@ static class Clutter
         var generic = s.ComingSoon ? ["paint_cans", "box", "jar", "bottle"] : s.Theme.SurfaceProps.Where(s.Models.Contains).ToArray();
         foreach (var support in s.Supports.Skip(first).OrderBy(_ => s.Rng.Next()).ToList())
         {
+            // Nothing goes into a firebox or onto a stove top; a mantel shelf above a fire takes its few things.
+            if (Hot(support) && support.Centre.Y < MantelHeight) continue;
             var shelf = support.Clearance < 13 && MathF.Min(support.HalfX, support.HalfZ) < 3.2f;
             // Anywhere along a support can take an object; what stands there then makes room for it.
             var along = support.AlongX ? Vector3.UnitX : Vector3.UnitZ;
@@ -37,8 +50,7 @@ static class Clutter
             for (var u = -half + 1.5f; u <= half - 1.5f; u += 3f)
                 spots.Add(new HideSpot(support.Centre + along * u, MathF.Min(support.HalfX, 3f), MathF.Min(support.HalfZ, 3f), support.Clearance,
                     shelf ? "shelf" : "top", "", support.Owner));
-            // A seat or a bed keeps its hiding spots but takes no rows of things.
-            if (Seats.Any(support.Owner.StartsWith)) continue;
+            if (Bare(support)) continue;
             var (o, g) = Fitting(s, support, own, generic);
             if (shelf && !s.ComingSoon && !Hot(support) && (o.Length + g.Length == 0 || Stock.Wants(s, support))) { Stock.Row(s, support, spots); continue; }
             if (o.Length + g.Length == 0) continue;
@@ -113,7 +125,7 @@ static class Clutter
         var placed = 0;
         for (var i = 0; i < count * 6 && placed < count; i++)
         {
-            if (!s.ComingSoon && sup.Clearance > 2 && !Hot(sup) && s.Rng.NextDouble() < 0.18)
+            if (!s.ComingSoon && sup.Clearance > 2 && !Hot(sup) && !Dining(sup) && s.Rng.NextDouble() < 0.18)
             {
                 // A pile of books or boxes, as tables gather them.
                 var foot = sup.Centre + new Vector3(s.F(-1, 1) * MathF.Max(0, sup.HalfX - 1.5f), 0, s.F(-1, 1) * MathF.Max(0, sup.HalfZ - 1.5f));
@@ -148,6 +160,13 @@ static class Clutter
     /// <summary>Baskets, crates and the like on the floor beside the furniture; the floor beside them and under tables are spots too.</summary>
     public static void Floor(RoomState s, List<HideSpot> spots, int wanted)
     {
+        FloorProps(s, spots, wanted);
+        FloorSpots(s, spots);
+    }
+
+    /// <summary>Up to <paramref name="wanted"/> baskets, crates, piles and the chapter's floor things beside what stands.</summary>
+    public static void FloorProps(RoomState s, List<HideSpot> spots, int wanted, Func<Bounds3, bool>? allowed = null)
+    {
         var own = Furnish.Pool(s, "floor", []);
         var generic = s.ComingSoon ? ["traffic_cone", "paint_cans", "box", "planks"] : s.Theme.FloorProps.Where(s.Models.Contains).ToArray();
         if (own.Length + generic.Length == 0) return;
@@ -164,7 +183,8 @@ static class Clutter
             var pos = new Vector3(c.X + MathF.Sin(angle) * r, 0, c.Z + MathF.Cos(angle) * r);
             if (!s.ComingSoon && s.Rng.NextDouble() < 0.2)
             {
-                if (s.FitsFloor(new Bounds3(pos - new Vector3(1.8f, 0, 1.8f), pos + new Vector3(1.8f, 3, 1.8f)), 0.5f) && Stock.Pile(s, pos, 3.2f, 3) is { } pile)
+                var room = new Bounds3(pos - new Vector3(1.8f, 0, 1.8f), pos + new Vector3(1.8f, 3, 1.8f));
+                if (s.FitsFloor(room, 0.5f) && allowed?.Invoke(room) != false && Stock.Pile(s, pos, 3.2f, 3) is { } pile)
                 {
                     s.Floor.Add(pile);
                     wanted--;
@@ -173,7 +193,7 @@ static class Clutter
             }
             var yaw = s.F(0, 360);
             var box = s.Place(model, pos, yaw);
-            if (!s.FitsFloor(box, 0.5f) || !s.Affordable(model)) continue;
+            if (!s.FitsFloor(box, 0.5f) || allowed?.Invoke(box) == false || !s.Affordable(model)) continue;
             s.Clutter.Add(s.Piece(model, pos, yaw, "clutter"));
             s.Used(model);
             s.Floor.Add(box);
@@ -182,6 +202,10 @@ static class Clutter
             var beside = pos + RoomState.RotateY(new Vector3(box.Size.X / 2 + 2.2f, 0, 0), s.F(0, 360));
             spots.Add(new HideSpot(beside, 1.6f, 1.6f, 30, "floor", Family(model), model));
         }
+    }
+
+    static void FloorSpots(RoomState s, List<HideSpot> spots)
+    {
         foreach (var at in s.WallGaps) spots.Add(new HideSpot(at, 2, 2, 30, "floor", "", "wall"));
         // Open floor by the furniture, for things too big for a shelf.
         for (var i = 0; i < 60; i++)

@@ -50,6 +50,26 @@ static class Findables
         (1.1f, -0.62f), (1.1f, -0.5f), (1.3f, -0.5f),
     ];
 
+    // A banana's side: a crescent along an arc, full in the middle and thin at the tips, extruded and
+    // bevelled so it reads as one smooth curve, not a chain of segments.
+    static readonly (float X, float Y)[] BananaOutline = BananaSide();
+
+    static (float X, float Y)[] BananaSide()
+    {
+        const int n = 14;
+        var (r, cy) = (1.9f, 2.25f);
+        (float X, float Y, float W)[] spine = Enumerable.Range(0, n + 1).Select(i =>
+        {
+            var t = i / (float)n;
+            var a = (220 + 100 * t) * MathF.PI / 180;
+            return (r * MathF.Cos(a), cy + r * MathF.Sin(a), 0.1f + 0.26f * MathF.Pow(MathF.Max(0, MathF.Sin(MathF.PI * t)), 0.7f));
+        }).ToArray();
+        // The outer (lower) edge runs left to right, the inner edge back: counter-clockwise.
+        var outer = spine.Select(p => (p.X + p.X / r * p.W, p.Y + (p.Y - cy) / r * p.W));
+        var inner = spine.Reverse().Select(p => (p.X - p.X / r * p.W, p.Y - (p.Y - cy) / r * p.W));
+        return [.. outer, .. inner];
+    }
+
     // A heater shield: flat top, sides curving to a point.
     static readonly (float X, float Y)[] ShieldOutline =
         [(-1.55f, 1.5f), (-1.58f, 0.25f), (-1.38f, -0.6f), (-0.84f, -1.3f), (0, -1.8f), (0.84f, -1.3f), (1.38f, -0.6f), (1.58f, 0.25f), (1.55f, 1.5f)];
@@ -129,9 +149,8 @@ static class Findables
             RBox(0.4f, 0.1f, 0.1f, 0.04f, 0, 0.8f, 0, "#ff4fa0"), RBox(0.08f, 0.1f, 1.4f, 0.03f, -1.25f, 0.7f, -0.7f, "#ff4fa0"),
             RBox(0.08f, 0.1f, 1.4f, 0.03f, 1.25f, 0.7f, -0.7f, "#ff4fa0")),
         F("banana", "Banana",
-            Cyl2(0.25f, 0.32f, 1.0f, -0.75f, 0.55f, 0, "#f5d33a", 0, 0, -60), Cyl(0.33f, 0.9f, 0, 0.33f, 0, "#f5d33a", 0, 0, 90),
-            Cyl2(0.32f, 0.22f, 1.0f, 0.75f, 0.55f, 0, "#f5d33a", 0, 0, 60), Cyl(0.1f, 0.3f, 1.2f, 0.95f, 0, "#5a3b1c", 0, 0, 60),
-            Sph(0.15f, -1.2f, 0.95f, 0, "#3b2a14")),
+            Extrude(BananaOutline, 0.62f, 0, 0, 0, "#f5d33a", bevel: 0.1f),
+            Cyl2(0.09f, 0.12f, 0.45f, 1.5f, 1.2f, 0, "#6b7a2a", 0, 0, 40), Sph(0.13f, -1.46f, 1.04f, 0, "#3b2a14")),
         F("apple", "Apple",
             Lathe([(0, 0.08f), (0.35f, 0), (0.8f, 0.25f), (1.0f, 0.75f), (0.95f, 1.35f), (0.6f, 1.75f), (0.2f, 1.72f), (0, 1.6f)], 0, 0, 0, "#d62828", segments: 28),
             Cyl(0.07f, 0.5f, 0.05f, 1.8f, 0, "#5a3b1c", 0, 0, 10),
@@ -195,12 +214,13 @@ static class Findables
             Lathe([(0, 0), (0.8f, 0), (0.82f, 0.06f), (0.6f, 0.14f), (0.5f, 0.3f), (0.52f, 0.4f), (0, 0.4f)], 0, 0, 0, Brass).Mat("brass"),
             Lathe([(0, 0.35f), (0.45f, 0.35f), (0.45f, 2.3f), (0.38f, 2.42f), (0, 2.4f)], 0, 0, 0, "#fbf3e4", segments: 20), Cyl(0.04f, 0.25f, 0, 2.5f, 0, Black),
             Ell(0.16f, 0.35f, 0.16f, 0, 2.85f, 0, "#ffb300"), Tor(0.45f, 0.1f, 0.75f, 0.3f, 0, Brass, 90, 0, 0).Mat("brass")),
+        // A brass frame: a black one vanishes on the dark list slot.
         F("lantern", "Lantern",
-            RBox(1.4f, 0.2f, 1.4f, 0.06f, 0, 0.1f, 0, Black).Mat("iron"), Box(1.1f, 1.8f, 1.1f, 0, 1.1f, 0, "#ffd966").Mat("glass"),
-            Box(0.15f, 1.9f, 0.15f, -0.6f, 1.1f, 0.6f, Black).Mat("iron"), Box(0.15f, 1.9f, 0.15f, 0.6f, 1.1f, 0.6f, Black).Mat("iron"),
-            Box(0.15f, 1.9f, 0.15f, -0.6f, 1.1f, -0.6f, Black).Mat("iron"), Box(0.15f, 1.9f, 0.15f, 0.6f, 1.1f, -0.6f, Black).Mat("iron"),
-            Lathe([(0, 2.0f), (1.38f, 2.0f), (1.32f, 2.12f), (0.4f, 2.6f), (0.25f, 2.72f), (0, 2.72f)], 0, 0, 0, Black, 0, 45, 0, segments: 4).Mat("iron"),
-            Tor(0.3f, 0.07f, 0, 2.9f, 0, Black, 90, 0, 0).Mat("iron")),
+            RBox(1.4f, 0.2f, 1.4f, 0.06f, 0, 0.1f, 0, Brass).Mat("brass"), Box(1.1f, 1.8f, 1.1f, 0, 1.1f, 0, "#ffd966").Mat("glass"),
+            Box(0.15f, 1.9f, 0.15f, -0.6f, 1.1f, 0.6f, Brass).Mat("brass"), Box(0.15f, 1.9f, 0.15f, 0.6f, 1.1f, 0.6f, Brass).Mat("brass"),
+            Box(0.15f, 1.9f, 0.15f, -0.6f, 1.1f, -0.6f, Brass).Mat("brass"), Box(0.15f, 1.9f, 0.15f, 0.6f, 1.1f, -0.6f, Brass).Mat("brass"),
+            Lathe([(0, 2.0f), (1.38f, 2.0f), (1.32f, 2.12f), (0.4f, 2.6f), (0.25f, 2.72f), (0, 2.72f)], 0, 0, 0, Brass, 0, 45, 0, segments: 4).Mat("brass"),
+            Tor(0.3f, 0.07f, 0, 2.9f, 0, Brass, 90, 0, 0).Mat("brass")),
         F("seashell", "Seashell",
             Ell(1.3f, 0.45f, 1.1f, 0, 0.35f, 0, "#f6b89a", 0, 0, 0).Mat("ceramic"),
             Box(0.12f, 0.2f, 2.0f, 0, 0.72f, 0, "#e98d6b", 0, 0, 0), Box(0.12f, 0.2f, 1.9f, -0.5f, 0.62f, 0, "#e98d6b", 0, -20, 0),
@@ -218,12 +238,13 @@ static class Findables
         F("beach_ball", "Beach ball",
             Sph(1.2f, 0, 1.2f, 0, White), Ell(1.22f, 1.22f, 0.5f, 0, 1.2f, 0, Red, 0, 0, 0), Ell(0.5f, 1.22f, 1.22f, 0, 1.2f, 0, "#1e88e5"),
             Ell(1.21f, 0.35f, 1.21f, 0, 1.2f, 0, "#fdd835")),
+        // Galvanised, so it reads against dark water, wood and the list slot alike.
         F("anchor", "Anchor",
-            RBox(0.35f, 2.6f, 0.35f, 0.08f, 0, 1.7f, 0, "#3a4a5c").Mat("iron"), RBox(1.8f, 0.3f, 0.35f, 0.08f, 0, 2.5f, 0, "#3a4a5c").Mat("iron"),
-            Tor(0.35f, 0.12f, 0, 3.2f, 0, "#3a4a5c", 90, 0, 0).Mat("iron"),
-            Extrude([.. Arc(1.25f, 0, 1.1f, MathF.PI, MathF.Tau, 16), .. Arc(0.9f, 0, 1.1f, MathF.Tau, MathF.PI, 12)], 0.4f, 0, 0, 0, "#3a4a5c", bevel: 0.08f).Mat("iron"),
-            Extrude([(-0.45f, 0), (0, 0.15f), (0.45f, 0), (0, 0.75f)], 0.4f, -1.05f, 0.6f, 0, "#3a4a5c", 0, 0, 35, bevel: 0.06f).Mat("iron"),
-            Extrude([(-0.45f, 0), (0, 0.15f), (0.45f, 0), (0, 0.75f)], 0.4f, 1.05f, 0.6f, 0, "#3a4a5c", 0, 0, -35, bevel: 0.06f).Mat("iron")),
+            RBox(0.35f, 2.6f, 0.35f, 0.08f, 0, 1.7f, 0, "#a9b6c4").Mat("brushed_metal"), RBox(1.8f, 0.3f, 0.35f, 0.08f, 0, 2.5f, 0, "#a9b6c4").Mat("brushed_metal"),
+            Tor(0.35f, 0.12f, 0, 3.2f, 0, "#a9b6c4", 90, 0, 0).Mat("brushed_metal"),
+            Extrude([.. Arc(1.25f, 0, 1.1f, MathF.PI, MathF.Tau, 16), .. Arc(0.9f, 0, 1.1f, MathF.Tau, MathF.PI, 12)], 0.4f, 0, 0, 0, "#a9b6c4", bevel: 0.08f).Mat("brushed_metal"),
+            Extrude([(-0.45f, 0), (0, 0.15f), (0.45f, 0), (0, 0.75f)], 0.4f, -1.05f, 0.6f, 0, "#a9b6c4", 0, 0, 35, bevel: 0.06f).Mat("brushed_metal"),
+            Extrude([(-0.45f, 0), (0, 0.15f), (0.45f, 0), (0, 0.75f)], 0.4f, 1.05f, 0.6f, 0, "#a9b6c4", 0, 0, -35, bevel: 0.06f).Mat("brushed_metal")),
         F("sand_bucket", "Sand pail",
             Lathe([(0, 0), (0.85f, 0), (1.1f, 1.55f), (1.14f, 1.62f), (1.05f, 1.62f), (0.8f, 0.12f), (0, 0.12f)], 0, 0, 0, "#ff5c8a", segments: 28).Mat("ceramic"),
             Cyl(0.78f, 0.06f, 0, 1.1f, 0, "#e9d4a0").Mat("sand"),

@@ -12,9 +12,23 @@ static class Furnish
     /// <summary>Models of the chapter for a place, its own first; generic ones from the theme after.</summary>
     public static string[] Pool(RoomState s, string place, IEnumerable<string> generic)
     {
-        var own = Catalog.All.Where(m => m.Kind != "findable" && m.Place == place && m.Chapters.Contains(s.Chapter) && s.Models.Contains(m.Name)).Select(m => m.Name);
+        var own = Catalog.All.Where(m => m.Kind != "findable" && m.Place == place && m.Chapters.Contains(s.Chapter) && m.Suits(s.Level) && s.Models.Contains(m.Name)).Select(m => m.Name);
         return own.Concat(generic).Where(s.Models.Contains).Distinct().ToArray();
     }
+
+    /// <summary>
+    /// Whether a level leans towards a piece: each level favours its own third of the chapter's
+    /// pieces, so the rooms of a chapter do not all show its tallest few.
+    /// </summary>
+    public static bool Favoured(RoomState s, string model)
+    {
+        var h = 17;
+        foreach (var c in model) h = h * 31 + c;
+        return ((h & 0x7fffffff) + s.Level) % 3 == 0;
+    }
+
+    /// <summary>How near the visitor a piece against a side wall may stand: the ends of the turn look at it.</summary>
+    public const float SideWallNear = 10;
 
     public static void LineWalls(RoomState s)
     {
@@ -30,14 +44,14 @@ static class Furnish
             {
                 var placed = false;
                 // Shelves and tall cupboards first: they fill the view and carry the most.
-                foreach (var model in pool.OrderBy(m => (Catalog.Get(m).Surfaces.Length > 0 ? 0 : 30) + (s.Models.Bounds(m).Size.Y > 14 ? 0 : 45) + s.Rng.Next(0, 40)).Take(6))
+                foreach (var model in pool.OrderBy(m => (Catalog.Get(m).Surfaces.Length > 0 ? 0 : 30) + (s.Models.Bounds(m).Size.Y > 14 ? 0 : 45) + s.Rng.Next(0, 40) - (Favoured(s, m) ? 25 : 0)).Take(6))
                 {
                     var b = s.Models.Bounds(model);
                     if (cursor + b.Size.X > to || uses.GetValueOrDefault(model) >= (Catalog.Get(model).Surfaces.Length > 0 ? 4 : 2)) continue;
                     var (pos, yaw) = s.OnWall(side, cursor + b.Size.X / 2, b.Size.Z);
                     pos -= RoomState.RotateY(new Vector3(b.Center.X, 0, b.Center.Z), yaw);
                     var box = s.Place(model, pos, yaw);
-                    if (BlocksWindow(s, side, box) || AtDoor(s, box) || !s.FitsFloor(box, 0.4f)) continue;
+                    if (BlocksWindow(s, side, box) || AtDoor(s, box) || !s.FitsFloor(box, 0.4f, side == 0 ? 15 : SideWallNear)) continue;
                     var node = s.Piece(model, pos, yaw, "furniture");
                     s.Furniture.Add(node);
                     s.Floor.Add(box);
@@ -55,6 +69,52 @@ static class Furnish
                     cursor += 2.5f;
                 }
             }
+        }
+    }
+
+    /// <summary>
+    /// The half wall's face towards the visitor, lined with low cupboards and shelves with frames
+    /// and boards above them, so the partition reads as part of the room rather than a bare slab.
+    /// </summary>
+    public static void LinePartition(RoomState s)
+    {
+        if (s.Partition is not { } p) return;
+        const float top = 18, low = 11;
+        var pool = Pool(s, "wall", s.Theme.WallFill).Where(m => s.Models.Bounds(m).Size.Y <= low && Catalog.Get(m).Surfaces.Length > 0).ToArray();
+        var cursor = p.From + s.F(0.5f, 2);
+        while (pool.Length > 0 && cursor < p.To - 4)
+        {
+            var placed = false;
+            foreach (var model in pool.OrderBy(_ => s.Rng.Next()).Take(4))
+            {
+                var b = s.Models.Bounds(model);
+                if (cursor + b.Size.X > p.To - 0.5f) continue;
+                // Backs a step off the wall's footprint, which keeps its own margin.
+                var pos = new Vector3(cursor + b.Size.X / 2 - b.Center.X, 0, p.Z + 1 + b.Size.Z / 2 - b.Center.Z);
+                var box = s.Place(model, pos, 0);
+                if (AtDoor(s, box) || !s.FitsFloor(box, 0.4f)) continue;
+                var node = s.Piece(model, pos, 0, "furniture");
+                s.Furniture.Add(node);
+                s.Floor.Add(box);
+                s.AddSupports(node, model, pos, 0);
+                cursor += b.Size.X + s.F(0.6f, 2f);
+                placed = true;
+                break;
+            }
+            if (!placed) cursor += 2.5f;
+        }
+        var hung = Pool(s, "wall-hung", s.Theme.Decor).Where(m => s.Models.Bounds(m).Size.Y <= top - low - 1.5f && s.Models.Bounds(m).Size.Z <= 3).ToArray();
+        for (var u = p.From + 3; hung.Length > 0 && u < p.To - 3; u += s.F(4, 6.5f))
+        {
+            var model = s.Pick(hung);
+            var b = s.Models.Bounds(model);
+            var at = new Vector3(u - b.Center.X, low + 0.8f - b.Min.Y, p.Z + b.Size.Z / 2 + 0.05f - b.Center.Z);
+            var box = s.Place(model, at, 0);
+            if (box.Min.X < p.From + 0.5f || box.Max.X > p.To - 0.5f || box.Max.Y > top - 0.3f || s.Hung.Any(t => t.Intersects(box, 0.5f))) continue;
+            var node = s.Piece(model, at, 0, "decor");
+            s.Decor.Add(node);
+            s.Hung.Add(box);
+            s.AddSupports(node, model, at, 0);
         }
     }
 
@@ -112,7 +172,10 @@ static class Furnish
     {
         var top = side == 0 ? s.H : s.Knee;
         if (s.Windows.Any(w => w.Side == side && u > w.From - 6 && u < w.To + 6)) return null;
-        var model = s.Pick(items);
+        // Shelves repeat along a wall; a clock or a frame three times over reads as a copy.
+        var fresh = items.Where(m => Catalog.Get(m).Surfaces.Length > 0 || m == "wall_shelf" || s.Decor.Count(d => (string?)d.Props["model"] == m) < 2).ToArray();
+        if (fresh.Length == 0) return null;
+        var model = s.Pick(fresh);
         var b = s.Models.Bounds(model);
         var (pos, yaw) = s.OnWall(side, u, b.Size.Z);
         // What stands against the wall under it: a strip along the wall as wide as the piece, a cupboard's depth out.

@@ -18,7 +18,17 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         public required string Kind;
         public required int Slot;
         public required bool Opening;
+        /// <summary>Whether it lies just past the edge of the opening view, and from how far out it may.</summary>
+        public bool Near;
+        public float NearFrom = 47;
+        /// <summary>Objects more than the spread allows in one stretch of the turn, when nothing else fits.</summary>
+        public int Slack;
         public float Scale;
+        /// <summary>The largest scale its life size allows, and the size the view would choose without it.</summary>
+        public float Most, Fair;
+        /// <summary>How far from the camera it may stand while a nearer spot is sought for it.</summary>
+        public float Within = float.MaxValue;
+        public int NearerTries;
         public HideSpot? Spot;
         public Node? Node;
         public Node? Screen;
@@ -33,15 +43,18 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
     int OpeningQuota => RoomTargets.MaxInOpeningView(s.Level, s.Chapter, s.Bonus);
 
     /// <summary>
-    /// How much larger than life an object is drawn: small things up to twice, large ones near life
-    /// size, and everything a little nearer life size in later chapters.
+    /// The scale the view would choose for a model (smaller models drawn larger, everything a little
+    /// smaller in later chapters), and the largest its life size allows.
     /// </summary>
-    float ScaleFor(string kind)
+    Hidden Sized(Hidden h)
     {
-        var b = s.Models.Bounds(kind).Size;
+        var b = s.Models.Bounds(h.Kind).Size;
         var longest = MathF.Max(b.X, MathF.Max(b.Y, b.Z));
         var chapter = s.Level == 1 ? 1.2f : 1.12f - 0.07f * (s.Chapter - 1) - 0.005f * s.Pos;
-        return MathF.Round(Math.Clamp(chapter * MathF.Sqrt(3.2f / longest) * 1.3f, 1f, 2f), 2);
+        h.Fair = MathF.Round(Math.Clamp(chapter * MathF.Sqrt(3.2f / longest) * 1.3f, 1f, 2f), 2);
+        h.Most = MathF.Floor(LifeSize.MostScale(longest, LifeSizes.Of(h.Kind)) * 100) / 100;
+        h.Scale = MathF.Min(h.Fair, h.Most);
+        return h;
     }
 
     public string? Failed { get; private set; }
@@ -51,14 +64,23 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         var opening = 0;
         for (var i = 0; i < kinds.Length; i++)
         {
-            var inView = s.Level == 1 ? kinds[i] == "pizza" || i == 0 : opening < OpeningQuota - (s.Bonus ? 0 : 1) && s.Rng.NextDouble() < 0.4;
+            // Out of the opening view the turn leaves room for two objects in every 30°, so the view itself holds its share.
+            // A bonus room shows fewer of its copies at the start in later chapters.
+            var inView = s.Level == 1 ? kinds[i] == "pizza" || i == 0
+                : opening < OpeningQuota && (s.Bonus ? s.Rng.NextDouble() < 0.55f - 0.08f * s.Chapter : opening == 0 || s.Rng.NextDouble() < 0.4);
             if (inView) opening++;
-            var h = new Hidden { Kind = kinds[i], Slot = i + 1, Opening = inView, Scale = ScaleFor(kinds[i]) };
-            _hidden.Add(h);
-            if (!Place(h)) { Failed = h.Kind; return false; }
+            _hidden.Add(Sized(new Hidden { Kind = kinds[i], Slot = i + 1, Opening = inView }));
         }
+        // One object waits just past the edge of the opening view, so the first small turn finds something.
+        if (!s.Bonus && _hidden.FirstOrDefault(h => !h.Opening) is { } near) near.Near = true;
+        // Those with the narrowest choice of spots go first: the ones for the opening view and its edge, then the largest.
+        foreach (var h in _hidden.OrderBy(h => h.Opening ? 0 : h.Near ? 1 : 2).ThenByDescending(h => s.Models.Bounds(h.Kind).Size.Length() * h.Scale))
+            if (!Place(h)) { Failed = h.Kind; return false; }
         return true;
     }
+
+    /// <summary>The object meant to lie just past the edge of the opening view, or −1.</summary>
+    public int NearIndex => _hidden.FindIndex(h => h.Near);
 
     /// <summary>The objects as nodes, in list order.</summary>
     public IEnumerable<Node> Nodes => _hidden.Select(h => h.Node!);
@@ -67,7 +89,17 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
     public bool Move(int index, bool tooSmall)
     {
         var h = _hidden[index];
+        var was = h.Node == null ? float.MaxValue : s.Horizontal((h.Node.WorldBounds.Min + h.Node.WorldBounds.Max) / 2);
         if (h.Node != null) Unplace(h);
+        // Only twice: each measure of the room is slow, and growing a little is the other fair way out.
+        if (tooSmall && h.Scale >= h.Most && h.Scale <= h.Most + 0.01f && h.NearerTries++ < 2)
+        {
+            // At its life size already: a nearer spot first, a larger size only when none is fair.
+            h.Within = was - 2;
+            var nearer = PlaceLoosening(h);
+            h.Within = float.MaxValue;
+            if (nearer) return true;
+        }
         if (tooSmall) h.Scale = MathF.Min(2f, h.Scale * 1.15f);
         return Place(h);
     }
@@ -77,13 +109,26 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
     {
         var h = _hidden[index];
         if (s.Level == 1 && h.Kind == "pizza") return false;
-        var (node, screen, spot, lean) = (h.Node!, h.Screen, h.Spot, h.Lean);
+        var (node, screen, spot, lean, scale, opening) = (h.Node!, h.Screen, h.Spot, h.Lean, h.Scale, h.Opening);
         h.Lean = harder ? 3f : -3f;
-        h.Tried.Clear();
+        h.Slack = 0;
         Unplace(h);
-        if (Place(h)) return true;
+        bool Again()
+        {
+            h.Scale = scale;
+            h.Tried.Clear();
+            return PlaceLoosening(h);
+        }
+        // The view need not show anything at the start: the one meant for it may go where a turn finds it.
+        if (harder && h.Opening)
+        {
+            h.Opening = false;
+            if (Again()) return true;
+            h.Opening = true;
+        }
+        if (Again()) return true;
         // Nowhere better: it stays where it was.
-        (h.Node, h.Screen, h.Spot, h.Lean) = (node, screen, spot, lean);
+        (h.Node, h.Screen, h.Spot, h.Lean, h.Scale) = (node, screen, spot, lean, scale);
         s.Objects.Insert(Math.Min(index, s.Objects.Count), node);
         s.Small.Add(node.WorldBounds);
         if (screen != null) { s.Clutter.Add(screen); s.Small.Add(screen.WorldBounds); }
@@ -96,6 +141,9 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         var h = _hidden[index];
         if (s.Level == 1 && h.Kind == "pizza") return false;
         h.Opening = false;
+        // Just past the edge it still showed: it goes a little further out.
+        if (h.Near) h.NearFrom += 3;
+        if (h.NearFrom > Spread.NearTurn - 3) h.Near = false;
         Unplace(h);
         return Place(h);
     }
@@ -129,7 +177,8 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             var at = pos + toCamera * (width / 2 + MathF.Min(b.X, b.Z) / 2 + 0.3f) + lateral * (width * 0.25f + MathF.Max(b.X, b.Z) * 0.2f);
             var yaw = s.F(0, 360);
             var cover = s.Place(model, at, yaw);
-            if (cover.Intersects(box, 0.05f) || s.Small.Any(t => t.Intersects(cover, 0.05f))) continue;
+            // It covers an edge, never the middle, where a player taps and the hint points.
+            if (cover.Intersects(box, 0.05f) || cover.HitsSegment(s.Camera, (box.Min + box.Max) / 2, 0.3f) || s.Small.Any(t => t.Intersects(cover, 0.05f))) continue;
             if (spot.Kind is "floor" or "under" ? !s.FitsFloor(cover, 0.1f) : MathF.Abs(at.X - spot.Pos.X) > spot.HalfX + 2.5f || MathF.Abs(at.Z - spot.Pos.Z) > spot.HalfZ + 2.5f) continue;
             h.Screen = s.Piece(model, at, yaw, "clutter");
             s.Clutter.Add(h.Screen);
@@ -138,15 +187,50 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         }
     }
 
-    /// <summary>Places an object into the first spot that fits; when none does, looks again with looser bounds.</summary>
+    /// <summary>
+    /// Places an object into the first spot that fits. One meant for the opening view or just past
+    /// its edge goes anywhere when nothing is there; in a turn too short for the spread it may crowd a
+    /// wall rather than lose the room, and the check reports it.
+    /// </summary>
     bool Place(Hidden h)
+    {
+        var scale = h.Scale;
+        bool Again()
+        {
+            h.Scale = scale;
+            h.Tried.Clear();
+            return PlaceLoosening(h);
+        }
+        h.Slack = 0;
+        if (PlaceLoosening(h)) return true;
+        if (h.Near || (h.Opening && !(s.Level == 1 && h.Kind == "pizza")))
+        {
+            h.Near = h.Opening = false;
+            if (Again()) return true;
+        }
+        foreach (var slack in (int[])[1, 9])
+        {
+            h.Slack = slack;
+            if (Again()) return true;
+        }
+        // Too small at its life size to be fair anywhere in the room: the nearest size that is, and the check reports it.
+        for (var grown = scale * 1.3f; scale < h.Fair; grown *= 1.3f)
+        {
+            scale = MathF.Round(MathF.Min(grown, h.Fair), 2);
+            if (Again()) return true;
+        }
+        return false;
+    }
+
+    /// <summary>Places an object into the first spot that fits; when none does, looks again with looser bounds.</summary>
+    bool PlaceLoosening(Hidden h)
     {
         if (Place(h, relaxed: false)) return true;
         h.Tried.Clear();
         if (Place(h, relaxed: true)) return true;
         // Nearer life size it fits more shelves.
         h.Tried.Clear();
-        h.Scale = MathF.Max(1, MathF.Round(h.Scale * 0.75f, 2));
+        h.Scale = MathF.Max(MathF.Min(1, h.Most), MathF.Round(h.Scale * 0.75f, 2));
         return Place(h, relaxed: true);
     }
 
@@ -154,13 +238,21 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
     {
         var model = h.Kind;
         var size = s.Models.Bounds(model).Size;
-        var longest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
+        var flat = size.Y < 0.3f * MathF.Min(size.X, size.Z);
+        // Small things may stand nearer the camera, where their life size still shows enough of them.
+        var closer = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * h.Scale < 1.5f ? 4 : 0;
         // The silhouette that must show 400 px unhidden sets how far away the object can be.
         var face = MathF.Max(size.X * size.Y, MathF.Max(size.Z * size.Y, size.X * size.Z)) * h.Scale * h.Scale;
-        var reach = MathF.Min(relaxed ? 70 : 62, 623 / MathF.Sqrt((relaxed ? 450 : 650) / MathF.Max(face, 0.05f)));
+        var reach = MathF.Min(MathF.Min(relaxed ? 70 : 62, h.Within), 623 / MathF.Sqrt((relaxed ? 450 : 650) / MathF.Max(face, 0.05f)));
         // Later chapters try the far spots first, the first chapters the near ones: the search grows harder.
         var lean = h.Lean ?? (s.Level == 1 ? -1.5f : (s.Chapter - 3.5f) / 1.5f + (s.Bonus ? 0.6f : 0));
-        var candidates = spots.Where(p => !h.Tried.Contains(p)).OrderBy(p => s.Rng.NextDouble() - lean * (s.Horizontal(p.Pos) / 60 + MathF.Abs(s.YawTo(p.Pos) - s.StartYaw) / 90)).ToList();
+        // Moved to be harder, it looks first among things of its own family, in a shelf or under furniture.
+        var family = Clutter.Family(h.Kind);
+        float Craft(HideSpot p) => h.Lean > 0 ? (family != "" && p.Family == family ? 1.5f : 0) + (p.Kind is "shelf" or "under" ? 0.5f : 0) : 0;
+        // A way of hiding the room does not use yet comes first, so one level mixes shelves, tops, floor and under.
+        var used = _hidden.Where(o => o != h && o.Node != null).Select(o => Way(o.Spot!)).ToHashSet();
+        var candidates = spots.Where(p => !h.Tried.Contains(p))
+            .OrderBy(p => s.Rng.NextDouble() - lean * (s.Horizontal(p.Pos) / 60 + MathF.Abs(s.YawTo(p.Pos) - s.StartYaw) / 90) - Craft(p) - (used.Contains(Way(p)) ? 0 : 0.7f)).ToList();
         var why = new Dictionary<string, int>();
         void No(string r) => why[r] = why.GetValueOrDefault(r) + 1;
         foreach (var spot in candidates)
@@ -170,17 +262,23 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             if (MathF.Max(size.X, size.Z) * h.Scale > (relaxed ? 3.5f : 2.8f) * MathF.Max(spot.HalfX, spot.HalfZ) + (relaxed ? 3 : 2)) { No("too wide"); continue; }
             var pos = spot.Pos + new Vector3(s.F(-0.3f, 0.3f) * spot.HalfX, 0, s.F(-0.3f, 0.3f) * spot.HalfZ);
             var d = s.Horizontal(pos);
-            if (d < (relaxed ? 13 : 16) || d > reach) { No("too far or near"); continue; }
+            if (d < (relaxed ? 13 : 16) - closer || d > reach) { No("too far or near"); continue; }
             var yaw = s.YawTo(pos);
             if (!InRange(yaw)) { No("out of the turn"); continue; }
             var delta = MathF.Abs(yaw - s.StartYaw);
-            if (h.Opening ? delta > (relaxed ? 38 : 32) : delta < (relaxed ? 48 : 52)) { No("opening view"); continue; }
+            if (h.Opening ? delta > (relaxed ? 38 : 32) : h.Near ? delta < h.NearFrom - (relaxed ? 1 : 0) || delta > Spread.NearTurn - (relaxed ? 0 : 1) : delta < (relaxed ? 48 : 52))
+            { No("opening view"); continue; }
             if (s.Level == 1 && h.Kind == "pizza" && delta > 20) { No("tutorial view"); continue; }
             var centre = pos + new Vector3(0, size.Y * h.Scale / 2, 0);
+            // A thing that lies flat (a plate, a coin, an astrolabe) shows its face only from above, never edge-on at eye height.
+            if (flat && h.Slack < 9 && MathF.Atan2(s.Camera.Y - centre.Y, d) < (relaxed ? 15 : 20) * MathF.PI / 180) { No("flat at eye height"); continue; }
             var vy = s.ViewportY(centre);
             if (vy < (relaxed ? 0.28f : 0.32f) || vy > (relaxed ? 0.76f : 0.72f)) { No("under the display"); continue; }
             var turn = h.Kind == "pizza" ? 0 : MathF.Round(RoomState.Wrap(yaw + 180 + s.F(-35, 35)));
             var box = s.Place(model, pos, turn, h.Scale);
+            // No wall of the room may hold most of the objects: the player would learn to swing there and stop looking.
+            if (Spread.CrowdAt(_hidden.Where(o => o != h && o.Node != null).Select(o => o.Node!.HintYaw).ToList(), HintYaw(box)) > Spread.MostInWindow(s.Bonus) + h.Slack)
+            { No("crowded"); continue; }
             if (spot.Kind != "under" && s.Furniture.Concat(s.Structure).Any(n => n.Name != spot.Near && n.Category != "rug" && n.WorldBounds.Intersects(box, 0.2f) && n.WorldBounds.Max.Y > pos.Y + 0.3f)) { No("inside furniture"); continue; }
             if (s.Objects.Any(o => o.WorldBounds.Intersects(box, 0.5f))) { No("other object"); continue; }
             // A bonus room spreads its copies over the room rather than in one corner.
@@ -196,12 +294,16 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             h.Node = Build(h, pos, turn, box);
             s.Objects.Add(h.Node);
             s.Small.Add(box);
-            if (s.Rng.NextDouble() < ScreenChance) Screen(h, spot, pos, box);
+            // One moved to be harder to find always gets something standing partly in front of it.
+            if (h.Lean > 0 || s.Rng.NextDouble() < ScreenChance) Screen(h, spot, pos, box);
             return true;
         }
         if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"{h.Kind}: {spots.Count} spots, reach {reach:0}: " + string.Join(", ", why.Select(p => $"{p.Key} {p.Value}")));
         return false;
     }
+
+    /// <summary>The way a spot hides a thing: in a shelf, on a top among things, on the floor, under furniture.</summary>
+    static string Way(HideSpot p) => p.Kind is "beside" or "open" ? "top" : p.Kind;
 
     bool InRange(float yaw) => yaw > s.Min + 2 && yaw < s.Max - 2;
 
@@ -259,7 +361,9 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         node.Set("components", components);
         node.WorldBounds = box;
         node.Category = h.Kind;
-        node.HintYaw = Math.Clamp(s.YawTo((box.Min + box.Max) / 2), s.Min + 1, s.Max - 1);
+        node.HintYaw = HintYaw(box);
         return node;
     }
+
+    float HintYaw(Bounds3 box) => Math.Clamp(s.YawTo((box.Min + box.Max) / 2), s.Min + 1, s.Max - 1);
 }

@@ -59,7 +59,9 @@ sealed record Surface(float Y, float X, float Z, float HalfW, float HalfD, float
 /// normal of its telling face so that it never shows edge-on.
 /// <see cref="Place"/> tells the room generator where a piece goes: "wall" (stands on the floor
 /// against a wall, back at −z), "centre" (stands free on the floor), "wall-hung" (hangs on a
-/// wall, back at −z), "ceiling" (hangs from a ceiling or beam, origin at its top), "surface"
+/// wall, back at −z), "hearth" (a fire against a wall, placed only by its group, so a room has one),
+/// "set" (a set piece a room is built around, placed only by its group),
+/// "ceiling" (hangs from a ceiling or beam, origin at its top), "surface"
 /// (stands on a shelf or table top), "floor" (small things on the floor), "structure" (columns,
 /// partitions, stairs, beams, counters that shape the layout). <see cref="Family"/> groups
 /// models that look alike (books, bottles, hand tools, toys, fruit): a findable among its own
@@ -74,6 +76,14 @@ sealed record ModelDef(string Name, string Kind, string Label, Part[] Parts, Sur
 
     /// <summary>Chapters (1..6) whose rooms may use the model; empty: any chapter.</summary>
     public int[] Chapters { get; init; } = [];
+
+    /// <summary>
+    /// The rooms of its chapter (1..10, the layout's place in the chapter) whose walls the piece
+    /// may line; empty: any. A telling piece kept to a few rooms lets the rooms of a chapter differ.
+    /// </summary>
+    public int[] Rooms { get; init; } = [];
+
+    public bool Suits(int level) => Rooms.Length == 0 || Rooms.Contains((level - 1) % 10 + 1);
 
     public float Height => Parts.Max(p => p.Y + Extent(p).Y);
 

@@ -6,6 +6,7 @@ using Nooks.Game.Content;
 using Nooks.Game.Content.Check;
 using Nooks.Game.Content.Levels;
 using Nooks.Game.Content.Models;
+using Nooks.Game.Loupe;
 
 // Writes the model files, the animation clips and the 61 level files under content/. Each room is
 // measured as the content check measures it; an object that is not fairly seen is moved and the
@@ -18,10 +19,16 @@ Catalog.Write(Path.Combine(content, "models"));
 WriteIfChanged(Path.Combine(content, "animations.json"), Animations.Json);
 var models = ModelLibrary.Load(Path.Combine(content, "models"));
 
+// Layouts a level tries once one is fair, keeping the best, so that a full run stays within minutes.
+const int MaxLayouts = 4;
+// How far off its aim a room's difficulty may come out and still be kept at once.
+const float DifficultyTolerance = 0.3f;
+
 var levels = Enumerable.Range(1, 61).Where(l => only == null || only.Contains(l)).ToList();
 var rows = new ConcurrentDictionary<int, string>();
 var failed = 0;
-Parallel.ForEach(levels, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Math.Min(4, Environment.ProcessorCount / 3)) }, level =>
+// One level at a time per worker: a level that needs many layouts does not hold back a queue of others.
+Parallel.ForEach(Partitioner.Create(levels, EnumerablePartitionerOptions.NoBuffering), new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Math.Min(4, Environment.ProcessorCount / 3)) }, level =>
 {
     var row = Generate(level);
     rows[level] = row;
@@ -37,15 +44,21 @@ string Generate(int level)
     var path = Path.Combine(content, LevelPaths.Level(level) + ".json");
     Directory.CreateDirectory(Path.GetDirectoryName(path)!);
     var last = "no attempt";
-    for (var attempt = 0; attempt < 40; attempt++)
+    // Attempts write the level file as they go; a level that finds no fair room keeps the file it had.
+    var kept = File.Exists(path) ? File.ReadAllText(path) : null;
+    var target = TargetDifficulty(level);
+    // A fair room that misses a room target or its difficulty aim is kept only as a fallback: the next layout may do better.
+    (string File, string Row, float Score)? best = null;
+    var finished = 0;
+    for (var attempt = 0; attempt < 40 && finished < MaxLayouts; attempt++)
     {
         var generator = new RoomGenerator(models, theme, level, level * 1000 + attempt);
         if (!generator.Build(g =>
             {
                 File.WriteAllText(path, Write(g, 150));
                 return ContentChecker.FurnishedShares(level, content);
-            })) { last = $"{generator.Failed} found no fair place"; continue; }
-        int tuning = 0, thickening = 0;
+            }, titleRequired: attempt < 24)) { last = $"{generator.Failed} found no fair place"; continue; }
+        int tuning = 0, thickening = 0, toppingUp = 0;
         for (var round = 0; round < 30; round++)
         {
             File.WriteAllText(path, Write(generator, 150));
@@ -62,19 +75,32 @@ string Generate(int level)
                         Console.Error.WriteLine($"level {level}: {added} pieces for thin views at {string.Join(", ", thin.Select(y => y.ToString("0")))}");
                     if (added > 0) continue;
                 }
+                // Hiding makes room for its objects; a room left short of its pieces is stocked again round them.
+                if (!generator.State.ComingSoon && !generator.State.Bonus && report.Scenery < RoomTargets.MinScenery + 15 && toppingUp++ < 2)
+                {
+                    generator.TopUp(RoomTargets.MinScenery + 30 - report.Scenery);
+                    continue;
+                }
                 // Fair; now bring the room towards its level's difficulty by moving its easiest or hardest object.
-                var target = TargetDifficulty(level);
                 var off = report.Difficulty - target;
-                if (generator.State.ComingSoon || MathF.Abs(off) <= 0.3f || tuning++ >= 8)
+                if (generator.State.ComingSoon || MathF.Abs(off) <= DifficultyTolerance / 2 || tuning++ >= 12)
                 {
                     var time = Math.Clamp(MathF.Round(report.FormulaTime), 60, 150);
-                    File.WriteAllText(path, Write(generator, time));
+                    var text = Write(generator, time);
+                    File.WriteAllText(path, text);
                     report = ContentChecker.CheckLevel(level, content);
-                    return $"{report.Row()}  (layout {attempt}, round {round}, aim {target:0.0})" + "\n" + string.Join("\n", report.ObjectRows());
+                    finished++;
+                    var row = $"{report.Row()}  (layout {attempt}, round {round}, aim {target:0.0})" + "\n" + string.Join("\n", report.ObjectRows());
+                    if (report.Faults.Count > 0) { last = report.Faults[0]; break; }
+                    if (generator.State.ComingSoon) return row;
+                    var score = Shortfall(report, generator.State.Bonus, report.Difficulty - target);
+                    if (score == 0) return row;
+                    if (best == null || score < best.Value.Score) best = (text, row, score);
+                    break;
                 }
-                var scores = report.Measures.Select(Difficulty.Of).ToList();
-                var pick = off < 0 ? scores.IndexOf(scores.Min()) : scores.IndexOf(scores.Max());
-                if (!generator.Hiding.Retarget(pick, harder: off < 0)) tuning = 99;
+                // The easiest (or hardest) object that has somewhere else to go moves.
+                var order = report.Measures.Select((m, i) => (Score: Difficulty.Of(m), Index: i)).OrderBy(p => off < 0 ? p.Score : -p.Score);
+                if (!order.Any(p => generator.Hiding.Retarget(p.Index, harder: off < 0))) tuning = 99;
                 continue;
             }
             last = moves.Count > 0 ? moves[0].Why : report.Faults[0];
@@ -85,17 +111,32 @@ string Generate(int level)
             if (stuck) break;
         }
     }
-    return $"Level {level}: FAULT {last}";
+    if (best == null)
+    {
+        if (kept != null) File.WriteAllText(path, kept);
+        return $"Level {level}: FAULT {last}";
+    }
+    File.WriteAllText(path, best.Value.File);
+    return best.Value.Row + $"\n    (best of {finished} layouts: {string.Join("; ", RoomTargets.Missed(ContentChecker.CheckLevel(level, content), ContentChecker.IsBonus(level)))})";
 }
+
+// How far a fair room falls short of what it aims at: each room target missed counts one, its
+// thinnest view by how thin, and a difficulty more than a little off its aim by how far. Zero is a room to keep.
+static float Shortfall(LevelReport report, bool bonus, float off) =>
+    RoomTargets.Missed(report, bonus).Count
+    + 10 * MathF.Max(0, RoomTargets.MinFurnished - report.Furnished.Select(f => f.Share).DefaultIfEmpty(1).Min())
+    + MathF.Max(0, MathF.Abs(off) - DifficultyTolerance);
 
 // What each level aims at: rising through the chapters, the tutorial the easiest of all.
 static float TargetDifficulty(int level)
 {
     if (level == 1) return 2.3f;
     int chapter = (level - 1) / 10 + 1, pos = (level - 1) % 10 + 1;
-    // From chapter 3 only one object shows at the start, so every room there needs more turning: its aims start higher.
-    var start = new[] { 3.5f, 3.95f, 4.75f, 5.1f, 5.4f, 5.7f }[Math.Min(chapter, 6) - 1];
-    return pos == 10 ? start - 0.1f : start + 0.03f * (pos - 1);
+    // With the objects spread over the turn the last chapter's rooms reach about 5; it aims as high as they go,
+    // and the chapters before it step up below it, so each chapter stays harder than the one before.
+    var start = new[] { 3.4f, 3.9f, 4.3f, 4.6f, 4.85f, 5.4f }[Math.Min(chapter, 6) - 1];
+    // A bonus room's seven copies are a breather between chapters: well under the chapter, yet rising with it.
+    return pos == 10 ? start - 0.8f : start + 0.03f * (pos - 1);
 }
 
 // Objects the measure finds unfair or too easy to see, with what to do about each.
@@ -112,15 +153,31 @@ static List<(int Index, bool TooSmall, bool Away, string Why)> Unfair(RoomGenera
         if (m.Anchor != AnchorView.Clear || m.AnchorTall != AnchorView.Clear || small || m.HiddenShare > hidden)
             moves.Add((i, small && m.HiddenShare <= 0.45f, false, $"{m.Name}: {m.Area:0} px, {m.HiddenShare * 100:0}% hidden"));
     }
+    // A bonus room's copies are looked for through the magic loupe, which stays inside a window of the
+    // screen: a copy standing higher or lower in the view than the lens can go is moved.
+    var nodes = generator.Hiding.Nodes.ToList();
+    if (generator.State.Bonus)
+        for (var i = 0; i < report.Measures.Count && i < nodes.Count; i++)
+        {
+            var b = nodes[i].WorldBounds;
+            var y = generator.State.ViewportY((b.Min + b.Max) / 2);
+            if ((y > DragLoupe.WindowTop - 0.05f || y < DragLoupe.WindowBottom + 0.05f) && moves.All(m => m.Item1 != i))
+                moves.Add((i, false, false, $"{report.Measures[i].Name} stands where the loupe cannot go"));
+        }
     foreach (var f in report.Faults)
         for (var i = 0; i < report.Measures.Count; i++)
             if (f.StartsWith(report.Measures[i].Name + " ") && moves.All(m => m.Item1 != i)) moves.Add((i, false, false, f));
+    // The object meant to wait just past the edge of the opening view still shows in it.
+    var near = generator.Hiding.NearIndex;
+    if (moves.Count == 0 && near >= 0 && report.Measures[near].InOpeningView)
+        moves.Add((near, false, true, $"{report.Measures[near].Name} shows in the opening view"));
     var quota = RoomTargets.MaxInOpeningView(generator.State.Level, generator.State.Chapter, generator.State.Bonus);
     if (moves.Count == 0 && report.InOpeningView > quota)
     {
-        var nearest = report.Measures.Select((m, i) => (m, i)).Where(p => !(generator.State.Level == 1 && p.i == 3))
-            .OrderBy(p => p.m.YawFromStart).First();
-        moves.Add((nearest.i, false, true, $"{report.InOpeningView} objects in the opening view"));
+        // The one at the edge of the view is the one that was not meant to show.
+        var edge = report.Measures.Select((m, i) => (m, i)).Where(p => p.m.InOpeningView && !(generator.State.Level == 1 && p.i == 3))
+            .OrderByDescending(p => p.m.YawFromStart).First();
+        moves.Add((edge.i, false, true, $"{report.InOpeningView} objects in the opening view"));
     }
     return moves;
 }

@@ -44,7 +44,8 @@ sealed class RoomGenerator
 
     public RoomState State => _s;
     public bool Reverse => ReverseLevels.Contains(_s.Level);
-    public string? Failed => _hiding?.Failed;
+    string? _missing;
+    public string? Failed => _missing ?? _hiding?.Failed;
     public Hiding Hiding => _hiding!;
 
     /// <summary>
@@ -52,17 +53,27 @@ sealed class RoomGenerator
     /// measures the room as written so far (the furnished share at each rig yaw), so views that
     /// still show mostly bare wall and floor are furnished before anything is hidden.
     /// </summary>
-    public bool Build(Func<RoomGenerator, IReadOnlyList<(float Yaw, float Share)>>? furnished = null)
+    public bool Build(Func<RoomGenerator, IReadOnlyList<(float Yaw, float Share)>>? furnished = null, bool titleRequired = true)
     {
         var s = _s;
         Shell.Build(s);
         if (s.ComingSoon) Construction();
         else
         {
+            // Tall pieces where the ends of the turn look and the half wall's face come first; the groups arrange round them.
             new Thicken(s, _spots).Ends();
+            Furnish.LinePartition(s);
             new Arrangement(s).Run();
+            // The first group is what the room is named for: a layout that found it no place is tried afresh,
+            // until so many have failed that the room is better made without it than not at all.
+            if (titleRequired && s.Layout.Groups.Length > 0 && GroupLibrary.For(s.Layout.Groups[0], s.Chapter) is { } title
+                && !s.Furniture.Any(f => (string?)f.Props["model"] == title.Members[0].Model))
+            {
+                _missing = $"the {title.Name} group";
+                return false;
+            }
             Furnish.LineWalls(s);
-            Furnish.FillMiddle(s, 10 + s.Chapter);
+            Furnish.FillMiddle(s, 10 + 2 * s.Chapter);
         }
         Furnish.Curtains(s);
         Furnish.HangWalls(s);
@@ -115,6 +126,9 @@ sealed class RoomGenerator
 
     /// <summary>Furnishes the views the measure found thin, given as rig yaws; how many pieces were added.</summary>
     public int Thicken(IEnumerable<float> rigYaws) => new Thicken(_s, _spots).Views(rigYaws.Select(RigYaw));
+
+    /// <summary>Shelves, piles and floor things clear of the hidden objects, towards <paramref name="wanted"/> more pieces.</summary>
+    public void TopUp(int wanted) => new Thicken(_s, _spots).Shelves(wanted);
 
     /// <summary>The level file with its time limit.</summary>
     public (JsonObject File, Node Root, Dictionary<string, Node> Icons) Write(float timeLimit)

@@ -53,6 +53,9 @@ sealed class RoomState
     public (int Side, float At) Door;
     public readonly List<Support> Supports = new();
 
+    /// <summary>A half wall's face towards the visitor: its span across the room and where it stands.</summary>
+    public (float From, float To, float Z)? Partition;
+
     /// <summary>Bare stretches of floor by the walls, left between pieces.</summary>
     public readonly List<Vector3> WallGaps = new();
 
@@ -64,15 +67,28 @@ sealed class RoomState
     public readonly List<Bounds3> Hung = new();
 
     readonly Dictionary<string, int> _propUses = new();
+    int _propTriangles;
+
+    /// <summary>Triangles the props of a room may take, well inside what a level may draw.</summary>
+    const int PropTriangles = 24_000;
 
     /// <summary>
     /// Whether one more of a prop fits the room's triangle budget: light props repeat freely, a
-    /// detailed one a dozen times a room at most.
+    /// detailed one a dozen times a room, or twice that while the room's props stay within their share.
     /// </summary>
-    public bool Affordable(string model) => Models.Mesh(model).TriangleCount <= 200 || _propUses.GetValueOrDefault(model) < 12;
+    public bool Affordable(string model)
+    {
+        var triangles = Models.Mesh(model).TriangleCount;
+        var uses = _propUses.GetValueOrDefault(model);
+        return triangles <= 200 || uses < 12 || (uses < 24 && _propTriangles + triangles <= PropTriangles);
+    }
 
     /// <summary>Counts a prop placed, for <see cref="Affordable"/>.</summary>
-    public void Used(string model) => _propUses[model] = _propUses.GetValueOrDefault(model) + 1;
+    public void Used(string model)
+    {
+        _propUses[model] = _propUses.GetValueOrDefault(model) + 1;
+        _propTriangles += Models.Mesh(model).TriangleCount;
+    }
 
     public int SceneryCount => Structure.Count + Furniture.Count + Decor.Count + Clutter.Count;
 
@@ -150,16 +166,20 @@ sealed class RoomState
     }
 
     /// <summary>Whether a floor footprint lies inside the room, clear of the camera's corner and of everything standing.</summary>
-    public bool FitsFloor(Bounds3 box, float margin = 1f) =>
+    public bool FitsFloor(Bounds3 box, float margin = 1f, float near = 15) =>
         box.Min.X > -W / 2 && box.Max.X < W / 2 && box.Min.Z > -D / 2 && box.Max.Z < D / 2
-        && !NearCamera(box) && !Floor.Any(t => t.IntersectsFootprint(box, margin));
+        && !NearCamera(box, near) && !Floor.Any(t => t.IntersectsFootprint(box, margin));
 
-    /// <summary>The visitor's own standing room: nothing stands within a few steps of the camera.</summary>
-    public bool NearCamera(Bounds3 box)
+    /// <summary>
+    /// The visitor's own standing room: nothing stands within a few steps of the camera. A piece
+    /// against a side wall may come a little nearer, so the ends of the turn look into a corner
+    /// with a cupboard in it rather than at bare wall.
+    /// </summary>
+    public bool NearCamera(Bounds3 box, float radius = 15)
     {
         var cx = Math.Clamp(Camera.X, box.Min.X, box.Max.X);
         var cz = Math.Clamp(Camera.Z, box.Min.Z, box.Max.Z);
-        return (cx - Camera.X) * (cx - Camera.X) + (cz - Camera.Z) * (cz - Camera.Z) < 15 * 15;
+        return (cx - Camera.X) * (cx - Camera.X) + (cz - Camera.Z) * (cz - Camera.Z) < radius * radius;
     }
 
     public static string Shade(string hex, float f)

@@ -261,6 +261,7 @@ static class Shell
         Add(s, cap);
         s.Supports.Add(new Support(centre + new Vector3(0, 9.6f, 0), length / 2 - 1, 1.2f, 10, cap.Name));
         s.Floor.Add(new Bounds3(centre - new Vector3(length / 2, 9, 1.8f), centre + new Vector3(length / 2, 9, 1.8f)));
+        s.Partition = (centre.X - length / 2, centre.X + length / 2, z + 1.25f);
     }
 
     /// <summary>A gallery along the far wall on posts, with a rail and shelves under it.</summary>
@@ -316,7 +317,21 @@ static class Shell
             var z = z0 + (steps - i - 0.5f) * run;
             Add(s, RoomState.Block($"Step {i + 1}", new Vector3(x, (i + 1) * rise / 2, z), new Vector3(width, (i + 1) * rise, run), wood, mat: "oak"));
         }
-        Add(s, RoomState.Block("Banister", new Vector3(x - sign * width / 2, steps * rise / 2 + 4, z0 + steps * run / 2), new Vector3(0.6f, 0.6f, steps * run + 2), wood));
+        // The handrail climbs with the steps, a hand's height above their noses, on a baluster from every step.
+        const float railHeight = 8;
+        var side = x - sign * width / 2;
+        var slope = MathF.Atan2(rise, run) * 180 / MathF.PI;
+        var length = MathF.Sqrt(steps * run * steps * run + steps * rise * steps * rise);
+        var rail = RoomState.Block("Banister", new Vector3(side, rise * (steps / 2f + 0.5f) + railHeight, z0 + steps * run / 2), new Vector3(0.6f, 0.6f, length + 0.8f), wood)
+            .Rot(new Vector3(slope, 0, 0));
+        rail.WorldBounds = new Bounds3(new Vector3(side - 0.3f, rise / 2 + railHeight, z0), new Vector3(side + 0.3f, rise * (steps + 0.5f) + railHeight, z0 + steps * run));
+        Add(s, rail);
+        for (var i = 0; i < steps; i++)
+        {
+            var z = z0 + (steps - i - 0.5f) * run;
+            Add(s, RoomState.Block($"Baluster {i + 1}", new Vector3(side, (i + 1) * rise + railHeight / 2, z), new Vector3(0.4f, railHeight, 0.4f), wood));
+        }
+        Add(s, RoomState.Block("Newel post", new Vector3(side, (rise / 2 + railHeight + 0.6f) / 2, z0 + steps * run - 0.4f), new Vector3(1, rise / 2 + railHeight + 0.6f, 1), wood));
         var top = steps * rise;
         s.Floor.Add(new Bounds3(new Vector3(x - width / 2, 0, z0), new Vector3(x + width / 2, top, z0 + steps * run)));
     }

@@ -49,7 +49,7 @@ static class Themes
                     { FloorMat = "parquet", WallMat = "wallpaper_stripes" },
                 new("Family kitchen", "rect", 54, 60, 28, ["kitchen", "island", "dining_small", "pantry"], ["hanging"], 130, 0.7f, "far")
                     { Floor = "#c9c2b3", FloorMat = "tiles", WallMat = "wall_tiles" },
-                new("Children's room", "alcove", 52, 58, 27, ["bedset", "play", "toys", "study", "storage"], ["beams"], 150, 0.5f, "right")
+                new("Children's room", "alcove", 52, 58, 27, ["nursery", "play", "study", "storage"], ["beams"], 150, 0.5f, "right")
                     { WallMat = "wallpaper_dots" },
                 new("Bathroom", "split", 48, 54, 27, ["bath", "washstand", "storage"], ["partition"], 120, -0.5f, "far")
                     { Floor = "#a9bcc4", Wall = "#cfe3ea", FloorMat = "tiles", WallMat = "wall_tiles" },
@@ -60,13 +60,13 @@ static class Themes
                 new("Dining room", "rect", 62, 64, 29, ["dining", "sideboard", "shelves", "storage"], ["hanging"], 150, 0.4f, "right")
                     { FloorMat = "parquet", WallMat = "wallpaper_floral" },
                 new("Hallway and stairs", "gallery", 50, 70, 32, ["hall", "storage", "reading"], ["stairs"], 130, -0.8f, "far"),
-                new("Playroom", "hall", 64, 62, 28, ["play", "toys", "toys", "reading", "study"], ["columns"], 160, 0.8f, "left")
+                new("Playroom", "hall", 64, 62, 28, ["playcorner", "play", "toys", "reading", "study"], ["columns"], 160, 0.8f, "left")
                     { WallMat = "wallpaper_dots" },
-                new("Sewing corner", "bay", 56, 58, 28, ["study", "lounge", "storage", "shelves"], ["hanging"], 150, 0.4f, "right")
+                new("Sewing corner", "bay", 56, 58, 28, ["sewing", "lounge", "storage", "shelves"], ["hanging"], 150, 0.4f, "right")
                     { WallMat = "wallpaper_floral" },
             ]),
         new(2, "seaside", "#c8a77a", "#a9d8e0", "#f5fbfd", "#ffffff", "#7fd0f7", "#e9d8a6", "sea", "#fff6e0", "#cde9f5", "#a38f6f",
-            WallFill: ["low_shelf", "crate", "barrel", "cabinet", "chest", "bookcase", "low_shelf"],
+            WallFill: ["low_shelf", "crate", "barrel", "chest", "low_shelf"],
             Decor: ["lifebuoy", "fishing_net", "picture", "wall_shelf", "wall_shelf", "wall_shelf", "wall_shelf"],
             Hanging: ["hanging_lamp", "ceiling_lamp"],
             SurfaceProps: ["shell_pile", "jar", "bottle", "rope_coil", "books", "bowl", "vase", "small_plant"],
@@ -82,15 +82,15 @@ static class Themes
                     { FloorMat = "planks", WallMat = "planks" },
                 new("Fish shop", "rect", 56, 58, 28, ["fishcounter", "pantry", "barrels", "netwall"], ["counter"], 140, 0.5f, "far")
                     { Floor = "#bfc7c9", FloorMat = "tiles", WallMat = "wall_tiles" },
-                new("Lighthouse room", "alcove", 54, 56, 30, ["chart", "shelves", "reading", "storage"], ["stairs"], 150, -0.5f, "right")
+                new("Lighthouse room", "alcove", 54, 56, 30, ["lamp_room", "chart", "shelves", "storage"], ["stairs"], 150, -0.5f, "right")
                     { WallMat = "stone" },
-                new("Surf shop", "split", 58, 60, 28, ["surf", "surf", "shopshelf", "deck"], ["partition"], 150, 0.7f, "far")
+                new("Surf shop", "split", 58, 60, 28, ["surf", "shopshelf", "deck", "storage"], ["partition"], 150, 0.7f, "far")
                     { WallMat = "painted_wood" },
                 new("Beach café", "bay", 62, 60, 28, ["cafe", "cafe", "kitchen", "deck"], ["hanging"], 160, -0.4f, "left")
                     { FloorMat = "planks" },
-                new("Fisherman's loft", "attic", 56, 64, 30, ["beachbed", "netwall", "barrels", "storage"], ["beams"], 150, 0.6f, "far")
+                new("Fisherman's loft", "attic", 56, 64, 30, ["fisherman", "beachbed", "netwall", "storage"], ["beams"], 150, 0.6f, "far")
                     { FloorMat = "driftwood", WallMat = "planks" },
-                new("Shell museum", "gallery", 62, 66, 32, ["shopshelf", "shopshelf", "chart", "storage"], ["columns"], 150, -0.7f, "right")
+                new("Shell museum", "gallery", 62, 66, 32, ["shellcases", "shopshelf", "chart", "storage"], ["columns"], 150, -0.7f, "right")
                     { WallMat = "plaster" },
                 new("Harbour master's office", "lshape", 56, 60, 28, ["chart", "study", "shelves", "barrels"], ["hanging"], 140, 0.4f, "far")
                     { WallMat = "painted_wood" },
@@ -98,7 +98,7 @@ static class Themes
                     { Floor = "#c9b48a", Wall = "#8a8f8a", FloorMat = "sand", WallMat = "stone" },
             ]),
         new(3, "desert market", "#d8a66a", "#e9c89b", "#f0d9b5", "#a0704a", "#ffd9a0", "#e3b27a", "dunes", "#ffe2b0", "#f4d9b5", "#9a6a40",
-            WallFill: ["low_shelf", "chest", "crate", "cabinet", "stall", "bookcase", "low_shelf"],
+            WallFill: ["low_shelf", "chest", "crate", "stall", "low_shelf"],
             Decor: ["hanging_carpet", "picture", "wall_shelf", "hanging_carpet", "wall_shelf", "wall_shelf", "wall_shelf"],
             Hanging: ["hanging_lamp"],
             SurfaceProps: ["jar", "bowl", "pots", "vase", "candle_pair", "basket", "plates", "books"],
@@ -108,9 +108,9 @@ static class Themes
             BonusObject: "oil_lamp",
             Rooms:
             [
-                new("Spice stall", "stalls", 62, 60, 30, ["spicestall", "spicestall", "pots", "tea"], ["awnings", "hanging"], 150, 0.6f, "none")
+                new("Spice stall", "stalls", 62, 60, 30, ["spicestall", "pots", "tea", "chests"], ["awnings", "hanging"], 150, 0.6f, "none")
                     { FloorMat = "cobbles", WallMat = "stucco" },
-                new("Carpet seller", "hall", 60, 66, 32, ["carpets", "carpets", "tea", "chests"], ["columns", "hanging"], 150, -0.6f, "left")
+                new("Carpet seller", "hall", 60, 66, 32, ["carpets", "tea", "chests", "pots"], ["columns", "hanging"], 150, -0.6f, "left")
                     { FloorMat = "carpet", WallMat = "stucco" },
                 new("Lamp bazaar", "alcove", 56, 60, 30, ["lampstall", "shopshelf", "chests", "pots"], ["hanging", "arches"], 140, 0.5f, "none")
                     { WallMat = "stucco" },
@@ -118,19 +118,19 @@ static class Themes
                     { FloorMat = "mosaic", WallMat = "stucco" },
                 new("Potter's yard", "rect", 62, 64, 30, ["potwork", "pots", "pots", "shopshelf"], ["awnings"], 160, 0.7f, "far")
                     { FloorMat = "terracotta", WallMat = "stucco" },
-                new("Caravan tent", "attic", 60, 62, 30, ["tea", "chests", "carpets", "beachbed"], ["hanging"], 150, -0.7f, "none")
+                new("Caravan tent", "attic", 60, 62, 30, ["divan", "tea", "chests", "carpets"], ["hanging"], 150, -0.7f, "none")
                     { Wall = "#d8b27a", FloorMat = "carpet", WallMat = "canvas" },
-                new("Fruit market", "stalls", 64, 62, 30, ["fruitstall", "fruitstall", "pots", "barrels"], ["awnings"], 160, 0.4f, "none")
+                new("Fruit market", "stalls", 64, 62, 30, ["fruitstall", "pots", "barrels", "chests"], ["awnings"], 160, 0.4f, "none")
                     { FloorMat = "cobbles", WallMat = "stucco" },
                 new("Merchant's office", "lshape", 54, 60, 28, ["study", "shelves", "chests", "tea"], ["hanging"], 140, -0.5f, "left")
                     { FloorMat = "mosaic", WallMat = "stucco" },
-                new("Courtyard with arches", "gallery", 64, 66, 32, ["pots", "tea", "spicestall", "chests"], ["arches", "columns"], 160, 0.6f, "none")
+                new("Courtyard with arches", "gallery", 64, 66, 32, ["fountain", "pots", "tea", "chests"], ["arches", "columns"], 160, 0.6f, "none")
                     { FloorMat = "flagstone", WallMat = "stucco" },
-                new("Treasure tent", "split", 58, 60, 30, ["treasure", "chests", "carpets", "lampstall"], ["partition", "hanging"], 150, 0f, "none")
+                new("Treasure tent", "split", 58, 60, 30, ["treasure", "lampstall", "chests", "pots"], ["partition", "hanging"], 150, 0f, "none")
                     { FloorMat = "carpet", WallMat = "canvas" },
             ]),
         new(4, "castle", "#8d8478", "#a89f91", "#7d7468", "#6e4a30", "#b8d4ea", "#6f8f5a", "hills", "#ffe9c4", "#b9b4ad", "#5f564b",
-            WallFill: ["cabinet", "chest", "bookcase", "low_shelf", "barrel", "low_shelf"],
+            WallFill: ["chest", "low_shelf", "barrel", "low_shelf"],
             Decor: ["banner", "tapestry", "torch", "banner", "wall_shelf", "wall_shelf", "wall_shelf"],
             Hanging: ["hanging_lamp"],
             SurfaceProps: ["candelabra", "plates", "bowl", "jar", "books", "book_row", "vase", "bottle"],
@@ -144,9 +144,9 @@ static class Themes
                     { FloorMat = "flagstone", WallMat = "stone" },
                 new("Library with a gallery", "gallery", 62, 68, 36, ["shelves", "shelves", "study", "reading"], ["stairs"], 150, -0.6f, "left")
                     { FloorMat = "parquet", WallMat = "stone" },
-                new("Castle kitchen", "rect", 62, 64, 32, ["hearth", "castle_kitchen", "banquet", "barrels"], ["beams", "hanging"], 150, 0.5f, "right")
+                new("Castle kitchen", "rect", 62, 64, 32, ["castle_kitchen", "hearth", "banquet", "barrels"], ["beams", "hanging"], 150, 0.5f, "right")
                     { FloorMat = "flagstone", WallMat = "brick" },
-                new("Armoury", "split", 60, 66, 32, ["armoury", "armoury", "weaponrack", "chests"], ["partition", "columns"], 150, -0.5f, "far")
+                new("Armoury", "split", 60, 66, 32, ["armoury", "weaponrack", "chests", "barrels"], ["partition", "columns"], 150, -0.5f, "far")
                     { FloorMat = "flagstone", WallMat = "stone" },
                 new("King's bedchamber", "bay", 60, 62, 32, ["royalbed", "hearth", "chests", "reading"], ["hanging"], 150, 0.7f, "left")
                     { FloorMat = "carpet", WallMat = "wallpaper_damask" },
@@ -158,11 +158,11 @@ static class Themes
                     { FloorMat = "parquet", WallMat = "stone" },
                 new("Throne room", "hall", 66, 74, 38, ["throne", "armoury", "chests", "weaponrack"], ["columns", "arches"], 160, 0f, "far")
                     { FloorMat = "marble", WallMat = "stone" },
-                new("Cellar vault", "attic", 62, 64, 30, ["barrels", "barrels", "chests", "pantry"], ["arches", "hanging"], 150, 0.5f, "none")
+                new("Cellar vault", "attic", 62, 64, 30, ["barrels", "chests", "pantry", "storage"], ["arches", "hanging"], 150, 0.5f, "none")
                     { Floor = "#6f675c", FloorMat = "cobbles", WallMat = "brick" },
             ]),
         new(5, "workshop", "#8a7a66", "#c9c2b5", "#a9a195", "#5a4a3a", "#c4dcef", "#7a8a6a", "yard", "#fff0d8", "#c6c6c0", "#6a5d4e",
-            WallFill: ["low_shelf", "workbench", "cabinet", "crate", "bookcase", "low_shelf"],
+            WallFill: ["low_shelf", "workbench", "crate", "low_shelf"],
             Decor: ["pegboard", "picture", "wall_shelf", "pegboard", "wall_clock", "wall_shelf", "wall_shelf"],
             Hanging: ["ceiling_lamp"],
             SurfaceProps: ["box", "paint_cans", "jar", "bottle", "books", "toy_blocks", "candle_pair", "bowl"],
@@ -172,29 +172,29 @@ static class Themes
             BonusObject: "gear",
             Rooms:
             [
-                new("Carpenter's shop", "rect", 64, 66, 32, ["bench_tools", "bench_tools", "sawing", "shopshelf"], ["beams", "hanging"], 160, 0.6f, "far")
+                new("Carpenter's shop", "rect", 64, 66, 32, ["bench_tools", "toolwall", "sawing", "shopshelf"], ["beams", "hanging"], 160, 0.6f, "far")
                     { FloorMat = "planks", WallMat = "planks" },
                 new("Clockmaker's bench", "bay", 54, 56, 28, ["clockbench", "shelves", "reading", "storage"], ["hanging"], 140, -0.6f, "left")
                     { FloorMat = "parquet", WallMat = "wallpaper_stripes" },
-                new("Garage", "hall", 66, 72, 32, ["bench_tools", "barrels", "sawing", "shopshelf"], ["columns", "hanging"], 160, 0.5f, "right")
+                new("Garage", "hall", 66, 72, 32, ["garage", "barrels", "sawing", "shopshelf"], ["columns", "hanging"], 160, 0.5f, "right")
                     { Floor = "#8d8d88", FloorMat = "concrete", WallMat = "brick" },
-                new("Toy maker", "alcove", 58, 60, 30, ["toys", "clockbench", "shopshelf", "play"], ["hanging"], 150, -0.5f, "far")
+                new("Toy maker", "alcove", 58, 60, 30, ["toymaking", "toys", "shopshelf", "play"], ["hanging"], 150, -0.5f, "far")
                     { FloorMat = "planks", WallMat = "painted_wood" },
-                new("Radio repair", "lshape", 56, 60, 28, ["clockbench", "shelves", "study", "storage"], ["hanging"], 140, 0.7f, "left")
+                new("Radio repair", "lshape", 56, 60, 28, ["radio_bench", "shelves", "storage", "study"], ["hanging"], 140, 0.7f, "left")
                     { FloorMat = "planks", WallMat = "plaster" },
                 new("Potter's room", "split", 60, 62, 30, ["potwork", "pots", "shopshelf", "storage"], ["partition"], 150, -0.4f, "far")
                     { FloorMat = "terracotta", WallMat = "brick" },
-                new("Bicycle shop", "gallery", 64, 68, 34, ["bench_tools", "shopshelf", "barrels", "sawing"], ["stairs", "hanging"], 160, 0.4f, "right")
+                new("Bicycle shop", "gallery", 64, 68, 34, ["bicycles", "bench_tools", "shopshelf", "barrels"], ["stairs", "hanging"], 160, 0.4f, "right")
                     { FloorMat = "concrete", WallMat = "brick" },
-                new("Inventor's loft", "attic", 60, 64, 32, ["study", "clockbench", "shelves", "reading"], ["beams"], 150, -0.7f, "far")
+                new("Inventor's loft", "attic", 60, 64, 32, ["inventing", "study", "shelves", "reading"], ["beams"], 150, -0.7f, "far")
                     { FloorMat = "planks", WallMat = "planks" },
-                new("Storage shed", "hall", 62, 66, 30, ["barrels", "barrels", "sawing", "shopshelf"], ["columns", "beams"], 150, 0.6f, "none")
+                new("Storage shed", "hall", 62, 66, 30, ["shed", "barrels", "sawing", "shopshelf"], ["columns", "beams"], 150, 0.6f, "none")
                     { FloorMat = "planks", WallMat = "planks" },
                 new("Blacksmith's forge", "bay", 64, 66, 34, ["forge", "bench_tools", "barrels", "weaponrack"], ["beams", "hanging"], 160, 0f, "far")
                     { Floor = "#5e5850", FloorMat = "cobbles", WallMat = "brick" },
             ]),
         new(6, "winter lodge", "#8a5a3a", "#b58863", "#9a7050", "#5a3a22", "#dfeefa", "#f4f8fb", "snow", "#eaf2ff", "#d4e0ee", "#7a6a5a",
-            WallFill: ["low_shelf", "cabinet", "bookcase", "chest", "dresser", "low_shelf"],
+            WallFill: ["low_shelf", "chest", "dresser", "low_shelf"],
             Decor: ["skis", "picture", "wall_shelf", "wall_clock", "wall_shelf", "wall_shelf", "wall_shelf"],
             Hanging: ["ceiling_lamp"],
             SurfaceProps: ["books", "candle_pair", "vase", "cushion", "jar", "bowl", "book_row", "plates"],
@@ -206,21 +206,21 @@ static class Themes
             [
                 new("Log cabin", "attic", 62, 64, 32, ["hearth", "lounge", "shelves", "reading"], ["beams", "hanging"], 160, 0.6f, "far")
                     { FloorMat = "planks", WallMat = "logs" },
-                new("Ski room", "split", 58, 62, 30, ["skiwall", "skiwall", "bench_boots", "storage"], ["partition"], 150, -0.6f, "left")
+                new("Ski room", "split", 58, 62, 30, ["skiwall", "bench_boots", "storage", "chests"], ["partition"], 150, -0.6f, "left")
                     { FloorMat = "planks", WallMat = "logs" },
                 new("Lodge kitchen", "rect", 58, 60, 30, ["kitchen", "island", "dining_small", "pantry"], ["beams", "hanging"], 150, 0.5f, "far")
                     { FloorMat = "flagstone", WallMat = "logs" },
                 new("Guest bedroom", "bay", 56, 58, 30, ["bedset", "hearth", "storage", "reading"], ["beams"], 140, -0.5f, "right")
                     { FloorMat = "planks", WallMat = "logs" },
-                new("Reading nook", "alcove", 54, 58, 30, ["shelves", "shelves", "reading", "lounge"], ["hanging"], 150, 0.7f, "far")
+                new("Reading nook", "alcove", 54, 58, 30, ["reading", "lounge", "shelves", "storage"], ["hanging"], 150, 0.7f, "far")
                     { FloorMat = "carpet", WallMat = "logs" },
-                new("Boot room", "lshape", 54, 58, 28, ["bench_boots", "skiwall", "storage", "pantry"], ["hanging"], 140, -0.4f, "left")
+                new("Boot room", "lshape", 54, 58, 28, ["bench_boots", "skiwall", "storage", "chests"], ["hanging"], 140, -0.4f, "left")
                     { FloorMat = "flagstone", WallMat = "logs" },
-                new("Games room", "hall", 64, 66, 32, ["play", "lounge", "tv", "shelves"], ["columns", "beams"], 160, 0.4f, "right")
+                new("Games room", "hall", 64, 66, 32, ["games", "lounge", "tv", "shelves"], ["columns", "beams"], 160, 0.4f, "right")
                     { FloorMat = "planks", WallMat = "logs" },
-                new("Pantry and cellar", "gallery", 58, 64, 32, ["pantry", "pantry", "barrels", "chests"], ["stairs", "hanging"], 150, -0.7f, "none")
+                new("Pantry and cellar", "gallery", 58, 64, 32, ["pantry", "barrels", "chests", "storage"], ["stairs", "hanging"], 150, -0.7f, "none")
                     { FloorMat = "flagstone", WallMat = "stone" },
-                new("Holiday parlour", "bay", 62, 62, 30, ["hearth", "lounge", "sideboard", "toys"], ["beams", "hanging"], 160, 0.6f, "left")
+                new("Holiday parlour", "bay", 62, 62, 30, ["tree", "hearth", "lounge", "sideboard"], ["beams", "hanging"], 160, 0.6f, "left")
                     { FloorMat = "parquet", WallMat = "logs" },
                 new("Snowed-in attic", "attic", 60, 64, 30, ["storage", "chests", "toys", "reading"], ["beams"], 150, 0f, "far")
                     { FloorMat = "planks", WallMat = "planks" },

@@ -22,7 +22,8 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
     /// <summary>Tall pieces against the walls the two ends of the turn look at, placed before the groups so they keep their place.</summary>
     public void Ends()
     {
-        foreach (var yaw in new[] { s.Min + 8, s.Min + 24, s.Max - 8, s.Max - 24 })
+        // The view at an end reaches some 45° past it, onto the side wall beside the visitor: that wall gets a piece too.
+        foreach (var yaw in new[] { s.Min - 28, s.Min + 8, s.Min + 24, s.Max + 28, s.Max - 8, s.Max - 24 })
         {
             var (side, u, _) = WallHit(RoomState.RotateY(Vector3.UnitZ, yaw));
             Stand(side, u);
@@ -39,11 +40,11 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
         if (wanted <= 0) return;
         var first = s.Supports.Count;
         var goal = s.SceneryCount + wanted;
-        for (var pass = 0; shelves.Length > 0 && pass < 3 && s.SceneryCount < goal; pass++)
+        for (var pass = 0; shelves.Length > 0 && pass < 5 && s.SceneryCount < goal; pass++)
             for (var side = 0; side < 3 && s.SceneryCount < goal; side++)
             {
                 var (from, to) = s.WallSpan(side);
-                for (var u = from + 5 + s.F(0, 4); u < to - 5 && s.SceneryCount < goal; u += s.F(6, 10))
+                for (var u = from + 4 + s.F(0, 4); u < to - 4 && s.SceneryCount < goal; u += s.F(5, 8))
                     if (Furnish.HangAt(s, side, u, (pass + side) % 2, shelves, Clear) != null)
                     {
                         // Each shelf is filled as it goes up, so the count says what the room now holds.
@@ -55,10 +56,13 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
         for (var i = 0; i < 300 && s.SceneryCount < goal && s.Supports.Count > 0; i++)
         {
             var sup = s.Pick(s.Supports);
-            if (sup.Clearance < 2 || Clutter.Hot(sup)) continue;
+            if (sup.Clearance < 2 || Clutter.Hot(sup) || Clutter.Bare(sup)) continue;
             var foot = sup.Centre + new Vector3(s.F(-1, 1) * MathF.Max(0, sup.HalfX - 1.2f), 0, s.F(-1, 1) * MathF.Max(0, sup.HalfZ - 1.2f));
+            if (!Clear(new Bounds3(foot - new Vector3(1.6f, 0, 1.6f), foot + new Vector3(1.6f, 3, 1.6f)))) continue;
             Stock.Pile(s, foot, MathF.Min(sup.HalfX, sup.HalfZ) * 2, sup.Clearance - 0.3f);
         }
+        // Tops full too: the floor by the furniture takes the rest, as a busy workshop's does.
+        if (s.SceneryCount < goal) Clutter.FloorProps(s, spots, goal - s.SceneryCount, Clear);
     }
 
     int View(float yaw)
@@ -104,7 +108,7 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
         var (from, to) = s.WallSpan(side);
         // Tall shelving first: it fills the view and carries rows of things; one room holds two of a kind at most.
         var pool = Furnish.Pool(s, "wall", s.Theme.WallFill).Where(m => Catalog.Get(m).Surfaces.Length > 1 && s.Furniture.Count(f => (string?)f.Props["model"] == m) < 2)
-            .OrderByDescending(m => s.Models.Bounds(m).Size.Y + s.F(0, 8)).Take(5).ToList();
+            .OrderByDescending(m => s.Models.Bounds(m).Size.Y + 2 * Catalog.Get(m).Surfaces.Length + s.F(0, 8) + (Furnish.Favoured(s, m) ? 10 : 0)).Take(5).ToList();
         foreach (var du in new[] { 0f, -5, 5, -10, 10, -15, 15 })
             foreach (var model in pool)
             {
@@ -113,12 +117,18 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
                 var (pos, yaw) = s.OnWall(side, at, b.Size.Z);
                 pos -= RoomState.RotateY(new Vector3(b.Center.X, 0, b.Center.Z), yaw);
                 var box = s.Place(model, pos, yaw);
-                if (Furnish.BlocksWindow(s, side, box) || Furnish.AtDoor(s, box) || !Clear(box) || !MakeRoom(box, 0.4f)) continue;
+                if (Furnish.BlocksWindow(s, side, box) || Furnish.AtDoor(s, box) || !Clear(box) || Twin(model, box) || !MakeRoom(box, 0.4f, side == 0 ? 15 : Furnish.SideWallNear)) continue;
                 Add(model, pos, yaw, box);
                 return true;
             }
         return false;
     }
+
+    /// <summary>Whether the same piece already stands close by: two alike side by side read as a copy.</summary>
+    bool Twin(string model, Bounds3 box) => s.Furniture.Any(f => (string?)f.Props["model"] == model
+        && Flat((f.WorldBounds.Min + f.WorldBounds.Max) / 2 - (box.Min + box.Max) / 2) < 25);
+
+    static float Flat(Vector3 v) => MathF.Sqrt(v.X * v.X + v.Z * v.Z);
 
     /// <summary>A free-standing piece on the way to the wall, turned to the visitor.</summary>
     bool Middle(Vector3 at, float viewYaw)
@@ -143,10 +153,10 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
     /// Whether the footprint fits once the small things on the floor there are taken away (a basket
     /// makes way for a cupboard); furniture, structure and walls never move.
     /// </summary>
-    bool MakeRoom(Bounds3 box, float margin)
+    bool MakeRoom(Bounds3 box, float margin, float near = 15)
     {
         var inside = box.Min.X > -s.W / 2 && box.Max.X < s.W / 2 && box.Min.Z > -s.D / 2 && box.Max.Z < s.D / 2;
-        if (!inside || s.NearCamera(box)) return false;
+        if (!inside || s.NearCamera(box, near)) return false;
         var blockers = s.Floor.Where(t => t.IntersectsFootprint(box, margin)).ToList();
         var props = s.Clutter.Where(c => blockers.Contains(c.WorldBounds)).ToList();
         if (props.Count < blockers.Count) return false;

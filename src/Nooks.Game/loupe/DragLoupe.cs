@@ -7,7 +7,8 @@ namespace Nooks.Game.Loupe;
 /// <summary>On the magic loupe: dragged by its body, and kept inside a window of the screen once it has settled in.</summary>
 public sealed class DragLoupe : LoupeGrab
 {
-    const float WindowLeft = 0.3f, WindowRight = 0.9f, WindowBottom = 0.1f, WindowTop = 0.7f;
+    /// <summary>Where on the screen the settled loupe may go (viewport, from the bottom left): a bonus room keeps its copies inside it.</summary>
+    public const float WindowLeft = 0.3f, WindowRight = 0.9f, WindowBottom = 0.1f, WindowTop = 0.7f;
 
     public bool clamp;
 

@@ -55,10 +55,11 @@ public class LevelContentTests
         { "4 objects to find, expected 5", level => Manager(level)["Objects"]!.AsArray().RemoveAt(4) },
         { "is hidden behind", level =>
             {
-                // Far outside the room, straight ahead of the camera at its hint yaw: a wall is in the way.
+                // Far outside the room and well below its floor, ahead of the camera at its hint yaw: the line
+                // to it meets the wall under every window sill, so a wall is in the way.
                 var rig = level["root"]!["children"]![0]!["pos"]!.AsArray();
                 var yaw = (double)Click(level, 1)["Visible_Camera_Rotation"]! * Math.PI / 180;
-                Objects(level)[1]!["pos"] = new JsonArray((double)rig[0]! + Math.Sin(yaw) * 150, 2, (double)rig[2]! + Math.Cos(yaw) * 150);
+                Objects(level)[1]!["pos"] = new JsonArray((double)rig[0]! + Math.Sin(yaw) * 150, -35, (double)rig[2]! + Math.Cos(yaw) * 150);
             } },
         { "break 0 < min < max < 360", level => Touch(level)["Camera_minRotation"] = 359 },
         { "icon 5 is missing", level => level["icons"]!.AsObject().Remove("5") },

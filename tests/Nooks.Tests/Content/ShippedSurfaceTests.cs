@@ -26,4 +26,19 @@ public class ShippedSurfaceTests
                 }
         Assert.Empty(off);
     }
+
+    // A room stands books, jars and findables on every surface a piece offers: on a hearth, a hob or a
+    // stove top that puts them in the fire. A fire's surfaces are its mantel, well above the flames.
+    [Fact]
+    public void No_shipped_fire_offers_a_surface_at_its_fire()
+    {
+        string[] fires = ["fireplace", "hearth", "stove", "forge", "kiln", "oven", "brazier"];
+        var hot = new List<string>();
+        foreach (var file in Directory.GetFiles(Path.Combine(LevelLibrary.DefaultContentRoot, "models"), "*.json"))
+            foreach (var (name, node) in System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(file))!["models"]!.AsObject())
+                if (fires.Any(name.Contains))
+                    foreach (var surface in node!["surfaces"]?.AsArray() ?? [])
+                        if ((float)surface!["y"]! < 12) hot.Add($"{name}: surface at y {(float)surface["y"]!}");
+        Assert.Empty(hot);
+    }
 }

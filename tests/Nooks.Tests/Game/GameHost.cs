@@ -64,13 +64,38 @@ public static class GameHost
     }
 
     /// <summary>Turns the rig to a yaw (test set-up, not a player action) and taps the object where the camera sees it.</summary>
+    /// <summary>
+    /// Where a player would tap an object that may stand partly behind things: its hint anchor,
+    /// else a point across its collider whose ray meets the object first; its centre when none does.
+    /// </summary>
+    public static System.Numerics.Vector2 ClearPointOf(this HeadlessHost host, SceneObject obj)
+    {
+        var camera = host.World.MainCamera!;
+        var bounds = obj.GetComponent<Collider>()!.WorldBounds;
+        var points = new List<System.Numerics.Vector3>();
+        if (obj.Transform.ChildCount > 0) points.Add(obj.Transform.GetChild(0).Position);
+        foreach (var x in new[] { 0f, -0.3f, 0.3f })
+        foreach (var y in new[] { 0f, -0.3f, 0.3f })
+        foreach (var z in new[] { 0f, -0.3f, 0.3f })
+            points.Add(bounds.Center + new System.Numerics.Vector3(x, y, z) * bounds.Size);
+        foreach (var at in points)
+        {
+            var p = camera.WorldToScreenPoint(at);
+            var point = new System.Numerics.Vector2(p.X, p.Y);
+            if (p.Z <= 0 || p.X < 4 || p.Y < 4 || p.X > host.World.Screen.Width - 4 || p.Y > host.World.Screen.Height - 4) continue;
+            if (host.World.Ui.IsPointerOverUi(point)) continue;
+            if (host.World.Physics.Raycast(camera.ScreenPointToRay(point), out var hit) && hit.Object == obj) return point;
+        }
+        return host.ScreenPointOf(obj);
+    }
+
     public static void FindObject(this HeadlessHost host, SceneObject obj)
     {
         var rig = host.World.MainCamera!.Transform.Parent!;
         // Only the yaw: a rolled rig (the reverse rooms) keeps its roll.
         rig.LocalEulerAngles = rig.LocalEulerAngles with { Y = obj.GetComponent<Nooks.Game.Picking.ClickObject>()!.Visible_Camera_Rotation };
         host.Step();
-        host.Tap(host.ScreenPointOf(obj));
+        host.Tap(host.ClearPointOf(obj));
         // A find blocks the next judgement for 0.2 s.
         host.StepSeconds(0.25f);
     }

@@ -59,7 +59,7 @@ public class RealRoomTests
             DragTowards(host, touch, goal);
             turned += MathF.Abs(touch.CameraParent.Transform.LocalEulerAngles.Y - before);
             host.Wait(0.25f);
-            host.Tap(host.ScreenPointOf(next));
+            host.Tap(host.ClearPointOf(next));
             Assert.DoesNotContain(next, main.Objects_to_Find);
             host.Wait(0.25f);
         }

@@ -102,7 +102,7 @@ static class CastleModels
             Box(0.18f, 1.92f, 1.64f, -0.8f, 0.95f, 0, Gold).Mat("gold"), Box(0.18f, 1.92f, 1.64f, 0.8f, 0.95f, 0, Gold).Mat("gold"),
             RBox(0.4f, 0.45f, 0.1f, 0.05f, 0, 1.0f, 0.82f, Gold).Mat("gold"), Sph(0.14f, 0, 1.9f, 0, "#3fb27f")).Side(),
         Find("inkwell_quill", "Inkwell and quill", "writing",
-            Lathe([(0.5f, 0), (0.56f, 0.1f), (0.56f, 0.45f), (0.32f, 0.62f), (0.26f, 0.8f), (0.3f, 0.85f), (0, 0.85f)], 0, 0, 0, "#23324f", segments: 18).Mat("glass"),
+            Lathe([(0.5f, 0), (0.56f, 0.1f), (0.56f, 0.45f), (0.32f, 0.62f), (0.26f, 0.8f), (0.3f, 0.85f), (0, 0.85f)], 0, 0, 0, "#b8742e", segments: 18).Mat("glass"),
             Cyl(0.22f, 0.04f, 0, 0.86f, 0, "#0b0b12"),
             Extrude([(0, 0), (0.2f, 0.5f), (0.38f, 1.3f), (0.3f, 2.0f), (0, 2.4f), (-0.16f, 1.8f), (-0.12f, 0.6f)], 0.06f, 0.05f, 0.7f, 0, Ivory, 0, 0, -30),
             Cyl(0.06f, 0.8f, -0.02f, 0.75f, 0, "#c8b58a", 0, 0, -30)).Upright(),
@@ -180,7 +180,7 @@ static class CastleModels
     public static readonly ModelDef[] Scenery =
     [
         Piece("stone_column", "structure", "", Column(30)),
-        Piece("great_hearth", "wall", "", [
+        Piece("great_hearth", "hearth", "", [
             RBox(24, 16, 6, 0.3f, 0, 8, 0, Stone).Mat("stone"),
             Box(13, 10, 5.2f, 0, 5, 0.5f, "#241c18"),
             Extrude(Outline.Rect(15, 2), 6.4f, 0, 11, 0.2f, DarkStone).Mat("stone"),
@@ -188,10 +188,11 @@ static class CastleModels
             Box(18, 8, 4, 0, 21.4f, -1, Stone).Mat("stone"),
             RBox(16, 0.8f, 3, 0.2f, 0, 0.4f, 4.6f, DarkStone).Mat("flagstone"),
             Cyl(0.8f, 8, -1, 1.2f, 3.6f, "#6b4126", 0, 20, 90).Mat("beams"), Cyl(0.8f, 8, 1, 1.6f, 3.4f, "#7a4b2c", 0, -15, 90).Mat("beams"),
-            Cone(2.2f, 4.5f, -1.5f, 3.6f, 3.4f, "#ff7a1a"), Cone(1.7f, 3.6f, 1.8f, 3.2f, 3.5f, Flame), Cone(1.2f, 2.6f, 0.2f, 3.0f, 3.8f, "#ffe07a"),
+            .. FireDressing.Flames(0, 1.6f, 3.6f, 7),
             Cyl(0.3f, 3.5f, -5, 1.75f, 4.2f, Iron).Mat("iron"), Cyl(0.3f, 3.5f, 5, 1.75f, 4.2f, Iron).Mat("iron"),
             Sph(0.55f, -5, 3.7f, 4.2f, Gold), Sph(0.55f, 5, 3.7f, 4.2f, Gold),
-        ], Top(17.4f, 12, 3, 10, 0, 0.8f), Top(0.8f, 7.5f, 1.2f, 5, 0, 4.6f)),
+            .. FireDressing.HungPot(2.6f, 10, 6.6f, 1.4f, 1.6f), .. FireDressing.FireIrons(10, 0.8f, 4.4f, Gold),
+        ], Top(17.4f, 12, 3, 10, 0, 0.8f)),
         Piece("armour_stand", "wall", "armour", [.. Armour(0), RBox(5, 0.8f, 4, 0.2f, 0, 0.4f, 0, DarkOak).Mat("oak"), Cyl(0.25f, 16, 0, 8, -1.2f, DarkOak).Mat("oak")]),
         Piece("weapon_rack", "wall", "weapons", Join(
             [RBox(14, 1.2f, 4, 0.2f, 0, 0.6f, 0.5f, DarkOak).Mat("oak"), RBox(14, 1, 1.4f, 0.2f, 0, 9, -0.8f, DarkOak).Mat("oak"),
@@ -226,7 +227,7 @@ static class CastleModels
             Enumerable.Range(0, 11).Select(i => Lathe([(0.45f, 0), (0.3f, 0.6f), (0.5f, 2.4f), (0.22f, 4.2f), (0.4f, 7.8f), (0.45f, 9.2f)],
                 -10.9f + i * 2.18f, 0.8f, 0, Oak, segments: 12).Mat("walnut")).ToArray()),
             Top(11, 12.5f, 0.5f, 8)),
-        Piece("cauldron", "floor", "", [
+        Piece("cauldron", "set", "", [
             Lathe([(1.8f, 0), (2.8f, 0.8f), (3.2f, 2.2f), (3.0f, 3.8f), (2.7f, 4.4f), (2.9f, 4.7f), (2.6f, 4.7f), (2.5f, 4.4f), (0, 4.2f)], 0, 1.2f, 0, "#3b3b40", segments: 24).Mat("iron"),
             Cyl(2.55f, 0.1f, 0, 5.3f, 0, "#6fc24a"), Sph(0.45f, -0.8f, 5.35f, 0.5f, "#a0e070"), Sph(0.3f, 1.0f, 5.35f, -0.6f, "#a0e070"),
             Cyl(0.3f, 2.4f, -1.8f, 1.0f, 1.2f, "#3b3b40", 20, 0, -20).Mat("iron"), Cyl(0.3f, 2.4f, 1.8f, 1.0f, 1.2f, "#3b3b40", 20, 0, 20).Mat("iron"),

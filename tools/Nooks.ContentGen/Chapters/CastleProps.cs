@@ -105,8 +105,8 @@ static class CastleProps
         [
             Box(0.8f, 1.2f, 0.2f, 0, 2.0f, 0.1f, Iron).Mat("iron"),
             Box(0.15f, 0.15f, 1.0f, 0, 2.0f, 0.6f, Iron).Mat("iron"),
-            Turn([(0, 0), (0.12f, 0), (0.28f, 2.4f), (0, 2.4f)], 0, 0.6f, 1.0f, DarkOak, Steps, -10).Mat("oak"),
-            Turn([(0, 0), (0.35f, 0.3f), (0.2f, 0.9f), (0, 1.4f)], 0, 3.0f, 0.7f, "#ffb02e", Steps),
+            Drum(0.2f, 2.4f, 0, 0.6f, 1.0f, DarkOak, Steps, -10).Mat("oak"),
+            .. FireDressing.TorchHead(0, 3.0f, 0.6f),
         ]),
         Hung(Ch, "castle_wall_shelf", "", WallBoard(6, 2, DarkOak, "oak"), BoardTop(6, 2)),
         Hung(Ch, "castle_two_shelves", "", TwoTier(5, 2, 3.6f, DarkOak, "oak"), TwoTierTops(5, 2, 3.6f)),

@@ -168,16 +168,18 @@ static class LodgeModels
                 Cyl(1.45f, 3.4f, -14, 1.5f + i * 2.9f, 0.2f, DarkLog, 90, 0, 0).Mat("beams"), Cyl(1.45f, 3.4f, 14, 1.5f + i * 2.9f, 0.2f, DarkLog, 90, 0, 0).Mat("beams"),
             }),
         ]),
-        Piece("stone_fireplace", "wall", "", [
+        Piece("stone_fireplace", "hearth", "", [
             RBox(22, 14, 6, 0.5f, 0, 7, 0, Stone).Mat("stone"),
             Box(11, 8, 5.4f, 0, 4, 0.6f, "#221a16"),
             RBox(24, 1.6f, 7, 0.3f, 0, 14.6f, 0.5f, DarkLog).Mat("beams"),
             RBox(14, 12, 4.5f, 0.5f, 0, 21, -0.8f, Stone).Mat("stone"),
             RBox(18, 1, 5, 0.3f, 0, 0.5f, 4.4f, "#8a8378").Mat("flagstone"),
             Cyl(0.8f, 7, -0.8f, 1.3f, 3.6f, Log, 0, 15, 90).Mat("beams"), Cyl(0.8f, 7, 0.8f, 1.7f, 3.4f, "#7a4b2c", 0, -20, 90).Mat("beams"),
-            Cone(2.0f, 4.2f, -1.2f, 3.6f, 3.5f, "#ff7a1a"), Cone(1.5f, 3.2f, 1.4f, 3.2f, 3.6f, Flame), Cone(1, 2.3f, 0, 3.0f, 3.9f, "#ffe07a"),
+            .. FireDressing.Flames(0, 1.7f, 3.5f, 6.5f, 0.95f),
             .. Enumerable.Range(0, 7).Select(i => RBox(2.6f + i % 3 * 0.6f, 1.6f, 0.4f, 0.3f, -8 + i * 2.7f, 1.2f + (i * 5 % 7) * 1.7f, 3.1f, i % 2 == 0 ? "#938b80" : "#b7b0a5").Mat("stone")),
-        ], Top(15.4f, 11, 3, 10, 0, 0.6f), Top(1, 8, 1.2f, 6, 0, 4.4f)),
+            .. FireDressing.Andirons(5, 1, 3.2f, Brass), .. FireDressing.HungPot(2.4f, 8, 5.6f, 1.6f, 1.2f, Copper),
+            .. FireDressing.FireIrons(9, 1, 4.2f, Brass),
+        ], Top(15.4f, 11, 3, 10, 0, 0.6f)),
         Piece("antler_rack", "wall-hung", "", [
             Extrude([(-2.2f, 0), (2.2f, 0), (2.6f, 2.4f), (0, 3.6f), (-2.6f, 2.4f)], 0.5f, 0, 0, 0.25f, DarkLog, bevel: 0.12f).Mat("walnut"),
             .. new[] { -1f, 1f }.SelectMany(s => new[]
@@ -270,14 +272,15 @@ static class LodgeModels
             Extrude([(0, 0), (0, -5), (5, 0)], 1.6f, -18, -1.3f, 0, DarkLog).Mat("beams"),
             Extrude([(0, 0), (-5, 0), (0, -5)], 1.6f, 18, -1.3f, 0, DarkLog).Mat("beams"),
         ], Top(1.3f, 18, 1.0f, 6)),
-        Piece("wood_stove", "wall", "kettles", [
+        Piece("wood_stove", "hearth", "kettles", [
             RBox(7, 7, 6, 0.4f, 0, 4.5f, 0, Iron).Mat("iron"),
             .. new[] { (-3f, -2.5f), (3f, -2.5f), (-3f, 2.5f), (3f, 2.5f) }.Select(c => Cyl2(0.3f, 0.4f, 1, c.Item1, 0.5f, c.Item2, Iron)),
             Extrude(Outline.Rect(4.4f, 3.6f), 0.3f, 0, 4.3f, 3.05f, "#2a2b2f").Mat("iron"), Box(3.6f, 2.8f, 0.32f, 0, 4.3f, 3.06f, "#ff8a2a"),
             Cyl(0.9f, 19, 0, 17.5f, -1, Iron).Mat("iron"),
             Lathe([(0, 0), (0.9f, 0), (1.05f, 0.2f), (1.1f, 0.6f), (0.95f, 1.1f), (0.5f, 1.35f), (0, 1.4f)], 2, 8, 1, Copper, segments: 18).Mat("copper"),
             Cyl2(0.22f, 0.09f, 1.0f, 3.2f, 8.75f, 1, Copper, 0, 0, -55).Mat("copper"),
-        ], Top(8, 2.8f, 2.6f, 6, -0.6f, 0.3f)),
+            .. FireDressing.Logs(-5.4f, 0, -1, DarkLog),
+        ]),
         Piece("mug_row", "surface", "cups", [
             RBox(3.8f, 0.2f, 1.6f, 0.06f, 0, 0.1f, 0, Pine).Mat("pine"),
             .. Mug(-1.15f, 0, Blue, 30, lean: true).Select(p => p with { Y = p.Y + 0.2f }), .. Mug(0, 0.1f, Cream, -20, lean: true).Select(p => p with { Y = p.Y + 0.2f }),

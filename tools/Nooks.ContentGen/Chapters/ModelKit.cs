@@ -52,6 +52,15 @@ static class ModelKit
     public static ModelDef Piece(int chapter, string name, string place, Part[] parts, params Surface[] surfaces) =>
         new(name, surfaces.Length > 0 ? "furniture" : "prop", name.Replace('_', ' '), Light(parts), surfaces) { Place = place, Chapters = [chapter] };
 
+    /// <summary>
+    /// A set piece: only the group that names it places it, so it stands in the rooms built
+    /// around it and not at the end of every wall of its chapter.
+    /// </summary>
+    public static ModelDef SetPiece(this ModelDef model) => model with { Place = "set" };
+
+    /// <summary>The piece kept to these rooms of its chapter (1..10).</summary>
+    public static ModelDef InRooms(this ModelDef model, params int[] rooms) => model with { Rooms = rooms };
+
     /// <summary>The same parts moved by an offset, for pieces that repeat a group (a row of jars, two chairs).</summary>
     public static Part[] Moved(float dx, float dy, float dz, params Part[] parts) =>
         parts.Select(p => p with { X = p.X + dx, Y = p.Y + dy, Z = p.Z + dz }).ToArray();

@@ -30,6 +30,20 @@ static class ShelfStock
             Box(1.4f, 0.8f, 0.3f, 0, 0.75f, -0.35f, "#3e5a78").Mat("iron"), Box(1.4f, 0.8f, 0.3f, 0, 0.75f, 0.3f, "#3e5a78").Mat("iron"),
             Box(0.15f, 0.15f, 1.5f, 0, 0.7f, 1.0f, Steel).Mat("brushed_metal"), Box(1.4f, 0.1f, 0.1f, 0, 0.7f, 1.7f, Steel).Mat("brushed_metal")),
         PaintCan("workshop_paint_can_blue", "#2f6db5"), PaintCan("workshop_paint_can_white", "#e8e4da"),
+        Small(5, "workshop_screw_jar_stock", "jars", [.. Canister(0.55f, 1.4f, 0.3f, "#b8c4c8", "glass", "#c44536", "brushed_metal"), Drum(0.45f, 0.9f, 0, 0.1f, 0, "#8a9096").Mat("iron")]),
+        Small(5, "workshop_offcuts", "planks",
+            Box(0.9f, 0.5f, 2.6f, -0.5f, 0.25f, 0, "#d8b483").Mat("pine"), Box(0.8f, 0.5f, 2.2f, 0.45f, 0.25f, 0.1f, "#c49a5c").Mat("pine"),
+            Box(0.7f, 0.45f, 2.4f, 0, 0.72f, -0.1f, "#b5834c", 0, 8).Mat("pine")),
+        Small(5, "workshop_clamp_pair", "clamps",
+        [
+            .. new[] { -0.45f, 0.45f }.SelectMany(x => new[]
+            {
+                Box(0.2f, 2.2f, 0.25f, x, 1.1f, -0.5f, "#c8352c").Mat("brushed_metal"), Box(0.2f, 0.25f, 1.2f, x, 2.1f, 0, "#c8352c").Mat("brushed_metal"),
+                Box(0.2f, 0.25f, 1.2f, x, 0.5f, 0, Steel).Mat("brushed_metal"),
+            }),
+        ]),
+        Small(5, "workshop_oil_tins", "tins", [.. Canister(0.45f, 1.1f, 0.12f, "#2e7d5b", "brushed_metal", Steel, "brushed_metal"),
+            .. Moved(0.95f, 0, 0.1f, Canister(0.4f, 0.9f, 0.12f, "#e0a030", "brushed_metal", Steel, "brushed_metal"))]),
     ];
 
     public static readonly ModelDef[] Home =
@@ -42,12 +56,23 @@ static class ShelfStock
     [
         Small(2, "seaside_tackle_box_green", "boxes", Boxed(2, 1, 1.3f, "#2e7d5b", "painted_wood", "#24664a", Brass, labelMat: "brass", labelW: 0.3f)),
         Small(2, "seaside_tackle_box_blue", "boxes", Boxed(1.8f, 0.9f, 1.2f, "#1f4e79", "painted_wood", "#193f62", Brass, labelMat: "brass", labelW: 0.3f)),
+        Small(2, "seaside_shell_jar", "jars", [.. Canister(0.6f, 1.5f, 0.3f, "#dcecee", "glass", "#c9a66b", "cardboard"), Drum(0.5f, 0.7f, 0, 0.05f, 0, "#f2d7c4").Mat("ceramic")]),
+        Small(2, "seaside_rope_hank", "rope", Drum(0.9f, 0.7f, 0, 0, 0, "#c9a66b").Mat("rope"), Drum(0.5f, 0.72f, 0, 0, 0, "#8f7a5a").Mat("rope"),
+            Box(0.3f, 0.74f, 1.9f, 0, 0.37f, 0, "#a8895a").Mat("rope")),
+        Small(2, "seaside_net_floats", "floats", Drum(0.55f, 0.9f, -0.6f, 0, 0, "#e8574f").Mat("painted_wood"), Drum(0.55f, 0.9f, 0.6f, 0, 0.1f, "#f2c14e").Mat("painted_wood"),
+            Drum(0.5f, 0.8f, 0, 0.9f, 0, "#f4f1ea").Mat("painted_wood")),
+        Small(2, "seaside_oilskin_folded", "cloth", Box(2, 0.4f, 1.6f, 0, 0.2f, 0, "#f2b705").Mat("canvas"), Box(1.9f, 0.4f, 1.5f, 0, 0.6f, 0, "#e0a030", 0, 4).Mat("canvas")),
     ];
 
     public static readonly ModelDef[] Market =
     [
         Small(3, "market_spice_box_red", "boxes", Boxed(1.8f, 1, 1.4f, "#9b2226", "mahogany", "#7a3b22", Brass, labelMat: "brass", labelW: 0.5f)),
         Small(3, "market_spice_box_teal", "boxes", Boxed(1.5f, 0.9f, 1.3f, "#2a9d8f", "mosaic", "#7a3b22", Brass, labelMat: "brass", labelW: 0.5f)),
+        Small(3, "market_spice_jar_saffron", "jars", Canister(0.55f, 1.3f, 0.35f, "#e8a317", "glass", Brass, "brass")),
+        Small(3, "market_spice_jar_sumac", "jars", Canister(0.5f, 1.5f, 0.35f, "#8e2d2d", "glass", Brass, "brass")),
+        Small(3, "market_tea_glasses", "glasses", Drum(0.35f, 0.9f, -0.45f, 0, 0, "#c96a2a").Mat("glass"), Drum(0.35f, 0.9f, 0.45f, 0, 0.1f, "#c96a2a").Mat("glass"),
+            Drum(1, 0.08f, 0, 0, 0, Brass).Mat("brass")),
+        Small(3, "market_rolled_kilim", "cloth", Drum(0.45f, 2.6f, 0, 0.45f, -1.3f, "#c1272d", 6, 90).Mat("carpet"), Drum(0.46f, 0.3f, 0, 0.45f, -0.2f, "#e8a317", 6, 90).Mat("carpet")),
     ];
 
     public static readonly ModelDef[] Castle =
@@ -60,7 +85,22 @@ static class ShelfStock
     [
         Small(6, "lodge_painted_box_red", "boxes", Boxed(1.8f, 1.1f, 1.4f, "#9b2226", "painted_wood", "#7a1a1e", "#f2d0a0", labelW: 0.6f)),
         Small(6, "lodge_painted_box_green", "boxes", Boxed(1.6f, 1, 1.3f, "#2f5a3a", "painted_wood", "#24462d", "#f2d0a0", labelW: 0.6f)),
+        Small(6, "lodge_jam_jar_stock", "jars", [.. Canister(0.5f, 1.1f, 0.25f, "#8e1b2b", "glass", "#d9c7a0", "linen")]),
+        Small(6, "lodge_honey_jar_stock", "jars", [.. Canister(0.55f, 1.2f, 0.25f, "#e0901c", "glass", "#b3122e", "tweed")]),
+        Small(6, "lodge_folded_blanket", "cloth", Box(2.2f, 0.5f, 1.7f, 0, 0.25f, 0, "#9b2226").Mat("wool"), Box(2.1f, 0.5f, 1.6f, 0, 0.75f, 0, "#e8e0d0", 0, 3).Mat("wool"),
+            Box(2.15f, 0.12f, 1.65f, 0, 0.5f, 0, "#2f5a3a").Mat("wool")),
+        Small(6, "lodge_candle_box", "boxes", Boxed(1.6f, 0.8f, 1.1f, "#d9c7a0", "pine", "#b5834c", "#9b2226", labelW: 0.5f)),
     ];
+
+    /// <summary>The chapter's stock that a shelf row is made of, or none where its shelves hold books.</summary>
+    public static string[] For(int chapter) => (chapter switch
+    {
+        2 => Seaside,
+        3 => Market,
+        5 => Workshop,
+        6 => Lodge,
+        _ => [],
+    }).Select(m => m.Name).ToArray();
 
     /// <summary>
     /// A box with a lid a shade darker and a label on its front, and anything printed or banded on it:

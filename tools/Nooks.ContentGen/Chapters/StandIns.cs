@@ -30,8 +30,11 @@ static class StandIns
             Wedge(12, 5, 5.6f, 0, 14.4f, -0.2f, "#7a6a5a").Mat("stone"),
             Box(4, 6, 3.2f, 0, 19.9f, -1.4f, "#7a6a5a").Mat("brick"),
             Box(14, 0.6f, 6.6f, 0, 11.9f, 0.1f, "#5a3a22").Mat("oak"),
+            // Loaves cooling on the ledge and the baker's peel leant against it: the oven's own, not the room's clutter.
+            .. new[] { -5.4f, -4.2f, 4.6f }.Select((x, i) => Turn([(0, 0), (0.9f, 0), (1, 0.4f), (0.6f, 0.9f), (0, 1)], x, 6.8f, 1.2f - 0.6f * i, "#c8893e")),
+            Box(1.6f, 0.15f, 2.2f, 6.2f, 4.2f, 3.6f, "#b5834c", 70).Mat("oak"), Box(0.3f, 7, 0.2f, 6.2f, 7.4f, 2.5f, "#b5834c", -20).Mat("oak"),
         ];
-        return Piece(4, "castle_hearth_oven", "wall", parts, Top(7.2f, 2, 2, 4.2f, 4.6f, 0.8f), Top(7.2f, 2, 2, 4.2f, -4.6f, 0.8f)) with { Family = "hearths" };
+        return Piece(4, "castle_hearth_oven", "hearth", parts) with { Family = "hearths" };
     }
 
     // An oak larder with pierced vents in its doors, iron strap hinges, and a ham hanging by its side.
@@ -83,8 +86,10 @@ static class StandIns
             Turn([(0, 0), (1.1f, 0), (1.3f, 0.9f), (0.9f, 1.7f), (0, 1.8f)], 1.9f, 9, 1.2f, "#b3261e", 8).Mat("ceramic"),
             Box(1.4f, 0.2f, 0.2f, 1.9f, 11.1f, 1.2f, iron, 0, 0, 0).Mat("iron"),
             Box(9, 0.4f, 7.5f, 0, 0.2f, 0.6f, "#8a7a6a").Mat("flagstone"),
+            .. FireDressing.Logs(-2.2f, 0.4f, 1.2f, "#6e4a30").Select(p => p with { X = p.X + 7.4f, Z = p.Z - 3 }),
         ];
-        return Piece(6, "lodge_wood_stove", "wall", parts, Top(9, 1.4f, 1.4f, 4, -2.2f, 1.2f)) with { Family = "stoves" };
+        // The kettle has the hot top to itself.
+        return Piece(6, "lodge_wood_stove", "hearth", parts) with { Family = "stoves" };
     }
 
     // Half a log for a seat on two stump legs, bark down.

@@ -41,9 +41,13 @@ static class TallPieces
 
     static Part Knob(float x, float y, float z, string c = Brass) => Box(0.35f, 0.35f, 0.3f, x, y, z, c).Mat("brass");
 
-    /// <summary>A plate standing on its rim against the back of a rack, face to the room.</summary>
-    static Part StandingPlate(float r, float x, float y, float z, string c) =>
-        Extrude(Outline.Round(r, n: 8), 0.15f, x, y + r, z, c, -10).Mat("ceramic");
+    /// <summary>A plate stood on its rim and leaned back: round, with a painted band inside the rim and a raised well.</summary>
+    static Part[] StandingPlate(float r, float x, float y, float z, string c, string band = "#2f5f9e", string mat = "ceramic") =>
+    [
+        Extrude(Outline.Round(r, n: 20), 0.15f, x, y + r, z, c, -10).Mat(mat),
+        Extrude(Outline.Round(r * 0.8f, n: 20), 0.06f, x, y + r + 0.02f, z + 0.1f, band, -10, holes: [Outline.Round(r * 0.68f, n: 20, hole: true)]),
+        Extrude(Outline.Round(r * 0.5f, n: 16), 0.06f, x, y + r + 0.02f, z + 0.1f, c, -10).Mat(mat),
+    ];
 
     /// <summary>A glass jar with a coloured fill and a lid, standing on y.</summary>
     static Part[] Jar(float x, float y, float z, float r, float h, string fill, string lid) =>
@@ -64,11 +68,11 @@ static class TallPieces
     }
 
     public static readonly ModelDef[] Home = [HomeDresser(), HomeGlassCabinet(), HomeToyShelf(), HomeLinenPress()];
-    public static readonly ModelDef[] Seaside = [NetRack(), TackleShelves(), FishCounterBack(), CrateStack()];
-    public static readonly ModelDef[] Market = [DrawerWall(), CarpetRack(), PotteryShelves(), LanternStall()];
+    public static readonly ModelDef[] Seaside = [NetRack(), TackleShelves(), FishCounterBack(), CrateStack(), ShellCabinet(), BoatShelf()];
+    public static readonly ModelDef[] Market = [DrawerWall(), CarpetRack(), PotteryShelves(), LanternStall(), BasketStand()];
     public static readonly ModelDef[] Castle = [ArmourRack(), WeaponStand(), TapestryPress(), TankardDresser()];
-    public static readonly ModelDef[] Workshop = [ToolCabinet(), LumberRack(), BinWall(), ClockShelves()];
-    public static readonly ModelDef[] Lodge = [SkiRack(), JarPantry(), FirewoodStack(), BootBench()];
+    public static readonly ModelDef[] Workshop = [ToolCabinet(), LumberRack(), BinWall(), ClockShelves(), ToolWall(), SteelShelving(), SupplyShelves()];
+    public static readonly ModelDef[] Lodge = [SkiRack(), JarPantry(), FirewoodStack(), BootBench(), PaintedHutch(), SnowshoeRack(), LogBookshelf(), GreenShelves()];
 
     // ---- home ----
 
@@ -85,7 +89,7 @@ static class TallPieces
             Box(12, 12.6f, 0.3f, 0, 15.9f, -2.35f, blue).Mat("painted_wood"),
             Box(12, 0.4f, 3, 0, 13.6f, -1, oak).Mat("oak"), Box(12, 0.4f, 3, 0, 17.8f, -1, oak).Mat("oak"),
             Box(13.8f, 1.1f, 3.6f, 0, 22.5f, -0.9f, "#c49562").Mat("oak"),
-            .. new[] { -4.4f, -1.5f, 1.5f, 4.4f }.Select((x, i) => StandingPlate(1.25f, x, 18, -1.6f, i % 2 == 0 ? White : "#d9e6f2")),
+            .. new[] { -4.4f, -1.5f, 1.5f, 4.4f }.SelectMany((x, i) => StandingPlate(1.25f, x, 18, -1.6f, White, i % 2 == 0 ? "#2f5f9e" : "#b3403a")),
             Box(12, 0.2f, 0.2f, 0, 19, 0.3f, oak).Mat("oak"),
         ];
         return Tall(1, "home_plate_dresser", "dressers", parts,
@@ -114,7 +118,7 @@ static class TallPieces
             Knob(-0.6f, 6.5f, 2.45f), Knob(0.6f, 6.5f, 2.45f),
             Box(11, 1, 5, 0, 23.2f, 0.1f, wood).Mat("walnut"),
         ];
-        return Tall(1, "home_glass_cabinet", "cabinets", parts, [.. tops, Top(23.7f, 5, 2, 5, 0, 0.1f)]);
+        return Tall(1, "home_glass_cabinet", "cabinets", parts, [.. tops, Top(23.7f, 5, 2, 5, 0, 0.1f)]).InRooms(2, 5, 7);
     }
 
     // A low-and-wide toy shelf of bright cubbies under a house roof.
@@ -158,7 +162,7 @@ static class TallPieces
             .. Enumerable.Range(0, 3).SelectMany(s => Enumerable.Range(0, 3).Select(k =>
                 Box(2.4f, 0.55f, 3, -3.4f + s * 1.2f, 8.65f + 0.6f * k, 0.8f, linen[(s + k) % linen.Length]).Mat("linen"))).Take(6),
         ];
-        return Tall(1, "home_linen_press", "cupboards", parts, Top(8.4f, 2.4f, 1.6f, 4.2f, 2.2f, 0.8f), Top(25, 5.6f, 2.4f, 6, 0, 0.2f));
+        return Tall(1, "home_linen_press", "cupboards", parts, Top(8.4f, 2.4f, 1.6f, 4.2f, 2.2f, 0.8f), Top(25, 5.6f, 2.4f, 6, 0, 0.2f)).InRooms(3, 4, 6);
     }
 
     // ---- seaside ----
@@ -242,7 +246,59 @@ static class TallPieces
         return Tall(2, "seaside_crate_stack", "crates", parts, tops);
     }
 
+    // A shell shop's white display cabinet: glazed doors over shelves, a bank of drawers below, a starfish on top.
+    static ModelDef ShellCabinet()
+    {
+        const string paint = "#eef2ee", sea = "#5f9ea0";
+        var (boards, tops) = Boards(12, 4.5f, 22, paint, "painted_wood", 9.5f, 13.6f, 17.7f);
+        Part[] parts =
+        [
+            .. Case(12, 22, 4.5f, paint, "painted_wood", sea), .. boards,
+            .. Drawers(11, 8.2f, 0, 0.9f, 2.3f, 3, 2, "#dfe8e4", "#e8efea", "painted_wood", "#8fa3ad"),
+            .. new[] { -2.75f, 2.75f }.Select(x =>
+                Extrude(Outline.Rect(5.4f, 12.2f), 0.15f, x, 15.6f, 2.2f, paint, holes: [Outline.Rect(4.8f, 11.6f, hole: true)]).Mat("painted_wood")),
+            Extrude(Outline.Star(5, 1.6f, 0.65f), 0.3f, 0, 23.6f, 0, "#e8875a", -10).Mat("ceramic"),
+        ];
+        return Tall(2, "seaside_shell_cabinet", "cabinets", parts, tops).InRooms(6, 8, 9);
+    }
+
+    // Half a rowing boat stood on its stern as a café's shelf: painted hull, pale planks inside, an oar beside it.
+    static ModelDef BoatShelf()
+    {
+        const string hull = "#2a6f97", inside = "#f2efe6", pine = "#c9a27a";
+        var outline = Ccw((-5, 0), (5, 0), (5.2f, 6), (4.8f, 12), (3.6f, 17), (1.8f, 20.5f), (0, 22), (-1.8f, 20.5f), (-3.6f, 17), (-4.8f, 12), (-5.2f, 6));
+        var inner = Ccw((-4.3f, 0.7f), (4.3f, 0.7f), (4.5f, 6), (4.1f, 12), (3, 16.6f), (1.4f, 19.6f), (0, 20.8f), (-1.4f, 19.6f), (-3, 16.6f), (-4.1f, 12), (-4.5f, 6));
+        Part[] parts =
+        [
+            Extrude(outline, 4, 0, 0, 0, hull, holes: [Cw(inner)]).Mat("painted_wood"),
+            Extrude(inner, 0.3f, 0, 0, -1.8f, inside).Mat("planks"),
+            Box(8.6f, 0.4f, 3.4f, 0, 0.9f, 0.2f, pine).Mat("driftwood"),
+            Box(8.6f, 0.4f, 3.4f, 0, 5.8f, 0.2f, pine).Mat("driftwood"), Box(8, 0.4f, 3.4f, 0, 10.8f, 0.2f, pine).Mat("driftwood"),
+            Box(6, 0.4f, 3.4f, 0, 15.6f, 0.2f, pine).Mat("driftwood"),
+            Box(0.3f, 15, 0.3f, 6.3f, 7.5f, 1.2f, pine, 0, 0, -5).Mat("pine"), Box(1.1f, 3.8f, 0.2f, 6.2f, 1.9f, 1.2f, pine, 0, 0, -5).Mat("pine"),
+        ];
+        return Tall(2, "seaside_boat_shelf", "shelves", parts,
+            Top(1.1f, 3.8f, 1.3f, 4.2f, 0, 0.2f), Top(6, 3.8f, 1.3f, 4.4f, 0, 0.2f), Top(11, 3.4f, 1.3f, 4.2f, 0, 0.2f), Top(15.8f, 2.4f, 1.3f, 3.2f, 0, 0.2f)).SetPiece();
+    }
+
     // ---- desert market ----
+
+    // A tiered stand of a basket seller: three stepped boards on a carved frame, baskets on the top step.
+    static ModelDef BasketStand()
+    {
+        const string wood = "#8a5a32", wicker = "#c8a165";
+        Part[] parts =
+        [
+            .. new[] { -6.4f, 6.4f }.Select(x => Extrude(Ccw((-2.4f, 0), (2.4f, 0), (0.4f, 20), (-0.4f, 20)), 0.6f, x, 0, 0, wood, 0, 90).Mat("mahogany")),
+            Box(13.2f, 0.5f, 4.6f, 0, 0.8f, 0.2f, wood).Mat("mahogany"), Box(13.2f, 0.5f, 3.4f, 0, 7.2f, -0.2f, wood).Mat("mahogany"),
+            Box(13.2f, 0.5f, 2.4f, 0, 13.2f, -0.6f, wood).Mat("mahogany"), Box(13.2f, 0.5f, 1.4f, 0, 19, -0.8f, wood).Mat("mahogany"),
+            Box(13.2f, 20, 0.3f, 0, 10, -1.7f, "#c1272d").Mat("carpet"),
+            .. new[] { -4.2f, 0, 4.2f }.Select((x, i) =>
+                Turn([(0, 0), (1.2f, 0), (1.7f, 2.2f - 0.4f * i), (1.5f, 2.2f - 0.4f * i), (0, 0.2f)], x, 19.25f, -0.8f, wicker, 8).Mat("wicker")),
+        ];
+        return Tall(3, "market_basket_stand", "baskets", parts,
+            Top(1.05f, 6.1f, 1.8f, 5.6f, 0, 0.2f), Top(7.45f, 6.1f, 1.3f, 5.2f, 0, -0.2f), Top(13.45f, 6.1f, 0.8f, 5.2f, 0, -0.6f));
+    }
 
     // An apothecary wall of little drawers in two woods, jars along its top shelf.
     static ModelDef DrawerWall()
@@ -260,7 +316,7 @@ static class TallPieces
             Box(14.4f, Board, 4.3f, 0, 21.75f, 0.15f, cedar).Mat("mahogany"),
             Extrude(Ccw((-7.2f, 0), (7.2f, 0), (7.2f, 0.8f), (3, 1.2f), (0, 2.6f), (-3, 1.2f), (-7.2f, 0.8f)), 0.3f, 0, 22, 1.8f, "#a0704a").Mat("mahogany"),
         ];
-        return Tall(3, "market_drawer_wall", "drawers", parts, Top(16.1f, 6, 1.3f, 5.2f, 0, 0.1f), Top(22, 6.6f, 1.5f, 4, 0, 0));
+        return Tall(3, "market_drawer_wall", "drawers", parts, Top(16.1f, 6, 1.3f, 5.2f, 0, 0.1f), Top(22, 6.6f, 1.5f, 4, 0, 0)).SetPiece();
     }
 
     // A frame of rails with carpets folded over them, fringes down, rolled rugs at its foot.
@@ -305,7 +361,7 @@ static class TallPieces
             Vase(0.9f, 2.6f, teal, "ceramic") with { X = 3.8f, Y = 12, Z = -0.6f },
         ];
         return Tall(3, "market_pottery_shelves", "pottery shelves", parts,
-            Top(0.8f, 2.4f, 2, 4.8f, 0, 0.8f), Top(6.5f, 5.2f, 1.5f, 4.6f, 0, -0.1f), Top(11.9f, 4.2f, 1.1f, 4.2f, -0.8f, -0.6f), Top(16.7f, 4.2f, 0.8f, 3, 0, -0.9f));
+            Top(0.8f, 2.4f, 2, 4.8f, 0, 0.8f), Top(6.5f, 5.2f, 1.5f, 4.6f, 0, -0.1f), Top(11.9f, 4.2f, 1.1f, 4.2f, -0.8f, -0.6f), Top(16.7f, 4.2f, 0.8f, 3, 0, -0.9f)).InRooms(4, 5, 9);
     }
 
     // A lantern seller's frame: posts, a striped canopy, lanterns on a rail, a table shelf below.
@@ -330,7 +386,7 @@ static class TallPieces
                 };
             }),
         ];
-        return Tall(3, "market_lantern_stall", "stalls", parts, Top(9.5f, 6, 2, 6, 0, 0.2f), Top(1.5f, 6, 2, 7, 0, 0.2f));
+        return Tall(3, "market_lantern_stall", "stalls", parts, Top(9.5f, 6, 2, 6, 0, 0.2f), Top(1.5f, 6, 2, 7, 0, 0.2f)).SetPiece();
     }
 
     // ---- castle ----
@@ -377,7 +433,7 @@ static class TallPieces
                     : Extrude(Ccw((-0.2f, 0), (0.2f, 0), (0.2f, 0.6f), (1.6f, 0.3f), (1.8f, 2.2f), (0.2f, 1.8f), (0.1f, 3), (-0.1f, 3), (-0.2f, 1.6f)), 0.12f, x, 20.8f, -1.3f, steel).Mat("iron"),
             }),
         ];
-        return Tall(4, "castle_weapon_stand", "weapons", parts, Top(5.1f, 5.6f, 1.6f, 4.6f, 0, 0.2f), Top(0.8f, 5.6f, 1.6f, 3.6f, 0, 0.4f));
+        return Tall(4, "castle_weapon_stand", "weapons", parts, Top(5.1f, 5.6f, 1.6f, 4.6f, 0, 0.2f), Top(0.8f, 5.6f, 1.6f, 3.6f, 0, 0.4f)).InRooms(1, 4, 9);
     }
 
     // An iron-strapped press with a tapestry hung from a pole above it.
@@ -411,11 +467,11 @@ static class TallPieces
             Box(0.6f, 13, 2.6f, -6.2f, 15.6f, -1.2f, oak).Mat("oak"), Box(0.6f, 13, 2.6f, 6.2f, 15.6f, -1.2f, oak).Mat("oak"),
             Box(11.8f, 13, 0.3f, 0, 15.6f, -2.35f, "#5a3a22").Mat("planks"),
             Box(11.8f, 0.5f, 2.6f, 0, 16.2f, -1.2f, oak).Mat("oak"), Box(13.6f, 1.2f, 3.2f, 0, 22.6f, -1, oak).Mat("oak"),
-            .. new[] { -4.2f, -1.4f, 1.4f, 4.2f }.Select(x => StandingPlate(1.25f, x, 16.45f, -1.8f, pewter) with { Material = "silver" }),
+            .. new[] { -4.2f, -1.4f, 1.4f, 4.2f }.SelectMany(x => StandingPlate(1.25f, x, 16.45f, -1.8f, pewter, "#8a8f94", "silver")),
             Box(11.8f, 0.3f, 0.3f, 0, 15.8f, -0.4f, "#3a3a3a").Mat("iron"),
             .. new[] { -4.5f, -1.5f, 1.5f, 4.5f }.Select(x => Drum(0.6f, 1.6f, x, 13.9f, -0.4f, pewter).Mat("silver")),
         ];
-        return Tall(4, "castle_tankard_dresser", "dressers", parts, Top(9.1f, 6.2f, 0.9f, 3.8f, 0, 1.6f), Top(23.2f, 6.4f, 1.3f, 5, 0, -1));
+        return Tall(4, "castle_tankard_dresser", "dressers", parts, Top(9.1f, 6.2f, 0.9f, 3.8f, 0, 1.6f), Top(23.2f, 6.4f, 1.3f, 5, 0, -1)).InRooms(1, 3, 8);
     }
 
     // ---- workshop ----
@@ -434,13 +490,13 @@ static class TallPieces
             }),
             .. new[] { -5, 5 }.Select(x => Box(0.8f, 0.8f, 0.8f, x, 0.4f, 1.5f, "#2a2a2a")),
             Box(12, 10, 0.4f, 0, 16.6f, -2.3f, board).Mat("cardboard"),
-            Box(12.4f, 0.4f, 1.2f, 0, 21.8f, -1.8f, red).Mat("brushed_metal"),
+            Box(12.4f, 0.4f, 1.8f, 0, 21.8f, -1.5f, red).Mat("brushed_metal"),
             Box(0.4f, 6, 0.3f, -4.4f, 16.5f, -1.9f, "#6e4a30", 0, 0, 8).Mat("oak"), Box(2, 1.2f, 0.6f, -4.8f, 19.6f, -1.9f, "#555a60", 0, 0, 8).Mat("iron"),
             Box(0.3f, 5, 0.3f, -2, 16.8f, -1.9f, steel).Mat("brushed_metal"), Box(0.7f, 1.6f, 0.6f, -2, 13.6f, -1.9f, "#e0a030").Mat("painted_wood"),
             Extrude(ChapterShapes.Band(1.4f, 0.35f, 0, 300), 0.2f, 1.4f, 17.2f, -1.9f, steel).Mat("brushed_metal"),
             Box(4, 0.3f, 0.3f, 3.8f, 14.6f, -1.9f, steel).Mat("brushed_metal"), Box(0.3f, 3.5f, 0.3f, 5.6f, 16.4f, -1.9f, steel).Mat("brushed_metal"),
         ];
-        return Tall(5, "workshop_tool_cabinet", "cabinets", parts, Top(11.1f, 5.6f, 1.2f, 5, 0, 1.2f));
+        return Tall(5, "workshop_tool_cabinet", "cabinets", parts, Top(11.1f, 5.6f, 1.2f, 5, 0, 1.2f), Top(22, 5.8f, 0.8f, 3.5f, 0, -1.5f)).SetPiece();
     }
 
     // A cantilever lumber rack: arms off a post, boards across them, offcuts standing at its foot.
@@ -484,8 +540,27 @@ static class TallPieces
                     Box(1.2f, 0.55f, 0.06f, x, y + 0.7f, 0.55f, White, -40).Mat("paper"),
                 };
             }),
+            Box(13.4f, 0.4f, 2.2f, 0, 22.2f, -1.1f, "#3c4426").Mat("iron"),
         ];
-        return Tall(5, "workshop_bin_wall", "bins", parts, Top(8.5f, 6.2f, 1.1f, 1.9f, 0, 1.4f));
+        return Tall(5, "workshop_bin_wall", "bins", parts, Top(8.5f, 6.2f, 1.1f, 1.9f, 0, 1.4f), Top(22.4f, 6.2f, 0.9f, 3.5f, 0, -1.1f));
+    }
+
+    // Rough timber shelves of a supply store, a painted sign on the top rail and coils of wire hung on the side.
+    static ModelDef SupplyShelves()
+    {
+        const string wood = "#a57c42";
+        var (boards, tops) = Boards(13, 4.5f, 22, wood, "planks", 5.2f, 9.6f, 14, 18.2f);
+        Part[] parts =
+        [
+            .. Case(13, 22, 4.5f, wood, "planks", "#7a5a32"), .. boards,
+            Box(8, 1.6f, 0.2f, 0, 21, 2.35f, "#2f5a3a").Mat("painted_wood"), Box(6.4f, 0.5f, 0.1f, 0, 21, 2.48f, "#f2d0a0"),
+            .. new[] { 15f, 10 }.SelectMany(y => new[]
+            {
+                Box(0.2f, 0.2f, 0.8f, 6.6f, y + 1.2f, 0, "#3a3a3a").Mat("iron"),
+                Extrude(Outline.Round(1, n: 10), 0.4f, 6.95f, y, 0, y > 12 ? "#c0703a" : "#9aa3ab", 0, 90, holes: [Outline.Round(0.6f, n: 10, hole: true)]).Mat("copper"),
+            }),
+        ];
+        return Tall(5, "workshop_supply_shelves", "shelves", parts, [Top(0.8f, 5.8f, 1.7f, 4, 0, 0.1f), .. tops]);
     }
 
     // A clockmaker's shelves: clock faces on the upper shelves, a pendulum case at one side.
@@ -514,7 +589,129 @@ static class TallPieces
         return Tall(5, "workshop_clock_shelves", "clocks", parts, open);
     }
 
+    // A carpenter's tool wall: a board of saws, squares and mallets hung each on its nails over a plank cupboard.
+    static ModelDef ToolWall()
+    {
+        const string plank = "#b5834c", board = "#d9c7a0", steel = "#b9c2c8", handle = "#8a5a32";
+        Part[] parts =
+        [
+            Box(14, 8, 5, 0, 4, 0, plank).Mat("planks"), Box(14.4f, 0.6f, 5.4f, 0, 8.3f, 0.2f, "#9c6b3a").Mat("oak"),
+            Box(6.6f, 6.4f, 0.2f, -3.5f, 4.2f, 2.55f, "#a0703e").Mat("planks"), Box(6.6f, 6.4f, 0.2f, 3.5f, 4.2f, 2.55f, "#a0703e").Mat("planks"),
+            Knob(-0.5f, 4.6f, 2.7f, "#3a3a3a"), Knob(0.5f, 4.6f, 2.7f, "#3a3a3a"),
+            Box(14, 13, 0.4f, 0, 15.3f, -2.3f, board).Mat("cardboard"), Box(14.4f, 0.5f, 1.8f, 0, 22, -1.5f, plank).Mat("oak"),
+            // Two saws, blade down, handles at the top.
+            .. new[] { -4.6f, -1.4f }.SelectMany(x => new[]
+            {
+                Extrude(Ccw((-0.9f, 0), (0.9f, 0), (1.4f, 6.4f), (-1.4f, 6.4f)), 0.08f, x, 12.2f, -1.98f, steel).Mat("brushed_metal"),
+                Box(2.2f, 1.6f, 0.4f, x, 19.3f, -1.9f, handle).Mat("oak"),
+            }),
+            Box(0.4f, 5, 0.1f, 2, 16.5f, -1.98f, steel).Mat("brushed_metal"), Box(3, 0.4f, 0.1f, 3.3f, 14.2f, -1.98f, steel).Mat("brushed_metal"),
+            .. new[] { 4.6f, 6 }.SelectMany(x => new[]
+            {
+                Box(0.3f, 3.6f, 0.3f, x, 16.2f, -1.9f, handle).Mat("oak"), Box(1.2f, 1, 1, x, 18.4f, -1.7f, "#c49a5c").Mat("oak"),
+            }),
+        ];
+        return Tall(5, "workshop_tool_wall", "hand tools", parts, Top(8.6f, 6.6f, 1.2f, 4.4f, 0, 1.2f), Top(22.25f, 6.8f, 0.8f, 3.5f, 0, -1.5f)).SetPiece();
+    }
+
+    // Open steel shelving of a store room, paint cans waiting on its bottom shelf.
+    static ModelDef SteelShelving()
+    {
+        const string steel = "#7a8087", shelf = "#9aa3ab";
+        float[] ys = [0.8f, 6.2f, 11.6f, 17];
+        Part[] parts =
+        [
+            .. new[] { (-6.6f, -2), (6.6f, -2), (-6.6f, 2), (6.6f, 2) }.Select(p => Box(0.4f, 22, 0.4f, p.Item1, 11, p.Item2, steel).Mat("iron")),
+            .. ys.Append(21.8f).Select(y => Box(13.6f, 0.3f, 4.4f, 0, y - 0.15f, 0, shelf).Mat("brushed_metal")),
+            .. new[] { -4.6f, -3, -1.4f }.Select((x, i) => Drum(0.7f, 1.5f, x, 0.8f, 0.6f, i == 1 ? "#c44536" : "#e8e4da").Mat("brushed_metal")),
+        ];
+        var tops = ys.Select((y, i) => i == 0 ? Top(y, 3.2f, 1.8f, 4.6f, 3.2f, 0) : Top(y, 6.2f, 1.8f, 4.8f, 0, 0)).Append(Top(21.8f, 6.2f, 1.8f, 3, 0, 0)).ToArray();
+        return Tall(5, "workshop_steel_shelving", "shelves", parts, tops).InRooms(3, 8, 9);
+    }
+
     // ---- winter lodge ----
+
+    // A bookshelf of split logs: bark-edged sides, a round log laid along the top as its crest.
+    static ModelDef LogBookshelf()
+    {
+        const string log = "#7a5232";
+        var (boards, tops) = Boards(14, 5, 21, "#a0703e", "planks", 0.8f, 6, 11.2f, 16.2f);
+        Part[] parts =
+        [
+            .. Case(14, 21, 5, "#a0703e", "planks", "#6b4a2e"),
+            Drum(0.9f, 21, -7.2f, 0, 1.6f, log).Mat("logs"), Drum(0.9f, 21, 7.2f, 0, 1.6f, log).Mat("logs"),
+            Drum(0.8f, 16, 0, 21.6f, 1.2f, log, 8, 0, 90).Mat("logs"),
+            .. boards,
+        ];
+        return Tall(6, "lodge_log_bookshelf", "shelves", parts, tops);
+    }
+
+    // Open shelves painted forest green over a two-door cupboard, a heart cut in each door.
+    static ModelDef GreenShelves()
+    {
+        const string green = "#3f6b4a", cream = "#efe6d2";
+        var (boards, tops) = Boards(13, 5, 20, green, "painted_wood", 9.4f, 14.6f);
+        Part[] parts =
+        [
+            .. Case(13, 20, 5, green, "painted_wood", cream),
+            Box(12, 8.2f, 0.3f, 0, 4.9f, 2.45f, green).Mat("painted_wood"), Box(0.2f, 8, 0.35f, 0, 4.9f, 2.6f, "#2f5538"),
+            .. new[] { -3, 3f }.SelectMany(x => new[] { Sph(0.55f, x - 0.35f, 6.4f, 2.55f, "#b3261e"), Sph(0.55f, x + 0.35f, 6.4f, 2.55f, "#b3261e"), Knob(x + (x < 0 ? 2.2f : -2.2f), 4.9f, 2.7f) }),
+            .. boards,
+        ];
+        return Tall(6, "lodge_green_shelves", "shelves", parts, tops);
+    }
+
+    // A red painted hutch: cupboard below, a rack above with plates on its shelf and mugs on a rail, a scalloped crest.
+    static ModelDef PaintedHutch()
+    {
+        const string red = "#9b2226", cream = "#efe3c6";
+        Part[] parts =
+        [
+            Box(12, 8.5f, 5, 0, 4.25f, 0, red).Mat("painted_wood"), Box(12.6f, 0.5f, 5.4f, 0, 8.75f, 0.2f, "#7a1a1e").Mat("painted_wood"),
+            .. new[] { -2.9f, 2.9f }.SelectMany(x => new[]
+            {
+                Box(5.4f, 6.4f, 0.2f, x, 4.4f, 2.55f, "#b3262c").Mat("painted_wood"),
+                Extrude(Outline.Star(5, 1.1f, 0.45f), 0.06f, x, 4.4f, 2.68f, cream),
+            }),
+            Knob(-0.5f, 4.6f, 2.7f), Knob(0.5f, 4.6f, 2.7f),
+            Box(0.5f, 12, 2.8f, -5.75f, 15, -1.1f, red).Mat("painted_wood"), Box(0.5f, 12, 2.8f, 5.75f, 15, -1.1f, red).Mat("painted_wood"),
+            Box(11, 12, 0.3f, 0, 15, -2.35f, cream).Mat("painted_wood"),
+            Box(11, 0.4f, 2.8f, 0, 13.4f, -1.1f, red).Mat("painted_wood"), Box(11, 0.4f, 2.8f, 0, 17.6f, -1.1f, red).Mat("painted_wood"),
+            Extrude(Ccw((-6.2f, 0), (6.2f, 0), (6.2f, 0.8f), (4, 1.6f), (2, 1.2f), (0, 2.2f), (-2, 1.2f), (-4, 1.6f), (-6.2f, 0.8f)), 0.5f, 0, 21, -1.2f, red).Mat("painted_wood"),
+            .. new[] { -3.6f, 0, 3.6f }.SelectMany((x, i) => StandingPlate(1.25f, x, 17.8f, -1.8f, cream, i == 1 ? "#3a6f4a" : "#b3403a")),
+            Box(11, 0.2f, 0.2f, 0, 13, 0.1f, Brass).Mat("brass"),
+            .. new[] { "#2f5a3a", "#f4f1ea", "#1f4e79", "#c0392b" }.Select((c, i) => Drum(0.45f, 0.9f, -3.9f + 2.6f * i, 11.8f, 0.1f, c).Mat("ceramic")),
+        ];
+        return Tall(6, "lodge_painted_hutch", "dressers", parts, Top(9, 5.8f, 0.7f, 3.6f, 0, 1.8f), Top(13.6f, 5.2f, 1, 3.6f, 0, -1.1f)).SetPiece();
+    }
+
+    // A rack of snowshoes and a sled stood on end, hats along its top shelf.
+    static ModelDef SnowshoeRack()
+    {
+        const string pine = "#c49a5c", lace = "#e9e2d2";
+        Part[] parts =
+        [
+            Box(0.8f, 21, 0.8f, -6.6f, 10.5f, -1.8f, pine).Mat("pine"), Box(0.8f, 21, 0.8f, 6.6f, 10.5f, -1.8f, pine).Mat("pine"),
+            Box(14.6f, 0.6f, 3.4f, 0, 20.6f, -0.6f, pine).Mat("pine"), Box(13.4f, 0.6f, 1, 0, 12, -1.8f, pine).Mat("pine"),
+            Box(14, 0.6f, 4.4f, 0, 0.3f, 0.2f, "#6e4a30").Mat("walnut"),
+            .. new[] { -4.4f, -1.6f }.SelectMany(x => new[]
+            {
+                Extrude(Oval(1.3f, 3.4f), 0.3f, x, 8.4f, -1.1f, "#6e4a30", holes: [Oval(1.05f, 3.1f, hole: true)]).Mat("oak"),
+                Box(2.2f, 0.08f, 0.1f, x, 8.4f, -1.1f, lace), Box(0.08f, 5.6f, 0.1f, x, 8.4f, -1.1f, lace),
+                Box(1.8f, 0.08f, 0.1f, x, 10.2f, -1.1f, lace), Box(1.8f, 0.08f, 0.1f, x, 6.6f, -1.1f, lace),
+            }),
+            // The sled on end: two curled runners and slats across.
+            .. new[] { 1.8f, 5.4f }.SelectMany(x => new[]
+            {
+                Box(0.3f, 15, 0.4f, x, 8.1f, -0.6f, "#3a3a3a").Mat("iron"),
+                Extrude(ChapterShapes.Band(1, 0.35f, 0, 180, 8), 0.4f, x, 15.6f, -0.6f, "#3a3a3a", 0, 90).Mat("iron"),
+            }),
+            .. Enumerable.Range(0, 5).Select(i => Box(4.2f, 0.9f, 0.3f, 3.6f, 2.6f + 2.6f * i, -0.2f, i % 2 == 0 ? "#b3262c" : "#c9a27a").Mat("painted_wood")),
+            Turn([(0, 0), (1, 0), (0.9f, 1), (0.3f, 1.6f), (0, 1.7f)], -4, 20.9f, -0.6f, "#1f4e79").Mat("wool"),
+            Drum(0.35f, 0.35f, -4, 22.6f, -0.6f, lace).Mat("wool"),
+        ];
+        return Tall(6, "lodge_snowshoe_rack", "racks", parts, Top(20.9f, 2.8f, 1.3f, 4.2f, 2.6f, -0.6f), Top(0.6f, 6.2f, 1.4f, 3.6f, 0, 1)).SetPiece();
+    }
 
     // Skis and poles standing in a wall rack, a hat shelf on top, a boot tray at the foot.
     static ModelDef SkiRack()
@@ -535,7 +732,7 @@ static class TallPieces
             }),
             .. new[] { 4.2f, 4.7f, 5.2f }.Select(x => Box(0.15f, 14, 0.15f, x, 7.5f, -0.6f, "#9aa3ab", 0, 0, 3 * (x - 4.7f)).Mat("brushed_metal")),
         ];
-        return Tall(6, "lodge_ski_rack", "racks", parts, Top(21.5f, 6.8f, 1.4f, 4.6f, 0, -0.8f), Top(0.6f, 6.2f, 1.2f, 3.6f, 0, 1.2f));
+        return Tall(6, "lodge_ski_rack", "racks", parts, Top(21.5f, 6.8f, 1.4f, 4.6f, 0, -0.8f), Top(0.6f, 6.2f, 1.2f, 3.6f, 0, 1.2f)).SetPiece();
     }
 
     // A pine pantry cupboard with its doors open on shelves of jars and a checked curtain below.
@@ -555,7 +752,7 @@ static class TallPieces
         ];
         // The jars stand on the left of each shelf; the right is free.
         var free = tops.Select((t, i) => i < 3 ? t with { X = 1.4f, HalfW = 2.6f } : t).Append(Top(24.4f, 4.6f, 1.6f, 5, 0, 0)).ToArray();
-        return Tall(6, "lodge_jar_pantry", "jars", parts, free);
+        return Tall(6, "lodge_jar_pantry", "jars", parts, free).SetPiece();
     }
 
     // Split logs stacked in a frame under a little shingle roof, kindling on the top shelf.
@@ -602,6 +799,6 @@ static class TallPieces
                 Box(1.2f, 3.2f, 1.4f, b.Item1, 3.5f, -0.3f, b.Item2).Mat("leather"), Box(1.2f, 1.2f, 2.6f, b.Item1, 2.5f, 0.7f, b.Item2).Mat("leather"),
             }),
         ];
-        return Tall(6, "lodge_boot_bench", "benches", parts, Top(6.6f, 6, 1.6f, 4.2f, 0, 0.6f), Top(20.9f, 6.4f, 1.1f, 4.4f, 0, -0.6f));
+        return Tall(6, "lodge_boot_bench", "benches", parts, Top(6.6f, 6, 1.6f, 4.2f, 0, 0.6f), Top(20.9f, 6.4f, 1.1f, 4.4f, 0, -0.6f)).InRooms(2, 6, 10);
     }
 }

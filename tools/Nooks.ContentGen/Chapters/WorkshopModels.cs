@@ -221,7 +221,7 @@ static class WorkshopModels
             Extrude([(-2.4f, 0), (2.4f, 0), (1.6f, 0.8f), (1.4f, 1.6f), (2.8f, 2.1f), (2.8f, 2.9f), (-2.8f, 2.9f), (-3.6f, 2.7f), (-5.2f, 2.5f), (-3.4f, 2.0f), (-1.6f, 1.6f), (-1.6f, 0.8f)],
                 1.8f, 0, 4.6f, 0, "#3c3e43", bevel: 0.12f).Mat("iron"),
         ], Top(7.5f, 2.2f, 0.7f, 6)),
-        Piece("forge", "wall", "", [
+        Piece("forge", "hearth", "", [
             RBox(16, 8, 8, 0.3f, 0, 4, 0, "#9a4a32").Mat("brick"),
             RBox(16.6f, 0.8f, 8.6f, 0.2f, 0, 8.3f, 0, "#5a5652").Mat("stone"),
             Cyl(3.2f, 0.6f, 0, 8.6f, 0.4f, "#2a1c16"), Sph(0.6f, -1, 8.9f, 0.6f, "#ff6a1a"), Sph(0.7f, 0.8f, 8.9f, 0.2f, "#ff8a2a"), Sph(0.5f, 0.2f, 9.0f, 1.4f, "#ffb84a"),
@@ -229,7 +229,11 @@ static class WorkshopModels
             Lathe([(6.5f, 0), (6.3f, 0.4f), (2.2f, 6), (2.0f, 13)], 0, 14, -0.5f, "#5a5a5e", segments: 20).Mat("iron"),
             Cyl(0.3f, 5.4f, -7.4f, 11.4f, 3.4f, Iron).Mat("iron"), Cyl(0.3f, 5.4f, 7.4f, 11.4f, 3.4f, Iron).Mat("iron"),
             RBox(3, 2.4f, 2.4f, 0.3f, 9.5f, 1.2f, 2.5f, "#3c3e43").Mat("iron"),
-        ], Top(8.7f, 7.6f, 1.0f, 5, 0, -3.4f), Top(8.7f, 1.2f, 3.2f, 5, -6.8f, 0)),
+            // Tongs and a hammer left on the rim, a bar heating in the coals.
+            Box(5.2f, 0.2f, 0.25f, -5.4f, 8.8f, 1.6f, Iron, 0, 20, 0).Mat("iron"), Box(5.2f, 0.2f, 0.25f, -5.4f, 8.8f, 2.1f, Iron, 0, 14, 0).Mat("iron"),
+            Box(0.4f, 0.25f, 4.2f, 6.4f, 8.8f, 1.2f, Oak, 0, 10, 0).Mat("oak"), Box(1.4f, 0.6f, 0.6f, 6.8f, 9.0f, -1.0f, Iron).Mat("iron"),
+            Box(6, 0.3f, 0.3f, -2.5f, 9.0f, 0.6f, "#ff7a2a", 0, -15, 0),
+        ]),
         Piece("potters_wheel", "centre", "pots", [
             RBox(6, 1, 6, 0.3f, 0, 0.5f, 0, Oak).Mat("planks"),
             RBox(8, 0.8f, 9, 0.3f, 0, 5.2f, 0, Oak).Mat("planks"), Box(7, 4.4f, 1, 0, 3, -3.5f, Oak).Mat("oak"),
@@ -268,7 +272,7 @@ static class WorkshopModels
             RBox(4, 0.6f, 4, 0.2f, 0, 7, 1, "#3c3e43").Mat("iron"),
             Cyl(0.12f, 3.2f, 2.6f, 15, 1, Steel, 0, 0, 60), Cyl(0.12f, 3.2f, 2.6f, 15, 1, Steel, 60, 0, -30), Sph(0.3f, 3.9f, 15.8f, 1, Black),
         ], Top(7.3f, 1.6f, 1.6f, 4, 0, 1)),
-        Piece("tool_chest", "wall", "", [
+        Piece("tool_chest", "set", "", [
             RBox(10, 12, 5.5f, 0.3f, 0, 6.8f, 0, Red).Mat("painted_wood"),
             .. Enumerable.Range(0, 5).SelectMany(i => new[]
             {
@@ -328,7 +332,7 @@ static class WorkshopModels
             Cyl(3.2f, 0.1f, 0, 2.8f, 0, "#3d6a7a").Mat("glass"),
             Cyl(0.12f, 5, 1.2f, 3.6f, 0.4f, Iron, 0, 0, -30).Mat("iron"), Cyl(0.12f, 5, 1.5f, 3.6f, 0.2f, Iron, 0, 0, -38).Mat("iron"),
         ]),
-        Piece("kiln", "wall", "pots", [
+        Piece("kiln", "hearth", "pots", [
             RBox(12, 10, 10, 0.5f, 0, 5, 0, "#a4533a").Mat("brick"),
             Lathe([(6, 0), (5.6f, 2.5f), (4.2f, 4.6f), (2, 5.6f), (1.2f, 5.8f)], 0, 10, 0, "#a4533a", segments: 20).Mat("brick"),
             Cyl(1.1f, 6, 0, 18, 0, "#6a6560").Mat("iron"),
@@ -347,7 +351,8 @@ static class WorkshopModels
             Extrude(Band(1.8f, 0.35f, 20, 160, 10), 0.35f, 0, 2.2f, 0, Black),
             .. Hammer(-1.8f, 1.8f, 0.6f, -80), .. Wrench(1.4f, 3.0f, -0.6f, 2.2f, 20), .. Pliers(0.4f, 3.1f, 0.7f, Yellow, 170),
         ], Top(2.4f, 2.3f, 1.0f, 2.5f)),
-        Piece("clock_case", "wall", "gears", [
+        // Only the clockmaker's bench brings the long-case clock: on every workshop wall it made each room a clock shop.
+        Piece("clock_case", "", "gears", [
             RBox(6, 22, 3.6f, 0.2f, 0, 11, 0, "#7a3e24").Mat("mahogany"),
             RBox(7, 7, 4.2f, 0.3f, 0, 23.5f, 0, "#7a3e24").Mat("mahogany"),
             Extrude(Outline.Round(2.6f, n: 28), 0.3f, 0, 23.5f, 2.1f, Cream, bevel: 0.06f).Mat("paper"),

@@ -7,6 +7,9 @@ namespace Nooks.Game.Content.Check;
 /// </summary>
 public sealed record ObjectMeasure(string Name, float Area, float HiddenShare, float YawFromStart, IReadOnlyList<string> LookAlikes)
 {
+    /// <summary>The yaw the hint turns the camera to.</summary>
+    public float HintYaw { get; init; }
+
     /// <summary>Where the hint's point shows at 1280×720.</summary>
     public AnchorView Anchor { get; init; }
 
@@ -19,4 +22,7 @@ public sealed record ObjectMeasure(string Name, float Area, float HiddenShare, f
 
     /// <summary>Whether it shows at least <see cref="RoomMeasure.InViewPixels"/> clear of the heads-up display at the start yaw.</summary>
     public bool InOpeningView { get; init; }
+
+    /// <summary>How many times its life size it is drawn (0 when its model gives none).</summary>
+    public float TimesLife { get; init; }
 }

@@ -76,7 +76,7 @@ public sealed class RoomPicture
     }
 
     // Meshes are named after their model, with "@scale" when scaled.
-    static string ModelName(MeshRenderer? r)
+    internal static string ModelName(MeshRenderer? r)
     {
         var name = r?.Mesh?.Name ?? "";
         var at = name.IndexOf('@');

@@ -10,4 +10,7 @@ public sealed record Model(string Name, string Kind, string Label, IReadOnlyList
 {
     public Vector3 IconSpin { get; init; } = Vector3.UnitY;
     public string Family { get; init; } = "";
+
+    /// <summary>A findable's longest extent in real life, in units; 0 when not given.</summary>
+    public float Life { get; init; }
 }

@@ -72,6 +72,7 @@ public sealed class ModelLibrary
         {
             IconSpin = e.TryGetProperty("spin", out var spin) ? Json.Vector(spin) : Vector3.UnitY,
             Family = Json.String(e, "family") ?? "",
+            Life = Json.Float(e, "life", 0f),
         };
         // A part whose sizes do not make a shape fails here, once, rather than in a room.
         foreach (var part in parts) part.ToPrimitive(1f);
