@@ -162,8 +162,6 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         }
         // Near to far, so the depth test throws away hidden pixels before they are shaded.
         Array.Sort(_distances, _solid, 0, solid);
-        // Solid means opaque: blending would only read back every covered pixel to keep it unchanged.
-        Rlgl.DisableColorBlend();
         for (var i = 0; i < solid; i++)
         {
             var (r, index) = _solid[i];
@@ -175,7 +173,6 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
             else DrawLit(r, fog: true);
         }
         Array.Clear(_solid, 0, solid);
-        Rlgl.EnableColorBlend();
         DrawOutlines(world, width, height);
         // See-through surfaces over the solid room, then what is drawn over everything.
         Rlgl.DisableDepthMask();

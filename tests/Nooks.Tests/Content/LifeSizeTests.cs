@@ -33,7 +33,7 @@ public class LifeSizeTests
             ],
         };
         var missed = Assert.Single(LifeSize.Missed(level));
-        Assert.Equal("level 31: signet ring is 8.4x its life size, above 2x", missed);
+        Assert.Equal("signet ring is 8.4x its life size, above 2x", missed);
         Assert.Contains(missed, RoomTargets.Missed(level, bonus: false));
     }
 }

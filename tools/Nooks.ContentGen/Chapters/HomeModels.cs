@@ -173,7 +173,7 @@ static class HomeModels
                 Box(2.8f, 0.4f, 0.4f, -7.2f, 3, 5.2f, Pine).Mat("pine"), Box(2.8f, 0.4f, 0.4f, -7.2f, 6, 5.2f, Pine).Mat("pine"),
                 Box(2.8f, 0.4f, 0.4f, -7.2f, 9, 5.2f, Pine).Mat("pine"), Box(2.8f, 0.4f, 0.4f, -7.2f, 12, 5.2f, Pine).Mat("pine"),
             ],
-            Top(4.5f, 6.5f, 3.5f, 4.5f, 2.5f), Top(12.5f, 6.5f, 3.5f, 10, 2.5f)),
+            Top(4.5f, 6.5f, 3.5f, 4.5f, 2.5f), Top(12.5f, 6.5f, 3.5f, 10, 2.5f)).InRooms(3),
         Piece(Ch, "toy_chest", "wall",
             [
                 Box(10, 0.5f, 6, 0, 0.25f, 0, "#3a78b0"),
