@@ -2,8 +2,10 @@
 """Turns a recorded session (--record) into a script on the clock: waits, taps, drags and keys.
 
 A recording replays frame by frame and nobody can read it; the scripts in docs/scripts are meant
-to be read and edited. The room turns by how far a drag goes, not by how fast, so the script
-turns it as the session did at any frame rate, and each tap lands where the session's did.
+to be read and edited. Taps become tap lines; a drag becomes its press, its moves and its
+release, one frame each as in the session: the room turns by the steps a drag takes, not by
+their speed, so the script turns it as the session did at any frame rate, and each tap after it
+lands where the session's did.
 
 To remake a level's walk-through after its room changed, let the bot win it in a window and
 convert what it did (then add the screenshot lines by hand):
@@ -14,7 +16,8 @@ convert what it did (then add the screenshot lines by hand):
 
 Only the pointer and the keys are kept: the lines that pin a recording's frames (prefs, window,
 frame, load, focus, touches, deadzone) have no place in a script on the clock. The first action
-waits at least --first-wait seconds, time enough for a slower machine to show the menu.
+waits at least --first-wait seconds, time enough for a slower machine to show the menu, and every
+later wait is --slack longer than the session's.
 """
 import argparse
 import math
@@ -24,20 +27,26 @@ import sys
 TAP_RADIUS = 4
 
 
-def convert(lines, first_wait):
+def number(v):
+    # Two decimals keep each step as the session took it; whole pixels read as such.
+    return f"{v:.2f}".rstrip("0").rstrip(".")
+
+
+def convert(lines, first_wait, slack):
     out, time, last_end, press, moves = [], 0.0, 0.0, None, []
 
     def wait_until(moment):
         nonlocal last_end
         pause = moment - last_end
-        if not out:
-            pause = max(pause, first_wait)
+        # The session's own pauses were just long enough on its machine: a slower frame or a
+        # longer fade here must not make the script act before the game is ready for it.
+        pause = max(pause, first_wait) if not out else pause + slack
         # Rounded up to a twentieth: a script that waits a little longer still sees what it waited for.
         pause = math.ceil(pause * 20 - 1e-6) / 20
         if pause > 0:
             out.append(f"wait {pause:g}")
 
-    for number, raw in enumerate(lines, 1):
+    for raw in lines:
         line = raw.split("#", 1)[0].strip()
         if not line:
             continue
@@ -53,10 +62,13 @@ def convert(lines, first_wait):
             wait_until(start)
             far = max((math.hypot(mx - x, my - y) for mx, my, _ in moves), default=0)
             if far <= TAP_RADIUS:
-                out.append(f"tap {x:.0f} {y:.0f}")
+                out.append(f"tap {number(x)} {number(y)}")
             else:
-                ex, ey, end = moves[-1]
-                out.append(f"drag {x:.0f} {y:.0f} {ex:.0f} {ey:.0f} {max(end - start, 0.05):.2f}")
+                # Move by move, a frame each: a drag turns the room by each frame's movement and
+                # the one before it, so only the same steps turn it as far, at any frame rate.
+                out.append(f"press {number(x)} {number(y)}")
+                out += [f"move {number(mx)} {number(my)}" for mx, my, _ in moves]
+                out.append("release")
             press, last_end = None, time
         elif verb in ("key", "wheel"):
             wait_until(time)
@@ -74,12 +86,13 @@ def main():
     parser = argparse.ArgumentParser(description=__doc__.split("\n\n")[0])
     parser.add_argument("recording", help="a session written by --record")
     parser.add_argument("--first-wait", type=float, default=6, help="least wait before the first action (default 6 s)")
+    parser.add_argument("--slack", type=float, default=0.2, help="added to every later wait (default 0.2 s)")
     options = parser.parse_args()
     with open(options.recording, encoding="utf-8") as f:
         lines = f.read().splitlines()
     if not any(l.startswith("frame ") for l in lines):
         sys.exit(f"{options.recording} has no frame lines: it is a script already, not a recording")
-    print("\n".join(convert(lines, options.first_wait)))
+    print("\n".join(convert(lines, options.first_wait, options.slack)))
 
 
 if __name__ == "__main__":

@@ -44,16 +44,20 @@ def walk():
     lines = [l for l in lines if l and l != "quit"]
     start = lines.index(next(l for l in lines if l.startswith("tap ")))
     end = lines.pop() if lines[-1].startswith("wait ") else "wait 6"
-    return lines[start], lines[start + 1:], end
+    actions = lines[start + 1:]
+    # The menu takes about a second to leave: the bot saw when, a script waits it out.
+    if actions and actions[0].startswith("wait "):
+        actions.pop(0)
+    return lines[start], ["wait 1.5"] + actions, end
 
 
 def taps_before_turning(actions):
     points = []
     for line in actions:
-        if line.startswith("drag "):
+        if line.startswith("press "):
             break
         if line.startswith("tap "):
-            points.append(tuple(int(v) for v in line.split()[1:3]))
+            points.append(tuple(float(v) for v in line.split()[1:3]))
     return points
 
 
@@ -73,7 +77,7 @@ def by_mouse(start, actions, end):
         if line.startswith("tap ") and not found:
             out += ["wait 0.5", "screenshot docs/screens/level-2-first-find.png"]
             found = True
-        elif line.startswith("drag ") and not turned:
+        elif line == "release" and not turned:
             out += ["wait 0.6", "screenshot docs/screens/level-2-turned.png"]
             turned = True
     return out + [end, "screenshot docs/screens/level-2-result.png", "quit"]

@@ -109,6 +109,9 @@ public sealed partial class AutoplayDriver(World world, ScriptedInput input, int
             if (main.Scene.MainMenu.TaptoStartPanel.ActiveInHierarchy && main.Scene.MainMenu.MainMenu_Panel.ActiveInHierarchy) TapButton(main.Scene.MainMenu.TaptoStartPanel);
             return;
         }
+        // While the menu leaves it still takes the pointer, so a drag would turn the room by less
+        // than it moved: a player waits for the room.
+        if (main.Scene.MainMenu.MainMenu_Panel.ActiveInHierarchy) return;
         if (main.Stop_Inputs || TouchDetection.Flags(world).dont_detect_error) { EndDrag(); return; }
         // Through the loupe objects count only under its lens.
         if (loupe?.ActiveInHierarchy == true) PlayLoupe(main, loupe);
