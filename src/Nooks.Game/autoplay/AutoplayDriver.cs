@@ -260,6 +260,9 @@ public sealed partial class AutoplayDriver(World world, ScriptedInput input, int
 
     void TapButton(SceneObject root)
     {
+        // A bonus countdown can run out mid-stroke and open the result screen under a held pointer:
+        // lift it first, as a player would before tapping a button.
+        if (EndDrag()) return;
         var button = root.GetComponentInChildren<Button>();
         var rect = button?.Object.GetComponent<RectTransform>();
         if (rect == null) return;

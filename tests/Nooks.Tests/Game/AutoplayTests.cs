@@ -8,11 +8,12 @@ namespace Nooks.Tests.Game;
 /// <summary>The autoplay bot on the real rooms: the soak tool must get through levels on pointer input alone.</summary>
 public class AutoplayTests(ITestOutputHelper output)
 {
-    AutoplayDriver Play(HeadlessHost host, int levels, int maxFrames)
+    AutoplayDriver Play(HeadlessHost host, int levels, int maxFrames, Action? beforeFrame = null)
     {
         var driver = new AutoplayDriver(host.World, host.Input, levels);
         for (var frame = 0; frame < maxFrames && !driver.Finished; frame++)
         {
+            beforeFrame?.Invoke();
             driver.Tick();
             host.World.Frame(host.FrameStep);
         }
@@ -61,6 +62,29 @@ public class AutoplayTests(ITestOutputHelper output)
         Assert.Equal(7, result.Found);
         Assert.Equal(0, result.WrongTaps);
         Assert.Equal(11, host.Prefs.GetInt("Level"));
+        Assert.Empty(host.Errors);
+    }
+
+    // The countdown may end a bonus level while the bot still holds a stroke with the loupe out;
+    // the bot must lift it before tapping on through the result screen.
+    [Fact]
+    public void TheBotGoesOnWhenABonusCountdownEndsMidStroke()
+    {
+        using var host = GameHost.Started(GameHost.AtLevel(10));
+        var main = host.Manager();
+        var held = 0;
+        var driver = Play(host, 2, 60 * 60 * 5, () =>
+        {
+            if (!main.Level_Started || main.Current_LevelManager!.objects_found < 3) return;
+            held = host.Input.PointerHeld ? held + 1 : 0;
+            if (held == 12) host.Get<Nooks.Game.Flow.Timer>().timeRemaining = 0.001f;
+        });
+
+        Assert.Null(driver.Failure);
+        Assert.Equal([10, 11], driver.Results.Select(r => r.Level));
+        Assert.Equal("completed", driver.Results[0].Result);
+        Assert.InRange(driver.Results[0].Found, 3, 6);
+        Assert.Equal("won", driver.Results[1].Result);
         Assert.Empty(host.Errors);
     }
 
