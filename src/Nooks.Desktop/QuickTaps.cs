@@ -7,8 +7,11 @@ namespace Nooks.Desktop;
 /// frame). raylib keeps the button only as it stands at the end of the frame, so such a tap leaves
 /// no trace there; its gesture tracker hears every press, though. A press restarts the tracker's drag
 /// vector from the press point and every move sets it to the pointer less that point, so the
-/// pointer less the vector always leads back to the last press. When that point jumps and no press
-/// was seen, one came and went unseen, and it is handed on as a press then a release, a frame each.
+/// pointer less the vector leads back to the last press. A release makes the tracker forget that
+/// point, so the next move measures from the window's corner: only a jump while the vector stands at
+/// zero (a press restarted it and no move has set it since) is a press. When that point jumps so and
+/// no press was seen, one came and went unseen, and it is handed on as a press then a release, a
+/// frame each.
 /// A tap exactly where the last press was leaves the point where it was, and so is still lost.
 /// </summary>
 public sealed class QuickTaps
@@ -34,7 +37,7 @@ public sealed class QuickTaps
         var settling = _rescaled;
         if (windowSize != _lastSize) _rescaled = settling = true;
         else if (_rescaled && pointer != _lastPointer) _rescaled = false;
-        var jumped = !settling && Vector2.Distance(press, _lastPress) > 0.5f;
+        var jumped = !settling && dragVector == Vector2.Zero && Vector2.Distance(press, _lastPress) > 0.5f;
         (_lastPress, _lastSize, _lastPointer) = (press, windowSize, pointer);
         if (_releaseDue)
         {

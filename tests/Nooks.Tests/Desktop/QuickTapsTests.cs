@@ -25,6 +25,9 @@ public class QuickTapsTests
 
         public void PressAt(Vector2 at) => (_pointer, _pressShare, _vector, Held) = (at, at / Size, Vector2.Zero, true);
 
+        // The tracker forgets the press point when the button goes up; the vector stays as it was.
+        public void Release() => (Held, _pressShare) = (false, Vector2.Zero);
+
         public (bool, Vector2) Frame() => _taps.Next(Held, _pointer, _vector, Size);
     }
 
@@ -47,7 +50,7 @@ public class QuickTapsTests
 
         // Pressed and let go before the frame ended: the button reads up, only the tracker moved.
         raylib.PressAt(raylib.Pointer);
-        raylib.Held = false;
+        raylib.Release();
 
         Assert.Equal((true, new Vector2(900, 200)), raylib.Frame());
         Assert.Equal((false, new Vector2(900, 200)), raylib.Frame());
@@ -62,7 +65,7 @@ public class QuickTapsTests
         Assert.Equal((true, new Vector2(100, 100)), raylib.Frame());
         raylib.Pointer = new Vector2(400, 120);
         Assert.Equal((true, new Vector2(400, 120)), raylib.Frame());
-        raylib.Held = false;
+        raylib.Release();
         Assert.Equal((false, new Vector2(400, 120)), raylib.Frame());
         // A bigger window: the tracker's old shares now point elsewhere, until the next move
         // measures them again; nothing was pressed all the while.
@@ -88,5 +91,19 @@ public class QuickTapsTests
         Assert.Equal((false, new Vector2(320, 100)), raylib.Frame());
         Assert.Equal((true, new Vector2(320, 100)), raylib.Frame());
         Assert.Equal((true, new Vector2(320, 100)), raylib.Frame());
+    }
+
+    [Fact]
+    public void AMoveAfterALetGoIsNoPress()
+    {
+        var raylib = Settled();
+        raylib.PressAt(new Vector2(640, 475));
+        Assert.Equal((true, new Vector2(640, 475)), raylib.Frame());
+        raylib.Release();
+        Assert.Equal((false, new Vector2(640, 475)), raylib.Frame());
+        // Measured from the corner now, the point jumps there; no press made it.
+        raylib.Pointer = new Vector2(700, 420);
+        Assert.Equal((false, new Vector2(700, 420)), raylib.Frame());
+        Assert.Equal((false, new Vector2(700, 420)), raylib.Frame());
     }
 }
