@@ -231,6 +231,7 @@ sealed class Arrangement(RoomState s)
                 : s.FitsFloor(m.Box, 0.3f)).ToList();
             // Without its main piece a group is only its chairs facing nothing: leave it out whole.
             if (!fitting.Contains(g.Members[0])) continue;
+            s.PlacedGroups.Add(g.Def.Name);
             foreach (var m in fitting)
             {
                 var flat = Flat(m.Box);

@@ -9,11 +9,11 @@ namespace Nooks.ContentGen;
 /// </summary>
 static class Furnish
 {
-    /// <summary>Models of the chapter for a place, its own first; generic ones from the theme after.</summary>
+    /// <summary>Models of the chapter for a place, its own first; generic ones from the theme after. Set pieces come only with their groups.</summary>
     public static string[] Pool(RoomState s, string place, IEnumerable<string> generic)
     {
         var own = Catalog.All.Where(m => m.Kind != "findable" && m.Place == place && m.Chapters.Contains(s.Chapter) && m.Suits(s.Level) && s.Models.Contains(m.Name)).Select(m => m.Name);
-        return own.Concat(generic).Where(s.Models.Contains).Distinct().ToArray();
+        return own.Concat(generic).Where(m => s.Models.Contains(m) && !SetPieces.Reserved(s.Chapter, m)).Distinct().ToArray();
     }
 
     /// <summary>

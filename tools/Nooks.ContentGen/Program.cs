@@ -38,14 +38,26 @@ Parallel.ForEach(Partitioner.Create(levels, EnumerablePartitionerOptions.NoBuffe
 foreach (var level in levels) Console.WriteLine(rows[level]);
 return failed == 0 ? 0 : 1;
 
+// Attempts write the level file as they go, to be measured; a level that finds no fair room, or whose
+// generation stops on an error, keeps the file it had.
 string Generate(int level)
 {
-    var theme = Themes.All[Math.Min((level - 1) / 10, 5)];
     var path = Path.Combine(content, LevelPaths.Level(level) + ".json");
     Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-    var last = "no attempt";
-    // Attempts write the level file as they go; a level that finds no fair room keeps the file it had.
     var kept = File.Exists(path) ? File.ReadAllText(path) : null;
+    try { return Lay(level, path, kept); }
+    catch (Exception e) when (e is not OutOfMemoryException)
+    {
+        LevelFiles.Restore(path, kept);
+        if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine(e);
+        return $"Level {level}: FAULT the generator stopped on {e.GetType().Name}: {e.Message}";
+    }
+}
+
+string Lay(int level, string path, string? kept)
+{
+    var theme = Themes.All[Math.Min((level - 1) / 10, 5)];
+    var last = "no attempt";
     var target = TargetDifficulty(level);
     // A fair room that misses a room target or its difficulty aim is kept only as a fallback: the next layout may do better.
     (string File, string Row, float Score)? best = null;
@@ -55,13 +67,13 @@ string Generate(int level)
         var generator = new RoomGenerator(models, theme, level, level * 1000 + attempt);
         if (!generator.Build(g =>
             {
-                File.WriteAllText(path, Write(g, 150));
+                LevelFiles.Write(path, Write(g, 150));
                 return ContentChecker.FurnishedShares(level, content);
-            }, titleRequired: attempt < 24)) { last = $"{generator.Failed} found no fair place"; continue; }
+            }, titleRequired: attempt < 24, thinAllowed: attempt >= 10)) { last = $"{generator.Failed} found no fair place"; continue; }
         int tuning = 0, thickening = 0, toppingUp = 0;
         for (var round = 0; round < 30; round++)
         {
-            File.WriteAllText(path, Write(generator, 150));
+            LevelFiles.Write(path, Write(generator, 150));
             var report = ContentChecker.CheckLevel(level, content);
             var moves = Unfair(generator, report);
             if (moves.Count == 0 && report.Faults.Count == 0)
@@ -73,7 +85,7 @@ string Generate(int level)
                     var added = generator.Thicken(thin);
                     if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null)
                         Console.Error.WriteLine($"level {level}: {added} pieces for thin views at {string.Join(", ", thin.Select(y => y.ToString("0")))}");
-                    if (added > 0) continue;
+                    if (added > 0 || generator.TrimEnds(thin.Select(generator.RigYaw))) continue;
                 }
                 // Hiding makes room for its objects; a room left short of its pieces is stocked again round them.
                 if (!generator.State.ComingSoon && !generator.State.Bonus && report.Scenery < RoomTargets.MinScenery + 15 && toppingUp++ < 2)
@@ -87,7 +99,7 @@ string Generate(int level)
                 {
                     var time = Math.Clamp(MathF.Round(report.FormulaTime), 60, 150);
                     var text = Write(generator, time);
-                    File.WriteAllText(path, text);
+                    LevelFiles.Write(path, text);
                     report = ContentChecker.CheckLevel(level, content);
                     finished++;
                     var row = $"{report.Row()}  (layout {attempt}, round {round}, aim {target:0.0})" + "\n" + string.Join("\n", report.ObjectRows());
@@ -113,10 +125,10 @@ string Generate(int level)
     }
     if (best == null)
     {
-        if (kept != null) File.WriteAllText(path, kept);
+        LevelFiles.Restore(path, kept);
         return $"Level {level}: FAULT {last}";
     }
-    File.WriteAllText(path, best.Value.File);
+    LevelFiles.Write(path, best.Value.File);
     return best.Value.Row + $"\n    (best of {finished} layouts: {string.Join("; ", RoomTargets.Missed(ContentChecker.CheckLevel(level, content), ContentChecker.IsBonus(level)))})";
 }
 
@@ -214,5 +226,5 @@ static HashSet<int> Levels(string list) => list.Split(',').SelectMany(part =>
 static void WriteIfChanged(string path, string text)
 {
     if (File.Exists(path) && File.ReadAllText(path) == text) return;
-    File.WriteAllText(path, text);
+    LevelFiles.Write(path, text);
 }

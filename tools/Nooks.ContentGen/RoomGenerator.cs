@@ -53,7 +53,7 @@ sealed class RoomGenerator
     /// measures the room as written so far (the furnished share at each rig yaw), so views that
     /// still show mostly bare wall and floor are furnished before anything is hidden.
     /// </summary>
-    public bool Build(Func<RoomGenerator, IReadOnlyList<(float Yaw, float Share)>>? furnished = null, bool titleRequired = true)
+    public bool Build(Func<RoomGenerator, IReadOnlyList<(float Yaw, float Share)>>? furnished = null, bool titleRequired = true, bool thinAllowed = true)
     {
         var s = _s;
         Shell.Build(s);
@@ -65,9 +65,10 @@ sealed class RoomGenerator
             Furnish.LinePartition(s);
             new Arrangement(s).Run();
             // The first group is what the room is named for: a layout that found it no place is tried afresh,
-            // until so many have failed that the room is better made without it than not at all.
+            // until so many have failed that the room is better made without it than not at all. The same
+            // model standing elsewhere in the room (a shelf the ends of the turn took) is not the group.
             if (titleRequired && s.Layout.Groups.Length > 0 && GroupLibrary.For(s.Layout.Groups[0], s.Chapter) is { } title
-                && !s.Furniture.Any(f => (string?)f.Props["model"] == title.Members[0].Model))
+                && !s.PlacedGroups.Contains(title.Name))
             {
                 _missing = $"the {title.Name} group";
                 return false;
@@ -85,13 +86,23 @@ sealed class RoomGenerator
         if (debug) Console.Error.WriteLine($"clutter {s.Clutter.Count} spots {_spots.Count}");
         Clutter.Floor(s, _spots, 40 + 6 * s.Chapter);
         if (s.ComingSoon) return true;
-        for (var round = 0; furnished != null && round < 8; round++)
+        for (var round = 0; furnished != null && round <= 6; round++)
         {
-            var thin = furnished(this).Where(f => f.Share < ThinView).Select(f => f.Yaw).ToList();
+            var shares = furnished(this);
+            var thin = shares.Where(f => f.Share < ThinView).Select(f => f.Yaw).ToList();
             if (thin.Count == 0) break;
-            var added = Thicken(thin);
+            // Views the furnishing could not fill: the end of the turn that shows them is drawn in, else the layout is laid out again.
+            var added = round < 6 ? Thicken(thin) : 0;
             if (debug) Console.Error.WriteLine($"level {s.Level}: {added} pieces for thin views at {string.Join(", ", thin.Select(y => y.ToString("0")))}");
-            if (added == 0) break;
+            if (added > 0 && round < 3) continue;
+            if (TrimEnds(thin.Select(RigYaw))) continue;
+            if (added > 0) continue;
+            if (!thinAllowed && shares.Min(f => f.Share) < RoomTargets.MinFurnished + 0.03f)
+            {
+                _missing = "views that stay bare";
+                return false;
+            }
+            break;
         }
         var before = s.SceneryCount;
         new Thicken(s, _spots).Shelves(RoomTargets.MinScenery + 30 + 10 * s.Chapter - s.SceneryCount);
@@ -119,6 +130,40 @@ sealed class RoomGenerator
             s.Floor.Add(box);
             s.AddSupports(node, model, pos, yaw);
         }
+    }
+
+    /// <summary>The narrowest turn a room is drawn in to, well inside what the check allows.</summary>
+    public const float MinRange = 100;
+
+    /// <summary>
+    /// Draws an end of the turn in past the thin views at it (world yaws), keeping the opening view and
+    /// every hint yaw inside, so the range covers the furnished part of the room; whether it moved.
+    /// </summary>
+    public bool TrimEnds(IEnumerable<float> thinWorldYaws)
+    {
+        var s = _s;
+        if (s.Level == 1) return false;
+        var hints = s.Objects.Select(o => o.HintYaw).ToList();
+        float lo = s.Min, hi = s.Max;
+        foreach (var yaw in thinWorldYaws)
+        {
+            if (yaw < lo + RoomMeasure.FurnishedStep) lo = MathF.Max(lo, yaw + RoomMeasure.FurnishedStep);
+            if (yaw > hi - RoomMeasure.FurnishedStep) hi = MathF.Min(hi, yaw - RoomMeasure.FurnishedStep / 2);
+        }
+        lo = MathF.Min(lo, hints.DefaultIfEmpty(float.MaxValue).Min() - 2);
+        hi = MathF.Max(hi, hints.DefaultIfEmpty(float.MinValue).Max() + 2);
+        // Thin views at both ends, or far in: each end gives up no more than its share of what may go.
+        var spare = (s.Max - s.Min - MinRange) / 2;
+        if (spare <= 0) return false;
+        lo = MathF.Min(lo, s.Min + spare);
+        hi = MathF.Max(hi, s.Max - spare);
+        if (lo <= s.Min + 0.5f && hi >= s.Max - 0.5f) return false;
+        // Before anything is hidden the opening view moves with its end; after, it must stay where the objects were placed against it.
+        if (hints.Count > 0 && (s.StartYaw < lo + 2 || s.StartYaw > hi - 2)) return false;
+        if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"level {s.Level}: turn drawn in from {s.Min:0.#}..{s.Max:0.#} to {MathF.Max(s.Min, lo):0.#}..{MathF.Min(s.Max, hi):0.#}");
+        (s.Min, s.Max) = (MathF.Max(s.Min, lo), MathF.Min(s.Max, hi));
+        if (hints.Count == 0) s.StartYaw = Math.Clamp(s.StartYaw, s.Min + 8, s.Max - 8);
+        return true;
     }
 
     /// <summary>The rig's own yaw for a world yaw: a reverse room's rig turns the other way.</summary>

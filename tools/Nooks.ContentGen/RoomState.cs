@@ -56,6 +56,9 @@ sealed class RoomState
     /// <summary>A half wall's face towards the visitor: its span across the room and where it stands.</summary>
     public (float From, float To, float Z)? Partition;
 
+    /// <summary>The groups the arrangement placed with their main piece, by name.</summary>
+    public readonly HashSet<string> PlacedGroups = new();
+
     /// <summary>Bare stretches of floor by the walls, left between pieces.</summary>
     public readonly List<Vector3> WallGaps = new();
 

@@ -210,7 +210,7 @@ static class Themes
                     { FloorMat = "planks", WallMat = "logs" },
                 new("Lodge kitchen", "rect", 58, 60, 30, ["kitchen", "island", "dining_small", "pantry"], ["beams", "hanging"], 150, 0.5f, "far")
                     { FloorMat = "flagstone", WallMat = "logs" },
-                new("Guest bedroom", "bay", 56, 58, 30, ["bedset", "hearth", "storage", "reading"], ["beams"], 140, -0.5f, "right")
+                new("Guest bedroom", "bay", 56, 58, 30, ["bedset", "hearth", "storage", "reading"], ["beams"], 140, -0.5f, "far")
                     { FloorMat = "planks", WallMat = "logs" },
                 new("Reading nook", "alcove", 54, 58, 30, ["reading", "lounge", "shelves", "storage"], ["hanging"], 150, 0.7f, "far")
                     { FloorMat = "carpet", WallMat = "logs" },

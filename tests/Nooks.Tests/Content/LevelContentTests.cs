@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Nooks.ContentGen;
 using Nooks.Game.Content;
 using Nooks.Game.Content.Check;
 using Nooks.Game.Content.Levels;
@@ -106,6 +107,53 @@ public class LevelContentTests
             Assert.True(share <= checkShare + 1e-4f && share > checkShare - 0.1f, $"yaw {yaw}: {share:0.000} against {checkShare:0.000}");
         Assert.Empty(ContentChecker.FurnishedShares(99, ContentRoot));
     }
+
+    // A room still being furnished has nothing hidden yet, which the game refuses to load; the
+    // generator measures it all the same, or it would never furnish a thin view before hiding.
+    [Fact]
+    public void A_room_with_nothing_hidden_yet_is_measured_all_the_same()
+    {
+        using var temp = new TempDirectory();
+        File.Copy(Path.Combine(ContentRoot, "animations.json"), temp.File("animations.json"));
+        Directory.CreateDirectory(temp.File("models"));
+        foreach (var file in Directory.GetFiles(Path.Combine(ContentRoot, "models")))
+            File.Copy(file, Path.Combine(temp.File("models"), Path.GetFileName(file)));
+        var relative = LevelPaths.Level(2) + ".json";
+        var level = JsonNode.Parse(File.ReadAllText(Path.Combine(ContentRoot, relative)))!.AsObject();
+        Objects(level).Clear();
+        Manager(level)["Objects"] = new JsonArray();
+        level.Remove("icons");
+        Directory.CreateDirectory(Path.GetDirectoryName(temp.File(relative))!);
+        File.WriteAllText(temp.File(relative), level.ToJsonString());
+
+        var bare = ContentChecker.FurnishedShares(2, temp.Path);
+        var shipped = ContentChecker.FurnishedShares(2, ContentRoot);
+
+        Assert.Equal(shipped.Select(f => f.Yaw), bare.Select(f => f.Yaw));
+        foreach (var ((yaw, share), (_, was)) in bare.Zip(shipped))
+            Assert.True(share <= was + 1e-4f && share > was - 0.1f, $"yaw {yaw}: {share:0.000} against {was:0.000}");
+    }
+
+    // The pieces a room is built around stand only in the rooms whose layout names their group (the
+    // bicycle shop's wheel rack once lined the carpenter's walls).
+    [Fact]
+    public void Set_pieces_stand_only_in_the_rooms_built_around_them()
+    {
+        Assert.Equal(["workshop_wheel_rack"], SetPieces.Strays(41, ["workshop_wheel_rack", "workbench"]));
+        Assert.Empty(SetPieces.Strays(47, ["workshop_wheel_rack"]));
+        var strays = new List<string>();
+        for (var level = 1; level <= 60; level++)
+        {
+            var file = JsonNode.Parse(File.ReadAllText(Path.Combine(ContentRoot, LevelPaths.Level(level) + ".json")))!;
+            var scenery = file["root"]!["children"]!.AsArray().Where(c => (string?)c!["name"] != "Objects").SelectMany(c => ModelsIn(c!));
+            strays.AddRange(SetPieces.Strays(level, scenery).Select(m => $"level {level}: {m}"));
+        }
+        Assert.Empty(strays);
+    }
+
+    static IEnumerable<string> ModelsIn(JsonNode node) =>
+        (node["model"] is { } model ? [(string)model!] : Array.Empty<string>())
+            .Concat(node["children"]?.AsArray().SelectMany(c => ModelsIn(c!)) ?? []);
 
     [Theory]
     [InlineData(RoomTargets.MaxTriangles, false)]
