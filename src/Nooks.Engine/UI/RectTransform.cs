@@ -93,14 +93,16 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>
-    /// Fills the parent, and where the parent has room for more than <paramref name="design"/> in
-    /// both directions, grows by the smaller of the two ratios: a layout made for that size then
-    /// uses a tall or square screen instead of sitting small in a corner of it. Owns the scale.
+    /// Where the parent has room for more than <paramref name="design"/> in both directions, the
+    /// element grows by the smaller of the two ratios (it owns its scale from then on): a layout
+    /// made for that size then uses a tall or square screen instead of sitting small in it. A
+    /// stretched element still fills its anchors; a fixed-size one grows about its pivot.
     /// </summary>
-    public RectTransform FillAndGrow(Vector2 design)
+    public RectTransform GrowWithRoom(Vector2 design)
     {
         _design = design;
-        return Stretch();
+        Sync();
+        return this;
     }
 
     /// <summary>The rectangle in this element's own local space (origin at the pivot, before scale and rotation).</summary>
@@ -207,7 +209,7 @@ public sealed class RectTransform : Component
         var span = anchorMaxPos - anchorMinPos;
         var reference = anchorMinPos + span * _pivot;
         var own = span + _sizeDelta;
-        if (_design.X > 0 && _design.Y > 0) own /= Grow(own);
+        if (_design.X > 0 && _design.Y > 0) own = span / Grow(size) + _sizeDelta;
 
         // Under a new parent a moved Transform is measured from the new parent's anchors.
         if (Transform.Parent != _placedUnder)

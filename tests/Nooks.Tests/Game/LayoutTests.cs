@@ -63,24 +63,29 @@ public class LayoutTests
     }
 
     // The display is made for 960x720: a tall or squarer window grows it to the width instead of
-    // leaving the list and buttons small (a 720 px wide window had 54 px tiles).
+    // leaving the list and buttons small (a 720 px wide window had 54 px tiles). Dialogs grow the
+    // same way, keeping clear of the window's sides and top corners.
     [Theory]
-    [InlineData(1280, 720, 96)]
-    [InlineData(2560, 1080, 144)]
-    [InlineData(720, 1280, 72)]
-    [InlineData(1080, 1920, 108)]
-    [InlineData(1280, 1024, 128)]
-    public void TheDisplayGrowsToTheWidthOfATallWindow(int width, int height, float tile)
+    [InlineData(1280, 720, 96, 728)]
+    [InlineData(2560, 1080, 144, 1092)]
+    [InlineData(720, 1280, 72, 612)]
+    [InlineData(1080, 1920, 108, 918.5f)]
+    [InlineData(1280, 1024, 128, 1024)]
+    public void TheDisplayAndDialogsGrowWithATallWindow(int width, int height, float tile, float card)
     {
         using var host = GameHost.OnFixture(GameHost.AtLevel(3));
         host.Resize(width, height);
+        var main = host.Manager();
+        main.Open_Settings_Canvas();
+        host.Step(30);
+        Assert.Equal(card, RectTransform.Of(main.Scene.Settings_Canvas.FindDeep("CardShadow")!).GetScreenRect().Width, 1f);
+        main.Close_Settings_Canvas();
+
         host.TapToStart();
         host.Wait(1);
-        var main = host.Manager();
         var slot = RectTransform.Of(main.Scene.Ingame.ui_Objects_Visualisers[0].Parent!.Object).GetScreenRect();
         Assert.Equal(tile, slot.Width, 0.5f);
-        var hint = RectTransform.Of(main.Scene.Ingame.Hints.HintBtn.Object).GetScreenRect();
-        Assert.Equal(tile, hint.Width, 0.5f);
+        Assert.Equal(tile, RectTransform.Of(main.Scene.Ingame.Hints.HintBtn.Object).GetScreenRect().Width, 0.5f);
     }
 
     [Theory]

@@ -17,15 +17,15 @@ internal static class IngameScreen
     const float TileSize = 96;
     static readonly Color IconBacklight = Palette.OnChromeMuted with { A = 0.3f };
 
-    // The narrowest screen the display fits: the top bar and a bonus level's seven tiles with their
-    // loupes. A taller or squarer window grows the display to its width rather than leaving it small.
+    // The narrowest screen the display fits: its top bar and a bonus level's seven tiles with their
+    // loupes. A taller or squarer window grows it to its width rather than leaving it small.
     static readonly Vector2 DisplayDesign = new(960, 720);
 
     public static IngamePanelRefs Build(UiKit ui, SceneObject screens, Canvas canvas, GameSceneControls controls, out Text coinCounter)
     {
         var screen = ScreenParts.Screen(ui, screens, "Ingame_Panel");
         var panel = ui.Node(screen, "Display", At.Fill());
-        RectTransform.Of(panel).FillAndGrow(DisplayDesign);
+        RectTransform.Of(panel).GrowWithRoom(DisplayDesign);
         var (errors, hintCircle, pizza, swipe, drag) = Markers(ui, panel, canvas);
         var display = panel.Transform.ChildCount;
         var (pause, level, bonusTag, replayTag, timer) = TopBar(ui, panel, controls, out coinCounter);
