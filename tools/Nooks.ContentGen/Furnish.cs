@@ -13,19 +13,33 @@ static class Furnish
     public static string[] Pool(RoomState s, string place, IEnumerable<string> generic)
     {
         var own = Catalog.All.Where(m => m.Kind != "findable" && m.Place == place && m.Chapters.Contains(s.Chapter) && m.Suits(s.Level) && s.Models.Contains(m.Name)).Select(m => m.Name);
-        return own.Concat(generic).Where(m => s.Models.Contains(m) && !SetPieces.Reserved(s.Chapter, m)).Distinct().ToArray();
+        var pool = own.Concat(generic).Where(m => s.Models.Contains(m) && !SetPieces.Reserved(s.Chapter, m)).Distinct().ToArray();
+        if (place is not ("wall" or "centre")) return pool;
+        // The tall pieces take turns through a chapter, so one shelf does not stand in all ten rooms;
+        // a room left with too few keeps them all.
+        var inTurn = pool.Where(m => InTurn(s, m)).ToArray();
+        return inTurn.Count(m => s.Models.Bounds(m).Size.Y > TallPiece) >= 3 ? inTurn : pool;
+    }
+
+    /// <summary>A piece this tall fills a view and tells a room from the next.</summary>
+    public const float TallPiece = 14;
+
+    // Each tall piece lines the walls of three rooms in five, a different three for each piece.
+    static bool InTurn(RoomState s, string model) =>
+        s.Models.Bounds(model).Size.Y <= TallPiece || Catalog.Get(model).Rooms.Length > 0 || (Hash(model) + s.Pos) % 5 < 3;
+
+    static int Hash(string model)
+    {
+        var h = 17;
+        foreach (var c in model) h = h * 31 + c;
+        return h & 0x7fffffff;
     }
 
     /// <summary>
     /// Whether a level leans towards a piece: each level favours its own third of the chapter's
     /// pieces, so the rooms of a chapter do not all show its tallest few.
     /// </summary>
-    public static bool Favoured(RoomState s, string model)
-    {
-        var h = 17;
-        foreach (var c in model) h = h * 31 + c;
-        return ((h & 0x7fffffff) + s.Level) % 3 == 0;
-    }
+    public static bool Favoured(RoomState s, string model) => (Hash(model) + s.Level) % 3 == 0;
 
     /// <summary>How near the visitor a piece against a side wall may stand: the ends of the turn look at it.</summary>
     public const float SideWallNear = 10;
@@ -44,7 +58,7 @@ static class Furnish
             {
                 var placed = false;
                 // Shelves and tall cupboards first: they fill the view and carry the most.
-                foreach (var model in pool.OrderBy(m => (Catalog.Get(m).Surfaces.Length > 0 ? 0 : 30) + (s.Models.Bounds(m).Size.Y > 14 ? 0 : 45) + s.Rng.Next(0, 40) - (Favoured(s, m) ? 25 : 0)).Take(6))
+                foreach (var model in pool.OrderBy(m => (Catalog.Get(m).Surfaces.Length > 0 ? 0 : 30) + (s.Models.Bounds(m).Size.Y > TallPiece ? 0 : 45) + s.Rng.Next(0, 40) - (Favoured(s, m) ? 25 : 0)).Take(6))
                 {
                     var b = s.Models.Bounds(model);
                     if (cursor + b.Size.X > to || uses.GetValueOrDefault(model) >= (Catalog.Get(model).Surfaces.Length > 0 ? 4 : 2)) continue;

@@ -135,7 +135,7 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
     {
         if (s.Horizontal(at) < 20) return false;
         // Shelving may stand free too, its back to the wall behind it, as a shop or a library divides its floor.
-        var shelving = Furnish.Pool(s, "wall", s.Theme.WallFill).Where(m => Catalog.Get(m).Surfaces.Length > 1 && s.Models.Bounds(m).Size.Y > 14);
+        var shelving = Furnish.Pool(s, "wall", s.Theme.WallFill).Where(m => Catalog.Get(m).Surfaces.Length > 1 && s.Models.Bounds(m).Size.Y > Furnish.TallPiece);
         var pool = Furnish.Pool(s, "centre", Furnish.FreeStandingFor(s)).Concat(shelving).Distinct()
             .OrderByDescending(m => s.Models.Bounds(m).Size.Y + s.F(0, 6)).Take(4).ToList();
         foreach (var model in pool)
