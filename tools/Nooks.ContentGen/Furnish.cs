@@ -66,10 +66,7 @@ static class Furnish
                     pos -= RoomState.RotateY(new Vector3(b.Center.X, 0, b.Center.Z), yaw);
                     var box = s.Place(model, pos, yaw);
                     if (BlocksWindow(s, side, box) || AtDoor(s, box) || !s.FitsFloor(box, 0.4f, side == 0 ? 15 : SideWallNear)) continue;
-                    var node = s.Piece(model, pos, yaw, "furniture");
-                    s.Furniture.Add(node);
-                    s.Floor.Add(box);
-                    s.AddSupports(node, model, pos, yaw);
+                    Put(s, model, pos, yaw, box);
                     uses[model] = uses.GetValueOrDefault(model) + 1;
                     cursor += b.Size.X + s.F(0.6f, 2.5f);
                     placed = true;
@@ -107,10 +104,7 @@ static class Furnish
                 var pos = new Vector3(cursor + b.Size.X / 2 - b.Center.X, 0, p.Z + 1 + b.Size.Z / 2 - b.Center.Z);
                 var box = s.Place(model, pos, 0);
                 if (AtDoor(s, box) || !s.FitsFloor(box, 0.4f)) continue;
-                var node = s.Piece(model, pos, 0, "furniture");
-                s.Furniture.Add(node);
-                s.Floor.Add(box);
-                s.AddSupports(node, model, pos, 0);
+                Put(s, model, pos, 0, box);
                 cursor += b.Size.X + s.F(0.6f, 2f);
                 placed = true;
                 break;
@@ -130,6 +124,39 @@ static class Furnish
             s.Hung.Add(box);
             s.AddSupports(node, model, at, 0);
         }
+    }
+
+    /// <summary>
+    /// The far wall under a gallery, lined with low cupboards and shelves that fit under its floor:
+    /// the gallery keeps the floor there to itself, so without them the wall below stays bare.
+    /// </summary>
+    public static void LineUnderGallery(RoomState s)
+    {
+        if (s.Layout.Plan != "gallery") return;
+        var pool = Pool(s, "wall", s.Theme.WallFill).Where(m => s.Models.Bounds(m).Size.Y < Shell.GalleryHeight - 1 && s.Models.Bounds(m).Size.Z < Shell.GalleryDepth - 2).ToArray();
+        var (from, to) = s.WallSpan(0);
+        var placed = new List<Bounds3>();
+        for (var cursor = from + s.F(0, 2); pool.Length > 0 && cursor < to - 4;)
+        {
+            var model = pool.OrderBy(m => s.Rng.Next(0, 40) - 2 * Catalog.Get(m).Surfaces.Length - (Favoured(s, m) ? 15 : 0)).First();
+            var b = s.Models.Bounds(model);
+            var (pos, yaw) = s.OnWall(0, cursor + b.Size.X / 2, b.Size.Z);
+            pos -= RoomState.RotateY(new Vector3(b.Center.X, 0, b.Center.Z), yaw);
+            var box = s.Place(model, pos, yaw);
+            if (cursor + b.Size.X > to || BlocksWindow(s, 0, box) || placed.Any(p => p.Intersects(box, 0.3f))) { cursor += 2.5f; continue; }
+            Put(s, model, pos, yaw, box);
+            placed.Add(box);
+            cursor += b.Size.X + s.F(0.6f, 2.5f);
+        }
+    }
+
+    /// <summary>Stands a piece of furniture in the room, its top and shelves ready to be filled.</summary>
+    public static void Put(RoomState s, string model, Vector3 pos, float yaw, Bounds3 box)
+    {
+        var node = s.Piece(model, pos, yaw, "furniture");
+        s.Furniture.Add(node);
+        s.Floor.Add(box);
+        s.AddSupports(node, model, pos, yaw);
     }
 
     public static bool BlocksWindow(RoomState s, int side, Bounds3 box) =>

@@ -21,6 +21,8 @@ var models = ModelLibrary.Load(Path.Combine(content, "models"));
 
 // Layouts a level tries once one is fair, keeping the best, so that a full run stays within minutes.
 const int MaxLayouts = 4;
+// Attempts after the first fair layout before the best so far is kept.
+const int MoreLayouts = 8;
 // How far off its aim a room's difficulty may come out and still be kept at once.
 const float DifficultyTolerance = 0.3f;
 
@@ -62,7 +64,9 @@ string Lay(int level, string path, string? kept)
     // A fair room that misses a room target or its difficulty aim is kept only as a fallback: the next layout may do better.
     (string File, string Row, float Score)? best = null;
     var finished = 0;
-    for (var attempt = 0; attempt < 40 && finished < MaxLayouts; attempt++)
+    // Once a room has come out fair, a few more layouts may do better; a level whose layouts seldom come out fair stops there.
+    var firstFair = -1;
+    for (var attempt = 0; attempt < 40 && finished < MaxLayouts && (firstFair < 0 || attempt - firstFair <= MoreLayouts); attempt++)
     {
         var generator = new RoomGenerator(models, theme, level, level * 1000 + attempt);
         if (!generator.Build(g =>
@@ -102,6 +106,7 @@ string Lay(int level, string path, string? kept)
                     LevelFiles.Write(path, text);
                     report = ContentChecker.CheckLevel(level, content);
                     finished++;
+                    if (firstFair < 0) firstFair = attempt;
                     var row = $"{report.Row()}  (layout {attempt}, round {round}, aim {target:0.0})" + "\n" + string.Join("\n", report.ObjectRows());
                     if (report.Faults.Count > 0) { last = report.Faults[0]; break; }
                     if (generator.State.ComingSoon) return row;
@@ -122,6 +127,7 @@ string Lay(int level, string path, string? kept)
                 if (!(away ? generator.Hiding.SendAway(index) : generator.Hiding.Move(index, tooSmall))) stuck = true;
             if (stuck) break;
         }
+        if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"level {level}: layout {attempt} ends on {last}");
     }
     if (best == null)
     {

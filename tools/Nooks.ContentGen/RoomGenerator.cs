@@ -19,7 +19,11 @@ sealed class RoomGenerator
     /// <summary>A view furnished less than this gets more furniture: a little above the target, as hiding takes some away.</summary>
     public const float ThinView = RoomTargets.MinFurnished + 0.06f;
 
+    /// <summary>The view at an end of the turn is held to more: it is where a player's turn comes to rest.</summary>
+    public const float ThinEnd = RoomTargets.MinFurnished + 0.12f;
+
     readonly RoomState _s;
+    readonly float _laidMin, _laidMax;
     readonly List<HideSpot> _spots = new();
     Hiding? _hiding;
 
@@ -35,6 +39,7 @@ sealed class RoomGenerator
         var range = level == 1 ? 130 : Math.Clamp(layout.Range * 0.6f + 35 + s.F(-4, 4), 110, 130);
         s.Min = 180 - range / 2;
         s.Max = 180 + range / 2;
+        (_laidMin, _laidMax) = (s.Min, s.Max);
         // The opening view looks towards one end of the range, so most of the room waits round the turn.
         var side = layout.StartBias == 0 ? (s.Rng.Next(2) == 0 ? -1 : 1) : MathF.Sign(layout.StartBias);
         s.StartYaw = level == 1 ? 180 : MathF.Round(180 + side * (range / 2 - 17 + 5 * (1 - MathF.Abs(layout.StartBias))));
@@ -63,6 +68,7 @@ sealed class RoomGenerator
             // Tall pieces where the ends of the turn look and the half wall's face come first; the groups arrange round them.
             new Thicken(s, _spots).Ends();
             Furnish.LinePartition(s);
+            Furnish.LineUnderGallery(s);
             new Arrangement(s).Run();
             // The first group is what the room is named for: a layout that found it no place is tried afresh,
             // until so many have failed that the room is better made without it than not at all. The same
@@ -89,7 +95,8 @@ sealed class RoomGenerator
         for (var round = 0; furnished != null && round <= 6; round++)
         {
             var shares = furnished(this);
-            var thin = shares.Where(f => f.Share < ThinView).Select(f => f.Yaw).ToList();
+            // Where the turn stops the view should rest on something, not on a stretch of bare wall.
+            var thin = shares.Where((f, i) => f.Share < ThinView || ((i == 0 || i == shares.Count - 1) && f.Share < ThinEnd)).Select(f => f.Yaw).ToList();
             if (thin.Count == 0) break;
             // Views the furnishing could not fill: the end of the turn that shows them is drawn in, else the layout is laid out again.
             var added = round < 6 ? Thicken(thin) : 0;
@@ -132,8 +139,8 @@ sealed class RoomGenerator
         }
     }
 
-    /// <summary>The narrowest turn a room is drawn in to, well inside what the check allows.</summary>
-    public const float MinRange = 100;
+    /// <summary>The narrowest turn a room is drawn in to, well inside what the check allows, and how far one end may come in.</summary>
+    public const float MinRange = 100, MaxTrim = 15;
 
     /// <summary>
     /// Draws an end of the turn in past the thin views at it (world yaws), keeping the opening view and
@@ -152,12 +159,11 @@ sealed class RoomGenerator
         }
         lo = MathF.Min(lo, hints.DefaultIfEmpty(float.MaxValue).Min() - 2);
         hi = MathF.Max(hi, hints.DefaultIfEmpty(float.MinValue).Max() + 2);
-        // Thin views at both ends, or far in: each end gives up no more than its share of what may go.
-        var spare = (s.Max - s.Min - MinRange) / 2;
-        if (spare <= 0) return false;
-        lo = MathF.Min(lo, s.Min + spare);
-        hi = MathF.Max(hi, s.Max - spare);
-        if (lo <= s.Min + 0.5f && hi >= s.Max - 0.5f) return false;
+        // Thin views far in are the layout's to fix: each end gives up at most MaxTrim of the turn it was laid out with.
+        lo = MathF.Min(lo, _laidMin + MaxTrim);
+        hi = MathF.Max(hi, _laidMax - MaxTrim);
+        if (hi - lo < MinRange) (lo, hi) = (MathF.Max(s.Min, (lo + hi - MinRange) / 2), MathF.Min(s.Max, (lo + hi + MinRange) / 2));
+        if (lo < s.Min + 2 && hi > s.Max - 2) return false;
         // Before anything is hidden the opening view moves with its end; after, it must stay where the objects were placed against it.
         if (hints.Count > 0 && (s.StartYaw < lo + 2 || s.StartYaw > hi - 2)) return false;
         if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"level {s.Level}: turn drawn in from {s.Min:0.#}..{s.Max:0.#} to {MathF.Max(s.Min, lo):0.#}..{MathF.Min(s.Max, hi):0.#}");

@@ -265,9 +265,12 @@ static class Shell
     }
 
     /// <summary>A gallery along the far wall on posts, with a rail and shelves under it.</summary>
+    /// <summary>How high a gallery's floor stands and how far it reaches out from the far wall.</summary>
+    public const float GalleryHeight = 14, GalleryDepth = 10;
+
     static void Gallery(RoomState s)
     {
-        float depth = 10, y = 14, z = -s.D / 2 + depth / 2;
+        float depth = GalleryDepth, y = GalleryHeight, z = -s.D / 2 + depth / 2;
         var wood = s.Theme.Trim == "#ffffff" ? "#8a6a45" : s.Theme.Trim;
         Add(s, RoomState.Block("Gallery floor", new Vector3(0, y, z), new Vector3(s.W, 1.2f, depth), wood, mat: "planks"));
         Add(s, RoomState.Block("Gallery rail", new Vector3(0, y + 4.5f, -s.D / 2 + depth), new Vector3(s.W, 0.6f, 0.6f), wood));

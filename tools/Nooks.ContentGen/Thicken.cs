@@ -106,9 +106,11 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
     {
         if (side == 3) return false;
         var (from, to) = s.WallSpan(side);
-        // Tall shelving first: it fills the view and carries rows of things; one room holds two of a kind at most.
+        // Tall shelving first: it fills the view and carries rows of things; one room holds two of a kind at most,
+        // and a kind it has not got comes first, so the two ends of the turn do not show the same piece.
         var pool = Furnish.Pool(s, "wall", s.Theme.WallFill).Where(m => Catalog.Get(m).Surfaces.Length > 1 && s.Furniture.Count(f => (string?)f.Props["model"] == m) < 2)
-            .OrderByDescending(m => s.Models.Bounds(m).Size.Y + 2 * Catalog.Get(m).Surfaces.Length + s.F(0, 8) + (Furnish.Favoured(s, m) ? 10 : 0)).Take(5).ToList();
+            .OrderByDescending(m => s.Models.Bounds(m).Size.Y + 2 * Catalog.Get(m).Surfaces.Length + s.F(0, 8) + (Furnish.Favoured(s, m) ? 10 : 0)
+                - (s.Furniture.Any(f => (string?)f.Props["model"] == m) ? 12 : 0)).Take(5).ToList();
         foreach (var du in new[] { 0f, -5, 5, -10, 10, -15, 15 })
             foreach (var model in pool)
             {
@@ -118,7 +120,7 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
                 pos -= RoomState.RotateY(new Vector3(b.Center.X, 0, b.Center.Z), yaw);
                 var box = s.Place(model, pos, yaw);
                 if (Furnish.BlocksWindow(s, side, box) || Furnish.AtDoor(s, box) || !Clear(box) || Twin(model, box) || !MakeRoom(box, 0.4f, side == 0 ? 15 : Furnish.SideWallNear)) continue;
-                Add(model, pos, yaw, box);
+                Furnish.Put(s, model, pos, yaw, box);
                 return true;
             }
         return false;
@@ -143,7 +145,7 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
             var yaw = MathF.Round(RoomState.Wrap(viewYaw + 180 + s.F(-30, 30)) / 15) * 15;
             var box = s.Place(model, at, yaw);
             if (Furnish.AtDoor(s, box) || !Clear(box) || !MakeRoom(box, 1.5f)) continue;
-            Add(model, at, yaw, box);
+            Furnish.Put(s, model, at, yaw, box);
             return true;
         }
         return false;
@@ -168,13 +170,6 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
         return true;
     }
 
-    void Add(string model, Vector3 pos, float yaw, Bounds3 box)
-    {
-        var node = s.Piece(model, pos, yaw, "furniture");
-        s.Furniture.Add(node);
-        s.Floor.Add(box);
-        s.AddSupports(node, model, pos, yaw);
-    }
 
     /// <summary>Whether a new piece keeps clear of every hidden object and of the visitor's line to it.</summary>
     bool Clear(Bounds3 box) => s.Objects.All(o =>
