@@ -13,10 +13,15 @@ static class Furnish
     public static string[] Pool(RoomState s, string place, IEnumerable<string> generic)
     {
         var own = Catalog.All.Where(m => m.Kind != "findable" && m.Place == place && m.Chapters.Contains(s.Chapter) && m.Suits(s.Level) && s.Models.Contains(m.Name)).Select(m => m.Name);
-        var pool = own.Concat(generic).Where(m => s.Models.Contains(m) && !SetPieces.Reserved(s.Chapter, m)).Distinct().ToArray();
-        if (place is not ("wall" or "centre")) return pool;
-        // The tall pieces take turns through a chapter, so one shelf does not stand in all ten rooms;
-        // a room left with too few keeps them all.
+        return own.Concat(generic).Where(m => s.Models.Contains(m) && !SetPieces.Reserved(s.Chapter, m)).Distinct().ToArray();
+    }
+
+    /// <summary>
+    /// The pieces of a pool that line this room's walls: the tall ones take turns through a chapter,
+    /// so one shelf does not stand in all ten rooms; a room left with too few keeps them all.
+    /// </summary>
+    public static string[] InTurn(RoomState s, string[] pool)
+    {
         var inTurn = pool.Where(m => InTurn(s, m)).ToArray();
         return inTurn.Count(m => s.Models.Bounds(m).Size.Y > TallPiece) >= 3 ? inTurn : pool;
     }
@@ -46,7 +51,7 @@ static class Furnish
 
     public static void LineWalls(RoomState s)
     {
-        var pool = Pool(s, "wall", s.Theme.WallFill);
+        var pool = InTurn(s, Pool(s, "wall", s.Theme.WallFill));
         if (pool.Length == 0) return;
         // A room holds one or two of a kind along its walls, not a row of stoves.
         var uses = new Dictionary<string, int>();
@@ -133,7 +138,7 @@ static class Furnish
     public static void LineUnderGallery(RoomState s)
     {
         if (s.Layout.Plan != "gallery") return;
-        var pool = Pool(s, "wall", s.Theme.WallFill).Where(m => s.Models.Bounds(m).Size.Y < Shell.GalleryHeight - 1 && s.Models.Bounds(m).Size.Z < Shell.GalleryDepth - 2).ToArray();
+        var pool = InTurn(s, Pool(s, "wall", s.Theme.WallFill)).Where(m => s.Models.Bounds(m).Size.Y < Shell.GalleryHeight - 1 && s.Models.Bounds(m).Size.Z < Shell.GalleryDepth - 2).ToArray();
         var (from, to) = s.WallSpan(0);
         var placed = new List<Bounds3>();
         for (var cursor = from + s.F(0, 2); pool.Length > 0 && cursor < to - 4;)
@@ -177,7 +182,7 @@ static class Furnish
     /// <summary>Free-standing pieces in the middle distance, where views are still thin, so things have places among things.</summary>
     public static void FillMiddle(RoomState s, int wanted)
     {
-        var pool = Pool(s, "centre", FreeStandingFor(s));
+        var pool = InTurn(s, Pool(s, "centre", FreeStandingFor(s)));
         for (var i = 0; i < 400 && wanted > 0; i++)
         {
             var model = s.Pick(pool);

@@ -1,10 +1,10 @@
 namespace Nooks.ContentGen;
 
 /// <summary>
-/// The pieces a room is built around: every "set" piece, and the chapter's own pieces of the group a
-/// room is named for that no other group of the chapter uses and that are not kept to rooms of their
-/// own (the bicycle shop's wheel rack). Only their groups place them, so a wheel rack never lines the
-/// wall of the carpenter's shop.
+/// The pieces a room is built around: every "set" piece, and the chapter's own furniture of the group
+/// a room is named for that no other group of the chapter uses and that is not kept to rooms of its
+/// own (the bicycle shop's wheel rack); the small things of such a group go anywhere. Only their
+/// groups place them, so a wheel rack never lines the wall of the carpenter's shop.
 /// </summary>
 static class SetPieces
 {
@@ -19,7 +19,7 @@ static class SetPieces
         var others = theme.Rooms.SelectMany(r => r.Groups.Skip(1)).Select(g => GroupLibrary.For(g, theme.Chapter)).OfType<GroupDef>()
             .SelectMany(g => g.Members).Select(m => m.Model).ToHashSet();
         var reserved = Catalog.All.Where(m => m.Place == "set" && (m.Chapters.Length == 0 || m.Chapters.Contains(theme.Chapter))).Select(m => m.Name)
-            .Concat(titles.SelectMany(t => t.Members).Select(m => m.Model).Where(m => Catalog.Get(m) is { Chapters.Length: > 0, Rooms.Length: 0 } && !others.Contains(m)))
+            .Concat(titles.SelectMany(t => t.Members).Select(m => m.Model).Where(m => Catalog.Get(m) is { Chapters.Length: > 0, Rooms.Length: 0, Place: "wall" or "centre" } && !others.Contains(m)))
             .ToHashSet();
         return reserved.ToDictionary(m => m, m => Enumerable.Range(0, groups.Count)
             .Where(r => groups[r].Any(g => g.Members.Any(x => x.Model == m))).Select(r => r + 1).ToHashSet());
