@@ -244,9 +244,7 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         if (Place(h, relaxed: true)) return true;
         // Nearer life size it fits more shelves.
         h.Tried.Clear();
-        var smaller = MathF.Max(MathF.Max(h.Least, MathF.Min(1, h.Most)), MathF.Round(h.Scale * 0.75f, 2));
-        if (smaller >= h.Scale) return false;
-        h.Scale = smaller;
+        h.Scale = MathF.Min(h.Scale, MathF.Max(MathF.Max(h.Least, MathF.Min(1, h.Most)), MathF.Round(h.Scale * 0.75f, 2)));
         return Place(h, relaxed: true);
     }
 

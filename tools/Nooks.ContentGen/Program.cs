@@ -87,20 +87,20 @@ string Generate(int level)
                 var off = report.Difficulty - target;
                 if (generator.State.ComingSoon || MathF.Abs(off) <= DifficultyTolerance / 2 || tuning++ >= 12)
                 {
-                    // Last, a level mixes its ways of hiding: a plain object, or one whose way another shows, takes one the level lacks.
-                    if (!generator.State.ComingSoon && Craft.Missed(report, generator.State.Bonus).Count > 0 && crafting++ < MaxCraftMoves
-                        && generator.Hiding.GiveCraft(report.Measures)) continue;
                     var time = Math.Clamp(MathF.Round(report.FormulaTime), 60, 150);
                     var text = Write(generator, time);
                     File.WriteAllText(path, text);
                     report = ContentChecker.CheckLevel(level, content);
-                    finished++;
+                    if (crafting == 0) finished++;
                     var row = $"{report.Row()}  (layout {attempt}, round {round}, aim {target:0.0})" + "\n" + string.Join("\n", report.ObjectRows());
                     if (report.Faults.Count > 0) { last = report.Faults[0]; break; }
                     if (generator.State.ComingSoon) return row;
                     var score = Shortfall(report, generator.State.Bonus, report.Difficulty - target);
                     if (score == 0) return row;
                     if (best == null || score < best.Value.Score) best = (text, row, score);
+                    // Last, a level mixes its ways of hiding: a plain object, or one whose way another shows, takes one the
+                    // level lacks. The fair room as it stands is kept above, so a move for the mix never loses it.
+                    if (Craft.Missed(report, generator.State.Bonus).Count > 0 && crafting++ < MaxCraftMoves && generator.Hiding.GiveCraft(report.Measures)) continue;
                     break;
                 }
                 // The easiest (or hardest) object that has somewhere else to go moves.
