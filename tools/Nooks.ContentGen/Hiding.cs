@@ -11,7 +11,7 @@ namespace Nooks.ContentGen;
 /// be seen from the opening view, so the search needs turning. Each object's spot can be
 /// changed later when the measure of the placed room says it is unfair.
 /// </summary>
-sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
+sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
 {
     sealed class Hidden
     {
@@ -28,7 +28,11 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         public float Most, Fair;
         /// <summary>How far from the camera it may stand while a nearer spot is sought for it.</summary>
         public float Within = float.MaxValue;
-        public int NearerTries;
+        /// <summary>The smallest scale a looser search may shrink it to: a size the measure found too small is never gone below.</summary>
+        public float Least;
+        /// <summary>The way of hiding the level asks of it, and whether only spots that give it will do.</summary>
+        public HidingCraft Want;
+        public bool Strict;
         public HideSpot? Spot;
         public Node? Node;
         public Node? Screen;
@@ -91,25 +95,25 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         var h = _hidden[index];
         var was = h.Node == null ? float.MaxValue : s.Horizontal((h.Node.WorldBounds.Min + h.Node.WorldBounds.Max) / 2);
         if (h.Node != null) Unplace(h);
-        // Only twice: each measure of the room is slow, and growing a little is the other fair way out.
-        if (tooSmall && h.Scale >= h.Most && h.Scale <= h.Most + 0.01f && h.NearerTries++ < 2)
-        {
-            // At its life size already: a nearer spot first, a larger size only when none is fair.
-            h.Within = was - 2;
-            var nearer = PlaceLoosening(h);
-            h.Within = float.MaxValue;
-            if (nearer) return true;
-        }
-        if (tooSmall) h.Scale = MathF.Min(2f, h.Scale * 1.15f);
+        // Found too small, it is never made smaller again, whatever spot it goes to.
+        if (tooSmall) h.Least = MathF.Max(h.Least, h.Scale);
+        // At its life size already it stays so and looks nearer the camera each time; only when no spot that near
+        // is left does Place grow it past its life size, as its last resort, and the check reports it.
+        if (tooSmall && h.Scale >= h.Most - 0.005f) h.Within = MathF.Min(h.Within, MathF.Min(was - 3, was * 0.85f));
+        else if (tooSmall) h.Scale = Grown(h.Scale, h.Most);
         return Place(h);
     }
+
+    /// <summary>A size found too small grows a step towards its life-size cap, never past it and never smaller than it was.</summary>
+    internal static float Grown(float scale, float most) => MathF.Min(2f, MathF.Min(scale * 1.15f, MathF.Max(scale, most)));
 
     /// <summary>Moves an object to a spot that is harder (or easier) to find, to bring the room to its difficulty.</summary>
     public bool Retarget(int index, bool harder)
     {
         var h = _hidden[index];
         if (s.Level == 1 && h.Kind == "pizza") return false;
-        var (node, screen, spot, lean, scale, opening) = (h.Node!, h.Screen, h.Spot, h.Lean, h.Scale, h.Opening);
+        var was = Keep(h);
+        var scale = h.Scale;
         h.Lean = harder ? 3f : -3f;
         h.Slack = 0;
         Unplace(h);
@@ -128,11 +132,19 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         }
         if (Again()) return true;
         // Nowhere better: it stays where it was.
-        (h.Node, h.Screen, h.Spot, h.Lean, h.Scale) = (node, screen, spot, lean, scale);
-        s.Objects.Insert(Math.Min(index, s.Objects.Count), node);
-        s.Small.Add(node.WorldBounds);
-        if (screen != null) { s.Clutter.Add(screen); s.Small.Add(screen.WorldBounds); }
+        PutBack(h, index, was);
         return false;
+    }
+
+    /// <summary>Where an object stands now, so a move that finds nothing better can be undone.</summary>
+    (Node Node, Node? Screen, HideSpot? Spot, float? Lean, float Scale, HidingCraft Want) Keep(Hidden h) => (h.Node!, h.Screen, h.Spot, h.Lean, h.Scale, h.Want);
+
+    void PutBack(Hidden h, int index, (Node Node, Node? Screen, HideSpot? Spot, float? Lean, float Scale, HidingCraft Want) was)
+    {
+        (h.Node, h.Screen, h.Spot, h.Lean, h.Scale, h.Want) = was;
+        s.Objects.Insert(Math.Min(index, s.Objects.Count), h.Node);
+        s.Small.Add(h.Node.WorldBounds);
+        if (h.Screen != null) { s.Clutter.Add(h.Screen); s.Small.Add(h.Screen.WorldBounds); }
     }
 
     /// <summary>Turns an object that shows in the opening view into one found by turning.</summary>
@@ -170,7 +182,7 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         var toCamera = Vector3.Normalize(new Vector3(s.Camera.X - pos.X, 0, s.Camera.Z - pos.Z));
         var lateral = new Vector3(-toCamera.Z, 0, toCamera.X) * (s.Rng.Next(2) == 0 ? 1 : -1);
         var width = MathF.Max(box.Max.X - box.Min.X, box.Max.Z - box.Min.Z);
-        foreach (var model in props.OrderBy(_ => s.Rng.Next()).Take(8))
+        foreach (var model in props.OrderBy(_ => s.Rng.Next()).Take(h.Want == HidingCraft.Cover ? 24 : 8))
         {
             var b = s.Models.Bounds(model).Size;
             if (b.Y < height * 0.5f || b.Y > spot.Clearance || b.Y > height * 2.5f + 2) continue;
@@ -214,6 +226,8 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             if (Again()) return true;
         }
         // Too small at its life size to be fair anywhere in the room: the nearest size that is, and the check reports it.
+        // Larger, it may stand as far off as any spot.
+        h.Within = float.MaxValue;
         for (var grown = scale * 1.3f; scale < h.Fair; grown *= 1.3f)
         {
             scale = MathF.Round(MathF.Min(grown, h.Fair), 2);
@@ -230,7 +244,7 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         if (Place(h, relaxed: true)) return true;
         // Nearer life size it fits more shelves.
         h.Tried.Clear();
-        h.Scale = MathF.Max(MathF.Min(1, h.Most), MathF.Round(h.Scale * 0.75f, 2));
+        h.Scale = MathF.Min(h.Scale, MathF.Max(MathF.Max(h.Least, MathF.Min(1, h.Most)), MathF.Round(h.Scale * 0.75f, 2)));
         return Place(h, relaxed: true);
     }
 
@@ -252,7 +266,11 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         // A way of hiding the room does not use yet comes first, so one level mixes shelves, tops, floor and under.
         var used = _hidden.Where(o => o != h && o.Node != null).Select(o => Way(o.Spot!)).ToHashSet();
         var candidates = spots.Where(p => !h.Tried.Contains(p))
-            .OrderBy(p => s.Rng.NextDouble() - lean * (s.Horizontal(p.Pos) / 60 + MathF.Abs(s.YawTo(p.Pos) - s.StartYaw) / 90) - Craft(p) - (used.Contains(Way(p)) ? 0 : 0.7f)).ToList();
+            .Select(p => (Spot: p, Wanted: Gives(h, p, size)))
+            .Where(p => !h.Strict || p.Wanted)
+            .OrderBy(p => s.Rng.NextDouble() - lean * (s.Horizontal(p.Spot.Pos) / 60 + MathF.Abs(s.YawTo(p.Spot.Pos) - s.StartYaw) / 90) - Craft(p.Spot)
+                - (used.Contains(Way(p.Spot)) ? 0 : 0.7f) - (p.Wanted ? WantedFirst : 0))
+            .Select(p => p.Spot).ToList();
         var why = new Dictionary<string, int>();
         void No(string r) => why[r] = why.GetValueOrDefault(r) + 1;
         foreach (var spot in candidates)
@@ -273,7 +291,7 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             // A thing that lies flat (a plate, a coin, an astrolabe) shows its face only from above, never edge-on at eye height.
             if (flat && h.Slack < 9 && MathF.Atan2(s.Camera.Y - centre.Y, d) < (relaxed ? 15 : 20) * MathF.PI / 180) { No("flat at eye height"); continue; }
             var vy = s.ViewportY(centre);
-            if (vy < (relaxed ? 0.28f : 0.32f) || vy > (relaxed ? 0.76f : 0.72f)) { No("under the display"); continue; }
+            if (vy < (relaxed ? 0.28f : 0.32f) || vy > (relaxed ? 0.76f : 0.72f) + (h.Want == HidingCraft.High ? HighReach : 0)) { No("under the display"); continue; }
             var turn = h.Kind == "pizza" ? 0 : MathF.Round(RoomState.Wrap(yaw + 180 + s.F(-35, 35)));
             var box = s.Place(model, pos, turn, h.Scale);
             // No wall of the room may hold most of the objects: the player would learn to swing there and stop looking.
@@ -295,7 +313,8 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             s.Objects.Add(h.Node);
             s.Small.Add(box);
             // One moved to be harder to find always gets something standing partly in front of it.
-            if (h.Lean > 0 || s.Rng.NextDouble() < ScreenChance) Screen(h, spot, pos, box);
+            if (h.Lean > 0 || h.Want == HidingCraft.Cover || s.Rng.NextDouble() < ScreenChance) Screen(h, spot, pos, box);
+            if (h.Strict && h.Want == HidingCraft.Cover && h.Screen == null) { No("nothing to stand in front"); Unplace(h); continue; }
             return true;
         }
         if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"{h.Kind}: {spots.Count} spots, reach {reach:0}: " + string.Join(", ", why.Select(p => $"{p.Key} {p.Value}")));

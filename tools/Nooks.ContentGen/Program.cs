@@ -25,6 +25,8 @@ const int MaxLayouts = 4;
 const int MoreLayouts = 8;
 // How far off its aim a room's difficulty may come out and still be kept at once.
 const float DifficultyTolerance = 0.3f;
+// Objects a level may move to reach its mix of ways of hiding; each move costs a measure of the room.
+const int MaxCraftMoves = 10;
 
 var levels = Enumerable.Range(1, 61).Where(l => only == null || only.Contains(l)).ToList();
 var rows = new ConcurrentDictionary<int, string>();
@@ -74,7 +76,7 @@ string Lay(int level, string path, string? kept)
                 LevelFiles.Write(path, Write(g, 150));
                 return ContentChecker.FurnishedShares(level, content);
             }, titleRequired: attempt < 24, thinAllowed: attempt >= 10)) { last = $"{generator.Failed} found no fair place"; continue; }
-        int tuning = 0, thickening = 0, toppingUp = 0;
+        int tuning = 0, thickening = 0, toppingUp = 0, crafting = 0;
         for (var round = 0; round < 30; round++)
         {
             LevelFiles.Write(path, Write(generator, 150));
@@ -105,7 +107,7 @@ string Lay(int level, string path, string? kept)
                     var text = Write(generator, time);
                     LevelFiles.Write(path, text);
                     report = ContentChecker.CheckLevel(level, content);
-                    finished++;
+                    if (crafting == 0) finished++;
                     if (firstFair < 0) firstFair = attempt;
                     var row = $"{report.Row()}  (layout {attempt}, round {round}, aim {target:0.0})" + "\n" + string.Join("\n", report.ObjectRows());
                     if (report.Faults.Count > 0) { last = report.Faults[0]; break; }
@@ -113,6 +115,9 @@ string Lay(int level, string path, string? kept)
                     var score = Shortfall(report, generator.State.Bonus, report.Difficulty - target);
                     if (score == 0) return row;
                     if (best == null || score < best.Value.Score) best = (text, row, score);
+                    // Last, a level mixes its ways of hiding: a plain object, or one whose way another shows, takes one the
+                    // level lacks. The fair room as it stands is kept above, so a move for the mix never loses it.
+                    if (Craft.Missed(report, generator.State.Bonus).Count > 0 && crafting++ < MaxCraftMoves && generator.Hiding.GiveCraft(report.Measures)) continue;
                     break;
                 }
                 // The easiest (or hardest) object that has somewhere else to go moves.

@@ -96,8 +96,9 @@ public class CraftTests
         { Measure(family: 1), 3, false, HidingCraft.LookAlikes },
         { Measure(colour: 2), 3, false, HidingCraft.LookAlikes },
         { Measure(background: 0.5f), 3, false, HidingCraft.Background },
-        // Above the eye it is high; an overhang over a thing that high is a shelf board, not a bench.
-        { Measure(), 6, true, HidingCraft.High },
+        // Well above the eye it is high, at eye level not; an overhang over a thing that high is a shelf board, not a bench.
+        { Measure(), 7.5f, true, HidingCraft.High },
+        { Measure(), 6.5f, false, HidingCraft.None },
         { Measure(hidden: 0.3f), 3, true, HidingCraft.Cover | HidingCraft.Low },
     };
 

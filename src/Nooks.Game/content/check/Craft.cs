@@ -9,7 +9,7 @@ namespace Nooks.Game.Content.Check;
 /// (<see cref="CoverShare"/> or more of it hidden), among look-alikes (one of its family or
 /// <see cref="ColourAlikes"/> of its colour), melting into a background of its colour (most of
 /// a thin ring of pixels round it within <see cref="RoomMeasure.LookAlikeDeltaE"/> of its mean
-/// colour), high above the eye or low under a piece. An object with none of these is plain: on
+/// colour), high above the eye (<see cref="HighAbove"/>) or low under a piece. An object with none of these is plain: on
 /// show, with nothing to search. A level mixes the ways, and only a few of its objects are plain.
 /// </summary>
 public static class Craft
@@ -20,6 +20,9 @@ public static class Craft
     /// <summary>Pixels round the silhouette that make up its background, and the share of them that must match.</summary>
     public const int Ring = 6;
     public const float BackgroundShare = 0.5f;
+
+    /// <summary>How far above the eye (units) a thing must lie to be looked up to: a top shelf, a beam, not a bracket at eye level.</summary>
+    public const float HighAbove = 2f;
 
     /// <summary>How far above an object a piece may hang over it and still hide it from above (units).</summary>
     public const float Overhang = 12f;
@@ -37,7 +40,7 @@ public static class Craft
         if (m.HiddenShare >= CoverShare) craft |= HidingCraft.Cover;
         if (m.FamilyAlikes > 0 || m.ColourAlikeCount >= ColourAlikes) craft |= HidingCraft.LookAlikes;
         if (m.Background >= BackgroundShare) craft |= HidingCraft.Background;
-        if (anchorY > eyeY) craft |= HidingCraft.High;
+        if (anchorY > eyeY + HighAbove) craft |= HidingCraft.High;
         else if (overhung) craft |= HidingCraft.Low;
         return craft;
     }
@@ -165,7 +168,8 @@ public static class Craft
     public static string Summary(IReadOnlyList<ObjectMeasure> measures)
     {
         var (kinds, plain) = Mix(measures);
-        return $"    craft in the level: {Describe(kinds)} ({Kinds(kinds).Count()} kinds), {plain} plain";
+        var count = Kinds(kinds).Count();
+        return $"    craft in the level: {Describe(kinds)} ({count} {(count == 1 ? "kind" : "kinds")}), {plain} plain";
     }
 
     /// <summary>The craft targets a level misses, each as a line that says by how much.</summary>
