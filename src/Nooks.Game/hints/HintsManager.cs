@@ -42,7 +42,7 @@ public sealed class HintsManager : Component
     protected override void Start()
     {
         Price.Value = Cost.ToString();
-        Ui.ShortTip.Value = $"A hint costs {Cost} coins. Win levels to earn more.";
+        Ui.ShortTip.Value = $"A hint costs {Cost} coins.\nWin levels to earn more.";
         OfferIfAffordable();
     }
 
