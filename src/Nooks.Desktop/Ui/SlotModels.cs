@@ -205,7 +205,9 @@ sealed class SlotModels : IDisposable
         var reach = 0f;
         foreach (var p in points) reach = MathF.Max(reach, (p - bounds.Center).Length());
         var framing = new Framing(aspect, scale, reach * scale + 0.1f);
-        Fits.AddOrUpdate(root, framing);
+        // A slot scaled to nothing (a tile before it pops in) has no inverse and yields no fit:
+        // kept, it would leave the icon undrawn for good once the tile has grown.
+        if (float.IsFinite(framing.Scale) && float.IsFinite(framing.Reach)) Fits.AddOrUpdate(root, framing);
         return (framing.Scale, framing.Reach);
     }
 
