@@ -26,6 +26,7 @@ static class WindowRun
             if (!SurfaceAtlas.PaintWhenAsked) NooksGame.StartLevels();
         }
         Ui.UiFonts.Prepare();
+        Ui.SpriteCache.WarmUp();
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);

@@ -265,6 +265,7 @@ sealed class Pen
             }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static byte Blend(byte source, byte target, float sourceFactor, float targetFactor) =>
         (byte)Math.Clamp(MathF.Round(source * sourceFactor + target * targetFactor), 0, 255);
 }

@@ -1,4 +1,5 @@
 using Nooks.Desktop.Rendering;
+using Nooks.Game.Content.Ui.Icons;
 using Raylib_cs;
 using Color = Raylib_cs.Color;
 
@@ -95,6 +96,17 @@ sealed class SpriteCache(Action? resumeTarget = null) : IDisposable
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
+
+    /// <summary>
+    /// Paints one picture on a worker and throws it away, for a host to call before its window
+    /// opens: the painter's code is then compiled by the time the first frame paints (compiling it
+    /// in that frame took a few tens of milliseconds).
+    /// </summary>
+    public static void WarmUp() => Task.Run(() =>
+    {
+        var pixels = Paint(96, 96, pen => SpriteArt.Draw(SpriteNames.Loupe, pen));
+        MipTextures.Chain(pixels, 96, 96, out _);
+    });
 
     /// <summary>
     /// Draws with a pen at the supersampled size and averages the picture down: upright RGBA
