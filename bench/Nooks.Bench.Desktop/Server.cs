@@ -35,6 +35,7 @@ static class Server
 #if !NOOKS_BASELINE
         NooksGame.StartSounds();
         NooksGame.StartLevels();
+        UiFonts.Prepare();
 #endif
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow(width, height, "Nooks bench");

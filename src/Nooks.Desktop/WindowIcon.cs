@@ -22,7 +22,7 @@ static class WindowIcon
     const float LoupeScale = 0.64f;
     const float LoupeCentre = 0.52f;
 
-    /// <summary>The icon as upright RGBA rows, transparent around the coin. Needs the window's GL context.</summary>
+    /// <summary>The icon as upright RGBA rows, transparent around the coin.</summary>
     public static byte[] Paint(int side) => SpriteCache.Paint(side, side, Draw);
 
     static void Draw(Pen pen)
@@ -31,12 +31,8 @@ static class WindowIcon
         // A plain face inside the coin's inner ring, where its star was, keeps the loupe readable.
         pen.Color = SpriteArt.Gold;
         pen.Circle(0.5f, 0.5f, 0.32f);
-        Rlgl.PushMatrix();
         var shift = (0.5f - LoupeCentre * LoupeScale) * pen.Width;
-        Rlgl.Translatef(shift, shift, 0);
-        Rlgl.Scalef(LoupeScale, LoupeScale, 1);
-        SpriteArt.Draw(SpriteNames.Loupe, pen, Ink);
-        Rlgl.PopMatrix();
+        pen.Placed(shift, LoupeScale, () => SpriteArt.Draw(SpriteNames.Loupe, pen, Ink));
     }
 
     /// <summary>Gives the open window its icon in every size.</summary>

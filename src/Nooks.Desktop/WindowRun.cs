@@ -25,6 +25,8 @@ static class WindowRun
             // A recording loads the rooms step by step on this thread, so its replay shows the same loading bar.
             if (!SurfaceAtlas.PaintWhenAsked) NooksGame.StartLevels();
         }
+        Ui.UiFonts.Prepare();
+        Ui.SpriteCache.WarmUp();
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);

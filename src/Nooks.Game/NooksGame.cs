@@ -32,8 +32,8 @@ public static class NooksGame
     {
         var resources = world.Resources;
         UiSprites.Register(resources);
-        ChapterList.Register(resources);
         var preparation = new GamePreparation();
+        ChapterList.Register(resources, preparation);
         // The levels load on the main thread while the sounds are made on workers.
         AddLevels(world, preparation, contentRoot);
         AddSounds(world, preparation);

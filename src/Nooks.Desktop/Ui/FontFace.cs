@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Raylib_cs;
 
 namespace Nooks.Desktop.Ui;
@@ -14,8 +15,71 @@ sealed class FontFace : IDisposable
     const int ExactUpTo = 96;
     const int AsksBeforeExact = 8;
     const int MetricsSize = 96;
+    // raylib's padding round each glyph of a TrueType atlas.
+    const int GlyphPadding = 4;
 
     static readonly int[] Codepoints = BuildCodepoints();
+
+    /// <summary>The glyphs and atlas picture of a font file at the metrics size, made on a worker from launch.</summary>
+    sealed record Early(nint Glyphs, nint Recs, Image Atlas);
+
+    /// <summary>The worker's task and what it hands over.</summary>
+    sealed class EarlyJob
+    {
+        public Task? Done;
+        public Early? Made;
+    }
+
+    static readonly ConcurrentDictionary<string, EarlyJob> Preparing = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Starts rasterising the font's first atlas on a worker (a few tens of milliseconds of one
+    /// core that would otherwise delay the first frame); the face made later takes it. Needs no window.
+    /// </summary>
+    public static void Prepare(string? path)
+    {
+        if (path == null) return;
+        var job = new EarlyJob();
+        if (Preparing.TryAdd(path, job)) job.Done = Task.Run(() => job.Made = Rasterise(path, MetricsSize));
+    }
+
+    static unsafe Early? Rasterise(string path, int size)
+    {
+        var data = File.ReadAllBytes(path);
+        fixed (byte* file = data)
+        fixed (int* codepoints = Codepoints)
+        {
+            var glyphs = Raylib.LoadFontData(file, data.Length, size, codepoints, Codepoints.Length, FontType.Default);
+            if (glyphs == null) return null;
+            Rectangle* recs;
+            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, Codepoints.Length, size, GlyphPadding, 0);
+            return new Early((nint)glyphs, (nint)recs, atlas);
+        }
+    }
+
+    // The atlas made early, as raylib's own TrueType loading puts it together; null when none was started or it failed.
+    static unsafe Font? TakeEarly(string path, int size)
+    {
+        if (size != MetricsSize || !Preparing.TryRemove(path, out var job) || job.Done == null) return null;
+        // A file that could not be read is tried again the usual way, which says what is wrong.
+        try
+        {
+            if (!job.Done.Wait(TimeSpan.FromSeconds(10))) return null;
+        }
+        catch (AggregateException) { return null; }
+        if (job.Made is not { } early) return null;
+        var font = new Font
+        {
+            BaseSize = size,
+            GlyphCount = Codepoints.Length,
+            GlyphPadding = GlyphPadding,
+            Texture = Raylib.LoadTextureFromImage(early.Atlas),
+            Recs = (Rectangle*)early.Recs,
+            Glyphs = (GlyphInfo*)early.Glyphs,
+        };
+        Raylib.UnloadImage(early.Atlas);
+        return font;
+    }
 
     readonly string? _path;
     readonly Dictionary<int, Font> _atlases = new();
@@ -104,7 +168,7 @@ sealed class FontFace : IDisposable
             _lastUsed[size] = _frame;
             return font;
         }
-        font = Raylib.LoadFontEx(_path!, size, Codepoints, Codepoints.Length);
+        font = TakeEarly(_path!, size) ?? Raylib.LoadFontEx(_path!, size, Codepoints, Codepoints.Length);
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         _atlases[size] = font;
         _lastUsed[size] = _frame;

@@ -12,7 +12,7 @@ namespace Nooks.Desktop.Ui;
 
 /// <summary>
 /// Models parented under a UI slot (the icons of the objects to find): drawn straight into the
-/// frame through a viewport and scissor over the slot, with their own camera and light, the
+/// frame through a viewport over the slot, with their own camera and light, the
 /// model fitted to the slot once for its whole spin (as the content check frames it) and
 /// turned as its transform says. They spin all the
 /// time, so a cached picture would rarely be reused, and a picture of their own per slot would
@@ -95,9 +95,10 @@ sealed class SlotModels : IDisposable
         var (x, y, width, height) = PixelRect(slot.Rect, frame);
         if (width <= 0 || height <= 0) return true;
 
-        // What the UI has waiting is drawn first, in the window's own viewport.
+        // What the UI has waiting is drawn first, in the window's own viewport. The viewport alone
+        // keeps the model's triangles inside the slot (they are clipped to it), so no scissor is
+        // set: each scissor change would flush the UI's batch twice more.
         Rlgl.DrawRenderBatchActive();
-        Raylib.BeginScissorMode(x, y, width, height);
         Rlgl.Viewport(x, _height - (y + height), width, height);
         var projection = Rlgl.GetMatrixProjection();
         var modelView = Rlgl.GetMatrixModelview();
@@ -105,7 +106,6 @@ sealed class SlotModels : IDisposable
         Rlgl.SetMatrixProjection(projection);
         Rlgl.SetMatrixModelView(modelView);
         Rlgl.Viewport(0, 0, _width, _height);
-        Raylib.EndScissorMode();
         return true;
     }
 
@@ -141,14 +141,13 @@ sealed class SlotModels : IDisposable
         Rlgl.SetMatrixProjection(projection);
         Rlgl.SetMatrixModelView(view);
         Rlgl.EnableDepthTest();
-        Rlgl.DisableBackfaceCulling();
+        // Back faces stay culled, as in the room: the models are closed, and the icon shows them as the room does.
         for (var i = 0; i < _renderers.Count; i++)
         {
             var r = _renderers[i];
             *_material.Maps = _material.Maps[0] with { Color = Tinted(UiFrame.ToRaylib(r.Material.Color), tint) };
             foreach (var part in _gpu.Mesh(r.Mesh!).Parts) Raylib.DrawMesh(part, _material, _placed[i]);
         }
-        Rlgl.EnableBackfaceCulling();
         Rlgl.DisableDepthTest();
     }
 
@@ -205,7 +204,9 @@ sealed class SlotModels : IDisposable
         var reach = 0f;
         foreach (var p in points) reach = MathF.Max(reach, (p - bounds.Center).Length());
         var framing = new Framing(aspect, scale, reach * scale + 0.1f);
-        Fits.AddOrUpdate(root, framing);
+        // A slot scaled to nothing (a tile before it pops in) has no inverse and yields no fit:
+        // kept, it would leave the icon undrawn for good once the tile has grown.
+        if (float.IsFinite(framing.Scale) && float.IsFinite(framing.Reach)) Fits.AddOrUpdate(root, framing);
         return (framing.Scale, framing.Reach);
     }
 

@@ -1,3 +1,5 @@
+using Nooks.Desktop.Rendering;
+using Nooks.Game.Content.Ui.Icons;
 using Raylib_cs;
 using Color = Raylib_cs.Color;
 
@@ -86,48 +88,43 @@ sealed class SpriteCache(Action? resumeTarget = null) : IDisposable
         return (p + 127) / 128 * 128;
     }
 
-    unsafe Texture2D Render(string shape, int width, int height)
+    Texture2D Render(string shape, int width, int height)
     {
         var pixels = Paint(width, height, pen => SpriteArt.Draw(shape, pen));
         resumeTarget?.Invoke();
-
-        Texture2D texture;
-        fixed (byte* data = pixels)
-        {
-            var image = new Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            texture = Raylib.LoadTextureFromImage(image);
-        }
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        var texture = MipTextures.Upload(pixels, width, height);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
 
     /// <summary>
-    /// Draws with a pen at the supersampled size and reads the picture back averaged down: upright
-    /// RGBA rows, transparent where nothing was drawn. Leaves the window's framebuffer bound.
+    /// Paints one picture on a worker and throws it away, for a host to call before its window
+    /// opens: the painter's code is then compiled by the time the first frame paints (compiling it
+    /// in that frame took a few tens of milliseconds).
     /// </summary>
-    public static unsafe byte[] Paint(int width, int height, Action<Pen> draw)
+    public static void WarmUp() => Task.Run(() =>
+    {
+        var pixels = Paint(96, 96, pen => SpriteArt.Draw(SpriteNames.Loupe, pen));
+        MipTextures.Chain(pixels, 96, 96, out _);
+    });
+
+    /// <summary>
+    /// Draws with a pen at the supersampled size and averages the picture down: upright RGBA
+    /// rows, transparent where nothing was drawn. Needs no GL, so any thread may paint.
+    /// </summary>
+    public static byte[] Paint(int width, int height, Action<Pen> draw)
     {
         var factor = Math.Max(1, Math.Min(Supersample, MaxRenderSide / Math.Max(width, height)));
-        // Making a render target binds the window's framebuffer: what is waiting to be drawn goes first.
-        Rlgl.DrawRenderBatchActive();
-        var target = Raylib.LoadRenderTexture(width * factor, height * factor);
-        Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(new Color(255, 255, 255, 0));
-        draw(new Pen(width * factor, height * factor));
-        Raylib.EndTextureMode();
-        var big = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.UnloadRenderTexture(target);
-
+        var pen = new Pen(width * factor, height * factor);
+        draw(pen);
         var pixels = new byte[width * height * 4];
-        Downsample((byte*)big.Data, width * factor, height * factor, factor, pixels, width, height);
-        Raylib.UnloadImage(big);
+        Downsample(pen.Pixels, width * factor, factor, pixels, width, height);
         return pixels;
     }
 
-    /// <summary>Box-filters a render target's pixels (stored bottom row first) into an upright picture.</summary>
-    static unsafe void Downsample(byte* src, int srcW, int srcH, int factor, byte[] dst, int w, int h)
+    /// <summary>Box-filters the pen's pixels into the picture, each colour weighted by its alpha.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
+    static void Downsample(byte[] src, int srcW, int factor, byte[] dst, int w, int h)
     {
         for (var y = 0; y < h; y++)
         for (var x = 0; x < w; x++)
@@ -135,15 +132,13 @@ sealed class SpriteCache(Action? resumeTarget = null) : IDisposable
             float r = 0, g = 0, b = 0, a = 0;
             for (var sy = 0; sy < factor; sy++)
             {
-                // A render target reads back upside down.
-                var row = srcH - 1 - (y * factor + sy);
-                var p = src + (row * srcW + x * factor) * 4;
+                var p = ((y * factor + sy) * srcW + x * factor) * 4;
                 for (var sx = 0; sx < factor; sx++, p += 4)
                 {
-                    var alpha = p[3];
-                    r += p[0] * alpha;
-                    g += p[1] * alpha;
-                    b += p[2] * alpha;
+                    var alpha = src[p + 3];
+                    r += src[p] * alpha;
+                    g += src[p + 1] * alpha;
+                    b += src[p + 2] * alpha;
                     a += alpha;
                 }
             }

@@ -1,3 +1,4 @@
+using Nooks.Desktop.Rendering;
 using Raylib_cs;
 
 namespace Nooks.Desktop.Ui;
@@ -25,7 +26,7 @@ sealed class TextureUploads : IDisposable
             }
     }
 
-    public unsafe Texture2D Get(Nooks.Engine.Texture texture)
+    public Texture2D Get(Nooks.Engine.Texture texture)
     {
         if (_uploads.TryGetValue(texture, out var upload) && upload.Version == texture.Version)
         {
@@ -33,14 +34,7 @@ sealed class TextureUploads : IDisposable
             return upload.Gpu;
         }
         if (upload.Gpu.Id != 0) Raylib.UnloadTexture(upload.Gpu);
-        Texture2D gpu;
-        fixed (byte* data = texture.Rgba)
-        {
-            var image = new Image { Data = data, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-            gpu = Raylib.LoadTextureFromImage(image);
-        }
-        Raylib.GenTextureMipmaps(ref gpu);
-        Raylib.SetTextureFilter(gpu, TextureFilter.Trilinear);
+        var gpu = MipTextures.Upload(texture.Rgba, texture.Width, texture.Height);
         _uploads[texture] = (gpu, texture.Version, _frame);
         return gpu;
     }

@@ -19,6 +19,14 @@ public sealed class UiFonts : ITextMeasurer, IDisposable
         _bold = BoldPath == RegularPath ? _regular : new FontFace(BoldPath);
     }
 
+    /// <summary>Starts making the faces' first atlases on workers, for a host that can start them before its window opens.</summary>
+    public static void Prepare()
+    {
+        var regular = FontFinder.Find(bold: false);
+        FontFace.Prepare(regular);
+        FontFace.Prepare(FontFinder.Find(bold: true) ?? regular);
+    }
+
     public string? RegularPath { get; }
     public string? BoldPath { get; }
 

@@ -25,6 +25,12 @@ public sealed class PreferenceStore
 
     /// <summary>Why saves are off for this run (the file is there but cannot be read), or null.</summary>
     public string? CannotSaveReason { get; private set; }
+
+    /// <summary>
+    /// What happened to the saved progress when neither the file nor its last good copy could be
+    /// read and the store started from defaults (the player should hear of it), or null.
+    /// </summary>
+    public string? LostProgress { get; private set; }
     public int SaveCount { get; private set; }
     public IReadOnlyDictionary<string, int> Values => _values;
 
@@ -74,7 +80,8 @@ public sealed class PreferenceStore
         var backup = TryRead(BackupPath!);
         // Missing with no backup beside it is a first run; with a backup, the main copy was lost.
         if (main.Damage == null && backup.Damage == null && backup.Unreadable == null && backup.Values == null) return;
-        var what = main.Damage == null ? "is missing" : $"is damaged ({main.Damage}); kept as {MoveAside(path)}";
+        var kept = main.Damage == null ? null : MoveAside(path);
+        var what = kept == null ? "is missing" : $"is damaged ({main.Damage}); kept as {kept}";
         string from;
         if (backup.Values != null)
         {
@@ -86,6 +93,7 @@ public sealed class PreferenceStore
         else if (backup.Unreadable != null) from = $"defaults (the backup cannot be read: {backup.Unreadable})";
         else from = "defaults";
         _log.Write($"Preferences file {path} {what}; starting from {from}");
+        if (backup.Values == null) LostProgress = kept == null ? "the save file is missing" : $"the save file is damaged (kept as {kept})";
     }
 
     // Each bad value goes alone; the original is kept aside and the good keys are written back at once,

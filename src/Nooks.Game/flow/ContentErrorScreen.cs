@@ -44,8 +44,8 @@ public sealed class ContentErrorScreen : Component
     {
         var root = world.CreateObject("ContentError_Panel", canvas);
         RectTransform.Of(root).Stretch();
-        // Nearly opaque: the menu behind it cannot be used while the level is missing.
-        root.AddComponent<Image>(i => i.Color = Palette.Ink with { A = 0.96f });
+        // Opaque: a faint "tap to start" showing through would offer a level that is not there.
+        root.AddComponent<Image>(i => i.Color = Palette.Ink);
 
         var message = world.CreateObject("ContentError_Text", root.Transform);
         var messageRect = RectTransform.Of(message);

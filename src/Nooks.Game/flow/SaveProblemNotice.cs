@@ -6,7 +6,8 @@ namespace Nooks.Game.Flow;
 
 /// <summary>
 /// Tells the player, once a run, on the main menu, that progress cannot be saved and why (the
-/// preferences file is there but cannot be read, so the game plays on defaults and leaves it be).
+/// preferences file is there but cannot be read, so the game plays on defaults and leaves it be),
+/// or that the saved progress was lost (damaged with no good copy) and the game starts afresh.
 /// </summary>
 public sealed class SaveProblemNotice : Component
 {
@@ -20,8 +21,11 @@ public sealed class SaveProblemNotice : Component
 
     protected override void Start()
     {
-        if (Prefs.CannotSaveReason is not { } reason || !Told.TryAdd(Prefs, new object())) return;
-        Message.Value = $"Progress cannot be saved: {reason}. You can play, but nothing will be kept.";
+        var message = Prefs.CannotSaveReason is { } reason ? $"Progress cannot be saved: {reason}. You can play, but nothing will be kept."
+            : Prefs.LostProgress is { } lost ? $"Saved progress could not be read: {lost}. The game starts from the beginning."
+            : null;
+        if (message == null || !Told.TryAdd(Prefs, new object())) return;
+        Message.Value = message;
         Banner.SetActive(true);
     }
 

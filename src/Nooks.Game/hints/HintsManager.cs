@@ -37,12 +37,12 @@ public sealed class HintsManager : Component
     const float TipSeconds = 2.5f;
     SceneObject Tip => Ui.ShortTip.Transform.Parent!.Object;
     double _tipUntil;
-    int _shownShort = -1;
+    bool? _shownShort;
 
     protected override void Start()
     {
         Price.Value = Cost.ToString();
-        Ui.ShortTip.Value = $"A hint costs {Cost} coins. Win levels to earn more.";
+        Ui.ShortTip.Value = $"A hint costs {Cost} coins.\nWin levels to earn more.";
         OfferIfAffordable();
     }
 
@@ -51,9 +51,9 @@ public sealed class HintsManager : Component
     protected override void Update()
     {
         var shortOfCoins = Prefs.GetInt(PrefKeys.Coins) < Cost;
-        if ((shortOfCoins ? 1 : 0) != _shownShort)
+        if (shortOfCoins != _shownShort)
         {
-            _shownShort = shortOfCoins ? 1 : 0;
+            _shownShort = shortOfCoins;
             Ui.PriceTag.Color = shortOfCoins ? Palette.Danger : Palette.Ink;
         }
         var now = Time.UnscaledTime;

@@ -32,6 +32,25 @@ public class SaveProblemTests
         Assert.Equal([], Directory.GetFiles(dir.Path).Select(Path.GetFileName).Where(n => n!.StartsWith("prefs.json.")));
     }
 
+    // Progress lost without a word would look like the game forgot it: say so, unless the last
+    // good copy brought it back.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADamagedPreferencesFileIsToldUnlessItsLastGoodCopyRestoresIt(bool goodCopy)
+    {
+        using var dir = new TempDirectory();
+        File.WriteAllText(dir.File("prefs.json"), """{"Level": 12, "Coi""");
+        if (goodCopy) File.WriteAllText(dir.File("prefs.json.bak"), """{"Level": 11}""");
+
+        using var host = GameHost.Started(dataDir: dir.Path);
+        var notice = host.Get<SaveProblemNotice>();
+
+        Assert.Equal(goodCopy ? 11 : 1, host.Prefs.GetInt("Level"));
+        Assert.Equal(!goodCopy, notice.IsShown);
+        if (!goodCopy) Assert.Matches(@"^Saved progress could not be read: the save file is damaged \(kept as prefs\.json\.damaged-\d{8}T\d{6}Z\)", notice.Message.Value);
+    }
+
     [Fact]
     public void AGoodPreferencesFileShowsNoNotice()
     {

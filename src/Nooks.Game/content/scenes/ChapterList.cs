@@ -26,14 +26,28 @@ public static class ChapterList
 
     /// <summary>
     /// Registers the asset. Its clips are looked up when it is first loaded, which the game scene
-    /// does after its preparation has made the sounds.
+    /// does after its preparation has made the sounds. The thumbnails are painted on a worker
+    /// meanwhile (a few tens of milliseconds of one core at start-up), and the preparation waits for them.
     /// </summary>
-    public static void Register(ResourceStore resources)
+    public static void Register(ResourceStore resources, GamePreparation preparation)
     {
         var thumbnails = new Sprite[Names.Length];
-        for (var i = 0; i < thumbnails.Length; i++) thumbnails[i] = ChapterThumbnails.Paint(i + 1);
-        resources.Register(ChaptersData.ResourcePath, () => Create(resources, thumbnails));
+        var painting = Task.Run(() =>
+        {
+            for (var i = 0; i < thumbnails.Length; i++) thumbnails[i] = ChapterThumbnails.Paint(i + 1);
+        });
+        preparation.Add("thumbnails", () => Painted(painting));
+        // Loaded without the preparation (a test's world), the list paints what the worker has not.
+        resources.Register(ChaptersData.ResourcePath, () => Create(resources, painting.IsCompletedSuccessfully ? thumbnails : Paint()));
     }
+
+    static IEnumerable<float> Painted(Task painting)
+    {
+        while (!painting.Wait(4)) yield return 0;
+        yield return 1;
+    }
+
+    static Sprite[] Paint() => Enumerable.Range(1, Names.Length).Select(ChapterThumbnails.Paint).ToArray();
 
     static ChaptersData Create(ResourceStore resources, Sprite[] thumbnails)
     {
