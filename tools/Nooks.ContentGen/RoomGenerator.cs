@@ -17,7 +17,7 @@ sealed class RoomGenerator
     public static readonly int[] ReverseLevels = [7, 15, 26, 38, 44, 57];
 
     /// <summary>A view furnished less than this gets more furniture: a little above the target, as hiding takes some away.</summary>
-    public const float ThinView = RoomTargets.MinFurnished + 0.06f;
+    public const float ThinView = RoomTargets.MinFurnished + 0.08f;
 
     /// <summary>The view at an end of the turn is held to more: it is where a player's turn comes to rest.</summary>
     public const float ThinEnd = RoomTargets.MinFurnished + 0.12f;

@@ -245,6 +245,17 @@ static class Shell
             Add(s, RoomState.Block($"Closet door {k + 1}", new Vector3(x, high / 2, front + 0.3f), new Vector3(w / 2 - 0.6f, high, 0.6f), wood, mat: "painted_wood"));
             var z = centre.Z - d / 2 + d * (k + 0.5f) / 2;
             Add(s, RoomState.Block($"Closet side door {k + 1}", new Vector3(side - 0.3f, high / 2, z), new Vector3(0.6f, high, d / 2 - 0.6f), wood, mat: "painted_wood"));
+            // Raised panels and a knob, so the doors read as doors rather than slabs.
+            var panel = RoomState.Shade(wood, 0.82f);
+            foreach (var (y, h) in new[] { (high * 0.3f, high * 0.4f), (high * 0.76f, high * 0.36f) })
+            {
+                Add(s, RoomState.Block($"Closet door {k + 1} panel {y:0}", new Vector3(x, y, front + 0.7f), new Vector3(w / 2 - 3, h, 0.2f), panel, collider: false, mat: "painted_wood"));
+                Add(s, RoomState.Block($"Closet side door {k + 1} panel {y:0}", new Vector3(side - 0.7f, y, z), new Vector3(0.2f, h, d / 2 - 3), panel, collider: false, mat: "painted_wood"));
+            }
+            var knob = (k == 0 ? 1 : -1) * (w / 4 - 1.6f);
+            Add(s, RoomState.Block($"Closet door {k + 1} knob", new Vector3(x + knob, high * 0.5f, front + 0.9f), new Vector3(0.6f, 0.6f, 0.4f), "#c9a13b", collider: false));
+            var sideKnob = (k == 0 ? 1 : -1) * (d / 4 - 1.6f);
+            Add(s, RoomState.Block($"Closet side door {k + 1} knob", new Vector3(side - 0.9f, high * 0.5f, z + sideKnob), new Vector3(0.4f, 0.6f, 0.6f), "#c9a13b", collider: false));
         }
         Add(s, RoomState.Block("Closet cornice", new Vector3(centre.X, high + 0.5f, front + 0.5f), new Vector3(w, 1, 1), s.Theme.Trim));
     }

@@ -142,7 +142,8 @@ public class LevelContentTests
         Assert.Equal(["workshop_wheel_rack"], SetPieces.Strays(41, ["workshop_wheel_rack", "workbench"]));
         Assert.Empty(SetPieces.Strays(47, ["workshop_wheel_rack"]));
         var strays = new List<string>();
-        for (var level = 1; level <= 60; level++)
+        // The two tutorial rooms are kept as they are: the walk-throughs and their pictures tap fixed points in them.
+        for (var level = 3; level <= 60; level++)
         {
             var file = JsonNode.Parse(File.ReadAllText(Path.Combine(ContentRoot, LevelPaths.Level(level) + ".json")))!;
             var scenery = file["root"]!["children"]!.AsArray().Where(c => (string?)c!["name"] != "Objects").SelectMany(c => ModelsIn(c!));
