@@ -58,6 +58,7 @@ static class Shell
                 case "columns": Columns(s); break;
                 case "stairs": Stairs(s); break;
                 case "arches": Arches(s); break;
+                case "awnings": Awnings(s); break;
             }
     }
 
@@ -168,6 +169,41 @@ static class Shell
                 r.Rot(new Vector3(0, 0, -sign * angle));
                 s.Room.Add(r);
             }
+    }
+
+    static readonly (string, string)[] AwningStripes = [("#c8402f", "#f4ead5"), ("#2f8f8a", "#f4ead5"), ("#e08a2c", "#fff3dc"), ("#6b4aa0", "#f4ead5")];
+
+    /// <summary>
+    /// Striped canopies along the walls above the stalls, sloping down into the room: a market's
+    /// stalls stand under awnings, and the upper wall is not left bare.
+    /// </summary>
+    static void Awnings(RoomState s)
+    {
+        const float length = 11, depth = 7, stripe = 1.375f, tilt = 20;
+        var k = 0;
+        for (var side = 0; side < 3; side++)
+        {
+            var (from, to) = s.WallSpan(side);
+            var top = MathF.Min(23, (side == 0 ? s.H : s.Knee) - 4);
+            for (var u = from + 2; u + length < to - (side == 0 ? 2 : 12); u += length + 1.5f)
+            {
+                if (s.Windows.Any(w => w.Side == side && u + length > w.From - 1 && u < w.To + 1 && top > w.Sill)) continue;
+                var (a, b) = AwningStripes[k++ % AwningStripes.Length];
+                for (var i = 0; i * stripe < length - 0.01f; i++)
+                {
+                    var along = u + (i + 0.5f) * stripe;
+                    var (wall, _) = s.OnWall(side, along, depth);
+                    var centre = wall with { Y = top - depth / 2 * MathF.Sin(tilt * MathF.PI / 180) };
+                    var size = side == 0 ? new Vector3(stripe, 0.3f, depth) : new Vector3(depth, 0.3f, stripe);
+                    var rot = side == 0 ? new Vector3(tilt, 0, 0) : new Vector3(0, 0, side == 1 ? -tilt : tilt);
+                    Add(s, RoomState.Block($"Awning {k} stripe {i + 1}", centre, size, i % 2 == 0 ? a : b, collider: false).Rot(rot));
+                }
+                // What hangs on the wall keeps clear of the canopy: from the wall out to its edge.
+                var (start, _) = s.OnWall(side, u, 0);
+                var (end, _) = s.OnWall(side, u + length, 2 * depth);
+                s.Hung.Add(new Bounds3(Vector3.Min(start, end) with { Y = top - 3 }, Vector3.Max(start, end) with { Y = top + 0.5f }));
+            }
+        }
     }
 
     static void Beams(RoomState s, float height)

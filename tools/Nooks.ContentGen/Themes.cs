@@ -108,7 +108,7 @@ static class Themes
             BonusObject: "oil_lamp",
             Rooms:
             [
-                new("Spice stall", "stalls", 62, 60, 30, ["spicestall", "pots", "tea", "chests"], ["awnings", "hanging"], 150, 0.6f, "none")
+                new("Spice stall", "stalls", 56, 56, 30, ["spicestall", "pots", "tea", "chests"], ["awnings", "hanging"], 150, 0.6f, "none")
                     { FloorMat = "cobbles", WallMat = "stucco" },
                 new("Carpet seller", "hall", 60, 66, 32, ["carpets", "tea", "chests", "pots"], ["columns", "hanging"], 150, -0.6f, "left")
                     { FloorMat = "carpet", WallMat = "stucco" },
@@ -118,9 +118,9 @@ static class Themes
                     { FloorMat = "mosaic", WallMat = "stucco" },
                 new("Potter's yard", "rect", 62, 64, 30, ["potwork", "pots", "pots", "shopshelf"], ["awnings"], 160, 0.7f, "far")
                     { FloorMat = "terracotta", WallMat = "stucco" },
-                new("Caravan tent", "attic", 60, 62, 30, ["divan", "tea", "chests", "carpets"], ["hanging"], 150, -0.7f, "none")
+                new("Caravan tent", "attic", 56, 56, 30, ["divan", "tea", "chests", "carpets"], ["hanging"], 150, -0.7f, "none")
                     { Wall = "#d8b27a", FloorMat = "carpet", WallMat = "canvas" },
-                new("Fruit market", "stalls", 64, 62, 30, ["fruitstall", "pots", "barrels", "chests"], ["awnings"], 160, 0.4f, "none")
+                new("Fruit market", "stalls", 56, 58, 30, ["fruitstall", "pots", "barrels", "chests"], ["awnings"], 160, 0.4f, "none")
                     { FloorMat = "cobbles", WallMat = "stucco" },
                 new("Merchant's office", "lshape", 54, 60, 28, ["study", "shelves", "chests", "tea"], ["hanging"], 140, -0.5f, "left")
                     { FloorMat = "mosaic", WallMat = "stucco" },
