@@ -277,7 +277,7 @@ static class CastleModels
             RBox(2.2f, 0.4f, 3, 0.1f, -1.15f, 10.6f, 0.1f, Ivory, 25, 0, -6).Mat("paper"), RBox(2.2f, 0.4f, 3, 0.1f, 1.15f, 10.6f, 0.1f, Ivory, 25, 0, 6).Mat("paper"),
             RBox(4.8f, 0.3f, 3.2f, 0.1f, 0, 10.45f, 0.05f, Wine, 25, 0, 0).Mat("leather"),
             RBox(3, 0.4f, 3, 0.1f, 0, 4.5f, 0, DarkOak).Mat("walnut"),
-        ], Top(4.7f, 1.3f, 1.3f, 4)),
+        ], Top(4.7f, 1.3f, 1.3f, 4)).InRooms(2, 5, 7),
         Piece("iron_bound_chest", "wall", "boxes", [
             RBox(11, 5, 6, 0.2f, 0, 2.5f, 0, "#7a4b26").Mat("planks"),
             Cyl(3, 11, 0, 5, 0, "#86552c", 0, 0, 90).Mat("planks"),
@@ -385,6 +385,6 @@ static class CastleModels
         string[] spines = [Wine, Royal, "#2f6b3f", "#6b4126", "#3a2a4a", "#8a5a2c"];
         var books = Enumerable.Range(0, 5).SelectMany(i => BookRow(-6.4f, surfaces[i].Y, 0, 7 - i % 3, 3.8f, spines.Skip(i).Concat(spines).ToArray()));
         var free = surfaces.Take(5).Select(s => s with { X = 2.4f, HalfW = 3.6f }).Append(surfaces[5]).ToArray();
-        return Piece("library_shelf", "wall", "books", [.. parts, .. books], free);
+        return Piece("library_shelf", "wall", "books", [.. parts, .. books], free).InRooms(2, 6, 7, 8);
     }
 }

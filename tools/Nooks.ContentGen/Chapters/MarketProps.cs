@@ -42,7 +42,7 @@ static class MarketProps
         Turn([(0, 0), (0.55f, 0), (0.15f, 0.5f), (0, 0.75f)], 0, 1.1f, 0, Brass).Mat("brass"),
     ];
 
-    static Part[] HangingLamp(float drop, string metal, string glass) =>
+    public static Part[] HangingLamp(float drop, string metal, string glass) =>
     [
         Cord(drop),
         Turn([(0, 0), (0.25f, 0.15f), (0.7f, 0.6f), (0.75f, 1.2f), (0.3f, 1.9f), (0, 2.1f)], 0, -drop - 2.1f, 0, metal, 8).Mat("brass"),

@@ -10,6 +10,7 @@ namespace Nooks.ContentGen;
 static class SeasideModels
 {
     const int Ch = 2;
+    static readonly string[] FishColours = ["#b8c4cc", "#8aa6b8", "#e8967a", "#9fb0a8"];
     const string Drift = "#b9a48a", Tar = "#3a3026", Rope = "#c9a66b", Navy = "#1f4e9c", Sea = "#2a6f97", Shell = "#f3dcc0", Pink = "#f28ca0",
         Cork = "#b5835a";
 
@@ -117,18 +118,21 @@ static class SeasideModels
         Piece(Ch, "lobster_pot", "floor", Creel(0, 0, 0), Top(1.9f, 1.6f, 0.4f, 8)),
         Piece(Ch, "lobster_pot_stack", "wall",
             [.. Creel(0, 0, 0), .. Creel(0.3f, 1.85f, 0.2f), .. Creel(4.8f, 0, 0)],
-            Top(3.75f, 1.6f, 0.4f, 8, 0.3f, 0.2f), Top(1.9f, 1.6f, 0.4f, 8, 4.8f)),
+            Top(3.75f, 1.6f, 0.4f, 8, 0.3f, 0.2f), Top(1.9f, 1.6f, 0.4f, 8, 4.8f)).InRooms(2, 3, 7, 10),
         Piece(Ch, "oars_pair", "wall", [.. Oar(-1.2f, 4), .. Oar(1.4f, -3)]),
         Piece(Ch, "fish_counter", "wall",
             [
                 RBox(18, 8, 6, 0.2f, 0, 4, 0, "#dfe8ea").Mat("wall_tiles"),
                 RBox(18.6f, 0.6f, 6.6f, 0.1f, 0, 8.3f, 0, "#9aa4ad").Mat("brushed_metal"),
                 RBox(17, 1.0f, 5.4f, 0.3f, 0, 8.9f, 0, "#e8f4f8", 8).Mat("ice"),
-                Sph(0.4f, -6.5f, 9.6f, 1.8f, "#f5d33a"), Sph(0.4f, -5.8f, 9.6f, 2.1f, "#f5d33a"), Sph(0.4f, 6.8f, 9.6f, 1.9f, "#f5d33a"),
+                // The day's catch laid out on the ice in rows, silver, blue-grey and pink, lemons at one end.
+                .. new[] { -1.6f, 0, 1.6f }.SelectMany((z, row) => Enumerable.Range(0, 4).SelectMany(i =>
+                    Moved(0, 9.4f, 0, Fish(-5.4f + 3.4f * i + (row % 2) * 0.8f, z, FishColours[(i + row) % FishColours.Length])))),
+                Sph(0.4f, -7.6f, 9.7f, 1.8f, "#f5d33a"), Sph(0.4f, -7.8f, 9.7f, 0.9f, "#f5d33a"),
+                Cone(0.35f, 0.9f, 7.6f, 9.9f, -1.8f, "#2f7d3a"), Cone(0.35f, 0.9f, 7.9f, 9.9f, -1.2f, "#2f7d3a"),
                 Box(1.2f, 0.8f, 0.1f, -3, 8.6f, 3.3f, White), Box(1.2f, 0.8f, 0.1f, 3, 8.6f, 3.3f, White),
                 RBox(18, 5, 0.3f, 0.1f, 0, 12, -3.1f, "#cfe3ea").Mat("glass"),
-            ],
-            Top(9.5f, 7.5f, 2.0f, 6)),
+            ]) with { Family = "fish" }, // no top to stand things on: the catch is what the shop is for
         Piece(Ch, "fish_row", "surface", [.. Fish(0, -1.2f, "#8aa6b8"), .. Fish(0.3f, 0, "#b8c4cc"), .. Fish(-0.2f, 1.2f, "#e8967a")]) with { Family = "fish" },
         Piece(Ch, "deck_rail", "structure",
             [

@@ -140,7 +140,7 @@ static class TallPieces
         ];
         // The middle column is the roof's; the stock goes in the side cubbies of each row.
         var cubbies = tops.Prepend(Top(0.8f, 6.3f, 1.5f, 4.2f, 0, 0.1f)).SelectMany(t => new[] { t with { X = -4.6f, HalfW = 1.7f }, t with { X = 4.6f, HalfW = 1.7f } });
-        return Tall(1, "home_toy_shelf", "toy shelves", parts, [.. cubbies]);
+        return Tall(1, "home_toy_shelf", "toy shelves", parts, [.. cubbies]).InRooms(3, 6, 9, 10);
     }
 
     // A linen press: panelled doors up top, an open shelf of folded linen, two rows of drawers.
@@ -243,7 +243,7 @@ static class TallPieces
             Box(c.W * 0.5f, 0.8f, 0.1f, 0, 4.0f, 2.42f, c.Stencil).Mat("painted_wood"),
         ]))).Append(Box(5.8f, 0.5f, 4.8f, 1.2f, 20.15f, 0, slat, 0, -3).Mat("pine")).ToArray();
         var tops = crates.Select(c => Top(c.Y + 0.5f, c.W / 2 - 0.8f, 1.6f, 3.4f, c.X, 0.4f)).Append(Top(20.4f, 2.4f, 1.6f, 5, 1.2f, 0)).ToArray();
-        return Tall(2, "seaside_crate_stack", "crates", parts, tops);
+        return Tall(2, "seaside_crate_stack", "crates", parts, tops).InRooms(2, 3, 6, 10);
     }
 
     // A shell shop's white display cabinet: glazed doors over shelves, a bank of drawers below, a starfish on top.
@@ -297,7 +297,7 @@ static class TallPieces
                 Turn([(0, 0), (1.2f, 0), (1.7f, 2.2f - 0.4f * i), (1.5f, 2.2f - 0.4f * i), (0, 0.2f)], x, 19.25f, -0.8f, wicker, 8).Mat("wicker")),
         ];
         return Tall(3, "market_basket_stand", "baskets", parts,
-            Top(1.05f, 6.1f, 1.8f, 5.6f, 0, 0.2f), Top(7.45f, 6.1f, 1.3f, 5.2f, 0, -0.2f), Top(13.45f, 6.1f, 0.8f, 5.2f, 0, -0.6f));
+            Top(1.05f, 6.1f, 1.8f, 5.6f, 0, 0.2f), Top(7.45f, 6.1f, 1.3f, 5.2f, 0, -0.2f), Top(13.45f, 6.1f, 0.8f, 5.2f, 0, -0.6f)).InRooms(2, 5, 7, 9);
     }
 
     // An apothecary wall of little drawers in two woods, jars along its top shelf.
@@ -385,8 +385,13 @@ static class TallPieces
                     Turn([(0, 0), (0.5f, 0.2f), (0.85f, 1.3f), (0.4f, 2.3f), (0.15f, 2.9f), (0, 3)], x, 16.5f - drop, -2, c, 6).Mat("glass"),
                 };
             }),
+            // Brass lanterns hung from the canopy and oil lamps along the front of both boards: what the stall sells.
+            .. new[] { -4.8f, -1.6f, 1.6f, 4.8f }.SelectMany((x, i) => Moved(x, 22.9f, 1.4f, MarketProps.HangingLamp(1 + 0.8f * (i % 2), Brass, glass[i + 1]))),
+            .. new[] { -4.8f, -1.6f, 1.6f, 4.8f }.SelectMany((x, i) => NamedPieces.OilLamp(x, 9.5f, 1.7f, 1.1f)),
+            .. new[] { -4.2f, 0, 4.2f }.SelectMany(x => NamedPieces.OilLamp(x, 1.5f, 1.6f, 1.5f)),
         ];
-        return Tall(3, "market_lantern_stall", "stalls", parts, Top(9.5f, 6, 2, 6, 0, 0.2f), Top(1.5f, 6, 2, 7, 0, 0.2f)).SetPiece();
+        // Clutter stands behind the lamps, so the front of the stall stays the lamp seller's.
+        return Tall(3, "market_lantern_stall", "lamps", parts, Top(9.5f, 6, 0.8f, 6, 0, -0.9f), Top(1.5f, 6, 0.8f, 7, 0, -0.9f)).SetPiece();
     }
 
     // ---- castle ----
@@ -560,7 +565,7 @@ static class TallPieces
                 Extrude(Outline.Round(1, n: 10), 0.4f, 6.95f, y, 0, y > 12 ? "#c0703a" : "#9aa3ab", 0, 90, holes: [Outline.Round(0.6f, n: 10, hole: true)]).Mat("copper"),
             }),
         ];
-        return Tall(5, "workshop_supply_shelves", "shelves", parts, [Top(0.8f, 5.8f, 1.7f, 4, 0, 0.1f), .. tops]);
+        return Tall(5, "workshop_supply_shelves", "shelves", parts, [Top(0.8f, 5.8f, 1.7f, 4, 0, 0.1f), .. tops]).InRooms(2, 5, 6, 9);
     }
 
     // A clockmaker's shelves: clock faces on the upper shelves, a pendulum case at one side.
