@@ -98,7 +98,7 @@ static class Themes
                     { Floor = "#c9b48a", Wall = "#8a8f8a", FloorMat = "sand", WallMat = "stone" },
             ]),
         new(3, "desert market", "#d8a66a", "#e9c89b", "#f0d9b5", "#a0704a", "#ffd9a0", "#e3b27a", "dunes", "#ffe2b0", "#f4d9b5", "#9a6a40",
-            WallFill: ["low_shelf", "chest", "crate", "low_shelf"],
+            WallFill: ["low_shelf", "chest", "crate", "stall", "low_shelf"],
             Decor: ["hanging_carpet", "wall_shelf", "hanging_carpet", "wall_shelf", "wall_shelf", "wall_shelf"],
             Hanging: ["hanging_lamp"],
             SurfaceProps: ["jar", "bowl", "pots", "vase", "candle_pair", "basket", "plates", "books"],

@@ -116,7 +116,7 @@ static class MarketModels
                 Cyl(0.95f, 1.4f, 0, 8, 0, Teal).Mat("mosaic"),
                 RBox(3.4f, 1.6f, 3.4f, 0.1f, 0, 24.8f, 0, Sand).Mat("stucco"),
             ]),
-        Piece(Ch, "spice_shelf", "wall", Shelves(12, 14, 3.5f, 3, Cedar), ShelfTops(12, 14, 3.5f, 3)).InRooms(1, 4, 8, 10),
+        Piece(Ch, "spice_shelf", "wall", Shelves(12, 14, 3.5f, 3, Cedar), ShelfTops(12, 14, 3.5f, 3)),
         Piece(Ch, "spice_jar_row", "surface",
             [.. new[] { "#c0392b", Saffron, "#8a5a32", Mint, "#e67e22" }.SelectMany((c, i) => SpiceJar(-2.4f + 1.2f * i, i % 2 * 0.2f, 1.6f + 0.3f * (i % 3), c))])
             with { Family = "jars" },

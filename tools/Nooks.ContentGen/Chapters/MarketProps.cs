@@ -35,7 +35,7 @@ static class MarketProps
         Drum(r * 1.05f, 0.3f, length * 0.3f, r, 0, band, Steps, 0, 90).Mat("rope"),
     ];
 
-    static Part[] TableLantern(string glass) =>
+    public static Part[] TableLantern(string glass) =>
     [
         Box(0.9f, 0.2f, 0.9f, 0, 0.1f, 0, Brass).Mat("brass"),
         Drum(0.42f, 0.9f, 0, 0.2f, 0, glass).Mat("glass"),

@@ -16,7 +16,7 @@ static class NamedPieces
     public static readonly ModelDef[] Workshop = [Bicycle(), WheelRack(), RadioShelves()];
     public static readonly ModelDef[] Lodge = [Presents(), BilliardTable()];
     public static readonly ModelDef[] Castle = [ThroneDais(), CoinChest(), CrownStand(), GoldDresser()];
-    public static readonly ModelDef[] Market = [LampTable()];
+    public static readonly ModelDef[] Market = [LampTable(), LampShelves()];
 
     const string Gold = "#d9b44a", Wine = "#8e1b3a", Royal = "#2c4a8c", Oak = "#5e3f28", Iron = "#4a4b50";
 
@@ -136,10 +136,31 @@ static class NamedPieces
     /// <summary>A brass oil lamp standing on y: a squat body, a long spout to +x, a lid and a handle ring.</summary>
     public static Part[] OilLamp(float x, float y, float z, float s) =>
     [
-        Lathe([(0, 0), (0.5f * s, 0), (0.35f * s, 0.2f * s), (0.9f * s, 0.5f * s), (0.7f * s, 0.85f * s), (0.3f * s, 1.0f * s), (0, 1.0f * s)], x, y, z, Brass, segments: 10).Mat("brass"),
-        Cyl2(0.28f * s, 0.12f * s, 1.2f * s, x + 1.1f * s, y + 0.7f * s, z, Brass, 0, 0, -70).Mat("brass"),
-        Tor(0.35f * s, 0.08f * s, x - 0.95f * s, y + 0.6f * s, z, Brass, 90, 0, 0).Mat("brass"),
+        Lathe([(0, 0), (0.5f * s, 0), (0.35f * s, 0.2f * s), (0.9f * s, 0.5f * s), (0.7f * s, 0.85f * s), (0.3f * s, 1.0f * s), (0, 1.0f * s)], x, y, z, Brass, segments: 8).Mat("brass"),
+        Turn([(0.28f * s, 0), (0.12f * s, 1.2f * s)], x + 1.1f * s, y + 0.7f * s, z, Brass, 6, 0, -70).Mat("brass"),
+        Extrude(ArcBand(0.42f * s, 0.14f * s, -100, 100, n: 6), 0.14f * s, x - 0.8f * s, y + 0.6f * s, z, Brass, 0, 180, 0).Mat("brass"),
     ];
+
+    // The lamp seller's shelves: every board lined with brass oil lamps and coloured lanterns, more hung along the top.
+    // They line the walls of the lamp seller's rooms only.
+    static ModelDef LampShelves()
+    {
+        const string cedar = "#7a3b22";
+        string[] glass = ["#e67e22", "#2a9d8f", "#c0392b", "#f2b705", "#2f6db5"];
+        var (shelving, _) = ChapterShapes.Shelving(14, 22, 4, 4, cedar, "#5a2a18", "mahogany");
+        List<Part> parts = [.. shelving, Box(14, 0.4f, 0.4f, 0, 21.4f, 2.2f, cedar).Mat("mahogany")];
+        var pitch = (22 - 0.6f) / 4;
+        for (var row = 0; row < 4; row++)
+        {
+            var y = 0.6f + row * pitch;
+            for (var i = 0; i < 4; i++)
+                parts.AddRange(row % 2 == 0
+                    ? OilLamp(-4.8f + 3.2f * i, y, 0.6f, 1.1f)
+                    : Moved(-4.8f + 3.2f * i, y, 0.4f, MarketProps.TableLantern(glass[(i + row) % glass.Length])));
+        }
+        parts.AddRange(new[] { -4.5f, 0, 4.5f }.SelectMany((x, i) => Moved(x, 21.2f, 2.2f, MarketProps.HangingLamp(0.6f + 0.8f * (i % 2), Brass, glass[i]))));
+        return Piece(3, "market_lamp_shelves", "wall", [.. parts], Top(22, 6.6f, 1.6f, 4, 0, 0)).InRooms(3, 10) with { Family = "lamps" };
+    }
 
     // The lamp seller's table: a low table under a kilim crowded with brass oil lamps and lanterns.
     static ModelDef LampTable()

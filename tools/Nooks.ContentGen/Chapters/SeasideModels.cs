@@ -10,7 +10,7 @@ namespace Nooks.ContentGen;
 static class SeasideModels
 {
     const int Ch = 2;
-    static readonly string[] FishColours = ["#b8c4cc", "#8aa6b8", "#e8967a", "#9fb0a8"];
+    static readonly string[] FishColours = ["#8fa9bd", "#e07a5f", "#5f7f99", "#c9a13b"];
     const string Drift = "#b9a48a", Tar = "#3a3026", Rope = "#c9a66b", Navy = "#1f4e9c", Sea = "#2a6f97", Shell = "#f3dcc0", Pink = "#f28ca0",
         Cork = "#b5835a";
 
@@ -127,7 +127,7 @@ static class SeasideModels
                 RBox(17, 1.0f, 5.4f, 0.3f, 0, 8.9f, 0, "#e8f4f8", 8).Mat("ice"),
                 // The day's catch laid out on the ice in rows, silver, blue-grey and pink, lemons at one end.
                 .. new[] { -1.6f, 0, 1.6f }.SelectMany((z, row) => Enumerable.Range(0, 4).SelectMany(i =>
-                    Moved(0, 9.4f, 0, Fish(-5.4f + 3.4f * i + (row % 2) * 0.8f, z, FishColours[(i + row) % FishColours.Length])))),
+                    Moved(0, 9.4f, 0, Fish(-5.4f + 3.4f * i + (row % 2) * 0.8f, z, FishColours[(i + row) % FishColours.Length], 1.8f)))),
                 Sph(0.4f, -7.6f, 9.7f, 1.8f, "#f5d33a"), Sph(0.4f, -7.8f, 9.7f, 0.9f, "#f5d33a"),
                 Cone(0.35f, 0.9f, 7.6f, 9.9f, -1.8f, "#2f7d3a"), Cone(0.35f, 0.9f, 7.9f, 9.9f, -1.2f, "#2f7d3a"),
                 Box(1.2f, 0.8f, 0.1f, -3, 8.6f, 3.3f, White), Box(1.2f, 0.8f, 0.1f, 3, 8.6f, 3.3f, White),
@@ -419,13 +419,13 @@ static class SeasideModels
         Cyl(0.28f, 1.4f, x + tilt * 0.1f, 14.2f, -0.95f, Ink, -8, 0, tilt),
     ];
 
-    // A fish lying on its side, head towards +x.
-    static Part[] Fish(float x, float z, string colour) =>
+    // A fish lying on its side, head towards +x; a plump one (girth above 1) shows more of its flank to a visitor standing by the counter.
+    static Part[] Fish(float x, float z, string colour, float girth = 1) =>
     [
-        Ell(1.4f, 0.25f, 0.55f, x, 0.25f, z, colour).Mat("ceramic"),
-        Plate(Ccw((0, 0), (-0.6f, 0.45f), (-0.6f, -0.45f)), 0.1f, x - 1.3f, 0.15f, z, colour),
-        Sph(0.1f, x + 1.0f, 0.42f, z - 0.12f, Ink),
-        Plate(Ccw((-0.4f, 0), (0.3f, 0), (0, 0.35f)), 0.06f, x - 0.2f, 0.42f, z + 0.3f, "#6a7f8c"),
+        Ell(1.4f, 0.25f * girth, 0.55f, x, 0.25f * girth, z, colour).Mat("ceramic"),
+        Plate(Ccw((0, 0), (-0.6f, 0.45f), (-0.6f, -0.45f)), 0.1f, x - 1.3f, 0.15f * girth, z, colour),
+        Sph(0.1f, x + 1.0f, 0.42f * girth, z - 0.12f, Ink),
+        Plate(Ccw((-0.4f, 0), (0.3f, 0), (0, 0.35f)), 0.06f, x - 0.2f, 0.42f * girth, z + 0.3f, "#6a7f8c"),
     ];
 
     // A scallop lying face up: a fan with a scalloped edge and a few ribs.

@@ -297,7 +297,7 @@ static class TallPieces
                 Turn([(0, 0), (1.2f, 0), (1.7f, 2.2f - 0.4f * i), (1.5f, 2.2f - 0.4f * i), (0, 0.2f)], x, 19.25f, -0.8f, wicker, 8).Mat("wicker")),
         ];
         return Tall(3, "market_basket_stand", "baskets", parts,
-            Top(1.05f, 6.1f, 1.8f, 5.6f, 0, 0.2f), Top(7.45f, 6.1f, 1.3f, 5.2f, 0, -0.2f), Top(13.45f, 6.1f, 0.8f, 5.2f, 0, -0.6f)).InRooms(2, 5, 7, 9);
+            Top(1.05f, 6.1f, 1.8f, 5.6f, 0, 0.2f), Top(7.45f, 6.1f, 1.3f, 5.2f, 0, -0.2f), Top(13.45f, 6.1f, 0.8f, 5.2f, 0, -0.6f));
     }
 
     // An apothecary wall of little drawers in two woods, jars along its top shelf.
