@@ -149,11 +149,11 @@ static class CastleModels
         Extrude([(0.06f, -1.0f), (0.3f, -1.0f), (0.3f, -0.9f), (0.2f, -0.85f), (0.3f, -0.78f), (0.06f, -0.75f)], 0.08f, x, y, 0, metal, 0, 0, rz).Mat("iron"),
     ];
 
-    // The shaft is turned so it catches the light like dressed stone, not a plain tube.
+    // The shaft is turned so it catches the light like dressed stone, not a plain tube, and laid in small courses.
     static Part[] Column(float h) =>
     [
         RBox(6, 1.6f, 6, 0.2f, 0, 0.8f, 0, DarkStone).Mat("stone"),
-        Lathe([(2.6f, 0), (2.6f, 0.5f), (2.2f, 1.0f), (2.1f, h * 0.5f), (2.0f, h - 3.6f), (2.3f, h - 3.0f), (2.1f, h - 2.6f), (0, h - 2.6f)], 0, 1.6f, 0, Stone, segments: 24).Mat("stone"),
+        Lathe([(2.6f, 0), (2.6f, 0.5f), (2.2f, 1.0f), (2.1f, h * 0.5f), (2.0f, h - 3.6f), (2.3f, h - 3.0f), (2.1f, h - 2.6f), (0, h - 2.6f)], 0, 1.6f, 0, Stone, segments: 24).Mat("ashlar"),
         RBox(5.6f, 1.4f, 5.6f, 0.2f, 0, h - 0.3f, 0, DarkStone).Mat("stone"),
     ];
 

@@ -184,14 +184,17 @@ static class SeasideModels
                 .. new[] { (-1.3f, "#e63946"), (-0.4f, "#f2c230"), (0.5f, "#1fa3a3"), (1.3f, "#f4a261") }.Select(l => Ell(0.3f, 0.15f, 0.45f, l.Item1, 1.6f, 0.2f, l.Item2)),
                 Box(0.6f, 0.25f, 0.2f, 0, 1.2f, 1.25f, "#9aa4ad"),
             ]),
+        // Rods of a man's height or so, leant back in a rack against the wall; cane, not black, so they
+        // do not rule lines across the view.
         Piece(Ch, "fishing_rods", "wall",
             [
-                RBox(6, 0.6f, 2, 0.1f, 0, 0.3f, 0, Drift).Mat("driftwood"), RBox(6, 0.6f, 0.6f, 0.1f, 0, 10, -0.6f, Drift).Mat("driftwood"),
-                .. new[] { -2f, 0, 2 }.SelectMany(x => new[]
+                RBox(6, 0.6f, 2, 0.1f, 0, 0.3f, 0, Drift).Mat("driftwood"), RBox(6.4f, 0.6f, 0.8f, 0.1f, 0, 9, -1.0f, Drift).Mat("driftwood"),
+                .. new[] { -3f, -1, 1, 3 }.Select(x => Box(0.25f, 0.9f, 0.3f, x, 9.6f, -0.7f, Drift).Mat("driftwood")),
+                .. new[] { (-2f, 16f, "#b8875a"), (0f, 17.5f, "#8a5a32"), (2f, 16.5f, "#c9a27a") }.SelectMany(r => new[]
                 {
-                    Cyl2(0.18f, 0.07f, 22, x, 11.6f, -0.3f, Ink, -4, 0, x * 2),
-                    Cyl(0.3f, 3, x, 2.2f, 0.1f, Cork, -4, 0, 0),
-                    Cyl(0.5f, 0.35f, x + 0.05f, 3.4f, 0.5f, Brass, 0, 0, 90).Mat("brass"),
+                    Cyl2(0.15f, 0.05f, r.Item2 - 1.4f, r.Item1, 0.7f + (r.Item2 - 1.4f) / 2, -0.3f, r.Item3, -7, 0, r.Item1 * 1.5f).Mat("pine"),
+                    Cyl(0.28f, 2.6f, r.Item1, 2.0f, 0.25f, Cork, -7, 0, 0),
+                    Cyl(0.45f, 0.32f, r.Item1 + 0.05f, 3.2f, 0.6f, Brass, 0, 0, 90).Mat("brass"),
                 }),
             ]),
         Piece(Ch, "porthole", "wall-hung",

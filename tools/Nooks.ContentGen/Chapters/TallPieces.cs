@@ -19,12 +19,15 @@ static class TallPieces
     static ModelDef Tall(int chapter, string name, string family, Part[] parts, params Surface[] surfaces) =>
         Piece(chapter, name, "wall", parts, surfaces) with { Family = family };
 
-    /// <summary>Two sides, a top, a back and a plinth: the open case most of these pieces are built on.</summary>
-    static Part[] Case(float w, float h, float d, string wood, string mat, string back) =>
+    /// <summary>
+    /// Two sides, a top, a back and a plinth: the open case most of these pieces are built on. A back of
+    /// its own material (<paramref name="backMat"/>) keeps a wild grain off a large plain face.
+    /// </summary>
+    static Part[] Case(float w, float h, float d, string wood, string mat, string back, string? backMat = null) =>
     [
         Box(Board, h, d, -w / 2 + Board / 2, h / 2, 0, wood).Mat(mat), Box(Board, h, d, w / 2 - Board / 2, h / 2, 0, wood).Mat(mat),
         Box(w + 0.4f, Board, d + 0.3f, 0, h - Board / 2, 0.15f, wood).Mat(mat),
-        Box(w - 2 * Board, h - Board, 0.25f, 0, h / 2, -d / 2 + 0.13f, back).Mat(mat),
+        Box(w - 2 * Board, h - Board, 0.25f, 0, h / 2, -d / 2 + 0.13f, back).Mat(backMat ?? mat),
         Box(w - 2 * Board, 0.8f, d, 0, 0.4f, 0, wood).Mat(mat),
     ];
 
@@ -192,10 +195,11 @@ static class TallPieces
         var (boards, tops) = Boards(11, 4, 20, wood, "driftwood", 5.5f, 10.3f, 15.1f);
         Part[] parts =
         [
-            .. Case(11, 20, 4, wood, "driftwood", "#6f8fa0"), .. boards,
-            .. new[] { (7.1f, "#2f4a3a", 3f), (7.6f, "#b3122e", -2f), (8.1f, "#1f3b5a", 4f) }.SelectMany(r => new[]
+            .. Case(11, 20, 4, wood, "driftwood", "#d8ccb4", "planks"), .. boards,
+            // Rods of about a man's height, in cane, so they do not rule dark lines up the view.
+            .. new[] { (7.1f, "#b8875a", 3f), (7.6f, "#8a5a32", -2f), (8.1f, "#c9a27a", 4f) }.SelectMany(r => new[]
             {
-                Box(0.18f, 24, 0.18f, r.Item1, 12, 0.8f, r.Item2, 0, 0, r.Item3).Mat("iron"),
+                Box(0.16f, 17, 0.16f, r.Item1, 8.8f, 0.8f, r.Item2, 0, 0, r.Item3).Mat("pine"),
                 Box(0.5f, 0.9f, 0.5f, r.Item1 + 0.05f * r.Item3, 3, 0.8f, "#2a2a2a", 0, 0, r.Item3).Mat("leather"),
             }),
             Box(4.6f, 2, 2.6f, -2.4f, 21, 0.2f, "#2e7d5b").Mat("painted_wood"), Box(2, 0.3f, 0.3f, -2.4f, 22.2f, 0.2f, "#c9c9c9").Mat("brushed_metal"),
