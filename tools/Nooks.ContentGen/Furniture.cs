@@ -58,14 +58,14 @@ static class Furniture
         return parts.ToArray();
     }
 
-    // Two rings of long pointed leaves arching out of the pot, the inner ones taller and more upright.
-    static Part[] PlantLeaves() =>
+    // Two rings of long pointed leaves arching out of a pot whose soil is at <paramref name="soil"/>, the inner ones taller and more upright.
+    static Part[] PlantLeaves(float scale = 1, float soil = 3.9f) =>
         Enumerable.Range(0, 11).Select(i =>
         {
             var inner = i >= 7;
             var yaw = inner ? i * 120 + 20 : i * 360f / 7;
             var colour = (i % 3) switch { 0 => "#3f8f3f", 1 => "#4fa34a", _ => "#2f7a3a" };
-            return Extrude(Leaf(inner ? 7.5f : 6, inner ? 1.5f : 1.8f, 6), 0.1f, 0, 3.9f, 0, colour, inner ? 14 : 38, yaw, 0).Mat("leaves");
+            return Extrude(Leaf((inner ? 7.5f : 6) * scale, (inner ? 1.5f : 1.8f) * scale, 6), 0.1f, 0, soil, 0, colour, inner ? 14 : 38, yaw, 0);
         }).ToArray();
 
     // A flower on a stem rising <paramref name="stem"/> from the vase's neck, leaning by <paramref name="lean"/>°, its face tipped to the front.
@@ -76,8 +76,8 @@ static class Furniture
         return
         [
             Cyl(0.06f, stem, x - stem / 2 * s, 3.8f + stem / 2 * c, 0, "#3f7f3f", 0, 0, lean),
-            Extrude(Bloom(5, 0.7f, 0.3f), 0.08f, hx, hy, 0.05f, petals, -50, 0, 0).Mat("linen"),
-            Cyl(0.22f, 0.14f, hx, hy + 0.05f, 0.12f, "#e0a020", 40, 0, 0),
+            Extrude(Bloom(5, 0.8f, 0.3f), 0.08f, hx, hy, 0.05f, petals, -30, 0, 0),
+            Cyl(0.22f, 0.14f, hx, hy + 0.03f, 0.12f, "#e0a020", 60, 0, 0),
         ];
     }
 
@@ -282,8 +282,8 @@ static class Furniture
             Lathe([(0, 16.75f), (3, 16.75f), (2.95f, 16.9f), (2, 20.25f), (0, 20.25f)], 0, 0, 0, "#f6e3b4").Mat("linen")),
         P("plant", [Lathe([(0, 0), (2, 0), (2.5f, 3.6f), (2.75f, 3.7f), (2.75f, 4.1f), (2.4f, 4.1f), (2.3f, 3.8f), (0, 3.8f)], 0, 0, 0, "#c8623a", segments: 20).Mat("terracotta"),
             Cyl(2.3f, 0.1f, 0, 3.85f, 0, "#4a3426"), .. PlantLeaves()]),
-        P("small_plant", Lathe([(0, 0), (1.1f, 0), (1.35f, 1.85f), (1.45f, 2), (0, 2)], 0, 0, 0, "#e9e4d9", segments: 16).Mat("ceramic"),
-            Sph(1.6f, 0, 3.2f, 0, "#5cb85c"), Sph(1.1f, 0.7f, 4.2f, 0, "#4a9a4a")),
+        P("small_plant", [Lathe([(0, 0), (1.1f, 0), (1.35f, 1.85f), (1.45f, 2), (0, 2)], 0, 0, 0, "#e9e4d9", segments: 16).Mat("ceramic"),
+            Cyl(1.25f, 0.1f, 0, 1.9f, 0, "#4a3426"), .. PlantLeaves(0.4f, 1.95f)]),
         P("palm", Lathe([(0, 0), (1.2f, 0), (1.1f, 5), (1.15f, 5.3f), (1.0f, 10), (1.05f, 10.3f), (0.9f, 16), (0.95f, 16.3f), (0.8f, 26), (0, 26)], 0, 0, 0, "#8a6a45").Mat("beams"),
             Ell(8, 1, 2.5f, 4, 26, 0, "#3f9b4b", 0, 0, -20), Ell(8, 1, 2.5f, -4, 26, 0, "#3f9b4b", 0, 0, 20),
             Ell(2.5f, 1, 8, 0, 26, 4, "#4caf50", 20, 0, 0), Ell(2.5f, 1, 8, 0, 26, -4, "#4caf50", -20, 0, 0)),

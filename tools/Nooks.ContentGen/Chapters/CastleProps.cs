@@ -99,11 +99,11 @@ static class CastleProps
         // The horn hangs by its baldric from an iron hook on an oak board, so it never floats on the wall.
         Hung(Ch, "castle_hunting_horn", "",
         [
-            Extrude(ModelKit.RoundRect(3.6f, 1.4f, 0.4f), 0.3f, 0.1f, 2.5f, 0.15f, DarkOak, bevel: 0.06f).Mat("oak"),
-            Box(0.2f, 0.2f, 0.6f, 0.1f, 2.6f, 0.55f, Iron).Mat("iron"), Box(0.2f, 0.45f, 0.2f, 0.1f, 2.75f, 0.8f, Iron).Mat("iron"),
+            Extrude(ModelKit.RoundRect(2.2f, 1.1f, 0.35f), 0.3f, 0.1f, 3.35f, 0.15f, DarkOak, bevel: 0.06f).Mat("oak"),
+            Box(0.2f, 0.2f, 0.6f, 0.1f, 3.0f, 0.55f, Iron).Mat("iron"), Box(0.2f, 0.4f, 0.2f, 0.1f, 3.12f, 0.8f, Iron).Mat("iron"),
             Turn([(0, 0), (0.15f, 0), (0.25f, 1.6f), (0.6f, 2.6f), (0.3f, 2.65f), (0, 2.5f)], -0.4f, 1.8f, 0.6f, "#e4d6bc", 8, 0, -75).Mat("ceramic"),
-            Box(0.12f, 0.82f, 0.06f, -0.05f, 2.22f, 0.7f, "#6b4126", 0, 0, -22).Mat("leather"),
-            Box(0.12f, 1.56f, 0.06f, 0.85f, 2.4f, 0.7f, "#6b4126", 0, 0, 75).Mat("leather"),
+            Box(0.12f, 1.14f, 0.06f, -0.05f, 2.45f, 0.7f, "#6b4126", 0, 0, -15).Mat("leather"),
+            Box(0.12f, 1.68f, 0.06f, 0.85f, 2.62f, 0.7f, "#6b4126", 0, 0, 63).Mat("leather"),
         ]),
         Hung(Ch, "castle_torch", "",
         [

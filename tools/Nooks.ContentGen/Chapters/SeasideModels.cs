@@ -188,8 +188,8 @@ static class SeasideModels
         // do not rule lines across the view.
         Piece(Ch, "fishing_rods", "wall",
             [
-                RBox(6, 0.6f, 2, 0.1f, 0, 0.3f, 0, Drift).Mat("driftwood"), RBox(6.4f, 0.6f, 0.8f, 0.1f, 0, 9, -1.0f, Drift).Mat("driftwood"),
-                .. new[] { -3f, -1, 1, 3 }.Select(x => Box(0.25f, 0.9f, 0.3f, x, 9.6f, -0.7f, Drift).Mat("driftwood")),
+                RBox(6, 0.6f, 2, 0.1f, 0, 0.3f, 0, Drift).Mat("driftwood"), RBox(6.4f, 0.6f, 0.9f, 0.1f, 0, 9, -0.35f, Drift).Mat("driftwood"),
+                Box(0.5f, 9, 0.5f, -3, 4.5f, -0.7f, Drift).Mat("driftwood"), Box(0.5f, 9, 0.5f, 3, 4.5f, -0.7f, Drift).Mat("driftwood"),
                 .. new[] { (-2f, 16f, "#b8875a"), (0f, 17.5f, "#8a5a32"), (2f, 16.5f, "#c9a27a") }.SelectMany(r => new[]
                 {
                     Cyl2(0.15f, 0.05f, r.Item2 - 1.4f, r.Item1, 0.7f + (r.Item2 - 1.4f) / 2, -0.3f, r.Item3, -7, 0, r.Item1 * 1.5f).Mat("pine"),
