@@ -33,10 +33,26 @@ static class Findables
     // keeps its height and shows its handle.
     static readonly Dictionary<string, float> Tilt = new() { ["baseball_cap"] = -40, ["toy_car"] = -40, ["sand_bucket"] = -10, ["umbrella"] = -5 };
 
+    // The scenery each object is kin to: a key on a board of keys, a duck among yellow toys, a fish
+    // on the fishmonger's ice. A room's pieces of the same family are the look-alikes it hides among.
+    static readonly Dictionary<string, string> Kin = new()
+    {
+        ["mug"] = "cups", ["book"] = "books", ["key"] = "keys", ["teddy_bear"] = "toys", ["rubber_duck"] = "toys", ["toy_car"] = "toys",
+        ["rubiks_cube"] = "toys", ["football"] = "toys", ["basketball"] = "toys", ["beach_ball"] = "toys", ["banana"] = "fruit", ["apple"] = "fruit",
+        ["pomegranate"] = "fruit", ["teapot"] = "kettles", ["candle"] = "candles", ["lantern"] = "lanterns", ["table_lamp"] = "lamps", ["oil_lamp"] = "lamps",
+        ["seashell"] = "shells", ["starfish"] = "shells", ["fish"] = "fish", ["amphora"] = "pots", ["crown"] = "regalia", ["goblet"] = "drinking vessels",
+        ["sword"] = "weapons", ["shield"] = "shields", ["potion"] = "bottles", ["scroll"] = "scrolls", ["hammer"] = "hand tools", ["wrench"] = "hand tools",
+        ["screwdriver"] = "hand tools", ["gear"] = "gears", ["alarm_clock"] = "clocks", ["pocket_watch"] = "clocks", ["radio"] = "radios",
+        ["pinecone"] = "pinecones", ["sneaker"] = "shoes", ["rubber_boot"] = "shoes", ["baseball_cap"] = "hats", ["beanie"] = "hats",
+        ["mitten"] = "yarn", ["ice_skate"] = "skates", ["drum"] = "instruments", ["cupcake"] = "food", ["donut"] = "food", ["gingerbread"] = "food",
+    };
+
     // The list camera looks down on its slot from this high: a face tipped back by it is square on.
     const float FaceOn = IconFraming.Elevation;
 
-    static ModelDef F(string name, string label, params Part[] parts) =>
+    static ModelDef F(string name, string label, params Part[] parts) => Pose(name, label, parts) with { Family = Kin.GetValueOrDefault(name, "") };
+
+    static ModelDef Pose(string name, string label, Part[] parts) =>
         Upright.Contains(name) ? new(name, "findable", label, parts, [], IconYaw: 180, IconPitch: FaceOn) { IconSpin = [0, 0, 1] }
         : Profile.TryGetValue(name, out var yaw) ? new(name, "findable", label, parts, [], IconYaw: yaw, IconPitch: FaceOn) { IconSpin = [0, 0, 1] }
         : new(name, "findable", label, parts, [], IconPitch: Flat.Contains(name) ? FaceOn - 90 : Tilt.GetValueOrDefault(name, -20));

@@ -176,8 +176,11 @@ static class Furnish
 
     static readonly string[] FreeStanding = ["side_table", "chest", "crate", "barrel", "plant", "stool", "low_shelf", "armchair", "basket"];
 
-    /// <summary>Generic free-standing pieces for a room: the chrome bar stool belongs to the home chapter's kitchens.</summary>
-    public static string[] FreeStandingFor(RoomState s) => s.Chapter == 1 ? FreeStanding : FreeStanding.Where(m => m != "stool").ToArray();
+    /// <summary>
+    /// Generic free-standing pieces for a room: the chrome bar stool and the pot plant belong to the
+    /// home chapter; the other chapters stand their own floor pieces in the plant's place.
+    /// </summary>
+    public static string[] FreeStandingFor(RoomState s) => s.Chapter == 1 ? FreeStanding : FreeStanding.Where(m => m is not ("stool" or "plant")).ToArray();
 
     /// <summary>Free-standing pieces in the middle distance, where views are still thin, so things have places among things.</summary>
     public static void FillMiddle(RoomState s, int wanted)

@@ -28,6 +28,59 @@ static class Furniture
 
     static Part[] Join(params Part[][] groups) => groups.SelectMany(g => g).ToArray();
 
+    // A panelled wardrobe: plinth, a drawer, two doors of two fielded panels each with brass pulls, a stepped cornice.
+    static Part[] Wardrobe()
+    {
+        const string body = "#b58863", door = "#c39670", trim = "#8a5f3e";
+        var parts = new List<Part>
+        {
+            RBox(14.6f, 1.2f, 6.4f, 0.2f, 0, 0.6f, 0, trim).Mat("walnut"),
+            RBox(14, 24.8f, 6, 0.3f, 0, 13.6f, 0, body).Mat("oak"),
+            RBox(13.2f, 3.2f, 0.3f, 0.12f, 0, 3.0f, 3.1f, door).Mat("oak"),
+            Cyl(0.22f, 0.3f, -3.5f, 3.0f, 3.35f, Metal, 90, 0, 0).Mat("brass"), Cyl(0.22f, 0.3f, 3.5f, 3.0f, 3.35f, Metal, 90, 0, 0).Mat("brass"),
+            RBox(14.8f, 0.6f, 6.8f, 0.2f, 0, 26.3f, 0.1f, trim).Mat("walnut"),
+            RBox(15.6f, 0.9f, 7.3f, 0.3f, 0, 27.0f, 0.2f, DarkWood).Mat("walnut"),
+            Box(13.8f, 0.5f, 0.2f, 0, 25.6f, 3.05f, trim).Mat("walnut"),
+        };
+        foreach (var x in new[] { -3.35f, 3.35f })
+        {
+            parts.Add(RBox(6.5f, 20.4f, 0.3f, 0.12f, x, 15.0f, 3.1f, door).Mat("oak"));
+            foreach (var y in new[] { 10.2f, 19.9f })
+            {
+                parts.Add(Extrude(Rect(5.2f, 8.6f), 0.2f, x, y, 3.3f, trim, holes: [Rect(4.4f, 7.8f, hole: true)]).Mat("walnut"));
+                parts.Add(RBox(4.2f, 7.6f, 0.2f, 0.3f, x, y, 3.3f, door).Mat("oak"));
+            }
+            var pull = x < 0 ? -0.55f : 0.55f;
+            parts.Add(Cyl(0.16f, 2.6f, pull, 15.0f, 3.55f, Metal).Mat("brass"));
+            parts.Add(Box(0.2f, 0.2f, 0.35f, pull, 13.9f, 3.35f, Metal).Mat("brass"));
+            parts.Add(Box(0.2f, 0.2f, 0.35f, pull, 16.1f, 3.35f, Metal).Mat("brass"));
+        }
+        return parts.ToArray();
+    }
+
+    // Two rings of long pointed leaves arching out of a pot whose soil is at <paramref name="soil"/>, the inner ones taller and more upright.
+    static Part[] PlantLeaves(float scale = 1, float soil = 3.9f) =>
+        Enumerable.Range(0, 11).Select(i =>
+        {
+            var inner = i >= 7;
+            var yaw = inner ? i * 120 + 20 : i * 360f / 7;
+            var colour = (i % 3) switch { 0 => "#3f8f3f", 1 => "#4fa34a", _ => "#2f7a3a" };
+            return Extrude(Leaf((inner ? 7.5f : 6) * scale, (inner ? 1.5f : 1.8f) * scale, 6), 0.1f, 0, soil, 0, colour, inner ? 14 : 38, yaw, 0);
+        }).ToArray();
+
+    // A flower on a stem rising <paramref name="stem"/> from the vase's neck, leaning by <paramref name="lean"/>°, its face tipped to the front.
+    static Part[] Flower(float x, float stem, float lean, string petals)
+    {
+        var (s, c) = (MathF.Sin(lean * MathF.PI / 180), MathF.Cos(lean * MathF.PI / 180));
+        var (hx, hy) = (x - stem * s, 3.8f + stem * c);
+        return
+        [
+            Cyl(0.06f, stem, x - stem / 2 * s, 3.8f + stem / 2 * c, 0, "#3f7f3f", 0, 0, lean),
+            Extrude(Bloom(5, 0.8f, 0.3f), 0.08f, hx, hy, 0.05f, petals, -30, 0, 0),
+            Cyl(0.22f, 0.14f, hx, hy + 0.03f, 0.12f, "#e0a020", 60, 0, 0),
+        ];
+    }
+
     static Part[] Shelves(float w, float h, float d, int count, string c, string back, string mat = "oak")
     {
         var parts = new List<Part>
@@ -122,10 +175,7 @@ static class Furniture
             RBox(6, 1.8f, 3.5f, 0.8f, -4, 6.8f, -7.5f, White).Mat("linen"), RBox(6, 1.8f, 3.5f, 0.8f, 4, 6.8f, -7.5f, White).Mat("linen"),
             RBox(17, 11, 1.2f, 0.45f, 0, 5.5f, -10.5f, DarkWood).Mat("walnut")],
             Top(7.2f, 7, 6, 20, 0, 3)),
-        S("wardrobe", [RBox(14, 26, 6, 0.3f, 0, 13, 0, "#b58863").Mat("oak"), RBox(6.6f, 24, 0.3f, 0.12f, -3.45f, 13, 3.1f, "#c39670").Mat("oak"),
-            RBox(6.6f, 24, 0.3f, 0.12f, 3.45f, 13, 3.1f, "#c39670").Mat("oak"),
-            Cyl(0.3f, 3, -0.7f, 13, 3.4f, Metal).Mat("brass"), Cyl(0.3f, 3, 0.7f, 13, 3.4f, Metal).Mat("brass"),
-            RBox(14.6f, 0.8f, 6.6f, 0.3f, 0, 26.2f, 0, DarkWood).Mat("walnut")], Top(26.6f, 6, 2.5f, 10)),
+        S("wardrobe", Wardrobe(), Top(27.4f, 6.2f, 2.6f, 10)),
         S("desk", Join([RBox(16, 1, 8, 0.35f, 0, 7.5f, 0, LightWood).Mat("oak"), RBox(5, 6.8f, 7.5f, 0.25f, 5.2f, 3.6f, 0, "#b08a62").Mat("oak"),
             RBox(4.2f, 1.8f, 0.3f, 0.1f, 5.2f, 5.2f, 3.8f, "#c49e76").Mat("oak"), RBox(4.2f, 1.8f, 0.3f, 0.1f, 5.2f, 2.8f, 3.8f, "#c49e76").Mat("oak")],
             Legs(14.5f, 7, 7, 0.4f, Metal, "brushed_metal")),
@@ -197,7 +247,15 @@ static class Furniture
             RBox(2, 8, 9, 0.5f, -5, 4, 0, Gold()).Mat("gold"), RBox(2, 8, 9, 0.5f, 5, 4, 0, Gold()).Mat("gold"),
             RBox(8, 1.5f, 7, 0.6f, 0, 5.7f, 0.5f, "#b22a50").Mat("velvet"), RBox(7, 10, 0.6f, 0.3f, 0, 11, -2.3f, "#b22a50").Mat("velvet"),
             Cone(1.2f, 3, 0, 19.5f, -3.5f, Gold()).Mat("gold")], Top(6.5f, 3, 2.5f, 10, 0, 0.5f)),
-        P("armour", RBox(4, 7, 3, 1.0f, 0, 12, 0, "#aab4bc").Mat("silver"), Sph(2, 0, 17.5f, 0, "#aab4bc").Mat("silver"), RBox(3, 1, 0.5f, 0.2f, 0, 17.5f, 1.8f, Black).Mat("iron"),
+        // The helm's visor is a raised plate cut with eye slits over a dark inside, so it reads as a knight's face.
+        P("armour", RBox(4, 7, 3, 1.0f, 0, 12, 0, "#aab4bc").Mat("silver"),
+            Lathe([(0, 0), (1.6f, 0), (1.9f, 0.8f), (2.0f, 2.2f), (1.7f, 3.4f), (0.9f, 4.1f), (0, 4.3f)], 0, 15.4f, 0, "#aab4bc", segments: 14).Mat("silver"),
+            RBox(2.6f, 1.6f, 0.4f, 0.2f, 0, 17.7f, 1.55f, Black),
+            Extrude(Outline.Rect(3.0f, 2.0f), 0.35f, 0, 17.6f, 1.85f, "#b9c3ca", -8, 0, 0, bevel: 0.08f,
+                holes: [Rect(1.0f, 0.22f, -0.7f, 0.45f, hole: true), Rect(1.0f, 0.22f, 0.7f, 0.45f, hole: true),
+                    Rect(0.14f, 0.7f, -0.6f, -0.45f, hole: true), Rect(0.14f, 0.7f, -0.2f, -0.45f, hole: true),
+                    Rect(0.14f, 0.7f, 0.2f, -0.45f, hole: true), Rect(0.14f, 0.7f, 0.6f, -0.45f, hole: true)]).Mat("silver"),
+            RBox(0.35f, 1.8f, 3.6f, 0.15f, 0, 19.9f, 0, "#aab4bc").Mat("silver"), Ell(0.5f, 1.1f, 2.0f, 0, 20.6f, -0.4f, "#b22a2a"),
             Cyl(0.9f, 9, -1.2f, 4.5f, 0, "#9aa4ad").Mat("silver"), Cyl(0.9f, 9, 1.2f, 4.5f, 0, "#9aa4ad").Mat("silver"),
             Cyl(0.7f, 7, -2.8f, 11.5f, 0, "#9aa4ad").Mat("silver"),
             Cyl(0.7f, 7, 2.8f, 11.5f, 0, "#9aa4ad").Mat("silver"), RBox(5, 1, 4, 0.3f, 0, 0.5f, 0, "#555555").Mat("stone"),
@@ -215,16 +273,17 @@ static class Furniture
         // A wall torch: an iron bracket holding a straight wooden shaft with the flame in an iron cup.
         P("torch", [Box(0.8f, 1.2f, 0.2f, 0, -0.6f, -0.3f, "#2f3034").Mat("iron"), Box(0.15f, 0.15f, 0.8f, 0, -0.6f, 0.1f, "#2f3034").Mat("iron"),
             Cyl(0.22f, 3, 0, -0.8f, 0.5f, "#5a3a22").Mat("oak"), .. FireDressing.TorchHead(0, 0.7f, 0.5f)]),
-        P("pillar", Lathe([(0, 0), (2.6f, 0), (2.6f, 39.5f), (0, 39.5f)], 0, 0.25f, 0, "#b8ad9c", segments: 20).Mat("marble"),
+        // Dressed in small, even courses: a marble's veins or big blocks stretched up a column read as camouflage.
+        P("pillar", Lathe([(0, 0), (2.6f, 0), (2.6f, 39.5f), (0, 39.5f)], 0, 0.25f, 0, "#e8e2d6", segments: 20).Mat("ashlar"),
             RBox(6, 1.5f, 6, 0.3f, 0, 0.75f, 0, "#a39885").Mat("stone"), RBox(6, 1.5f, 6, 0.3f, 0, 39.25f, 0, "#a39885").Mat("stone"),
             Lathe([(2.6f, 0), (3.1f, 0.3f), (3.1f, 0.8f), (2.6f, 1.1f)], 0, 1.5f, 0, "#a39885", segments: 20).Mat("stone"),
             Lathe([(2.6f, 0), (3.1f, 0.3f), (3.1f, 0.8f), (2.6f, 1.1f)], 0, 37.4f, 0, "#a39885", segments: 20).Mat("stone")),
         P("floor_lamp", Lathe([(0, 0), (1.8f, 0), (1.8f, 0.2f), (1.0f, 0.5f), (0, 0.55f)], 0, 0, 0, Black).Mat("iron"), Cyl(0.3f, 18, 0, 9, 0, Metal).Mat("brass"),
             Lathe([(0, 16.75f), (3, 16.75f), (2.95f, 16.9f), (2, 20.25f), (0, 20.25f)], 0, 0, 0, "#f6e3b4").Mat("linen")),
-        P("plant", Lathe([(0, 0), (2, 0), (2.5f, 3.6f), (2.75f, 3.7f), (2.75f, 4.1f), (2.4f, 4.1f), (2.3f, 3.8f), (0, 3.8f)], 0, 0, 0, "#c8623a", segments: 20).Mat("terracotta"),
-            Sph(3.2f, 0, 7, 0, "#4a9a4a"), Sph(2.4f, 1.6f, 9, 0.5f, "#5cb85c"), Sph(2.2f, -1.5f, 9.5f, -0.5f, "#3f8f3f")),
-        P("small_plant", Lathe([(0, 0), (1.1f, 0), (1.35f, 1.85f), (1.45f, 2), (0, 2)], 0, 0, 0, "#e9e4d9", segments: 16).Mat("ceramic"),
-            Sph(1.6f, 0, 3.2f, 0, "#5cb85c"), Sph(1.1f, 0.7f, 4.2f, 0, "#4a9a4a")),
+        P("plant", [Lathe([(0, 0), (2, 0), (2.5f, 3.6f), (2.75f, 3.7f), (2.75f, 4.1f), (2.4f, 4.1f), (2.3f, 3.8f), (0, 3.8f)], 0, 0, 0, "#c8623a", segments: 20).Mat("terracotta"),
+            Cyl(2.3f, 0.1f, 0, 3.85f, 0, "#4a3426"), .. PlantLeaves()]),
+        P("small_plant", [Lathe([(0, 0), (1.1f, 0), (1.35f, 1.85f), (1.45f, 2), (0, 2)], 0, 0, 0, "#e9e4d9", segments: 16).Mat("ceramic"),
+            Cyl(1.25f, 0.1f, 0, 1.9f, 0, "#4a3426"), .. PlantLeaves(0.4f, 1.95f)]),
         P("palm", Lathe([(0, 0), (1.2f, 0), (1.1f, 5), (1.15f, 5.3f), (1.0f, 10), (1.05f, 10.3f), (0.9f, 16), (0.95f, 16.3f), (0.8f, 26), (0, 26)], 0, 0, 0, "#8a6a45").Mat("beams"),
             Ell(8, 1, 2.5f, 4, 26, 0, "#3f9b4b", 0, 0, -20), Ell(8, 1, 2.5f, -4, 26, 0, "#3f9b4b", 0, 0, 20),
             Ell(2.5f, 1, 8, 0, 26, 4, "#4caf50", 20, 0, 0), Ell(2.5f, 1, 8, 0, 26, -4, "#4caf50", -20, 0, 0)),
@@ -242,8 +301,9 @@ static class Furniture
         P("books", RBox(3, 0.8f, 4, 0.15f, 0, 0.4f, 0, "#c0392b").Mat("leather"), RBox(2.8f, 0.7f, 3.8f, 0.15f, 0.2f, 1.15f, 0, "#2e86c1", 0, 12, 0).Mat("leather"),
             RBox(2.6f, 0.7f, 3.6f, 0.15f, -0.1f, 1.85f, 0, "#27ae60", 0, -8, 0).Mat("leather")),
         P("book_row", BookRow([(-2, 2, 4, "#8e44ad"), (-1, 2.15f, 4.3f, "#16a085"), (0, 1.9f, 3.8f, "#d35400"), (1, 2.05f, 4.1f, "#2c3e50"), (2, 1.8f, 3.6f, "#f39c12")], 3)),
-        P("vase", Lathe([(0, 0), (0.8f, 0), (1.25f, 1.5f), (1.3f, 2.6f), (0.9f, 3.4f), (0.62f, 3.7f), (0.7f, 3.95f), (0.55f, 3.95f), (0.5f, 3.8f), (0, 3.8f)], 0, 0, 0, "#5dade2", segments: 20).Mat("ceramic"),
-            Sph(0.8f, 0.4f, 4.8f, 0, "#f1948a"), Sph(0.7f, -0.5f, 5, 0.3f, "#f7dc6f")),
+        P("vase", [Lathe([(0, 0), (0.8f, 0), (1.25f, 1.5f), (1.3f, 2.6f), (0.9f, 3.4f), (0.62f, 3.7f), (0.7f, 3.95f), (0.55f, 3.95f), (0.5f, 3.8f), (0, 3.8f)], 0, 0, 0, "#5dade2", segments: 20).Mat("ceramic"),
+            .. Flower(-0.35f, 2.6f, -14, "#f1948a"), .. Flower(0.4f, 3.0f, 10, "#f7dc6f"), .. Flower(0, 2.2f, 2, "#ffffff"),
+            Extrude(Leaf(1.6f, 0.6f), 0.06f, -0.2f, 3.8f, 0.2f, "#3f8f3f", 30, 0, 50), Extrude(Leaf(1.4f, 0.5f), 0.06f, 0.25f, 3.8f, -0.1f, "#4a9a4a", -20, 0, -55)]),
         // A plain kitchen jar with a cork stopper: it turns up in every chapter, so it should not catch the eye.
         P("jar", Lathe([(0, 0), (1.05f, 0), (1.1f, 0.1f), (1.12f, 2.3f), (0.95f, 2.4f), (0, 2.4f)], 0, 0, 0, "#dfe8df", segments: 18).Mat("glass"),
             Lathe([(0, 0), (0.9f, 0), (0.95f, 0.5f), (0, 0.5f)], 0, 2.35f, 0, "#b89466", segments: 14).Mat("wicker")),

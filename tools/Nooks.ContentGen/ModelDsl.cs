@@ -162,6 +162,17 @@ static class Outline
             .Select(p => (p.R * MathF.Cos(p.A), p.R * MathF.Sin(p.A))).ToArray();
     }
 
+    /// <summary>A pointed leaf blade from its base at the origin to its tip at (0, <paramref name="length"/>).</summary>
+    public static (float X, float Y)[] Leaf(float length, float width, int n = 5) =>
+        Enumerable.Range(0, n + 1).Select(i => (W: width / 2 * MathF.Sin(MathF.PI * i / n), Y: length * i / n))
+            .Select(p => (p.W, p.Y)).Concat(Enumerable.Range(1, n - 1).Reverse().Select(i => (-width / 2 * MathF.Sin(MathF.PI * i / n), length * i / n))).ToArray();
+
+    /// <summary>A flower head of rounded petals round the origin.</summary>
+    public static (float X, float Y)[] Bloom(int petals, float outer, float inner, int n = 20) =>
+        Enumerable.Range(0, n).Select(i => MathF.Tau * i / n)
+            .Select(a => (R: inner + (outer - inner) * MathF.Abs(MathF.Cos(petals * a / 2)), A: a))
+            .Select(p => (p.R * MathF.Cos(p.A), p.R * MathF.Sin(p.A))).ToArray();
+
     /// <summary>A rectangle, or a rectangular hole.</summary>
     public static (float X, float Y)[] Rect(float w, float h, float cx = 0, float cy = 0, bool hole = false)
     {

@@ -35,8 +35,8 @@ static class Themes
     public static readonly Theme[] All =
     [
         new(1, "home", "#b98b5e", "#efe3cf", "#f7f2e8", "#ffffff", "#9fd3f5", "#78b85a", "garden", "#fff1d6", "#cfd8e6", "#8a7a66",
-            WallFill: ["bookcase", "cabinet", "dresser", "low_shelf", "wardrobe", "low_shelf"],
-            Decor: ["picture", "wall_clock", "picture", "wall_shelf", "mirror", "wall_shelf", "wall_shelf", "wall_shelf"],
+            WallFill: ["cabinet", "dresser", "low_shelf", "wardrobe", "low_shelf"],
+            Decor: ["wall_clock", "wall_shelf", "mirror", "wall_shelf", "wall_shelf", "wall_shelf"],
             Hanging: ["ceiling_lamp"],
             SurfaceProps: ["books", "vase", "small_plant", "jar", "bowl", "candle_pair", "book_row", "plates", "cushion", "toy_blocks"],
             FloorProps: ["basket", "toy_blocks", "small_plant", "floor_lamp", "cushion", "box"],
@@ -67,7 +67,7 @@ static class Themes
             ]),
         new(2, "seaside", "#c8a77a", "#a9d8e0", "#f5fbfd", "#ffffff", "#7fd0f7", "#e9d8a6", "sea", "#fff6e0", "#cde9f5", "#a38f6f",
             WallFill: ["low_shelf", "crate", "barrel", "chest", "low_shelf"],
-            Decor: ["lifebuoy", "fishing_net", "picture", "wall_shelf", "wall_shelf", "wall_shelf", "wall_shelf"],
+            Decor: ["lifebuoy", "fishing_net", "wall_shelf", "wall_shelf", "wall_shelf", "wall_shelf"],
             Hanging: ["hanging_lamp", "ceiling_lamp"],
             SurfaceProps: ["shell_pile", "jar", "bottle", "rope_coil", "books", "bowl", "vase", "small_plant"],
             FloorProps: ["rope_coil", "shell_pile", "barrel", "crate", "sandcastle", "basket"],
@@ -99,7 +99,7 @@ static class Themes
             ]),
         new(3, "desert market", "#d8a66a", "#e9c89b", "#f0d9b5", "#a0704a", "#ffd9a0", "#e3b27a", "dunes", "#ffe2b0", "#f4d9b5", "#9a6a40",
             WallFill: ["low_shelf", "chest", "crate", "stall", "low_shelf"],
-            Decor: ["hanging_carpet", "picture", "wall_shelf", "hanging_carpet", "wall_shelf", "wall_shelf", "wall_shelf"],
+            Decor: ["hanging_carpet", "wall_shelf", "hanging_carpet", "wall_shelf", "wall_shelf", "wall_shelf"],
             Hanging: ["hanging_lamp"],
             SurfaceProps: ["jar", "bowl", "pots", "vase", "candle_pair", "basket", "plates", "books"],
             FloorProps: ["pots", "basket", "crate", "floor_cushion", "spice_mounds"],
@@ -150,7 +150,7 @@ static class Themes
                     { FloorMat = "flagstone", WallMat = "stone" },
                 new("King's bedchamber", "bay", 60, 62, 32, ["royalbed", "hearth", "chests", "reading"], ["hanging"], 150, 0.7f, "left")
                     { FloorMat = "carpet", WallMat = "wallpaper_damask" },
-                new("Treasury", "alcove", 56, 60, 32, ["treasure", "chests", "chests", "shelves"], ["columns"], 140, -0.4f, "none")
+                new("Treasury", "alcove", 56, 60, 32, ["treasure", "goldplate", "chests", "shelves"], ["columns"], 140, -0.4f, "none")
                     { FloorMat = "marble", WallMat = "stone" },
                 new("Wizard's tower", "attic", 58, 60, 34, ["alchemy", "shelves", "study", "reading"], ["beams", "hanging"], 150, 0.4f, "right")
                     { FloorMat = "flagstone", WallMat = "stone" },
@@ -163,7 +163,7 @@ static class Themes
             ]),
         new(5, "workshop", "#8a7a66", "#c9c2b5", "#a9a195", "#5a4a3a", "#c4dcef", "#7a8a6a", "yard", "#fff0d8", "#c6c6c0", "#6a5d4e",
             WallFill: ["low_shelf", "workbench", "crate", "low_shelf"],
-            Decor: ["pegboard", "picture", "wall_shelf", "pegboard", "wall_clock", "wall_shelf", "wall_shelf"],
+            Decor: ["pegboard", "wall_shelf", "pegboard", "wall_clock", "wall_shelf", "wall_shelf"],
             Hanging: ["ceiling_lamp"],
             SurfaceProps: ["box", "paint_cans", "jar", "bottle", "books", "toy_blocks", "candle_pair", "bowl"],
             FloorProps: ["crate", "barrel", "paint_cans", "planks", "box"],
@@ -195,7 +195,7 @@ static class Themes
             ]),
         new(6, "winter lodge", "#8a5a3a", "#b58863", "#9a7050", "#5a3a22", "#dfeefa", "#f4f8fb", "snow", "#eaf2ff", "#d4e0ee", "#7a6a5a",
             WallFill: ["low_shelf", "chest", "dresser", "low_shelf"],
-            Decor: ["skis", "picture", "wall_shelf", "wall_clock", "wall_shelf", "wall_shelf", "wall_shelf"],
+            Decor: ["skis", "wall_shelf", "wall_clock", "wall_shelf", "wall_shelf", "wall_shelf"],
             Hanging: ["ceiling_lamp"],
             SurfaceProps: ["books", "candle_pair", "vase", "cushion", "jar", "bowl", "book_row", "plates"],
             FloorProps: ["log_pile", "basket", "box", "crate", "small_plant"],

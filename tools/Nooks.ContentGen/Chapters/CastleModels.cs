@@ -149,11 +149,11 @@ static class CastleModels
         Extrude([(0.06f, -1.0f), (0.3f, -1.0f), (0.3f, -0.9f), (0.2f, -0.85f), (0.3f, -0.78f), (0.06f, -0.75f)], 0.08f, x, y, 0, metal, 0, 0, rz).Mat("iron"),
     ];
 
-    // The shaft is turned so it catches the light like dressed stone, not a plain tube.
+    // The shaft is turned so it catches the light like dressed stone, not a plain tube, and laid in small courses.
     static Part[] Column(float h) =>
     [
         RBox(6, 1.6f, 6, 0.2f, 0, 0.8f, 0, DarkStone).Mat("stone"),
-        Lathe([(2.6f, 0), (2.6f, 0.5f), (2.2f, 1.0f), (2.1f, h * 0.5f), (2.0f, h - 3.6f), (2.3f, h - 3.0f), (2.1f, h - 2.6f), (0, h - 2.6f)], 0, 1.6f, 0, Stone, segments: 24).Mat("stone"),
+        Lathe([(2.6f, 0), (2.6f, 0.5f), (2.2f, 1.0f), (2.1f, h * 0.5f), (2.0f, h - 3.6f), (2.3f, h - 3.0f), (2.1f, h - 2.6f), (0, h - 2.6f)], 0, 1.6f, 0, Stone, segments: 24).Mat("ashlar"),
         RBox(5.6f, 1.4f, 5.6f, 0.2f, 0, h - 0.3f, 0, DarkStone).Mat("stone"),
     ];
 
@@ -277,7 +277,7 @@ static class CastleModels
             RBox(2.2f, 0.4f, 3, 0.1f, -1.15f, 10.6f, 0.1f, Ivory, 25, 0, -6).Mat("paper"), RBox(2.2f, 0.4f, 3, 0.1f, 1.15f, 10.6f, 0.1f, Ivory, 25, 0, 6).Mat("paper"),
             RBox(4.8f, 0.3f, 3.2f, 0.1f, 0, 10.45f, 0.05f, Wine, 25, 0, 0).Mat("leather"),
             RBox(3, 0.4f, 3, 0.1f, 0, 4.5f, 0, DarkOak).Mat("walnut"),
-        ], Top(4.7f, 1.3f, 1.3f, 4)),
+        ], Top(4.7f, 1.3f, 1.3f, 4)).InRooms(2, 5, 7),
         Piece("iron_bound_chest", "wall", "boxes", [
             RBox(11, 5, 6, 0.2f, 0, 2.5f, 0, "#7a4b26").Mat("planks"),
             Cyl(3, 11, 0, 5, 0, "#86552c", 0, 0, 90).Mat("planks"),
@@ -385,6 +385,6 @@ static class CastleModels
         string[] spines = [Wine, Royal, "#2f6b3f", "#6b4126", "#3a2a4a", "#8a5a2c"];
         var books = Enumerable.Range(0, 5).SelectMany(i => BookRow(-6.4f, surfaces[i].Y, 0, 7 - i % 3, 3.8f, spines.Skip(i).Concat(spines).ToArray()));
         var free = surfaces.Take(5).Select(s => s with { X = 2.4f, HalfW = 3.6f }).Append(surfaces[5]).ToArray();
-        return Piece("library_shelf", "wall", "books", [.. parts, .. books], free);
+        return Piece("library_shelf", "wall", "books", [.. parts, .. books], free).InRooms(2, 6, 7, 8);
     }
 }

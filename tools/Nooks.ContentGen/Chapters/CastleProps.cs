@@ -49,10 +49,11 @@ static class CastleProps
     public static readonly ModelDef[] Scenery =
     [
         // Tomes of one family, so a book of the list can stand among them.
-        Small(Ch, "castle_tome_wine", "books", Book(0.7f, 3.0f, 2.2f, Wine, Gold)),
-        Small(Ch, "castle_tome_brown", "books", Book(0.9f, 3.3f, 2.4f, "#6b4126", Gold)),
-        Small(Ch, "castle_tome_green", "books", Book(0.6f, 2.8f, 2.0f, "#2f5a3a", Gold)),
-        Small(Ch, "castle_tome_royal", "books", Book(0.8f, 3.1f, 2.2f, Royal, "#c9ccd1")),
+        // A big book is a quarter of a metre tall, so a tome on a cabinet stays well under a barrel.
+        Small(Ch, "castle_tome_wine", "books", Book(0.55f, 2.3f, 1.7f, Wine, Gold)),
+        Small(Ch, "castle_tome_brown", "books", Book(0.7f, 2.5f, 1.8f, "#6b4126", Gold)),
+        Small(Ch, "castle_tome_green", "books", Book(0.45f, 2.1f, 1.5f, "#2f5a3a", Gold)),
+        Small(Ch, "castle_tome_royal", "books", Book(0.6f, 2.4f, 1.7f, Royal, "#c9ccd1")),
         Small(Ch, "castle_goblet_gold", "drinking vessels", Goblet(Gold, "gold")),
         Small(Ch, "castle_goblet_silver", "drinking vessels", Goblet("#c9ccd1", "silver")),
         Small(Ch, "castle_flagon_pewter", "drinking vessels", Flagon(Pewter, "silver")),
@@ -95,11 +96,14 @@ static class CastleProps
             Extrude(Ccw((-1.8f, -0.6f), (-0.6f, -1.1f), (0.4f, -0.4f), (0.2f, 0.9f), (-1.2f, 1.0f)), 0.02f, -0.2f, 1.8f, 0.07f, "#9bb37a"),
             Extrude(Outline.Star(4, 0.45f, 0.12f), 0.02f, 1.6f, 2.6f, 0.07f, Wine),
         ]),
+        // The horn hangs by its baldric from an iron hook on an oak board, so it never floats on the wall.
         Hung(Ch, "castle_hunting_horn", "",
         [
-            Box(0.15f, 0.5f, 0.5f, 0, 2.4f, 0.25f, Iron).Mat("iron"),
+            Extrude(ModelKit.RoundRect(2.2f, 1.1f, 0.35f), 0.3f, 0.1f, 3.35f, 0.15f, DarkOak, bevel: 0.06f).Mat("oak"),
+            Box(0.2f, 0.2f, 0.6f, 0.1f, 3.0f, 0.55f, Iron).Mat("iron"), Box(0.2f, 0.4f, 0.2f, 0.1f, 3.12f, 0.8f, Iron).Mat("iron"),
             Turn([(0, 0), (0.15f, 0), (0.25f, 1.6f), (0.6f, 2.6f), (0.3f, 2.65f), (0, 2.5f)], -0.4f, 1.8f, 0.6f, "#e4d6bc", 8, 0, -75).Mat("ceramic"),
-            Box(3, 0.12f, 0.06f, 0.2f, 1.9f, 0.5f, "#6b4126", 0, 0, -15).Mat("leather"),
+            Box(0.12f, 1.14f, 0.06f, -0.05f, 2.45f, 0.7f, "#6b4126", 0, 0, -15).Mat("leather"),
+            Box(0.12f, 1.68f, 0.06f, 0.85f, 2.62f, 0.7f, "#6b4126", 0, 0, 63).Mat("leather"),
         ]),
         Hung(Ch, "castle_torch", "",
         [

@@ -246,7 +246,7 @@ static class LodgeModels
             RBox(11, 5.5f, 5.5f, 0.3f, 0, 2.75f, 0, Log).Mat("pine"), RBox(11.4f, 0.6f, 5.9f, 0.2f, 0, 5.7f, 0, DarkLog).Mat("walnut"),
             Box(0.4f, 5.6f, 5.7f, -3.8f, 2.8f, 0, Iron).Mat("iron"), Box(0.4f, 5.6f, 5.7f, 3.8f, 2.8f, 0, Iron).Mat("iron"),
             RBox(6, 1.4f, 4, 0.5f, -1.5f, 6.7f, 0.2f, "#a33a30").Mat("tweed"), Box(6.05f, 0.2f, 4.05f, -1.5f, 6.7f, 0.2f, Green).Mat("tweed"),
-        ], Top(7.4f, 2.4f, 1.6f, 8, -1.5f, 0.2f), Top(6, 1.4f, 2.2f, 10, 3.8f, 0)),
+        ], Top(7.4f, 2.4f, 1.6f, 8, -1.5f, 0.2f), Top(6, 1.4f, 2.2f, 10, 3.8f, 0)).InRooms(2, 4, 6, 10),
         Piece("coat_pegs", "wall-hung", "yarn", [
             RBox(14, 1.4f, 0.6f, 0.2f, 0, 14, 0.3f, DarkLog).Mat("walnut"),
             .. Enumerable.Range(0, 4).Select(i => Cyl(0.18f, 1.2f, -5 + i * 3.3f, 14, 1.0f, Log, 90, 0, 0).Mat("oak")),
@@ -394,6 +394,6 @@ static class LodgeModels
         string[] fills = ["#b3122e", "#e0901c", "#5a2a6e", "#6a8f2a"];
         var jars = surfaces.Take(4).SelectMany((s, i) => new[] { -5.4f, -4.2f, -3.0f }.SelectMany((x, j) => Jam(x, 0.2f * (j % 2), 1.1f + 0.2f * ((i + j) % 3), fills[(i + j) % 4]).Select(p => p with { Y = p.Y + s.Y })));
         var free = surfaces.Take(4).Select(s => s with { X = 1.6f, HalfW = 4.6f }).Append(surfaces[4]).ToArray();
-        return Piece("pantry_shelves", "wall", "jars", [.. parts, .. jars], free);
+        return Piece("pantry_shelves", "wall", "jars", [.. parts, .. jars], free).InRooms(1, 3, 8);
     }
 }

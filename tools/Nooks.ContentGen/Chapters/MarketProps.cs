@@ -35,14 +35,14 @@ static class MarketProps
         Drum(r * 1.05f, 0.3f, length * 0.3f, r, 0, band, Steps, 0, 90).Mat("rope"),
     ];
 
-    static Part[] TableLantern(string glass) =>
+    public static Part[] TableLantern(string glass) =>
     [
         Box(0.9f, 0.2f, 0.9f, 0, 0.1f, 0, Brass).Mat("brass"),
         Drum(0.42f, 0.9f, 0, 0.2f, 0, glass).Mat("glass"),
         Turn([(0, 0), (0.55f, 0), (0.15f, 0.5f), (0, 0.75f)], 0, 1.1f, 0, Brass).Mat("brass"),
     ];
 
-    static Part[] HangingLamp(float drop, string metal, string glass) =>
+    public static Part[] HangingLamp(float drop, string metal, string glass) =>
     [
         Cord(drop),
         Turn([(0, 0), (0.25f, 0.15f), (0.7f, 0.6f), (0.75f, 1.2f), (0.3f, 1.9f), (0, 2.1f)], 0, -drop - 2.1f, 0, metal, 8).Mat("brass"),

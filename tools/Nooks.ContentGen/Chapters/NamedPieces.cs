@@ -15,6 +15,171 @@ static class NamedPieces
     public static readonly ModelDef[] Home = [SewingTable()];
     public static readonly ModelDef[] Workshop = [Bicycle(), WheelRack(), RadioShelves()];
     public static readonly ModelDef[] Lodge = [Presents(), BilliardTable()];
+    public static readonly ModelDef[] Castle = [ThroneDais(), CoinChest(), CrownStand(), GoldDresser()];
+    public static readonly ModelDef[] Market = [LampTable(), LampShelves()];
+
+    const string Gold = "#d9b44a", Wine = "#8e1b3a", Royal = "#2c4a8c", Oak = "#5e3f28", Iron = "#4a4b50";
+
+    /// <summary>A swallowtail banner hanging from a gold rod at <paramref name="top"/>, a star on it.</summary>
+    static Part[] Banner(float x, float top, float z, float length, string cloth) =>
+    [
+        Extrude(Ccw((-1.7f, 0), (1.7f, 0), (1.7f, -length), (0, -length + 1.8f), (-1.7f, -length)), 0.25f, x, top, z, cloth).Mat("velvet"),
+        Cyl(0.2f, 4.2f, x, top, z, Gold, 0, 0, 90).Mat("gold"),
+        Extrude(Outline.Star(5, 1.1f, 0.45f), 0.3f, x, top - length * 0.4f, z + 0.1f, Gold).Mat("gold"),
+    ];
+
+    /// <summary>A heap of gold coins: a flattened dome with a few coins standing proud and gems in it.</summary>
+    static Part[] Coins(float x, float y, float z, float rx, float rz, float h) =>
+    [
+        Ell(rx, h, rz, x, y, z, Gold).Mat("gold"),
+        .. new[] { (-0.5f, 0.2f, 25f), (0.4f, -0.3f, -30f), (0.1f, 0.5f, 60f) }.Select(c =>
+            Cyl(0.55f, 0.12f, x + c.Item1 * rx, y + h * 0.8f, z + c.Item2 * rz, "#f0cf5a", c.Item3, 0, 20).Mat("gold")),
+        Sph(0.4f, x - rx * 0.3f, y + h * 0.85f, z + rz * 0.3f, "#c2183f"), Sph(0.35f, x + rx * 0.35f, y + h * 0.8f, z + rz * 0.1f, "#1f8a4c"),
+    ];
+
+    // The seat of the room: a throne on a stepped dais under a velvet canopy hung with banners. Kept
+    // within 18 × 10 so it stands between a hall's windows or columns.
+    static ModelDef ThroneDais()
+    {
+        Part[] parts =
+        [
+            RBox(18, 1.2f, 10, 0.3f, 0, 0.6f, 0, "#a39885").Mat("marble"),
+            RBox(13, 1.2f, 7, 0.3f, 0, 1.8f, -1.3f, "#b8ad9c").Mat("marble"),
+            Box(4.6f, 0.12f, 3, 0, 1.26f, 3.6f, Wine).Mat("carpet"), Box(4.6f, 0.12f, 7, 0, 2.46f, -1.3f, Wine).Mat("carpet"),
+            // The throne: a deep velvet seat between gilded arms, a tall pointed back with a crown on top.
+            RBox(8, 3.6f, 5.6f, 0.4f, 0, 4.2f, -1.4f, Wine).Mat("velvet"),
+            RBox(1.4f, 6, 5.6f, 0.4f, -4.6f, 5.4f, -1.4f, Gold).Mat("gold"), RBox(1.4f, 6, 5.6f, 0.4f, 4.6f, 5.4f, -1.4f, Gold).Mat("gold"),
+            Extrude([(-4.6f, 0), (4.6f, 0), (4.6f, 12), (2.8f, 13.6f), (1.4f, 15.6f), (0, 16.4f), (-1.4f, 15.6f), (-2.8f, 13.6f), (-4.6f, 12)],
+                1.2f, 0, 2.4f, -4.0f, Gold, bevel: 0.25f).Mat("gold"),
+            RBox(6.6f, 10.5f, 0.5f, 0.2f, 0, 10.6f, -3.2f, "#b22a50").Mat("velvet"),
+            RBox(7.2f, 1.2f, 4.8f, 0.5f, 0, 6.6f, -1.1f, "#b22a50").Mat("velvet"),
+            Lathe([(1.1f, 0), (1.2f, 0.6f), (1.4f, 1.3f), (0, 1.1f)], 0, 18.9f, -4.0f, Gold, segments: 8).Mat("gold"),
+            .. Enumerable.Range(0, 5).Select(i => Cone(0.3f, 0.8f, -1.2f + 0.6f * i, 20.5f, -4.0f, Gold)),
+            Sph(0.5f, 0, 14.6f, -3.1f, "#c2183f"),
+            // The canopy on its posts, the cloth of state behind the throne and banners hung from the canopy's front.
+            Cyl(0.45f, 27, -7.8f, 13.5f, -4.2f, Gold).Mat("gold"), Cyl(0.45f, 27, 7.8f, 13.5f, -4.2f, Gold).Mat("gold"),
+            Box(15, 24, 0.3f, 0, 14.4f, -4.85f, Royal).Mat("velvet"),
+            RBox(17.4f, 1.6f, 5.6f, 0.4f, 0, 27.6f, -2.2f, Wine).Mat("velvet"),
+            Extrude([(-8.7f, 0), (8.7f, 0), .. Enumerable.Range(0, 13).Select(i => (8.7f - 1.34f * i - 0.67f, i % 2 == 0 ? -1.8f : -0.4f)), (-8.7f, -0.4f)],
+                0.2f, 0, 26.8f, 0.6f, Gold).Mat("gold"),
+            .. Banner(-6.9f, 26.6f, 0.3f, 11, Royal), .. Banner(6.9f, 26.6f, 0.3f, 11, Royal),
+        ];
+        return Piece(4, "castle_throne_dais", "set", parts) with { Family = "regalia" };
+    }
+
+    // An open chest brimming with gold: iron-bound oak, the lid thrown back, coins spilling in front.
+    static ModelDef CoinChest()
+    {
+        Part[] parts =
+        [
+            RBox(9, 4.6f, 5.4f, 0.2f, 0, 2.3f, 0, "#7a4b26").Mat("planks"),
+            Box(9.3f, 0.5f, 5.6f, 0, 0.8f, 0, Iron).Mat("iron"), Box(0.5f, 4.7f, 5.6f, -3, 2.35f, 0, Iron).Mat("iron"), Box(0.5f, 4.7f, 5.6f, 3, 2.35f, 0, Iron).Mat("iron"),
+            RBox(9, 0.7f, 5.4f, 0.2f, 0, 6.6f, -4.2f, "#86552c", 75, 0, 0).Mat("planks"),
+            .. Coins(0, 4.6f, 0, 4.2f, 2.4f, 1.3f),
+            Cyl(0.45f, 0.6f, 2.4f, 6.0f, 0.8f, Gold).Mat("gold"),
+            .. Coins(1.5f, 0, 4.3f, 2.2f, 1.4f, 0.6f),
+            Cyl(0.55f, 0.12f, -2.6f, 0.06f, 3.9f, "#f0cf5a").Mat("gold"), Cyl(0.55f, 0.12f, -1.2f, 0.06f, 4.9f, "#f0cf5a").Mat("gold"),
+            RBox(1.4f, 1.8f, 0.4f, 0.15f, 0, 3.6f, 2.8f, Gold).Mat("brass"),
+        ];
+        return Piece(4, "castle_coin_chest", "set", parts) with { Family = "treasure" };
+    }
+
+    // A crown on a velvet cushion, raised on a turned stone pedestal where the visitor can see it.
+    static ModelDef CrownStand()
+    {
+        Part[] parts =
+        [
+            Lathe([(0, 0), (2.4f, 0), (2.4f, 0.8f), (1.4f, 1.4f), (1.0f, 2), (0.9f, 7.5f), (1.5f, 8.2f), (2.2f, 8.6f), (2.2f, 9.2f), (0, 9.2f)], 0, 0, 0, "#b8ad9c", segments: 16).Mat("marble"),
+            RBox(3.6f, 0.9f, 3.6f, 0.4f, 0, 9.6f, 0, Wine).Mat("velvet"),
+            .. new[] { (-1.6f, -1.6f), (1.6f, -1.6f), (-1.6f, 1.6f), (1.6f, 1.6f) }.Select(c => Sph(0.22f, c.Item1, 9.9f, c.Item2, Gold)),
+            Lathe([(1.1f, 0), (1.15f, 0.7f), (1.3f, 1.2f), (1.2f, 1.2f), (1.0f, 0.7f), (0, 0.6f)], 0, 10.05f, 0, Gold, segments: 16).Mat("gold"),
+            .. Enumerable.Range(0, 6).SelectMany(i =>
+            {
+                var (c, sn) = (MathF.Cos(i * MathF.PI / 3), MathF.Sin(i * MathF.PI / 3));
+                return new[] { Cone(0.22f, 0.7f, 1.22f * c, 11.6f, 1.22f * sn, Gold), Sph(0.16f, 1.22f * c, 12.0f, 1.22f * sn, Gold) };
+            }),
+            Sph(0.24f, 0, 10.7f, 1.2f, "#c2183f"), Sph(0.2f, 1.05f, 10.7f, 0.6f, "#2552b8"), Sph(0.2f, -1.05f, 10.7f, 0.6f, "#1f8a4c"),
+        ];
+        return Piece(4, "castle_crown_stand", "set", parts) with { Family = "regalia" };
+    }
+
+    // A dresser of gold plate: dishes standing on their rims, goblets and ewers in front of them.
+    static ModelDef GoldDresser()
+    {
+        var parts = new List<Part>
+        {
+            RBox(14, 7, 5, 0.25f, 0, 3.5f, 0, Oak).Mat("oak"), RBox(14.4f, 0.5f, 5.4f, 0.2f, 0, 7.2f, 0.1f, "#4a3020").Mat("oak"),
+            Box(13.4f, 14, 0.4f, 0, 14.4f, -2.3f, Oak).Mat("oak"),
+            Box(0.6f, 14, 2.2f, -6.7f, 14.4f, -1.3f, Oak).Mat("oak"), Box(0.6f, 14, 2.2f, 6.7f, 14.4f, -1.3f, Oak).Mat("oak"),
+            Box(14, 0.5f, 2.4f, 0, 21.6f, -1.2f, Oak).Mat("oak"),
+            Box(13, 0.4f, 2, 0, 12.4f, -1.3f, Oak).Mat("oak"), Box(13, 0.4f, 2, 0, 17.2f, -1.3f, Oak).Mat("oak"),
+            Box(13, 0.15f, 0.15f, 0, 13.3f, -0.4f, Gold).Mat("gold"), Box(13, 0.15f, 0.15f, 0, 18.1f, -0.4f, Gold).Mat("gold"),
+            Knob(-3.5f, 4.5f), Knob(3.5f, 4.5f),
+        };
+        // Plates leaned back against the boards, alternately large and small, on both shelves.
+        foreach (var y in new[] { 12.6f, 17.4f })
+            for (var i = 0; i < 5; i++)
+            {
+                var (x, r) = (-5.2f + 2.6f * i, i % 2 == 0 ? 1.9f : 1.4f);
+                parts.Add(Extrude(Outline.Round(r, n: 16), 0.15f, x, y + r, -1.6f, i % 2 == 0 ? Gold : "#e0c25a", -12).Mat("gold"));
+                parts.Add(Extrude(Outline.Round(r * 0.55f, n: 12), 0.08f, x, y + r, -1.45f, "#b8902a", -12).Mat("gold"));
+            }
+        // On the counter: goblets and an ewer, which hides a small thing as well as a shelf does.
+        foreach (var x in new[] { -5f, -3.4f, 3.6f, 5.2f })
+            parts.Add(Lathe([(0.55f, 0), (0.15f, 0.25f), (0.1f, 0.9f), (0.5f, 1.3f), (0.6f, 2.0f), (0, 1.9f)], x, 7.45f, 0.8f, Gold, segments: 10).Mat("gold"));
+        parts.Add(Lathe([(0, 0), (0.7f, 0), (0.9f, 1.2f), (0.5f, 2.6f), (0.45f, 3.2f), (0.7f, 3.6f), (0, 3.6f)], 0, 7.45f, 0.2f, Gold, segments: 12).Mat("gold"));
+        return Piece(4, "castle_gold_dresser", "set", [.. parts], Top(7.45f, 1.6f, 1.6f, 6, -1.2f, 0.8f)) with { Family = "plates" };
+    }
+
+    static Part Knob(float x, float y) => Sph(0.3f, x, y, 2.55f, Gold).Mat("brass");
+
+    /// <summary>A brass oil lamp standing on y: a squat body, a long spout to +x, a lid and a handle ring.</summary>
+    public static Part[] OilLamp(float x, float y, float z, float s) =>
+    [
+        Lathe([(0, 0), (0.5f * s, 0), (0.35f * s, 0.2f * s), (0.9f * s, 0.5f * s), (0.7f * s, 0.85f * s), (0.3f * s, 1.0f * s), (0, 1.0f * s)], x, y, z, Brass, segments: 8).Mat("brass"),
+        Turn([(0.28f * s, 0), (0.12f * s, 1.2f * s)], x + 1.1f * s, y + 0.7f * s, z, Brass, 6, 0, -70).Mat("brass"),
+        Extrude(ArcBand(0.42f * s, 0.14f * s, -100, 100, n: 6), 0.14f * s, x - 0.8f * s, y + 0.6f * s, z, Brass, 0, 180, 0).Mat("brass"),
+    ];
+
+    // The lamp seller's shelves: every board lined with brass oil lamps and coloured lanterns, more hung along the top.
+    // They line the walls of the lamp seller's rooms only.
+    static ModelDef LampShelves()
+    {
+        const string cedar = "#7a3b22";
+        string[] glass = ["#e67e22", "#2a9d8f", "#c0392b", "#f2b705", "#2f6db5"];
+        var (shelving, _) = ChapterShapes.Shelving(14, 22, 4, 4, cedar, "#5a2a18", "mahogany");
+        List<Part> parts = [.. shelving, Box(14, 0.4f, 0.4f, 0, 21.4f, 2.2f, cedar).Mat("mahogany")];
+        var pitch = (22 - 0.6f) / 4;
+        for (var row = 0; row < 4; row++)
+        {
+            var y = 0.6f + row * pitch;
+            for (var i = 0; i < 4; i++)
+                parts.AddRange(row % 2 == 0
+                    ? OilLamp(-4.8f + 3.2f * i, y, 0.6f, 1.1f)
+                    : Moved(-4.8f + 3.2f * i, y, 0.4f, MarketProps.TableLantern(glass[(i + row) % glass.Length])));
+        }
+        parts.AddRange(new[] { -4.5f, 0, 4.5f }.SelectMany((x, i) => Moved(x, 21.2f, 2.2f, MarketProps.HangingLamp(0.6f + 0.8f * (i % 2), Brass, glass[i]))));
+        return Piece(3, "market_lamp_shelves", "wall", [.. parts], Top(22, 6.6f, 1.6f, 4, 0, 0)).InRooms(3, 10) with { Family = "lamps" };
+    }
+
+    // The lamp seller's table: a low table under a kilim crowded with brass oil lamps and lanterns.
+    static ModelDef LampTable()
+    {
+        List<Part> parts =
+        [
+            RBox(14, 0.6f, 7, 0.2f, 0, 4.2f, 0, "#7a3b22").Mat("mahogany"),
+            Box(14.2f, 2.2f, 7.2f, 0, 3.2f, 0, "#a8322d").Mat("carpet"),
+            .. new[] { (-6.3f, -3f), (6.3f, -3f), (-6.3f, 3f), (6.3f, 3f) }.Select(c => Box(0.7f, 2.4f, 0.7f, c.Item1, 1.2f, c.Item2, "#5a2a18").Mat("mahogany")),
+        ];
+        string[] glass = ["#e67e22", "#2a9d8f", "#c0392b", "#f2b705"];
+        for (var i = 0; i < 4; i++)
+        {
+            parts.AddRange(OilLamp(-5.4f + 3.4f * i, 4.5f, 1.8f, 1.1f + 0.15f * (i % 2)));
+            parts.Add(Lathe([(0, 0), (0.6f, 0), (0.9f, 1.2f), (0.9f, 2.4f), (0.4f, 3.0f), (0.1f, 3.6f), (0, 3.7f)], -4.2f + 3.4f * i, 4.5f, -1.9f, Brass, segments: 8).Mat("brass"));
+            parts.Add(Cyl(0.7f, 1.2f, -4.2f + 3.4f * i, 5.9f, -1.9f, glass[i]).Mat("glass"));
+        }
+        return Piece(3, "market_lamp_table", "set", [.. parts], Top(4.5f, 6.4f, 0.6f, 5, 0, 0.1f)) with { Family = "lamps" };
+    }
 
     /// <summary>A wheel seen from the side: a tyre ring, a hub and two spokes crossing, in the x-y plane.</summary>
     static Part[] Wheel(float r, float x, float y, float z, float yaw = 0) =>

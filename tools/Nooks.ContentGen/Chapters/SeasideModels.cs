@@ -10,6 +10,7 @@ namespace Nooks.ContentGen;
 static class SeasideModels
 {
     const int Ch = 2;
+    static readonly string[] FishColours = ["#8fa9bd", "#e07a5f", "#5f7f99", "#c9a13b"];
     const string Drift = "#b9a48a", Tar = "#3a3026", Rope = "#c9a66b", Navy = "#1f4e9c", Sea = "#2a6f97", Shell = "#f3dcc0", Pink = "#f28ca0",
         Cork = "#b5835a";
 
@@ -117,18 +118,21 @@ static class SeasideModels
         Piece(Ch, "lobster_pot", "floor", Creel(0, 0, 0), Top(1.9f, 1.6f, 0.4f, 8)),
         Piece(Ch, "lobster_pot_stack", "wall",
             [.. Creel(0, 0, 0), .. Creel(0.3f, 1.85f, 0.2f), .. Creel(4.8f, 0, 0)],
-            Top(3.75f, 1.6f, 0.4f, 8, 0.3f, 0.2f), Top(1.9f, 1.6f, 0.4f, 8, 4.8f)),
+            Top(3.75f, 1.6f, 0.4f, 8, 0.3f, 0.2f), Top(1.9f, 1.6f, 0.4f, 8, 4.8f)).InRooms(2, 3, 7, 10),
         Piece(Ch, "oars_pair", "wall", [.. Oar(-1.2f, 4), .. Oar(1.4f, -3)]),
         Piece(Ch, "fish_counter", "wall",
             [
                 RBox(18, 8, 6, 0.2f, 0, 4, 0, "#dfe8ea").Mat("wall_tiles"),
                 RBox(18.6f, 0.6f, 6.6f, 0.1f, 0, 8.3f, 0, "#9aa4ad").Mat("brushed_metal"),
                 RBox(17, 1.0f, 5.4f, 0.3f, 0, 8.9f, 0, "#e8f4f8", 8).Mat("ice"),
-                Sph(0.4f, -6.5f, 9.6f, 1.8f, "#f5d33a"), Sph(0.4f, -5.8f, 9.6f, 2.1f, "#f5d33a"), Sph(0.4f, 6.8f, 9.6f, 1.9f, "#f5d33a"),
+                // The day's catch laid out on the ice in rows, silver, blue-grey and pink, lemons at one end.
+                .. new[] { -1.6f, 0, 1.6f }.SelectMany((z, row) => Enumerable.Range(0, 4).SelectMany(i =>
+                    Moved(0, 9.4f, 0, Fish(-5.4f + 3.4f * i + (row % 2) * 0.8f, z, FishColours[(i + row) % FishColours.Length], 1.8f)))),
+                Sph(0.4f, -7.6f, 9.7f, 1.8f, "#f5d33a"), Sph(0.4f, -7.8f, 9.7f, 0.9f, "#f5d33a"),
+                Cone(0.35f, 0.9f, 7.6f, 9.9f, -1.8f, "#2f7d3a"), Cone(0.35f, 0.9f, 7.9f, 9.9f, -1.2f, "#2f7d3a"),
                 Box(1.2f, 0.8f, 0.1f, -3, 8.6f, 3.3f, White), Box(1.2f, 0.8f, 0.1f, 3, 8.6f, 3.3f, White),
                 RBox(18, 5, 0.3f, 0.1f, 0, 12, -3.1f, "#cfe3ea").Mat("glass"),
-            ],
-            Top(9.5f, 7.5f, 2.0f, 6)),
+            ]) with { Family = "fish" }, // no top to stand things on: the catch is what the shop is for
         Piece(Ch, "fish_row", "surface", [.. Fish(0, -1.2f, "#8aa6b8"), .. Fish(0.3f, 0, "#b8c4cc"), .. Fish(-0.2f, 1.2f, "#e8967a")]) with { Family = "fish" },
         Piece(Ch, "deck_rail", "structure",
             [
@@ -180,14 +184,17 @@ static class SeasideModels
                 .. new[] { (-1.3f, "#e63946"), (-0.4f, "#f2c230"), (0.5f, "#1fa3a3"), (1.3f, "#f4a261") }.Select(l => Ell(0.3f, 0.15f, 0.45f, l.Item1, 1.6f, 0.2f, l.Item2)),
                 Box(0.6f, 0.25f, 0.2f, 0, 1.2f, 1.25f, "#9aa4ad"),
             ]),
+        // Rods of a man's height or so, leant back in a rack against the wall; cane, not black, so they
+        // do not rule lines across the view.
         Piece(Ch, "fishing_rods", "wall",
             [
-                RBox(6, 0.6f, 2, 0.1f, 0, 0.3f, 0, Drift).Mat("driftwood"), RBox(6, 0.6f, 0.6f, 0.1f, 0, 10, -0.6f, Drift).Mat("driftwood"),
-                .. new[] { -2f, 0, 2 }.SelectMany(x => new[]
+                RBox(6, 0.6f, 2, 0.1f, 0, 0.3f, 0, Drift).Mat("driftwood"), RBox(6.4f, 0.6f, 0.9f, 0.1f, 0, 9, -0.35f, Drift).Mat("driftwood"),
+                Box(0.5f, 9, 0.5f, -3, 4.5f, -0.7f, Drift).Mat("driftwood"), Box(0.5f, 9, 0.5f, 3, 4.5f, -0.7f, Drift).Mat("driftwood"),
+                .. new[] { (-2f, 16f, "#b8875a"), (0f, 17.5f, "#8a5a32"), (2f, 16.5f, "#c9a27a") }.SelectMany(r => new[]
                 {
-                    Cyl2(0.18f, 0.07f, 22, x, 11.6f, -0.3f, Ink, -4, 0, x * 2),
-                    Cyl(0.3f, 3, x, 2.2f, 0.1f, Cork, -4, 0, 0),
-                    Cyl(0.5f, 0.35f, x + 0.05f, 3.4f, 0.5f, Brass, 0, 0, 90).Mat("brass"),
+                    Cyl2(0.15f, 0.05f, r.Item2 - 1.4f, r.Item1, 0.7f + (r.Item2 - 1.4f) / 2, -0.3f, r.Item3, -7, 0, r.Item1 * 1.5f).Mat("pine"),
+                    Cyl(0.28f, 2.6f, r.Item1, 2.0f, 0.25f, Cork, -7, 0, 0),
+                    Cyl(0.45f, 0.32f, r.Item1 + 0.05f, 3.2f, 0.6f, Brass, 0, 0, 90).Mat("brass"),
                 }),
             ]),
         Piece(Ch, "porthole", "wall-hung",
@@ -415,13 +422,13 @@ static class SeasideModels
         Cyl(0.28f, 1.4f, x + tilt * 0.1f, 14.2f, -0.95f, Ink, -8, 0, tilt),
     ];
 
-    // A fish lying on its side, head towards +x.
-    static Part[] Fish(float x, float z, string colour) =>
+    // A fish lying on its side, head towards +x; a plump one (girth above 1) shows more of its flank to a visitor standing by the counter.
+    static Part[] Fish(float x, float z, string colour, float girth = 1) =>
     [
-        Ell(1.4f, 0.25f, 0.55f, x, 0.25f, z, colour).Mat("ceramic"),
-        Plate(Ccw((0, 0), (-0.6f, 0.45f), (-0.6f, -0.45f)), 0.1f, x - 1.3f, 0.15f, z, colour),
-        Sph(0.1f, x + 1.0f, 0.42f, z - 0.12f, Ink),
-        Plate(Ccw((-0.4f, 0), (0.3f, 0), (0, 0.35f)), 0.06f, x - 0.2f, 0.42f, z + 0.3f, "#6a7f8c"),
+        Ell(1.4f, 0.25f * girth, 0.55f, x, 0.25f * girth, z, colour).Mat("ceramic"),
+        Plate(Ccw((0, 0), (-0.6f, 0.45f), (-0.6f, -0.45f)), 0.1f, x - 1.3f, 0.15f * girth, z, colour),
+        Sph(0.1f, x + 1.0f, 0.42f * girth, z - 0.12f, Ink),
+        Plate(Ccw((-0.4f, 0), (0.3f, 0), (0, 0.35f)), 0.06f, x - 0.2f, 0.42f * girth, z + 0.3f, "#6a7f8c"),
     ];
 
     // A scallop lying face up: a fan with a scalloped edge and a few ribs.

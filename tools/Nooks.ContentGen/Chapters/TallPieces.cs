@@ -19,12 +19,15 @@ static class TallPieces
     static ModelDef Tall(int chapter, string name, string family, Part[] parts, params Surface[] surfaces) =>
         Piece(chapter, name, "wall", parts, surfaces) with { Family = family };
 
-    /// <summary>Two sides, a top, a back and a plinth: the open case most of these pieces are built on.</summary>
-    static Part[] Case(float w, float h, float d, string wood, string mat, string back) =>
+    /// <summary>
+    /// Two sides, a top, a back and a plinth: the open case most of these pieces are built on. A back of
+    /// its own material (<paramref name="backMat"/>) keeps a wild grain off a large plain face.
+    /// </summary>
+    static Part[] Case(float w, float h, float d, string wood, string mat, string back, string? backMat = null) =>
     [
         Box(Board, h, d, -w / 2 + Board / 2, h / 2, 0, wood).Mat(mat), Box(Board, h, d, w / 2 - Board / 2, h / 2, 0, wood).Mat(mat),
         Box(w + 0.4f, Board, d + 0.3f, 0, h - Board / 2, 0.15f, wood).Mat(mat),
-        Box(w - 2 * Board, h - Board, 0.25f, 0, h / 2, -d / 2 + 0.13f, back).Mat(mat),
+        Box(w - 2 * Board, h - Board, 0.25f, 0, h / 2, -d / 2 + 0.13f, back).Mat(backMat ?? mat),
         Box(w - 2 * Board, 0.8f, d, 0, 0.4f, 0, wood).Mat(mat),
     ];
 
@@ -140,7 +143,7 @@ static class TallPieces
         ];
         // The middle column is the roof's; the stock goes in the side cubbies of each row.
         var cubbies = tops.Prepend(Top(0.8f, 6.3f, 1.5f, 4.2f, 0, 0.1f)).SelectMany(t => new[] { t with { X = -4.6f, HalfW = 1.7f }, t with { X = 4.6f, HalfW = 1.7f } });
-        return Tall(1, "home_toy_shelf", "toy shelves", parts, [.. cubbies]);
+        return Tall(1, "home_toy_shelf", "toy shelves", parts, [.. cubbies]).InRooms(3, 6, 9, 10);
     }
 
     // A linen press: panelled doors up top, an open shelf of folded linen, two rows of drawers.
@@ -192,10 +195,11 @@ static class TallPieces
         var (boards, tops) = Boards(11, 4, 20, wood, "driftwood", 5.5f, 10.3f, 15.1f);
         Part[] parts =
         [
-            .. Case(11, 20, 4, wood, "driftwood", "#6f8fa0"), .. boards,
-            .. new[] { (7.1f, "#2f4a3a", 3f), (7.6f, "#b3122e", -2f), (8.1f, "#1f3b5a", 4f) }.SelectMany(r => new[]
+            .. Case(11, 20, 4, wood, "driftwood", "#d8ccb4", "planks"), .. boards,
+            // Rods of about a man's height, in cane, so they do not rule dark lines up the view.
+            .. new[] { (7.1f, "#b8875a", 3f), (7.6f, "#8a5a32", -2f), (8.1f, "#c9a27a", 4f) }.SelectMany(r => new[]
             {
-                Box(0.18f, 24, 0.18f, r.Item1, 12, 0.8f, r.Item2, 0, 0, r.Item3).Mat("iron"),
+                Box(0.16f, 17, 0.16f, r.Item1, 8.8f, 0.8f, r.Item2, 0, 0, r.Item3).Mat("pine"),
                 Box(0.5f, 0.9f, 0.5f, r.Item1 + 0.05f * r.Item3, 3, 0.8f, "#2a2a2a", 0, 0, r.Item3).Mat("leather"),
             }),
             Box(4.6f, 2, 2.6f, -2.4f, 21, 0.2f, "#2e7d5b").Mat("painted_wood"), Box(2, 0.3f, 0.3f, -2.4f, 22.2f, 0.2f, "#c9c9c9").Mat("brushed_metal"),
@@ -243,7 +247,7 @@ static class TallPieces
             Box(c.W * 0.5f, 0.8f, 0.1f, 0, 4.0f, 2.42f, c.Stencil).Mat("painted_wood"),
         ]))).Append(Box(5.8f, 0.5f, 4.8f, 1.2f, 20.15f, 0, slat, 0, -3).Mat("pine")).ToArray();
         var tops = crates.Select(c => Top(c.Y + 0.5f, c.W / 2 - 0.8f, 1.6f, 3.4f, c.X, 0.4f)).Append(Top(20.4f, 2.4f, 1.6f, 5, 1.2f, 0)).ToArray();
-        return Tall(2, "seaside_crate_stack", "crates", parts, tops);
+        return Tall(2, "seaside_crate_stack", "crates", parts, tops).InRooms(2, 3, 6, 10);
     }
 
     // A shell shop's white display cabinet: glazed doors over shelves, a bank of drawers below, a starfish on top.
@@ -385,8 +389,13 @@ static class TallPieces
                     Turn([(0, 0), (0.5f, 0.2f), (0.85f, 1.3f), (0.4f, 2.3f), (0.15f, 2.9f), (0, 3)], x, 16.5f - drop, -2, c, 6).Mat("glass"),
                 };
             }),
+            // Brass lanterns hung from the canopy and oil lamps along the front of both boards: what the stall sells.
+            .. new[] { -4.8f, -1.6f, 1.6f, 4.8f }.SelectMany((x, i) => Moved(x, 22.9f, 1.4f, MarketProps.HangingLamp(1 + 0.8f * (i % 2), Brass, glass[i + 1]))),
+            .. new[] { -4.8f, -1.6f, 1.6f, 4.8f }.SelectMany((x, i) => NamedPieces.OilLamp(x, 9.5f, 1.7f, 1.1f)),
+            .. new[] { -4.2f, 0, 4.2f }.SelectMany(x => NamedPieces.OilLamp(x, 1.5f, 1.6f, 1.5f)),
         ];
-        return Tall(3, "market_lantern_stall", "stalls", parts, Top(9.5f, 6, 2, 6, 0, 0.2f), Top(1.5f, 6, 2, 7, 0, 0.2f)).SetPiece();
+        // Clutter stands behind the lamps, so the front of the stall stays the lamp seller's.
+        return Tall(3, "market_lantern_stall", "lamps", parts, Top(9.5f, 6, 0.8f, 6, 0, -0.9f), Top(1.5f, 6, 0.8f, 7, 0, -0.9f)).SetPiece();
     }
 
     // ---- castle ----
@@ -560,7 +569,7 @@ static class TallPieces
                 Extrude(Outline.Round(1, n: 10), 0.4f, 6.95f, y, 0, y > 12 ? "#c0703a" : "#9aa3ab", 0, 90, holes: [Outline.Round(0.6f, n: 10, hole: true)]).Mat("copper"),
             }),
         ];
-        return Tall(5, "workshop_supply_shelves", "shelves", parts, [Top(0.8f, 5.8f, 1.7f, 4, 0, 0.1f), .. tops]);
+        return Tall(5, "workshop_supply_shelves", "shelves", parts, [Top(0.8f, 5.8f, 1.7f, 4, 0, 0.1f), .. tops]).InRooms(2, 5, 6, 9);
     }
 
     // A clockmaker's shelves: clock faces on the upper shelves, a pendulum case at one side.
