@@ -31,7 +31,9 @@ sealed partial class Hiding
     public bool GiveCraft(IReadOnlyList<ObjectMeasure> measures)
     {
         var (kinds, plain) = Craft.Mix(measures);
-        var lacking = Ways.Where(w => !kinds.HasFlag(w)).ToList();
+        // A bonus room's copies are looked for through the magic loupe, which cannot rise above the middle of the view.
+        var ways = s.Bonus ? Ways.Where(w => w != HidingCraft.High).ToArray() : Ways;
+        var lacking = ways.Where(w => !kinds.HasFlag(w)).ToList();
         var tooPlain = plain > Craft.MostPlain(s.Chapter, s.Bonus);
         bool Spare(int i) => Craft.Kinds(measures[i].Craft).All(k => measures.Where((_, j) => j != i).Any(o => o.Craft.HasFlag(k)));
         var movable = Enumerable.Range(0, Math.Min(measures.Count, _hidden.Count))
@@ -40,7 +42,7 @@ sealed partial class Hiding
             .Where(i => measures[i].Craft == HidingCraft.None || (!tooPlain && Spare(i)))
             .OrderBy(i => measures[i].Craft == HidingCraft.None ? 0 : 1).ThenBy(_ => s.Rng.Next());
         foreach (var i in movable)
-        foreach (var want in lacking.Concat(tooPlain ? Ways.Except(lacking) : []))
+        foreach (var want in lacking.Concat(tooPlain ? ways.Except(lacking) : []))
             if (_asked.Add((i, want)) && Send(i, want)) return true;
         return false;
     }

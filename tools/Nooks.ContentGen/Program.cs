@@ -25,7 +25,7 @@ const int MaxLayouts = 4;
 const int MoreLayouts = 8;
 // How far off its aim a room's difficulty may come out and still be kept at once.
 const float DifficultyTolerance = 0.3f;
-// Objects a level may move to reach its mix of ways of hiding; each move costs a measure of the room.
+// Objects a level of five may move to reach its mix of ways of hiding (a bonus room more); each move costs a measure of the room.
 const int MaxCraftMoves = 10;
 
 var levels = Enumerable.Range(1, 61).Where(l => only == null || only.Contains(l)).ToList();
@@ -117,7 +117,7 @@ string Lay(int level, string path, string? kept)
                     if (best == null || score < best.Value.Score) best = (text, row, score);
                     // Last, a level mixes its ways of hiding: a plain object, or one whose way another shows, takes one the
                     // level lacks. The fair room as it stands is kept above, so a move for the mix never loses it.
-                    if (Craft.Missed(report, generator.State.Bonus).Count > 0 && crafting++ < MaxCraftMoves && generator.Hiding.GiveCraft(report.Measures)) continue;
+                    if (Craft.Missed(report, generator.State.Bonus).Count > 0 && crafting++ < MaxCraftMoves * report.Measures.Count / 5 && generator.Hiding.GiveCraft(report.Measures)) continue;
                     break;
                 }
                 // The easiest (or hardest) object that has somewhere else to go moves.
