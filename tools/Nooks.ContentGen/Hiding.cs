@@ -29,6 +29,8 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         /// <summary>How far from the camera it may stand while a nearer spot is sought for it.</summary>
         public float Within = float.MaxValue;
         public int NearerTries;
+        /// <summary>How often it was moved to keep to the spread: the others take their turn before it moves again.</summary>
+        public int Respreads;
         public HideSpot? Spot;
         public Node? Node;
         public Node? Screen;
@@ -38,6 +40,9 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
 
     readonly List<Hidden> _hidden = new();
     readonly Dictionary<Node, Node> _removed = new();
+    readonly Queue<string> _spares = new(KindPlan.SparesFor(s.Level));
+    int _respreads;
+    bool _nearBand, _freeBand;
 
     /// <summary>How many objects may show in the opening view.</summary>
     int OpeningQuota => RoomTargets.MaxInOpeningView(s.Level, s.Chapter, s.Bonus);
@@ -71,6 +76,8 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             if (inView) opening++;
             _hidden.Add(Sized(new Hidden { Kind = kinds[i], Slot = i + 1, Opening = inView }));
         }
+        foreach (var h in _hidden)
+            if (!CanShow(h.Kind)) Swap(h);
         // One object waits just past the edge of the opening view, so the first small turn finds something.
         if (!s.Bonus && _hidden.FirstOrDefault(h => !h.Opening) is { } near) near.Near = true;
         // Those with the narrowest choice of spots go first: the ones for the opening view and its edge, then the largest.
@@ -92,15 +99,17 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         var was = h.Node == null ? float.MaxValue : s.Horizontal((h.Node.WorldBounds.Min + h.Node.WorldBounds.Max) / 2);
         if (h.Node != null) Unplace(h);
         // Only twice: each measure of the room is slow, and growing a little is the other fair way out.
-        if (tooSmall && h.Scale >= h.Most && h.Scale <= h.Most + 0.01f && h.NearerTries++ < 2)
+        var atMost = tooSmall && h.Scale >= MathF.Min(2f, h.Most) - 0.01f;
+        if (atMost && h.NearerTries++ < 2)
         {
-            // At its life size already: a nearer spot first, a larger size only when none is fair.
+            // As large as its life size allows already: a nearer spot.
             h.Within = was - 2;
             var nearer = PlaceLoosening(h);
             h.Within = float.MaxValue;
             if (nearer) return true;
         }
-        if (tooSmall) h.Scale = MathF.Min(2f, h.Scale * 1.15f);
+        if (atMost && Swap(h)) return Place(h);
+        if (tooSmall) h.Scale = MathF.Min(MathF.Min(2f, h.Most), h.Scale * 1.15f);
         return Place(h);
     }
 
@@ -128,11 +137,73 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         }
         if (Again()) return true;
         // Nowhere better: it stays where it was.
-        (h.Node, h.Screen, h.Spot, h.Lean, h.Scale) = (node, screen, spot, lean, scale);
-        s.Objects.Insert(Math.Min(index, s.Objects.Count), node);
-        s.Small.Add(node.WorldBounds);
-        if (screen != null) { s.Clutter.Add(screen); s.Small.Add(screen.WorldBounds); }
+        h.Lean = lean;
+        Restore(h, index, (node, screen, spot, scale));
         return false;
+    }
+
+    void Restore(Hidden h, int index, (Node Node, Node? Screen, HideSpot? Spot, float Scale) was)
+    {
+        (h.Node, h.Screen, h.Spot, h.Scale) = was;
+        s.Objects.Insert(Math.Min(index, s.Objects.Count), was.Node);
+        s.Small.Add(was.Node.WorldBounds);
+        if (was.Screen != null) { s.Clutter.Add(was.Screen); s.Small.Add(was.Screen.WorldBounds); }
+    }
+
+    /// <summary>
+    /// Moves the first of <paramref name="candidates"/> that finds a spot keeping to the spread: out of a
+    /// stretch of the turn crowded with objects, or (<paramref name="near"/>) to just past the edge of the
+    /// opening view. One that finds none stays where it was; false when none moved or the room has had its share of these moves.
+    /// </summary>
+    public bool Respread(IEnumerable<int> candidates, bool near)
+    {
+        if (_respreads++ >= 8) return false;
+        // A room whose spots leave no room for the spread gets more on its tops: just past the edge of
+        // the opening view, or where the turn holds fewer objects than the spread allows.
+        if (near && !_nearBand) { _nearBand = true; spots.AddRange(TopSpots(delta => delta >= 49 && delta <= Spread.NearTurn - 2)); }
+        if (!near && !_freeBand)
+        {
+            _freeBand = true;
+            var yaws = _hidden.Where(o => o.Node != null).Select(o => o.Node!.HintYaw).ToList();
+            spots.AddRange(TopSpots(delta => delta >= 50, yaw => Spread.CrowdAt(yaws, yaw) <= Spread.MostInWindow(s.Bonus)));
+        }
+        // None finding a spot as it is, one of another kind, which fits other spots, may.
+        foreach (var swap in (bool[])[false, true])
+        foreach (var index in candidates.OrderBy(i => _hidden[i].Respreads))
+        {
+            var h = _hidden[index];
+            if (s.Level == 1 && h.Kind == "pizza") continue;
+            var was = (h.Node!, h.Screen, h.Spot, h.Scale);
+            var flags = (h.Near, h.NearFrom, h.Opening, h.Kind);
+            Unplace(h);
+            h.Slack = 0;
+            h.Tried.Clear();
+            if (near) (h.Near, h.NearFrom, h.Opening) = (true, 47, false);
+            h.Respreads++;
+            if ((!swap || Swap(h)) && PlaceLoosening(h))
+            {
+                foreach (var o in _hidden.Where(o => o != h && near)) o.Near = false;
+                return true;
+            }
+            (h.Near, h.NearFrom, h.Opening, h.Kind) = flags;
+            Sized(h);
+            Restore(h, index, was);
+        }
+        return false;
+    }
+
+    /// <summary>Points on the room's tops within the turn whose yaw from the opening view, and yaw, are wanted.</summary>
+    IEnumerable<HideSpot> TopSpots(Func<float, bool> fromStart, Func<float, bool>? yawFree = null)
+    {
+        foreach (var sup in s.Supports)
+            for (var u = -0.8f; u <= 0.81f; u += 0.4f)
+            for (var v = -0.5f; v <= 0.51f; v += 0.5f)
+            {
+                var at = sup.Centre + new Vector3(u * sup.HalfX, 0, v * sup.HalfZ);
+                var yaw = s.YawTo(at);
+                if (fromStart(MathF.Abs(yaw - s.StartYaw)) && InRange(yaw) && (yawFree == null || yawFree(yaw)))
+                    yield return new HideSpot(at, 1, 1, sup.Clearance, "open", "", sup.Owner);
+            }
     }
 
     /// <summary>Turns an object that shows in the opening view into one found by turning.</summary>
@@ -213,14 +284,51 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             h.Slack = slack;
             if (Again()) return true;
         }
-        // Too small at its life size to be fair anywhere in the room: the nearest size that is, and the check reports it.
-        for (var grown = scale * 1.3f; scale < h.Fair; grown *= 1.3f)
+        // Nowhere fair in this room at the size its life allows: another kind takes the slot.
+        return Swap(h) && Place(h);
+    }
+
+    /// <summary>
+    /// Gives the slot of a kind that cannot show fairly in this room to the next of the level's spare
+    /// kinds that can, never a second of one family; false when none is left.
+    /// </summary>
+    bool Swap(Hidden h)
+    {
+        if (s.Bonus || (s.Level == 1 && h.Kind == "pizza")) return false;
+        while (_spares.TryDequeue(out var spare))
         {
-            scale = MathF.Round(MathF.Min(grown, h.Fair), 2);
-            if (Again()) return true;
+            var family = Clutter.Family(spare);
+            if (_hidden.Any(o => o.Kind == spare || (o != h && family != "" && Clutter.Family(o.Kind) == family)) || !CanShow(spare)) continue;
+            if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"level {s.Level}: {spare} takes the slot of {h.Kind}");
+            h.Kind = spare;
+            Sized(h);
+            h.Tried.Clear();
+            h.NearerTries = 0;
+            return true;
         }
         return false;
     }
+
+    /// <summary>Whether the room has a spot in the turn near enough for a kind to show fairly at the largest its life size allows.</summary>
+    bool CanShow(string kind)
+    {
+        var h = Sized(new Hidden { Kind = kind, Slot = 0, Opening = false });
+        var size = s.Models.Bounds(kind).Size;
+        var (nearest, reach) = Distances(size, h.Most, relaxed: true);
+        return spots.Any(p => s.Horizontal(p.Pos) is var d && d >= nearest && d <= reach && InRange(s.YawTo(p.Pos)));
+    }
+
+    /// <summary>
+    /// How near the camera and how far from it a model may stand: small things may come nearer, where
+    /// they still show whole; the silhouette that must show 400 px unhidden sets how far away.
+    /// </summary>
+    static (float Nearest, float Reach) Distances(Vector3 size, float scale, bool relaxed)
+    {
+        var closer = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * scale < 1.5f ? 4 : 0;
+        var face = MathF.Max(size.X * size.Y, MathF.Max(size.Z * size.Y, size.X * size.Z)) * scale * scale;
+        return ((relaxed ? 13 : 16) - closer, MathF.Min(relaxed ? 70 : 62, 623 / MathF.Sqrt((relaxed ? 450 : 650) / MathF.Max(face, 0.05f))));
+    }
+
 
     /// <summary>Places an object into the first spot that fits; when none does, looks again with looser bounds.</summary>
     bool PlaceLoosening(Hidden h)
@@ -239,11 +347,8 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         var model = h.Kind;
         var size = s.Models.Bounds(model).Size;
         var flat = size.Y < 0.3f * MathF.Min(size.X, size.Z);
-        // Small things may stand nearer the camera, where their life size still shows enough of them.
-        var closer = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * h.Scale < 1.5f ? 4 : 0;
-        // The silhouette that must show 400 px unhidden sets how far away the object can be.
-        var face = MathF.Max(size.X * size.Y, MathF.Max(size.Z * size.Y, size.X * size.Z)) * h.Scale * h.Scale;
-        var reach = MathF.Min(MathF.Min(relaxed ? 70 : 62, h.Within), 623 / MathF.Sqrt((relaxed ? 450 : 650) / MathF.Max(face, 0.05f)));
+        var (nearest, farthest) = Distances(size, h.Scale, relaxed);
+        var reach = MathF.Min(farthest, h.Within);
         // Later chapters try the far spots first, the first chapters the near ones: the search grows harder.
         var lean = h.Lean ?? (s.Level == 1 ? -1.5f : (s.Chapter - 3.5f) / 1.5f + (s.Bonus ? 0.6f : 0));
         // Moved to be harder, it looks first among things of its own family, in a shelf or under furniture.
@@ -262,7 +367,7 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             if (MathF.Max(size.X, size.Z) * h.Scale > (relaxed ? 3.5f : 2.8f) * MathF.Max(spot.HalfX, spot.HalfZ) + (relaxed ? 3 : 2)) { No("too wide"); continue; }
             var pos = spot.Pos + new Vector3(s.F(-0.3f, 0.3f) * spot.HalfX, 0, s.F(-0.3f, 0.3f) * spot.HalfZ);
             var d = s.Horizontal(pos);
-            if (d < (relaxed ? 13 : 16) - closer || d > reach) { No("too far or near"); continue; }
+            if (d < nearest || d > reach) { No("too far or near"); continue; }
             var yaw = s.YawTo(pos);
             if (!InRange(yaw)) { No("out of the turn"); continue; }
             var delta = MathF.Abs(yaw - s.StartYaw);

@@ -66,6 +66,8 @@ string Generate(int level)
             var moves = Unfair(generator, report);
             if (moves.Count == 0 && report.Faults.Count == 0)
             {
+                // Objects crowding one stretch of the turn, or none just past the opening view: one moves first.
+                if (Respread(generator, report)) continue;
                 // Fair; views still showing mostly bare wall and floor get furnished, then measured again.
                 var thin = report.Furnished.Where(f => f.Share < RoomTargets.MinFurnished + 0.02f).Select(f => f.Yaw).ToList();
                 if (!generator.State.ComingSoon && thin.Count > 0 && thickening++ < 5)
@@ -180,6 +182,37 @@ static List<(int Index, bool TooSmall, bool Away, string Why)> Unfair(RoomGenera
         moves.Add((edge.i, false, true, $"{report.InOpeningView} objects in the opening view"));
     }
     return moves;
+}
+
+// Moves an object so that the room keeps to the spread over the turn: one out of a stretch crowded
+// with objects, else one to just past the edge of the opening view when the nearest out of it lies
+// further. False when the room keeps to it, or nothing could move.
+static bool Respread(RoomGenerator generator, LevelReport report)
+{
+    var ms = report.Measures.Select((m, i) => (m, i)).ToList();
+    var yaws = ms.Select(p => p.m.HintYaw).ToList();
+    string why;
+    List<int> candidates;
+    var near = false;
+    if (Spread.Crowd(yaws) > Spread.MostInWindow(generator.State.Bonus))
+    {
+        // Any of the crowded stretch may go; one out of the opening view first, as it changes least what the player sees first.
+        var start = yaws.OrderByDescending(y => yaws.Count(a => a >= y && a <= y + Spread.Window)).First();
+        candidates = ms.Where(p => p.m.HintYaw >= start && p.m.HintYaw <= start + Spread.Window).OrderBy(p => p.m.InOpeningView).Select(p => p.i).ToList();
+        why = $"{Spread.Crowd(yaws)} objects within {Spread.Window:0}° of each other";
+    }
+    else
+    {
+        var outOfView = ms.Where(p => !p.m.InOpeningView).OrderBy(p => p.m.YawFromStart).ToList();
+        if (generator.State.Bonus || outOfView.Count == 0 || outOfView[0].m.YawFromStart <= Spread.NearTurn) return false;
+        candidates = outOfView.Select(p => p.i).ToList();
+        near = true;
+        why = $"the nearest object out of the opening view is {outOfView[0].m.YawFromStart:0}° from it";
+    }
+    var moved = generator.Hiding.Respread(candidates, near);
+    if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null)
+        Console.Error.WriteLine($"level {report.Level}: {why}, hint yaws {string.Join(", ", yaws.Select(y => y.ToString("0")))}; {(moved ? "one moved" : "none could move")}");
+    return moved;
 }
 
 static string Write(RoomGenerator generator, float time)
