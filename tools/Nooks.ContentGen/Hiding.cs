@@ -43,6 +43,7 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
     readonly Queue<string> _spares = new(KindPlan.SparesFor(s.Level));
     int _respreads;
     bool _nearBand, _freeBand;
+    readonly HashSet<string> _shut = new();
 
     /// <summary>How many objects may show in the opening view.</summary>
     int OpeningQuota => RoomTargets.MaxInOpeningView(s.Level, s.Chapter, s.Bonus);
@@ -191,6 +192,18 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         }
         return false;
     }
+
+    /// <summary>
+    /// Marks the piece an object the camera cannot see at all was put in: it is closed in front (doors,
+    /// a panel), so none of its kind holds an object again in this room.
+    /// </summary>
+    public void Shut(int index)
+    {
+        if (_hidden[index].Spot is { } spot) _shut.Add(Piece(spot));
+    }
+
+    /// <summary>The piece a spot belongs to, by its model's name ("cupboard 3" is a cupboard); spots with no piece are each their own.</summary>
+    static string Piece(HideSpot p) => p.Near is "stock" or "wall" or "floor" ? $"{p.Near} {p.Pos}" : p.Near.TrimEnd('0', '1', '2', '3', '4', '5', '6', '7', '8', '9').TrimEnd();
 
     /// <summary>Points on the room's tops within the turn whose yaw from the opening view, and yaw, are wanted.</summary>
     IEnumerable<HideSpot> TopSpots(Func<float, bool> fromStart, Func<float, bool>? yawFree = null)
@@ -356,7 +369,7 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         float Craft(HideSpot p) => h.Lean > 0 ? (family != "" && p.Family == family ? 1.5f : 0) + (p.Kind is "shelf" or "under" ? 0.5f : 0) : 0;
         // A way of hiding the room does not use yet comes first, so one level mixes shelves, tops, floor and under.
         var used = _hidden.Where(o => o != h && o.Node != null).Select(o => Way(o.Spot!)).ToHashSet();
-        var candidates = spots.Where(p => !h.Tried.Contains(p))
+        var candidates = spots.Where(p => !h.Tried.Contains(p) && !_shut.Contains(Piece(p)))
             .OrderBy(p => s.Rng.NextDouble() - lean * (s.Horizontal(p.Pos) / 60 + MathF.Abs(s.YawTo(p.Pos) - s.StartYaw) / 90) - Craft(p) - (used.Contains(Way(p)) ? 0 : 0.7f)).ToList();
         var why = new Dictionary<string, int>();
         void No(string r) => why[r] = why.GetValueOrDefault(r) + 1;

@@ -136,7 +136,7 @@ static float TargetDifficulty(int level)
     int chapter = (level - 1) / 10 + 1, pos = (level - 1) % 10 + 1;
     // With the objects spread over the turn the last chapter's rooms reach about 5; it aims as high as they go,
     // and the chapters before it step up below it, so each chapter stays harder than the one before.
-    var start = new[] { 3.4f, 3.9f, 4.3f, 4.6f, 4.85f, 5.4f }[Math.Min(chapter, 6) - 1];
+    var start = new[] { 3.4f, 3.9f, 4.3f, 4.6f, 4.75f, 5.4f }[Math.Min(chapter, 6) - 1];
     // A bonus room's seven copies are a breather between chapters: well under the chapter, yet rising with it.
     return pos == 10 ? start - 0.8f : start + 0.03f * (pos - 1);
 }
@@ -154,6 +154,8 @@ static List<(int Index, bool TooSmall, bool Away, string Why)> Unfair(RoomGenera
         var hidden = generator.State.Bonus ? 0.35f : 0.55f;
         if (m.Anchor != AnchorView.Clear || m.AnchorTall != AnchorView.Clear || small || m.HiddenShare > hidden)
             moves.Add((i, small && m.HiddenShare <= 0.45f, false, $"{m.Name}: {m.Area:0} px, {m.HiddenShare * 100:0}% hidden"));
+        // Nothing of it shows though nothing stands in the way: the piece it is in is closed in front.
+        if (m.Area == 0) generator.Hiding.Shut(i);
     }
     // A bonus room's copies are looked for through the magic loupe, which stays inside a window of the
     // screen: a copy standing higher or lower in the view than the lens can go is moved.
@@ -181,6 +183,8 @@ static List<(int Index, bool TooSmall, bool Away, string Why)> Unfair(RoomGenera
             .OrderByDescending(p => p.m.YawFromStart).First();
         moves.Add((edge.i, false, true, $"{report.InOpeningView} objects in the opening view"));
     }
+    if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null && moves.Count > 0)
+        Console.Error.WriteLine($"level {report.Level}: moving " + string.Join("; ", moves.Select(m => m.Item4)));
     return moves;
 }
 
