@@ -11,7 +11,7 @@ namespace Nooks.ContentGen;
 /// be seen from the opening view, so the search needs turning. Each object's spot can be
 /// changed later when the measure of the placed room says it is unfair.
 /// </summary>
-sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
+sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
 {
     sealed class Hidden
     {
@@ -28,9 +28,13 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         public float Most, Fair;
         /// <summary>How far from the camera it may stand while a nearer spot is sought for it.</summary>
         public float Within = float.MaxValue;
-        public int NearerTries;
         /// <summary>How often it was moved to keep to the spread: the others take their turn before it moves again.</summary>
         public int Respreads;
+        /// <summary>The smallest scale a looser search may shrink it to: a size the measure found too small is never gone below.</summary>
+        public float Least;
+        /// <summary>The way of hiding the level asks of it, and whether only spots that give it will do.</summary>
+        public HidingCraft Want;
+        public bool Strict;
         public HideSpot? Spot;
         public Node? Node;
         public Node? Screen;
@@ -99,27 +103,25 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         var h = _hidden[index];
         var was = h.Node == null ? float.MaxValue : s.Horizontal((h.Node.WorldBounds.Min + h.Node.WorldBounds.Max) / 2);
         if (h.Node != null) Unplace(h);
-        // Only twice: each measure of the room is slow, and growing a little is the other fair way out.
-        var atMost = tooSmall && h.Scale >= MathF.Min(2f, h.Most) - 0.01f;
-        if (atMost && h.NearerTries++ < 2)
-        {
-            // As large as its life size allows already: a nearer spot.
-            h.Within = was - 2;
-            var nearer = PlaceLoosening(h);
-            h.Within = float.MaxValue;
-            if (nearer) return true;
-        }
-        if (atMost && Swap(h)) return Place(h);
-        if (tooSmall) h.Scale = MathF.Min(MathF.Min(2f, h.Most), h.Scale * 1.15f);
+        // Found too small, it is never made smaller again, whatever spot it goes to.
+        if (tooSmall) h.Least = MathF.Max(h.Least, h.Scale);
+        // At its life size already it stays so and looks nearer the camera each time; only when no spot that near
+        // is left does Place give its slot to another kind.
+        if (tooSmall && h.Scale >= h.Most - 0.005f) h.Within = MathF.Min(h.Within, MathF.Min(was - 3, was * 0.85f));
+        else if (tooSmall) h.Scale = Grown(h.Scale, h.Most);
         return Place(h);
     }
+
+    /// <summary>A size found too small grows a step towards its life-size cap, never past it and never smaller than it was.</summary>
+    internal static float Grown(float scale, float most) => MathF.Min(2f, MathF.Min(scale * 1.15f, MathF.Max(scale, most)));
 
     /// <summary>Moves an object to a spot that is harder (or easier) to find, to bring the room to its difficulty.</summary>
     public bool Retarget(int index, bool harder)
     {
         var h = _hidden[index];
         if (s.Level == 1 && h.Kind == "pizza") return false;
-        var (node, screen, spot, lean, scale, opening) = (h.Node!, h.Screen, h.Spot, h.Lean, h.Scale, h.Opening);
+        var was = Keep(h);
+        var scale = h.Scale;
         h.Lean = harder ? 3f : -3f;
         h.Slack = 0;
         Unplace(h);
@@ -138,17 +140,19 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         }
         if (Again()) return true;
         // Nowhere better: it stays where it was.
-        h.Lean = lean;
-        Restore(h, index, (node, screen, spot, scale));
+        PutBack(h, index, was);
         return false;
     }
 
-    void Restore(Hidden h, int index, (Node Node, Node? Screen, HideSpot? Spot, float Scale) was)
+    /// <summary>Where an object stands now, so a move that finds nothing better can be undone.</summary>
+    (Node Node, Node? Screen, HideSpot? Spot, float? Lean, float Scale, HidingCraft Want) Keep(Hidden h) => (h.Node!, h.Screen, h.Spot, h.Lean, h.Scale, h.Want);
+
+    void PutBack(Hidden h, int index, (Node Node, Node? Screen, HideSpot? Spot, float? Lean, float Scale, HidingCraft Want) was)
     {
-        (h.Node, h.Screen, h.Spot, h.Scale) = was;
-        s.Objects.Insert(Math.Min(index, s.Objects.Count), was.Node);
-        s.Small.Add(was.Node.WorldBounds);
-        if (was.Screen != null) { s.Clutter.Add(was.Screen); s.Small.Add(was.Screen.WorldBounds); }
+        (h.Node, h.Screen, h.Spot, h.Lean, h.Scale, h.Want) = was;
+        s.Objects.Insert(Math.Min(index, s.Objects.Count), h.Node);
+        s.Small.Add(h.Node.WorldBounds);
+        if (h.Screen != null) { s.Clutter.Add(h.Screen); s.Small.Add(h.Screen.WorldBounds); }
     }
 
     /// <summary>
@@ -174,7 +178,7 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         {
             var h = _hidden[index];
             if (s.Level == 1 && h.Kind == "pizza") continue;
-            var was = (h.Node!, h.Screen, h.Spot, h.Scale);
+            var was = Keep(h);
             var flags = (h.Near, h.NearFrom, h.Opening, h.Kind);
             Unplace(h);
             h.Slack = 0;
@@ -188,7 +192,7 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             }
             (h.Near, h.NearFrom, h.Opening, h.Kind) = flags;
             Sized(h);
-            Restore(h, index, was);
+            PutBack(h, index, was);
         }
         return false;
     }
@@ -254,7 +258,7 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         var toCamera = Vector3.Normalize(new Vector3(s.Camera.X - pos.X, 0, s.Camera.Z - pos.Z));
         var lateral = new Vector3(-toCamera.Z, 0, toCamera.X) * (s.Rng.Next(2) == 0 ? 1 : -1);
         var width = MathF.Max(box.Max.X - box.Min.X, box.Max.Z - box.Min.Z);
-        foreach (var model in props.OrderBy(_ => s.Rng.Next()).Take(8))
+        foreach (var model in props.OrderBy(_ => s.Rng.Next()).Take(h.Want == HidingCraft.Cover ? 24 : 8))
         {
             var b = s.Models.Bounds(model).Size;
             if (b.Y < height * 0.5f || b.Y > spot.Clearance || b.Y > height * 2.5f + 2) continue;
@@ -297,7 +301,8 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             h.Slack = slack;
             if (Again()) return true;
         }
-        // Nowhere fair in this room at the size its life allows: another kind takes the slot.
+        // Nowhere fair in this room at the size its life allows: another kind takes the slot, and may stand as far off as any spot.
+        h.Within = float.MaxValue;
         return Swap(h) && Place(h);
     }
 
@@ -316,7 +321,7 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             h.Kind = spare;
             Sized(h);
             h.Tried.Clear();
-            h.NearerTries = 0;
+            (h.Least, h.Within) = (0, float.MaxValue);
             return true;
         }
         return false;
@@ -351,7 +356,9 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         if (Place(h, relaxed: true)) return true;
         // Nearer life size it fits more shelves.
         h.Tried.Clear();
-        h.Scale = MathF.Max(MathF.Min(1, h.Most), MathF.Round(h.Scale * 0.75f, 2));
+        var smaller = MathF.Max(MathF.Max(h.Least, MathF.Min(1, h.Most)), MathF.Round(h.Scale * 0.75f, 2));
+        if (smaller >= h.Scale) return false;
+        h.Scale = smaller;
         return Place(h, relaxed: true);
     }
 
@@ -370,7 +377,11 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         // A way of hiding the room does not use yet comes first, so one level mixes shelves, tops, floor and under.
         var used = _hidden.Where(o => o != h && o.Node != null).Select(o => Way(o.Spot!)).ToHashSet();
         var candidates = spots.Where(p => !h.Tried.Contains(p) && !_shut.Contains(Piece(p)))
-            .OrderBy(p => s.Rng.NextDouble() - lean * (s.Horizontal(p.Pos) / 60 + MathF.Abs(s.YawTo(p.Pos) - s.StartYaw) / 90) - Craft(p) - (used.Contains(Way(p)) ? 0 : 0.7f)).ToList();
+            .Select(p => (Spot: p, Wanted: Gives(h, p, size)))
+            .Where(p => !h.Strict || p.Wanted)
+            .OrderBy(p => s.Rng.NextDouble() - lean * (s.Horizontal(p.Spot.Pos) / 60 + MathF.Abs(s.YawTo(p.Spot.Pos) - s.StartYaw) / 90) - Craft(p.Spot)
+                - (used.Contains(Way(p.Spot)) ? 0 : 0.7f) - (p.Wanted ? WantedFirst : 0))
+            .Select(p => p.Spot).ToList();
         var why = new Dictionary<string, int>();
         void No(string r) => why[r] = why.GetValueOrDefault(r) + 1;
         foreach (var spot in candidates)
@@ -391,7 +402,7 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             // A thing that lies flat (a plate, a coin, an astrolabe) shows its face only from above, never edge-on at eye height.
             if (flat && h.Slack < 9 && MathF.Atan2(s.Camera.Y - centre.Y, d) < (relaxed ? 15 : 20) * MathF.PI / 180) { No("flat at eye height"); continue; }
             var vy = s.ViewportY(centre);
-            if (vy < (relaxed ? 0.28f : 0.32f) || vy > (relaxed ? 0.76f : 0.72f)) { No("under the display"); continue; }
+            if (vy < (relaxed ? 0.28f : 0.32f) || vy > (relaxed ? 0.76f : 0.72f) + (h.Want == HidingCraft.High ? HighReach : 0)) { No("under the display"); continue; }
             var turn = h.Kind == "pizza" ? 0 : MathF.Round(RoomState.Wrap(yaw + 180 + s.F(-35, 35)));
             var box = s.Place(model, pos, turn, h.Scale);
             // No wall of the room may hold most of the objects: the player would learn to swing there and stop looking.
@@ -413,7 +424,8 @@ sealed class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             s.Objects.Add(h.Node);
             s.Small.Add(box);
             // One moved to be harder to find always gets something standing partly in front of it.
-            if (h.Lean > 0 || s.Rng.NextDouble() < ScreenChance) Screen(h, spot, pos, box);
+            if (h.Lean > 0 || h.Want == HidingCraft.Cover || s.Rng.NextDouble() < ScreenChance) Screen(h, spot, pos, box);
+            if (h.Strict && h.Want == HidingCraft.Cover && h.Screen == null) { No("nothing to stand in front"); Unplace(h); continue; }
             return true;
         }
         if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"{h.Kind}: {spots.Count} spots, reach {reach:0}: " + string.Join(", ", why.Select(p => $"{p.Key} {p.Value}")));

@@ -23,6 +23,8 @@ var models = ModelLibrary.Load(Path.Combine(content, "models"));
 const int MaxLayouts = 4;
 // How far off its aim a room's difficulty may come out and still be kept at once.
 const float DifficultyTolerance = 0.3f;
+// Objects a level may move to reach its mix of ways of hiding; each move costs a measure of the room.
+const int MaxCraftMoves = 10;
 
 var levels = Enumerable.Range(1, 61).Where(l => only == null || only.Contains(l)).ToList();
 var rows = new ConcurrentDictionary<int, string>();
@@ -58,7 +60,7 @@ string Generate(int level)
                 File.WriteAllText(path, Write(g, 150));
                 return ContentChecker.FurnishedShares(level, content);
             }, titleRequired: attempt < 24)) { last = $"{generator.Failed} found no fair place"; continue; }
-        int tuning = 0, thickening = 0, toppingUp = 0;
+        int tuning = 0, thickening = 0, toppingUp = 0, crafting = 0;
         for (var round = 0; round < 30; round++)
         {
             File.WriteAllText(path, Write(generator, 150));
@@ -87,6 +89,9 @@ string Generate(int level)
                 var off = report.Difficulty - target;
                 if (generator.State.ComingSoon || MathF.Abs(off) <= DifficultyTolerance / 2 || tuning++ >= 12)
                 {
+                    // Last, a level mixes its ways of hiding: a plain object, or one whose way another shows, takes one the level lacks.
+                    if (!generator.State.ComingSoon && Craft.Missed(report, generator.State.Bonus).Count > 0 && crafting++ < MaxCraftMoves
+                        && generator.Hiding.GiveCraft(report.Measures)) continue;
                     var time = Math.Clamp(MathF.Round(report.FormulaTime), 60, 150);
                     var text = Write(generator, time);
                     File.WriteAllText(path, text);

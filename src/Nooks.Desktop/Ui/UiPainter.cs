@@ -104,7 +104,7 @@ public sealed class UiPainter : IUiPainter, IDisposable
         var frame = Frame(g.Transform, look);
         var color = g.EffectiveColor;
         // The button's own picture already shows its disabled tint.
-        if (look.Greyed && g.TintSource == null) color = Greyed(color);
+        if (look.Greyed && g.TintSource == null && !g.KeepsColorWhenGreyed) color = Greyed(color);
         var tint = UiFrame.ToRaylib(color);
         switch (g)
         {

@@ -37,6 +37,7 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
+            Object?.World.StructureChanged();
             // Set before the component is attached (in an init block): only the flag changes.
             if (Object == null || Destroyed || !Awoken || !Object.ActiveInHierarchy) return;
             if (value) World.RunEnable(this);

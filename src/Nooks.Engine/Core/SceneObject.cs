@@ -105,6 +105,7 @@ public sealed class SceneObject
     public void SetActive(bool value)
     {
         if (_activeSelf == value || IsDestroyed) return;
+        World.StructureChanged();
         var parentActive = Transform.Parent == null || Transform.Parent.Object.ActiveInHierarchy;
         if (!parentActive)
         {

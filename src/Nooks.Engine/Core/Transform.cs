@@ -59,6 +59,7 @@ public sealed class Transform
         if (Parent == null) return;
         Parent._children.Remove(this);
         Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
+        Object.World.StructureChanged();
     }
 
     public Vector3 LocalPosition

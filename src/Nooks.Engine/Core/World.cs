@@ -80,6 +80,14 @@ public sealed class World
 
     public IReadOnlyList<SceneObject> Roots => _roots;
 
+    /// <summary>
+    /// Bumped whenever an object or component comes or goes, moves in the tree, or is shown, hidden,
+    /// enabled or disabled: the UI's drawing order caches by it, so a frame of hit tests walks the tree once.
+    /// </summary>
+    public int StructureVersion { get; private set; }
+
+    internal void StructureChanged() => StructureVersion++;
+
     /// <summary>The first enabled camera on an active object tagged "MainCamera".</summary>
     public Camera? MainCamera
     {
@@ -161,6 +169,7 @@ public sealed class World
             return;
         }
         if (obj.ActiveInHierarchy) OnBecameInactive(obj);
+        StructureChanged();
         DestroyTree(obj);
         if (obj.Transform.Parent != null) obj.Transform.SetParent(null);
         _roots.Remove(obj);
@@ -175,6 +184,7 @@ public sealed class World
         Sequences.StopAll(component);
         if (component.Awoken) Guard(component, static c => c.OnDestroy());
         component.Destroyed = true;
+        StructureChanged();
         component.Object.RemoveComponent(component);
         _needsCompaction = true;
     }
@@ -253,6 +263,7 @@ public sealed class World
 
     internal void Register(Component component)
     {
+        StructureChanged();
         component.Order = _nextOrder++;
         component.Hooks = HookMasks.Of(component.GetType());
         _components.Add(component);
@@ -347,6 +358,7 @@ public sealed class World
 
     internal void OnParentChanged(SceneObject obj)
     {
+        StructureChanged();
         if (obj.Transform.Parent == null)
         {
             if (!obj.IsDestroyed && !_roots.Contains(obj)) _roots.Add(obj);

@@ -24,7 +24,18 @@ public sealed class Canvas : Component
     public bool ScaleWithScreenSize { get; set; } = true;
     public bool KeepReferenceOnScreen { get; set; }
     public float ConstantScaleFactor { get; set; } = 1f;
-    public int SortOrder { get; set; }
+    public int SortOrder
+    {
+        get => _sortOrder;
+        set
+        {
+            if (_sortOrder == value) return;
+            _sortOrder = value;
+            Object?.World.StructureChanged();
+        }
+    }
+
+    int _sortOrder;
 
     /// <summary>Reference units to screen pixels, as of the screen size now.</summary>
     public float ScaleFactor

@@ -13,6 +13,9 @@ public abstract class Graphic : Component
     /// <summary>Whether the pointer can hit this graphic (and so counts as being over UI).</summary>
     public bool RaycastTarget { get; set; } = true;
 
+    /// <summary>Keeps its own colour on a greyed-out control: a label that says why the control is off.</summary>
+    public bool KeepsColorWhenGreyed { get; set; }
+
     /// <summary>The selectable whose hover/pressed tint applies to this graphic, if any.</summary>
     public Selectable? TintSource { get; internal set; }
 

@@ -30,6 +30,7 @@ public sealed class RectTransform : Component
     RectTransform? _parentRect;
     Canvas? _ownCanvas;
     bool _ownCanvasKnown;
+    Vector2 _design;
 
     // Every setter syncs at once, so the Transform already shows the change to code that reads it next.
     public Vector2 AnchorMin { get => _anchorMin; set { _anchorMin = value; Sync(); } }
@@ -88,6 +89,19 @@ public sealed class RectTransform : Component
         _pivot = new Vector2(0.5f);
         _sizeDelta = new Vector2(-(left + right), -(bottom + top));
         AnchoredPosition = new Vector2((left - right) * 0.5f, (bottom - top) * 0.5f);
+        return this;
+    }
+
+    /// <summary>
+    /// Where the parent has room for more than <paramref name="design"/> in both directions, the
+    /// element grows by the smaller of the two ratios (it owns its scale from then on): a layout
+    /// made for that size then uses a tall or square screen instead of sitting small in it. A
+    /// stretched element still fills its anchors; a fixed-size one grows about its pivot.
+    /// </summary>
+    public RectTransform GrowWithRoom(Vector2 design)
+    {
+        _design = design;
+        Sync();
         return this;
     }
 
@@ -195,6 +209,7 @@ public sealed class RectTransform : Component
         var span = anchorMaxPos - anchorMinPos;
         var reference = anchorMinPos + span * _pivot;
         var own = span + _sizeDelta;
+        if (_design.X > 0 && _design.Y > 0) own = span / Grow(size) + _sizeDelta;
 
         // Under a new parent a moved Transform is measured from the new parent's anchors.
         if (Transform.Parent != _placedUnder)
@@ -210,6 +225,14 @@ public sealed class RectTransform : Component
         _hasReference = true;
         WritePosition(reference + _anchored);
         _rect = new Rect(-_pivot.X * own.X, -_pivot.Y * own.Y, own.X, own.Y);
+    }
+
+    float Grow(Vector2 room)
+    {
+        var grow = MathF.Max(1, MathF.Min(room.X / _design.X, room.Y / _design.Y));
+        var scale = new Vector3(grow, grow, 1);
+        if (Transform.LocalScale != scale) Transform.LocalScale = scale;
+        return grow;
     }
 
     /// <summary>Used by a root canvas to lay itself over the whole screen.</summary>

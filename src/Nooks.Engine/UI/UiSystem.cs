@@ -19,6 +19,7 @@ public sealed class UiSystem(World world)
     InputField? _focused;
     Selectable? _keyFocus;
     readonly List<Selectable> _reachable = new();
+    int _laidOutVersion = -1;
 
     /// <summary>Measures text for wrapping; the desktop renderer replaces the fixed-width estimate.</summary>
     public ITextMeasurer TextMeasurer { get; set; } = new FixedWidthTextMeasurer();
@@ -36,6 +37,7 @@ public sealed class UiSystem(World world)
     /// <summary>Brings every rectangle up to date with the screen and rebuilds the drawing order.</summary>
     public void UpdateLayout()
     {
+        _laidOutVersion = world.StructureVersion;
         _canvases.Clear();
         foreach (var canvas in world.ComponentsOf<Canvas>())
             if (canvas.IsActiveAndEnabled && canvas.IsRootCanvas) Insert(canvas);
@@ -76,7 +78,8 @@ public sealed class UiSystem(World world)
     public void RaycastAll(Vector2 screenPoint, List<Graphic> results)
     {
         results.Clear();
-        UpdateLayout();
+        // Rectangles are synced by each hit test itself; only what is shown, and in which order, is cached.
+        if (_laidOutVersion != world.StructureVersion) UpdateLayout();
         for (var i = _drawList.Count - 1; i >= 0; i--)
         {
             var g = _drawList[i];

@@ -281,6 +281,7 @@ public static class ContentChecker
                 var o = objects[k];
                 var yaw = Data(o, "ClickObject")!.Get("Visible_Camera_Rotation").GetSingle();
                 var m = measure.Object(k, yaw, o.Transform.GetChild(0).Position, _startYaw) with { HintYaw = yaw, TimesLife = LifeSize.Times(o, library.Models) };
+                m = m with { Craft = Craft.Of(m, o.Transform.GetChild(0).Position.Y, camera.Transform.Position.Y, Craft.Overhung(root, o, rig)) };
                 _measures.Add(m);
                 _smallest = MathF.Min(_smallest, m.Area);
                 _worst = MathF.Max(_worst, m.HiddenShare);

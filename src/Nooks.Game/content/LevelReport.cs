@@ -43,10 +43,11 @@ public sealed record LevelReport(int Level, int Chapter, int Objects, float MinY
         Furnished.Count == 0 ? 0 : Furnished.Min(f => f.Share) * 100, Difficulty, FormulaTime, TargetsMissed.Count,
         Faults.Count == 0 ? "ok" : "FAULT: " + Faults[0], Triangles);
 
-    /// <summary>One line per object: area, hidden share, yaw from the opening view, look-alikes.</summary>
+    /// <summary>One line per object: area, hidden share, yaw from the opening view, look-alikes, how it is hidden; then the level's mix.</summary>
     public IEnumerable<string> ObjectRows() => Measures.Select(m => string.Format(CultureInfo.InvariantCulture,
-        "    {0,-22} {1,7:0} px  hidden {2,3:0}%  turn {3,5:0.0}°{6}  look-alikes {4}{5}",
+        "    {0,-22} {1,7:0} px  hidden {2,3:0}%  turn {3,5:0.0}°{6}  craft {7}  look-alikes {4}{5}",
         m.Name, m.Area, m.HiddenShare * 100, m.YawFromStart, m.LookAlikes.Count,
         m.LookAlikes.Count == 0 ? "" : " (" + string.Join(", ", m.LookAlikes.Take(4)) + (m.LookAlikes.Count > 4 ? ", ..." : "") + ")",
-        m.InOpeningView ? "  in the opening view" : ""));
+        m.InOpeningView ? "  in the opening view" : "", Craft.Describe(m.Craft)))
+        .Concat(Measures.Count == 0 ? [] : [Craft.Summary(Measures)]);
 }

@@ -4,6 +4,7 @@ using Nooks.Engine;
 using Nooks.Game.Audio;
 using Nooks.Game.Coins;
 using Nooks.Game.Content.Scenes;
+using Nooks.Game.Content.Ui;
 using Nooks.Game.Flow;
 using Nooks.Game.Picking;
 
@@ -33,10 +34,35 @@ public sealed class HintsManager : Component
 
     Button Button => Ui.HintBtn;
 
+    const float TipSeconds = 2.5f;
+    SceneObject Tip => Ui.ShortTip.Transform.Parent!.Object;
+    double _tipUntil;
+    int _shownShort = -1;
+
     protected override void Start()
     {
         Price.Value = Cost.ToString();
+        Ui.ShortTip.Value = $"A hint costs {Cost} coins. Win levels to earn more.";
         OfferIfAffordable();
+    }
+
+    // A greyed button takes no press, so without a word it would look broken: the price turns red,
+    // and a press on it says what is missing. No coins move and nothing is sent.
+    protected override void Update()
+    {
+        var shortOfCoins = Prefs.GetInt(PrefKeys.Coins) < Cost;
+        if ((shortOfCoins ? 1 : 0) != _shownShort)
+        {
+            _shownShort = shortOfCoins ? 1 : 0;
+            Ui.PriceTag.Color = shortOfCoins ? Palette.Danger : Palette.Ink;
+        }
+        var now = Time.UnscaledTime;
+        if (shortOfCoins && Input.PointerDown && !Button.Interactable && World.Ui.SelectableAt(Input.PointerPosition) == Button)
+        {
+            _tipUntil = now + TipSeconds;
+            Tip.SetActive(true);
+        }
+        else if (Tip.ActiveSelf && (now >= _tipUntil || !shortOfCoins)) Tip.SetActive(false);
     }
 
     /// <summary>Lets the button be pressed again when the balance pays for a hint; below the price it keeps its state.</summary>

@@ -192,10 +192,11 @@ public class RoomMeasureTests
     public void Difficulty_rises_with_each_kind_of_hiding_and_sets_the_time_between_60_and_150_seconds()
     {
         var easy = new ObjectMeasure("easy", 9000, 0, 0, []);
-        var hardest = new ObjectMeasure("hard", 400, 0.6f, 120, ["a", "b", "c", "d", "e"]);
+        var hardest = new ObjectMeasure("hard", 400, 0.6f, 120, ["a", "b", "c", "d", "e"]) { Craft = HidingCraft.Background | HidingCraft.High };
         ObjectMeasure[] harder =
         [
             easy with { Area = 1500 }, easy with { HiddenShare = 0.3f }, easy with { YawFromStart = 45 }, easy with { LookAlikes = ["a"] },
+            easy with { Craft = HidingCraft.Background }, easy with { Craft = HidingCraft.Low },
         ];
 
         Assert.Equal(0, Difficulty.Of(easy));

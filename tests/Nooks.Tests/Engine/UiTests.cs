@@ -65,12 +65,18 @@ public class UiTests
     [InlineData("not a target", new[] { "Back" })]
     [InlineData("group lets through", new[] { "Back" })]
     [InlineData("group faded but blocking", new[] { "Front", "Back" })]
+    [InlineData("sent below", new[] { "Back", "Front" })]
+    [InlineData("destroyed", new[] { "Back" })]
     public void RaycastListsGraphicsUnderThePointTopmostFirst(string frontState, string[] expected)
     {
         Element("Back", Vector2.Zero, new Vector2(400, 400)).AddComponent<Image>();
         var holder = Element("Holder", Vector2.Zero, new Vector2(10, 10));
         var front = Element("Front", new Vector2(50, 0), new Vector2(100, 100), holder);
         var image = front.AddComponent<Image>();
+        var hits = new List<Graphic>();
+        // Hit once first: the change must reach a drawing order that is already cached.
+        _world.Ui.RaycastAll(Screen(60, 10), hits);
+        Assert.Equal(new[] { "Front", "Back" }, hits.Select(h => h.Name));
         switch (frontState)
         {
             case "inactive": holder.SetActive(false); break;
@@ -78,9 +84,10 @@ public class UiTests
             case "not a target": image.RaycastTarget = false; break;
             case "group lets through": holder.AddComponent<CanvasGroup>(g => g.BlocksRaycasts = false); break;
             case "group faded but blocking": holder.AddComponent<CanvasGroup>(g => g.Alpha = 0); break;
+            case "sent below": holder.Transform.SetSiblingIndex(0); break;
+            case "destroyed": _world.Destroy(front); break;
         }
 
-        var hits = new List<Graphic>();
         _world.Ui.RaycastAll(Screen(60, 10), hits);
         Assert.Equal(expected, hits.Select(h => h.Name));
         Assert.True(_world.Ui.IsPointerOverUi(Screen(-150, 150)));
@@ -91,7 +98,7 @@ public class UiTests
     public void HigherSortOrderCanvasIsDrawnAndHitOnTop()
     {
         var overlay = _world.CreateObject("Overlay");
-        overlay.AddComponent<Canvas>(c => c.SortOrder = 5);
+        var overlayCanvas = overlay.AddComponent<Canvas>(c => c.SortOrder = 5);
         Element("OverlayImage", Vector2.Zero, new Vector2(50, 50), overlay).AddComponent<Image>();
         // Created after the overlay but drawn below it.
         Element("Base", Vector2.Zero, new Vector2(50, 50)).AddComponent<Image>();
@@ -101,6 +108,10 @@ public class UiTests
         _world.Ui.RaycastAll(Screen(0, 0), hits);
         Assert.Equal(new[] { "OverlayImage", "Base" }, hits.Select(h => h.Name));
         Assert.Equal(new[] { "Base", "Label", "OverlayImage" }, _world.Ui.DrawList.Select(g => g.Name));
+
+        overlayCanvas.SortOrder = -1;
+        _world.Ui.RaycastAll(Screen(0, 0), hits);
+        Assert.Equal(new[] { "Base", "OverlayImage" }, hits.Select(h => h.Name));
     }
 
     public static TheoryData<int, int, float> Screens => new()

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nooks.Engine;
 using Nooks.Game.Coins;
+using Nooks.Game.Content.Ui;
 using Nooks.Game.Hints;
 using Nooks.Game.Picking;
 using static Nooks.Tests.Game.PickingTests;
@@ -136,6 +137,38 @@ public class HintTests
         Assert.Null(hints.HintedObject);
         Assert.Equal(yaw, Rig(host).LocalEulerAngles.Y);
         Assert.DoesNotContain(host.Sounds, s => s.Source == "SFX_Hint");
+    }
+
+    // A greyed button takes no press; the player is told why, and nothing is taken or sent.
+    [Theory]
+    [InlineData(9, true)]
+    [InlineData(0, true)]
+    [InlineData(10, false)]
+    public void APressOnTheGreyedButtonSaysAHintCostsTenCoins(int coins, bool shortOfCoins)
+    {
+        using var host = RunningWith(coins);
+        var hints = host.Get<HintsManager>();
+        var tip = hints.Ui.ShortTip.Transform.Parent!.Object;
+        Assert.Equal(shortOfCoins ? Palette.Danger : Palette.Ink, hints.Ui.PriceTag.Color);
+        Assert.False(tip.ActiveSelf);
+
+        host.TapUi(hints.HintBtn);
+
+        Assert.Equal(shortOfCoins, tip.ActiveSelf);
+        Assert.Equal(shortOfCoins ? coins : coins - 10, host.Prefs.GetInt("Coins"));
+        Assert.Equal(shortOfCoins ? 0 : 1, HintEvents(host));
+        Assert.Equal(0, Touch(host).number_of_errors);
+        if (!shortOfCoins)
+        {
+            // The last ten coins bought it: the price turns red, and the next press explains.
+            host.Step();
+            Assert.Equal(Palette.Danger, hints.Ui.PriceTag.Color);
+            host.TapUi(hints.HintBtn);
+            Assert.True(tip.ActiveSelf);
+        }
+        Assert.Contains("10 coins", hints.Ui.ShortTip.Value);
+        host.Wait(3);
+        Assert.False(tip.ActiveSelf);
     }
 
     // The turn always takes the shorter way, across 0 as well.

@@ -62,6 +62,32 @@ public class LayoutTests
         Check(host, replay ? "replay display" : "bonus display", main.Scene.Ingame.Ingame_Panel, new Rect(0, 0, width, height));
     }
 
+    // The display is made for 960x720: a tall or squarer window grows it to the width instead of
+    // leaving the list and buttons small (a 720 px wide window had 54 px tiles). Dialogs grow the
+    // same way, keeping clear of the window's sides and top corners.
+    [Theory]
+    [InlineData(1280, 720, 96, 728)]
+    [InlineData(2560, 1080, 144, 1092)]
+    [InlineData(720, 1280, 72, 612)]
+    [InlineData(1080, 1920, 108, 918.5f)]
+    [InlineData(1280, 1024, 128, 1024)]
+    public void TheDisplayAndDialogsGrowWithATallWindow(int width, int height, float tile, float card)
+    {
+        using var host = GameHost.OnFixture(GameHost.AtLevel(3));
+        host.Resize(width, height);
+        var main = host.Manager();
+        main.Open_Settings_Canvas();
+        host.Step(30);
+        Assert.Equal(card, RectTransform.Of(main.Scene.Settings_Canvas.FindDeep("CardShadow")!).GetScreenRect().Width, 1f);
+        main.Close_Settings_Canvas();
+
+        host.TapToStart();
+        host.Wait(1);
+        var slot = RectTransform.Of(main.Scene.Ingame.ui_Objects_Visualisers[0].Parent!.Object).GetScreenRect();
+        Assert.Equal(tile, slot.Width, 0.5f);
+        Assert.Equal(tile, RectTransform.Of(main.Scene.Ingame.Hints.HintBtn.Object).GetScreenRect().Width, 0.5f);
+    }
+
     [Theory]
     [InlineData(1280, 720, 3, 0.3f)]
     [InlineData(720, 1280, 2, 0.45f)]   // the wide layout shrunk to the width would give 0.31
@@ -122,12 +148,15 @@ public class LayoutTests
         {
             var obj = child.Object;
             if (!obj.ActiveInHierarchy || OverTheRoom.Contains(obj.Name) || obj.Name.Contains("Confetti") || Bounds(host, obj) is not { } r) continue;
-            // A layer over the whole window (a scrim, a frame for a card) is looked through.
-            if (r.Width >= window.Width - 1 && r.Height >= window.Height - 1) parts.AddRange(Parts(host, obj, window));
+            // A layer over the whole window (a scrim, a frame for a card, a holder of a screen's parts) is looked through.
+            if ((r.Width >= window.Width - 1 && r.Height >= window.Height - 1) || Covers(RectTransform.Of(obj).GetScreenRect(), window))
+                parts.AddRange(Parts(host, obj, window));
             else parts.Add((obj, r));
         }
         return parts;
     }
+
+    static bool Covers(Rect r, Rect window) => r.X <= window.X + 1 && r.Y <= window.Y + 1 && r.XMax >= window.XMax - 1 && r.YMax >= window.YMax - 1;
 
     /// <summary>The screen box of everything drawn at or under an object, or null when nothing is.</summary>
     static Rect? Bounds(HeadlessHost host, SceneObject obj)

@@ -25,4 +25,14 @@ public sealed record ObjectMeasure(string Name, float Area, float HiddenShare, f
 
     /// <summary>How many times its life size it is drawn (0 when its model gives none).</summary>
     public float TimesLife { get; init; }
+
+    /// <summary>Look-alikes of its own model family anywhere in the room, and those near it by colour.</summary>
+    public int FamilyAlikes { get; init; }
+    public int ColourAlikeCount { get; init; }
+
+    /// <summary>The share of the ring round it that is close to its own colour (see <see cref="Check.Craft"/>).</summary>
+    public float Background { get; init; }
+
+    /// <summary>The ways it is hidden.</summary>
+    public HidingCraft Craft { get; init; }
 }

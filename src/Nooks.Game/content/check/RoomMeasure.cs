@@ -81,7 +81,9 @@ public sealed class RoomMeasure
         }
         // Nothing of it in front: its colour is what it would show if it were.
         if (visible == 0) colour = Count(_alone, k, box, bands).Colour;
-        var lookAlikes = visible > 0 ? LookAlikes(k, colour, seen) : FamilyOnly(k, new List<string>());
+        var byColour = visible > 0 ? LookAlikes(k, colour, seen) : new List<string>();
+        var lookAlikes = FamilyOnly(k, new List<string>(byColour));
+        var background = visible > 0 ? Craft.BackgroundOf(_full, k, seen, colour) : 0;
         var anchorView = Anchor(frame, anchor, bands);
 
         // The rig still faces the hint yaw: only the window's shape changes.
@@ -96,6 +98,9 @@ public sealed class RoomMeasure
             AnchorTall = Anchor(tall, anchor, tallBands),
             AreaTall = tallClear,
             Occluder = occluder < 0 ? null : _picture.Pieces[occluder].Name,
+            FamilyAlikes = FamilyCount(k),
+            ColourAlikeCount = byColour.Count,
+            Background = background,
         };
     }
 
@@ -195,7 +200,7 @@ public sealed class RoomMeasure
             _near[piece] = 0;
             _red[piece] = _green[piece] = _blue[piece] = 0;
         }
-        return FamilyOnly(k, names);
+        return names;
     }
 
     List<string> FamilyOnly(int k, List<string> names)
@@ -205,6 +210,12 @@ public sealed class RoomMeasure
         foreach (var p in _picture.Pieces)
             if (p.Role == PieceRole.Scenery && p.Family == family && !names.Contains(p.Name)) names.Add(p.Name);
         return names;
+    }
+
+    int FamilyCount(int k)
+    {
+        var family = _picture.Pieces[k].Family;
+        return family.Length == 0 ? 0 : _picture.Pieces.Count(p => p.Role == PieceRole.Scenery && p.Family == family);
     }
 
     /// <summary>Per object to find, its pixels clear of the heads-up display at yaw <paramref name="yaw"/>.</summary>

@@ -44,6 +44,7 @@ public static class RoomTargets
         if (r.InOpeningView > most) missed.Add($"{r.InOpeningView} objects in the opening view, more than {most}");
         missed.AddRange(Spread.Missed(r, bonus));
         missed.AddRange(LifeSize.Missed(r));
+        missed.AddRange(Craft.Missed(r, bonus));
         var generic = r.SceneryModels.Count == 0 ? 0 : (float)r.SceneryModels.Count(GenericModels.Contains) / r.SceneryModels.Count;
         if (generic > MaxGenericShare) missed.Add(string.Format(c, "generic models are {0:0}% of the scenery, above {1:0}%", generic * 100, MaxGenericShare * 100));
         foreach (var icon in r.Icons.Where(i => !i.Reads))

@@ -14,4 +14,10 @@ public sealed class HintsManagerRefs
 
     /// <summary>The price label on the hint button.</summary>
     public required Text Price;
+
+    /// <summary>The chip behind the price, which turns red while the balance cannot pay for a hint.</summary>
+    public required Image PriceTag;
+
+    /// <summary>The note above the button that says why a greyed button does nothing; its parent is the hidden bubble.</summary>
+    public required Text ShortTip;
 }

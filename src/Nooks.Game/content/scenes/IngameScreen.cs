@@ -17,21 +17,28 @@ internal static class IngameScreen
     const float TileSize = 96;
     static readonly Color IconBacklight = Palette.OnChromeMuted with { A = 0.3f };
 
+    // The narrowest screen the display fits: its top bar and a bonus level's seven tiles with their
+    // loupes. A taller or squarer window grows it to its width rather than leaving it small.
+    static readonly Vector2 DisplayDesign = new(960, 720);
+
     public static IngamePanelRefs Build(UiKit ui, SceneObject screens, Canvas canvas, GameSceneControls controls, out Text coinCounter)
     {
-        var panel = ScreenParts.Screen(ui, screens, "Ingame_Panel");
+        var screen = ScreenParts.Screen(ui, screens, "Ingame_Panel");
+        var panel = ui.Node(screen, "Display", At.Fill());
+        RectTransform.Of(panel).GrowWithRoom(DisplayDesign);
         var (errors, hintCircle, pizza, swipe, drag) = Markers(ui, panel, canvas);
         var display = panel.Transform.ChildCount;
         var (pause, level, bonusTag, replayTag, timer) = TopBar(ui, panel, controls, out coinCounter);
         var (slots, loupes) = ObjectList(ui, panel);
         var (slider, handle) = CameraSlider(ui, panel);
-        var (hint, price) = HintButton(ui, panel, controls);
+        var (hint, price, priceTag) = HintButton(ui, panel, controls);
         var edges = panel.Transform.ChildCount;
         // Left and right edge indicators, and the gold pair the loupe uses in bonus levels.
         var edgeLeft = Edge(ui, panel, "Edge_Left", -1, Palette.OnChrome);
         var edgeRight = Edge(ui, panel, "Edge_Right", 1, Palette.OnChrome);
         var edgeLeftBonus = Edge(ui, panel, "Edge_Left_Bonus", -1, Palette.Bonus);
         var edgeRightBonus = Edge(ui, panel, "Edge_Right_Bonus", 1, Palette.Bonus);
+        var shortTip = ShortOfCoinsTip(ui, panel);
 
         // Every visible part of the display takes the pointer, so a tap on it never reaches the room
         // behind; the markers over the room and the edge indicators at the sides let it through.
@@ -39,13 +46,13 @@ internal static class IngameScreen
             TakePointer(panel.Transform.GetChild(i).Object, i >= display && i < edges);
         return new IngamePanelRefs
         {
-            Ingame_Panel = panel, PauseButton_ReplayMode = pause, Level_Number_Ingame = level, Bonus_Tag_InGame = bonusTag,
+            Ingame_Panel = screen, PauseButton_ReplayMode = pause, Level_Number_Ingame = level, Bonus_Tag_InGame = bonusTag,
             ReplayMode_Tag_InGame = replayTag, ui_Timer = timer, Minus10_Prefab = new Template("Minus10", PenaltyMarker),
             ui_Objects_Visualisers = slots, Pos6Bonus = slots[5].Parent!.Object, Pos7Bonus = slots[6].Parent!.Object, Loupes_UI = loupes,
             CameraPosition_Visualizer = slider, Edge_Left = edgeLeft, Edge_Right = edgeRight, Edge_Left_Bonus = edgeLeftBonus,
             Edge_Right_Bonus = edgeRightBonus, ErrorComment = errors.Object,
             Errors = errors,
-            Hints = new HintsManagerRefs { HintBtn = hint, Hint_Circle = hintCircle, canvas = canvas, Price = price },
+            Hints = new HintsManagerRefs { HintBtn = hint, Hint_Circle = hintCircle, canvas = canvas, Price = price, PriceTag = priceTag, ShortTip = shortTip },
             Tutorials = new TutoManagerRefs { Handle = handle, Pizza_Tuto = pizza, Swipe_Tuto = swipe, Drag_Tuto = drag, canvas = canvas },
         };
     }
@@ -155,15 +162,27 @@ internal static class IngameScreen
         return (slider, handle.Object);
     }
 
-    static (Button Hint, Text Price) HintButton(UiKit ui, SceneObject panel, GameSceneControls controls)
+    static (Button Hint, Text Price, Image PriceTag) HintButton(UiKit ui, SceneObject panel, GameSceneControls controls)
     {
         var hint = ui.IconButton(panel, "HintBtn", At.BottomRight(-28, 28, 96, 96), UiSprites.Bulb, Palette.Primary, Color.White);
         hint.Interactable = false;
-        var price = ui.Image(hint.Object, "Price", At.Bottom(0, -18, 84, 36), UiSprites.Pill, Palette.Ink).Object;
-        ui.Image(price, "Coin", At.Left(20, 0, 26, 26), UiSprites.Coin, Color.White);
-        var amount = ui.Label(price, "Amount", At.Fill(34, 0, 10, 0), "10", TypeScale.Label, Palette.OnChrome);
+        var tag = ui.Image(hint.Object, "Price", At.Bottom(0, -18, 84, 36), UiSprites.Pill, Palette.Ink);
+        var coin = ui.Image(tag.Object, "Coin", At.Left(20, 0, 26, 26), UiSprites.Coin, Color.White);
+        var amount = ui.Label(tag.Object, "Amount", At.Fill(34, 0, 10, 0), "10", TypeScale.Label, Palette.OnChrome);
+        // The price stays readable on the greyed button: it is the reason the button is off.
+        foreach (var g in (Graphic[])[tag, coin, amount]) g.KeepsColorWhenGreyed = true;
         controls.Click_Hint.Add(hint);
-        return (hint, amount);
+        return (hint, amount, tag);
+    }
+
+    // Shown for a moment when the greyed hint button is pressed; it lets taps through to the room.
+    static Text ShortOfCoinsTip(UiKit ui, SceneObject panel)
+    {
+        var tip = ui.Image(panel, "Hint_ShortTip", At.BottomRight(-20, 184, 300, 84), UiSprites.Rounded, Palette.Ink).Object;
+        var text = ui.Label(tip, "Text", At.Fill(14, 8, 14, 8), "", TypeScale.Body, Palette.OnChrome);
+        text.Wrap = true;
+        tip.SetActive(false);
+        return text;
     }
 
     static SceneObject Edge(UiKit ui, SceneObject panel, string name, float side, Color ink)

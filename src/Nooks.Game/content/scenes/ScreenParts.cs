@@ -22,10 +22,17 @@ internal static class ScreenParts
         return screen;
     }
 
-    /// <summary>A cream dialog card centred on its parent, with a title band.</summary>
+    // Room a grown card keeps to the window's sides and to the counters in its top corners.
+    static readonly Vector2 CardMargin = new(64, 100);
+
+    /// <summary>
+    /// A cream dialog card centred on its parent, with a title band; a window with room to spare
+    /// around it (a tall one) shows it larger.
+    /// </summary>
     public static SceneObject Card(UiKit ui, SceneObject parent, string name, float width, float height, float y = 0)
     {
         var shadow = ui.Image(parent, name + "Shadow", At.Center(0, y - 8, width + 8, height + 8), UiSprites.Rounded, Palette.Ink.WithAlpha(0.35f));
+        shadow.RectTransform.GrowWithRoom(new Vector2(width + 8, height + 8) + 2 * CardMargin);
         var card = ui.Panel(shadow.Object, name, At.Center(0, 8, width, height), Palette.Card).Object;
         return card;
     }
