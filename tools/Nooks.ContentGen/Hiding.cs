@@ -174,7 +174,7 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         }
         // None finding a spot as it is, one of another kind, which fits other spots, may.
         foreach (var swap in (bool[])[false, true])
-        foreach (var index in candidates.OrderBy(i => _hidden[i].Respreads))
+        foreach (var index in candidates.Where(i => i < _hidden.Count).OrderBy(i => _hidden[i].Respreads))
         {
             var h = _hidden[index];
             if (s.Level == 1 && h.Kind == "pizza") continue;
@@ -203,7 +203,7 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
     /// </summary>
     public void Shut(int index)
     {
-        if (_hidden[index].Spot is { } spot) _shut.Add(Piece(spot));
+        if (index < _hidden.Count && _hidden[index].Spot is { } spot) _shut.Add(Piece(spot));
     }
 
     /// <summary>The piece a spot belongs to, by its model's name ("cupboard 3" is a cupboard); spots with no piece are each their own.</summary>

@@ -178,7 +178,7 @@ static List<(int Index, bool TooSmall, bool Away, string Why)> Unfair(RoomGenera
             if (f.StartsWith(report.Measures[i].Name + " ") && moves.All(m => m.Item1 != i)) moves.Add((i, false, false, f));
     // The object meant to wait just past the edge of the opening view still shows in it.
     var near = generator.Hiding.NearIndex;
-    if (moves.Count == 0 && near >= 0 && report.Measures[near].InOpeningView)
+    if (moves.Count == 0 && near >= 0 && near < report.Measures.Count && report.Measures[near].InOpeningView)
         moves.Add((near, false, true, $"{report.Measures[near].Name} shows in the opening view"));
     var quota = RoomTargets.MaxInOpeningView(generator.State.Level, generator.State.Chapter, generator.State.Bonus);
     if (moves.Count == 0 && report.InOpeningView > quota)
