@@ -301,8 +301,13 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             h.Slack = slack;
             if (Again()) return true;
         }
-        // Nowhere fair in this room at the size its life allows: another kind takes the slot, and may stand as far off as any spot.
-        h.Within = float.MaxValue;
+        // Nowhere that near: anywhere at the same size, for the measure to judge again.
+        if (h.Within < float.MaxValue)
+        {
+            h.Within = float.MaxValue;
+            return Place(h);
+        }
+        // Nowhere fair in this room at the size its life allows: another kind takes the slot.
         return Swap(h) && Place(h);
     }
 
