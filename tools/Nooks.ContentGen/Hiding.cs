@@ -28,6 +28,8 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         public float Most, Fair;
         /// <summary>How far from the camera it may stand while a nearer spot is sought for it.</summary>
         public float Within = float.MaxValue;
+        /// <summary>How often it was moved to keep to the spread: the others take their turn before it moves again.</summary>
+        public int Respreads;
         /// <summary>The smallest scale a looser search may shrink it to: a size the measure found too small is never gone below.</summary>
         public float Least;
         /// <summary>The way of hiding the level asks of it, and whether only spots that give it will do.</summary>
@@ -42,6 +44,10 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
 
     readonly List<Hidden> _hidden = new();
     readonly Dictionary<Node, Node> _removed = new();
+    readonly Queue<string> _spares = new(KindPlan.SparesFor(s.Level));
+    int _respreads;
+    bool _nearBand, _freeBand;
+    readonly HashSet<string> _shut = new();
 
     /// <summary>How many objects may show in the opening view.</summary>
     int OpeningQuota => RoomTargets.MaxInOpeningView(s.Level, s.Chapter, s.Bonus);
@@ -75,6 +81,8 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             if (inView) opening++;
             _hidden.Add(Sized(new Hidden { Kind = kinds[i], Slot = i + 1, Opening = inView }));
         }
+        foreach (var h in _hidden)
+            if (!CanShow(h.Kind)) Swap(h);
         // One object waits just past the edge of the opening view, so the first small turn finds something.
         if (!s.Bonus && _hidden.FirstOrDefault(h => !h.Opening) is { } near) near.Near = true;
         // Those with the narrowest choice of spots go first: the ones for the opening view and its edge, then the largest.
@@ -98,7 +106,7 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         // Found too small, it is never made smaller again, whatever spot it goes to.
         if (tooSmall) h.Least = MathF.Max(h.Least, h.Scale);
         // At its life size already it stays so and looks nearer the camera each time; only when no spot that near
-        // is left does Place grow it past its life size, as its last resort, and the check reports it.
+        // is left does Place give its slot to another kind.
         if (tooSmall && h.Scale >= h.Most - 0.005f) h.Within = MathF.Min(h.Within, MathF.Min(was - 3, was * 0.85f));
         else if (tooSmall) h.Scale = Grown(h.Scale, h.Most);
         return Place(h);
@@ -145,6 +153,74 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         s.Objects.Insert(Math.Min(index, s.Objects.Count), h.Node);
         s.Small.Add(h.Node.WorldBounds);
         if (h.Screen != null) { s.Clutter.Add(h.Screen); s.Small.Add(h.Screen.WorldBounds); }
+    }
+
+    /// <summary>
+    /// Moves the first of <paramref name="candidates"/> that finds a spot keeping to the spread: out of a
+    /// stretch of the turn crowded with objects, or (<paramref name="near"/>) to just past the edge of the
+    /// opening view. One that finds none stays where it was; false when none moved or the room has had its share of these moves.
+    /// </summary>
+    public bool Respread(IEnumerable<int> candidates, bool near)
+    {
+        if (_respreads++ >= 8) return false;
+        // A room whose spots leave no room for the spread gets more on its tops: just past the edge of
+        // the opening view, or where the turn holds fewer objects than the spread allows.
+        if (near && !_nearBand) { _nearBand = true; spots.AddRange(TopSpots(delta => delta >= 49 && delta <= Spread.NearTurn - 2)); }
+        if (!near && !_freeBand)
+        {
+            _freeBand = true;
+            var yaws = _hidden.Where(o => o.Node != null).Select(o => o.Node!.HintYaw).ToList();
+            spots.AddRange(TopSpots(delta => delta >= 50, yaw => Spread.CrowdAt(yaws, yaw) <= Spread.MostInWindow(s.Bonus)));
+        }
+        // None finding a spot as it is, one of another kind, which fits other spots, may.
+        foreach (var swap in (bool[])[false, true])
+        foreach (var index in candidates.Where(i => i < _hidden.Count).OrderBy(i => _hidden[i].Respreads))
+        {
+            var h = _hidden[index];
+            if (s.Level == 1 && h.Kind == "pizza") continue;
+            var was = Keep(h);
+            var flags = (h.Near, h.NearFrom, h.Opening, h.Kind);
+            Unplace(h);
+            h.Slack = 0;
+            h.Tried.Clear();
+            if (near) (h.Near, h.NearFrom, h.Opening) = (true, 47, false);
+            h.Respreads++;
+            if ((!swap || Swap(h)) && PlaceLoosening(h))
+            {
+                foreach (var o in _hidden.Where(o => o != h && near)) o.Near = false;
+                return true;
+            }
+            (h.Near, h.NearFrom, h.Opening, h.Kind) = flags;
+            Sized(h);
+            PutBack(h, index, was);
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Marks the piece an object the camera cannot see at all was put in: it is closed in front (doors,
+    /// a panel), so none of its kind holds an object again in this room.
+    /// </summary>
+    public void Shut(int index)
+    {
+        if (index < _hidden.Count && _hidden[index].Spot is { } spot) _shut.Add(Piece(spot));
+    }
+
+    /// <summary>The piece a spot belongs to, by its model's name ("cupboard 3" is a cupboard); spots with no piece are each their own.</summary>
+    static string Piece(HideSpot p) => p.Near is "stock" or "wall" or "floor" ? $"{p.Near} {p.Pos}" : p.Near.TrimEnd('0', '1', '2', '3', '4', '5', '6', '7', '8', '9').TrimEnd();
+
+    /// <summary>Points on the room's tops within the turn whose yaw from the opening view, and yaw, are wanted.</summary>
+    IEnumerable<HideSpot> TopSpots(Func<float, bool> fromStart, Func<float, bool>? yawFree = null)
+    {
+        foreach (var sup in s.Supports)
+            for (var u = -0.8f; u <= 0.81f; u += 0.4f)
+            for (var v = -0.5f; v <= 0.51f; v += 0.5f)
+            {
+                var at = sup.Centre + new Vector3(u * sup.HalfX, 0, v * sup.HalfZ);
+                var yaw = s.YawTo(at);
+                if (fromStart(MathF.Abs(yaw - s.StartYaw)) && InRange(yaw) && (yawFree == null || yawFree(yaw)))
+                    yield return new HideSpot(at, 1, 1, sup.Clearance, "open", "", sup.Owner);
+            }
     }
 
     /// <summary>Turns an object that shows in the opening view into one found by turning.</summary>
@@ -225,16 +301,57 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             h.Slack = slack;
             if (Again()) return true;
         }
-        // Too small at its life size to be fair anywhere in the room: the nearest size that is, and the check reports it.
-        // Larger, it may stand as far off as any spot.
-        h.Within = float.MaxValue;
-        for (var grown = scale * 1.3f; scale < h.Fair; grown *= 1.3f)
+        // Nowhere that near: anywhere at the same size, for the measure to judge again.
+        if (h.Within < float.MaxValue)
         {
-            scale = MathF.Round(MathF.Min(grown, h.Fair), 2);
-            if (Again()) return true;
+            h.Within = float.MaxValue;
+            return Place(h);
+        }
+        // Nowhere fair in this room at the size its life allows: another kind takes the slot.
+        return Swap(h) && Place(h);
+    }
+
+    /// <summary>
+    /// Gives the slot of a kind that cannot show fairly in this room to the next of the level's spare
+    /// kinds that can, never a second of one family; false when none is left.
+    /// </summary>
+    bool Swap(Hidden h)
+    {
+        if (s.Bonus || (s.Level == 1 && h.Kind == "pizza")) return false;
+        while (_spares.TryDequeue(out var spare))
+        {
+            var family = Clutter.Family(spare);
+            if (_hidden.Any(o => o.Kind == spare || (o != h && family != "" && Clutter.Family(o.Kind) == family)) || !CanShow(spare)) continue;
+            if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"level {s.Level}: {spare} takes the slot of {h.Kind}");
+            h.Kind = spare;
+            Sized(h);
+            h.Tried.Clear();
+            (h.Least, h.Within) = (0, float.MaxValue);
+            return true;
         }
         return false;
     }
+
+    /// <summary>Whether the room has a spot in the turn near enough for a kind to show fairly at the largest its life size allows.</summary>
+    bool CanShow(string kind)
+    {
+        var h = Sized(new Hidden { Kind = kind, Slot = 0, Opening = false });
+        var size = s.Models.Bounds(kind).Size;
+        var (nearest, reach) = Distances(size, h.Most, relaxed: true);
+        return spots.Any(p => s.Horizontal(p.Pos) is var d && d >= nearest && d <= reach && InRange(s.YawTo(p.Pos)));
+    }
+
+    /// <summary>
+    /// How near the camera and how far from it a model may stand: small things may come nearer, where
+    /// they still show whole; the silhouette that must show 400 px unhidden sets how far away.
+    /// </summary>
+    static (float Nearest, float Reach) Distances(Vector3 size, float scale, bool relaxed)
+    {
+        var closer = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * scale < 1.5f ? 4 : 0;
+        var face = MathF.Max(size.X * size.Y, MathF.Max(size.Z * size.Y, size.X * size.Z)) * scale * scale;
+        return ((relaxed ? 13 : 16) - closer, MathF.Min(relaxed ? 70 : 62, 623 / MathF.Sqrt((relaxed ? 450 : 650) / MathF.Max(face, 0.05f))));
+    }
+
 
     /// <summary>Places an object into the first spot that fits; when none does, looks again with looser bounds.</summary>
     bool PlaceLoosening(Hidden h)
@@ -253,11 +370,8 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         var model = h.Kind;
         var size = s.Models.Bounds(model).Size;
         var flat = size.Y < 0.3f * MathF.Min(size.X, size.Z);
-        // Small things may stand nearer the camera, where their life size still shows enough of them.
-        var closer = MathF.Max(size.X, MathF.Max(size.Y, size.Z)) * h.Scale < 1.5f ? 4 : 0;
-        // The silhouette that must show 400 px unhidden sets how far away the object can be.
-        var face = MathF.Max(size.X * size.Y, MathF.Max(size.Z * size.Y, size.X * size.Z)) * h.Scale * h.Scale;
-        var reach = MathF.Min(MathF.Min(relaxed ? 70 : 62, h.Within), 623 / MathF.Sqrt((relaxed ? 450 : 650) / MathF.Max(face, 0.05f)));
+        var (nearest, farthest) = Distances(size, h.Scale, relaxed);
+        var reach = MathF.Min(farthest, h.Within);
         // Later chapters try the far spots first, the first chapters the near ones: the search grows harder.
         var lean = h.Lean ?? (s.Level == 1 ? -1.5f : (s.Chapter - 3.5f) / 1.5f + (s.Bonus ? 0.6f : 0));
         // Moved to be harder, it looks first among things of its own family, in a shelf or under furniture.
@@ -265,7 +379,7 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         float Craft(HideSpot p) => h.Lean > 0 ? (family != "" && p.Family == family ? 1.5f : 0) + (p.Kind is "shelf" or "under" ? 0.5f : 0) : 0;
         // A way of hiding the room does not use yet comes first, so one level mixes shelves, tops, floor and under.
         var used = _hidden.Where(o => o != h && o.Node != null).Select(o => Way(o.Spot!)).ToHashSet();
-        var candidates = spots.Where(p => !h.Tried.Contains(p))
+        var candidates = spots.Where(p => !h.Tried.Contains(p) && !_shut.Contains(Piece(p)))
             .Select(p => (Spot: p, Wanted: Gives(h, p, size)))
             .Where(p => !h.Strict || p.Wanted)
             .OrderBy(p => s.Rng.NextDouble() - lean * (s.Horizontal(p.Spot.Pos) / 60 + MathF.Abs(s.YawTo(p.Spot.Pos) - s.StartYaw) / 90) - Craft(p.Spot)
@@ -280,7 +394,7 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             if (MathF.Max(size.X, size.Z) * h.Scale > (relaxed ? 3.5f : 2.8f) * MathF.Max(spot.HalfX, spot.HalfZ) + (relaxed ? 3 : 2)) { No("too wide"); continue; }
             var pos = spot.Pos + new Vector3(s.F(-0.3f, 0.3f) * spot.HalfX, 0, s.F(-0.3f, 0.3f) * spot.HalfZ);
             var d = s.Horizontal(pos);
-            if (d < (relaxed ? 13 : 16) - closer || d > reach) { No("too far or near"); continue; }
+            if (d < nearest || d > reach) { No("too far or near"); continue; }
             var yaw = s.YawTo(pos);
             if (!InRange(yaw)) { No("out of the turn"); continue; }
             var delta = MathF.Abs(yaw - s.StartYaw);

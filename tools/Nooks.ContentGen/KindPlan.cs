@@ -3,19 +3,33 @@ namespace Nooks.ContentGen;
 /// <summary>
 /// Which objects each level asks for, planned over the whole game so that the list keeps
 /// changing: every chapter draws its own findables first, then the theme's, and no kind is
-/// asked for in more than <see cref="MaxLevels"/> levels while others are left.
+/// asked for in more than <see cref="MaxLevels"/> levels while others are left. Each level also
+/// holds a few spare kinds of its chapter, counted against that limit, for a slot whose kind is
+/// too small to show fairly from anywhere in the room it gets.
 /// </summary>
 static class KindPlan
 {
     public const int MaxLevels = 3;
+    const int Spares = 4;
+
+    /// <summary>
+    /// Things shorter than this in life (a ring, a nut, an acorn) would need a spot within arm's reach
+    /// of the camera to show fairly at twice their size, so they are never asked for.
+    /// </summary>
+    public const float Smallest = 0.5f;
+
     static readonly string[] Tutorial = ["mug", "book", "teddy_bear", "pizza", "alarm_clock"];
-    static readonly Lazy<Dictionary<int, string[]>> Plan = new(Build);
+    static readonly Lazy<(Dictionary<int, string[]> Kinds, Dictionary<int, string[]> Spares)> Plan = new(Build);
 
-    public static string[] For(int level) => Plan.Value.TryGetValue(level, out var kinds) ? kinds : [];
+    public static string[] For(int level) => Plan.Value.Kinds.TryGetValue(level, out var kinds) ? kinds : [];
 
-    static Dictionary<int, string[]> Build()
+    /// <summary>The kinds that may take a slot of the level in turn, larger ones first; none for the tutorial and the bonus rooms.</summary>
+    public static string[] SparesFor(int level) => Plan.Value.Spares.TryGetValue(level, out var kinds) ? kinds : [];
+
+    static (Dictionary<int, string[]>, Dictionary<int, string[]>) Build()
     {
         var plan = new Dictionary<int, string[]>();
+        var pools = new Dictionary<int, List<string>>();
         var uses = new Dictionary<string, int>();
         void Use(IEnumerable<string> kinds) { foreach (var k in kinds.Distinct()) uses[k] = uses.GetValueOrDefault(k) + 1; }
         plan[1] = Tutorial;
@@ -35,7 +49,7 @@ static class KindPlan
             var spare = Catalog.All.Where(m => m.Kind == "findable" && m.Chapters.Length == 0).Select(m => m.Name).OrderBy(_ => rng.Next());
             var bonus = Themes.All.Select(t => t.BonusObject).ToHashSet();
             var pool = own.Concat(theme.Findables).Concat(spare).Distinct()
-                .Where(k => k != "pizza" && !bonus.Contains(k) && Catalog.All.Any(m => m.Name == k))
+                .Where(k => k != "pizza" && !bonus.Contains(k) && Catalog.All.Any(m => m.Name == k) && LifeSizes.Of(k) >= Smallest)
                 .Select(k => (Kind: k, Order: rng.Next())).ToList();
             var families = new HashSet<string>();
             var chosen = new List<string>();
@@ -52,11 +66,25 @@ static class KindPlan
             }
             plan[level] = chosen.ToArray();
             Use(chosen);
+            pools[level] = pool.Select(p => p.Kind).ToList();
         }
-        return plan;
+        // Spares come after every list is planned, from what the lists left under the limit: the chapter's own first, larger ones first.
+        var spares = new Dictionary<int, string[]>();
+        foreach (var (level, pool) in pools)
+        {
+            var preferred = Themes.All[(level - 1) / 10].Findables.ToHashSet();
+            var families = plan[level].Select(Clutter.Family).Where(f => f != "").ToHashSet();
+            var picked = pool.Where(k => !plan[level].Contains(k) && uses.GetValueOrDefault(k) < MaxLevels && !families.Contains(Clutter.Family(k)))
+                .OrderBy(k => preferred.Contains(k) || Catalog.All.First(m => m.Name == k).Chapters.Length > 0 ? 0 : 1)
+                .ThenBy(k => uses.GetValueOrDefault(k)).Take(Spares * 3)
+                .OrderByDescending(LifeSizes.Of).Take(Spares).ToArray();
+            spares[level] = picked;
+            Use(picked);
+        }
+        return (plan, spares);
     }
 
     /// <summary>Every kind and the number of levels asking for it.</summary>
     public static Dictionary<string, int> Uses() =>
-        Plan.Value.Values.SelectMany(k => k.Distinct()).GroupBy(k => k).ToDictionary(g => g.Key, g => g.Count());
+        Plan.Value.Kinds.Values.SelectMany(k => k.Distinct()).GroupBy(k => k).ToDictionary(g => g.Key, g => g.Count());
 }

@@ -84,6 +84,8 @@ string Lay(int level, string path, string? kept)
             var moves = Unfair(generator, report);
             if (moves.Count == 0 && report.Faults.Count == 0)
             {
+                // Objects crowding one stretch of the turn, or none just past the opening view: one moves first.
+                if (Respread(generator, report)) continue;
                 // Fair; views still showing mostly bare wall and floor get furnished, then measured again.
                 var thin = report.Furnished.Where(f => f.Share < RoomTargets.MinFurnished + 0.02f).Select(f => f.Yaw).ToList();
                 if (!generator.State.ComingSoon && thin.Count > 0 && thickening++ < 5)
@@ -157,7 +159,7 @@ static float TargetDifficulty(int level)
     int chapter = (level - 1) / 10 + 1, pos = (level - 1) % 10 + 1;
     // With the objects spread over the turn the last chapter's rooms reach about 5; it aims as high as they go,
     // and the chapters before it step up below it, so each chapter stays harder than the one before.
-    var start = new[] { 3.4f, 3.9f, 4.3f, 4.6f, 4.85f, 5.4f }[Math.Min(chapter, 6) - 1];
+    var start = new[] { 3.4f, 3.9f, 4.3f, 4.6f, 4.75f, 5.4f }[Math.Min(chapter, 6) - 1];
     // A bonus room's seven copies are a breather between chapters: well under the chapter, yet rising with it.
     return pos == 10 ? start - 0.8f : start + 0.03f * (pos - 1);
 }
@@ -175,6 +177,8 @@ static List<(int Index, bool TooSmall, bool Away, string Why)> Unfair(RoomGenera
         var hidden = generator.State.Bonus ? 0.35f : 0.55f;
         if (m.Anchor != AnchorView.Clear || m.AnchorTall != AnchorView.Clear || small || m.HiddenShare > hidden)
             moves.Add((i, small && m.HiddenShare <= 0.45f, false, $"{m.Name}: {m.Area:0} px, {m.HiddenShare * 100:0}% hidden"));
+        // Nothing of it shows though nothing stands in the way: the piece it is in is closed in front.
+        if (m.Area == 0) generator.Hiding.Shut(i);
     }
     // A bonus room's copies are looked for through the magic loupe, which stays inside a window of the
     // screen: a copy standing higher or lower in the view than the lens can go is moved.
@@ -192,7 +196,7 @@ static List<(int Index, bool TooSmall, bool Away, string Why)> Unfair(RoomGenera
             if (f.StartsWith(report.Measures[i].Name + " ") && moves.All(m => m.Item1 != i)) moves.Add((i, false, false, f));
     // The object meant to wait just past the edge of the opening view still shows in it.
     var near = generator.Hiding.NearIndex;
-    if (moves.Count == 0 && near >= 0 && report.Measures[near].InOpeningView)
+    if (moves.Count == 0 && near >= 0 && near < report.Measures.Count && report.Measures[near].InOpeningView)
         moves.Add((near, false, true, $"{report.Measures[near].Name} shows in the opening view"));
     var quota = RoomTargets.MaxInOpeningView(generator.State.Level, generator.State.Chapter, generator.State.Bonus);
     if (moves.Count == 0 && report.InOpeningView > quota)
@@ -202,7 +206,40 @@ static List<(int Index, bool TooSmall, bool Away, string Why)> Unfair(RoomGenera
             .OrderByDescending(p => p.m.YawFromStart).First();
         moves.Add((edge.i, false, true, $"{report.InOpeningView} objects in the opening view"));
     }
+    if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null && moves.Count > 0)
+        Console.Error.WriteLine($"level {report.Level}: moving " + string.Join("; ", moves.Select(m => m.Item4)));
     return moves;
+}
+
+// Moves an object so that the room keeps to the spread over the turn: one out of a stretch crowded
+// with objects, else one to just past the edge of the opening view when the nearest out of it lies
+// further. False when the room keeps to it, or nothing could move.
+static bool Respread(RoomGenerator generator, LevelReport report)
+{
+    var ms = report.Measures.Select((m, i) => (m, i)).ToList();
+    var yaws = ms.Select(p => p.m.HintYaw).ToList();
+    string why;
+    List<int> candidates;
+    var near = false;
+    if (Spread.Crowd(yaws) > Spread.MostInWindow(generator.State.Bonus))
+    {
+        // Any of the crowded stretch may go; one out of the opening view first, as it changes least what the player sees first.
+        var start = yaws.OrderByDescending(y => yaws.Count(a => a >= y && a <= y + Spread.Window)).First();
+        candidates = ms.Where(p => p.m.HintYaw >= start && p.m.HintYaw <= start + Spread.Window).OrderBy(p => p.m.InOpeningView).Select(p => p.i).ToList();
+        why = $"{Spread.Crowd(yaws)} objects within {Spread.Window:0}° of each other";
+    }
+    else
+    {
+        var outOfView = ms.Where(p => !p.m.InOpeningView).OrderBy(p => p.m.YawFromStart).ToList();
+        if (generator.State.Bonus || outOfView.Count == 0 || outOfView[0].m.YawFromStart <= Spread.NearTurn) return false;
+        candidates = outOfView.Select(p => p.i).ToList();
+        near = true;
+        why = $"the nearest object out of the opening view is {outOfView[0].m.YawFromStart:0}° from it";
+    }
+    var moved = generator.Hiding.Respread(candidates, near);
+    if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null)
+        Console.Error.WriteLine($"level {report.Level}: {why}, hint yaws {string.Join(", ", yaws.Select(y => y.ToString("0")))}; {(moved ? "one moved" : "none could move")}");
+    return moved;
 }
 
 static string Write(RoomGenerator generator, float time)

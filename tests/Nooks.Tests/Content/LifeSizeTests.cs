@@ -30,10 +30,12 @@ public class LifeSizeTests
                 // Twice life is still allowed; a model with no life size is not judged.
                 new ObjectMeasure("key", 900, 0, 120, []) { TimesLife = 2f },
                 new ObjectMeasure("cup", 900, 0, 150, []),
+                // Just over the limit: the line must not round it back to the limit it breaks.
+                new ObjectMeasure("sand dollar", 900, 0, 160, []) { TimesLife = 2.01f },
             ],
         };
-        var missed = Assert.Single(LifeSize.Missed(level));
-        Assert.Equal("signet ring is 8.4x its life size, above 2x", missed);
-        Assert.Contains(missed, RoomTargets.Missed(level, bonus: false));
+        var missed = LifeSize.Missed(level).ToList();
+        Assert.Equal(["signet ring is 8.4x its life size, above 2x", "sand dollar is 2.01x its life size, above 2x"], missed);
+        Assert.Contains(missed[0], RoomTargets.Missed(level, bonus: false));
     }
 }

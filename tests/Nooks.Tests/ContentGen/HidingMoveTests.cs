@@ -42,7 +42,7 @@ public class HidingMoveTests
         Assert.InRange(Distance(hiding), 13, 17);
 
         // Nothing nearer is left: it is not squeezed in smaller anywhere. The generator lays the room out afresh
-        // instead, or, as the last resort when no spot in the room would do, it grows.
+        // instead, or, when no spot in the room would do, another kind takes its slot.
         if (hiding.Move(0, tooSmall: true)) Assert.True(Scale(hiding) >= cap);
         else Assert.Empty(_s.Objects);
     }

@@ -34,5 +34,5 @@ public static class LifeSize
 
     /// <summary>The objects drawn above <see cref="MostTimesLife"/> their life size, each as a line.</summary>
     public static IEnumerable<string> Missed(LevelReport r) => r.Measures.Where(m => m.TimesLife > MostTimesLife + 0.005f)
-        .Select(m => string.Format(CultureInfo.InvariantCulture, "{0} is {1:0.0}x its life size, above {2:0}x", m.Name, m.TimesLife, MostTimesLife));
+        .Select(m => string.Format(CultureInfo.InvariantCulture, "{0} is {1:0.0#}x its life size, above {2:0}x", m.Name, m.TimesLife, MostTimesLife));
 }
