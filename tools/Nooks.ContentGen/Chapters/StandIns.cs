@@ -51,7 +51,7 @@ static class StandIns
             Box(0.1f, 1.6f, 0.1f, 5.3f, 16.2f, 1, "#8a7a5a"),
             Turn([(0, 0), (0.5f, 0.2f), (0.9f, 1.2f), (0.6f, 2.6f), (0.2f, 3.2f), (0, 3.3f)], 5.4f, 12.2f, 1, "#a0523d").Mat("leather"),
         ];
-        return Piece(4, "castle_larder_cupboard", "wall", parts, Top(5.45f, 4.2f, 1.6f, 4.6f, 0, 0.6f), Top(18.8f, 5, 2.4f, 6, 0, 0.1f)).InRooms(3, 5, 8, 10) with { Family = "cupboards" };
+        return Piece(4, "castle_larder_cupboard", "wall", parts, Top(18.8f, 5, 2.4f, 6, 0, 0.1f)).InRooms(3, 5, 8, 10) with { Family = "cupboards" };
     }
 
     // A long plank bench on splayed trestle legs.
