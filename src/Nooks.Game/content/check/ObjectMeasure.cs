@@ -26,7 +26,7 @@ public sealed record ObjectMeasure(string Name, float Area, float HiddenShare, f
     /// <summary>How many times its life size it is drawn (0 when its model gives none).</summary>
     public float TimesLife { get; init; }
 
-    /// <summary>Look-alikes of its own model family anywhere in the room, and those near it by colour.</summary>
+    /// <summary>Look-alikes of its own model family near it on screen (a shelf of its kin across the room hides nothing), and those near it by colour.</summary>
     public int FamilyAlikes { get; init; }
     public int ColourAlikeCount { get; init; }
 

@@ -29,6 +29,8 @@ public sealed class RoomMeasure
     readonly int[] _tally, _near;
     readonly long[] _red, _green, _blue;
     readonly List<int> _touched = new();
+    // Pieces of the object's own family within reach of it on screen, from the last look-alike pass.
+    int _familyNear;
     int[] _distance = [];
 
     public RoomMeasure(RoomPicture picture, Transform rig, Camera camera, bool bonus)
@@ -98,7 +100,7 @@ public sealed class RoomMeasure
             AnchorTall = Anchor(tall, anchor, tallBands),
             AreaTall = tallClear,
             Occluder = occluder < 0 ? null : _picture.Pieces[occluder].Name,
-            FamilyAlikes = FamilyCount(k),
+            FamilyAlikes = visible > 0 ? _familyNear : 0,
             ColourAlikeCount = byColour.Count,
             Background = background,
         };
@@ -193,8 +195,11 @@ public sealed class RoomMeasure
         }
         var names = new List<string>();
         var own = Cielab.FromRgb(colour);
+        var family = _picture.Pieces[k].Family;
+        _familyNear = 0;
         foreach (var piece in _touched)
         {
+            if (family.Length > 0 && _picture.Pieces[piece].Family == family) _familyNear++;
             var mean = new Vector3(_red[piece], _green[piece], _blue[piece]) / (_near[piece] * 255f);
             if (Vector3.Distance(Cielab.FromRgb(mean), own) <= LookAlikeDeltaE) names.Add(_picture.Pieces[piece].Name);
             _near[piece] = 0;
@@ -210,12 +215,6 @@ public sealed class RoomMeasure
         foreach (var p in _picture.Pieces)
             if (p.Role == PieceRole.Scenery && p.Family == family && !names.Contains(p.Name)) names.Add(p.Name);
         return names;
-    }
-
-    int FamilyCount(int k)
-    {
-        var family = _picture.Pieces[k].Family;
-        return family.Length == 0 ? 0 : _picture.Pieces.Count(p => p.Role == PieceRole.Scenery && p.Family == family);
     }
 
     /// <summary>Per object to find, its pixels clear of the heads-up display at yaw <paramref name="yaw"/>.</summary>
