@@ -35,12 +35,23 @@ static class WindowIcon
         pen.Placed(shift, LoupeScale, () => SpriteArt.Draw(SpriteNames.Loupe, pen, Ink));
     }
 
-    /// <summary>Gives the open window its icon in every size.</summary>
+    static byte[][]? _painted;
+
+    /// <summary>
+    /// Starts painting every size on a worker (the pictures need no window; painting them is tens
+    /// of milliseconds that the window's frames need not wait for).
+    /// </summary>
+    public static void StartPainting() => Task.Run(() => Volatile.Write(ref _painted, Sides.Select(Paint).ToArray()));
+
+    /// <summary>Whether the worker's pictures are ready.</summary>
+    public static bool Painted => Volatile.Read(ref _painted) != null;
+
+    /// <summary>Gives the open window its icon in every size (painted here if the worker has not).</summary>
     public static unsafe void Apply()
     {
         // macOS windows have no icons of their own: the Dock shows the app bundle's.
         if (OperatingSystem.IsMacOS()) return;
-        var pictures = Sides.Select(Paint).ToArray();
+        var pictures = Volatile.Read(ref _painted) ?? Sides.Select(Paint).ToArray();
         var all = pictures.SelectMany(p => p).ToArray();
         var images = new Image[Sides.Length];
         fixed (byte* data = all)

@@ -77,7 +77,7 @@ static class WindowRun
             GameSetup.Start(world, o);
             if (o.Record != null) recorder = SessionRecorder.Start(o.Record, world, log);
             var paused = false;
-            var iconDue = true;
+            var iconPainting = IconState.Waiting;
             for (var frame = 1; !Raylib.WindowShouldClose() && !world.QuitRequested; frame++)
             {
                 if (Raylib.IsKeyPressed(KeyboardKey.F11)
@@ -107,11 +107,17 @@ static class WindowRun
                 if (frame == o.Frames) shot ??= o.Screenshot;
                 world.Frame(dt);
                 recorder?.EndFrame(dt, paused);
-                // Painting the icon's six sizes takes a tenth of a second: it follows the first menu frame rather than delaying it.
-                if (iconDue && (world.Scenes.ActiveSceneIndex == NooksGame.GameScene || o.Demo || o.UiGallery || frame >= IconLatestFrame))
+                // The icon's six sizes are painted on a worker once the first menu frame is shown (so the
+                // painting takes nothing from start-up) and put on the window when they are done.
+                if (iconPainting == IconState.Waiting && (world.Scenes.ActiveSceneIndex == NooksGame.GameScene || o.Demo || o.UiGallery || frame >= IconLatestFrame))
+                {
+                    WindowIcon.StartPainting();
+                    iconPainting = IconState.Painting;
+                }
+                else if (iconPainting == IconState.Painting && (WindowIcon.Painted || frame >= IconLatestFrame * 2))
                 {
                     WindowIcon.Apply();
-                    iconDue = false;
+                    iconPainting = IconState.Applied;
                 }
                 if (frame == o.Frames) break;
             }
@@ -131,6 +137,8 @@ static class WindowRun
 
     // A load that takes longer than this (a damaged sound, a slow disk) gets the icon anyway.
     const int IconLatestFrame = 300;
+
+    enum IconState { Waiting, Painting, Applied }
 
     /// <summary>Keeps the engine's screen at the window's size and the drag axis tuned to it.</summary>
     static void FollowWindow(World world)

@@ -141,13 +141,16 @@ sealed class SlotModels : IDisposable
         Rlgl.SetMatrixProjection(projection);
         Rlgl.SetMatrixModelView(view);
         Rlgl.EnableDepthTest();
-        // Back faces stay culled, as in the room: the models are closed, and the icon shows them as the room does.
+        // Both faces drawn: some findables are open turnings (a lamp shade, a crown, a key's bow)
+        // whose inside the large icon shows as it spins.
+        Rlgl.DisableBackfaceCulling();
         for (var i = 0; i < _renderers.Count; i++)
         {
             var r = _renderers[i];
             *_material.Maps = _material.Maps[0] with { Color = Tinted(UiFrame.ToRaylib(r.Material.Color), tint) };
             foreach (var part in _gpu.Mesh(r.Mesh!).Parts) Raylib.DrawMesh(part, _material, _placed[i]);
         }
+        Rlgl.EnableBackfaceCulling();
         Rlgl.DisableDepthTest();
     }
 

@@ -45,7 +45,8 @@ public sealed class FoundBadges : Component
         if (badge.Object.ActiveSelf != inFront) badge.Object.SetActive(inFront);
         if (!inFront) return;
         var (min, max) = ScreenBox(camera, bounds);
-        var scale = MathF.Max(canvas.ScaleFactor, 1e-4f);
+        // Pixels per unit of the badge's own parent: the display it hangs in grows in a tall window.
+        var scale = MathF.Max(badge.Transform.Parent?.LossyScale.X ?? canvas.ScaleFactor, 1e-4f);
         var size = Math.Clamp(MathF.Max(max.X - min.X, max.Y - min.Y) / scale * Share, Smallest, Largest);
         badge.SizeDelta = new Vector2(size, size);
         Canvas.ScreenPointToLocalPointInRectangle(canvas.RectTransform, (min + max) * 0.5f, out var local);
