@@ -363,10 +363,9 @@ static class Findables
             RBox(2.6f, 1.6f, 0.9f, 0.22f, 0, 0.8f, 0, "#2e8b7a").Mat("painted_wood"), Cyl(0.55f, 0.1f, -0.6f, 0.8f, 0.45f, "#333333", 90, 0, 0).Mat("fabric"),
             RBox(0.8f, 0.4f, 0.1f, 0.04f, 0.65f, 1.05f, 0.45f, "#f0e6c8"), Sph(0.15f, 0.5f, 0.5f, 0.48f, White), Sph(0.15f, 0.85f, 0.5f, 0.48f, White),
             Cyl(0.05f, 1.8f, 0.9f, 2.3f, -0.2f, "#9aa4ad", 0, 0, -20).Mat("silver"), RBox(2.0f, 0.15f, 0.3f, 0.06f, 0, 1.7f, 0, "#333333").Mat("leather")),
-        // Drawn upright, then laid on its back: a mitten put down lies flat, it does not stand on its cuff.
-        F("mitten", "Mitten", ChapterShapes.LayFlat(0.4f,
+        F("mitten", "Mitten",
             Ell(0.85f, 1.1f, 0.4f, 0, 1.8f, 0, Red).Mat("wool"), Ell(0.3f, 0.55f, 0.3f, -0.85f, 1.6f, 0, Red, 0, 0, 35).Mat("wool"),
-            Cyl(0.75f, 0.7f, 0, 0.5f, 0, White).Mat("wool"), Box(1.2f, 0.15f, 0.45f, 0, 2.0f, 0.08f, White).Mat("wool"), Box(1.1f, 0.15f, 0.45f, 0, 1.5f, 0.08f, White).Mat("wool"))).Lying(),
+            Cyl(0.75f, 0.7f, 0, 0.5f, 0, White).Mat("wool"), Box(1.2f, 0.15f, 0.45f, 0, 2.0f, 0.08f, White).Mat("wool"), Box(1.1f, 0.15f, 0.45f, 0, 1.5f, 0.08f, White).Mat("wool")),
         F("snow_globe", "Snow globe",
             Lathe([(0, 0), (1.0f, 0), (1.02f, 0.1f), (0.85f, 0.55f), (0.7f, 0.6f), (0, 0.6f)], 0, 0, 0, "#6b3a1e").Mat("walnut"),
             Sph(1.0f, 0, 1.5f, 0, "#cfe8ff").Mat("glass"), Cone(0.45f, 1.0f, 0, 1.4f, 0, "#2e7d32"),
