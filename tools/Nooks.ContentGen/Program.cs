@@ -147,8 +147,9 @@ string Lay(int level, string path, string? kept)
 
 // How far a fair room falls short of what it aims at: each room target missed counts one, its
 // thinnest view by how thin, and a difficulty more than a little off its aim by how far. Zero is a room to keep.
+// A room that needs no turning fails the search itself, so a spread miss weighs twice a craft one.
 static float Shortfall(LevelReport report, bool bonus, float off) =>
-    RoomTargets.Missed(report, bonus).Count
+    RoomTargets.Missed(report, bonus).Count + Spread.Missed(report, bonus).Count
     + 10 * MathF.Max(0, RoomTargets.MinFurnished - report.Furnished.Select(f => f.Share).DefaultIfEmpty(1).Min())
     + MathF.Max(0, MathF.Abs(off) - DifficultyTolerance);
 
