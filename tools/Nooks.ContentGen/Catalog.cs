@@ -21,6 +21,8 @@ static class Catalog
 
     public static ModelDef Get(string name) => ByName[name];
 
+    public static bool Has(string name) => ByName.ContainsKey(name);
+
     public static IEnumerable<ModelDef> All => ByName.Values;
 
     public static void Write(string modelsDirectory)

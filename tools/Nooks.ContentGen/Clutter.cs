@@ -226,5 +226,5 @@ static class Clutter
         }
     }
 
-    public static string Family(string model) => Catalog.All.FirstOrDefault(m => m.Name == model)?.Family ?? "";
+    public static string Family(string model) => Catalog.Has(model) ? Catalog.Get(model).Family ?? "" : "";
 }

@@ -49,7 +49,7 @@ static class KindPlan
             var spare = Catalog.All.Where(m => m.Kind == "findable" && m.Chapters.Length == 0).Select(m => m.Name).OrderBy(_ => rng.Next());
             var bonus = Themes.All.Select(t => t.BonusObject).ToHashSet();
             var pool = own.Concat(theme.Findables).Concat(spare).Distinct()
-                .Where(k => k != "pizza" && !bonus.Contains(k) && Catalog.All.Any(m => m.Name == k) && LifeSizes.Of(k) >= Smallest)
+                .Where(k => k != "pizza" && !bonus.Contains(k) && Catalog.Has(k) && LifeSizes.Of(k) >= Smallest)
                 .Select(k => (Kind: k, Order: rng.Next())).ToList();
             var families = new HashSet<string>();
             var chosen = new List<string>();
@@ -75,7 +75,7 @@ static class KindPlan
             var preferred = Themes.All[(level - 1) / 10].Findables.ToHashSet();
             var families = plan[level].Select(Clutter.Family).Where(f => f != "").ToHashSet();
             var picked = pool.Where(k => !plan[level].Contains(k) && uses.GetValueOrDefault(k) < MaxLevels && !families.Contains(Clutter.Family(k)))
-                .OrderBy(k => preferred.Contains(k) || Catalog.All.First(m => m.Name == k).Chapters.Length > 0 ? 0 : 1)
+                .OrderBy(k => preferred.Contains(k) || Catalog.Get(k).Chapters.Length > 0 ? 0 : 1)
                 .ThenBy(k => uses.GetValueOrDefault(k)).Take(Spares * 3)
                 .OrderByDescending(LifeSizes.Of).Take(Spares).ToArray();
             spares[level] = picked;

@@ -160,7 +160,7 @@ sealed class SlotModels : IDisposable
     /// </summary>
     internal static (Matrix4x4 Projection, Matrix4x4 View) Place(SceneObject root, RectTransform slot, List<MeshRenderer> renderers, float aspect, List<Matrix4x4> models)
     {
-        Matrix4x4.Invert(root.Transform.LocalToWorldMatrix, out var worldToRoot);
+        var invertible = Matrix4x4.Invert(root.Transform.LocalToWorldMatrix, out var worldToRoot);
         var bounds = default(Bounds);
         for (var i = 0; i < renderers.Count; i++)
         {
@@ -168,7 +168,9 @@ sealed class SlotModels : IDisposable
             bounds = i == 0 ? b : bounds.Encapsulate(b);
         }
         var turn = Turn(root, slot);
-        var (scale, reach) = Fit(root, renderers, worldToRoot, bounds, turn, aspect);
+        // A slot scaled to nothing (a tile before it pops in) has no inverse: nothing to frame yet,
+        // and nothing kept, so the icon is framed once the tile has grown.
+        var (scale, reach) = invertible ? Fit(root, renderers, worldToRoot, bounds, turn, aspect) : (0f, 0f);
         // Engine space is left-handed; raylib's is right-handed: mirror z on the way out.
         var toIcon = Matrix4x4.CreateTranslation(-bounds.Center) * turn * Matrix4x4.CreateScale(scale, scale, -scale);
         models.Clear();
@@ -207,9 +209,7 @@ sealed class SlotModels : IDisposable
         var reach = 0f;
         foreach (var p in points) reach = MathF.Max(reach, (p - bounds.Center).Length());
         var framing = new Framing(aspect, scale, reach * scale + 0.1f);
-        // A slot scaled to nothing (a tile before it pops in) has no inverse and yields no fit:
-        // kept, it would leave the icon undrawn for good once the tile has grown.
-        if (float.IsFinite(framing.Scale) && float.IsFinite(framing.Reach)) Fits.AddOrUpdate(root, framing);
+        Fits.AddOrUpdate(root, framing);
         return (framing.Scale, framing.Reach);
     }
 

@@ -27,7 +27,9 @@ public sealed class FoundBadges : Component
                 _badges.Add((click, click.GetComponent<MeshRenderer>(), RectTransform.Of(World.Instantiate(Badge_Prefab, Transform))));
         var camera = World.MainCamera;
         if (camera == null) return;
-        foreach (var (found, renderer, badge) in _badges) Place(camera, found, renderer, badge);
+        // Pixels per unit of the badges' parent: the display they hang in grows in a tall window.
+        var scale = MathF.Max(Transform.LossyScale.X, 1e-4f);
+        foreach (var (found, renderer, badge) in _badges) Place(camera, found, renderer, badge, scale);
     }
 
     bool Badged(ClickObject click)
@@ -37,7 +39,7 @@ public sealed class FoundBadges : Component
         return false;
     }
 
-    void Place(Camera camera, ClickObject found, MeshRenderer? renderer, RectTransform badge)
+    void Place(Camera camera, ClickObject found, MeshRenderer? renderer, RectTransform badge, float scale)
     {
         var bounds = renderer?.WorldBounds ?? new Bounds(found.Transform.Position, found.Transform.Position);
         var centre = camera.WorldToScreenPoint(bounds.Center);
@@ -45,8 +47,6 @@ public sealed class FoundBadges : Component
         if (badge.Object.ActiveSelf != inFront) badge.Object.SetActive(inFront);
         if (!inFront) return;
         var (min, max) = ScreenBox(camera, bounds);
-        // Pixels per unit of the badge's own parent: the display it hangs in grows in a tall window.
-        var scale = MathF.Max(badge.Transform.Parent?.LossyScale.X ?? canvas.ScaleFactor, 1e-4f);
         var size = Math.Clamp(MathF.Max(max.X - min.X, max.Y - min.Y) / scale * Share, Smallest, Largest);
         badge.SizeDelta = new Vector2(size, size);
         Canvas.ScreenPointToLocalPointInRectangle(canvas.RectTransform, (min + max) * 0.5f, out var local);
