@@ -153,7 +153,6 @@ sealed unsafe class BareLoop : IBareLoop
         foreach (var icon in _icons)
             foreach (var r in icon.Renderers) r.Enabled = false;
         var hud = Raylib.LoadRenderTexture(_width, _height);
-        painter.Target = hud;
         Raylib.BeginTextureMode(hud);
         Raylib.ClearBackground(new Color(0, 0, 0, 0));
         Rlgl.SetBlendFactorsSeparate(0x0302, 0x0303, 1, 0x0303, 0x8006, 0x8006);
@@ -162,7 +161,6 @@ sealed unsafe class BareLoop : IBareLoop
         Rlgl.DrawRenderBatchActive();
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
-        painter.Target = null;
         foreach (var icon in _icons)
             foreach (var r in icon.Renderers) r.Enabled = true;
         return hud;

@@ -35,23 +35,26 @@ static class WindowIcon
         pen.Placed(shift, LoupeScale, () => SpriteArt.Draw(SpriteNames.Loupe, pen, Ink));
     }
 
-    static byte[][]? _painted;
+    static Task<byte[][]>? _painting;
 
     /// <summary>
     /// Starts painting every size on a worker (the pictures need no window; painting them is tens
-    /// of milliseconds that the window's frames need not wait for).
+    /// of milliseconds that the window's frames need not wait for). macOS windows have no icons of
+    /// their own (the Dock shows the app bundle's), so nothing is painted there.
     /// </summary>
-    public static void StartPainting() => Task.Run(() => Volatile.Write(ref _painted, Sides.Select(Paint).ToArray()));
+    public static void StartPainting()
+    {
+        if (!OperatingSystem.IsMacOS()) _painting ??= Task.Run(() => Sides.Select(Paint).ToArray());
+    }
 
-    /// <summary>Whether the worker's pictures are ready.</summary>
-    public static bool Painted => Volatile.Read(ref _painted) != null;
+    /// <summary>Whether the worker's pictures are ready (or there are none to wait for).</summary>
+    public static bool Painted => _painting is not { IsCompleted: false };
 
-    /// <summary>Gives the open window its icon in every size (painted here if the worker has not).</summary>
+    /// <summary>Gives the open window its icon in every size, once the worker has painted them (waiting for it if need be).</summary>
     public static unsafe void Apply()
     {
-        // macOS windows have no icons of their own: the Dock shows the app bundle's.
-        if (OperatingSystem.IsMacOS()) return;
-        var pictures = Volatile.Read(ref _painted) ?? Sides.Select(Paint).ToArray();
+        if (_painting == null) return;
+        var pictures = _painting.GetAwaiter().GetResult();
         var all = pictures.SelectMany(p => p).ToArray();
         var images = new Image[Sides.Length];
         fixed (byte* data = all)

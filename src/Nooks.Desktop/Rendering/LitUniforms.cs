@@ -15,6 +15,10 @@ public sealed class LitUniforms
     readonly int[] _pointPos, _pointColor;
     readonly SceneLights _lights = new();
     int _pointsSet = -1;
+    // What the last draw set, so that a run of draws alike sets nothing again.
+    bool _surfaceKnown;
+    int _mapsSet, _litSet, _fogModeSet;
+    Vector4 _emissionSet;
 
     public LitUniforms(Shader shader)
     {
@@ -34,6 +38,7 @@ public sealed class LitUniforms
         var s = world.RenderSettings;
         _lights.Gather(world);
         _pointsSet = -1;
+        _surfaceKnown = false;
         Set(_lightDir, _lights.SunDirection);
         Set(_lightColor, _lights.SunColour);
         Set(_ambientSky, Rgb(s.AmbientSkyColor));
@@ -71,10 +76,13 @@ public sealed class LitUniforms
     /// </summary>
     public void Surface(Vector4 emission, int lit, int fogMode, bool texture, bool surfaces)
     {
-        Raylib.SetShaderValue(_shader, _maps, (texture ? 1 : 0) | (surfaces ? 2 : 0), ShaderUniformDataType.Int);
-        Raylib.SetShaderValue(_shader, _emission, emission, ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(_shader, _lit, lit, ShaderUniformDataType.Int);
-        Raylib.SetShaderValue(_shader, _fogMode, fogMode, ShaderUniformDataType.Int);
+        var maps = (texture ? 1 : 0) | (surfaces ? 2 : 0);
+        var all = !_surfaceKnown;
+        _surfaceKnown = true;
+        if (all || maps != _mapsSet) Raylib.SetShaderValue(_shader, _maps, _mapsSet = maps, ShaderUniformDataType.Int);
+        if (all || emission != _emissionSet) Raylib.SetShaderValue(_shader, _emission, _emissionSet = emission, ShaderUniformDataType.Vec4);
+        if (all || lit != _litSet) Raylib.SetShaderValue(_shader, _lit, _litSet = lit, ShaderUniformDataType.Int);
+        if (all || fogMode != _fogModeSet) Raylib.SetShaderValue(_shader, _fogMode, _fogModeSet = fogMode, ShaderUniformDataType.Int);
     }
 
     /// <summary>The shader's fog mode for the room's settings (0: none).</summary>

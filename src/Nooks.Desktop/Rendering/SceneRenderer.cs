@@ -140,7 +140,7 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         camera.CalculateFrustumPlanes(_planes);
 
         if (_batchesDue) RebuildBatches(world);
-        _batches.Validate();
+        _batches.Validate(world);
         _late.Clear();
         var solid = 0;
         var eye = cameraToWorld.Translation;

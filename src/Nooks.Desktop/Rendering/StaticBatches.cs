@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Nooks.Engine;
 
 namespace Nooks.Desktop.Rendering;
@@ -20,6 +21,7 @@ public sealed class StaticBatches
 
     readonly Dictionary<MeshRenderer, Batch> _owner = new(ReferenceEqualityComparer.Instance);
     readonly List<Member> _members;
+    int _structureSeen = -1;
 
     StaticBatches(List<Member> members, List<Batch> batches)
     {
@@ -225,17 +227,20 @@ public sealed class StaticBatches
     }
 
     /// <summary>
-    /// Gives up every batch whose members are no longer as they were merged. Cheap enough for
-    /// every frame: a few reference and counter comparisons per member.
+    /// Gives up every batch whose members are no longer as they were merged: a few reference and
+    /// counter comparisons per member. Whether each is still active and enabled is looked at only
+    /// once the world's structure has changed (switching things on or off, taking them away or
+    /// moving them to another parent all change it), since that walks up every member's parents.
     /// </summary>
-    public void Validate()
+    public void Validate(World world)
     {
-        for (var i = 0; i < _members.Count; i++)
+        var structure = world.StructureVersion != _structureSeen;
+        _structureSeen = world.StructureVersion;
+        foreach (ref readonly var m in CollectionsMarshal.AsSpan(_members))
         {
-            var m = _members[i];
             if (m.Batch.Broken) continue;
             var r = m.Renderer;
-            if (r.IsActiveAndEnabled && r.Transform.Version == m.Version && ReferenceEquals(r.Mesh, m.Mesh)
+            if ((!structure || r.IsActiveAndEnabled) && r.Transform.Version == m.Version && ReferenceEquals(r.Mesh, m.Mesh)
                 && r.Materials.Length > 0 && ReferenceEquals(r.Material, m.Material) && r.Material.Version == m.MaterialVersion)
                 continue;
             m.Batch.Broken = true;

@@ -11,7 +11,7 @@ namespace Nooks.Desktop.Ui;
 /// on multisampling. Sizes are rounded up to a few steps so a scale animation reuses pictures;
 /// mipmaps cover the rounding. Pictures not drawn for a while are released.
 /// </summary>
-sealed class SpriteCache(Action? resumeTarget = null) : IDisposable
+sealed class SpriteCache : IDisposable
 {
     const int Supersample = 4;
     const int MaxRenderSide = 2048;
@@ -91,7 +91,6 @@ sealed class SpriteCache(Action? resumeTarget = null) : IDisposable
     Texture2D Render(string shape, int width, int height)
     {
         var pixels = Paint(width, height, pen => SpriteArt.Draw(shape, pen));
-        resumeTarget?.Invoke();
         var texture = MipTextures.Upload(pixels, width, height);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;

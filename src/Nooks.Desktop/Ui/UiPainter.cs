@@ -1,7 +1,6 @@
 using System.Numerics;
 using Nooks.Desktop.Rendering;
 using Nooks.Engine;
-using RenderTexture2D = Raylib_cs.RenderTexture2D;
 using Raylib = Raylib_cs.Raylib;
 using Color = Raylib_cs.Color;
 using EngineColor = Nooks.Engine.Color;
@@ -32,7 +31,7 @@ public sealed class UiPainter : IUiPainter, IDisposable
     public UiPainter(UiFonts fonts)
     {
         Fonts = fonts;
-        _sprites = new SpriteCache(ResumeTarget);
+        _sprites = new SpriteCache();
         _models = new SlotModels();
         _images = new ImageDrawing(_sprites, _uploads);
         _texts = new TextDrawing(fonts);
@@ -45,17 +44,6 @@ public sealed class UiPainter : IUiPainter, IDisposable
 
     /// <summary>Pictures of vector sprites held now (for checks that the cache stays bounded).</summary>
     public int CachedSprites => _sprites.Count;
-
-    /// <summary>
-    /// Set while the frame is drawn into a render texture rather than the window: the painter
-    /// makes its pictures in render textures of its own and comes back to this one.
-    /// </summary>
-    public RenderTexture2D? Target { get; set; }
-
-    void ResumeTarget()
-    {
-        if (Target is { } target) Raylib.BeginTextureMode(target);
-    }
 
     /// <summary>Draws all canvases; call after the 3D pass, inside the frame's drawing.</summary>
     public void Draw(World world, int width, int height)

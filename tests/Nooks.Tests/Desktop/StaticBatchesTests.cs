@@ -130,11 +130,11 @@ public class StaticBatchesTests
         var b = Thing(root, "b", new(1, 0, 0), Red);
         var other = Thing(root, "other", new(0, 0, 1), Blue);
         var batches = StaticBatches.Build(world);
-        batches.Validate();
+        batches.Validate(world);
         Assert.True(batches.Covers(a));
 
         apply(a);
-        batches.Validate();
+        batches.Validate(world);
 
         Assert.False(batches.Covers(a), $"{change}: still drawn merged");
         Assert.False(batches.Covers(b), $"{change}: its batch mate is still drawn merged");

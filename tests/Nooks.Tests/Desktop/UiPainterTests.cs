@@ -83,7 +83,6 @@ public class UiPainterTests
 
         var picture = WindowFixture.Render(WindowFixture.Width, WindowFixture.Height, target =>
         {
-            painter.Target = target;
             painter.Draw(world, WindowFixture.Width, WindowFixture.Height);
         });
         Raylib_cs.Color At(int x, int y) => Raylib.GetImageColor(picture, x, y);
@@ -116,7 +115,6 @@ public class UiPainterTests
             Raylib.BeginMode3D(new Camera3D(Vector3.Zero, -Vector3.UnitZ, Vector3.UnitY, 60, CameraProjection.Perspective));
             Raylib.DrawCube(new Vector3(0, 0, -0.012f), 10, 10, 0.0001f, new Raylib_cs.Color(40, 40, 40, 255));
             Raylib.EndMode3D();
-            painter.Target = target;
             painter.Draw(world, WindowFixture.Width, WindowFixture.Height);
         });
 
@@ -141,7 +139,6 @@ public class UiPainterTests
 
         var picture = WindowFixture.Render(WindowFixture.Width, WindowFixture.Height, target =>
         {
-            painter.Target = target;
             painter.Draw(world, WindowFixture.Width, WindowFixture.Height);
         });
 
@@ -161,7 +158,6 @@ public class UiPainterTests
         long allocated = -1;
         WindowFixture.Render(64, 64, target =>
         {
-            painter.Target = target;
             for (var i = 0; i < 20; i++) painter.Draw(world, 1280, 720);
             allocated = Allocations.Of(() =>
             {

@@ -17,21 +17,12 @@ static class SurfacePainter
     public static Texture Paint(IReadOnlyList<SurfaceRecipe> recipes)
     {
         const int size = SurfaceAtlas.Size;
-        var levels = 1 + (int)Math.Log2(size);
-        var total = 0;
-        for (var l = 0; l < levels; l++) total += (size >> l) * (size >> l) * 4;
-        var rgba = new byte[total];
+        var rgba = new byte[MipChain.Length(size, size)];
         Array.Fill(rgba, (byte)255, 0, size * size * 4);
         Parallel.For(0, Math.Min(recipes.Count, SurfaceAtlas.Capacity - 1), i => PaintCell(rgba, i + 1, recipes[i]));
-        var offset = 0;
-        for (var l = 1; l < levels; l++)
-        {
-            var from = size >> (l - 1);
-            var next = offset + from * from * 4;
-            Halve(rgba, offset, next, from);
-            offset = next;
-        }
-        return new Texture("Surfaces", size, size, rgba) { MipLevels = levels };
+        // Cells are powers of two, so no pixel mixes two cells until a cell is one pixel.
+        MipChain.Fill(rgba, size, size);
+        return new Texture("Surfaces", size, size, rgba) { MipLevels = MipChain.Levels(size, size) };
     }
 
     static void PaintCell(byte[] rgba, int cell, SurfaceRecipe recipe)
@@ -67,20 +58,6 @@ static class SurfacePainter
                 rgba[at + 2] = Byte(c.Z * gain);
                 rgba[at + 3] = Byte(1 - recipe.Gloss * c.W);
             }
-    }
-
-    /// <summary>Writes the next level of detail: each pixel the mean of four. Cells are powers of two, so no pixel mixes two cells until a cell is one pixel.</summary>
-    static void Halve(byte[] rgba, int from, int to, int size)
-    {
-        var half = size / 2;
-        for (var y = 0; y < half; y++)
-            for (var x = 0; x < half; x++)
-                for (var k = 0; k < 4; k++)
-                {
-                    var a = from + ((2 * y) * size + 2 * x) * 4 + k;
-                    var b = a + size * 4;
-                    rgba[to + (y * half + x) * 4 + k] = (byte)((rgba[a] + rgba[a + 4] + rgba[b] + rgba[b + 4] + 2) / 4);
-                }
     }
 
     static float Wrap(float t) => t - MathF.Floor(t);
