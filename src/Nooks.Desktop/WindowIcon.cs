@@ -35,7 +35,8 @@ static class WindowIcon
         pen.Placed(shift, LoupeScale, () => SpriteArt.Draw(SpriteNames.Loupe, pen, Ink));
     }
 
-    static Task<byte[][]>? _painting;
+    static bool _started;
+    static byte[][]? _painted;
 
     /// <summary>
     /// Starts painting every size on a worker (the pictures need no window; painting them is tens
@@ -44,17 +45,18 @@ static class WindowIcon
     /// </summary>
     public static void StartPainting()
     {
-        if (!OperatingSystem.IsMacOS()) _painting ??= Task.Run(() => Sides.Select(Paint).ToArray());
+        if (_started || OperatingSystem.IsMacOS()) return;
+        _started = true;
+        Task.Run(() => Volatile.Write(ref _painted, Sides.Select(Paint).ToArray()));
     }
 
-    /// <summary>Whether the worker's pictures are ready (or there are none to wait for).</summary>
-    public static bool Painted => _painting is not { IsCompleted: false };
+    /// <summary>Whether the worker's pictures are ready.</summary>
+    public static bool Painted => Volatile.Read(ref _painted) != null;
 
-    /// <summary>Gives the open window its icon in every size, once the worker has painted them (waiting for it if need be).</summary>
+    /// <summary>Gives the open window its icon in every size, once the worker has painted them.</summary>
     public static unsafe void Apply()
     {
-        if (_painting == null) return;
-        var pictures = _painting.GetAwaiter().GetResult();
+        if (Volatile.Read(ref _painted) is not { } pictures) return;
         var all = pictures.SelectMany(p => p).ToArray();
         var images = new Image[Sides.Length];
         fixed (byte* data = all)

@@ -114,7 +114,7 @@ static class WindowRun
                     WindowIcon.StartPainting();
                     iconPainting = IconState.Painting;
                 }
-                else if (iconPainting == IconState.Painting && (WindowIcon.Painted || frame >= IconLatestFrame * 2))
+                else if (iconPainting == IconState.Painting && WindowIcon.Painted)
                 {
                     WindowIcon.Apply();
                     iconPainting = IconState.Applied;
