@@ -11,7 +11,7 @@ namespace Nooks.Bench.Desktop;
 /// </summary>
 static class Driver
 {
-    const int Frames = 600, Rounds = 6, Launches = 5, Reloads = 20;
+    const int Frames = 600, Rounds = 6, Pair = 10, Launches = 5, Reloads = 20;
     static readonly (int Width, int Height)[] Sizes = [(1280, 720), (1920, 1080)];
 
     /// <param name="quick">Only the heaviest room at the first size, without start-up and reload (while working).</param>
@@ -150,17 +150,20 @@ static class Driver
             for (var round = 0; round < Rounds; round++)
             {
                 for (var b = 0; b < running.Count; b++)
-                {
-                    var played = running[b].Order($"game {Frames / Rounds}");
-                    game[b].AddRange(played.Times);
-                    bytes[b] += played.Bytes;
-                    collections[b] += played.Collections;
-                    cpu[b] += played.CpuMs / Frames;
-                }
+                    // With and without the heads-up display in short alternating turns: the share is
+                    // the difference of two medians, which turns seconds apart on a busy machine blur.
+                    for (var turn = 0; turn < Frames / Rounds / Pair; turn++)
+                    {
+                        var played = running[b].Order($"game {Pair}");
+                        game[b].AddRange(played.Times);
+                        bytes[b] += played.Bytes;
+                        collections[b] += played.Collections;
+                        cpu[b] += played.CpuMs / Frames;
+                        noHud[b].AddRange(running[b].Order($"nohud {Pair}").Times);
+                    }
                 var drawn = own.Order($"bare {Frames / Rounds}");
                 bare.AddRange(drawn.Times);
                 cpu[^1] += drawn.CpuMs / Frames;
-                for (var b = 0; b < running.Count; b++) noHud[b].AddRange(running[b].Order($"nohud {Frames / Rounds}").Times);
             }
             var bareMedian = Stats.Median(bare);
             var levels = string.Join("; ", running.Select((b, i) => $"{b.Name} level {rooms[i].Level}, {rooms[i].Triangles} triangles, {b.Objects} renderers"));

@@ -86,10 +86,6 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         if (first) _firstFrame.Restart();
         if (_sweepDue) Sweep(world);
         Raylib.BeginDrawing();
-        // A scene's first frame paints its UI pictures and font sizes before the room: painting
-        // one reads it back from the GPU, which behind a drawn room waits for the whole room.
-        if (first) PaintUiAhead(world, width, height);
-        var aheadMs = FirstFrameMs(first);
         Raylib.ClearBackground(ToRaylib(world.RenderSettings.Background));
         DrawnObjects = 0;
         var camera = world.MainCamera;
@@ -100,28 +96,21 @@ public sealed unsafe class SceneRenderer : IRenderer, IDisposable
         var uiMs = FirstFrameMs(first);
         BeforePresent?.Invoke();
         Raylib.EndDrawing();
-        if (first) FirstFrameShown(world, aheadMs, worldMs, uiMs);
+        if (first) FirstFrameShown(world, worldMs, uiMs);
     }
 
     // Only a scene's first frame is timed, for the start-up log line.
     double FirstFrameMs(bool first) => first ? _firstFrame.Elapsed.TotalMilliseconds : 0;
 
-    void PaintUiAhead(World world, int width, int height)
-    {
-        if (Ui == null) return;
-        Ui.Draw(world, width, height);
-        Rlgl.DrawRenderBatchActive();
-    }
-
     // Start-up is timed to this line: the scene's first picture has been handed to the screen.
-    void FirstFrameShown(World world, double aheadMs, double worldMs, double uiMs)
+    void FirstFrameShown(World world, double worldMs, double uiMs)
     {
         _firstFrameDue = false;
         var total = _firstFrame.Elapsed.TotalMilliseconds;
         var scene = world.Scenes.ActiveSceneIndex;
         var name = world.Options.BuildList is { } list && scene >= 0 && scene < list.Count ? list[scene].Name : scene.ToString(CultureInfo.InvariantCulture);
         world.Log.Write(FormattableString.Invariant(
-            $"Scene {name}: first frame shown ({total:0} ms: UI pictures {aheadMs:0}, scenery merge {_mergeMs:0}, room {worldMs - aheadMs - _mergeMs:0}, UI {uiMs - worldMs:0}, present {total - uiMs:0})"));
+            $"Scene {name}: first frame shown ({total:0} ms: scenery merge {_mergeMs:0}, room {worldMs - _mergeMs:0}, UI {uiMs - worldMs:0}, present {total - uiMs:0})"));
     }
 
     void DrawWorld(World world, Camera camera, int width, int height)
