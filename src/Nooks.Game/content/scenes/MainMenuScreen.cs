@@ -1,3 +1,4 @@
+using System.Numerics;
 using Nooks.Engine;
 using Nooks.Game.Content.Ui;
 
@@ -11,13 +12,18 @@ namespace Nooks.Game.Content.Scenes;
 internal static class MainMenuScreen
 {
     const float PathSpacing = 46;
+    static readonly Vector2 CardSize = new(1100, 150);
+    // Kept to the window's sides when a tall window grows the chapter card to its width.
+    const float CardMargin = 40;
 
     public static MainMenuPanelRefs Build(UiKit ui, SceneObject screens, GameSceneControls controls, int pathPosition, out Text coinCounter)
     {
         var panel = ScreenParts.Screen(ui, screens, "MainMenu_Panel", shown: true);
-        var tap = TapToStart(ui, panel, controls);
-        var (level, bonusTag, comingSoonTag) = TopBar(ui, panel, controls, out coinCounter);
-        var card = ui.Panel(panel, "CursusGameObject", At.Bottom(0, 24, 1100, 150), Palette.Chrome).Object;
+        var chrome = ScreenParts.Chrome(ui, panel);
+        var tap = TapToStart(ui, chrome, controls);
+        var (level, bonusTag, comingSoonTag) = TopBar(ui, chrome, controls, out coinCounter);
+        var card = ui.Panel(panel, "CursusGameObject", At.Bottom(0, 24, CardSize.X, CardSize.Y), Palette.Chrome).Object;
+        RectTransform.Of(card).GrowWithRoom(new Vector2(CardSize.X + 2 * CardMargin, 720));
         var (currentImage, currentName) = ChapterBadge(ui, card, "Current_Chapter", At.Left(16, 0, 280, 126), "THIS CHAPTER", 1f);
         var (nextImage, nextName) = ChapterBadge(ui, card, "Next_Chapter", At.Right(-16, 0, 280, 126), "NEXT", 0.7f);
         var path = ui.Node(card, "Path", At.Center(0, 0, PathSpacing * 10, 70));
