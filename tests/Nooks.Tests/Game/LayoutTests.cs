@@ -92,6 +92,9 @@ public class LayoutTests
         IsCornerSized(main.Scene.MainMenu.MainMenu_Panel, "LevelsButton");
         IsCornerSized(main.Scene.LevelsPanel, "CloseButton");
         IsCornerSized(main.Scene.Win.Win_Panel, "EyeButton");
+        // The chapter card takes two rows in a tall window rather than shrinking its chapters' names.
+        var chapter = RectTransform.Of(main.Scene.MainMenu.CursusGameObject.Find("Current_Chapter")!).GetScreenRect();
+        Assert.True(chapter.Height >= 125.5f, $"the menu's chapter badge is {chapter.Height} px high, less than at 1280x720");
 
         host.TapToStart();
         host.Wait(1);

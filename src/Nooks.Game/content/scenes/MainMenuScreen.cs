@@ -1,6 +1,6 @@
-using System.Numerics;
 using Nooks.Engine;
 using Nooks.Game.Content.Ui;
+using Nooks.Game.Flow;
 
 namespace Nooks.Game.Content.Scenes;
 
@@ -12,9 +12,6 @@ namespace Nooks.Game.Content.Scenes;
 internal static class MainMenuScreen
 {
     const float PathSpacing = 46;
-    static readonly Vector2 CardSize = new(1100, 150);
-    // Kept to the window's sides when a tall window grows the chapter card to its width.
-    const float CardMargin = 40;
 
     public static MainMenuPanelRefs Build(UiKit ui, SceneObject screens, GameSceneControls controls, int pathPosition, out Text coinCounter)
     {
@@ -22,14 +19,17 @@ internal static class MainMenuScreen
         var chrome = ScreenParts.Chrome(ui, panel);
         var tap = TapToStart(ui, chrome, controls);
         var (level, bonusTag, comingSoonTag) = TopBar(ui, chrome, controls, out coinCounter);
-        var card = ui.Panel(panel, "CursusGameObject", At.Bottom(0, 24, CardSize.X, CardSize.Y), Palette.Chrome).Object;
-        RectTransform.Of(card).GrowWithRoom(new Vector2(CardSize.X + 2 * CardMargin, 720));
-        var (currentImage, currentName) = ChapterBadge(ui, card, "Current_Chapter", At.Left(16, 0, 280, 126), "THIS CHAPTER", 1f);
-        var (nextImage, nextName) = ChapterBadge(ui, card, "Next_Chapter", At.Right(-16, 0, 280, 126), "NEXT", 0.7f);
-        var path = ui.Node(card, "Path", At.Center(0, 0, PathSpacing * 10, 70));
+        var card = ui.Panel(panel, "CursusGameObject", ChapterCardLayout.CardAt, Palette.Chrome).Object;
+        var (current, currentImage, currentName) = ChapterBadge(ui, card, "Current_Chapter", ChapterCardLayout.CurrentAt, "THIS CHAPTER", 1f);
+        var (next, nextImage, nextName) = ChapterBadge(ui, card, "Next_Chapter", ChapterCardLayout.NextAt, "NEXT", 0.7f);
+        var path = ui.Node(card, "Path", ChapterCardLayout.PathAt(new(PathSpacing * 10, 70)));
         ui.Image(path, "Line", At.Center(0, 0, PathSpacing * 9, 6), UiSprites.Pill, Palette.ChromeLine);
         var entries = new List<SceneObject>();
         for (var k = 1; k <= 10; k++) entries.Add(PathEntry(ui, path, k, pathPosition));
+        card.Attach(new ChapterCardLayout
+        {
+            Current = RectTransform.Of(current), Next = RectTransform.Of(next), Path = RectTransform.Of(path), TapArea = RectTransform.Of(tap),
+        });
         return new MainMenuPanelRefs
         {
             MainMenu_Panel = panel, TaptoStartPanel = tap, Level_Number_MainMenu = level, Bonus_Tag_MainMenu = bonusTag,
@@ -40,7 +40,8 @@ internal static class MainMenuScreen
 
     static SceneObject TapToStart(UiKit ui, SceneObject panel, GameSceneControls controls)
     {
-        var tap = ui.HitArea(panel, "TaptoStartPanel", At.Fill(0, 190, 0, 120));
+        // Its bottom edge is the chapter card's to set, by the window's shape.
+        var tap = ui.HitArea(panel, "TaptoStartPanel", At.Fill(0, 0, 0, 120));
         controls.Tap_to_Start.Add(tap);
         var prompt = ui.Image(tap.Object, "Prompt", At.Bottom(0, 24, 380, 72), UiSprites.Pill, Palette.Chrome).Object;
         tap.FocusFrame = RectTransform.Of(prompt);
@@ -67,7 +68,7 @@ internal static class MainMenuScreen
         return (level, bonusTag, comingSoonTag);
     }
 
-    static (Image Picture, Text Name) ChapterBadge(UiKit ui, SceneObject card, string name, At at, string caption, float alpha)
+    static (SceneObject Badge, Image Picture, Text Name) ChapterBadge(UiKit ui, SceneObject card, string name, At at, string caption, float alpha)
     {
         var badge = ui.Node(card, name, at);
         var frame = ui.Image(badge, "Frame", At.Left(0, 0, 150, 100), UiSprites.Rounded, Palette.OnChrome.WithAlpha(0.9f)).Object;
@@ -75,7 +76,7 @@ internal static class MainMenuScreen
         picture.PreserveAspect = false;
         ui.Label(badge, "Caption", At.TopLeft(162, -14, 120, 24), caption, TypeScale.Caption, Palette.OnChromeMuted, TextAnchor.MiddleLeft);
         var title = ui.Label(badge, name + "_Name", At.TopLeft(162, -40, 120, 72), "", TypeScale.Label, Palette.OnChrome, TextAnchor.UpperLeft);
-        return (picture, title);
+        return (badge, picture, title);
     }
 
     // Done entries carry a check and the current one pulses, so the path reads without its colours.
