@@ -167,7 +167,11 @@ public class HintTests
                 host.PressKey(Key.Tab);
                 host.Step();
                 Assert.Equal(hints.HintBtn, host.World.Ui.KeyFocus?.Object);
-                Assert.True(host.Find("FocusRing").ActiveInHierarchy, "the ring shows round the hint button");
+                var ring = host.Find("FocusRing");
+                Assert.True(ring.ActiveInHierarchy, "the ring shows round the hint button");
+                // Round its price too, which the ring would otherwise cover.
+                var (around, price) = (RectTransform.Of(ring).GetScreenRect(), hints.Ui.PriceTag.RectTransform.GetScreenRect());
+                Assert.True(around.Y < price.Y && around.YMax > price.YMax, $"the ring {around} should enclose the price {price}");
             }
             host.PressKey(Key.Enter);
             host.Step();

@@ -163,7 +163,10 @@ internal static class IngameScreen
         hint.Interactable = false;
         // Greyed for want of coins, it still takes a press (and the focus ring) to say so.
         hint.ExplainsWhenOff = true;
-        var tag = ui.Image(hint.Object, "Price", At.Bottom(0, -18, 84, 36), UiSprites.Pill, Palette.Ink);
+        const float tagDrop = 18;
+        var tag = ui.Image(hint.Object, "Price", At.Bottom(0, -tagDrop, 84, 36), UiSprites.Pill, Palette.Ink);
+        // The focus ring goes round the price as well, which it would cover otherwise.
+        hint.FocusFrame = RectTransform.Of(ui.Node(hint.Object, "FocusFrame", At.Fill(0, -tagDrop, 0, 0)));
         var coin = ui.Image(tag.Object, "Coin", At.Left(20, 0, 26, 26), UiSprites.Coin, Color.White);
         var amount = ui.Label(tag.Object, "Amount", At.Fill(34, 0, 10, 0), "10", TypeScale.Label, Palette.OnChrome);
         // The price stays readable on the greyed button: it is the reason the button is off.
