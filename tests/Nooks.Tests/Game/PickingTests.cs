@@ -362,6 +362,7 @@ public class PickingTests
     [InlineData(90f, true, false)]
     [InlineData(60f, false, false)]
     [InlineData(FixtureLevels.MinYaw, false, true)]
+    [InlineData(FixtureLevels.MinYaw, true, true)]
     public void ADragTheViewCannotFollowIsNeitherAFindNorAWrongTap(float yaw, bool onObject, bool atLimit)
     {
         using var host = Running();
@@ -370,7 +371,8 @@ public class PickingTests
         if (!atLimit) touch.Camera_Movement_Speed = 0;
         SetYaw(host, yaw);
         host.Step();
-        var point = onObject ? Centre : WallPoint;
+        // At the limit the nearest object stands off to the side, where the camera shows it.
+        var point = !onObject ? WallPoint : atLimit ? host.ClearPointOf(level.Objects[0]) : Centre;
         // Towards the limit: at the lower one a drag to the right would turn the view back into the room.
         var from = point + new Vector2(atLimit ? -120 : 120, 0);
         host.Press(from);
