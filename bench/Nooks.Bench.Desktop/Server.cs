@@ -21,6 +21,7 @@ namespace Nooks.Bench.Desktop;
 static class Server
 {
     const float Step = 1 / 60f;
+    const int UntimedFrames = 3;
 
     /// <summary>Marks the lines meant for the driver (raylib writes to stdout too).</summary>
     public const string Answer = "@ ";
@@ -100,12 +101,14 @@ static class Server
                         bare ??= Bare.Create(world, renderer, ui.Painter);
                     }
                     renderer.Ui = words[0] == "game" ? ui.Painter : null;
-                    for (var i = 0; i < count; i++)
+                    // A graphics card may still be drawing the last frames of the other kind when
+                    // the turn changes: the first few frames of a turn are played but not timed.
+                    for (var i = -UntimedFrames; i < count; i++)
                     {
                         play.Step();
                         var start = Stopwatch.GetTimestamp();
                         world.Frame(Step);
-                        times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                        if (i >= 0) times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
                         bare?.Record(world);
                     }
                     renderer.Ui = ui.Painter;

@@ -28,6 +28,9 @@ public sealed class RaylibInput : IInputSource
 
     readonly QuickTaps _taps = new();
 
+    /// <summary>Alt+Enter switches the window to full screen: its Enter is the window's, never a press in the game.</summary>
+    internal static bool AltHeld => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+
     public void Read(InputState input, Screen screen)
     {
         // Touch screens drive the mouse too, so the mouse is the pointer and touches only add a count.
@@ -41,8 +44,10 @@ public sealed class RaylibInput : IInputSource
         // The dead zone is a distance the hand feels, so it grows with the display's pixel density.
         input.DragThreshold = InputState.DefaultDragThreshold * MathF.Max(1f, Raylib.GetWindowScaleDPI().X);
         foreach (var (key, _) in Keys) input.HoldKey(key, false);
+        var alt = AltHeld;
         foreach (var (key, raylib) in Keys)
         {
+            if (alt && key == Key.Enter) continue;
             // Held keys repeat, so holding Backspace keeps deleting in a text field.
             if (Raylib.IsKeyPressed(raylib) || Raylib.IsKeyPressedRepeat(raylib)) input.PressKey(key);
             if (Raylib.IsKeyDown(raylib)) input.HoldKey(key, true);
@@ -50,7 +55,7 @@ public sealed class RaylibInput : IInputSource
         // The queue keeps a key pressed and let go within one frame, which the key states above miss.
         for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
             foreach (var (key, raylib) in Keys)
-                if ((int)raylib == code) input.PressKey(key);
+                if ((int)raylib == code && !(alt && key == Key.Enter)) input.PressKey(key);
         ReadPad(input);
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
         {

@@ -81,7 +81,7 @@ static class WindowRun
             for (var frame = 1; !Raylib.WindowShouldClose() && !world.QuitRequested; frame++)
             {
                 if (Raylib.IsKeyPressed(KeyboardKey.F11)
-                    || (Raylib.IsKeyPressed(KeyboardKey.Enter) && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt))))
+                    || (Raylib.IsKeyPressed(KeyboardKey.Enter) && RaylibInput.AltHeld))
                     ToggleFullscreen();
                 var dt = Raylib.GetFrameTime();
                 if (player != null)

@@ -56,6 +56,8 @@ public sealed class HintsManager : Component
         {
             _shownShort = shortOfCoins;
             Ui.PriceTag.Color = shortOfCoins ? Palette.Danger : Palette.Ink;
+            // Greyed for another reason (a hint running, a win on its way) it has nothing to say, so the ring passes it by.
+            Button.ExplainsWhenOff = shortOfCoins;
         }
         if (Tip.ActiveSelf && (Time.UnscaledTime >= _tipUntil || !shortOfCoins)) Tip.SetActive(false);
     }
