@@ -29,8 +29,15 @@ static class Furnish
     /// <summary>A piece this tall fills a view and tells a room from the next.</summary>
     public const float TallPiece = 14;
 
+    /// <summary>A piece this tall (a clock, a bookcase, a wardrobe) stands out of a room; a second one alike reads as a copy.</summary>
+    public const float BigPiece = 17;
+
+    /// <summary>Whether a room may stand one more of a piece: a big one stands once; only a group that sets them in a row places more.</summary>
+    public static bool Another(RoomState s, string model) =>
+        s.Models.Bounds(model).Size.Y <= BigPiece || !s.Furniture.Any(f => (string?)f.Props["model"] == model);
+
     // Each tall piece lines the walls of three rooms in five, a different three for each piece.
-    static bool InTurn(RoomState s, string model) =>
+    public static bool InTurn(RoomState s, string model) =>
         s.Models.Bounds(model).Size.Y <= TallPiece || Catalog.Get(model).Rooms.Length > 0 || (Hash(model) + s.Pos) % 5 < 3;
 
     static int Hash(string model)
@@ -63,10 +70,12 @@ static class Furnish
             {
                 var placed = false;
                 // Shelves and tall cupboards first: they fill the view and carry the most.
-                foreach (var model in pool.OrderBy(m => (Catalog.Get(m).Surfaces.Length > 0 ? 0 : 30) + (s.Models.Bounds(m).Size.Y > TallPiece ? 0 : 45) + s.Rng.Next(0, 40) - (Favoured(s, m) ? 25 : 0)).Take(6))
+                // A piece made for this room's trade (the lamp seller's shelves) comes before the chapter's others.
+                foreach (var model in pool.OrderBy(m => (Catalog.Get(m).Surfaces.Length > 0 ? 0 : 30) + (s.Models.Bounds(m).Size.Y > TallPiece ? 0 : 45) + s.Rng.Next(0, 40)
+                    - (Favoured(s, m) ? 25 : 0) - (Catalog.Get(m).Rooms.Length > 0 ? 40 : 0)).Take(6))
                 {
                     var b = s.Models.Bounds(model);
-                    if (cursor + b.Size.X > to || uses.GetValueOrDefault(model) >= (Catalog.Get(model).Surfaces.Length > 0 ? 4 : 2)) continue;
+                    if (cursor + b.Size.X > to || !Another(s, model) || uses.GetValueOrDefault(model) >= (Catalog.Get(model).Surfaces.Length > 0 ? 4 : 2)) continue;
                     var (pos, yaw) = s.OnWall(side, cursor + b.Size.X / 2, b.Size.Z);
                     pos -= RoomState.RotateY(new Vector3(b.Center.X, 0, b.Center.Z), yaw);
                     var box = s.Place(model, pos, yaw);
@@ -148,7 +157,7 @@ static class Furnish
             var (pos, yaw) = s.OnWall(0, cursor + b.Size.X / 2, b.Size.Z);
             pos -= RoomState.RotateY(new Vector3(b.Center.X, 0, b.Center.Z), yaw);
             var box = s.Place(model, pos, yaw);
-            if (cursor + b.Size.X > to || BlocksWindow(s, 0, box) || placed.Any(p => p.Intersects(box, 0.3f))) { cursor += 2.5f; continue; }
+            if (cursor + b.Size.X > to || !Another(s, model) || BlocksWindow(s, 0, box) || placed.Any(p => p.Intersects(box, 0.3f))) { cursor += 2.5f; continue; }
             Put(s, model, pos, yaw, box);
             placed.Add(box);
             cursor += b.Size.X + s.F(0.6f, 2.5f);
@@ -189,6 +198,8 @@ static class Furnish
         for (var i = 0; i < 400 && wanted > 0; i++)
         {
             var model = s.Pick(pool);
+            // A room's free-standing pieces differ from each other: three crates round a chest read as one group copied.
+            if (s.Furniture.Count(f => (string?)f.Props["model"] == model) >= (s.Models.Bounds(model).Size.Y > TallPiece / 2 ? 1 : 2)) continue;
             var pos = new Vector3(s.F(-s.W / 2 + 6, s.W / 2 - 6), 0, s.F(-s.D / 2 + 10, s.Camera.Z - 16));
             if (s.Horizontal(pos) is < 20 or > 48) continue;
             var yaw = MathF.Round(RoomState.Wrap(s.YawTo(pos) + 180 + s.F(-40, 40)) / 15) * 15;
@@ -264,17 +275,20 @@ static class Furnish
     public static void HangCeiling(RoomState s)
     {
         var items = Pool(s, "ceiling", s.Theme.Hanging);
+        // A lamp seller's ceiling is hung with his lamps and lanterns, close together.
+        var lamps = s.Layout.Features.Contains("lamps");
+        if (lamps && items.Where(m => Catalog.Get(m).Family is "lamps" or "lanterns").ToArray() is { Length: > 0 } lit) items = lit;
         if (items.Length == 0) return;
-        var count = s.Layout.Features.Contains("hanging") ? 6 : 3;
-        for (var i = 0; i < 60 && count > 0; i++)
+        var count = lamps ? 16 : s.Layout.Features.Contains("hanging") ? 6 : 3;
+        for (var i = 0; i < 60 + 10 * count && count > 0; i++)
         {
             var at = new Vector3(s.F(-s.W / 2 + 8, s.W / 2 - 8), 0, s.F(-s.D / 2 + 8, s.Camera.Z - 14));
-            if (HangFrom(s, at, items) != null) count--;
+            if (HangFrom(s, at, items, spacing: lamps ? 1.5f : 4) != null) count--;
         }
     }
 
     /// <summary>Hangs one of <paramref name="items"/> from the ceiling above a floor point, clear of what already hangs.</summary>
-    public static Node? HangFrom(RoomState s, Vector3 at, string[] items, Func<Bounds3, bool>? allowed = null)
+    public static Node? HangFrom(RoomState s, Vector3 at, string[] items, Func<Bounds3, bool>? allowed = null, float spacing = 4)
     {
         if (MathF.Abs(at.X) > s.W / 2 - 6 || at.Z < -s.D / 2 + 6 || at.Z > s.Camera.Z - 10 || s.Horizontal(at) < 26) return null;
         var ceiling = s.Layout.Plan == "attic" ? s.CeilingAt(at.X) - 1 : s.H;
@@ -282,7 +296,7 @@ static class Furnish
         var scale = s.H < 32 ? 0.75f : 1f;
         var pos = at with { Y = ceiling };
         var box = s.Place(model, pos, 0, scale);
-        if (s.Hung.Any(t => t.Intersects(box, 4)) || allowed?.Invoke(box) == false) return null;
+        if (s.Hung.Any(t => t.Intersects(box, spacing)) || allowed?.Invoke(box) == false) return null;
         var node = s.Piece(model, pos, s.F(0, 360), "decor", scale);
         s.Decor.Add(node);
         s.Hung.Add(box);

@@ -27,6 +27,10 @@ const int MoreLayouts = 8;
 const float DifficultyTolerance = 0.3f;
 // Objects a level of five may move to reach its mix of ways of hiding (a bonus room more); each move costs a measure of the room.
 const int MaxCraftMoves = 10;
+// What a view under half furnished adds to a room's shortfall: more than every other target missed together.
+const float ThinViewShortfall = 20;
+// Layouts a level whose fair rooms all have such a view tries before it keeps the best of them.
+const int ThinLayouts = 24;
 
 var levels = Enumerable.Range(1, 61).Where(l => only == null || only.Contains(l)).ToList();
 var rows = new ConcurrentDictionary<int, string>();
@@ -68,7 +72,9 @@ string Lay(int level, string path, string? kept)
     var finished = 0;
     // Once a room has come out fair, a few more layouts may do better; a level whose layouts seldom come out fair stops there.
     var firstFair = -1;
-    for (var attempt = 0; attempt < 40 && finished < MaxLayouts && (firstFair < 0 || attempt - firstFair <= MoreLayouts); attempt++)
+    // A room kept with a view under half furnished would miss what every room must hold: such a level tries on, for a while.
+    bool Thin(int attempt) => attempt < ThinLayouts && best is { } b && b.Score >= ThinViewShortfall;
+    for (var attempt = 0; attempt < 40 && (finished < MaxLayouts || Thin(attempt)) && (firstFair < 0 || attempt - firstFair <= MoreLayouts || Thin(attempt)); attempt++)
     {
         var generator = new RoomGenerator(models, theme, level, level * 1000 + attempt);
         if (!generator.Build(g =>
@@ -147,11 +153,15 @@ string Lay(int level, string path, string? kept)
 
 // How far a fair room falls short of what it aims at: each room target missed counts one, its
 // thinnest view by how thin, and a difficulty more than a little off its aim by how far. Zero is a room to keep.
-// A room that needs no turning fails the search itself, so a spread miss weighs twice a craft one.
-static float Shortfall(LevelReport report, bool bonus, float off) =>
-    RoomTargets.Missed(report, bonus).Count + Spread.Missed(report, bonus).Count
-    + 10 * MathF.Max(0, RoomTargets.MinFurnished - report.Furnished.Select(f => f.Share).DefaultIfEmpty(1).Min())
-    + MathF.Max(0, MathF.Abs(off) - DifficultyTolerance);
+// A room that needs no turning fails the search itself, so a spread miss weighs twice a craft one; a view
+// under half furnished fails what every room must hold, so it outweighs all the rest.
+static float Shortfall(LevelReport report, bool bonus, float off)
+{
+    var thinnest = report.Furnished.Select(f => f.Share).DefaultIfEmpty(1).Min();
+    return RoomTargets.Missed(report, bonus).Count + Spread.Missed(report, bonus).Count
+        + (thinnest < RoomTargets.MinFurnished ? ThinViewShortfall + 10 * (RoomTargets.MinFurnished - thinnest) : 0)
+        + MathF.Max(0, MathF.Abs(off) - DifficultyTolerance);
+}
 
 // What each level aims at: rising through the chapters, the tutorial the easiest of all.
 static float TargetDifficulty(int level)

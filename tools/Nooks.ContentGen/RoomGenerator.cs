@@ -34,7 +34,8 @@ sealed class RoomGenerator
         var s = _s;
         // The visitor stands just inside the door, so the whole room lies ahead.
         s.Camera = new Vector3(s.F(-s.W / 12, s.W / 12), RoomState.EyeHeight, s.D / 2 - 9);
-        s.Pitch = 9 + s.F(0, 2.5f);
+        // Under a sloping roof, or among stalls whose goods lie low, the visitor looks a little lower.
+        s.Pitch = 9 + s.F(0, 2.5f) + (layout.Plan is "attic" or "stalls" ? float.Parse(Environment.GetEnvironmentVariable("NOOKS_X_PITCH") ?? "3") : 0);
         // The turn stops short of the near wall behind the visitor: its ends look into the room's corners.
         var range = level == 1 ? 130 : Math.Clamp(layout.Range * 0.6f + 35 + s.F(-4, 4), 110, 130);
         s.Min = 180 - range / 2;
@@ -74,7 +75,7 @@ sealed class RoomGenerator
             // until so many have failed that the room is better made without it than not at all. The same
             // model standing elsewhere in the room (a shelf the ends of the turn took) is not the group.
             if (titleRequired && s.Layout.Groups.Length > 0 && GroupLibrary.For(s.Layout.Groups[0], s.Chapter) is { } title
-                && !s.PlacedGroups.Contains(title.Name))
+                && (!s.PlacedGroups.Contains(title.Name) || !TitleInTurn(s.Min, s.Max)))
             {
                 _missing = $"the {title.Name} group";
                 return false;
@@ -140,7 +141,7 @@ sealed class RoomGenerator
     }
 
     /// <summary>The narrowest turn a room is drawn in to, well inside what the check allows, and how far one end may come in.</summary>
-    public const float MinRange = 100, MaxTrim = 15;
+    public const float MinRange = 100, MinBonusRange = 120, MaxTrim = 15;
 
     /// <summary>
     /// Draws an end of the turn in past the thin views at it (world yaws), keeping the opening view and
@@ -162,8 +163,12 @@ sealed class RoomGenerator
         // Thin views far in are the layout's to fix: each end gives up at most MaxTrim of the turn it was laid out with.
         lo = MathF.Min(lo, _laidMin + MaxTrim);
         hi = MathF.Max(hi, _laidMax - MaxTrim);
-        if (hi - lo < MinRange) (lo, hi) = (MathF.Max(s.Min, (lo + hi - MinRange) / 2), MathF.Min(s.Max, (lo + hi + MinRange) / 2));
+        // A bonus room spreads seven copies over its turn, a few to every stretch: it keeps more of it.
+        var least = s.Bonus ? MinBonusRange : MinRange;
+        if (hi - lo < least) (lo, hi) = (MathF.Max(s.Min, (lo + hi - least) / 2), MathF.Min(s.Max, (lo + hi + least) / 2));
         if (lo < s.Min + 2 && hi > s.Max - 2) return false;
+        // The turn never draws in past the piece the room is named for.
+        if (!TitleInTurn(MathF.Max(s.Min, lo), MathF.Min(s.Max, hi)) && TitleInTurn(s.Min, s.Max)) return false;
         // Before anything is hidden the opening view moves with its end; after, it must stay where the objects were placed against it.
         if (hints.Count > 0 && (s.StartYaw < lo + 2 || s.StartYaw > hi - 2)) return false;
         if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"level {s.Level}: turn drawn in from {s.Min:0.#}..{s.Max:0.#} to {MathF.Max(s.Min, lo):0.#}..{MathF.Min(s.Max, hi):0.#}");
@@ -171,6 +176,9 @@ sealed class RoomGenerator
         if (hints.Count == 0) s.StartYaw = Math.Clamp(s.StartYaw, s.Min + 8, s.Max - 8);
         return true;
     }
+
+    /// <summary>Whether the named group's main piece stands inside a turn from lo to hi (world yaws), or the room has none.</summary>
+    bool TitleInTurn(float lo, float hi) => _s.TitlePiece is not { } t || (_s.YawTo(t) >= lo + Arrangement.TitleMargin / 2 && _s.YawTo(t) <= hi - Arrangement.TitleMargin / 2);
 
     /// <summary>The rig's own yaw for a world yaw: a reverse room's rig turns the other way.</summary>
     public float RigYaw(float world) => Reverse ? 360 - world : world;
@@ -185,6 +193,8 @@ sealed class RoomGenerator
     public (JsonObject File, Node Root, Dictionary<string, Node> Icons) Write(float timeLimit)
     {
         var s = _s;
+        var dropped = Resting.DropFloating(s);
+        if (dropped > 0 && Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"level {s.Level}: {dropped} things standing on nothing taken away");
         var root = new Node($"LEVEL_{s.Level}");
         Node rig, camera;
         if (Reverse)
