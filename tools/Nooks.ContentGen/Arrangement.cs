@@ -158,7 +158,7 @@ sealed class Arrangement(RoomState s)
                         if (w.Side == g.Side && b.Max.Y > w.Sill)
                         {
                             var (lo, hi) = g.Side == 0 ? (b.Min.X, b.Max.X) : (b.Min.Z, b.Max.Z);
-                            windows += MathF.Max(0, MathF.Min(hi, w.To) - MathF.Max(lo, w.From)) * (b.Max.Y - w.Sill) * 0.2;
+                            windows += MathF.Max(0, MathF.Min(hi, w.To) - MathF.Max(lo, w.From)) * (b.Max.Y - w.Sill) * 2;
                         }
             }
             if (g.Def.Faces != null && _groups.FirstOrDefault(o => o.Def.Name == g.Def.Faces) is { } target)

@@ -128,7 +128,8 @@ static class Furnish
         var hung = Pool(s, "wall-hung", s.Theme.Decor).Where(m => s.Models.Bounds(m).Size.Y <= top - low - 1.5f && s.Models.Bounds(m).Size.Z <= 3).ToArray();
         for (var u = p.From + 3; hung.Length > 0 && u < p.To - 3; u += s.F(4, 6.5f))
         {
-            var model = s.Pick(hung);
+            if (Fresh(s, hung) is not { Length: > 0 } fresh) break;
+            var model = s.Pick(fresh);
             var b = s.Models.Bounds(model);
             var at = new Vector3(u - b.Center.X, low + 0.8f - b.Min.Y, p.Z + b.Size.Z / 2 + 0.05f - b.Center.Z);
             var box = s.Place(model, at, 0);
@@ -232,8 +233,7 @@ static class Furnish
     {
         var top = side == 0 ? s.H : s.Knee;
         if (s.Windows.Any(w => w.Side == side && u > w.From - 6 && u < w.To + 6)) return null;
-        // Shelves repeat along a wall; a clock or a frame three times over reads as a copy.
-        var fresh = items.Where(m => Catalog.Get(m).Surfaces.Length > 0 || m == "wall_shelf" || s.Decor.Count(d => (string?)d.Props["model"] == m) < 2).ToArray();
+        var fresh = Fresh(s, items);
         if (fresh.Length == 0) return null;
         var model = s.Pick(fresh);
         var b = s.Models.Bounds(model);
@@ -243,7 +243,9 @@ static class Furnish
         var reach = side == 0 ? new Vector3(along, 0, 4) : new Vector3(4, 0, along);
         var probe = new Bounds3((pos - reach) with { Y = 0 }, (pos + reach) with { Y = 60 });
         var under = s.Floor.Where(t => t.IntersectsFootprint(probe)).Select(t => t.Max.Y).DefaultIfEmpty(0).Max();
-        var bottom = MathF.Max(under + 1.5f, band == 0 ? 12 : 20);
+        // A low wall under a roof takes its two bands lower down, in proportion.
+        var low = top < 24;
+        var bottom = MathF.Max(under + 1.5f, band == 0 ? (low ? top * 0.42f : 12) : (low ? top * 0.66f : 20));
         var y = bottom - b.Min.Y;
         if (y + b.Max.Y > top - 2) return null;
         var at = pos with { Y = y } - RoomState.RotateY(new Vector3(b.Center.X, 0, b.Center.Z), yaw);
@@ -257,6 +259,10 @@ static class Furnish
             s.Supports.Add(new Support(at with { Y = y + 0.6f }, side == 0 ? 5.6f : 1.3f, side == 0 ? 1.3f : 5.6f, 6, node.Name));
         return node;
     }
+
+    /// <summary>What of <paramref name="items"/> may hang once more: shelves repeat along a wall; a clock or a frame three times over reads as a copy.</summary>
+    static string[] Fresh(RoomState s, string[] items) =>
+        items.Where(m => Catalog.Get(m).Surfaces.Length > 0 || m == "wall_shelf" || s.Decor.Count(d => (string?)d.Props["model"] == m) < 2).ToArray();
 
     public static void Curtains(RoomState s)
     {

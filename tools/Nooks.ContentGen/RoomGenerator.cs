@@ -35,7 +35,7 @@ sealed class RoomGenerator
         // The visitor stands just inside the door, so the whole room lies ahead.
         s.Camera = new Vector3(s.F(-s.W / 12, s.W / 12), RoomState.EyeHeight, s.D / 2 - 9);
         // Under a sloping roof, or among stalls whose goods lie low, the visitor looks a little lower.
-        s.Pitch = 9 + s.F(0, 2.5f) + (layout.Plan is "attic" or "stalls" ? float.Parse(Environment.GetEnvironmentVariable("NOOKS_X_PITCH") ?? "3") : 0);
+        s.Pitch = 9 + s.F(0, 2.5f) + (layout.Plan is "attic" or "stalls" ? 3 : 0);
         // The turn stops short of the near wall behind the visitor: its ends look into the room's corners.
         var range = level == 1 ? 130 : Math.Clamp(layout.Range * 0.6f + 35 + s.F(-4, 4), 110, 130);
         s.Min = 180 - range / 2;

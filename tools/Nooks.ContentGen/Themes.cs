@@ -102,7 +102,7 @@ static class Themes
             Decor: ["hanging_carpet", "wall_shelf", "hanging_carpet", "wall_shelf", "wall_shelf", "wall_shelf"],
             Hanging: ["hanging_lamp"],
             SurfaceProps: ["jar", "bowl", "pots", "vase", "candle_pair", "basket", "plates", "books"],
-            FloorProps: ["pots", "basket", "crate", "floor_cushion", "spice_mounds"],
+            FloorProps: ["basket", "crate", "floor_cushion", "spice_mounds"],
             Findables: ["oil_lamp", "amphora", "camel_figure", "pomegranate", "drum", "teapot", "lantern", "key", "scroll", "hourglass",
                 "apple", "banana", "potion", "crown", "goblet", "sunglasses", "book", "cactus"],
             BonusObject: "oil_lamp",
@@ -110,17 +110,17 @@ static class Themes
             [
                 new("Spice stall", "stalls", 52, 52, 28, ["spicestall", "pots", "tea", "chests"], ["awnings", "hanging"], 140, 0.6f, "none")
                     { FloorMat = "cobbles", WallMat = "stucco" },
-                new("Carpet seller", "hall", 60, 66, 32, ["carpets", "tea", "chests", "pots"], ["columns", "hanging"], 150, -0.6f, "left")
+                new("Carpet seller", "hall", 60, 66, 32, ["carpets", "tea", "chests", "shopshelf"], ["columns", "hanging"], 150, -0.6f, "left")
                     { FloorMat = "carpet", WallMat = "stucco" },
-                new("Lamp bazaar", "alcove", 56, 60, 30, ["lampstall", "shopshelf", "chests", "pots"], ["hanging", "lamps", "arches"], 140, 0.5f, "none")
+                new("Lamp bazaar", "alcove", 56, 60, 30, ["lampstall", "shopshelf", "chests", "tea"], ["hanging", "lamps", "arches"], 140, 0.5f, "none")
                     { WallMat = "stucco" },
                 new("Tea house", "bay", 58, 58, 28, ["tea", "tea", "kitchen", "shopshelf"], ["arches"], 150, -0.4f, "right")
                     { FloorMat = "mosaic", WallMat = "stucco" },
-                new("Potter's yard", "rect", 62, 64, 30, ["potwork", "pots", "pots", "shopshelf"], ["awnings"], 160, 0.7f, "far")
+                new("Potter's yard", "rect", 62, 64, 30, ["potwork", "pots", "shopshelf", "chests"], ["awnings"], 160, 0.7f, "far")
                     { FloorMat = "terracotta", WallMat = "stucco" },
-                new("Caravan tent", "attic", 52, 52, 30, ["divan", "tea", "chests", "carpets"], ["hanging"], 140, -0.7f, "none")
+                new("Caravan tent", "rect", 52, 54, 28, ["divan", "shelves", "tea", "carpets"], ["awnings", "hanging"], 140, -0.7f, "none")
                     { Wall = "#d8b27a", FloorMat = "carpet", WallMat = "canvas" },
-                new("Fruit market", "stalls", 52, 54, 28, ["fruitstall", "pots", "barrels", "chests"], ["awnings", "hanging"], 150, 0.4f, "none")
+                new("Fruit market", "stalls", 52, 54, 28, ["fruitstall", "shelves", "pots", "barrels"], ["awnings", "hanging"], 130, 0.4f, "none")
                     { FloorMat = "cobbles", WallMat = "stucco" },
                 new("Merchant's office", "lshape", 54, 60, 28, ["study", "shelves", "chests", "tea"], ["hanging"], 140, -0.5f, "left")
                     { FloorMat = "mosaic", WallMat = "stucco" },
