@@ -226,6 +226,8 @@ sealed class RoomGenerator
         Group("Structure").Children.AddRange(s.Structure);
         Group("Furniture").Children.AddRange(s.Furniture);
         Group("Decor").Children.AddRange(s.Decor);
+        // What made way for the hidden objects may have left things standing on nothing.
+        Clutter.Settle(s);
         Group("Clutter").Children.AddRange(s.Clutter);
         var objects = _hiding?.Nodes.ToList() ?? [];
         foreach (var o in objects)

@@ -167,13 +167,15 @@ static class Stock
         {
             var w = width * s.F(0.85f, 1f);
             var c = centre + along * s.F(-0.08f, 0.08f) * width;
-            Add(s, c with { Y = centre.Y + y }, along, new Vector3(w, layer * s.F(0.85f, 1f), depth * s.F(0.85f, 1f)), s.Pick(palette), kind, 0);
-            y += layer;
+            // Each layer lies on the one below; one that finds its place taken ends the stack, as the next would stand on nothing.
+            var h = layer * s.F(0.85f, 1f);
+            if (!Add(s, c with { Y = centre.Y + y }, along, new Vector3(w, h, depth * s.F(0.85f, 1f)), s.Pick(palette), kind, 0)) break;
+            y += h;
         }
     }
 
-    /// <summary>One block standing on <paramref name="foot"/>, its width along the shelf; <paramref name="lean"/> tips it sideways.</summary>
-    static void Add(RoomState s, Vector3 foot, Vector3 along, Vector3 size, string colour, string kind, float lean)
+    /// <summary>One block standing on <paramref name="foot"/>, its width along the shelf; <paramref name="lean"/> tips it sideways. False when its place is taken.</summary>
+    static bool Add(RoomState s, Vector3 foot, Vector3 along, Vector3 size, string colour, string kind, float lean)
     {
         var alongX = along.X != 0;
         var scale = alongX ? size : new Vector3(size.Z, size.Y, size.X);
@@ -187,8 +189,9 @@ static class Stock
         var n = RoomState.Block(s.Unique(name), centre, scale, colour, collider: false, mat: mat);
         if (lean != 0) n.Rot(alongX ? new Vector3(0, 0, lean) : new Vector3(lean, 0, 0));
         n.Category = "clutter";
-        if (s.Small.Any(t => t.Intersects(n.WorldBounds, -0.02f))) return;
+        if (s.Small.Any(t => t.Intersects(n.WorldBounds, -0.02f))) return false;
         s.Clutter.Add(n);
         s.Small.Add(n.WorldBounds);
+        return true;
     }
 }

@@ -201,7 +201,7 @@ static class NamedPieces
             Box(0.35f, 4.4f, 0.35f, -0.9f, 5.2f, 0, frame, 0, 0, 14).Mat("painted_wood"),
             Box(0.35f, 4, 0.35f, 4.3f, 5.3f, 0, frame, 0, 0, -18).Mat("painted_wood"),
             Box(5.2f, 0.3f, 0.3f, 2.2f, 3.4f, 0, frame, 0, 0, 14).Mat("painted_wood"),
-            Box(1.8f, 0.4f, 0.8f, -1.4f, 7.8f, 0, "#3a2a20").Mat("leather"),
+            Box(1.8f, 0.4f, 0.8f, -1.4f, 7.55f, 0, "#3a2a20").Mat("leather"),
             Box(0.3f, 0.3f, 3.6f, 3.7f, 8, 0, Black).Mat("iron"),
             Turn([(0, 0), (1, 0), (1.3f, 1.4f), (1.2f, 1.4f), (0, 0.15f)], 5.4f, 7.4f, 0, "#c8a165", 8).Mat("wicker"),
         ];
@@ -218,6 +218,8 @@ static class NamedPieces
             Box(14.6f, 0.6f, 0.8f, 0, 14, -1.2f, wood).Mat("planks"),
             Box(14.6f, 0.5f, 3.2f, 0, 19.6f, -0.2f, wood).Mat("planks"), Box(14, 0.6f, 4, 0, 0.3f, 0.2f, "#6e4a30").Mat("walnut"),
             .. new[] { -4.4f, 0.4f, 4.8f }.SelectMany((x, i) => Wheel(3 - 0.3f * i, x, 13.6f - (3 - 0.3f * i), -0.4f)),
+            // Each wheel hangs by its rim from a peg in the rail.
+            .. new[] { -4.4f, 0.4f, 4.8f }.Select(x => Box(0.25f, 0.5f, 0.7f, x, 13.75f, -0.55f, wood).Mat("planks")),
             .. new[] { -3.6f, 3.2f }.Select(x => Extrude(Outline.Round(2.4f, n: 16), 0.5f, x, 2.7f, 0.8f, Black, -8,
                 holes: [Outline.Round(1.7f, n: 16, hole: true)]).Mat("leather")),
         ];
