@@ -193,8 +193,6 @@ sealed class RoomGenerator
     public (JsonObject File, Node Root, Dictionary<string, Node> Icons) Write(float timeLimit)
     {
         var s = _s;
-        var dropped = Resting.DropFloating(s);
-        if (dropped > 0 && Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"level {s.Level}: {dropped} things standing on nothing taken away");
         var root = new Node($"LEVEL_{s.Level}");
         Node rig, camera;
         if (Reverse)
