@@ -32,18 +32,19 @@ const float ThinViewShortfall = 20;
 // Layouts a level whose fair rooms all have such a view tries before it keeps the best of them.
 const int ThinLayouts = 24;
 
-var levels = Enumerable.Range(1, 61).Where(l => only == null || only.Contains(l)).ToList();
+// A bonus room's seven copies take longest to place: such rooms start first, so the run has no long tail.
+var levels = Enumerable.Range(1, 61).Where(l => only == null || only.Contains(l)).OrderBy(l => ContentChecker.IsBonus(l) ? 0 : 1).ThenBy(l => l).ToList();
 var rows = new ConcurrentDictionary<int, string>();
 var failed = 0;
 // One level at a time per worker: a level that needs many layouts does not hold back a queue of others.
-Parallel.ForEach(Partitioner.Create(levels, EnumerablePartitionerOptions.NoBuffering), new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Math.Min(4, Environment.ProcessorCount / 3)) }, level =>
+Parallel.ForEach(Partitioner.Create(levels, EnumerablePartitionerOptions.NoBuffering), new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Math.Min(6, Environment.ProcessorCount / 2)) }, level =>
 {
     var row = Generate(level);
     rows[level] = row;
     if (row.Contains("FAULT") || row.StartsWith("level") == false) Interlocked.Increment(ref failed);
     Console.Error.WriteLine(row);
 });
-foreach (var level in levels) Console.WriteLine(rows[level]);
+foreach (var level in levels.Order()) Console.WriteLine(rows[level]);
 return failed == 0 ? 0 : 1;
 
 // Attempts write the level file as they go, to be measured; a level that finds no fair room, or whose
