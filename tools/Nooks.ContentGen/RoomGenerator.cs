@@ -41,9 +41,10 @@ sealed class RoomGenerator
         s.Min = 180 - range / 2;
         s.Max = 180 + range / 2;
         (_laidMin, _laidMax) = (s.Min, s.Max);
-        // The opening view looks towards one end of the range, so most of the room waits round the turn.
+        // The opening view looks close to one end of the range, so most of the room waits round the turn
+        // and the objects out of that view have the long side's whole width to spread over.
         var side = layout.StartBias == 0 ? (s.Rng.Next(2) == 0 ? -1 : 1) : MathF.Sign(layout.StartBias);
-        s.StartYaw = level == 1 ? 180 : MathF.Round(180 + side * (range / 2 - 17 + 5 * (1 - MathF.Abs(layout.StartBias))));
+        s.StartYaw = level == 1 ? 180 : MathF.Round(180 + side * (range / 2 - 11 + 3 * (1 - MathF.Abs(layout.StartBias))));
     }
 
     static readonly Layout ComingSoonLayout = new("Coming soon: a room under construction", "rect", 60, 62, 30, [], ["beams"], 140, 0, "far");
