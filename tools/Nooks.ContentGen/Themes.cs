@@ -88,7 +88,7 @@ static class Themes
                     { WallMat = "painted_wood" },
                 new("Beach café", "bay", 62, 60, 28, ["cafe", "cafe", "kitchen", "deck"], ["hanging"], 160, -0.4f, "left")
                     { FloorMat = "planks" },
-                new("Fisherman's loft", "attic", 52, 56, 30, ["fisherman", "beachbed", "netwall", "storage"], ["beams", "hanging"], 140, 0.6f, "far")
+                new("Fisherman's loft", "rect", 52, 56, 27, ["fisherman", "beachbed", "netwall", "storage"], ["beams", "hanging"], 140, 0.6f, "far")
                     { FloorMat = "driftwood", WallMat = "planks" },
                 new("Shell museum", "gallery", 62, 66, 32, ["shellcases", "shopshelf", "chart", "storage"], ["columns"], 150, -0.7f, "right")
                     { WallMat = "plaster" },
