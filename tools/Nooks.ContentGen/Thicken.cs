@@ -52,11 +52,14 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
                         first = s.Supports.Count;
                     }
             }
-        // Still short: piles of books or boxes wherever a top has room left.
+        // Still short: piles of books or boxes wherever a shelf has room left; a table keeps its few set things,
+        // or a kitchen table reads as a stock shelf.
+        var shelving = s.Furniture.Concat(s.Decor).Where(n => n.Props["model"] is { } m && Catalog.Has((string)m!) && (Catalog.Get((string)m!).Surfaces.Length > 1 || (string?)m == "wall_shelf"))
+            .Select(n => n.Name).ToHashSet();
         for (var i = 0; i < 300 && s.SceneryCount < goal && s.Supports.Count > 0; i++)
         {
             var sup = s.Pick(s.Supports);
-            if (sup.Clearance < 2 || Clutter.Hot(sup) || Clutter.Bare(sup)) continue;
+            if (sup.Clearance < 2 || !shelving.Contains(sup.Owner) || Clutter.Hot(sup) || Clutter.Bare(sup)) continue;
             var foot = sup.Centre + new Vector3(s.F(-1, 1) * MathF.Max(0, sup.HalfX - 1.2f), 0, s.F(-1, 1) * MathF.Max(0, sup.HalfZ - 1.2f));
             if (!Clear(new Bounds3(foot - new Vector3(1.6f, 0, 1.6f), foot + new Vector3(1.6f, 3, 1.6f)))) continue;
             Stock.Pile(s, foot, MathF.Min(sup.HalfX, sup.HalfZ) * 2, sup.Clearance - 0.3f);
