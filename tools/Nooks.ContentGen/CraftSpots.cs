@@ -88,7 +88,8 @@ sealed partial class Hiding
     {
         var craft = HidingCraft.None;
         if (p.Kind == "under") craft |= HidingCraft.Low;
-        else if (!s.Bonus && IsHigh(h, p, size)) craft |= HidingCraft.High;
+        // A flat thing up high shows only its edge.
+        else if (!s.Bonus && !Flat(size) && IsHigh(h, p, size)) craft |= HidingCraft.High;
         var colour = ColourLike(h.Kind, p);
         if (colour || Family(h, p)) craft |= HidingCraft.LookAlikes;
         if (colour && p.Kind is not "floor") craft |= HidingCraft.Background;

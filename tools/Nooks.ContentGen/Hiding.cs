@@ -284,12 +284,15 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         var toCamera = Vector3.Normalize(new Vector3(s.Camera.X - pos.X, 0, s.Camera.Z - pos.Z));
         var lateral = new Vector3(-toCamera.Z, 0, toCamera.X) * (s.Rng.Next(2) == 0 ? 1 : -1);
         var width = MathF.Max(box.Max.X - box.Min.X, box.Max.Z - box.Min.Z);
+        // Its near edge stands a little off the line to the object's middle, so it covers one side and never the middle.
+        var edge = MathF.Max(0.32f, 0.3f * Across(box, lateral));
         foreach (var model in props.OrderBy(_ => s.Rng.Next()).Take(keen ? 24 : 8))
         {
             var b = s.Models.Bounds(model).Size;
             if (b.Y < height * 0.5f || b.Y > spot.Clearance || b.Y > height * 2.5f + 2) continue;
-            var at = pos + toCamera * (width / 2 + MathF.Min(b.X, b.Z) / 2 + 0.3f) + lateral * (width * 0.25f + MathF.Max(b.X, b.Z) * 0.2f);
+            var at = pos + toCamera * (width / 2 + MathF.Min(b.X, b.Z) / 2 + 0.3f);
             var yaw = s.F(0, 360);
+            at += lateral * (edge + Across(s.Place(model, at, yaw), lateral));
             var cover = s.Place(model, at, yaw);
             // It covers an edge, never the middle, where a player taps and the hint points.
             if (cover.Intersects(box, 0.05f) || cover.HitsSegment(s.Camera, (box.Min + box.Max) / 2, 0.3f) || s.Small.Any(t => t.Intersects(cover, 0.05f))) continue;
@@ -300,6 +303,9 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             return;
         }
     }
+
+    /// <summary>Half a box's extent along a level direction.</summary>
+    static float Across(Bounds3 b, Vector3 along) => (MathF.Abs(along.X) * (b.Max.X - b.Min.X) + MathF.Abs(along.Z) * (b.Max.Z - b.Min.Z)) / 2;
 
     /// <summary>
     /// Places an object into the first spot that fits. One meant for the opening view or just past
@@ -395,7 +401,7 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
     {
         var model = h.Kind;
         var size = s.Models.Bounds(model).Size;
-        var flat = size.Y < 0.3f * MathF.Min(size.X, size.Z);
+        var flat = Flat(size);
         var (nearest, farthest) = Distances(size, h.Scale, relaxed);
         var reach = MathF.Min(farthest, h.Within);
         // Later chapters try the far spots first, the first chapters the near ones: the search grows harder.
@@ -461,7 +467,8 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             s.Small.Add(box);
             // One moved to be harder to find always gets something standing partly in front of it.
             // So does one whose spot hides it no other way: an object on show with nothing to search is the exception.
-            var keen = h.Want == HidingCraft.Cover || (promise == HidingCraft.None && !(s.Level == 1 && h.Kind == "pizza"));
+            // One the measure found too small already is not made smaller still by a prop in front.
+            var keen = h.Want == HidingCraft.Cover || (promise == HidingCraft.None && h.Least == 0 && !(s.Level == 1 && h.Kind == "pizza"));
             if (h.Lean > 0 || keen || s.Rng.NextDouble() < ScreenChance) Screen(h, spot, pos, box, keen);
             if (h.Screen != null) h.Promise |= HidingCraft.Cover;
             if (h.Strict && h.Want == HidingCraft.Cover && h.Screen == null) { No("nothing to stand in front"); Unplace(h); continue; }
@@ -470,6 +477,9 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"{h.Kind}: {spots.Count} spots, reach {reach:0}: " + string.Join(", ", why.Select(p => $"{p.Key} {p.Value}")));
         return false;
     }
+
+    /// <summary>A thing that lies flat: a plate, a coin, an astrolabe.</summary>
+    static bool Flat(Vector3 size) => size.Y < 0.3f * MathF.Min(size.X, size.Z);
 
     /// <summary>The way a spot hides a thing: in a shelf, on a top among things, on the floor, under furniture.</summary>
     static string Way(HideSpot p) => p.Kind is "beside" or "open" ? "top" : p.Kind;
