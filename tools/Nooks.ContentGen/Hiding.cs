@@ -44,6 +44,9 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         public readonly HashSet<HideSpot> Tried = new();
     }
 
+    /// <summary>How far ahead a spot is tried for each object more its stretch of the turn has room for.</summary>
+    const float RoomAhead = 0.5f;
+
     readonly List<Hidden> _hidden = new();
     readonly Dictionary<Node, Node> _removed = new();
     readonly Queue<string> _spares = new(KindPlan.SparesFor(s.Level));
@@ -296,6 +299,8 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             var cover = s.Place(model, at, yaw);
             // It covers an edge, never the middle, where a player taps and the hint points.
             if (cover.Intersects(box, 0.05f) || cover.HitsSegment(s.Camera, (box.Min + box.Max) / 2, 0.3f) || s.Small.Any(t => t.Intersects(cover, 0.05f))) continue;
+            // Nor does it stand in the way of another object.
+            if (s.Objects.Any(o => o.WorldBounds != box && cover.HitsSegment(s.Camera, (o.WorldBounds.Min + o.WorldBounds.Max) / 2, 0.3f))) continue;
             if (spot.Kind is "floor" or "under" ? !s.FitsFloor(cover, 0.1f) : MathF.Abs(at.X - spot.Pos.X) > spot.HalfX + 2.5f || MathF.Abs(at.Z - spot.Pos.Z) > spot.HalfZ + 2.5f) continue;
             h.Screen = s.Piece(model, at, yaw, "clutter");
             s.Clutter.Add(h.Screen);
@@ -419,7 +424,9 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             .Select(p => (Spot: p, Wanted: Gives(h, p, size), Promise: Promises(h, p, size)))
             .Where(p => !h.Strict || p.Wanted)
             .OrderBy(p => s.Rng.NextDouble() - lean * (s.Horizontal(p.Spot.Pos) / 60 + MathF.Abs(s.YawTo(p.Spot.Pos) - s.StartYaw) / 90) - Craft(p.Spot)
-                - (used.Contains(Way(p.Spot)) ? 0 : 0.7f) - (p.Wanted ? WantedFirst : 0) - CraftFirst(p.Promise, shown))
+                - (used.Contains(Way(p.Spot)) ? 0 : 0.7f) - (p.Wanted ? WantedFirst : 0) - CraftFirst(p.Promise, shown)
+                // A stretch of the turn with fewer objects comes first, so the ones still to place find room of their own.
+                - RoomAhead * (Spread.MostInWindow(s.Bonus) - Spread.CrowdAt(yaws, s.YawTo(p.Spot.Pos))))
             .ToList();
         var why = new Dictionary<string, int>();
         void No(string r) => why[r] = why.GetValueOrDefault(r) + 1;
