@@ -6,7 +6,6 @@ using Nooks.Game.Content;
 using Nooks.Game.Content.Check;
 using Nooks.Game.Content.Levels;
 using Nooks.Game.Content.Models;
-using Nooks.Game.Loupe;
 
 // Writes the model files, the animation clips and the 61 level files under content/. Each room is
 // measured as the content check measures it; an object that is not fairly seen is moved and the
@@ -199,8 +198,7 @@ static List<(int Index, bool TooSmall, bool Away, string Why)> Unfair(RoomGenera
         for (var i = 0; i < report.Measures.Count && i < nodes.Count; i++)
         {
             var b = nodes[i].WorldBounds;
-            var y = generator.State.ViewportY((b.Min + b.Max) / 2);
-            if ((y > DragLoupe.WindowTop - 0.05f || y < DragLoupe.WindowBottom + 0.05f) && moves.All(m => m.Item1 != i))
+            if (!Loupes.Reaches(generator.State.ViewportY((b.Min + b.Max) / 2)) && moves.All(m => m.Item1 != i))
                 moves.Add((i, false, false, $"{report.Measures[i].Name} stands where the loupe cannot go"));
         }
     foreach (var f in report.Faults)
@@ -248,7 +246,7 @@ static bool Respread(RoomGenerator generator, LevelReport report)
         near = true;
         why = $"the nearest object out of the opening view is {outOfView[0].m.YawFromStart:0}° from it";
     }
-    var moved = generator.Hiding.Respread(candidates, near);
+    var moved = generator.Hiding.Respread(candidates, near, report.Measures.Select(m => m.Craft).ToList());
     if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null)
         Console.Error.WriteLine($"level {report.Level}: {why}, hint yaws {string.Join(", ", yaws.Select(y => y.ToString("0")))}; {(moved ? "one moved" : "none could move")}");
     return moved;
