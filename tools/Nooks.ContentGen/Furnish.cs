@@ -199,8 +199,8 @@ static class Furnish
         for (var i = 0; i < 400 && wanted > 0; i++)
         {
             var model = s.Pick(pool);
-            // A room's free-standing pieces differ from each other: three crates round a chest read as one group copied.
-            if (s.Furniture.Count(f => (string?)f.Props["model"] == model) >= (s.Models.Bounds(model).Size.Y > TallPiece / 2 ? 1 : 2)) continue;
+            // A room's free-standing pieces vary: three crates round a chest read as one group copied.
+            if (!Another(s, model) || s.Furniture.Count(f => (string?)f.Props["model"] == model) >= 2) continue;
             var pos = new Vector3(s.F(-s.W / 2 + 6, s.W / 2 - 6), 0, s.F(-s.D / 2 + 10, s.Camera.Z - 16));
             if (s.Horizontal(pos) is < 20 or > 48) continue;
             var yaw = MathF.Round(RoomState.Wrap(s.YawTo(pos) + 180 + s.F(-40, 40)) / 15) * 15;
