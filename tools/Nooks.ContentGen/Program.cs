@@ -30,6 +30,8 @@ const int MaxCraftMoves = 10;
 const float ThinViewShortfall = 20;
 // Layouts a level whose fair rooms all have such a view tries before it keeps the best of them.
 const int ThinLayouts = 24;
+// Layouts a kind may end unfair before a spare kind takes its place in the level's list.
+const int SwapAfter = 6;
 
 // A bonus room's seven copies take longest to place: such rooms start first, so the run has no long tail.
 var levels = Enumerable.Range(1, 61).Where(l => only == null || only.Contains(l)).OrderBy(l => ContentChecker.IsBonus(l) ? 0 : 1).ThenBy(l => l).ToList();
@@ -74,15 +76,19 @@ string Lay(int level, string path, string? kept)
     var firstFair = -1;
     // A room kept with a view under half furnished would miss what every room must hold: such a level tries on, for a while.
     bool Thin(int attempt) => attempt < ThinLayouts && best is { } b && b.Score >= ThinViewShortfall;
+    var kinds = KindPlan.For(level).ToArray();
+    var spares = new Queue<string>(KindPlan.SparesFor(level).Where(k => !kinds.Contains(k)));
+    var endings = new Dictionary<string, int>();
     for (var attempt = 0; attempt < 40 && (finished < MaxLayouts || Thin(attempt)) && (firstFair < 0 || attempt - firstFair <= MoreLayouts || Thin(attempt)); attempt++)
     {
-        var generator = new RoomGenerator(models, theme, level, level * 1000 + attempt);
+        var generator = new RoomGenerator(models, theme, level, level * 1000 + attempt, kinds);
         if (!generator.Build(g =>
             {
                 LevelFiles.Write(path, Write(g, 150));
                 return ContentChecker.FurnishedShares(level, content);
             }, titleRequired: attempt < 24, thinAllowed: attempt >= 10)) { last = $"{generator.Failed} found no fair place"; continue; }
         int tuning = 0, thickening = 0, toppingUp = 0, crafting = 0;
+        string? unfair = null;
         for (var round = 0; round < 30; round++)
         {
             LevelFiles.Write(path, Write(generator, 150));
@@ -138,7 +144,14 @@ string Lay(int level, string path, string? kept)
             var stuck = false;
             foreach (var (index, tooSmall, away, _) in moves)
                 if (!(away ? generator.Hiding.SendAway(index) : generator.Hiding.Move(index, tooSmall))) stuck = true;
-            if (stuck) break;
+            if (stuck) { unfair = last; break; }
+        }
+        // A kind that keeps ending layouts too small or too hidden gives its slot to one of the level's spares.
+        if (unfair != null && !generator.State.Bonus && kinds.FirstOrDefault(k => k != "pizza" && unfair.StartsWith(k.Replace('_', ' ') + ":")) is { } stuckKind
+            && (endings[stuckKind] = endings.GetValueOrDefault(stuckKind) + 1) >= SwapAfter && spares.TryDequeue(out var spare))
+        {
+            if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"level {level}: {spare} takes the place of {stuckKind} in the list");
+            kinds[Array.IndexOf(kinds, stuckKind)] = spare;
         }
         if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"level {level}: layout {attempt} ends on {last}");
     }

@@ -27,8 +27,12 @@ sealed class RoomGenerator
     readonly List<HideSpot> _spots = new();
     Hiding? _hiding;
 
-    public RoomGenerator(ModelLibrary models, Theme theme, int level, int seed)
+    readonly string[] _kinds;
+
+    /// <param name="kinds">The level's objects to hide; the level's planned list when null.</param>
+    public RoomGenerator(ModelLibrary models, Theme theme, int level, int seed, string[]? kinds = null)
     {
+        _kinds = kinds ?? KindPlan.For(level);
         var layout = level > 60 ? ComingSoonLayout : theme.Rooms[(level - 1) % 10];
         _s = new RoomState { Models = models, Theme = theme, Layout = layout, Level = level, Rng = new Random(seed) };
         var s = _s;
@@ -116,7 +120,7 @@ sealed class RoomGenerator
         var before = s.SceneryCount;
         new Thicken(s, _spots).Shelves(RoomTargets.MinScenery + 30 + 10 * s.Chapter - s.SceneryCount);
         if (debug) Console.Error.WriteLine($"level {s.Level}: shelves took the room from {before} to {s.SceneryCount} pieces");
-        _hiding = new Hiding(s, _spots, KindPlan.For(s.Level));
+        _hiding = new Hiding(s, _spots, _kinds);
         return _hiding.PlaceAll();
     }
 
