@@ -88,7 +88,7 @@ static class Themes
                     { WallMat = "painted_wood" },
                 new("Beach café", "bay", 62, 60, 28, ["cafe", "cafe", "kitchen", "deck"], ["hanging"], 160, -0.4f, "left")
                     { FloorMat = "planks" },
-                new("Fisherman's loft", "rect", 52, 56, 27, ["fisherman", "beachbed", "netwall", "storage"], ["beams", "hanging"], 140, 0.6f, "far")
+                new("Fisherman's loft", "attic", 56, 64, 30, ["fisherman", "beachbed", "netwall", "storage"], ["beams", "hanging"], 150, 0.6f, "far")
                     { FloorMat = "driftwood", WallMat = "planks" },
                 new("Shell museum", "gallery", 62, 66, 32, ["shellcases", "shopshelf", "chart", "storage"], ["columns"], 150, -0.7f, "right")
                     { WallMat = "plaster" },
@@ -120,7 +120,7 @@ static class Themes
                     { FloorMat = "terracotta", WallMat = "stucco" },
                 new("Caravan tent", "rect", 52, 54, 28, ["divan", "shelves", "tea", "carpets"], ["awnings", "hanging"], 140, -0.7f, "none")
                     { Wall = "#d8b27a", FloorMat = "carpet", WallMat = "canvas" },
-                new("Fruit market", "stalls", 52, 54, 28, ["fruitstall", "shelves", "pots", "barrels"], ["awnings", "hanging"], 130, 0.4f, "none")
+                new("Fruit market", "stalls", 56, 58, 30, ["fruitstall", "shelves", "pots", "barrels"], ["awnings", "hanging"], 160, 0.4f, "none")
                     { FloorMat = "cobbles", WallMat = "stucco" },
                 new("Merchant's office", "lshape", 54, 60, 28, ["study", "shelves", "chests", "tea"], ["hanging"], 140, -0.5f, "left")
                     { FloorMat = "mosaic", WallMat = "stucco" },
