@@ -17,7 +17,7 @@ static class Findables
 
     // Flat things that stand on edge show their face square on and turn in the picture's plane, so
     // their list copy never spins edge-on.
-    static readonly HashSet<string> Upright = ["key", "alarm_clock", "shield", "gear", "pocket_watch", "gingerbread", "sunglasses"];
+    static readonly HashSet<string> Upright = ["key", "alarm_clock", "shield", "gear", "pocket_watch", "gingerbread", "sunglasses", "mitten"];
 
     // Things whose telling side is a profile (a spout and a handle, a tail, a fluke) show that side
     // square on and turn it in the picture's plane: on a turntable they would come round end-on, a
@@ -363,9 +363,12 @@ static class Findables
             RBox(2.6f, 1.6f, 0.9f, 0.22f, 0, 0.8f, 0, "#2e8b7a").Mat("painted_wood"), Cyl(0.55f, 0.1f, -0.6f, 0.8f, 0.45f, "#333333", 90, 0, 0).Mat("fabric"),
             RBox(0.8f, 0.4f, 0.1f, 0.04f, 0.65f, 1.05f, 0.45f, "#f0e6c8"), Sph(0.15f, 0.5f, 0.5f, 0.48f, White), Sph(0.15f, 0.85f, 0.5f, 0.48f, White),
             Cyl(0.05f, 1.8f, 0.9f, 2.3f, -0.2f, "#9aa4ad", 0, 0, -20).Mat("silver"), RBox(2.0f, 0.15f, 0.3f, 0.06f, 0, 1.7f, 0, "#333333").Mat("leather")),
+        // A flat knitted hand with its thumb out to one side over a white cuff: it reads as a mitten only face on.
         F("mitten", "Mitten",
-            Ell(0.85f, 1.1f, 0.4f, 0, 1.8f, 0, Red).Mat("wool"), Ell(0.3f, 0.55f, 0.3f, -0.85f, 1.6f, 0, Red, 0, 0, 35).Mat("wool"),
-            Cyl(0.75f, 0.7f, 0, 0.5f, 0, White).Mat("wool"), Box(1.2f, 0.15f, 0.45f, 0, 2.0f, 0.08f, White).Mat("wool"), Box(1.1f, 0.15f, 0.45f, 0, 1.5f, 0.08f, White).Mat("wool")),
+            Extrude([(-0.75f, 0.85f), (0.75f, 0.85f), (0.85f, 1.2f), (0.9f, 1.9f), (0.85f, 2.5f), (0.65f, 2.85f), (0.35f, 3.05f), (0, 3.1f), (-0.35f, 3.05f),
+                (-0.65f, 2.85f), (-0.85f, 2.5f), (-0.9f, 2.05f), (-1.3f, 2.35f), (-1.55f, 2.2f), (-1.5f, 1.8f), (-1.15f, 1.4f), (-0.85f, 1.2f)], 0.7f, 0, 0, 0, Red, bevel: 0.18f).Mat("wool"),
+            Extrude(Outline.Rect(1.7f, 0.95f, 0, 0.475f), 0.8f, 0, 0, 0, White, bevel: 0.15f).Mat("wool"),
+            Box(1.55f, 0.16f, 0.1f, 0, 1.55f, 0.36f, White).Mat("wool"), Box(1.6f, 0.16f, 0.1f, 0, 2.1f, 0.36f, White).Mat("wool")),
         F("snow_globe", "Snow globe",
             Lathe([(0, 0), (1.0f, 0), (1.02f, 0.1f), (0.85f, 0.55f), (0.7f, 0.6f), (0, 0.6f)], 0, 0, 0, "#6b3a1e").Mat("walnut"),
             Sph(1.0f, 0, 1.5f, 0, "#cfe8ff").Mat("glass"), Cone(0.45f, 1.0f, 0, 1.4f, 0, "#2e7d32"),

@@ -131,14 +131,15 @@ static class MarketProps
 
         Overhead(Ch, "market_pierced_lamp", "lanterns", HangingLamp(3, Brass, "#f2a93b")),
         Overhead(Ch, "market_teal_lamp", "lanterns", HangingLamp(5, Copper, "#3fb5a5")),
-        // The lamp seller hangs his stock in bunches from the beams: only his rooms take them, and nothing else hangs there.
+        // The lamp seller hangs his stock in bunches from the beams, low enough to be seen from the door: only his
+        // rooms take them, and nothing else hangs there.
         Overhead(Ch, "market_lantern_cluster", "lanterns",
         [
-            .. Moved(-1.3f, 0, 0, HangingLamp(2, Brass, "#f2a93b")), .. Moved(1.2f, 0, 0.7f, HangingLamp(3.6f, Copper, "#c0392b")),
-            .. Moved(0, 0, -1.1f, HangingLamp(5.2f, Brass, "#2a9d8f")),
+            .. Moved(-1.3f, 0, 0, HangingLamp(4, Brass, "#f2a93b")), .. Moved(1.2f, 0, 0.7f, HangingLamp(6.5f, Copper, "#c0392b")),
+            .. Moved(0, 0, -1.1f, HangingLamp(9, Brass, "#2a9d8f")),
         ]).InRooms(3, 10),
         Overhead(Ch, "market_lantern_pair", "lanterns",
-            [.. Moved(-0.9f, 0, 0, HangingLamp(1.2f, Copper, "#2f6db5")), .. Moved(0.9f, 0, 0, HangingLamp(2.8f, Brass, "#f2b705"))]).InRooms(3, 10),
+            [.. Moved(-0.9f, 0, 0, HangingLamp(5, Copper, "#2f6db5")), .. Moved(0.9f, 0, 0, HangingLamp(8, Brass, "#f2b705"))]).InRooms(3, 10),
         Overhead(Ch, "market_chilli_string", "",
         [
             Cord(5.5f),
