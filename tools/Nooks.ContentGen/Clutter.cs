@@ -120,6 +120,9 @@ static class Clutter
     /// <summary>A few things on a table top or a wide surface, with room left between them.</summary>
     static void Scatter(RoomState s, Support sup, string[] own, string[] generic, List<HideSpot> spots)
     {
+        // A table laid for a meal carries the chapter's food and tableware, where it has them.
+        if (Dining(sup) && own.Where(m => TableFare.SetFamilies.Contains(Family(m))).ToArray() is { Length: > 0 } fare)
+            (own, generic) = (fare, generic.Where(TableFare.SetGeneric.Contains).ToArray());
         var area = sup.HalfX * sup.HalfZ * 4;
         var count = (int)MathF.Ceiling(area / 5f);
         var placed = 0;

@@ -144,7 +144,7 @@ static class LodgeModels
             Lathe([(0, 0), (0.9f, 0), (1.05f, 0.2f), (1.1f, 0.6f), (0.95f, 1.1f), (0.5f, 1.35f), (0.3f, 1.4f), (0, 1.42f)], 0, 0, 0, Copper, segments: 22).Mat("copper"),
             Sph(0.14f, 0, 1.5f, 0, "#2a2a2a"),
             Cyl2(0.22f, 0.09f, 1.0f, 1.2f, 0.75f, 0, Copper, 0, 0, -55).Mat("copper"),
-            Extrude(Band(0.65f, 0.14f, 15, 165, 12), 0.14f, 0, 1.3f, 0, "#2a2a2a")).Side(yaw: 195, pitch: -40),
+            Extrude(Band(0.65f, 0.14f, 15, 165, 12), 0.14f, 0, 1.3f, 0, "#2a2a2a")).Upright(),
         Find("wool_sock", "Woolly sock", "yarn", [
             Extrude([(-0.45f, 0.6f), (-0.45f, 2.4f), (0.45f, 2.4f), (0.45f, 0.55f), (0.3f, 0.25f), (-0.1f, 0), (-1.1f, 0), (-1.35f, 0.25f), (-1.2f, 0.55f)], 0.4f, 0, 0, 0.2f, Red, bevel: 0.12f).Mat("wool"),
             RBox(1.05f, 0.5f, 0.5f, 0.2f, 0, 2.35f, 0.2f, Cream).Mat("wool"),

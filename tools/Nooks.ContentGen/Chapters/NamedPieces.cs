@@ -142,15 +142,16 @@ static class NamedPieces
     ];
 
     // The lamp seller's shelves: every board lined with brass oil lamps and coloured lanterns, more hung along the top.
-    // They line the walls of the lamp seller's rooms only.
+    // They line the walls of the lamp seller's rooms only, low enough to stand under a window as his other shelves do.
     static ModelDef LampShelves()
     {
         const string cedar = "#7a3b22";
         string[] glass = ["#e67e22", "#2a9d8f", "#c0392b", "#f2b705", "#2f6db5"];
-        var (shelving, _) = ChapterShapes.Shelving(14, 22, 4, 4, cedar, "#5a2a18", "mahogany");
-        List<Part> parts = [.. shelving, Box(14, 0.4f, 0.4f, 0, 21.4f, 2.2f, cedar).Mat("mahogany")];
-        var pitch = (22 - 0.6f) / 4;
-        for (var row = 0; row < 4; row++)
+        const float high = 15;
+        var (shelving, _) = ChapterShapes.Shelving(14, high, 4, 3, cedar, "#5a2a18", "mahogany");
+        List<Part> parts = [.. shelving, Box(14, 0.4f, 0.4f, 0, high - 0.6f, 2.2f, cedar).Mat("mahogany")];
+        var pitch = (high - 0.6f) / 3;
+        for (var row = 0; row < 3; row++)
         {
             var y = 0.6f + row * pitch;
             for (var i = 0; i < 4; i++)
@@ -158,8 +159,8 @@ static class NamedPieces
                     ? OilLamp(-4.8f + 3.2f * i, y, 0.6f, 1.1f)
                     : Moved(-4.8f + 3.2f * i, y, 0.4f, MarketProps.TableLantern(glass[(i + row) % glass.Length])));
         }
-        parts.AddRange(new[] { -4.5f, 0, 4.5f }.SelectMany((x, i) => Moved(x, 21.2f, 2.2f, MarketProps.HangingLamp(0.6f + 0.8f * (i % 2), Brass, glass[i]))));
-        return Piece(3, "market_lamp_shelves", "wall", [.. parts], Top(22, 6.6f, 1.6f, 4, 0, 0)).InRooms(3, 10) with { Family = "lamps" };
+        parts.AddRange(new[] { -4.5f, 0, 4.5f }.SelectMany((x, i) => Moved(x, high - 0.8f, 2.2f, MarketProps.HangingLamp(0.6f + 0.8f * (i % 2), Brass, glass[i]))));
+        return Piece(3, "market_lamp_shelves", "wall", [.. parts], Top(high, 6.6f, 1.6f, 4, 0, 0)).InRooms(3, 10) with { Family = "lamps" };
     }
 
     // The lamp seller's table: a low table under a kilim crowded with brass oil lamps and lanterns.

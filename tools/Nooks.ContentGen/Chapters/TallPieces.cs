@@ -365,7 +365,7 @@ static class TallPieces
             Vase(0.9f, 2.6f, teal, "ceramic") with { X = 3.8f, Y = 12, Z = -0.6f },
         ];
         return Tall(3, "market_pottery_shelves", "pottery shelves", parts,
-            Top(0.8f, 2.4f, 2, 4.8f, 0, 0.8f), Top(6.5f, 5.2f, 1.5f, 4.6f, 0, -0.1f), Top(11.9f, 4.2f, 1.1f, 4.2f, -0.8f, -0.6f), Top(16.7f, 4.2f, 0.8f, 3, 0, -0.9f)).InRooms(4, 5, 9);
+            Top(0.8f, 2.4f, 2, 4.8f, 0, 0.8f), Top(6.5f, 5.2f, 1.5f, 4.6f, 0, -0.1f), Top(11.9f, 4.2f, 1.1f, 4.2f, -0.8f, -0.6f), Top(16.7f, 4.2f, 0.8f, 3, 0, -0.9f)).InRooms(1, 4, 5, 6, 7, 9);
     }
 
     // A lantern seller's frame: posts, a striped canopy, lanterns on a rail, a table shelf below.

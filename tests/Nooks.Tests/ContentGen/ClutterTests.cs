@@ -4,8 +4,8 @@ using Nooks.Tests.Content;
 
 namespace Nooks.Tests.ContentGen;
 
-// Small things that lose what they stood on, when a hidden object makes room, must not hang in the air.
-public class ClutterSettleTests
+// What the generator stands on shelves and tables: nothing hangs in the air, and a laid table carries a meal.
+public class ClutterTests
 {
     static readonly Nooks.Game.Content.Models.ModelLibrary Models = ModelRestTests.Models;
 
@@ -63,5 +63,20 @@ public class ClutterSettleTests
         }
         Assert.NotNull(loose);
         Assert.Empty(loose);
+    }
+
+    [Theory]
+    [InlineData(14, "dining table 1")]
+    [InlineData(37, "banquet table 1")]
+    [InlineData(53, "dining table 1")]
+    public void A_table_laid_for_a_meal_carries_food_and_tableware_and_no_books(int level, string table)
+    {
+        var s = Room(level);
+        s.Supports.Add(new Support(new Vector3(0, 8, 0), 9, 4, 20, table));
+        Clutter.Fill(s, []);
+        Assert.NotEmpty(s.Clutter);
+        var off = s.Clutter.Where(n => n.Props["model"]!.GetValue<string>() is var m
+            && !TableFare.SetFamilies.Contains(Clutter.Family(m)) && !TableFare.SetGeneric.Contains(m)).Select(n => n.Name).ToList();
+        Assert.Empty(off);
     }
 }
