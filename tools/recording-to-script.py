@@ -21,10 +21,21 @@ later wait is --slack longer than the session's.
 """
 import argparse
 import math
+import pathlib
+import re
 import sys
 
-# Under this many pixels from the press a release is a tap, as the game's drag dead zone has it.
-TAP_RADIUS = 4
+# Where the game keeps its drag dead zone: a press that moves no further than this from where it
+# went down is a tap, not a drag. A recording says so with a deadzone line when the display's
+# density made it larger.
+INPUT_STATE = pathlib.Path(__file__).resolve().parent.parent / "src/Nooks.Engine/Input/InputState.cs"
+
+
+def default_dead_zone():
+    found = re.search(r"DefaultDragThreshold\s*=\s*([0-9.]+)f?\s*;", INPUT_STATE.read_text(encoding="utf-8"))
+    if not found:
+        sys.exit(f"{INPUT_STATE} no longer says DefaultDragThreshold = N: the drag dead zone is not known")
+    return float(found.group(1))
 
 
 def number(v):
@@ -32,7 +43,7 @@ def number(v):
     return f"{v:.2f}".rstrip("0").rstrip(".")
 
 
-def convert(lines, first_wait, slack):
+def convert(lines, first_wait, slack, dead_zone):
     out, time, last_end, press, moves = [], 0.0, 0.0, None, []
 
     def wait_until(moment):
@@ -53,6 +64,8 @@ def convert(lines, first_wait, slack):
         verb, *args = line.split()
         if verb == "frame":
             time += float(args[0])
+        elif verb == "deadzone":
+            dead_zone = float(args[0])
         elif verb == "press":
             press, moves = (float(args[0]), float(args[1]), time), []
         elif verb == "move" and press is not None:
@@ -61,7 +74,8 @@ def convert(lines, first_wait, slack):
             x, y, start = press
             wait_until(start)
             far = max((math.hypot(mx - x, my - y) for mx, my, _ in moves), default=0)
-            if far <= TAP_RADIUS:
+            # A jitter the game took for a tap stays one, whatever dead zone the replaying display has.
+            if far <= dead_zone:
                 out.append(f"tap {number(x)} {number(y)}")
             else:
                 # Move by move, a frame each: a drag turns the room by each frame's movement and
@@ -92,7 +106,7 @@ def main():
         lines = f.read().splitlines()
     if not any(l.startswith("frame ") for l in lines):
         sys.exit(f"{options.recording} has no frame lines: it is a script already, not a recording")
-    print("\n".join(convert(lines, options.first_wait, options.slack)))
+    print("\n".join(convert(lines, options.first_wait, options.slack, default_dead_zone())))
 
 
 if __name__ == "__main__":

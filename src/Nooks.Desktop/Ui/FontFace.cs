@@ -23,14 +23,10 @@ sealed class FontFace : IDisposable
     /// <summary>The glyphs and atlas picture of a font file at the metrics size, made on a worker from launch.</summary>
     sealed record Early(nint Glyphs, nint Recs, Image Atlas);
 
-    /// <summary>The worker's task and what it hands over.</summary>
-    sealed class EarlyJob
-    {
-        public Task? Done;
-        public Early? Made;
-    }
+    static readonly ConcurrentDictionary<string, Task<Early?>> Preparing = new(StringComparer.Ordinal);
 
-    static readonly ConcurrentDictionary<string, EarlyJob> Preparing = new(StringComparer.Ordinal);
+    // Longer than any healthy start-up: past it the face is made the usual way and the worker's atlas freed when it comes.
+    static readonly TimeSpan EarlyWait = TimeSpan.FromSeconds(10);
 
     /// <summary>
     /// Starts rasterising the font's first atlas on a worker (a few tens of milliseconds of one
@@ -39,8 +35,9 @@ sealed class FontFace : IDisposable
     public static void Prepare(string? path)
     {
         if (path == null) return;
-        var job = new EarlyJob();
-        if (Preparing.TryAdd(path, job)) job.Done = Task.Run(() => job.Made = Rasterise(path, MetricsSize));
+        // Added once, but run only by the caller that added it: a second Prepare of the same file starts nothing.
+        var job = new Task<Early?>(() => Rasterise(path, MetricsSize));
+        if (Preparing.TryAdd(path, job)) job.Start(TaskScheduler.Default);
     }
 
     static unsafe Early? Rasterise(string path, int size)
@@ -60,14 +57,9 @@ sealed class FontFace : IDisposable
     // The atlas made early, as raylib's own TrueType loading puts it together; null when none was started or it failed.
     static unsafe Font? TakeEarly(string path, int size)
     {
-        if (size != MetricsSize || !Preparing.TryRemove(path, out var job) || job.Done == null) return null;
+        if (size != MetricsSize || !Preparing.TryRemove(path, out var job)) return null;
         // A file that could not be read is tried again the usual way, which says what is wrong.
-        try
-        {
-            if (!job.Done.Wait(TimeSpan.FromSeconds(10))) return null;
-        }
-        catch (AggregateException) { return null; }
-        if (job.Made is not { } early) return null;
+        if (WorkerHandOver.TakeOrRelease(job, EarlyWait, Free) is not { } early) return null;
         var font = new Font
         {
             BaseSize = size,
@@ -79,6 +71,14 @@ sealed class FontFace : IDisposable
         };
         Raylib.UnloadImage(early.Atlas);
         return font;
+    }
+
+    // raylib's own unloading of a font's glyphs and rectangles, without the texture the worker never made.
+    static unsafe void Free(Early early)
+    {
+        Raylib.UnloadFontData((GlyphInfo*)early.Glyphs, Codepoints.Length);
+        Raylib.MemFree((void*)early.Recs);
+        Raylib.UnloadImage(early.Atlas);
     }
 
     readonly string? _path;

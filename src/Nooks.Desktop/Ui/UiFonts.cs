@@ -12,8 +12,7 @@ public sealed class UiFonts : ITextMeasurer, IDisposable
     /// <param name="exists">Whether a font file is there (tests pretend a system without fonts).</param>
     public UiFonts(DebugLog? log, Func<string, bool>? exists = null)
     {
-        RegularPath = FontFinder.Find(bold: false, exists);
-        BoldPath = FontFinder.Find(bold: true, exists) ?? RegularPath;
+        (RegularPath, BoldPath) = Paths(exists);
         if (RegularPath == null) log?.Write("No TrueType font found: text uses the built-in font");
         _regular = new FontFace(RegularPath);
         _bold = BoldPath == RegularPath ? _regular : new FontFace(BoldPath);
@@ -22,9 +21,16 @@ public sealed class UiFonts : ITextMeasurer, IDisposable
     /// <summary>Starts making the faces' first atlases on workers, for a host that can start them before its window opens.</summary>
     public static void Prepare()
     {
-        var regular = FontFinder.Find(bold: false);
+        var (regular, bold) = Paths(null);
         FontFace.Prepare(regular);
-        FontFace.Prepare(FontFinder.Find(bold: true) ?? regular);
+        FontFace.Prepare(bold);
+    }
+
+    // Without a bold face on the system, bold text is drawn with the regular one.
+    static (string? Regular, string? Bold) Paths(Func<string, bool>? exists)
+    {
+        var regular = FontFinder.Find(bold: false, exists);
+        return (regular, FontFinder.Find(bold: true, exists) ?? regular);
     }
 
     public string? RegularPath { get; }

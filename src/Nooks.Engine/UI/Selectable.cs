@@ -12,6 +12,14 @@ public abstract class Selectable : Component
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>
+    /// A greyed control that still takes the focus ring and hears a press, so that it can say why it
+    /// is off (a price the player cannot pay): the press calls <see cref="OnPressedWhileOff"/>, never its action.
+    /// </summary>
+    public bool ExplainsWhenOff { get; set; }
+
+    public UiEvent OnPressedWhileOff { get; } = new();
+
     /// <summary>What a focus ring goes round: the control's own rectangle when null (a large tap area names its visible part).</summary>
     public RectTransform? FocusFrame { get; set; }
 
@@ -40,6 +48,9 @@ public abstract class Selectable : Component
 
     /// <summary>Interactable itself and not switched off by a canvas group above.</summary>
     public bool IsInteractable => Interactable && IsActiveAndEnabled && CanvasGroup.InteractableAt(Object);
+
+    /// <summary>Off by its own switch alone, while nothing else (a canvas group, a hidden parent) keeps presses from it.</summary>
+    internal bool IsOffButExplains => ExplainsWhenOff && !Interactable && IsActiveAndEnabled && CanvasGroup.InteractableAt(Object);
 
     public Color CurrentTint =>
         !IsInteractable ? DisabledColor

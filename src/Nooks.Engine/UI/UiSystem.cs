@@ -130,9 +130,12 @@ public sealed class UiSystem(World world)
         if (_keyFocus != null && !IsReachable(_keyFocus)) _keyFocus = null;
     }
 
-    /// <summary>A control a tap at its centre would press: interactable, shown, and not covered by anything above it.</summary>
+    /// <summary>
+    /// A control a tap at its centre would press (interactable, or greyed with something to say),
+    /// shown, and not covered by anything above it.
+    /// </summary>
     public bool IsReachable(Selectable control) =>
-        control.IsInteractable && SelectableAt(control.RectTransform.GetScreenRect().Center) == control;
+        (control.IsInteractable || control.IsOffButExplains) && SelectableAt(control.RectTransform.GetScreenRect().Center) == control;
 
     /// <summary>
     /// Moves the focus among the reachable controls. With none focused yet, the largest takes it
@@ -162,6 +165,11 @@ public sealed class UiSystem(World world)
     public bool PressKeyFocus()
     {
         RefreshKeyFocus();
+        if (_keyFocus is { IsOffButExplains: true } off)
+        {
+            off.OnPressedWhileOff.Invoke();
+            return true;
+        }
         if (_keyFocus is not Button button) return false;
         button.Click();
         return true;
@@ -231,6 +239,7 @@ public sealed class UiSystem(World world)
                 over.IsPressed = true;
                 Guard(over, static (s, p) => s.PointerDown(p), point);
             }
+            else if (over is { IsOffButExplains: true }) Guard(over, static (s, _) => s.OnPressedWhileOff.Invoke(), point);
         }
         else if (input.PointerHeld && _pressed != null)
             Guard(_pressed, static (s, p) => s.PointerDrag(p), point);

@@ -44,25 +44,29 @@ public sealed class HintsManager : Component
         Price.Value = Cost.ToString();
         Ui.ShortTip.Value = $"A hint costs {Cost} coins.\nWin levels to earn more.";
         OfferIfAffordable();
+        Button.OnPressedWhileOff.AddListener(SayWhatIsMissing);
     }
 
     // A greyed button takes no press, so without a word it would look broken: the price turns red,
-    // and a press on it says what is missing. No coins move and nothing is sent.
+    // and a press on it (a tap, or Enter on its focus ring) says what is missing. No coins move and nothing is sent.
     protected override void Update()
     {
-        var shortOfCoins = Prefs.GetInt(PrefKeys.Coins) < Cost;
+        var shortOfCoins = ShortOfCoins;
         if (shortOfCoins != _shownShort)
         {
             _shownShort = shortOfCoins;
             Ui.PriceTag.Color = shortOfCoins ? Palette.Danger : Palette.Ink;
         }
-        var now = Time.UnscaledTime;
-        if (shortOfCoins && Input.PointerDown && !Button.Interactable && World.Ui.SelectableAt(Input.PointerPosition) == Button)
-        {
-            _tipUntil = now + TipSeconds;
-            Tip.SetActive(true);
-        }
-        else if (Tip.ActiveSelf && (now >= _tipUntil || !shortOfCoins)) Tip.SetActive(false);
+        if (Tip.ActiveSelf && (Time.UnscaledTime >= _tipUntil || !shortOfCoins)) Tip.SetActive(false);
+    }
+
+    bool ShortOfCoins => Prefs.GetInt(PrefKeys.Coins) < Cost;
+
+    void SayWhatIsMissing()
+    {
+        if (!ShortOfCoins) return;
+        _tipUntil = Time.UnscaledTime + TipSeconds;
+        Tip.SetActive(true);
     }
 
     /// <summary>Lets the button be pressed again when the balance pays for a hint; below the price it keeps its state.</summary>

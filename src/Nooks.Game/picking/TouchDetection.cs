@@ -33,8 +33,6 @@ public sealed partial class TouchDetection : Component
     public SceneObject? MagicLoupe;
 
     LevelManager _level = null!;
-    // This press dragged while the view sat at a limit: a push at the end of the room, not a tap.
-    bool _pushedAtLimit;
     // This press moved the loupe: putting it down is repositioning it, never a wrong tap.
     bool _movedLoupe;
 
@@ -141,14 +139,12 @@ public sealed partial class TouchDetection : Component
                 f_lastX = 0;
                 f_difX = 0;
                 TempRotation = CameraParent.Transform.LocalEulerAngles;
-                _pushedAtLimit = false;
                 _movedLoupe = false;
             }
             else if (Input.PointerHeld)
             {
                 // Zoomed in, a pixel spans less of the room: the turn shrinks with it, so the room stays under the pointer.
                 Swipe(Input.HorizontalAxis / (World.MainCamera?.Zoom ?? 1f));
-                if (Input.PointerDragging && AtLimit) _pushedAtLimit = true;
             }
             else if (Input.PointerUp)
             {
@@ -185,11 +181,12 @@ public sealed partial class TouchDetection : Component
 
     float Yaw => CameraParent.Transform.LocalEulerAngles.Y;
 
-    // Read after this frame's turn and before the clamp, so a yaw pushed past a limit counts.
-    bool AtLimit => Yaw - Camera_minRotation <= 0.05f || Camera_maxRotation - Yaw <= 0.05f;
+    // A press that moved past the drag dead zone was a swipe, also where the view could not turn with
+    // it (pushed at a limit, or held still by a tutorial): it neither finds nor costs anything.
+    bool Swiped => Input.PointerDragging;
 
     /// <summary>Whether a release that turned too little to be a swipe may still count as a wrong tap.</summary>
-    bool MayBeWrongTap(float turn) => turn <= 0.05f && !_flags.no_bad_clicks && !_pushedAtLimit && !_movedLoupe;
+    bool MayBeWrongTap(float turn) => turn <= 0.05f && !_flags.no_bad_clicks && !Swiped && !_movedLoupe;
 
     /// <summary>Told by the loupe's grip when the press it releases dragged the loupe beyond the dead zone.</summary>
     public void LoupeMoved() => _movedLoupe = true;
@@ -269,7 +266,7 @@ public sealed partial class TouchDetection : Component
         if (FoundObjectInFront(ray, any ? hit.Distance : float.PositiveInfinity) || !any) return;
         if (hit.Tag == "Objects")
         {
-            if (turn <= 0.2f) hit.Object.GetComponent<ClickObject>()?.Go();
+            if (turn <= 0.2f && !Swiped) hit.Object.GetComponent<ClickObject>()?.Go();
         }
         else if (MayBeWrongTap(turn))
             Bad_Click(hit.Point);

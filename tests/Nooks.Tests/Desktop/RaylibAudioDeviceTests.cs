@@ -51,7 +51,8 @@ public class RaylibAudioDeviceTests
         PumpFor(device, recording, 0.3);
         var heard = Heard(recording.Stop(), recording.Rate);
 
-        Assert.InRange(heard.Hz, expectedHz * 0.97f, expectedHz * 1.03f);
+        Assert.True(heard.Hz > expectedHz * 0.97f && heard.Hz < expectedHz * 1.03f,
+            $"heard {heard.Hz:0.0} Hz for {heard.Seconds:0.000} s with a longest silence of {heard.LongestGap:0.000} s, not {expectedHz} Hz");
         var expectedLength = loop ? 1.2 : clipSeconds / pitch;
         Assert.InRange(heard.Seconds, expectedLength * 0.85, expectedLength * 1.25);
         // The joins of a loop are the feed's (tested apart); here a silence as long as a queued
@@ -112,21 +113,41 @@ public class RaylibAudioDeviceTests
         Assert.Equal(2, once.Silent);
     }
 
-    /// <summary>Frequency (by zero crossings), length and the longest silence inside the loud part of a recording.</summary>
+    /// <summary>
+    /// Frequency, length and the longest silence inside the loud part of a recording. The
+    /// frequency counts the tone's crossings of zero while it sounds: a short silence (the device
+    /// left unfed on a busy machine, which <c>LongestGap</c> judges) neither adds crossings with
+    /// its near-zero noise nor counts as time at a lower pitch.
+    /// </summary>
     static (float Hz, double Seconds, double LongestGap) Heard(float[] s, int rate)
     {
-        var first = Array.FindIndex(s, x => MathF.Abs(x) > 0.1f);
-        var last = Array.FindLastIndex(s, x => MathF.Abs(x) > 0.1f);
+        const float loud = 0.1f, silent = 0.02f;
+        // A run of near-zero samples longer than a sine of this loudness spends near zero at any tone here.
+        const int gapAbove = 24;
+        var first = Array.FindIndex(s, x => MathF.Abs(x) > loud);
+        var last = Array.FindLastIndex(s, x => MathF.Abs(x) > loud);
         Assert.True(first >= 0, $"nothing was heard on the sink ({s.Length} samples, loudest {(s.Length == 0 ? 0 : s.Max(MathF.Abs))})");
         var crossings = 0;
-        int gap = 0, longestGap = 0;
+        var above = s[first] > 0;
+        int gap = 0, longestGap = 0, inGaps = 0;
         for (var i = first + 1; i <= last; i++)
         {
-            if ((s[i - 1] < 0) != (s[i] < 0)) crossings++;
-            gap = MathF.Abs(s[i]) < 0.02f ? gap + 1 : 0;
+            // Counted once the other side is plainly reached, so noise about zero is not a crossing.
+            if (above ? s[i] < -loud : s[i] > loud)
+            {
+                above = !above;
+                crossings++;
+            }
+            if (MathF.Abs(s[i]) < silent) gap++;
+            else
+            {
+                if (gap > gapAbove) inGaps += gap;
+                gap = 0;
+            }
             longestGap = Math.Max(longestGap, gap);
         }
         var seconds = (double)(last - first) / rate;
-        return ((float)(crossings / 2.0 / seconds), seconds, (double)longestGap / rate);
+        var sounding = (double)(last - first - inGaps) / rate;
+        return ((float)(crossings / 2.0 / sounding), seconds, (double)longestGap / rate);
     }
 }

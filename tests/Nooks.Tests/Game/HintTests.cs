@@ -139,12 +139,15 @@ public class HintTests
         Assert.DoesNotContain(host.Sounds, s => s.Source == "SFX_Hint");
     }
 
-    // A greyed button takes no press; the player is told why, and nothing is taken or sent.
+    // A greyed button takes no press; the player is told why, and nothing is taken or sent. A
+    // keyboard player reaches it with Tab, greyed or not, and Enter on it does what a tap does.
     [Theory]
-    [InlineData(9, true)]
-    [InlineData(0, true)]
-    [InlineData(10, false)]
-    public void APressOnTheGreyedButtonSaysAHintCostsTenCoins(int coins, bool shortOfCoins)
+    [InlineData(9, true, false)]
+    [InlineData(0, true, false)]
+    [InlineData(10, false, false)]
+    [InlineData(9, true, true)]
+    [InlineData(10, false, true)]
+    public void APressOnTheGreyedButtonSaysAHintCostsTenCoins(int coins, bool shortOfCoins, bool byKeys)
     {
         using var host = RunningWith(coins);
         var hints = host.Get<HintsManager>();
@@ -152,7 +155,29 @@ public class HintTests
         Assert.Equal(shortOfCoins ? Palette.Danger : Palette.Ink, hints.Ui.PriceTag.Color);
         Assert.False(tip.ActiveSelf);
 
-        host.TapUi(hints.HintBtn);
+        void Press()
+        {
+            if (!byKeys)
+            {
+                host.TapUi(hints.HintBtn);
+                return;
+            }
+            if (host.World.Ui.KeyFocus == null)
+            {
+                host.PressKey(Key.Tab);
+                host.Step();
+                Assert.Equal(hints.HintBtn, host.World.Ui.KeyFocus?.Object);
+                var ring = host.Find("FocusRing");
+                Assert.True(ring.ActiveInHierarchy, "the ring shows round the hint button");
+                // Round its price too, which the ring would otherwise cover.
+                var (around, price) = (RectTransform.Of(ring).GetScreenRect(), hints.Ui.PriceTag.RectTransform.GetScreenRect());
+                Assert.True(around.Y < price.Y && around.YMax > price.YMax, $"the ring {around} should enclose the price {price}");
+            }
+            host.PressKey(Key.Enter);
+            host.Step();
+        }
+
+        Press();
 
         Assert.Equal(shortOfCoins, tip.ActiveSelf);
         Assert.Equal(shortOfCoins ? coins : coins - 10, host.Prefs.GetInt("Coins"));
@@ -163,7 +188,7 @@ public class HintTests
             // The last ten coins bought it: the price turns red, and the next press explains.
             host.Step();
             Assert.Equal(Palette.Danger, hints.Ui.PriceTag.Color);
-            host.TapUi(hints.HintBtn);
+            Press();
             Assert.True(tip.ActiveSelf);
         }
         Assert.Contains("10 coins", hints.Ui.ShortTip.Value);

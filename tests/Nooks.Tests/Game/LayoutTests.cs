@@ -64,7 +64,8 @@ public class LayoutTests
 
     // The display is made for 960x720: a tall or squarer window grows it to the width instead of
     // leaving the list and buttons small (a 720 px wide window had 54 px tiles). Dialogs grow the
-    // same way, keeping clear of the window's sides and top corners.
+    // same way, keeping clear of the window's sides and top corners, and every screen's corner
+    // buttons grow as the display's do.
     [Theory]
     [InlineData(1280, 720, 96, 728)]
     [InlineData(2560, 1080, 144, 1092)]
@@ -80,12 +81,27 @@ public class LayoutTests
         host.Step(30);
         Assert.Equal(card, RectTransform.Of(main.Scene.Settings_Canvas.FindDeep("CardShadow")!).GetScreenRect().Width, 1f);
         main.Close_Settings_Canvas();
+        // The corner buttons are two thirds of a list tile wide, as the display's settings button is.
+        var corner = tile * 2 / 3;
+        void IsCornerSized(SceneObject panel, string name)
+        {
+            var width = RectTransform.Of(panel.FindDeep(name)!).GetScreenRect().Width;
+            Assert.True(MathF.Abs(width - corner) < 0.5f, $"{panel.Name}'s {name} is {width} px wide, not {corner}");
+        }
+        IsCornerSized(main.Scene.MainMenu.MainMenu_Panel, "SettingsButton");
+        IsCornerSized(main.Scene.MainMenu.MainMenu_Panel, "LevelsButton");
+        IsCornerSized(main.Scene.LevelsPanel, "CloseButton");
+        IsCornerSized(main.Scene.Win.Win_Panel, "EyeButton");
+        // The chapter card takes two rows in a tall window rather than shrinking its chapters' names.
+        var chapter = RectTransform.Of(main.Scene.MainMenu.CursusGameObject.Find("Current_Chapter")!).GetScreenRect();
+        Assert.True(chapter.Height >= 125.5f, $"the menu's chapter badge is {chapter.Height} px high, less than at 1280x720");
 
         host.TapToStart();
         host.Wait(1);
         var slot = RectTransform.Of(main.Scene.Ingame.ui_Objects_Visualisers[0].Parent!.Object).GetScreenRect();
         Assert.Equal(tile, slot.Width, 0.5f);
         Assert.Equal(tile, RectTransform.Of(main.Scene.Ingame.Hints.HintBtn.Object).GetScreenRect().Width, 0.5f);
+        IsCornerSized(main.Scene.Ingame.Ingame_Panel, "SettingsButton");
     }
 
     [Theory]

@@ -355,6 +355,41 @@ public class PickingTests
         Assert.True(host.World.Input.PointerDragging, "the release still knows the press was a drag");
     }
 
+    // A drag is a swipe even where the view cannot follow it (held still, as the first tutorial
+    // holds it, or pushed at a limit): released over an object it finds nothing, over the wall it
+    // costs nothing. The same spot tapped still is a tap.
+    [Theory]
+    [InlineData(90f, true, false)]
+    [InlineData(60f, false, false)]
+    [InlineData(FixtureLevels.MinYaw, false, true)]
+    [InlineData(FixtureLevels.MinYaw, true, true)]
+    public void ADragTheViewCannotFollowIsNeitherAFindNorAWrongTap(float yaw, bool onObject, bool atLimit)
+    {
+        using var host = Running();
+        var touch = Touch(host);
+        var level = host.Manager().Current_LevelManager!;
+        if (!atLimit) touch.Camera_Movement_Speed = 0;
+        SetYaw(host, yaw);
+        host.Step();
+        // At the limit the nearest object stands off to the side, where the camera shows it.
+        var point = !onObject ? WallPoint : atLimit ? host.ClearPointOf(level.Objects[0]) : Centre;
+        // Towards the limit: at the lower one a drag to the right would turn the view back into the room.
+        var from = point + new Vector2(atLimit ? -120 : 120, 0);
+        host.Press(from);
+        host.Step();
+        for (var k = 1; k <= 6; k++)
+        {
+            host.MoveTo(Vector2.Lerp(from, point, k / 6f));
+            host.Step();
+        }
+        Lift(host);
+        Assert.Equal(yaw, Yaw(host), 2);
+        Assert.Equal((0, 0), (level.objects_found, touch.number_of_errors));
+
+        host.Tap(point);
+        Assert.Equal(onObject ? (1, 0) : (0, 1), (level.objects_found, touch.number_of_errors));
+    }
+
     // Rightward pushes lower the yaw in normal mode and raise it in reverse mode; the pushes come
     // quickly, while the indicator a release hid has not left its shown state yet.
     [Theory]

@@ -35,7 +35,7 @@ internal static class BonusWinScreen
         var completed = ScreenParts.Confetti(ui, panel, "BonusLevelCompleted_Confetti", new Vector2(0, 160), 700, 420, 23);
 
         // Same place as the normal result's counter: the coins fly to that one's position.
-        coinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
+        coinCounter = ui.CoinCounter(ScreenParts.Chrome(ui, panel), At.TopRight(-24, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
         return new BonusWinPanelRefs
         {
             Win_Panel_Bonus = panel, Level_Number_WinPanel_Bonus = levelLabel, ReplayMode_Tag_WinPanel_Bonus = replayTag,

@@ -17,15 +17,10 @@ internal static class IngameScreen
     const float TileSize = 96;
     static readonly Color IconBacklight = Palette.OnChromeMuted with { A = 0.3f };
 
-    // The narrowest screen the display fits: its top bar and a bonus level's seven tiles with their
-    // loupes. A taller or squarer window grows it to its width rather than leaving it small.
-    static readonly Vector2 DisplayDesign = new(960, 720);
-
     public static IngamePanelRefs Build(UiKit ui, SceneObject screens, Canvas canvas, GameSceneControls controls, out Text coinCounter)
     {
         var screen = ScreenParts.Screen(ui, screens, "Ingame_Panel");
-        var panel = ui.Node(screen, "Display", At.Fill());
-        RectTransform.Of(panel).GrowWithRoom(DisplayDesign);
+        var panel = ScreenParts.Chrome(ui, screen, "Display");
         var (errors, hintCircle, pizza, swipe, drag) = Markers(ui, panel, canvas);
         var display = panel.Transform.ChildCount;
         var (pause, level, bonusTag, replayTag, timer) = TopBar(ui, panel, controls, out coinCounter);
@@ -166,7 +161,12 @@ internal static class IngameScreen
     {
         var hint = ui.IconButton(panel, "HintBtn", At.BottomRight(-28, 28, 96, 96), UiSprites.Bulb, Palette.Primary, Color.White);
         hint.Interactable = false;
-        var tag = ui.Image(hint.Object, "Price", At.Bottom(0, -18, 84, 36), UiSprites.Pill, Palette.Ink);
+        // Greyed for want of coins, it still takes a press (and the focus ring) to say so.
+        hint.ExplainsWhenOff = true;
+        const float tagDrop = 18;
+        var tag = ui.Image(hint.Object, "Price", At.Bottom(0, -tagDrop, 84, 36), UiSprites.Pill, Palette.Ink);
+        // The focus ring goes round the price as well, which it would cover otherwise.
+        hint.FocusFrame = RectTransform.Of(ui.Node(hint.Object, "FocusFrame", At.Fill(0, -tagDrop, 0, 0)));
         var coin = ui.Image(tag.Object, "Coin", At.Left(20, 0, 26, 26), UiSprites.Coin, Color.White);
         var amount = ui.Label(tag.Object, "Amount", At.Fill(34, 0, 10, 0), "10", TypeScale.Label, Palette.OnChrome);
         // The price stays readable on the greyed button: it is the reason the button is off.

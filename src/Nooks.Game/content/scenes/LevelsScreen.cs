@@ -25,10 +25,11 @@ internal static class LevelsScreen
         var panel = ScreenParts.Screen(ui, screens, "LevelsPanel");
         ui.Image(panel, "Background", At.Fill(), null, Palette.Ink, hit: true);
 
-        var back = ui.IconButton(panel, "CloseButton", At.TopLeft(24, -24, 64, 64), UiSprites.ArrowLeft, Palette.Chrome, Palette.OnChrome);
+        var chrome = ScreenParts.Chrome(ui, panel);
+        var back = ui.IconButton(chrome, "CloseButton", At.TopLeft(24, -24, 64, 64), UiSprites.ArrowLeft, Palette.Chrome, Palette.OnChrome);
         controls.Close_Levels.Add(back);
-        ui.Label(panel, "Title", At.Top(0, -26, 500, 60), "LEVELS", TypeScale.Title, Palette.OnChrome);
-        coinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
+        ui.Label(chrome, "Title", At.Top(0, -26, 500, 60), "LEVELS", TypeScale.Title, Palette.OnChrome);
+        coinCounter = ui.CoinCounter(chrome, At.TopRight(-24, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
 
         var grid = ui.Node(panel, "Chapters", At.Fill(24, 24, 24, 110));
         var cards = new List<RectTransform>();

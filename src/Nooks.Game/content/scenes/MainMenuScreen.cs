@@ -1,5 +1,6 @@
 using Nooks.Engine;
 using Nooks.Game.Content.Ui;
+using Nooks.Game.Flow;
 
 namespace Nooks.Game.Content.Scenes;
 
@@ -15,15 +16,20 @@ internal static class MainMenuScreen
     public static MainMenuPanelRefs Build(UiKit ui, SceneObject screens, GameSceneControls controls, int pathPosition, out Text coinCounter)
     {
         var panel = ScreenParts.Screen(ui, screens, "MainMenu_Panel", shown: true);
-        var tap = TapToStart(ui, panel, controls);
-        var (level, bonusTag, comingSoonTag) = TopBar(ui, panel, controls, out coinCounter);
-        var card = ui.Panel(panel, "CursusGameObject", At.Bottom(0, 24, 1100, 150), Palette.Chrome).Object;
-        var (currentImage, currentName) = ChapterBadge(ui, card, "Current_Chapter", At.Left(16, 0, 280, 126), "THIS CHAPTER", 1f);
-        var (nextImage, nextName) = ChapterBadge(ui, card, "Next_Chapter", At.Right(-16, 0, 280, 126), "NEXT", 0.7f);
-        var path = ui.Node(card, "Path", At.Center(0, 0, PathSpacing * 10, 70));
+        var chrome = ScreenParts.Chrome(ui, panel);
+        var tap = TapToStart(ui, chrome, controls);
+        var (level, bonusTag, comingSoonTag) = TopBar(ui, chrome, controls, out coinCounter);
+        var card = ui.Panel(panel, "CursusGameObject", ChapterCardLayout.CardAt, Palette.Chrome).Object;
+        var (current, currentImage, currentName) = ChapterBadge(ui, card, "Current_Chapter", ChapterCardLayout.CurrentAt, "THIS CHAPTER", 1f);
+        var (next, nextImage, nextName) = ChapterBadge(ui, card, "Next_Chapter", ChapterCardLayout.NextAt, "NEXT", 0.7f);
+        var path = ui.Node(card, "Path", ChapterCardLayout.PathAt(new(PathSpacing * 10, 70)));
         ui.Image(path, "Line", At.Center(0, 0, PathSpacing * 9, 6), UiSprites.Pill, Palette.ChromeLine);
         var entries = new List<SceneObject>();
         for (var k = 1; k <= 10; k++) entries.Add(PathEntry(ui, path, k, pathPosition));
+        card.Attach(new ChapterCardLayout
+        {
+            Current = RectTransform.Of(current), Next = RectTransform.Of(next), Path = RectTransform.Of(path), TapArea = RectTransform.Of(tap),
+        });
         return new MainMenuPanelRefs
         {
             MainMenu_Panel = panel, TaptoStartPanel = tap, Level_Number_MainMenu = level, Bonus_Tag_MainMenu = bonusTag,
@@ -34,7 +40,8 @@ internal static class MainMenuScreen
 
     static SceneObject TapToStart(UiKit ui, SceneObject panel, GameSceneControls controls)
     {
-        var tap = ui.HitArea(panel, "TaptoStartPanel", At.Fill(0, 190, 0, 120));
+        // Its bottom edge is the chapter card's to set, by the window's shape.
+        var tap = ui.HitArea(panel, "TaptoStartPanel", At.Fill(0, 0, 0, 120));
         controls.Tap_to_Start.Add(tap);
         var prompt = ui.Image(tap.Object, "Prompt", At.Bottom(0, 24, 380, 72), UiSprites.Pill, Palette.Chrome).Object;
         tap.FocusFrame = RectTransform.Of(prompt);
@@ -61,7 +68,7 @@ internal static class MainMenuScreen
         return (level, bonusTag, comingSoonTag);
     }
 
-    static (Image Picture, Text Name) ChapterBadge(UiKit ui, SceneObject card, string name, At at, string caption, float alpha)
+    static (SceneObject Badge, Image Picture, Text Name) ChapterBadge(UiKit ui, SceneObject card, string name, At at, string caption, float alpha)
     {
         var badge = ui.Node(card, name, at);
         var frame = ui.Image(badge, "Frame", At.Left(0, 0, 150, 100), UiSprites.Rounded, Palette.OnChrome.WithAlpha(0.9f)).Object;
@@ -69,7 +76,7 @@ internal static class MainMenuScreen
         picture.PreserveAspect = false;
         ui.Label(badge, "Caption", At.TopLeft(162, -14, 120, 24), caption, TypeScale.Caption, Palette.OnChromeMuted, TextAnchor.MiddleLeft);
         var title = ui.Label(badge, name + "_Name", At.TopLeft(162, -40, 120, 72), "", TypeScale.Label, Palette.OnChrome, TextAnchor.UpperLeft);
-        return (picture, title);
+        return (badge, picture, title);
     }
 
     // Done entries carry a check and the current one pulses, so the path reads without its colours.

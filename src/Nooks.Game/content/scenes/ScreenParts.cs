@@ -22,6 +22,21 @@ internal static class ScreenParts
         return screen;
     }
 
+    // The narrowest screen a screen's corner buttons and counters fit, and the heads-up display with a
+    // bonus level's seven tiles and their loupes. A taller or squarer window grows them to its width.
+    static readonly Vector2 ChromeDesign = new(960, 720);
+
+    /// <summary>
+    /// A full-screen layer for what sits at a screen's edges (corner buttons, counters, the list):
+    /// a tall or square window shows it larger, so it does not sit small in a corner of it.
+    /// </summary>
+    public static SceneObject Chrome(UiKit ui, SceneObject parent, string name = "Chrome")
+    {
+        var layer = ui.Node(parent, name, At.Fill());
+        RectTransform.Of(layer).GrowWithRoom(ChromeDesign);
+        return layer;
+    }
+
     // Room a grown card keeps to the window's sides and to the counters in its top corners.
     static readonly Vector2 CardMargin = new(64, 100);
 

@@ -29,8 +29,9 @@ internal static class WinScreen
         var confetti2 = ScreenParts.Confetti(ui, panel, "WinConfetti_2", new Vector2(380, -100), 520, 260, 12);
         var completed = ScreenParts.Confetti(ui, panel, "LevelCompleted_Confetti", new Vector2(0, 160), 640, 420, 13);
 
-        coinCounter = ui.CoinCounter(panel, At.TopRight(-24, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
-        var (eyeOpen, eyeClosed) = EyeToggle(ui, panel, controls);
+        var chrome = ScreenParts.Chrome(ui, panel);
+        coinCounter = ui.CoinCounter(chrome, At.TopRight(-24, -24, 164, 64), Palette.Chrome, Palette.OnChrome);
+        var (eyeOpen, eyeClosed) = EyeToggle(ui, chrome, controls);
         return new WinPanelRefs
         {
             Win_Panel = panel, UpperPanel = fading, Level_Number_WinPanel = levelLabel, ReplayMode_Tag_WinPanel = replayTag,
