@@ -79,6 +79,13 @@ string Lay(int level, string path, string? kept)
     var kinds = KindPlan.For(level).ToArray();
     var spares = new Queue<string>(KindPlan.SparesFor(level).Where(k => !kinds.Contains(k)));
     var endings = new Dictionary<string, int>();
+    // A kind that keeps ending layouts unfair, or finding no place, gives its slot to one of the level's spares.
+    void GiveUp(string kind)
+    {
+        if (kind == "pizza" || ContentChecker.IsBonus(level) || (endings[kind] = endings.GetValueOrDefault(kind) + 1) < SwapAfter || !spares.TryDequeue(out var spare)) return;
+        if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"level {level}: {spare} takes the place of {kind} in the list");
+        kinds[Array.IndexOf(kinds, kind)] = spare;
+    }
     for (var attempt = 0; attempt < 40 && (finished < MaxLayouts || Thin(attempt)) && (firstFair < 0 || attempt - firstFair <= MoreLayouts || Thin(attempt)); attempt++)
     {
         var generator = new RoomGenerator(models, theme, level, level * 1000 + attempt, kinds);
@@ -86,9 +93,15 @@ string Lay(int level, string path, string? kept)
             {
                 LevelFiles.Write(path, Write(g, 150));
                 return ContentChecker.FurnishedShares(level, content);
-            }, titleRequired: attempt < 24, thinAllowed: attempt >= 10)) { last = $"{generator.Failed} found no fair place"; continue; }
+            }, titleRequired: attempt < 24, thinAllowed: attempt >= 10))
+        {
+            last = $"{generator.Failed} found no fair place";
+            if (generator.Failed is { } kind && kinds.Contains(kind)) GiveUp(kind);
+            continue;
+        }
         int tuning = 0, thickening = 0, toppingUp = 0, crafting = 0;
         string? unfair = null;
+        var fair = false;
         for (var round = 0; round < 30; round++)
         {
             LevelFiles.Write(path, Write(generator, 150));
@@ -125,6 +138,7 @@ string Lay(int level, string path, string? kept)
                     if (firstFair < 0) firstFair = attempt;
                     var row = $"{report.Row()}  (layout {attempt}, round {round}, aim {target:0.0})" + "\n" + string.Join("\n", report.ObjectRows());
                     if (report.Faults.Count > 0) { last = report.Faults[0]; break; }
+                    fair = true;
                     if (generator.State.ComingSoon) return row;
                     var score = Shortfall(report, generator.State.Bonus, report.Difficulty - target);
                     if (score == 0) return row;
@@ -144,15 +158,10 @@ string Lay(int level, string path, string? kept)
             var stuck = false;
             foreach (var (index, tooSmall, away, _) in moves)
                 if (!(away ? generator.Hiding.SendAway(index) : generator.Hiding.Move(index, tooSmall))) stuck = true;
-            if (stuck) { unfair = last; break; }
+            if (stuck) break;
         }
-        // A kind that keeps ending layouts too small or too hidden gives its slot to one of the level's spares.
-        if (unfair != null && !generator.State.Bonus && kinds.FirstOrDefault(k => k != "pizza" && unfair.StartsWith(k.Replace('_', ' ') + ":")) is { } stuckKind
-            && (endings[stuckKind] = endings.GetValueOrDefault(stuckKind) + 1) >= SwapAfter && spares.TryDequeue(out var spare))
-        {
-            if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"level {level}: {spare} takes the place of {stuckKind} in the list");
-            kinds[Array.IndexOf(kinds, stuckKind)] = spare;
-        }
+        if (!fair) unfair = last;
+        if (unfair != null && kinds.FirstOrDefault(k => unfair.StartsWith(k.Replace('_', ' ') + ":")) is { } stuckKind) GiveUp(stuckKind);
         if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"level {level}: layout {attempt} ends on {last}");
     }
     if (best == null)
