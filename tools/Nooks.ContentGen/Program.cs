@@ -93,7 +93,7 @@ string Lay(int level, string path, string? kept)
             {
                 LevelFiles.Write(path, Write(g, 150));
                 return ContentChecker.FurnishedShares(level, content);
-            }, titleRequired: attempt < 24, thinAllowed: attempt >= 10))
+            }, titleRequired: attempt < 24, thinAllowed: attempt >= 10, titleInTurn: attempt < 8))
         {
             last = $"{generator.Failed} found no fair place";
             if (generator.Failed is { } kind && kinds.Contains(kind)) GiveUp(kind);

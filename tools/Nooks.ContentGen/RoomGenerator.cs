@@ -62,9 +62,11 @@ sealed class RoomGenerator
     /// <summary>
     /// Builds the room; false when its objects found no fair place. <paramref name="furnished"/>
     /// measures the room as written so far (the furnished share at each rig yaw), so views that
-    /// still show mostly bare wall and floor are furnished before anything is hidden.
+    /// still show mostly bare wall and floor are furnished before anything is hidden. The first layouts
+    /// insist on the group the room is named for inside the turn (<paramref name="titleInTurn"/>), later
+    /// ones on the group at all (<paramref name="titleRequired"/>), the last on neither.
     /// </summary>
-    public bool Build(Func<RoomGenerator, IReadOnlyList<(float Yaw, float Share)>>? furnished = null, bool titleRequired = true, bool thinAllowed = true)
+    public bool Build(Func<RoomGenerator, IReadOnlyList<(float Yaw, float Share)>>? furnished = null, bool titleRequired = true, bool thinAllowed = true, bool titleInTurn = true)
     {
         var s = _s;
         Shell.Build(s);
@@ -80,7 +82,7 @@ sealed class RoomGenerator
             // until so many have failed that the room is better made without it than not at all. The same
             // model standing elsewhere in the room (a shelf the ends of the turn took) is not the group.
             if (titleRequired && s.Layout.Groups.Length > 0 && GroupLibrary.For(s.Layout.Groups[0], s.Chapter) is { } title
-                && (!s.PlacedGroups.Contains(title.Name) || !TitleInTurn(s.Min, s.Max)))
+                && (!s.PlacedGroups.Contains(title.Name) || (titleInTurn && !TitleInTurn(s.Min, s.Max))))
             {
                 _missing = $"the {title.Name} group";
                 return false;
