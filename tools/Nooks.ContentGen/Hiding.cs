@@ -47,6 +47,9 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
     /// <summary>How far ahead a spot is tried for each object more its stretch of the turn has room for.</summary>
     const float RoomAhead = 0.5f;
 
+    /// <summary>How far behind a spot for the opening view falls at the view's edge against one in its middle.</summary>
+    const float MiddleFirst = 1f;
+
     readonly List<Hidden> _hidden = new();
     readonly Dictionary<Node, Node> _removed = new();
     readonly Queue<string> _spares = new(KindPlan.SparesFor(s.Level));
@@ -307,6 +310,7 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             s.Small.Add(cover);
             return;
         }
+        if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"{h.Kind}: nothing to stand in front on {spot.Kind} by {spot.Near}");
     }
 
     /// <summary>Half a box's extent along a level direction.</summary>
@@ -426,7 +430,9 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             .OrderBy(p => s.Rng.NextDouble() - lean * (s.Horizontal(p.Spot.Pos) / 60 + MathF.Abs(s.YawTo(p.Spot.Pos) - s.StartYaw) / 90) - Craft(p.Spot)
                 - (used.Contains(Way(p.Spot)) ? 0 : 0.7f) - (p.Wanted ? WantedFirst : 0) - CraftFirst(p.Promise, shown)
                 // A stretch of the turn with fewer objects comes first, so the ones still to place find room of their own.
-                - RoomAhead * (Spread.MostInWindow(s.Bonus) - Spread.CrowdAt(yaws, s.YawTo(p.Spot.Pos))))
+                - RoomAhead * (Spread.MostInWindow(s.Bonus) - Spread.CrowdAt(yaws, s.YawTo(p.Spot.Pos)))
+                // One for the opening view keeps to its middle, leaving its edges to the one just past them.
+                + (h.Opening ? MiddleFirst * MathF.Abs(s.YawTo(p.Spot.Pos) - s.StartYaw) / Spread.OpeningReach : 0))
             .ToList();
         var why = new Dictionary<string, int>();
         void No(string r) => why[r] = why.GetValueOrDefault(r) + 1;
@@ -464,6 +470,9 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             if (s.Objects.Any(o => o.WorldBounds.HitsSegment(s.Camera, centre, 0.6f) || box.HitsSegment(s.Camera, (o.WorldBounds.Min + o.WorldBounds.Max) / 2, 0.6f)))
             { No("in line with another object"); continue; }
             if (Blocked(centre, box)) { No("blocked"); continue; }
+            // A prop standing in front of another object stays: that object would lose its cover.
+            if (_hidden.Any(o => o != h && o.Screen is { } screen && (screen.WorldBounds.Intersects(box, 0.1f) || screen.WorldBounds.HitsSegment(s.Camera, centre, 0.25f))))
+            { No("behind another object's prop"); continue; }
             ClearSight(centre, box);
             // The tutorial teaches the search itself: nothing that looks like an object stands close by.
             if (s.Level == 1) ClearAround(box, 5);
@@ -474,8 +483,10 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             s.Small.Add(box);
             // One moved to be harder to find always gets something standing partly in front of it.
             // So does one whose spot hides it no other way: an object on show with nothing to search is the exception.
-            // One the measure found too small already is not made smaller still by a prop in front.
-            var keen = h.Want == HidingCraft.Cover || (promise == HidingCraft.None && h.Least == 0 && !(s.Level == 1 && h.Kind == "pizza"));
+            // A colour alike is only a guess until the room is measured, so only a way the spot is sure to give does
+            // without; one the measure found too small already is not made smaller still by a prop in front.
+            var sure = (promise & (HidingCraft.Low | HidingCraft.High)) != 0 || Family(h, spot);
+            var keen = h.Want == HidingCraft.Cover || (!sure && h.Least == 0 && !(s.Level == 1 && h.Kind == "pizza"));
             if (h.Lean > 0 || keen || s.Rng.NextDouble() < ScreenChance) Screen(h, spot, pos, box, keen);
             if (h.Screen != null) h.Promise |= HidingCraft.Cover;
             if (h.Strict && h.Want == HidingCraft.Cover && h.Screen == null) { No("nothing to stand in front"); Unplace(h); continue; }
