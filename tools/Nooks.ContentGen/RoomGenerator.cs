@@ -148,7 +148,7 @@ sealed class RoomGenerator
     }
 
     /// <summary>The narrowest turn a room is drawn in to, well inside what the check allows, and how far one end may come in.</summary>
-    public const float MinRange = 100, MinBonusRange = 120, MaxTrim = 15;
+    public const float MinRange = 100, MinBonusRange = 130, MaxTrim = 15;
 
     /// <summary>
     /// Draws an end of the turn in past the thin views at it (world yaws), keeping the opening view and
