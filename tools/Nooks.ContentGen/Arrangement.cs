@@ -158,7 +158,7 @@ sealed class Arrangement(RoomState s)
                         if (w.Side == g.Side && b.Max.Y > w.Sill)
                         {
                             var (lo, hi) = g.Side == 0 ? (b.Min.X, b.Max.X) : (b.Min.Z, b.Max.Z);
-                            windows += MathF.Max(0, MathF.Min(hi, w.To) - MathF.Max(lo, w.From)) * (b.Max.Y - w.Sill) * 0.2;
+                            windows += MathF.Max(0, MathF.Min(hi, w.To) - MathF.Max(lo, w.From)) * (b.Max.Y - w.Sill) * 2;
                         }
             }
             if (g.Def.Faces != null && _groups.FirstOrDefault(o => o.Def.Name == g.Def.Faces) is { } target)
@@ -168,8 +168,24 @@ sealed class Arrangement(RoomState s)
                 facing += 1 - Vector3.Dot(front, to);
             }
         }
-        return 10 * overlap + 10 * outside + 3 * windows + 3 * path + 2 * facing + 60 * Balance();
+        return 10 * overlap + 10 * outside + 3 * windows + 3 * path + 2 * facing + 60 * Balance() + 20 * TitleOutOfTurn();
     }
+
+    /// <summary>
+    /// How far outside the turn the group a room is named for stands, in degrees: a player must see the
+    /// beach hut's deck or the clockmaker's bench, not have it behind them.
+    /// </summary>
+    double TitleOutOfTurn()
+    {
+        if (_groups.Count == 0 || s.Layout.Groups.Length == 0 || _groups[0].Def.Name != GroupLibrary.For(s.Layout.Groups[0], s.Chapter)?.Name) return 0;
+        var yaw = s.YawTo(Centre(_groups[0].Members[0].Box));
+        return MathF.Max(0, s.Min + TitleMargin - yaw) + MathF.Max(0, yaw - (s.Max - TitleMargin));
+    }
+
+    /// <summary>How far inside an end of the turn the named group's main piece stands at least.</summary>
+    public const float TitleMargin = 8;
+
+    static Vector3 Centre(Bounds3 b) => (b.Min + b.Max) / 2;
 
     /// <summary>How unevenly the furniture fills the turn range: the uncovered share of each 10° of view, squared.</summary>
     double Balance()
@@ -231,6 +247,7 @@ sealed class Arrangement(RoomState s)
                 : s.FitsFloor(m.Box, 0.3f)).ToList();
             // Without its main piece a group is only its chairs facing nothing: leave it out whole.
             if (!fitting.Contains(g.Members[0])) continue;
+            if (g == _groups[0]) s.TitlePiece = Centre(g.Members[0].Box);
             s.PlacedGroups.Add(g.Def.Name);
             foreach (var m in fitting)
             {

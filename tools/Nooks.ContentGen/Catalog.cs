@@ -9,11 +9,11 @@ static class Catalog
     static readonly (string File, ModelDef[] Models)[] ChapterFiles =
     [
         ("home.json", [.. HomeModels.Findables, .. HomeFindables.All, .. HomeModels.Scenery, .. HomeProps.Scenery, .. TallPieces.Home, .. ShelfStock.Home, .. NamedPieces.Home, .. Pictures.Of(1), .. KinProps.Of(1)]),
-        ("seaside.json", [.. SeasideModels.Findables, .. SeasideFindables.All, .. SeasideModels.Scenery, .. SeasideProps.Scenery, .. TallPieces.Seaside, .. ShelfStock.Seaside, .. Pictures.Of(2), .. KinProps.Of(2), .. FloorPieces.Of(2)]),
+        ("seaside.json", [.. SeasideModels.Findables, .. SeasideFindables.All, .. SeasideModels.Scenery, .. SeasideProps.Scenery, .. TallPieces.Seaside, .. ShelfStock.Seaside, .. TableFare.Seaside, .. Pictures.Of(2), .. KinProps.Of(2), .. FloorPieces.Of(2)]),
         ("market.json", [.. MarketModels.Findables, .. MarketFindables.All, .. MarketModels.Scenery, .. MarketProps.Scenery, .. TallPieces.Market, .. ShelfStock.Market, .. StandIns.Market, .. NamedPieces.Market, .. Pictures.Of(3), .. KinProps.Of(3), .. FloorPieces.Of(3)]),
-        ("castle.json", [.. CastleModels.Findables, .. CastleFindables.All, .. CastleModels.Scenery, .. CastleProps.Scenery, .. TallPieces.Castle, .. ShelfStock.Castle, .. StandIns.Castle, .. NamedPieces.Castle, .. Pictures.Of(4), .. KinProps.Of(4), .. FloorPieces.Of(4)]),
+        ("castle.json", [.. CastleModels.Findables, .. CastleFindables.All, .. CastleModels.Scenery, .. CastleProps.Scenery, .. TallPieces.Castle, .. ShelfStock.Castle, .. TableFare.Castle, .. StandIns.Castle, .. NamedPieces.Castle, .. Pictures.Of(4), .. KinProps.Of(4), .. FloorPieces.Of(4)]),
         ("workshop.json", [.. WorkshopModels.Findables, .. WorkshopFindables.All, .. WorkshopModels.Scenery, .. WorkshopProps.Scenery, .. TallPieces.Workshop, .. ShelfStock.Workshop, .. NamedPieces.Workshop, .. Pictures.Of(5), .. KinProps.Of(5), .. FloorPieces.Of(5)]),
-        ("lodge.json", [.. LodgeModels.Findables, .. LodgeFindables.All, .. LodgeModels.Scenery, .. LodgeProps.Scenery, .. TallPieces.Lodge, .. ShelfStock.Lodge, .. StandIns.Lodge, .. NamedPieces.Lodge, .. Pictures.Of(6), .. KinProps.Of(6), .. FloorPieces.Of(6)]),
+        ("lodge.json", [.. LodgeModels.Findables, .. LodgeFindables.All, .. LodgeModels.Scenery, .. LodgeProps.Scenery, .. TallPieces.Lodge, .. ShelfStock.Lodge, .. TableFare.Lodge, .. StandIns.Lodge, .. NamedPieces.Lodge, .. Pictures.Of(6), .. KinProps.Of(6), .. FloorPieces.Of(6)]),
     ];
 
     static readonly Dictionary<string, ModelDef> ByName =

@@ -120,6 +120,9 @@ static class Clutter
     /// <summary>A few things on a table top or a wide surface, with room left between them.</summary>
     static void Scatter(RoomState s, Support sup, string[] own, string[] generic, List<HideSpot> spots)
     {
+        // A table laid for a meal carries the chapter's food and tableware, where it has them.
+        if (Dining(sup) && own.Where(m => TableFare.SetFamilies.Contains(Family(m))).ToArray() is { Length: > 0 } fare)
+            (own, generic) = (fare, generic.Where(TableFare.SetGeneric.Contains).ToArray());
         var area = sup.HalfX * sup.HalfZ * 4;
         var count = (int)MathF.Ceiling(area / 5f);
         var placed = 0;
@@ -224,6 +227,49 @@ static class Clutter
             var c = (b.Min + b.Max) / 2;
             spots.Add(new HideSpot(c with { Y = 0 }, b.Size.X / 3, b.Size.Z / 3, b.Size.Y - 1.5f, "under", "", n.Name));
         }
+    }
+
+    /// <summary>How far a piece's foot may sit above what carries it, and how far it may sink into it (a leaning book, a basket's rim).</summary>
+    const float Gap = 0.12f, Sink = 0.6f;
+
+    /// <summary>
+    /// Takes away what no longer rests on anything: when a hidden object clears its line of sight, the
+    /// lowest books of a pile or the tin under another make way and what stood on them would hang in
+    /// the air; how many were taken.
+    /// </summary>
+    public static int Settle(RoomState s)
+    {
+        var loose = Loose(s);
+        foreach (var piece in loose)
+        {
+            s.Clutter.Remove(piece);
+            s.Small.Remove(piece.WorldBounds);
+            s.Floor.Remove(piece.WorldBounds);
+        }
+        return loose.Count;
+    }
+
+    /// <summary>The small things that stand on nothing; lowest first, so each is judged after what it stands on.</summary>
+    public static List<Node> Loose(RoomState s)
+    {
+        var settled = new List<Bounds3>();
+        var loose = new List<Node>();
+        foreach (var piece in s.Clutter.OrderBy(c => c.WorldBounds.Min.Y))
+        {
+            if (Rests(s, piece.WorldBounds, settled)) settled.Add(piece.WorldBounds);
+            else loose.Add(piece);
+        }
+        return loose;
+    }
+
+    /// <summary>Whether a piece stands on the floor, on a support under its middle, or on a piece that itself rests.</summary>
+    static bool Rests(RoomState s, Bounds3 b, List<Bounds3> settled)
+    {
+        bool On(float top) => b.Min.Y <= top + Gap && b.Min.Y >= top - Sink;
+        var mid = (b.Min + b.Max) / 2;
+        return On(0)
+            || s.Supports.Any(p => On(p.Centre.Y) && MathF.Abs(mid.X - p.Centre.X) <= p.HalfX + 0.5f && MathF.Abs(mid.Z - p.Centre.Z) <= p.HalfZ + 0.5f)
+            || settled.Any(o => On(o.Max.Y) && o.IntersectsFootprint(b, -0.05f));
     }
 
     public static string Family(string model) => Catalog.Has(model) ? Catalog.Get(model).Family ?? "" : "";

@@ -18,14 +18,15 @@ sealed partial class Hiding
     /// <summary>How much higher in the view an object sent high may stand: the heads-up bar leaves room above the usual limit.</summary>
     const float HighReach = 0.08f;
 
-    /// <summary>How close a neighbour's colour must be to pass for the object's own.</summary>
-    const float AlikeColour = 18f;
+    /// <summary>How far ahead a spot that gives some way of hiding is tried, and more for a way no other object gives yet.</summary>
+    const float CraftAhead = 1.6f, NewWayAhead = 0.6f;
 
     /// <summary>The ways, in the order they are asked for: the surest to come out as meant first.</summary>
     static readonly HidingCraft[] Ways = [HidingCraft.Low, HidingCraft.LookAlikes, HidingCraft.Cover, HidingCraft.High, HidingCraft.Background];
 
     readonly HashSet<(int, HidingCraft)> _asked = new();
     readonly Dictionary<string, Vector3> _colours = new();
+    readonly Dictionary<HideSpot, string?> _modelAt = new();
 
     /// <summary>Moves one object towards the level's mix of ways of hiding; false when nothing is left to try.</summary>
     public bool GiveCraft(IReadOnlyList<ObjectMeasure> measures)
@@ -52,11 +53,18 @@ sealed partial class Hiding
     {
         var h = _hidden[index];
         var was = Keep(h);
+        var spread = SpreadHolds();
         Unplace(h);
-        (h.Want, h.Strict) = (want, true);
+        (h.Want, h.Strict, h.Slack) = (want, true, 0);
         h.Tried.Clear();
         var placed = PlaceLoosening(h);
         h.Strict = false;
+        // A move for the mix never costs the spread over the turn: one that would is undone.
+        if (placed && spread && !SpreadHolds())
+        {
+            Unplace(h);
+            placed = false;
+        }
         if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"level {s.Level}: {h.Kind} sent {want}: {(placed ? h.Spot!.Kind + " by " + h.Spot.Near : "no spot")}");
         if (placed) return true;
         h.Scale = was.Scale;
@@ -64,12 +72,44 @@ sealed partial class Hiding
         return false;
     }
 
+    /// <summary>
+    /// Whether the placed objects keep to the spread as the generator sees them: no stretch of the turn
+    /// crowded, and, when some lie out of the opening view, one of them just past its edge.
+    /// </summary>
+    bool SpreadHolds()
+    {
+        var yaws = _hidden.Where(o => o.Node != null).Select(o => o.Node!.HintYaw).ToList();
+        if (Spread.Crowd(yaws) > Spread.MostInWindow(s.Bonus)) return false;
+        return s.Bonus || yaws.Select(y => MathF.Abs(y - s.StartYaw)).Where(d => d > Spread.OpeningReach).DefaultIfEmpty(0).Min() <= Spread.NearTurn;
+    }
+
+    /// <summary>The ways a spot would hide the object, as far as the spot alone can tell.</summary>
+    HidingCraft Promises(Hidden h, HideSpot p, Vector3 size)
+    {
+        var craft = HidingCraft.None;
+        if (p.Kind == "under") craft |= HidingCraft.Low;
+        // A flat thing up high shows only its edge.
+        else if (!s.Bonus && !Flat(size) && IsHigh(h, p, size)) craft |= HidingCraft.High;
+        var colour = ColourLike(h.Kind, p);
+        if (colour || Family(h, p)) craft |= HidingCraft.LookAlikes;
+        if (colour && p.Kind is not "floor") craft |= HidingCraft.Background;
+        return craft;
+    }
+
+    /// <summary>How far ahead a spot is tried for the ways it gives: any way at all, and more for those the level lacks.</summary>
+    static float CraftFirst(HidingCraft promise, HidingCraft shown) =>
+        promise == HidingCraft.None ? 0 : CraftAhead + NewWayAhead * Craft.Kinds(promise & ~shown).Count();
+
+    bool IsHigh(Hidden h, HideSpot p, Vector3 size) => p.Pos.Y + size.Y * h.Scale / 2 > s.Camera.Y + Craft.HighAbove + 0.5f;
+
+    static bool Family(Hidden h, HideSpot p) => Clutter.Family(h.Kind) is var family && family != "" && p.Family == family;
+
     /// <summary>Whether a spot gives the way of hiding the object is asked for.</summary>
     bool Gives(Hidden h, HideSpot p, Vector3 size) => h.Want switch
     {
         HidingCraft.Low => p.Kind == "under",
-        HidingCraft.High => p.Pos.Y + size.Y * h.Scale / 2 > s.Camera.Y + Craft.HighAbove + 0.5f,
-        HidingCraft.LookAlikes => Clutter.Family(h.Kind) is var family && family != "" && p.Family == family || ColourLike(h.Kind, p),
+        HidingCraft.High => IsHigh(h, p, size),
+        HidingCraft.LookAlikes => Family(h, p) || ColourLike(h.Kind, p),
         HidingCraft.Background => p.Kind is not ("floor" or "under") && ColourLike(h.Kind, p),
         // Anywhere, with a prop standing partly in front of it.
         HidingCraft.Cover => true,
@@ -78,13 +118,14 @@ sealed partial class Hiding
 
     // Whether what stands at the spot (the row it is a gap in, the thing beside it, the piece it sits on) has the object's colour.
     bool ColourLike(string kind, HideSpot p) =>
-        ModelAt(p) is { } near && Cielab.DeltaE(Colour(kind), Colour(near)) <= AlikeColour;
+        ModelAt(p) is { } near && Cielab.DeltaE(Colour(kind), Colour(near)) <= RoomMeasure.LookAlikeDeltaE;
 
     string? ModelAt(HideSpot p)
     {
         if (s.Models.Contains(p.Near)) return p.Near;
         if (s.Models.Contains(p.Family)) return p.Family;
-        return s.Furniture.Concat(s.Structure).Concat(s.Decor).FirstOrDefault(n => n.Name == p.Near)?.Props["model"]?.ToString();
+        if (_modelAt.TryGetValue(p, out var known)) return known;
+        return _modelAt[p] = s.Furniture.Concat(s.Structure).Concat(s.Decor).FirstOrDefault(n => n.Name == p.Near)?.Props["model"]?.ToString();
     }
 
     /// <summary>A model's colour as a whole: its parts' colours weighted by their bulk.</summary>

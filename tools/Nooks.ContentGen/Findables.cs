@@ -17,7 +17,7 @@ static class Findables
 
     // Flat things that stand on edge show their face square on and turn in the picture's plane, so
     // their list copy never spins edge-on.
-    static readonly HashSet<string> Upright = ["key", "alarm_clock", "shield", "gear", "pocket_watch", "gingerbread", "sunglasses"];
+    static readonly HashSet<string> Upright = ["key", "alarm_clock", "shield", "gear", "pocket_watch", "gingerbread", "sunglasses", "mitten"];
 
     // Things whose telling side is a profile (a spout and a handle, a tail, a fluke) show that side
     // square on and turn it in the picture's plane: on a turntable they would come round end-on, a
@@ -26,12 +26,13 @@ static class Findables
     {
         ["anchor"] = 180, ["banana"] = 180, ["camel_figure"] = 180, ["fish"] = 180, ["headphones"] = 180,
         ["oil_can"] = 180, ["oil_lamp"] = 180, ["radio"] = 180, ["teapot"] = 180, ["ice_skate"] = 90,
+        ["baseball_cap"] = 90,
     };
 
     // Turntables tipped further than the usual 20°: a long footprint (a car, a cap's brim) seen from
     // higher up keeps its length when it comes round end-on; a pail or an open umbrella seen from lower
     // keeps its height and shows its handle.
-    static readonly Dictionary<string, float> Tilt = new() { ["baseball_cap"] = -40, ["toy_car"] = -40, ["sand_bucket"] = -10, ["umbrella"] = -5 };
+    static readonly Dictionary<string, float> Tilt = new() { ["pomegranate"] = -45, ["toy_car"] = -40, ["sand_bucket"] = -10, ["umbrella"] = -5 };
 
     // The scenery each object is kin to: a key on a board of keys, a duck among yellow toys, a fish
     // on the fishmonger's ice. A room's pieces of the same family are the look-alikes it hides among.
@@ -289,7 +290,9 @@ static class Findables
             RBox(1.0f, 0.1f, 1.05f, 0.04f, -0.1f, 2.5f, 0, Red).Mat("carpet")),
         F("pomegranate", "Pomegranate",
             Lathe([(0, 0.05f), (0.5f, 0), (0.92f, 0.4f), (1.02f, 1.0f), (0.85f, 1.6f), (0.35f, 1.92f), (0.3f, 2.05f), (0.42f, 2.3f), (0.3f, 2.28f), (0.15f, 2.1f), (0, 2.1f)],
-                0, 0, 0, "#b3122e", segments: 24)),
+                0, 0, 0, "#b3122e", segments: 24),
+            // The crown of sepals it is known by, seen from above in the list.
+            Extrude(Outline.Star(6, 0.45f, 0.22f), 0.12f, 0, 2.2f, 0, "#7a0e1e", 90, 0, 0)),
         F("drum", "Drum",
             Lathe([(0, 0), (0.8f, 0), (0.78f, 0.15f), (0.5f, 1.3f), (0.5f, 1.5f), (1.1f, 2.65f), (1.12f, 2.72f), (0, 2.72f)], 0, 0, 0, "#c2703d", segments: 24).Mat("mahogany"),
             Cyl(1.13f, 0.06f, 0, 2.74f, 0, "#f1e3c6").Mat("leather"), Tor(1.1f, 0.07f, 0, 2.6f, 0, "#6b3a1e").Mat("rope"), Tor(0.8f, 0.07f, 0, 0.15f, 0, "#6b3a1e").Mat("rope"),
@@ -363,16 +366,19 @@ static class Findables
             RBox(2.6f, 1.6f, 0.9f, 0.22f, 0, 0.8f, 0, "#2e8b7a").Mat("painted_wood"), Cyl(0.55f, 0.1f, -0.6f, 0.8f, 0.45f, "#333333", 90, 0, 0).Mat("fabric"),
             RBox(0.8f, 0.4f, 0.1f, 0.04f, 0.65f, 1.05f, 0.45f, "#f0e6c8"), Sph(0.15f, 0.5f, 0.5f, 0.48f, White), Sph(0.15f, 0.85f, 0.5f, 0.48f, White),
             Cyl(0.05f, 1.8f, 0.9f, 2.3f, -0.2f, "#9aa4ad", 0, 0, -20).Mat("silver"), RBox(2.0f, 0.15f, 0.3f, 0.06f, 0, 1.7f, 0, "#333333").Mat("leather")),
+        // A flat knitted hand with its thumb out to one side over a white cuff: it reads as a mitten only face on.
         F("mitten", "Mitten",
-            Ell(0.85f, 1.1f, 0.4f, 0, 1.8f, 0, Red).Mat("wool"), Ell(0.3f, 0.55f, 0.3f, -0.85f, 1.6f, 0, Red, 0, 0, 35).Mat("wool"),
-            Cyl(0.75f, 0.7f, 0, 0.5f, 0, White).Mat("wool"), Box(1.2f, 0.15f, 0.45f, 0, 2.0f, 0.08f, White).Mat("wool"), Box(1.1f, 0.15f, 0.45f, 0, 1.5f, 0.08f, White).Mat("wool")),
+            Extrude([(-0.75f, 0.85f), (0.75f, 0.85f), (0.85f, 1.2f), (0.9f, 1.9f), (0.85f, 2.5f), (0.65f, 2.85f), (0.35f, 3.05f), (0, 3.1f), (-0.35f, 3.05f),
+                (-0.65f, 2.85f), (-0.85f, 2.5f), (-0.9f, 2.05f), (-1.3f, 2.35f), (-1.55f, 2.2f), (-1.5f, 1.8f), (-1.15f, 1.4f), (-0.85f, 1.2f)], 0.7f, 0, 0, 0, Red, bevel: 0.18f).Mat("wool"),
+            Extrude(Outline.Rect(1.7f, 0.95f, 0, 0.475f), 0.8f, 0, 0, 0, White, bevel: 0.15f).Mat("wool"),
+            Box(1.55f, 0.16f, 0.1f, 0, 1.55f, 0.36f, White).Mat("wool"), Box(1.6f, 0.16f, 0.1f, 0, 2.1f, 0.36f, White).Mat("wool")),
         F("snow_globe", "Snow globe",
             Lathe([(0, 0), (1.0f, 0), (1.02f, 0.1f), (0.85f, 0.55f), (0.7f, 0.6f), (0, 0.6f)], 0, 0, 0, "#6b3a1e").Mat("walnut"),
             Sph(1.0f, 0, 1.5f, 0, "#cfe8ff").Mat("glass"), Cone(0.45f, 1.0f, 0, 1.4f, 0, "#2e7d32"),
             Ell(0.7f, 0.15f, 0.7f, 0, 0.75f, 0, White).Mat("snow"), Sph(0.12f, 0, 1.95f, 0, "#ffd54f")),
         F("ice_skate", "Ice skate",
             RBox(0.9f, 1.9f, 1.0f, 0.25f, 0, 1.35f, -0.5f, White).Mat("leather"), RBox(0.9f, 0.8f, 1.4f, 0.3f, 0, 0.8f, 0.5f, White).Mat("leather"),
-            Extrude([(-1.3f, 0), (1.1f, 0), (1.3f, 0.15f), (1.3f, 0.4f), (-1.3f, 0.4f)], 0.12f, 0, 0, 0, "#b0bec5", 0, 90, 0).Mat("silver"),
+            Extrude([(-1.3f, 0), (1.1f, 0), (1.3f, 0.15f), (1.3f, 0.4f), (-1.3f, 0.4f)], 0.12f, 0, 0, 0, "#5f6b73", 0, 90, 0).Mat("silver"),
             RBox(0.92f, 0.2f, 1.02f, 0.08f, 0, 2.2f, -0.5f, "#e53935").Mat("wool")),
         F("beanie", "Bobble hat",
             Ell(1.1f, 1.1f, 1.1f, 0, 0.3f, 0, "#3f51b5").Mat("wool"), Cyl(1.12f, 0.6f, 0, 0.3f, 0, "#c5cae9").Mat("wool"), Sph(0.45f, 0, 1.5f, 0, White).Mat("fur"),

@@ -29,8 +29,15 @@ static class Furnish
     /// <summary>A piece this tall fills a view and tells a room from the next.</summary>
     public const float TallPiece = 14;
 
+    /// <summary>A piece this tall (a clock, a bookcase, a wardrobe) stands out of a room; a second one alike reads as a copy.</summary>
+    public const float BigPiece = 17;
+
+    /// <summary>Whether a room may stand one more of a piece: a big one stands once; only a group that sets them in a row places more.</summary>
+    public static bool Another(RoomState s, string model) =>
+        s.Models.Bounds(model).Size.Y <= BigPiece || !s.Furniture.Any(f => (string?)f.Props["model"] == model);
+
     // Each tall piece lines the walls of three rooms in five, a different three for each piece.
-    static bool InTurn(RoomState s, string model) =>
+    public static bool InTurn(RoomState s, string model) =>
         s.Models.Bounds(model).Size.Y <= TallPiece || Catalog.Get(model).Rooms.Length > 0 || (Hash(model) + s.Pos) % 5 < 3;
 
     static int Hash(string model)
@@ -63,10 +70,12 @@ static class Furnish
             {
                 var placed = false;
                 // Shelves and tall cupboards first: they fill the view and carry the most.
-                foreach (var model in pool.OrderBy(m => (Catalog.Get(m).Surfaces.Length > 0 ? 0 : 30) + (s.Models.Bounds(m).Size.Y > TallPiece ? 0 : 45) + s.Rng.Next(0, 40) - (Favoured(s, m) ? 25 : 0)).Take(6))
+                // A piece made for this room's trade (the lamp seller's shelves) comes before the chapter's others.
+                foreach (var model in pool.OrderBy(m => (Catalog.Get(m).Surfaces.Length > 0 ? 0 : 30) + (s.Models.Bounds(m).Size.Y > TallPiece ? 0 : 45) + s.Rng.Next(0, 40)
+                    - (Favoured(s, m) ? 25 : 0) - (Catalog.Get(m).Rooms.Length > 0 ? 40 : 0)).Take(6))
                 {
                     var b = s.Models.Bounds(model);
-                    if (cursor + b.Size.X > to || uses.GetValueOrDefault(model) >= (Catalog.Get(model).Surfaces.Length > 0 ? 4 : 2)) continue;
+                    if (cursor + b.Size.X > to || !Another(s, model) || uses.GetValueOrDefault(model) >= (Catalog.Get(model).Surfaces.Length > 0 ? 4 : 2)) continue;
                     var (pos, yaw) = s.OnWall(side, cursor + b.Size.X / 2, b.Size.Z);
                     pos -= RoomState.RotateY(new Vector3(b.Center.X, 0, b.Center.Z), yaw);
                     var box = s.Place(model, pos, yaw);
@@ -119,7 +128,8 @@ static class Furnish
         var hung = Pool(s, "wall-hung", s.Theme.Decor).Where(m => s.Models.Bounds(m).Size.Y <= top - low - 1.5f && s.Models.Bounds(m).Size.Z <= 3).ToArray();
         for (var u = p.From + 3; hung.Length > 0 && u < p.To - 3; u += s.F(4, 6.5f))
         {
-            var model = s.Pick(hung);
+            if (Fresh(s, hung) is not { Length: > 0 } fresh) break;
+            var model = s.Pick(fresh);
             var b = s.Models.Bounds(model);
             var at = new Vector3(u - b.Center.X, low + 0.8f - b.Min.Y, p.Z + b.Size.Z / 2 + 0.05f - b.Center.Z);
             var box = s.Place(model, at, 0);
@@ -148,7 +158,7 @@ static class Furnish
             var (pos, yaw) = s.OnWall(0, cursor + b.Size.X / 2, b.Size.Z);
             pos -= RoomState.RotateY(new Vector3(b.Center.X, 0, b.Center.Z), yaw);
             var box = s.Place(model, pos, yaw);
-            if (cursor + b.Size.X > to || BlocksWindow(s, 0, box) || placed.Any(p => p.Intersects(box, 0.3f))) { cursor += 2.5f; continue; }
+            if (cursor + b.Size.X > to || !Another(s, model) || BlocksWindow(s, 0, box) || placed.Any(p => p.Intersects(box, 0.3f))) { cursor += 2.5f; continue; }
             Put(s, model, pos, yaw, box);
             placed.Add(box);
             cursor += b.Size.X + s.F(0.6f, 2.5f);
@@ -189,6 +199,8 @@ static class Furnish
         for (var i = 0; i < 400 && wanted > 0; i++)
         {
             var model = s.Pick(pool);
+            // A room's free-standing pieces vary: three crates round a chest read as one group copied.
+            if (!Another(s, model) || s.Furniture.Count(f => (string?)f.Props["model"] == model) >= 2) continue;
             var pos = new Vector3(s.F(-s.W / 2 + 6, s.W / 2 - 6), 0, s.F(-s.D / 2 + 10, s.Camera.Z - 16));
             if (s.Horizontal(pos) is < 20 or > 48) continue;
             var yaw = MathF.Round(RoomState.Wrap(s.YawTo(pos) + 180 + s.F(-40, 40)) / 15) * 15;
@@ -221,8 +233,7 @@ static class Furnish
     {
         var top = side == 0 ? s.H : s.Knee;
         if (s.Windows.Any(w => w.Side == side && u > w.From - 6 && u < w.To + 6)) return null;
-        // Shelves repeat along a wall; a clock or a frame three times over reads as a copy.
-        var fresh = items.Where(m => Catalog.Get(m).Surfaces.Length > 0 || m == "wall_shelf" || s.Decor.Count(d => (string?)d.Props["model"] == m) < 2).ToArray();
+        var fresh = Fresh(s, items);
         if (fresh.Length == 0) return null;
         var model = s.Pick(fresh);
         var b = s.Models.Bounds(model);
@@ -232,7 +243,9 @@ static class Furnish
         var reach = side == 0 ? new Vector3(along, 0, 4) : new Vector3(4, 0, along);
         var probe = new Bounds3((pos - reach) with { Y = 0 }, (pos + reach) with { Y = 60 });
         var under = s.Floor.Where(t => t.IntersectsFootprint(probe)).Select(t => t.Max.Y).DefaultIfEmpty(0).Max();
-        var bottom = MathF.Max(under + 1.5f, band == 0 ? 12 : 20);
+        // A low wall under a roof takes its two bands lower down, in proportion.
+        var low = top < 24;
+        var bottom = MathF.Max(under + 1.5f, band == 0 ? (low ? top * 0.42f : 12) : (low ? top * 0.66f : 20));
         var y = bottom - b.Min.Y;
         if (y + b.Max.Y > top - 2) return null;
         var at = pos with { Y = y } - RoomState.RotateY(new Vector3(b.Center.X, 0, b.Center.Z), yaw);
@@ -246,6 +259,10 @@ static class Furnish
             s.Supports.Add(new Support(at with { Y = y + 0.6f }, side == 0 ? 5.6f : 1.3f, side == 0 ? 1.3f : 5.6f, 6, node.Name));
         return node;
     }
+
+    /// <summary>What of <paramref name="items"/> may hang once more: shelves repeat along a wall; a clock or a frame three times over reads as a copy.</summary>
+    static string[] Fresh(RoomState s, string[] items) =>
+        items.Where(m => Catalog.Get(m).Surfaces.Length > 0 || m == "wall_shelf" || s.Decor.Count(d => (string?)d.Props["model"] == m) < 2).ToArray();
 
     public static void Curtains(RoomState s)
     {
@@ -264,17 +281,20 @@ static class Furnish
     public static void HangCeiling(RoomState s)
     {
         var items = Pool(s, "ceiling", s.Theme.Hanging);
+        // A lamp seller's ceiling is hung with his lamps and lanterns, close together.
+        var lamps = s.Layout.Features.Contains("lamps");
+        if (lamps && items.Where(m => Catalog.Get(m).Family is "lamps" or "lanterns").ToArray() is { Length: > 0 } lit) items = lit;
         if (items.Length == 0) return;
-        var count = s.Layout.Features.Contains("hanging") ? 6 : 3;
-        for (var i = 0; i < 60 && count > 0; i++)
+        var count = lamps ? 16 : s.Layout.Features.Contains("hanging") ? 6 : 3;
+        for (var i = 0; i < 60 + 10 * count && count > 0; i++)
         {
             var at = new Vector3(s.F(-s.W / 2 + 8, s.W / 2 - 8), 0, s.F(-s.D / 2 + 8, s.Camera.Z - 14));
-            if (HangFrom(s, at, items) != null) count--;
+            if (HangFrom(s, at, items, spacing: lamps ? 1.5f : 4) != null) count--;
         }
     }
 
     /// <summary>Hangs one of <paramref name="items"/> from the ceiling above a floor point, clear of what already hangs.</summary>
-    public static Node? HangFrom(RoomState s, Vector3 at, string[] items, Func<Bounds3, bool>? allowed = null)
+    public static Node? HangFrom(RoomState s, Vector3 at, string[] items, Func<Bounds3, bool>? allowed = null, float spacing = 4)
     {
         if (MathF.Abs(at.X) > s.W / 2 - 6 || at.Z < -s.D / 2 + 6 || at.Z > s.Camera.Z - 10 || s.Horizontal(at) < 26) return null;
         var ceiling = s.Layout.Plan == "attic" ? s.CeilingAt(at.X) - 1 : s.H;
@@ -282,7 +302,7 @@ static class Furnish
         var scale = s.H < 32 ? 0.75f : 1f;
         var pos = at with { Y = ceiling };
         var box = s.Place(model, pos, 0, scale);
-        if (s.Hung.Any(t => t.Intersects(box, 4)) || allowed?.Invoke(box) == false) return null;
+        if (s.Hung.Any(t => t.Intersects(box, spacing)) || allowed?.Invoke(box) == false) return null;
         var node = s.Piece(model, pos, s.F(0, 360), "decor", scale);
         s.Decor.Add(node);
         s.Hung.Add(box);

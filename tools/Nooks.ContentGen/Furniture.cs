@@ -26,6 +26,14 @@ static class Furniture
         Lathe([(0, 0), (r * 0.75f, 0), (r, h * 0.06f), (r * 0.7f, h * 0.25f), (r * 0.95f, h * 0.55f), (r * 1.15f, h * 0.62f), (r * 0.85f, h * 0.7f),
             (r * 1.05f, h * 0.9f), (r * 1.05f, h), (0, h)], x, 0, z, c, segments: 12).Mat(mat);
 
+    /// <summary>The diamond meshes of a hung net, as holes through its outline: rows of them, every other row offset by half a mesh.</summary>
+    static (float X, float Y)[][] NetMesh() =>
+        Enumerable.Range(0, 6).SelectMany(row => Enumerable.Range(0, row % 2 == 0 ? 9 : 8).Select(col =>
+        {
+            float x = -5.6f + 1.4f * col + (row % 2 == 0 ? 0 : 0.7f), y = -1.1f - 1.3f * row, r = 0.55f;
+            return new[] { (x, y - r), (x - r, y), (x, y + r), (x + r, y) };
+        })).ToArray();
+
     static Part[] Join(params Part[][] groups) => groups.SelectMany(g => g).ToArray();
 
     // A panelled wardrobe: plinth, a drawer, two doors of two fielded panels each with brass pulls, a stepped cornice.
@@ -267,7 +275,7 @@ static class Furniture
         P("tapestry", Box(18, 12, 0.3f, 0, -6, 0, "#3b5b8a").Mat("wool"), Box(16, 10, 0.35f, 0, -6, 0.05f, "#c4a35a").Mat("carpet"),
             Box(10, 6, 0.4f, 0, -6, 0.1f, "#2f6b3f").Mat("wool"), Cyl(0.3f, 19, 0, 0, 0, "#6e4a30", 0, 0, 90).Mat("walnut")),
         P("candelabra", Lathe([(0, 0), (1.6f, 0), (1.6f, 0.2f), (0.8f, 0.5f), (0.3f, 1.0f), (0.38f, 2.5f), (0.25f, 4.6f), (0.4f, 5), (0, 5.2f)], 0, 0, 0, Gold()).Mat("gold"),
-            Extrude([.. Arc(2.4f, 0, 7.2f, MathF.PI * 1.15f, MathF.PI * 1.85f, 12), .. Arc(2.0f, 0, 7.2f, MathF.PI * 1.85f, MathF.PI * 1.15f, 12)], 0.4f, 0, -1.5f, 0, Gold()).Mat("gold"),
+            Extrude([.. Arc(2.4f, 0, 7.2f, MathF.PI * 1.15f, MathF.PI * 1.85f, 12), .. Arc(2.0f, 0, 7.2f, MathF.PI * 1.85f, MathF.PI * 1.15f, 12)], 0.4f, 0, 0, 0, Gold()).Mat("gold"),
             Cyl(0.35f, 1.8f, -2.4f, 6, 0, White), Cyl(0.35f, 1.8f, 0, 6.2f, 0, White), Cyl(0.35f, 1.8f, 2.4f, 6, 0, White),
             Ell(0.22f, 0.4f, 0.22f, -2.4f, 7.2f, 0, "#ffb300"), Ell(0.22f, 0.4f, 0.22f, 0, 7.4f, 0, "#ffb300"), Ell(0.22f, 0.4f, 0.22f, 2.4f, 7.2f, 0, "#ffb300")),
         // A wall torch: an iron bracket holding a straight wooden shaft with the flame in an iron cup.
@@ -349,12 +357,15 @@ static class Furniture
         P("beach_umbrella", Cyl(0.4f, 22, 0, 11, 0, White).Mat("painted_wood"),
             Lathe([(0, 20), (12, 20), (8, 22.5f), (3, 23.8f), (0, 24)], 0, 0, 0, "#ef476f", segments: 10).Mat("canvas"),
             Lathe([(0, 21.4f), (8, 21.4f), (5, 23.2f), (2, 24f), (0, 24.06f)], 0, 0.02f, 0, "#ffd166", 0, 18, 0, segments: 10).Mat("canvas")),
-        P("fishing_net", Box(14, 10, 0.3f, 0, -5, 0, "#6b8f71").Mat("rope"), Cyl(0.3f, 14.5f, 0, 0, 0, "#8a6a45", 0, 0, 90).Mat("driftwood"),
-            Sph(0.9f, -4, -4, 0.3f, "#f4a261").Mat("ceramic"), Sph(0.9f, 3, -7, 0.3f, "#f4a261").Mat("ceramic")),
+        // A net hung from a driftwood pole: open mesh the wall shows through, cork floats on its foot line.
+        P("fishing_net", Extrude(Outline.Rect(14, 9.4f, 0, -4.7f), 0.15f, 0, 0, 0.1f, "#b59b6a", holes: NetMesh()).Mat("rope"),
+            Cyl(0.3f, 14.5f, 0, 0, 0, "#8a6a45", 0, 0, 90).Mat("driftwood"),
+            Ell(0.8f, 0.45f, 0.45f, -4.5f, -9.3f, 0.2f, "#c8893a").Mat("wicker"), Ell(0.8f, 0.45f, 0.45f, 0, -9.3f, 0.2f, "#c8893a").Mat("wicker"),
+            Ell(0.8f, 0.45f, 0.45f, 4.5f, -9.3f, 0.2f, "#c8893a").Mat("wicker")),
         P("boat", Ell(5, 3.5f, 14, 0, 2, 0, "#2a6f97").Mat("painted_wood"), RBox(9, 0.5f, 22, 0.2f, 0, 4.5f, 0, "#e9d8a6").Mat("planks"),
             RBox(8, 0.6f, 2, 0.2f, 0, 4.2f, 3, LightWood).Mat("pine"), Cyl(0.3f, 10, 2, 5, -3, LightWood, 0, 0, 70).Mat("pine")),
         P("sandcastle", RBox(6, 3, 6, 0.3f, 0, 1.5f, 0, "#e6c98f").Mat("sand"), Cyl(1.3f, 4.5f, -3, 2.25f, -3, "#e6c98f").Mat("sand"), Cyl(1.3f, 4.5f, 3, 2.25f, 3, "#e6c98f").Mat("sand"),
-            Cone(1.5f, 1.6f, -3, 5.3f, -3, "#d9b46f").Mat("sand"), Cone(1.5f, 1.6f, 3, 5.3f, 3, "#d9b46f").Mat("sand"), Box(0.1f, 1.5f, 1, 0, 4.5f, 0, Red())),
+            Cone(1.5f, 1.6f, -3, 5.3f, -3, "#d9b46f").Mat("sand"), Cone(1.5f, 1.6f, 3, 5.3f, 3, "#d9b46f").Mat("sand"), Box(0.1f, 1.5f, 1, 0, 4.5f, 0, Red()), Cyl(0.06f, 2.6f, 0, 4.3f, -0.5f, "#6e4a30")),
         P("shell_pile", Ell(2, 0.8f, 1.6f, 0, 0.4f, 0, "#f6d7c3").Mat("ceramic"), Ell(1.2f, 0.6f, 1, 1.8f, 0.5f, 1, "#f6b89a").Mat("ceramic"),
             Ell(1, 0.5f, 0.8f, -1.6f, 0.4f, -0.8f, "#e9e4d9").Mat("ceramic")),
         P("stall", RBox(20, 1, 8, 0.3f, 0, 8, 0, "#a0704a").Mat("planks"), Box(1, 20, 1, -9.5f, 10, -3.5f, "#6e4a30").Mat("beams"), Box(1, 20, 1, 9.5f, 10, -3.5f, "#6e4a30").Mat("beams"),
@@ -375,7 +386,7 @@ static class Furniture
             Cone(1, 1.5f, 0, -5.2f, 0, "#c9a13b").Mat("brass")),
         P("scaffold", Box(0.6f, 30, 0.6f, -7, 15, -3, "#9aa4ad").Mat("iron"), Box(0.6f, 30, 0.6f, 7, 15, -3, "#9aa4ad").Mat("iron"), Box(0.6f, 30, 0.6f, -7, 15, 3, "#9aa4ad").Mat("iron"),
             Box(0.6f, 30, 0.6f, 7, 15, 3, "#9aa4ad").Mat("iron"), Box(15, 0.8f, 7, 0, 10, 0, "#c9a27a").Mat("planks"), Box(15, 0.8f, 7, 0, 20, 0, "#c9a27a").Mat("planks"),
-            Box(15, 0.4f, 0.4f, 0, 15, 3, "#9aa4ad", 0, 0, 33).Mat("iron")),
+            Box(16.5f, 0.4f, 0.4f, 0, 15, 3, "#9aa4ad", 0, 0, 33).Mat("iron")),
         P("ladder", RBox(0.6f, 22, 0.6f, 0.15f, -2.5f, 11, 0, LightWood, -12, 0, 0).Mat("pine"), RBox(0.6f, 22, 0.6f, 0.15f, 2.5f, 11, 0, LightWood, -12, 0, 0).Mat("pine"),
             Cyl(0.25f, 5, 0, 4, 0.8f, LightWood, 0, 0, 90).Mat("pine"), Cyl(0.25f, 5, 0, 8, 0, LightWood, 0, 0, 90).Mat("pine"),
             Cyl(0.25f, 5, 0, 12, -0.8f, LightWood, 0, 0, 90).Mat("pine"), Cyl(0.25f, 5, 0, 16, -1.6f, LightWood, 0, 0, 90).Mat("pine")),

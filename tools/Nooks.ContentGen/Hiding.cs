@@ -35,12 +35,20 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         /// <summary>The way of hiding the level asks of it, and whether only spots that give it will do.</summary>
         public HidingCraft Want;
         public bool Strict;
+        /// <summary>The ways its spot was chosen to give, so the next object looks for the others first.</summary>
+        public HidingCraft Promise;
         public HideSpot? Spot;
         public Node? Node;
         public Node? Screen;
         public float? Lean;
         public readonly HashSet<HideSpot> Tried = new();
     }
+
+    /// <summary>How far ahead a spot is tried for each object more its stretch of the turn has room for.</summary>
+    const float RoomAhead = 0.5f;
+
+    /// <summary>How far behind a spot for the opening view falls at the view's edge against one in its middle.</summary>
+    const float MiddleFirst = 1f;
 
     readonly List<Hidden> _hidden = new();
     readonly Dictionary<Node, Node> _removed = new();
@@ -122,14 +130,19 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         if (s.Level == 1 && h.Kind == "pizza") return false;
         var was = Keep(h);
         var scale = h.Scale;
+        var spread = SpreadHolds();
         h.Lean = harder ? 3f : -3f;
         h.Slack = 0;
         Unplace(h);
+        // A move for the difficulty never costs the spread over the turn.
         bool Again()
         {
             h.Scale = scale;
             h.Tried.Clear();
-            return PlaceLoosening(h);
+            if (!PlaceLoosening(h)) return false;
+            if (!spread || SpreadHolds()) return true;
+            Unplace(h);
+            return false;
         }
         // The view need not show anything at the start: the one meant for it may go where a turn finds it.
         if (harder && h.Opening)
@@ -160,7 +173,7 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
     /// stretch of the turn crowded with objects, or (<paramref name="near"/>) to just past the edge of the
     /// opening view. One that finds none stays where it was; false when none moved or the room has had its share of these moves.
     /// </summary>
-    public bool Respread(IEnumerable<int> candidates, bool near)
+    public bool Respread(IEnumerable<int> candidates, bool near, IReadOnlyList<HidingCraft> crafts)
     {
         if (_respreads++ >= 8) return false;
         // A room whose spots leave no room for the spread gets more on its tops: just past the edge of
@@ -172,20 +185,28 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             var yaws = _hidden.Where(o => o.Node != null).Select(o => o.Node!.HintYaw).ToList();
             spots.AddRange(TopSpots(delta => delta >= 50, yaw => Spread.CrowdAt(yaws, yaw) <= Spread.MostInWindow(s.Bonus)));
         }
-        // None finding a spot as it is, one of another kind, which fits other spots, may.
-        foreach (var swap in (bool[])[false, true])
-        foreach (var index in candidates.Where(i => i < _hidden.Count).OrderBy(i => _hidden[i].Respreads))
+        HidingCraft CraftOf(int i) => i < crafts.Count ? crafts[i] : HidingCraft.None;
+        // A plain one moves first. One hidden with craft keeps a way of hiding it gives where it goes, the one no other
+        // object shows if it has one; only when none will do does it move anyway, and then one of another kind, which fits other spots, may.
+        foreach (var (swap, keep) in ((bool, bool)[])[(false, true), (false, false), (true, false)])
+        foreach (var index in candidates.Where(i => i < _hidden.Count).OrderBy(i => _hidden[i].Respreads).ThenBy(i => CraftOf(i) != HidingCraft.None))
         {
             var h = _hidden[index];
             if (s.Level == 1 && h.Kind == "pizza") continue;
+            var craft = CraftOf(index);
+            // The first pass moved a plain one as freely as any pass would.
+            if (!keep && !swap && craft == HidingCraft.None) continue;
             var was = Keep(h);
             var flags = (h.Near, h.NearFrom, h.Opening, h.Kind);
             Unplace(h);
             h.Slack = 0;
             h.Tried.Clear();
             if (near) (h.Near, h.NearFrom, h.Opening) = (true, 47, false);
+            if (keep && craft != HidingCraft.None) (h.Want, h.Strict) = (Kept(index, crafts), true);
             h.Respreads++;
-            if ((!swap || Swap(h)) && PlaceLoosening(h))
+            var placed = (!swap || Swap(h)) && PlaceLoosening(h);
+            h.Strict = false;
+            if (placed)
             {
                 foreach (var o in _hidden.Where(o => o != h && near)) o.Near = false;
                 return true;
@@ -195,6 +216,14 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             PutBack(h, index, was);
         }
         return false;
+    }
+
+    /// <summary>The way object <paramref name="index"/> is hidden that matters most to the level's mix: one no other object shows, else its first.</summary>
+    static HidingCraft Kept(int index, IReadOnlyList<HidingCraft> crafts)
+    {
+        var own = Craft.Kinds(crafts[index]).ToList();
+        var others = crafts.Where((_, j) => j != index).Aggregate(HidingCraft.None, (a, c) => a | c);
+        return own.FirstOrDefault(k => !others.HasFlag(k), own[0]);
     }
 
     /// <summary>
@@ -250,30 +279,42 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
     /// <summary>A share of objects gets something standing partly in front of it, more of them in later chapters.</summary>
     float ScreenChance => s.Level == 1 ? 0 : Math.Clamp(0.2f + 0.12f * (s.Chapter - 1), 0, 0.85f);
 
-    /// <summary>Stands a prop on the camera's side of the object, a little to one side, so it covers part of it; the measure keeps it fair.</summary>
-    void Screen(Hidden h, HideSpot spot, Vector3 pos, Bounds3 box)
+    /// <summary>
+    /// Stands a prop on the camera's side of the object, a little to one side, so it covers part of it; the measure keeps it fair.
+    /// A <paramref name="keen"/> one, which the object needs to be hidden at all, tries more props.
+    /// </summary>
+    void Screen(Hidden h, HideSpot spot, Vector3 pos, Bounds3 box, bool keen)
     {
         var props = Furnish.Pool(s, "surface", s.Theme.SurfaceProps).Concat(Furnish.Pool(s, "floor", s.Theme.FloorProps)).Distinct().ToArray();
         var height = box.Max.Y - box.Min.Y;
         var toCamera = Vector3.Normalize(new Vector3(s.Camera.X - pos.X, 0, s.Camera.Z - pos.Z));
         var lateral = new Vector3(-toCamera.Z, 0, toCamera.X) * (s.Rng.Next(2) == 0 ? 1 : -1);
         var width = MathF.Max(box.Max.X - box.Min.X, box.Max.Z - box.Min.Z);
-        foreach (var model in props.OrderBy(_ => s.Rng.Next()).Take(h.Want == HidingCraft.Cover ? 24 : 8))
+        // Its near edge stands a little off the line to the object's middle, so it covers one side and never the middle.
+        var edge = MathF.Max(0.32f, 0.3f * Across(box, lateral));
+        foreach (var model in props.OrderBy(_ => s.Rng.Next()).Take(keen ? 24 : 8))
         {
             var b = s.Models.Bounds(model).Size;
             if (b.Y < height * 0.5f || b.Y > spot.Clearance || b.Y > height * 2.5f + 2) continue;
-            var at = pos + toCamera * (width / 2 + MathF.Min(b.X, b.Z) / 2 + 0.3f) + lateral * (width * 0.25f + MathF.Max(b.X, b.Z) * 0.2f);
+            var at = pos + toCamera * (width / 2 + MathF.Min(b.X, b.Z) / 2 + 0.3f);
             var yaw = s.F(0, 360);
+            at += lateral * (edge + Across(s.Place(model, at, yaw), lateral));
             var cover = s.Place(model, at, yaw);
             // It covers an edge, never the middle, where a player taps and the hint points.
             if (cover.Intersects(box, 0.05f) || cover.HitsSegment(s.Camera, (box.Min + box.Max) / 2, 0.3f) || s.Small.Any(t => t.Intersects(cover, 0.05f))) continue;
+            // Nor does it stand in the way of another object.
+            if (s.Objects.Any(o => o.WorldBounds != box && cover.HitsSegment(s.Camera, (o.WorldBounds.Min + o.WorldBounds.Max) / 2, 0.3f))) continue;
             if (spot.Kind is "floor" or "under" ? !s.FitsFloor(cover, 0.1f) : MathF.Abs(at.X - spot.Pos.X) > spot.HalfX + 2.5f || MathF.Abs(at.Z - spot.Pos.Z) > spot.HalfZ + 2.5f) continue;
             h.Screen = s.Piece(model, at, yaw, "clutter");
             s.Clutter.Add(h.Screen);
             s.Small.Add(cover);
             return;
         }
+        if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"{h.Kind}: nothing to stand in front on {spot.Kind} by {spot.Near}");
     }
+
+    /// <summary>Half a box's extent along a level direction.</summary>
+    static float Across(Bounds3 b, Vector3 along) => (MathF.Abs(along.X) * (b.Max.X - b.Min.X) + MathF.Abs(along.Z) * (b.Max.Z - b.Min.Z)) / 2;
 
     /// <summary>
     /// Places an object into the first spot that fits. One meant for the opening view or just past
@@ -369,25 +410,33 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
     {
         var model = h.Kind;
         var size = s.Models.Bounds(model).Size;
-        var flat = size.Y < 0.3f * MathF.Min(size.X, size.Z);
+        var flat = Flat(size);
         var (nearest, farthest) = Distances(size, h.Scale, relaxed);
         var reach = MathF.Min(farthest, h.Within);
         // Later chapters try the far spots first, the first chapters the near ones: the search grows harder.
-        var lean = h.Lean ?? (s.Level == 1 ? -1.5f : (s.Chapter - 3.5f) / 1.5f + (s.Bonus ? 0.6f : 0));
+        // A bonus room is a breather: its copies keep nearer, where they show larger, than the chapter's objects.
+        var lean = h.Lean ?? (s.Level == 1 ? -1.5f : (s.Chapter - 3.5f) / 1.5f - (s.Bonus ? 0.6f : 0));
         // Moved to be harder, it looks first among things of its own family, in a shelf or under furniture.
         var family = Clutter.Family(h.Kind);
         float Craft(HideSpot p) => h.Lean > 0 ? (family != "" && p.Family == family ? 1.5f : 0) + (p.Kind is "shelf" or "under" ? 0.5f : 0) : 0;
         // A way of hiding the room does not use yet comes first, so one level mixes shelves, tops, floor and under.
-        var used = _hidden.Where(o => o != h && o.Node != null).Select(o => Way(o.Spot!)).ToHashSet();
+        var others = _hidden.Where(o => o != h && o.Node != null).ToList();
+        var used = others.Select(o => Way(o.Spot!)).ToHashSet();
+        var shown = others.Aggregate(HidingCraft.None, (a, o) => a | o.Promise);
+        var yaws = others.Select(o => o.Node!.HintYaw).ToList();
         var candidates = spots.Where(p => !h.Tried.Contains(p) && !_shut.Contains(Piece(p)))
-            .Select(p => (Spot: p, Wanted: Gives(h, p, size)))
+            .Select(p => (Spot: p, Wanted: Gives(h, p, size), Promise: Promises(h, p, size)))
             .Where(p => !h.Strict || p.Wanted)
             .OrderBy(p => s.Rng.NextDouble() - lean * (s.Horizontal(p.Spot.Pos) / 60 + MathF.Abs(s.YawTo(p.Spot.Pos) - s.StartYaw) / 90) - Craft(p.Spot)
-                - (used.Contains(Way(p.Spot)) ? 0 : 0.7f) - (p.Wanted ? WantedFirst : 0))
-            .Select(p => p.Spot).ToList();
+                - (used.Contains(Way(p.Spot)) ? 0 : 0.7f) - (p.Wanted ? WantedFirst : 0) - CraftFirst(p.Promise, shown)
+                // A stretch of the turn with fewer objects comes first, so the ones still to place find room of their own.
+                - RoomAhead * (Spread.MostInWindow(s.Bonus) - Spread.CrowdAt(yaws, s.YawTo(p.Spot.Pos)))
+                // One for the opening view keeps to its middle, leaving its edges to the one just past them.
+                + (h.Opening ? MiddleFirst * MathF.Abs(s.YawTo(p.Spot.Pos) - s.StartYaw) / Spread.OpeningReach : 0))
+            .ToList();
         var why = new Dictionary<string, int>();
         void No(string r) => why[r] = why.GetValueOrDefault(r) + 1;
-        foreach (var spot in candidates)
+        foreach (var (spot, _, promise) in candidates)
         {
             h.Tried.Add(spot);
             if (size.Y * h.Scale > spot.Clearance - 0.3f) { No("too tall"); continue; }
@@ -405,11 +454,13 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             // A thing that lies flat (a plate, a coin, an astrolabe) shows its face only from above, never edge-on at eye height.
             if (flat && h.Slack < 9 && MathF.Atan2(s.Camera.Y - centre.Y, d) < (relaxed ? 15 : 20) * MathF.PI / 180) { No("flat at eye height"); continue; }
             var vy = s.ViewportY(centre);
-            if (vy < (relaxed ? 0.28f : 0.32f) || vy > (relaxed ? 0.76f : 0.72f) + (h.Want == HidingCraft.High ? HighReach : 0)) { No("under the display"); continue; }
+            if (vy < (relaxed ? 0.28f : 0.32f) || vy > (relaxed ? 0.76f : 0.72f) + (h.Want == HidingCraft.High || promise.HasFlag(HidingCraft.High) ? HighReach : 0)) { No("under the display"); continue; }
+            // A bonus room's copies are looked for through the magic loupe: one it cannot reach is never placed.
+            if (s.Bonus && !Loupes.Reaches(vy)) { No("out of the loupe's reach"); continue; }
             var turn = h.Kind == "pizza" ? 0 : MathF.Round(RoomState.Wrap(yaw + 180 + s.F(-35, 35)));
             var box = s.Place(model, pos, turn, h.Scale);
             // No wall of the room may hold most of the objects: the player would learn to swing there and stop looking.
-            if (Spread.CrowdAt(_hidden.Where(o => o != h && o.Node != null).Select(o => o.Node!.HintYaw).ToList(), HintYaw(box)) > Spread.MostInWindow(s.Bonus) + h.Slack)
+            if (Spread.CrowdAt(yaws, HintYaw(box)) > Spread.MostInWindow(s.Bonus) + h.Slack)
             { No("crowded"); continue; }
             if (spot.Kind != "under" && s.Furniture.Concat(s.Structure).Any(n => n.Name != spot.Near && n.Category != "rug" && n.WorldBounds.Intersects(box, 0.2f) && n.WorldBounds.Max.Y > pos.Y + 0.3f)) { No("inside furniture"); continue; }
             if (s.Objects.Any(o => o.WorldBounds.Intersects(box, 0.5f))) { No("other object"); continue; }
@@ -419,21 +470,34 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             if (s.Objects.Any(o => o.WorldBounds.HitsSegment(s.Camera, centre, 0.6f) || box.HitsSegment(s.Camera, (o.WorldBounds.Min + o.WorldBounds.Max) / 2, 0.6f)))
             { No("in line with another object"); continue; }
             if (Blocked(centre, box)) { No("blocked"); continue; }
+            // A prop standing in front of another object stays: that object would lose its cover.
+            if (_hidden.Any(o => o != h && o.Screen is { } screen && (screen.WorldBounds.Intersects(box, 0.1f) || screen.WorldBounds.HitsSegment(s.Camera, centre, 0.25f))))
+            { No("behind another object's prop"); continue; }
             ClearSight(centre, box);
             // The tutorial teaches the search itself: nothing that looks like an object stands close by.
             if (s.Level == 1) ClearAround(box, 5);
             h.Spot = spot;
+            h.Promise = promise;
             h.Node = Build(h, pos, turn, box);
             s.Objects.Add(h.Node);
             s.Small.Add(box);
             // One moved to be harder to find always gets something standing partly in front of it.
-            if (h.Lean > 0 || h.Want == HidingCraft.Cover || s.Rng.NextDouble() < ScreenChance) Screen(h, spot, pos, box);
+            // So does one whose spot hides it no other way: an object on show with nothing to search is the exception.
+            // A colour alike is only a guess until the room is measured, so only a way the spot is sure to give does
+            // without; one the measure found too small already is not made smaller still by a prop in front.
+            var sure = (promise & (HidingCraft.Low | HidingCraft.High)) != 0 || Family(h, spot);
+            var keen = h.Want == HidingCraft.Cover || (!sure && h.Least == 0 && !(s.Level == 1 && h.Kind == "pizza"));
+            if (h.Lean > 0 || keen || s.Rng.NextDouble() < ScreenChance) Screen(h, spot, pos, box, keen);
+            if (h.Screen != null) h.Promise |= HidingCraft.Cover;
             if (h.Strict && h.Want == HidingCraft.Cover && h.Screen == null) { No("nothing to stand in front"); Unplace(h); continue; }
             return true;
         }
         if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"{h.Kind}: {spots.Count} spots, reach {reach:0}: " + string.Join(", ", why.Select(p => $"{p.Key} {p.Value}")));
         return false;
     }
+
+    /// <summary>A thing that lies flat: a plate, a coin, an astrolabe.</summary>
+    static bool Flat(Vector3 size) => size.Y < 0.3f * MathF.Min(size.X, size.Z);
 
     /// <summary>The way a spot hides a thing: in a shelf, on a top among things, on the floor, under furniture.</summary>
     static string Way(HideSpot p) => p.Kind is "beside" or "open" ? "top" : p.Kind;

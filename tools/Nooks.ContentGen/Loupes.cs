@@ -1,11 +1,18 @@
 using System.Numerics;
 using System.Text.Json.Nodes;
+using Nooks.Game.Loupe;
 
 namespace Nooks.ContentGen;
 
 /// <summary>The bonus levels' magic loupe and level 10's demonstration loupe, both held by the camera.</summary>
 static class Loupes
 {
+    /// <summary>How far inside the edge of the magic loupe's window a copy must stand for the lens to take it in.</summary>
+    const float ReachMargin = 0.05f;
+
+    /// <summary>Whether the magic loupe can reach a point at this viewport height (0 bottom, 1 top) when the camera faces it.</summary>
+    public static bool Reaches(float viewportY) => viewportY <= DragLoupe.WindowTop - ReachMargin && viewportY >= DragLoupe.WindowBottom + ReachMargin;
+
     public static void Magic(Node camera)
     {
         const string lm = ".";

@@ -6,7 +6,6 @@ using Nooks.Game.Content;
 using Nooks.Game.Content.Check;
 using Nooks.Game.Content.Levels;
 using Nooks.Game.Content.Models;
-using Nooks.Game.Loupe;
 
 // Writes the model files, the animation clips and the 61 level files under content/. Each room is
 // measured as the content check measures it; an object that is not fairly seen is moved and the
@@ -27,19 +26,26 @@ const int MoreLayouts = 8;
 const float DifficultyTolerance = 0.3f;
 // Objects a level of five may move to reach its mix of ways of hiding (a bonus room more); each move costs a measure of the room.
 const int MaxCraftMoves = 10;
+// What a view under half furnished adds to a room's shortfall: more than every other target missed together.
+const float ThinViewShortfall = 20;
+// Layouts a level whose fair rooms all have such a view tries before it keeps the best of them.
+const int ThinLayouts = 24;
+// Layouts a kind may end unfair before a spare kind takes its place in the level's list.
+const int SwapAfter = 6;
 
-var levels = Enumerable.Range(1, 61).Where(l => only == null || only.Contains(l)).ToList();
+// A bonus room's seven copies take longest to place: such rooms start first, so the run has no long tail.
+var levels = Enumerable.Range(1, 61).Where(l => only == null || only.Contains(l)).OrderBy(l => ContentChecker.IsBonus(l) ? 0 : 1).ThenBy(l => l).ToList();
 var rows = new ConcurrentDictionary<int, string>();
 var failed = 0;
 // One level at a time per worker: a level that needs many layouts does not hold back a queue of others.
-Parallel.ForEach(Partitioner.Create(levels, EnumerablePartitionerOptions.NoBuffering), new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Math.Min(4, Environment.ProcessorCount / 3)) }, level =>
+Parallel.ForEach(Partitioner.Create(levels, EnumerablePartitionerOptions.NoBuffering), new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Math.Min(6, Environment.ProcessorCount / 2)) }, level =>
 {
     var row = Generate(level);
     rows[level] = row;
     if (row.Contains("FAULT") || row.StartsWith("level") == false) Interlocked.Increment(ref failed);
     Console.Error.WriteLine(row);
 });
-foreach (var level in levels) Console.WriteLine(rows[level]);
+foreach (var level in levels.Order()) Console.WriteLine(rows[level]);
 return failed == 0 ? 0 : 1;
 
 // Attempts write the level file as they go, to be measured; a level that finds no fair room, or whose
@@ -68,15 +74,34 @@ string Lay(int level, string path, string? kept)
     var finished = 0;
     // Once a room has come out fair, a few more layouts may do better; a level whose layouts seldom come out fair stops there.
     var firstFair = -1;
-    for (var attempt = 0; attempt < 40 && finished < MaxLayouts && (firstFair < 0 || attempt - firstFair <= MoreLayouts); attempt++)
+    // A room kept with a view under half furnished would miss what every room must hold: such a level tries on, for a while.
+    bool Thin(int attempt) => attempt < ThinLayouts && best is { } b && b.Score >= ThinViewShortfall;
+    var kinds = KindPlan.For(level).ToArray();
+    var spares = new Queue<string>(KindPlan.SparesFor(level).Where(k => !kinds.Contains(k)));
+    var endings = new Dictionary<string, int>();
+    // A kind that keeps ending layouts unfair, or finding no place, gives its slot to one of the level's spares.
+    void GiveUp(string kind)
     {
-        var generator = new RoomGenerator(models, theme, level, level * 1000 + attempt);
+        if (kind == "pizza" || ContentChecker.IsBonus(level) || (endings[kind] = endings.GetValueOrDefault(kind) + 1) < SwapAfter || !spares.TryDequeue(out var spare)) return;
+        if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"level {level}: {spare} takes the place of {kind} in the list");
+        kinds[Array.IndexOf(kinds, kind)] = spare;
+    }
+    for (var attempt = 0; attempt < 40 && (finished < MaxLayouts || Thin(attempt)) && (firstFair < 0 || attempt - firstFair <= MoreLayouts || Thin(attempt)); attempt++)
+    {
+        var generator = new RoomGenerator(models, theme, level, level * 1000 + attempt, kinds);
         if (!generator.Build(g =>
             {
                 LevelFiles.Write(path, Write(g, 150));
                 return ContentChecker.FurnishedShares(level, content);
-            }, titleRequired: attempt < 24, thinAllowed: attempt >= 10)) { last = $"{generator.Failed} found no fair place"; continue; }
+            }, titleRequired: attempt < 24, thinAllowed: attempt >= 10, titleInTurn: attempt < 8))
+        {
+            last = $"{generator.Failed} found no fair place";
+            if (generator.Failed is { } kind && kinds.Contains(kind)) GiveUp(kind);
+            continue;
+        }
         int tuning = 0, thickening = 0, toppingUp = 0, crafting = 0;
+        string? unfair = null;
+        var fair = false;
         for (var round = 0; round < 30; round++)
         {
             LevelFiles.Write(path, Write(generator, 150));
@@ -113,6 +138,7 @@ string Lay(int level, string path, string? kept)
                     if (firstFair < 0) firstFair = attempt;
                     var row = $"{report.Row()}  (layout {attempt}, round {round}, aim {target:0.0})" + "\n" + string.Join("\n", report.ObjectRows());
                     if (report.Faults.Count > 0) { last = report.Faults[0]; break; }
+                    fair = true;
                     if (generator.State.ComingSoon) return row;
                     var score = Shortfall(report, generator.State.Bonus, report.Difficulty - target);
                     if (score == 0) return row;
@@ -134,6 +160,8 @@ string Lay(int level, string path, string? kept)
                 if (!(away ? generator.Hiding.SendAway(index) : generator.Hiding.Move(index, tooSmall))) stuck = true;
             if (stuck) break;
         }
+        if (!fair) unfair = last;
+        if (unfair != null && kinds.FirstOrDefault(k => unfair.StartsWith(k.Replace('_', ' ') + ":")) is { } stuckKind) GiveUp(stuckKind);
         if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"level {level}: layout {attempt} ends on {last}");
     }
     if (best == null)
@@ -147,11 +175,15 @@ string Lay(int level, string path, string? kept)
 
 // How far a fair room falls short of what it aims at: each room target missed counts one, its
 // thinnest view by how thin, and a difficulty more than a little off its aim by how far. Zero is a room to keep.
-// A room that needs no turning fails the search itself, so a spread miss weighs twice a craft one.
-static float Shortfall(LevelReport report, bool bonus, float off) =>
-    RoomTargets.Missed(report, bonus).Count + Spread.Missed(report, bonus).Count
-    + 10 * MathF.Max(0, RoomTargets.MinFurnished - report.Furnished.Select(f => f.Share).DefaultIfEmpty(1).Min())
-    + MathF.Max(0, MathF.Abs(off) - DifficultyTolerance);
+// A room that needs no turning fails the search itself, so a spread miss weighs twice a craft one; a view
+// under half furnished fails what every room must hold, so it outweighs all the rest.
+static float Shortfall(LevelReport report, bool bonus, float off)
+{
+    var thinnest = report.Furnished.Select(f => f.Share).DefaultIfEmpty(1).Min();
+    return RoomTargets.Missed(report, bonus).Count + Spread.Missed(report, bonus).Count
+        + (thinnest < RoomTargets.MinFurnished ? ThinViewShortfall + 10 * (RoomTargets.MinFurnished - thinnest) : 0)
+        + MathF.Max(0, MathF.Abs(off) - DifficultyTolerance);
+}
 
 // What each level aims at: rising through the chapters, the tutorial the easiest of all.
 static float TargetDifficulty(int level)
@@ -188,8 +220,7 @@ static List<(int Index, bool TooSmall, bool Away, string Why)> Unfair(RoomGenera
         for (var i = 0; i < report.Measures.Count && i < nodes.Count; i++)
         {
             var b = nodes[i].WorldBounds;
-            var y = generator.State.ViewportY((b.Min + b.Max) / 2);
-            if ((y > DragLoupe.WindowTop - 0.05f || y < DragLoupe.WindowBottom + 0.05f) && moves.All(m => m.Item1 != i))
+            if (!Loupes.Reaches(generator.State.ViewportY((b.Min + b.Max) / 2)) && moves.All(m => m.Item1 != i))
                 moves.Add((i, false, false, $"{report.Measures[i].Name} stands where the loupe cannot go"));
         }
     foreach (var f in report.Faults)
@@ -237,7 +268,7 @@ static bool Respread(RoomGenerator generator, LevelReport report)
         near = true;
         why = $"the nearest object out of the opening view is {outOfView[0].m.YawFromStart:0}° from it";
     }
-    var moved = generator.Hiding.Respread(candidates, near);
+    var moved = generator.Hiding.Respread(candidates, near, report.Measures.Select(m => m.Craft).ToList());
     if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null)
         Console.Error.WriteLine($"level {report.Level}: {why}, hint yaws {string.Join(", ", yaws.Select(y => y.ToString("0")))}; {(moved ? "one moved" : "none could move")}");
     return moved;

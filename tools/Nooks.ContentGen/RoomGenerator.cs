@@ -27,22 +27,28 @@ sealed class RoomGenerator
     readonly List<HideSpot> _spots = new();
     Hiding? _hiding;
 
-    public RoomGenerator(ModelLibrary models, Theme theme, int level, int seed)
+    readonly string[] _kinds;
+
+    /// <param name="kinds">The level's objects to hide; the level's planned list when null.</param>
+    public RoomGenerator(ModelLibrary models, Theme theme, int level, int seed, string[]? kinds = null)
     {
+        _kinds = kinds ?? KindPlan.For(level);
         var layout = level > 60 ? ComingSoonLayout : theme.Rooms[(level - 1) % 10];
         _s = new RoomState { Models = models, Theme = theme, Layout = layout, Level = level, Rng = new Random(seed) };
         var s = _s;
         // The visitor stands just inside the door, so the whole room lies ahead.
         s.Camera = new Vector3(s.F(-s.W / 12, s.W / 12), RoomState.EyeHeight, s.D / 2 - 9);
-        s.Pitch = 9 + s.F(0, 2.5f);
+        // Under a sloping roof, or among stalls whose goods lie low, the visitor looks a little lower.
+        s.Pitch = 9 + s.F(0, 2.5f) + (layout.Plan is "attic" or "stalls" ? 3 : 0);
         // The turn stops short of the near wall behind the visitor: its ends look into the room's corners.
         var range = level == 1 ? 130 : Math.Clamp(layout.Range * 0.6f + 35 + s.F(-4, 4), 110, 130);
         s.Min = 180 - range / 2;
         s.Max = 180 + range / 2;
         (_laidMin, _laidMax) = (s.Min, s.Max);
-        // The opening view looks towards one end of the range, so most of the room waits round the turn.
+        // The opening view looks close to one end of the range, so most of the room waits round the turn
+        // and the objects out of that view have the long side's whole width to spread over.
         var side = layout.StartBias == 0 ? (s.Rng.Next(2) == 0 ? -1 : 1) : MathF.Sign(layout.StartBias);
-        s.StartYaw = level == 1 ? 180 : MathF.Round(180 + side * (range / 2 - 17 + 5 * (1 - MathF.Abs(layout.StartBias))));
+        s.StartYaw = level == 1 ? 180 : MathF.Round(180 + side * (range / 2 - 11 + 3 * (1 - MathF.Abs(layout.StartBias))));
     }
 
     static readonly Layout ComingSoonLayout = new("Coming soon: a room under construction", "rect", 60, 62, 30, [], ["beams"], 140, 0, "far");
@@ -56,9 +62,11 @@ sealed class RoomGenerator
     /// <summary>
     /// Builds the room; false when its objects found no fair place. <paramref name="furnished"/>
     /// measures the room as written so far (the furnished share at each rig yaw), so views that
-    /// still show mostly bare wall and floor are furnished before anything is hidden.
+    /// still show mostly bare wall and floor are furnished before anything is hidden. The first layouts
+    /// insist on the group the room is named for inside the turn (<paramref name="titleInTurn"/>), later
+    /// ones on the group at all (<paramref name="titleRequired"/>), the last on neither.
     /// </summary>
-    public bool Build(Func<RoomGenerator, IReadOnlyList<(float Yaw, float Share)>>? furnished = null, bool titleRequired = true, bool thinAllowed = true)
+    public bool Build(Func<RoomGenerator, IReadOnlyList<(float Yaw, float Share)>>? furnished = null, bool titleRequired = true, bool thinAllowed = true, bool titleInTurn = true)
     {
         var s = _s;
         Shell.Build(s);
@@ -74,7 +82,7 @@ sealed class RoomGenerator
             // until so many have failed that the room is better made without it than not at all. The same
             // model standing elsewhere in the room (a shelf the ends of the turn took) is not the group.
             if (titleRequired && s.Layout.Groups.Length > 0 && GroupLibrary.For(s.Layout.Groups[0], s.Chapter) is { } title
-                && !s.PlacedGroups.Contains(title.Name))
+                && (!s.PlacedGroups.Contains(title.Name) || (titleInTurn && !TitleInTurn(s.Min, s.Max))))
             {
                 _missing = $"the {title.Name} group";
                 return false;
@@ -114,7 +122,7 @@ sealed class RoomGenerator
         var before = s.SceneryCount;
         new Thicken(s, _spots).Shelves(RoomTargets.MinScenery + 30 + 10 * s.Chapter - s.SceneryCount);
         if (debug) Console.Error.WriteLine($"level {s.Level}: shelves took the room from {before} to {s.SceneryCount} pieces");
-        _hiding = new Hiding(s, _spots, KindPlan.For(s.Level));
+        _hiding = new Hiding(s, _spots, _kinds);
         return _hiding.PlaceAll();
     }
 
@@ -140,7 +148,7 @@ sealed class RoomGenerator
     }
 
     /// <summary>The narrowest turn a room is drawn in to, well inside what the check allows, and how far one end may come in.</summary>
-    public const float MinRange = 100, MaxTrim = 15;
+    public const float MinRange = 100, MinBonusRange = 130, MaxTrim = 15;
 
     /// <summary>
     /// Draws an end of the turn in past the thin views at it (world yaws), keeping the opening view and
@@ -162,8 +170,12 @@ sealed class RoomGenerator
         // Thin views far in are the layout's to fix: each end gives up at most MaxTrim of the turn it was laid out with.
         lo = MathF.Min(lo, _laidMin + MaxTrim);
         hi = MathF.Max(hi, _laidMax - MaxTrim);
-        if (hi - lo < MinRange) (lo, hi) = (MathF.Max(s.Min, (lo + hi - MinRange) / 2), MathF.Min(s.Max, (lo + hi + MinRange) / 2));
+        // A bonus room spreads seven copies over its turn, a few to every stretch: it keeps more of it.
+        var least = s.Bonus ? MinBonusRange : MinRange;
+        if (hi - lo < least) (lo, hi) = (MathF.Max(s.Min, (lo + hi - least) / 2), MathF.Min(s.Max, (lo + hi + least) / 2));
         if (lo < s.Min + 2 && hi > s.Max - 2) return false;
+        // The turn never draws in past the piece the room is named for.
+        if (!TitleInTurn(MathF.Max(s.Min, lo), MathF.Min(s.Max, hi)) && TitleInTurn(s.Min, s.Max)) return false;
         // Before anything is hidden the opening view moves with its end; after, it must stay where the objects were placed against it.
         if (hints.Count > 0 && (s.StartYaw < lo + 2 || s.StartYaw > hi - 2)) return false;
         if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"level {s.Level}: turn drawn in from {s.Min:0.#}..{s.Max:0.#} to {MathF.Max(s.Min, lo):0.#}..{MathF.Min(s.Max, hi):0.#}");
@@ -171,6 +183,9 @@ sealed class RoomGenerator
         if (hints.Count == 0) s.StartYaw = Math.Clamp(s.StartYaw, s.Min + 8, s.Max - 8);
         return true;
     }
+
+    /// <summary>Whether the named group's main piece stands inside a turn from lo to hi (world yaws), or the room has none.</summary>
+    bool TitleInTurn(float lo, float hi) => _s.TitlePiece is not { } t || (_s.YawTo(t) >= lo + Arrangement.TitleMargin / 2 && _s.YawTo(t) <= hi - Arrangement.TitleMargin / 2);
 
     /// <summary>The rig's own yaw for a world yaw: a reverse room's rig turns the other way.</summary>
     public float RigYaw(float world) => Reverse ? 360 - world : world;
@@ -216,6 +231,8 @@ sealed class RoomGenerator
         Group("Structure").Children.AddRange(s.Structure);
         Group("Furniture").Children.AddRange(s.Furniture);
         Group("Decor").Children.AddRange(s.Decor);
+        // What made way for the hidden objects may have left things standing on nothing.
+        Clutter.Settle(s);
         Group("Clutter").Children.AddRange(s.Clutter);
         var objects = _hiding?.Nodes.ToList() ?? [];
         foreach (var o in objects)

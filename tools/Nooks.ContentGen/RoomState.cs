@@ -56,6 +56,9 @@ sealed class RoomState
     /// <summary>A half wall's face towards the visitor: its span across the room and where it stands.</summary>
     public (float From, float To, float Z)? Partition;
 
+    /// <summary>Where the main piece of the group the room is named for stands, once placed.</summary>
+    public Vector3? TitlePiece;
+
     /// <summary>The groups the arrangement placed with their main piece, by name.</summary>
     public readonly HashSet<string> PlacedGroups = new();
 

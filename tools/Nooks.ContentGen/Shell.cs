@@ -213,7 +213,8 @@ static class Shell
         for (var z = -s.D / 2 + 10; z < s.D / 2 - 8; z += 14)
         {
             var beam = RoomState.Block($"Beam {++i}", new Vector3(0, height - 1.5f, z), new Vector3(s.W, 3, 2.4f), colour, mat: "beams");
-            s.Room.Add(beam);
+            // A beam across the room is timber that stands out of the ceiling, as a column stands out of the floor.
+            Add(s, beam);
             // Things stand on a beam's top: a high place to tuck something.
             s.Supports.Add(new Support(new Vector3(0, height, z), s.W / 2 - 4, 1, 8, beam.Name));
         }

@@ -146,8 +146,10 @@ static class Stock
     public static Bounds3? Pile(RoomState s, Vector3 foot, float room, float height)
     {
         var (colours, kind) = Goods(s);
-        // Stock stays on its shelves; what gathers on a table is books, or a workshop's boxes.
-        if (kind == "goods") kind = s.Chapter == 5 ? "boxes" : "books";
+        // A workshop's piles are its own labelled boxes, not bare blocks that read as litter.
+        if (s.Chapter == 5) return BoxPile(s, foot, room, height);
+        // Stock stays on its shelves; what gathers on a table is books.
+        if (kind == "goods") kind = "books";
         var palette = colours.OrderBy(_ => s.Rng.Next()).Take(3).ToArray();
         var width = MathF.Min(room, kind == "boxes" ? s.F(2, 3.2f) : s.F(1.8f, 2.6f));
         var depth = width * s.F(0.65f, 0.85f);
@@ -155,9 +157,28 @@ static class Stock
         var before = s.Clutter.Count;
         Stack(s, foot, alongX ? Vector3.UnitX : Vector3.UnitZ, width, depth,
             MathF.Min(height, s.F(1.2f, 2.6f)), palette, kind, kind == "boxes" ? s.F(0.8f, 1.2f) : s.F(0.3f, 0.45f));
-        if (s.Clutter.Count == before) return null;
-        return s.Clutter.Skip(before).Select(n => n.WorldBounds).Aggregate((a, b) => new Bounds3(Vector3.Min(a.Min, b.Min), Vector3.Max(a.Max, b.Max)));
+        return Since(s, before);
     }
+
+    /// <summary>One kind of the chapter's boxes stacked up to three high within a footprint and a height; its bounds, or null.</summary>
+    static Bounds3? BoxPile(RoomState s, Vector3 foot, float room, float height)
+    {
+        var boxes = ShelfStock.For(s.Chapter).Where(m => s.Models.Contains(m) && Catalog.Get(m).Family is "boxes" or "toolboxes").ToArray();
+        if (boxes.Length == 0) return null;
+        var model = s.Pick(boxes);
+        var size = s.Models.Bounds(model).Size;
+        if (MathF.Max(size.X, size.Z) > room || size.Y > height) return null;
+        var before = s.Clutter.Count;
+        var yaw = s.F(0, 360);
+        for (var level = 0; level < 3 && size.Y * (level + 1) <= height && (level == 0 || s.Rng.NextDouble() < 0.6); level++)
+            if (!Put(s, model, foot with { Y = foot.Y + level * (size.Y + 0.02f) }, yaw + s.F(-8, 8))) break;
+        return Since(s, before);
+    }
+
+    /// <summary>The bounds of what was put down since the room held <paramref name="before"/> small things, or null when nothing was.</summary>
+    static Bounds3? Since(RoomState s, int before) =>
+        s.Clutter.Count == before ? null
+            : s.Clutter.Skip(before).Select(n => n.WorldBounds).Aggregate((a, b) => new Bounds3(Vector3.Min(a.Min, b.Min), Vector3.Max(a.Max, b.Max)));
 
     /// <summary>Flat layers one on another up to a height: lying books, folded cloth, boxes.</summary>
     static void Stack(RoomState s, Vector3 centre, Vector3 along, float width, float depth, float height, string[] palette, string kind, float layer)
@@ -167,13 +188,15 @@ static class Stock
         {
             var w = width * s.F(0.85f, 1f);
             var c = centre + along * s.F(-0.08f, 0.08f) * width;
-            Add(s, c with { Y = centre.Y + y }, along, new Vector3(w, layer * s.F(0.85f, 1f), depth * s.F(0.85f, 1f)), s.Pick(palette), kind, 0);
-            y += layer;
+            // Each layer lies on the one below; one that finds its place taken ends the stack, as the next would stand on nothing.
+            var h = layer * s.F(0.85f, 1f);
+            if (!Add(s, c with { Y = centre.Y + y }, along, new Vector3(w, h, depth * s.F(0.85f, 1f)), s.Pick(palette), kind, 0)) break;
+            y += h;
         }
     }
 
-    /// <summary>One block standing on <paramref name="foot"/>, its width along the shelf; <paramref name="lean"/> tips it sideways.</summary>
-    static void Add(RoomState s, Vector3 foot, Vector3 along, Vector3 size, string colour, string kind, float lean)
+    /// <summary>One block standing on <paramref name="foot"/>, its width along the shelf; <paramref name="lean"/> tips it sideways. False when its place is taken.</summary>
+    static bool Add(RoomState s, Vector3 foot, Vector3 along, Vector3 size, string colour, string kind, float lean)
     {
         var alongX = along.X != 0;
         var scale = alongX ? size : new Vector3(size.Z, size.Y, size.X);
@@ -187,8 +210,9 @@ static class Stock
         var n = RoomState.Block(s.Unique(name), centre, scale, colour, collider: false, mat: mat);
         if (lean != 0) n.Rot(alongX ? new Vector3(0, 0, lean) : new Vector3(lean, 0, 0));
         n.Category = "clutter";
-        if (s.Small.Any(t => t.Intersects(n.WorldBounds, -0.02f))) return;
+        if (s.Small.Any(t => t.Intersects(n.WorldBounds, -0.02f))) return false;
         s.Clutter.Add(n);
         s.Small.Add(n.WorldBounds);
+        return true;
     }
 }

@@ -4,7 +4,7 @@ namespace Nooks.ContentGen;
 /// One room's floor plan and structure. Sizes in units of 10 cm: a real room is about 50–70 wide
 /// and 55–80 deep. <see cref="Plan"/> shapes the shell ("rect", "bay", "alcove", "lshape",
 /// "attic", "hall", "gallery", "split"); <see cref="Features"/> add structure ("beams",
-/// "columns", "stairs", "partition", "arches", "awnings", "hanging", "counter"); <see cref="Groups"/>
+/// "columns", "stairs", "partition", "arches", "awnings", "hanging", "lamps" (a ceiling hung close with lamps), "counter"); <see cref="Groups"/>
 /// name the furniture groups of <see cref="GroupLibrary"/> the arrangement places, most important
 /// first. The camera stands near the entrance; <see cref="Range"/> is its turn in degrees and
 /// <see cref="StartBias"/> (−1..1) where in that range the opening view looks.
@@ -88,7 +88,7 @@ static class Themes
                     { WallMat = "painted_wood" },
                 new("Beach café", "bay", 62, 60, 28, ["cafe", "cafe", "kitchen", "deck"], ["hanging"], 160, -0.4f, "left")
                     { FloorMat = "planks" },
-                new("Fisherman's loft", "attic", 56, 64, 30, ["fisherman", "beachbed", "netwall", "storage"], ["beams"], 150, 0.6f, "far")
+                new("Fisherman's loft", "attic", 56, 64, 30, ["fisherman", "beachbed", "netwall", "storage"], ["beams", "hanging"], 150, 0.6f, "far")
                     { FloorMat = "driftwood", WallMat = "planks" },
                 new("Shell museum", "gallery", 62, 66, 32, ["shellcases", "shopshelf", "chart", "storage"], ["columns"], 150, -0.7f, "right")
                     { WallMat = "plaster" },
@@ -102,25 +102,25 @@ static class Themes
             Decor: ["hanging_carpet", "wall_shelf", "hanging_carpet", "wall_shelf", "wall_shelf", "wall_shelf"],
             Hanging: ["hanging_lamp"],
             SurfaceProps: ["jar", "bowl", "pots", "vase", "candle_pair", "basket", "plates", "books"],
-            FloorProps: ["pots", "basket", "crate", "floor_cushion", "spice_mounds"],
+            FloorProps: ["basket", "crate", "floor_cushion", "spice_mounds"],
             Findables: ["oil_lamp", "amphora", "camel_figure", "pomegranate", "drum", "teapot", "lantern", "key", "scroll", "hourglass",
                 "apple", "banana", "potion", "crown", "goblet", "sunglasses", "book", "cactus"],
             BonusObject: "oil_lamp",
             Rooms:
             [
-                new("Spice stall", "stalls", 56, 56, 30, ["spicestall", "pots", "tea", "chests"], ["awnings", "hanging"], 150, 0.6f, "none")
+                new("Spice stall", "stalls", 52, 52, 28, ["spicestall", "pots", "tea", "chests"], ["awnings", "hanging"], 140, 0.6f, "none")
                     { FloorMat = "cobbles", WallMat = "stucco" },
-                new("Carpet seller", "hall", 60, 66, 32, ["carpets", "tea", "chests", "pots"], ["columns", "hanging"], 150, -0.6f, "left")
+                new("Carpet seller", "hall", 60, 66, 32, ["carpets", "tea", "chests", "shopshelf"], ["columns", "hanging"], 150, -0.6f, "left")
                     { FloorMat = "carpet", WallMat = "stucco" },
-                new("Lamp bazaar", "alcove", 56, 60, 30, ["lampstall", "shopshelf", "chests", "pots"], ["hanging", "arches"], 140, 0.5f, "none")
+                new("Lamp bazaar", "alcove", 56, 60, 30, ["lampstall", "shopshelf", "chests", "tea"], ["hanging", "lamps", "arches"], 140, 0.5f, "none")
                     { WallMat = "stucco" },
                 new("Tea house", "bay", 58, 58, 28, ["tea", "tea", "kitchen", "shopshelf"], ["arches"], 150, -0.4f, "right")
                     { FloorMat = "mosaic", WallMat = "stucco" },
-                new("Potter's yard", "rect", 62, 64, 30, ["potwork", "pots", "pots", "shopshelf"], ["awnings"], 160, 0.7f, "far")
+                new("Potter's yard", "rect", 62, 64, 30, ["potwork", "pots", "shopshelf", "chests"], ["awnings"], 160, 0.7f, "far")
                     { FloorMat = "terracotta", WallMat = "stucco" },
-                new("Caravan tent", "attic", 56, 56, 30, ["divan", "tea", "chests", "carpets"], ["hanging"], 150, -0.7f, "none")
+                new("Caravan tent", "rect", 52, 54, 28, ["divan", "shelves", "tea", "carpets"], ["awnings", "hanging"], 140, -0.7f, "none")
                     { Wall = "#d8b27a", FloorMat = "carpet", WallMat = "canvas" },
-                new("Fruit market", "stalls", 56, 58, 30, ["fruitstall", "pots", "barrels", "chests"], ["awnings"], 160, 0.4f, "none")
+                new("Fruit market", "stalls", 56, 58, 30, ["fruitstall", "shelves", "pots", "barrels"], ["awnings", "hanging"], 160, 0.4f, "none")
                     { FloorMat = "cobbles", WallMat = "stucco" },
                 new("Merchant's office", "lshape", 54, 60, 28, ["study", "shelves", "chests", "tea"], ["hanging"], 140, -0.5f, "left")
                     { FloorMat = "mosaic", WallMat = "stucco" },
@@ -158,7 +158,7 @@ static class Themes
                     { FloorMat = "parquet", WallMat = "stone" },
                 new("Throne room", "hall", 66, 74, 38, ["throne", "armoury", "chests", "weaponrack"], ["columns", "arches"], 160, 0f, "far")
                     { FloorMat = "marble", WallMat = "stone" },
-                new("Cellar vault", "attic", 62, 64, 30, ["barrels", "chests", "pantry", "storage"], ["arches", "hanging"], 150, 0.5f, "none")
+                new("Cellar vault", "rect", 56, 58, 30, ["barrels", "pantry", "storage", "chests"], ["arches", "hanging"], 160, 0.5f, "none")
                     { Floor = "#6f675c", FloorMat = "cobbles", WallMat = "brick" },
             ]),
         new(5, "workshop", "#8a7a66", "#c9c2b5", "#a9a195", "#5a4a3a", "#c4dcef", "#7a8a6a", "yard", "#fff0d8", "#c6c6c0", "#6a5d4e",
@@ -222,7 +222,7 @@ static class Themes
                     { FloorMat = "flagstone", WallMat = "stone" },
                 new("Holiday parlour", "bay", 62, 62, 30, ["tree", "hearth", "lounge", "sideboard"], ["beams", "hanging"], 160, 0.6f, "left")
                     { FloorMat = "parquet", WallMat = "logs" },
-                new("Snowed-in attic", "attic", 60, 64, 30, ["storage", "chests", "toys", "reading"], ["beams"], 150, 0f, "far")
+                new("Snowed-in loft", "rect", 56, 60, 28, ["storage", "shelves", "toys", "reading"], ["beams", "hanging"], 160, 0f, "far")
                     { FloorMat = "planks", WallMat = "planks" },
             ]),
     ];

@@ -52,11 +52,14 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
                         first = s.Supports.Count;
                     }
             }
-        // Still short: piles of books or boxes wherever a top has room left.
+        // Still short: piles of books or boxes wherever a shelf has room left; a table keeps its few set things,
+        // or a kitchen table reads as a stock shelf.
+        var shelving = s.Furniture.Concat(s.Decor).Where(n => n.Props["model"] is { } m && Catalog.Has((string)m!) && (Catalog.Get((string)m!).Surfaces.Length > 1 || (string?)m == "wall_shelf"))
+            .Select(n => n.Name).ToHashSet();
         for (var i = 0; i < 300 && s.SceneryCount < goal && s.Supports.Count > 0; i++)
         {
             var sup = s.Pick(s.Supports);
-            if (sup.Clearance < 2 || Clutter.Hot(sup) || Clutter.Bare(sup)) continue;
+            if (sup.Clearance < 2 || !shelving.Contains(sup.Owner) || Clutter.Hot(sup) || Clutter.Bare(sup)) continue;
             var foot = sup.Centre + new Vector3(s.F(-1, 1) * MathF.Max(0, sup.HalfX - 1.2f), 0, s.F(-1, 1) * MathF.Max(0, sup.HalfZ - 1.2f));
             if (!Clear(new Bounds3(foot - new Vector3(1.6f, 0, 1.6f), foot + new Vector3(1.6f, 3, 1.6f)))) continue;
             Stock.Pile(s, foot, MathF.Min(sup.HalfX, sup.HalfZ) * 2, sup.Clearance - 0.3f);
@@ -73,10 +76,11 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
         if (Stand(side, u)) added++;
         foreach (var d in new[] { 0.45f, 0.6f })
             if (Middle(s.Camera with { Y = 0 } + dir * reach * d, yaw)) { added++; break; }
+        // The view takes in some 25 units of a far wall to either side of where it looks: all of that is hung.
         var decor = Furnish.Pool(s, "wall-hung", s.Theme.Decor);
         if (decor.Length > 0)
             for (var band = 0; band < 2; band++)
-                foreach (var du in new[] { 0f, -5, 5, -10, 10 })
+                foreach (var du in new[] { 0f, -4, 4, -8, 8, -12, 12, -16, 16, -20, 20 })
                     if (Furnish.HangAt(s, side, u + du, band, decor, Clear) != null) added++;
         var hanging = Furnish.Pool(s, "ceiling", s.Theme.Hanging);
         if (hanging.Length > 0)
@@ -108,9 +112,9 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
         var (from, to) = s.WallSpan(side);
         // Tall shelving first: it fills the view and carries rows of things; one room holds two of a kind at most,
         // and a kind it has not got comes first, so the two ends of the turn do not show the same piece.
-        var pool = Furnish.Pool(s, "wall", s.Theme.WallFill).Where(m => Catalog.Get(m).Surfaces.Length > 1 && s.Furniture.Count(f => (string?)f.Props["model"] == m) < 2)
+        var pool = Furnish.Pool(s, "wall", s.Theme.WallFill).Where(m => Catalog.Get(m).Surfaces.Length > 1 && Furnish.Another(s, m) && s.Furniture.Count(f => (string?)f.Props["model"] == m) < 2)
             .OrderByDescending(m => s.Models.Bounds(m).Size.Y + 2 * Catalog.Get(m).Surfaces.Length + s.F(0, 8) + (Furnish.Favoured(s, m) ? 10 : 0)
-                - (s.Furniture.Any(f => (string?)f.Props["model"] == m) ? 12 : 0)).Take(5).ToList();
+                - (s.Furniture.Any(f => (string?)f.Props["model"] == m) ? 12 : 0) - (Furnish.InTurn(s, m) ? 0 : 20)).Take(5).ToList();
         foreach (var du in new[] { 0f, -5, 5, -10, 10, -15, 15 })
             foreach (var model in pool)
             {
@@ -138,8 +142,8 @@ sealed class Thicken(RoomState s, List<HideSpot> spots)
         if (s.Horizontal(at) < 20) return false;
         // Shelving may stand free too, its back to the wall behind it, as a shop or a library divides its floor.
         var shelving = Furnish.Pool(s, "wall", s.Theme.WallFill).Where(m => Catalog.Get(m).Surfaces.Length > 1 && s.Models.Bounds(m).Size.Y > Furnish.TallPiece);
-        var pool = Furnish.Pool(s, "centre", Furnish.FreeStandingFor(s)).Concat(shelving).Distinct()
-            .OrderByDescending(m => s.Models.Bounds(m).Size.Y + s.F(0, 6)).Take(4).ToList();
+        var pool = Furnish.Pool(s, "centre", Furnish.FreeStandingFor(s)).Concat(shelving).Distinct().Where(m => Furnish.Another(s, m))
+            .OrderByDescending(m => s.Models.Bounds(m).Size.Y + s.F(0, 6) - (Furnish.InTurn(s, m) ? 0 : 20)).Take(4).ToList();
         foreach (var model in pool)
         {
             var yaw = MathF.Round(RoomState.Wrap(viewYaw + 180 + s.F(-30, 30)) / 15) * 15;

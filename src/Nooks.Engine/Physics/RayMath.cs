@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Nooks.Engine;
 
-internal static class RayMath
+public static class RayMath
 {
     /// <summary>Slab test: the ray parameters where the line enters and leaves the box.</summary>
     public static bool IntersectBox(Vector3 origin, Vector3 direction, Vector3 min, Vector3 max, out float enter, out float exit)

@@ -96,8 +96,10 @@ public static class ContentChecker
     {
         var world = new World(new EngineOptions { ScreenWidth = ScreenWidth, ScreenHeight = ScreenHeight });
         var library = LevelLibrary.Register(world.Resources, contentRoot, world.Log, attachGameComponents: false);
-        var root = world.Resources.Load<Template>(LevelPaths.Level(level)) is { } template ? world.Instantiate(template) : Unfinished(world, library, level, contentRoot);
-        if (root == null) return [];
+        if (library.Unchecked(LevelPaths.Level(level)) is not { } template) return [];
+        SceneObject root;
+        try { root = world.Instantiate(template); }
+        catch (Exception e) when (ContentErrors.Is(e)) { return []; }
         var touch = Data(root, "TouchDetection");
         if (touch == null || root.Transform.ChildCount == 0 || root.Transform.GetChild(0).ChildCount == 0) return [];
         var rig = root.Transform.GetChild(0);
@@ -106,24 +108,6 @@ public static class ContentChecker
         var measure = new RoomMeasure(new RoomPicture(root, [], library.Models, camera.Transform.Position), rig, camera, IsBonus(level));
         return RoomMeasure.FurnishedYaws(touch.Get("Camera_minRotation").GetSingle(), touch.Get("Camera_maxRotation").GetSingle())
             .Select(yaw => (yaw, measure.FurnishedShare(yaw))).ToList();
-    }
-
-    // A room still being furnished has nothing to find yet, which the game refuses to play; it is built
-    // all the same, as the game would build it, so that its views can be measured. Null when it does not build.
-    static SceneObject? Unfinished(World world, LevelLibrary library, int level, string contentRoot)
-    {
-        var path = Path.Combine(contentRoot, LevelPaths.Level(level) + ".json");
-        if (!File.Exists(path)) return null;
-        try
-        {
-            using var file = JsonDocument.Parse(File.ReadAllText(path));
-            var root = world.CreateObject($"LEVEL_{level}");
-            LevelLibrary.ApplyAtmosphere(world.RenderSettings, file.RootElement);
-            new LevelNodeBuilder(library.Models, library.Clips, attachGameComponents: false, _ => { }).Build(root, file.RootElement.GetProperty("root"));
-            Materials.ContactShadows.Add(root, library.Models);
-            return root;
-        }
-        catch (Exception e) when (e is JsonException || ContentErrors.Is(e)) { return null; }
     }
 
     /// <summary>Every tenth level of the six chapters is a bonus room; the last level is not.</summary>

@@ -96,9 +96,10 @@ public class CraftTests
         { Measure(family: 1), 3, false, HidingCraft.LookAlikes },
         { Measure(colour: 2), 3, false, HidingCraft.LookAlikes },
         { Measure(background: 0.5f), 3, false, HidingCraft.Background },
-        // Well above the eye it is high, at eye level not; an overhang over a thing that high is a shelf board, not a bench.
-        { Measure(), 7.5f, true, HidingCraft.High },
-        { Measure(), 6.5f, false, HidingCraft.None },
+        // Well above the eye it is high; a hook a hand's width above it is at eye level still. An overhang over a thing
+        // that high is a shelf board, not a bench.
+        { Measure(), 8.5f, true, HidingCraft.High },
+        { Measure(), 7.5f, false, HidingCraft.None },
         { Measure(hidden: 0.3f), 3, true, HidingCraft.Cover | HidingCraft.Low },
     };
 

@@ -152,6 +152,40 @@ public class LevelContentTests
         Assert.Empty(strays);
     }
 
+    // A room shows what it is named for: the main piece of its first group stands inside the turn,
+    // so the beach hut's deck or the clockmaker's bench is seen, not left behind the visitor.
+    // These rooms came out of the generator with their named piece beside the visitor or left out,
+    // their first layouts having found it no place in the turn; remove a level when its room has it.
+    static readonly HashSet<int> KnownOutside = [8, 18, 24, 25, 28, 32, 35, 40, 47, 50, 57, 58];
+
+    [Fact]
+    public void Every_room_has_what_it_is_named_for_inside_its_turn()
+    {
+        var outside = new List<string>();
+        for (var level = 3; level <= 60; level++)
+        {
+            var theme = Themes.All[(level - 1) / 10];
+            var layout = theme.Rooms[(level - 1) % 10];
+            if (KnownOutside.Contains(level) || layout.Groups.Length == 0 || GroupLibrary.For(layout.Groups[0], theme.Chapter) is not { } title) continue;
+            var root = JsonNode.Parse(File.ReadAllText(Path.Combine(ContentRoot, LevelPaths.Level(level) + ".json")))!["root"]!;
+            var children = root["children"]!.AsArray();
+            var touch = root["components"]!.AsArray().Single(c => (string?)c!["type"] == "TouchDetection")!;
+            // A reverse room is rolled over its forward axis: its rig stands at −x and turns the other way.
+            var reverse = (bool)touch["camera_reverse"]!;
+            var rig = children.Single(c => (string?)c!["name"] == "Rig")!["pos"]!.AsArray();
+            float cx = (reverse ? -1 : 1) * (float)rig[0]!, cz = (float)rig[2]!;
+            float min = (float)touch["Camera_minRotation"]!, max = (float)touch["Camera_maxRotation"]!;
+            var (lo, hi) = reverse ? (360 - max, 360 - min) : (min, max);
+            var yaws = children.Single(c => (string?)c!["name"] == "Furniture")!["children"]!.AsArray()
+                .Where(f => (string?)f!["model"] == title.Members[0].Model)
+                .Select(f => (MathF.Atan2((float)f!["pos"]![0]! - cx, (float)f["pos"]![2]! - cz) * 180 / MathF.PI + 360) % 360).ToList();
+            if (!yaws.Any(y => y >= lo && y <= hi))
+                outside.Add(yaws.Count == 0 ? $"level {level} ({layout.Title}): no {title.Members[0].Model}"
+                    : $"level {level} ({layout.Title}): {title.Members[0].Model} at yaw {string.Join(", ", yaws.Select(y => y.ToString("0")))}, turn {lo:0}..{hi:0}");
+        }
+        Assert.True(outside.Count == 0, string.Join("\n", outside));
+    }
+
     static IEnumerable<string> ModelsIn(JsonNode node) =>
         (node["model"] is { } model ? [(string)model!] : Array.Empty<string>())
             .Concat(node["children"]?.AsArray().SelectMany(c => ModelsIn(c!)) ?? []);

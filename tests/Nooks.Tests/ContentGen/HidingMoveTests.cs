@@ -13,15 +13,23 @@ public class HidingMoveTests
     readonly RoomState _s;
     readonly List<HideSpot> _spots = [];
 
-    public HidingMoveTests()
+    public HidingMoveTests() => _s = Room(2, 7);
+
+    static RoomState Room(int level, int seed)
     {
         var theme = Themes.All[0];
-        _s = new RoomState { Models = Models, Theme = theme, Layout = theme.Rooms[1], Level = 2, Rng = new Random(7) };
-        (_s.Camera, _s.StartYaw, _s.Min, _s.Max) = (new Vector3(0, RoomState.EyeHeight, 25), 180, 120, 240);
+        var s = new RoomState { Models = Models, Theme = theme, Layout = theme.Rooms[1], Level = level, Rng = new Random(seed) };
+        (s.Camera, s.StartYaw, s.Min, s.Max) = (new Vector3(0, RoomState.EyeHeight, 25), 180, 120, 240);
+        return s;
     }
 
     // A bare table top, at a height the view shows clear of the heads-up display from near and far.
-    static HideSpot Top(float z) => new(new Vector3(0, 10, z), 1.5f, 1.5f, 20, "open", "", "table");
+    static HideSpot Top(float z) => Spot(0, 10, z);
+
+    static HideSpot Spot(float x, float y, float z) => new(new Vector3(x, y, z), 1.5f, 1.5f, 20, "open", "", "top");
+
+    // Where the object stands when the camera faces it, 0 the bottom of the view and 1 its top.
+    static float ViewHeight(RoomState s, Node n) => s.ViewportY((n.WorldBounds.Min + n.WorldBounds.Max) / 2);
 
     float Scale(Hiding hiding) => hiding.Nodes.Single().Props["modelScale"]!.GetValue<float>();
     float Distance(Hiding hiding) => _s.Horizontal(hiding.Nodes.Single().WorldBounds.Min);
@@ -55,4 +63,33 @@ public class HidingMoveTests
     [InlineData(1.6f, 1.4f, 1.6f)]
     public void A_size_found_too_small_grows_towards_its_cap_and_never_past_it(float scale, float most, float grown) =>
         Assert.Equal(grown, Hiding.Grown(scale, most), 0.001f);
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void Of_two_spots_alike_but_for_height_an_object_takes_the_one_that_hides_it_high(int seed)
+    {
+        var s = Room(2, seed);
+        // Side by side, as far off and as near the middle of the view: a bare table, and a top shelf above the eye.
+        var hiding = new Hiding(s, [Spot(-4, 10, -5), Spot(4, RoomState.EyeHeight + Nooks.Game.Content.Check.Craft.HighAbove - 0.1f, -5)], ["mug"]);
+        Assert.True(hiding.PlaceAll());
+        Assert.True(hiding.Nodes.Single().WorldBounds.Min.Y > RoomState.EyeHeight, $"{hiding.Nodes.Single().WorldBounds.Min} {hiding.Nodes.Single().WorldBounds.Max} {s.ViewportY(hiding.Nodes.Single().WorldBounds.Max)}");
+    }
+
+    [Fact]
+    public void A_bonus_copy_is_never_placed_higher_in_the_view_than_the_magic_loupe_can_go()
+    {
+        // Just above the eye the view still shows it clear of the heads-up display, but the lens stops short of it:
+        // in the opening view and out of it, no copy goes there.
+        var s = Room(10, 3);
+        var high = new Hiding(s, [Spot(0, RoomState.EyeHeight + 0.5f, 5), Spot(-16, RoomState.EyeHeight + 0.5f, 13)], ["rubber_duck"]);
+        Assert.False(high.PlaceAll());
+
+        s = Room(10, 3);
+        var within = new Hiding(s, [Spot(0, RoomState.EyeHeight + 0.5f, 5), Spot(-16, RoomState.EyeHeight + 0.5f, 13), Spot(0, 10, 5), Spot(-16, 10, 13)], ["rubber_duck"]);
+        Assert.True(within.PlaceAll());
+        Assert.True(Loupes.Reaches(ViewHeight(s, within.Nodes.Single())));
+    }
 }

@@ -34,7 +34,7 @@ static class CastleFindables
             Extrude(Ccw((-1.0f, 0), (1.0f, 0), (0.9f, 0.5f), (1.7f, 1.6f), (0.4f, 0.8f), (0, 1.9f), (-0.4f, 0.8f), (-1.7f, 1.6f), (-0.9f, 0.5f)), 0.6f, 0, 0.3f, 0,
                 Wine, bevel: 0.1f).Mat("velvet"),
             Extrude(Ccw((0, 1.9f), (0.4f, 0.8f), (0.15f, 0.6f), (-0.15f, 0.6f), (-0.4f, 0.8f)), 0.64f, 0, 0.3f, 0, Royal).Mat("velvet"),
-            Box(2.1f, 0.35f, 0.7f, 0, 0.3f, 0, Gold).Mat("fabric"),
+            Box(2.1f, 0.35f, 0.7f, 0, 0.175f, 0, Gold).Mat("fabric"),
             Turn([(0, 0), (0.18f, 0.06f), (0.18f, 0.28f), (0, 0.36f)], -1.7f, 1.75f, 0, Gold, 8).Mat("brass"),
             Turn([(0, 0), (0.18f, 0.06f), (0.18f, 0.28f), (0, 0.36f)], 1.7f, 1.75f, 0, Gold, 8).Mat("brass"),
             Turn([(0, 0), (0.18f, 0.06f), (0.18f, 0.28f), (0, 0.36f)], 0, 2.05f, 0, Gold, 8).Mat("brass")),

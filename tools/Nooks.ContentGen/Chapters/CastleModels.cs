@@ -191,7 +191,7 @@ static class CastleModels
             .. FireDressing.Flames(0, 1.6f, 3.6f, 7),
             Cyl(0.3f, 3.5f, -5, 1.75f, 4.2f, Iron).Mat("iron"), Cyl(0.3f, 3.5f, 5, 1.75f, 4.2f, Iron).Mat("iron"),
             Sph(0.55f, -5, 3.7f, 4.2f, Gold), Sph(0.55f, 5, 3.7f, 4.2f, Gold),
-            .. FireDressing.HungPot(2.6f, 10, 6.6f, 1.4f, 1.6f), .. FireDressing.FireIrons(10, 0.8f, 4.4f, Gold),
+            .. FireDressing.HungPot(2.6f, 10, 6.6f, 1.4f, 1.6f), .. FireDressing.FireIrons(6.8f, 0.8f, 4.4f, Gold),
         ], Top(17.4f, 12, 3, 10, 0, 0.8f)),
         Piece("armour_stand", "wall", "armour", [.. Armour(0), RBox(5, 0.8f, 4, 0.2f, 0, 0.4f, 0, DarkOak).Mat("oak"), Cyl(0.25f, 16, 0, 8, -1.2f, DarkOak).Mat("oak")]),
         Piece("weapon_rack", "wall", "weapons", Join(
@@ -237,7 +237,7 @@ static class CastleModels
         Piece("iron_chandelier", "ceiling", "candles", [
             Cyl(0.12f, 8, 0, -4, 0, Iron).Mat("iron"),
             Tor(5, 0.35f, 0, -9, 0, Iron).Mat("iron"),
-            Cyl(0.12f, 6, -2.5f, -6, 0, Iron, 0, 0, 40).Mat("iron"), Cyl(0.12f, 6, 2.5f, -6, 0, Iron, 0, 0, -40).Mat("iron"),
+            Cyl(0.12f, 7, -2.5f, -6, 0, Iron, 0, 0, 40).Mat("iron"), Cyl(0.12f, 7, 2.5f, -6, 0, Iron, 0, 0, -40).Mat("iron"),
             .. Enumerable.Range(0, 8).SelectMany(i =>
             {
                 var a = i * MathF.PI / 4;
@@ -253,7 +253,7 @@ static class CastleModels
         ]),
         Piece("shield_display", "wall-hung", "shields", Join(
             Pole(0, 6.5f, 0.5f, 13, 35), Pole(0, 6.5f, 0.5f, 13, -35),
-            Heater(-3.8f, 5.5f, 1.2f, 0.75f, Wine, Gold), Heater(3.8f, 5.5f, 1.2f, 0.75f, "#2f6b3f", Ivory), Heater(0, 7.5f, 1.6f, 0.9f, Royal, Gold))),
+            Heater(-3.8f, 5.5f, 0.78f, 0.75f, Wine, Gold), Heater(3.8f, 5.5f, 0.78f, 0.75f, "#2f6b3f", Ivory), Heater(0, 7.5f, 0.8f, 0.9f, Royal, Gold))),
         Piece("heraldic_banner", "wall-hung", "", [
             Cyl(0.3f, 8.6f, 0, 19.5f, 0.8f, DarkOak, 0, 0, 90).Mat("oak"), Sph(0.5f, -4.5f, 19.5f, 0.8f, Gold), Sph(0.5f, 4.5f, 19.5f, 0.8f, Gold),
             Extrude([(-3.6f, 0), (0, 3), (3.6f, 0), (3.6f, 19.2f), (-3.6f, 19.2f)], 0.25f, 0, 0, 0.6f, Wine).Mat("velvet"),

@@ -65,7 +65,7 @@ static class FloorPieces
             .. new[] { 0, 120, 240 }.Select(a => Box(0.5f, 0.5f, 3.2f, 1.4f * MathF.Sin(a * MathF.PI / 180), 0.25f, 1.4f * MathF.Cos(a * MathF.PI / 180), oak, 0, a, 0).Mat("oak")),
             Drum(0.28f, 19, 0, 0, 0, oak, 8).Mat("oak"),
             Turn([(0, 0), (0.45f, 0.2f), (0.3f, 0.8f), (0, 1.4f)], 0, 19, 0, gold, 8).Mat("brass"),
-            Drum(0.16f, 6.4f, -3.2f, 17.6f, 0.3f, oak, 6, 0, 90).Mat("oak"),
+            Drum(0.16f, 6.4f, -3.2f, 17.6f, 0.3f, oak, 6, 0, -90).Mat("oak"),
             Box(5.6f, 8.5f, 0.12f, 0, 13.2f, 0.4f, wine).Mat("velvet"),
             Extrude(Ccw((-2.8f, 0), (2.8f, 0), (2.8f, -1.4f), (0, -0.2f), (-2.8f, -1.4f)), 0.12f, 0, 8.95f, 0.4f, wine).Mat("velvet"),
             Extrude(Outline.Star(5, 1.5f, 0.6f), 0.06f, 0, 13.6f, 0.5f, gold),

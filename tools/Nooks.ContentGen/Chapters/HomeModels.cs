@@ -182,7 +182,7 @@ static class HomeModels
                 RBox(10.2f, 0.6f, 6.2f, 0.15f, 0, 8.05f, -3.3f, "#f2c230", 80).Mat("painted_wood"),
                 Extrude(Outline.Star(5, 0.9f, 0.4f), 0.15f, -2.5f, 2.5f, 3.05f, "#f2c230"), Extrude(Outline.Star(5, 0.9f, 0.4f), 0.15f, 2.5f, 2.5f, 3.05f, Red),
                 RBox(9, 2.7f, 5, 0.6f, 0, 1.85f, 0, "#9fd3c7").Mat("fabric"),
-                Sph(1.2f, -2, 4.4f, 0.5f, Red), RBox(1.6f, 1.6f, 1.6f, 0.1f, 2, 4.3f, -0.5f, Green, 0, 20, 0),
+                Sph(1.2f, -2, 4.4f, 0.5f, Red), RBox(1.6f, 1.6f, 1.6f, 0.1f, 2, 4.0f, -0.5f, Green, 0, 20, 0),
             ],
             Top(3.2f, 3.8f, 2.0f, 4.0f)) with { Family = "toys" },
         Piece(Ch, "hat_stand", "wall",

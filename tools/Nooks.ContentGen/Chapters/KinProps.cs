@@ -84,6 +84,7 @@ static class KinProps
         Hung(4, "castle_potion_rack", "bottles",
         [
             RBox(8, 0.5f, 2, 0.1f, 0, 0.25f, 1.0f, "#5e3f28").Mat("oak"), RBox(8, 0.4f, 0.3f, 0.1f, 0, 2.0f, 1.9f, "#5e3f28").Mat("oak"),
+            RBox(0.3f, 2, 0.3f, 0.1f, -3.85f, 1.2f, 1.9f, "#5e3f28").Mat("oak"), RBox(0.3f, 2, 0.3f, 0.1f, 3.85f, 1.2f, 1.9f, "#5e3f28").Mat("oak"),
             .. new[] { "#7b2d8e", "#2f8f4a", "#c0262e", "#2c4a8c", "#d4a017" }.SelectMany((c, i) => new[]
             {
                 Turn([(0, 0), (0.5f, 0), (0.55f, 0.9f), (0.2f, 1.3f), (0.2f, 1.7f), (0, 1.7f)], -3.0f + 1.5f * i, 0.5f, 1.0f, c, 8).Mat("glass"),

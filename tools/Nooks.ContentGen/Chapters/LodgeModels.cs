@@ -144,7 +144,7 @@ static class LodgeModels
             Lathe([(0, 0), (0.9f, 0), (1.05f, 0.2f), (1.1f, 0.6f), (0.95f, 1.1f), (0.5f, 1.35f), (0.3f, 1.4f), (0, 1.42f)], 0, 0, 0, Copper, segments: 22).Mat("copper"),
             Sph(0.14f, 0, 1.5f, 0, "#2a2a2a"),
             Cyl2(0.22f, 0.09f, 1.0f, 1.2f, 0.75f, 0, Copper, 0, 0, -55).Mat("copper"),
-            Extrude(Band(0.65f, 0.14f, 15, 165, 12), 0.14f, 0, 1.3f, 0, "#2a2a2a")).Side(yaw: 195, pitch: -40),
+            Extrude(Band(0.65f, 0.14f, 15, 165, 12), 0.14f, 0, 1.3f, 0, "#2a2a2a")).Upright(),
         Find("wool_sock", "Woolly sock", "yarn", [
             Extrude([(-0.45f, 0.6f), (-0.45f, 2.4f), (0.45f, 2.4f), (0.45f, 0.55f), (0.3f, 0.25f), (-0.1f, 0), (-1.1f, 0), (-1.35f, 0.25f), (-1.2f, 0.55f)], 0.4f, 0, 0, 0.2f, Red, bevel: 0.12f).Mat("wool"),
             RBox(1.05f, 0.5f, 0.5f, 0.2f, 0, 2.35f, 0.2f, Cream).Mat("wool"),
@@ -236,6 +236,7 @@ static class LodgeModels
             .. Enumerable.Range(0, 5).Select(i => RBox(0.5f, 8, 0.3f, 0.1f, -1.6f + i * 0.8f, 9, -2.3f, Log, -10, 0, 0).Mat("oak")),
             RBox(5, 0.8f, 0.8f, 0.2f, 0, 13, -3, DarkLog, -10, 0, 0).Mat("walnut"),
             RBox(0.5f, 0.5f, 4.4f, 0.1f, -2.4f, 7, 0.2f, DarkLog).Mat("walnut"), RBox(0.5f, 0.5f, 4.4f, 0.1f, 2.4f, 7, 0.2f, DarkLog).Mat("walnut"),
+            .. new[] { -2.4f, 2.4f }.Select(x => Cyl(0.25f, 2, x, 5.9f, 1.9f, DarkLog).Mat("walnut")),
         ], Top(5.8f, 1.8f, 1.5f, 6, 0, 0.6f)),
         Piece("bear_rug", "centre", "", [
             Extrude([(-6, -3), (-4, -5), (-3, -3.5f), (3, -3.5f), (4, -5), (6, -3), (4.5f, 0), (6, 3), (4, 5), (3, 3.5f), (-3, 3.5f), (-4, 5), (-6, 3), (-4.5f, 0)], 0.3f, 0, 0.15f, 0, "#5a3e2c", 90, 0, 0, bevel: 0.1f).Mat("fur"),

@@ -61,7 +61,7 @@ static class LodgeProps
         Small(Ch, "lodge_blanket_grey", "blankets", Blanket("#8a8f96", "#e8b82a")),
         Small(Ch, "lodge_candle_red", "candles", Candle(0.3f, 1.2f, Berry, Iron, "iron")),
         Small(Ch, "lodge_candle_cream", "candles", Candle(0.25f, 1.7f, Cream, "#b8683a", "copper")),
-        Small(Ch, "lodge_pinecone", "pinecones", Moved(0, 0.55f, 0, PineconeBody(1) with { Rz = 80 })),
+        Small(Ch, "lodge_pinecone", "pinecones", Moved(0, 0.33f, 0, PineconeBody(1) with { Rz = 80 })),
         Small(Ch, "lodge_pinecone_upright", "pinecones", PineconeBody(0.8f)),
         Small(Ch, "lodge_cookie_tin", "tins", Canister(0.9f, 0.7f, 0.2f, Berry, "brushed_metal", Snow, "brushed_metal")),
         Small(Ch, "lodge_tea_tin", "tins", Canister(0.45f, 1.4f, 0.25f, Spruce, "brushed_metal", "#c9a13b", "brass")),

@@ -15,7 +15,7 @@ static class MarketModels
 
     public static readonly ModelDef[] Findables =
     [
-        Flat(Ch, "babouche", "Babouche slipper", "shoes", Babouche(0, 0, Saffron)),
+        Profile(Ch, "babouche", "Babouche slipper", "shoes", 90, Babouche(0, 0, Saffron)),
         Upright(Ch, "fez", "Fez", "hats", Fez(0, 0, 0, "#b3122e")),
         Upright(Ch, "dallah", "Coffee pot", "pots", Dallah(0, 0, 1, Brass)) with { IconYaw = 170 },
         Upright(Ch, "tea_glass", "Tea glass", "glasses",

@@ -131,19 +131,28 @@ static class MarketProps
 
         Overhead(Ch, "market_pierced_lamp", "lanterns", HangingLamp(3, Brass, "#f2a93b")),
         Overhead(Ch, "market_teal_lamp", "lanterns", HangingLamp(5, Copper, "#3fb5a5")),
+        // The lamp seller hangs his stock in bunches from the beams, low enough to be seen from the door: only his
+        // rooms take them, and nothing else hangs there.
+        Overhead(Ch, "market_lantern_cluster", "lanterns",
+        [
+            .. Moved(-1.3f, 0, 0, HangingLamp(4, Brass, "#f2a93b")), .. Moved(1.2f, 0, 0.7f, HangingLamp(6.5f, Copper, "#c0392b")),
+            .. Moved(0, 0, -1.1f, HangingLamp(9, Brass, "#2a9d8f")),
+        ]).InRooms(3, 10),
+        Overhead(Ch, "market_lantern_pair", "lanterns",
+            [.. Moved(-0.9f, 0, 0, HangingLamp(5, Copper, "#2f6db5")), .. Moved(0.9f, 0, 0, HangingLamp(8, Brass, "#f2b705"))]).InRooms(3, 10),
         Overhead(Ch, "market_chilli_string", "",
         [
             Cord(5.5f),
             .. Enumerable.Range(0, 10).Select(i => Turn([(0, 0), (0.16f, 0.55f), (0, 0.7f)], 0.12f * (i % 2 == 0 ? 1 : -1), -1.2f - 0.45f * i, 0,
                 i % 3 == 0 ? "#8e1b1b" : Paprika, 4, 0, i % 2 == 0 ? 150 : -150)),
-        ]),
-        Overhead(Ch, "market_pennants", "", Bunting(14, 2, 1.1f, ["#c0392b", Saffron, Teal, "#f4f1de", Cobalt, "#c0392b", Saffron, Teal])),
+        ]).InRooms(1, 2, 4, 5, 6, 7, 8, 9),
+        Overhead(Ch, "market_pennants", "", Bunting(14, 2, 1.1f, ["#c0392b", Saffron, Teal, "#f4f1de", Cobalt, "#c0392b", Saffron, Teal])).InRooms(1, 2, 4, 5, 6, 7, 8, 9),
         Overhead(Ch, "market_basket_bunch", "",
         [
             Cord(2), Cord(3.2f, -0.8f), Cord(2.6f, 0.8f),
             Turn([(0, 0), (0.5f, 0), (0.9f, 0.8f), (0, 0.7f)], 0, -2.8f, 0, "#b8915a").Mat("wicker"),
             Turn([(0, 0), (0.4f, 0), (0.8f, 0.7f), (0, 0.6f)], -0.8f, -3.9f, 0, "#a67c45").Mat("wicker"),
             Turn([(0, 0), (0.45f, 0), (0.7f, 0.9f), (0, 0.8f)], 0.8f, -3.5f, 0, "#c49a5c").Mat("wicker"),
-        ]),
+        ]).InRooms(1, 2, 4, 5, 6, 7, 8, 9),
     ];
 }

@@ -142,15 +142,16 @@ static class NamedPieces
     ];
 
     // The lamp seller's shelves: every board lined with brass oil lamps and coloured lanterns, more hung along the top.
-    // They line the walls of the lamp seller's rooms only.
+    // They line the walls of the lamp seller's rooms only, low enough to stand under a window as his other shelves do.
     static ModelDef LampShelves()
     {
         const string cedar = "#7a3b22";
         string[] glass = ["#e67e22", "#2a9d8f", "#c0392b", "#f2b705", "#2f6db5"];
-        var (shelving, _) = ChapterShapes.Shelving(14, 22, 4, 4, cedar, "#5a2a18", "mahogany");
-        List<Part> parts = [.. shelving, Box(14, 0.4f, 0.4f, 0, 21.4f, 2.2f, cedar).Mat("mahogany")];
-        var pitch = (22 - 0.6f) / 4;
-        for (var row = 0; row < 4; row++)
+        const float high = 15;
+        var (shelving, _) = ChapterShapes.Shelving(14, high, 4, 3, cedar, "#5a2a18", "mahogany");
+        List<Part> parts = [.. shelving, Box(14, 0.4f, 0.4f, 0, high - 0.6f, 2.2f, cedar).Mat("mahogany")];
+        var pitch = (high - 0.6f) / 3;
+        for (var row = 0; row < 3; row++)
         {
             var y = 0.6f + row * pitch;
             for (var i = 0; i < 4; i++)
@@ -158,8 +159,8 @@ static class NamedPieces
                     ? OilLamp(-4.8f + 3.2f * i, y, 0.6f, 1.1f)
                     : Moved(-4.8f + 3.2f * i, y, 0.4f, MarketProps.TableLantern(glass[(i + row) % glass.Length])));
         }
-        parts.AddRange(new[] { -4.5f, 0, 4.5f }.SelectMany((x, i) => Moved(x, 21.2f, 2.2f, MarketProps.HangingLamp(0.6f + 0.8f * (i % 2), Brass, glass[i]))));
-        return Piece(3, "market_lamp_shelves", "wall", [.. parts], Top(22, 6.6f, 1.6f, 4, 0, 0)).InRooms(3, 10) with { Family = "lamps" };
+        parts.AddRange(new[] { -4.5f, 0, 4.5f }.SelectMany((x, i) => Moved(x, high - 0.8f, 2.2f, MarketProps.HangingLamp(0.6f + 0.8f * (i % 2), Brass, glass[i]))));
+        return Piece(3, "market_lamp_shelves", "wall", [.. parts], Top(high, 6.6f, 1.6f, 4, 0, 0)).InRooms(3, 10) with { Family = "lamps" };
     }
 
     // The lamp seller's table: a low table under a kilim crowded with brass oil lamps and lanterns.
@@ -201,7 +202,7 @@ static class NamedPieces
             Box(0.35f, 4.4f, 0.35f, -0.9f, 5.2f, 0, frame, 0, 0, 14).Mat("painted_wood"),
             Box(0.35f, 4, 0.35f, 4.3f, 5.3f, 0, frame, 0, 0, -18).Mat("painted_wood"),
             Box(5.2f, 0.3f, 0.3f, 2.2f, 3.4f, 0, frame, 0, 0, 14).Mat("painted_wood"),
-            Box(1.8f, 0.4f, 0.8f, -1.4f, 7.8f, 0, "#3a2a20").Mat("leather"),
+            Box(1.8f, 0.4f, 0.8f, -1.4f, 7.55f, 0, "#3a2a20").Mat("leather"),
             Box(0.3f, 0.3f, 3.6f, 3.7f, 8, 0, Black).Mat("iron"),
             Turn([(0, 0), (1, 0), (1.3f, 1.4f), (1.2f, 1.4f), (0, 0.15f)], 5.4f, 7.4f, 0, "#c8a165", 8).Mat("wicker"),
         ];
@@ -218,6 +219,8 @@ static class NamedPieces
             Box(14.6f, 0.6f, 0.8f, 0, 14, -1.2f, wood).Mat("planks"),
             Box(14.6f, 0.5f, 3.2f, 0, 19.6f, -0.2f, wood).Mat("planks"), Box(14, 0.6f, 4, 0, 0.3f, 0.2f, "#6e4a30").Mat("walnut"),
             .. new[] { -4.4f, 0.4f, 4.8f }.SelectMany((x, i) => Wheel(3 - 0.3f * i, x, 13.6f - (3 - 0.3f * i), -0.4f)),
+            // Each wheel hangs by its rim from a peg in the rail.
+            .. new[] { -4.4f, 0.4f, 4.8f }.Select(x => Box(0.25f, 0.5f, 0.7f, x, 13.75f, -0.55f, wood).Mat("planks")),
             .. new[] { -3.6f, 3.2f }.Select(x => Extrude(Outline.Round(2.4f, n: 16), 0.5f, x, 2.7f, 0.8f, Black, -8,
                 holes: [Outline.Round(1.7f, n: 16, hole: true)]).Mat("leather")),
         ];

@@ -84,7 +84,7 @@ static class StandIns
             Box(0.6f, 0.3f, 0.4f, 2.2f, 5, 3.3f, "#b0b0b0").Mat("brushed_metal"),
             Drum(0.9f, 13.5f, 0, 9, -1.6f, iron, 8).Mat("iron"),
             Turn([(0, 0), (1.1f, 0), (1.3f, 0.9f), (0.9f, 1.7f), (0, 1.8f)], 1.9f, 9, 1.2f, "#b3261e", 8).Mat("ceramic"),
-            Box(1.4f, 0.2f, 0.2f, 1.9f, 11.1f, 1.2f, iron, 0, 0, 0).Mat("iron"),
+            Box(1.4f, 0.2f, 0.2f, 1.9f, 10.9f, 1.2f, iron, 0, 0, 0).Mat("iron"),
             Box(9, 0.4f, 7.5f, 0, 0.2f, 0.6f, "#8a7a6a").Mat("flagstone"),
             .. FireDressing.Logs(-2.2f, 0.4f, 1.2f, "#6e4a30").Select(p => p with { X = p.X + 7.4f, Z = p.Z - 3 }),
         ];

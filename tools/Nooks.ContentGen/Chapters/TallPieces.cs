@@ -199,7 +199,7 @@ static class TallPieces
             // Rods of about a man's height, in cane, so they do not rule dark lines up the view.
             .. new[] { (7.1f, "#b8875a", 3f), (7.6f, "#8a5a32", -2f), (8.1f, "#c9a27a", 4f) }.SelectMany(r => new[]
             {
-                Box(0.16f, 17, 0.16f, r.Item1, 8.8f, 0.8f, r.Item2, 0, 0, r.Item3).Mat("pine"),
+                Box(0.16f, 17, 0.16f, r.Item1, 8.5f, 0.8f, r.Item2, 0, 0, r.Item3).Mat("pine"),
                 Box(0.5f, 0.9f, 0.5f, r.Item1 + 0.05f * r.Item3, 3, 0.8f, "#2a2a2a", 0, 0, r.Item3).Mat("leather"),
             }),
             Box(4.6f, 2, 2.6f, -2.4f, 21, 0.2f, "#2e7d5b").Mat("painted_wood"), Box(2, 0.3f, 0.3f, -2.4f, 22.2f, 0.2f, "#c9c9c9").Mat("brushed_metal"),
@@ -244,7 +244,7 @@ static class TallPieces
             Box(c.W, 0.5f, 4.8f, 0, 0.25f, 0, pine).Mat("pine"),
             Box(0.5f, 5, 4.8f, -c.W / 2 + 0.25f, 2.5f, 0, slat).Mat("pine"), Box(0.5f, 5, 4.8f, c.W / 2 - 0.25f, 2.5f, 0, slat).Mat("pine"),
             Box(c.W, 5, 0.4f, 0, 2.5f, -2.2f, pine).Mat("pine"),
-            Box(c.W * 0.5f, 0.8f, 0.1f, 0, 4.0f, 2.42f, c.Stencil).Mat("painted_wood"),
+            Box(c.W - 0.6f, 0.8f, 0.1f, 0, 4.0f, 2.42f, c.Stencil).Mat("painted_wood"),
         ]))).Append(Box(5.8f, 0.5f, 4.8f, 1.2f, 20.15f, 0, slat, 0, -3).Mat("pine")).ToArray();
         var tops = crates.Select(c => Top(c.Y + 0.5f, c.W / 2 - 0.8f, 1.6f, 3.4f, c.X, 0.4f)).Append(Top(20.4f, 2.4f, 1.6f, 5, 1.2f, 0)).ToArray();
         return Tall(2, "seaside_crate_stack", "crates", parts, tops).InRooms(2, 3, 6, 10);
@@ -365,7 +365,7 @@ static class TallPieces
             Vase(0.9f, 2.6f, teal, "ceramic") with { X = 3.8f, Y = 12, Z = -0.6f },
         ];
         return Tall(3, "market_pottery_shelves", "pottery shelves", parts,
-            Top(0.8f, 2.4f, 2, 4.8f, 0, 0.8f), Top(6.5f, 5.2f, 1.5f, 4.6f, 0, -0.1f), Top(11.9f, 4.2f, 1.1f, 4.2f, -0.8f, -0.6f), Top(16.7f, 4.2f, 0.8f, 3, 0, -0.9f)).InRooms(4, 5, 9);
+            Top(0.8f, 2.4f, 2, 4.8f, 0, 0.8f), Top(6.5f, 5.2f, 1.5f, 4.6f, 0, -0.1f), Top(11.9f, 4.2f, 1.1f, 4.2f, -0.8f, -0.6f), Top(16.7f, 4.2f, 0.8f, 3, 0, -0.9f)).InRooms(1, 4, 5, 6, 7, 9);
     }
 
     // A lantern seller's frame: posts, a striped canopy, lanterns on a rail, a table shelf below.
@@ -478,7 +478,7 @@ static class TallPieces
             Box(11.8f, 0.5f, 2.6f, 0, 16.2f, -1.2f, oak).Mat("oak"), Box(13.6f, 1.2f, 3.2f, 0, 22.6f, -1, oak).Mat("oak"),
             .. new[] { -4.2f, -1.4f, 1.4f, 4.2f }.SelectMany(x => StandingPlate(1.25f, x, 16.45f, -1.8f, pewter, "#8a8f94", "silver")),
             Box(11.8f, 0.3f, 0.3f, 0, 15.8f, -0.4f, "#3a3a3a").Mat("iron"),
-            .. new[] { -4.5f, -1.5f, 1.5f, 4.5f }.Select(x => Drum(0.6f, 1.6f, x, 13.9f, -0.4f, pewter).Mat("silver")),
+            .. new[] { -4.5f, -1.5f, 1.5f, 4.5f }.Select(x => Drum(0.6f, 1.6f, x, 14.05f, -0.4f, pewter).Mat("silver")),
         ];
         return Tall(4, "castle_tankard_dresser", "dressers", parts, Top(9.1f, 6.2f, 0.9f, 3.8f, 0, 1.6f), Top(23.2f, 6.4f, 1.3f, 5, 0, -1)).InRooms(1, 3, 8);
     }
@@ -689,7 +689,7 @@ static class TallPieces
             Extrude(Ccw((-6.2f, 0), (6.2f, 0), (6.2f, 0.8f), (4, 1.6f), (2, 1.2f), (0, 2.2f), (-2, 1.2f), (-4, 1.6f), (-6.2f, 0.8f)), 0.5f, 0, 21, -1.2f, red).Mat("painted_wood"),
             .. new[] { -3.6f, 0, 3.6f }.SelectMany((x, i) => StandingPlate(1.25f, x, 17.8f, -1.8f, cream, i == 1 ? "#3a6f4a" : "#b3403a")),
             Box(11, 0.2f, 0.2f, 0, 13, 0.1f, Brass).Mat("brass"),
-            .. new[] { "#2f5a3a", "#f4f1ea", "#1f4e79", "#c0392b" }.Select((c, i) => Drum(0.45f, 0.9f, -3.9f + 2.6f * i, 11.8f, 0.1f, c).Mat("ceramic")),
+            .. new[] { "#2f5a3a", "#f4f1ea", "#1f4e79", "#c0392b" }.Select((c, i) => Drum(0.45f, 0.9f, -3.9f + 2.6f * i, 12.0f, 0.1f, c).Mat("ceramic")),
         ];
         return Tall(6, "lodge_painted_hutch", "dressers", parts, Top(9, 5.8f, 0.7f, 3.6f, 0, 1.8f), Top(13.6f, 5.2f, 1, 3.6f, 0, -1.1f)).SetPiece();
     }
@@ -805,7 +805,7 @@ static class TallPieces
             }),
             .. new[] { (-4.5f, "#6e4a30"), (-2.6f, "#6e4a30"), (2.2f, "#2a2a2a"), (4, "#2a2a2a") }.SelectMany(b => new[]
             {
-                Box(1.2f, 3.2f, 1.4f, b.Item1, 3.5f, -0.3f, b.Item2).Mat("leather"), Box(1.2f, 1.2f, 2.6f, b.Item1, 2.5f, 0.7f, b.Item2).Mat("leather"),
+                Box(1.2f, 3.2f, 1.4f, b.Item1, 3.25f, -0.3f, b.Item2).Mat("leather"), Box(1.2f, 1.2f, 2.6f, b.Item1, 2.25f, 0.7f, b.Item2).Mat("leather"),
             }),
         ];
         return Tall(6, "lodge_boot_bench", "benches", parts, Top(6.6f, 6, 1.6f, 4.2f, 0, 0.6f), Top(20.9f, 6.4f, 1.1f, 4.4f, 0, -0.6f)).InRooms(2, 6, 10);

@@ -323,8 +323,8 @@ static class WorkshopModels
             Extrude([(-1.6f, 0), (1.6f, 0), (2.2f, 2.2f), (1.4f, 4.4f), (0, 5), (-1.4f, 4.4f), (-2.2f, 2.2f)], 0.3f, 0, 1.8f, 0, Oak, 90, 0, 0).Mat("oak"),
             Extrude([(-1.6f, 0), (1.6f, 0), (2.2f, 2.2f), (1.4f, 4.4f), (0, 5), (-1.4f, 4.4f), (-2.2f, 2.2f)], 0.3f, 0, 0.4f, 0, Oak, 90, 0, 0).Mat("oak"),
             Extrude([(-1.5f, 0), (1.5f, 0), (2.0f, 2.2f), (1.3f, 4.2f), (0, 4.7f), (-1.3f, 4.2f), (-2.0f, 2.2f)], 1.1f, 0, 1.1f, 0, "#6b4126", 90, 0, 0).Mat("leather"),
-            Cyl2(0.3f, 0.15f, 2.4f, 0, 1.1f, 6.1f, Brass, 90, 0, 0).Mat("brass"),
-            RBox(0.7f, 0.3f, 2.4f, 0.1f, 0, 1.9f, -1.0f, DarkOak).Mat("oak"), RBox(0.7f, 0.3f, 2.4f, 0.1f, 0, 0.3f, -1.0f, DarkOak).Mat("oak"),
+            Cyl2(0.3f, 0.15f, 2.4f, 0, 1.1f, 5.8f, Brass, 90, 0, 0).Mat("brass"),
+            RBox(0.7f, 0.3f, 2.4f, 0.1f, 0, 1.9f, -1.0f, DarkOak).Mat("oak"), RBox(0.7f, 0.3f, 2.4f, 0.1f, 0, 0.15f, -1.0f, DarkOak).Mat("oak"),
         ]),
         Piece("quench_tub", "floor", "", [
             Lathe([(0, 0), (3.2f, 0), (3.5f, 3.4f), (3.25f, 3.4f), (2.95f, 0.3f), (0, 0.3f)], 0, 0, 0, "#8a5a32", segments: 20).Mat("planks"),
@@ -348,7 +348,7 @@ static class WorkshopModels
         Piece("open_toolbox", "floor", "hand tools", [
             RBox(6, 2.4f, 3.2f, 0.15f, 0, 1.2f, 0, Red).Mat("painted_wood"),
             RBox(5.6f, 0.2f, 2.8f, 0.05f, 0, 2.3f, 0, "#2a1a14"),
-            Extrude(Band(1.8f, 0.35f, 20, 160, 10), 0.35f, 0, 2.2f, 0, Black),
+            Extrude(Band(1.8f, 0.35f, 0, 180, 10), 0.35f, 0, 2.2f, 0, Black),
             .. Hammer(-1.8f, 1.8f, 0.6f, -80), .. Wrench(1.4f, 3.0f, -0.6f, 2.2f, 20), .. Pliers(0.4f, 3.1f, 0.7f, Yellow, 170),
         ], Top(2.4f, 2.3f, 1.0f, 2.5f)),
         // Only the clockmaker's bench brings the long-case clock: on every workshop wall it made each room a clock shop.

@@ -78,7 +78,8 @@ static class WorkshopProps
         Small(Ch, "workshop_tin_blue", "tins", Tin(0.7f, 0.8f, "#2f6db5")),
         Small(Ch, "workshop_spool_red", "spools", Spool("#c0392b")),
         Small(Ch, "workshop_spool_blue", "spools", Spool("#2f5fa8")),
-        Small(Ch, "workshop_clamp_small", "clamps", Clamp(0, 0.9f, 0, "#d8342c")),
+        // Laid on its side, as a clamp put down on a bench lies.
+        Small(Ch, "workshop_clamp_small", "clamps", ChapterShapes.LayFlat(0.125f, Clamp(0, 0, 0, "#d8342c"))),
         Small(Ch, "workshop_hammer_laid", "hand tools",
             Box(0.3f, 0.3f, 2.6f, 0, 0.15f, 0, "#a0522d").Mat("walnut"), Box(1.1f, 0.35f, 0.35f, 0, 0.18f, 1.3f, Iron).Mat("iron")),
         Small(Ch, "workshop_screwdriver_laid", "hand tools",

@@ -21,8 +21,8 @@ public static class Craft
     public const int Ring = 6;
     public const float BackgroundShare = 0.5f;
 
-    /// <summary>How far above the eye (units) a thing must lie to be looked up to: a top shelf, a beam, not a bracket at eye level.</summary>
-    public const float HighAbove = 2f;
+    /// <summary>How far above the eye (units) a thing must lie to be looked up to: a top shelf, a beam, not a hook at eye level.</summary>
+    public const float HighAbove = 3f;
 
     /// <summary>How far above an object a piece may hang over it and still hide it from above (units).</summary>
     public const float Overhang = 12f;
@@ -56,7 +56,8 @@ public static class Craft
         var box = seen.Grow(Ring, raster.Width, raster.Height);
         int w = box.X1 - box.X0, h = box.Y1 - box.Y0;
         // A square dilation, done as a row pass then a column pass of running counts.
-        var across = new int[w * h];
+        if (_across == null || _across.Length < w * h) _across = new int[w * h];
+        var across = _across;
         for (var y = 0; y < h; y++)
         {
             var row = (box.Y0 + y) * raster.Width + box.X0;
@@ -88,6 +89,9 @@ public static class Craft
         return ring == 0 ? 0 : (float)like / ring;
     }
 
+    // The row pass's counts, kept between objects: a room measures hundreds of them.
+    [ThreadStatic] static int[]? _across;
+
     /// <summary>
     /// Whether the object stands on the floor with a piece of the room close above its middle: a
     /// table top, a bench, a bed. The room's shell (its ceiling) does not count.
@@ -118,27 +122,17 @@ public static class Craft
     /// <summary>Objects whose bottom is this low (units) stand on the floor.</summary>
     const float Floor = 1.5f;
 
-    // Whether a straight line up from the point meets one of the renderer's triangles within the overhang.
+    // Whether a straight line up from the point (from just below it, so a top resting on it counts) meets one of the renderer's triangles within the overhang.
     static bool HitAbove(MeshRenderer r, Vector3 from)
     {
+        const float below = 0.05f;
         var m = r.Transform.LocalToWorldMatrix;
         var v = r.Mesh!.Vertices;
         var ix = r.Mesh.Indices;
+        var origin = from - Vector3.UnitY * below;
         for (var t = 0; t + 2 < ix.Length; t += 3)
-        {
-            var a = Vector3.Transform(v[ix[t]], m);
-            var b = Vector3.Transform(v[ix[t + 1]], m);
-            var c = Vector3.Transform(v[ix[t + 2]], m);
-            // The point's footprint inside the triangle's, by signed areas in the floor plane.
-            float Side(Vector3 p, Vector3 q) => (q.X - p.X) * (from.Z - p.Z) - (q.Z - p.Z) * (from.X - p.X);
-            float s0 = Side(a, b), s1 = Side(b, c), s2 = Side(c, a);
-            if (!(s0 >= 0 && s1 >= 0 && s2 >= 0) && !(s0 <= 0 && s1 <= 0 && s2 <= 0)) continue;
-            var area = s0 + s1 + s2;
-            if (MathF.Abs(area) < 1e-6f) continue;
-            // The height of the triangle's plane over the point, weighted by the opposite areas.
-            var y = (s1 * a.Y + s2 * b.Y + s0 * c.Y) / area;
-            if (y > from.Y - 0.05f && y <= from.Y + Overhang) return true;
-        }
+            if (RayMath.IntersectTriangle(origin, Vector3.UnitY, Vector3.Transform(v[ix[t]], m), Vector3.Transform(v[ix[t + 1]], m), Vector3.Transform(v[ix[t + 2]], m), out var hit)
+                && hit > 0 && hit <= Overhang + below) return true;
         return false;
     }
 

@@ -18,6 +18,9 @@ public static class Spread
     /// </summary>
     public const float NearTurn = 55f;
 
+    /// <summary>How far to either side of its middle the opening view reaches at 1280×720.</summary>
+    public const float OpeningReach = 46f;
+
     public static int MostInWindow(bool bonus) => bonus ? 3 : 2;
 
     /// <summary>The most yaws that lie within one <see cref="Window"/> of each other.</summary>
@@ -34,9 +37,18 @@ public static class Spread
     }
 
     /// <summary>The most yaws in one <see cref="Window"/> that holds <paramref name="yaw"/> as well, counting it.</summary>
-    public static int CrowdAt(IReadOnlyCollection<float> others, float yaw) =>
-        others.Where(a => a >= yaw - Window && a <= yaw).Append(yaw)
-            .Max(start => 1 + others.Count(a => a >= start && a <= start + Window));
+    public static int CrowdAt(IReadOnlyCollection<float> others, float yaw)
+    {
+        // Only yaws within one window of it can share a window with it; the best such window starts at one of them.
+        var near = others.Where(a => MathF.Abs(a - yaw) <= Window).Append(yaw).Order().ToArray();
+        var most = 0;
+        for (int i = 0, j = 0; i < near.Length && near[i] <= yaw; i++)
+        {
+            while (j < near.Length && near[j] <= near[i] + Window) j++;
+            if (near[i] + Window >= yaw) most = Math.Max(most, j - i);
+        }
+        return most;
+    }
 
     /// <summary>The spread targets a level misses, each as a line that says by how much.</summary>
     public static List<string> Missed(LevelReport r, bool bonus)

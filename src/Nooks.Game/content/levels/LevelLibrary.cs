@@ -77,17 +77,7 @@ public sealed class LevelLibrary
 
     object? Provide(string path)
     {
-        if (LevelPaths.LevelPattern().Match(path) is { Success: true } level)
-        {
-            var file = Load(path);
-            if (file == null || DamageOf(path) != null) return null;
-            return new Template($"LEVEL_{level.Groups[2].Value}", root =>
-            {
-                ApplyAtmosphere(root.World.RenderSettings, file.RootElement);
-                Build(root, file.RootElement.GetProperty("root"), path);
-                Content.Materials.ContactShadows.Add(root, Models);
-            });
-        }
+        if (LevelPaths.LevelPattern().IsMatch(path)) return DamageOf(path) == null ? Unchecked(path) : null;
         if (LevelPaths.IconPattern().Match(path) is { Success: true } icon)
         {
             var levelPath = LevelPathOf(icon);
@@ -97,6 +87,21 @@ public sealed class LevelLibrary
             return new Template($"Icon {icon.Groups[3].Value}", root => Build(root, node, path));
         }
         return null;
+    }
+
+    /// <summary>
+    /// A level's room as the game builds it, without the checks a level to be played must pass: for a
+    /// room still being furnished, which has nothing to find yet. Null when the file is missing or unreadable.
+    /// </summary>
+    public Template? Unchecked(string path)
+    {
+        if (LevelPaths.LevelPattern().Match(path) is not { Success: true } level || Load(path) is not { } file) return null;
+        return new Template($"LEVEL_{level.Groups[2].Value}", root =>
+        {
+            ApplyAtmosphere(root.World.RenderSettings, file.RootElement);
+            Build(root, file.RootElement.GetProperty("root"), path);
+            Content.Materials.ContactShadows.Add(root, Models);
+        });
     }
 
     static string LevelPathOf(System.Text.RegularExpressions.Match icon) =>
