@@ -77,12 +77,16 @@ string Lay(int level, string path, string? kept)
     // A room kept with a view under half furnished would miss what every room must hold: such a level tries on, for a while.
     bool Thin(int attempt) => attempt < ThinLayouts && best is { } b && b.Score >= ThinViewShortfall;
     var kinds = KindPlan.For(level).ToArray();
-    var spares = new Queue<string>(KindPlan.SparesFor(level).Where(k => !kinds.Contains(k)));
+    var spares = KindPlan.SparesFor(level).Where(k => !kinds.Contains(k)).ToList();
     var endings = new Dictionary<string, int>();
     // A kind that keeps ending layouts unfair, or finding no place, gives its slot to one of the level's spares.
     void GiveUp(string kind)
     {
-        if (kind == "pizza" || ContentChecker.IsBonus(level) || (endings[kind] = endings.GetValueOrDefault(kind) + 1) < SwapAfter || !spares.TryDequeue(out var spare)) return;
+        if (kind == "pizza" || ContentChecker.IsBonus(level) || (endings[kind] = endings.GetValueOrDefault(kind) + 1) < SwapAfter) return;
+        // Not a second of a family the list already holds: the list would read like a riddle.
+        var families = kinds.Where(k => k != kind).Select(Clutter.Family).Where(f => f != "").ToHashSet();
+        if (spares.FirstOrDefault(k => !families.Contains(Clutter.Family(k))) is not { } spare) return;
+        spares.Remove(spare);
         if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"level {level}: {spare} takes the place of {kind} in the list");
         kinds[Array.IndexOf(kinds, kind)] = spare;
     }
