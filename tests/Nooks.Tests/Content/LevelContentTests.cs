@@ -71,20 +71,26 @@ public class LevelContentTests
         { "has no TutoClick", level => Objects(level)[3]!["components"]!.AsArray().RemoveAt(1) },
     };
 
+    // A content folder in temp: the shipped models and animations, and one shipped level as changed.
+    static void WriteChanged(TempDirectory temp, int number, Action<JsonObject> change)
+    {
+        File.Copy(Path.Combine(ContentRoot, "animations.json"), temp.File("animations.json"));
+        Directory.CreateDirectory(temp.File("models"));
+        foreach (var file in Directory.GetFiles(Path.Combine(ContentRoot, "models")))
+            File.Copy(file, Path.Combine(temp.File("models"), Path.GetFileName(file)));
+        var relative = LevelPaths.Level(number) + ".json";
+        var level = JsonNode.Parse(File.ReadAllText(Path.Combine(ContentRoot, relative)))!.AsObject();
+        change(level);
+        Directory.CreateDirectory(Path.GetDirectoryName(temp.File(relative))!);
+        File.WriteAllText(temp.File(relative), level.ToJsonString());
+    }
+
     [Theory]
     [MemberData(nameof(Breakages))]
     public void The_checker_names_what_is_broken(string fault, Action<JsonObject> breakIt)
     {
         using var temp = new TempDirectory();
-        File.Copy(Path.Combine(ContentRoot, "animations.json"), temp.File("animations.json"));
-        Directory.CreateDirectory(temp.File("models"));
-        foreach (var file in Directory.GetFiles(Path.Combine(ContentRoot, "models")))
-            File.Copy(file, Path.Combine(temp.File("models"), Path.GetFileName(file)));
-        var relative = LevelPaths.Level(1) + ".json";
-        var level = JsonNode.Parse(File.ReadAllText(Path.Combine(ContentRoot, relative)))!.AsObject();
-        breakIt(level);
-        Directory.CreateDirectory(Path.GetDirectoryName(temp.File(relative))!);
-        File.WriteAllText(temp.File(relative), level.ToJsonString());
+        WriteChanged(temp, 1, breakIt);
 
         var report = ContentChecker.CheckLevel(1, temp.Path);
 
@@ -114,17 +120,12 @@ public class LevelContentTests
     public void A_room_with_nothing_hidden_yet_is_measured_all_the_same()
     {
         using var temp = new TempDirectory();
-        File.Copy(Path.Combine(ContentRoot, "animations.json"), temp.File("animations.json"));
-        Directory.CreateDirectory(temp.File("models"));
-        foreach (var file in Directory.GetFiles(Path.Combine(ContentRoot, "models")))
-            File.Copy(file, Path.Combine(temp.File("models"), Path.GetFileName(file)));
-        var relative = LevelPaths.Level(2) + ".json";
-        var level = JsonNode.Parse(File.ReadAllText(Path.Combine(ContentRoot, relative)))!.AsObject();
-        Objects(level).Clear();
-        Manager(level)["Objects"] = new JsonArray();
-        level.Remove("icons");
-        Directory.CreateDirectory(Path.GetDirectoryName(temp.File(relative))!);
-        File.WriteAllText(temp.File(relative), level.ToJsonString());
+        WriteChanged(temp, 2, level =>
+        {
+            Objects(level).Clear();
+            Manager(level)["Objects"] = new JsonArray();
+            level.Remove("icons");
+        });
 
         var bare = ContentChecker.FurnishedShares(2, temp.Path);
         var shipped = ContentChecker.FurnishedShares(2, ContentRoot);
