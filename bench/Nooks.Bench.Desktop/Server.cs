@@ -102,9 +102,14 @@ static class Server
                     }
                     renderer.Ui = words[0] == "game" ? ui.Painter : null;
                     // A graphics card may still be drawing the last frames of the other kind when
-                    // the turn changes: the first few frames of a turn are played but not timed.
+                    // the turn changes: the first few frames of a turn are played but not timed, nor counted.
                     for (var i = -UntimedFrames; i < count; i++)
                     {
+                        if (i == 0)
+                        {
+                            cpu = Process.GetCurrentProcess().TotalProcessorTime;
+                            (bytes, collections) = (GC.GetTotalAllocatedBytes(true), GC.CollectionCount(0));
+                        }
                         play.Step();
                         var start = Stopwatch.GetTimestamp();
                         world.Frame(Step);

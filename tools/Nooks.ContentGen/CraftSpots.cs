@@ -65,7 +65,7 @@ sealed partial class Hiding
             Unplace(h);
             placed = false;
         }
-        if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"level {s.Level}: {h.Kind} sent {want}: {(placed ? h.Spot!.Kind + " by " + h.Spot.Near : "no spot")}");
+        if (GenTrace.On) Console.Error.WriteLine($"level {s.Level}: {h.Kind} sent {want}: {(placed ? h.Spot!.Kind + " by " + h.Spot.Near : "no spot")}");
         if (placed) return true;
         h.Scale = was.Scale;
         PutBack(h, index, was);

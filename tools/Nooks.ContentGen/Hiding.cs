@@ -310,7 +310,7 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             s.Small.Add(cover);
             return;
         }
-        if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"{h.Kind}: nothing to stand in front on {spot.Kind} by {spot.Near}");
+        if (GenTrace.On) Console.Error.WriteLine($"{h.Kind}: nothing to stand in front on {spot.Kind} by {spot.Near}");
     }
 
     /// <summary>Half a box's extent along a level direction.</summary>
@@ -363,7 +363,7 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
         {
             var family = Clutter.Family(spare);
             if (_hidden.Any(o => o.Kind == spare || (o != h && family != "" && Clutter.Family(o.Kind) == family)) || !CanShow(spare)) continue;
-            if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"level {s.Level}: {spare} takes the slot of {h.Kind}");
+            if (GenTrace.On) Console.Error.WriteLine($"level {s.Level}: {spare} takes the slot of {h.Kind}");
             h.Kind = spare;
             Sized(h);
             h.Tried.Clear();
@@ -492,7 +492,7 @@ sealed partial class Hiding(RoomState s, List<HideSpot> spots, string[] kinds)
             if (h.Strict && h.Want == HidingCraft.Cover && h.Screen == null) { No("nothing to stand in front"); Unplace(h); continue; }
             return true;
         }
-        if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"{h.Kind}: {spots.Count} spots, reach {reach:0}: " + string.Join(", ", why.Select(p => $"{p.Key} {p.Value}")));
+        if (GenTrace.On) Console.Error.WriteLine($"{h.Kind}: {spots.Count} spots, reach {reach:0}: " + string.Join(", ", why.Select(p => $"{p.Key} {p.Value}")));
         return false;
     }
 

@@ -59,7 +59,7 @@ string Generate(int level)
     catch (Exception e) when (e is not OutOfMemoryException)
     {
         LevelFiles.Restore(path, kept);
-        if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine(e);
+        if (GenTrace.On) Console.Error.WriteLine(e);
         return $"Level {level}: FAULT the generator stopped on {e.GetType().Name}: {e.Message}";
     }
 }
@@ -87,7 +87,7 @@ string Lay(int level, string path, string? kept)
         var families = kinds.Where(k => k != kind).Select(Clutter.Family).Where(f => f != "").ToHashSet();
         if (spares.FirstOrDefault(k => !families.Contains(Clutter.Family(k))) is not { } spare) return;
         spares.Remove(spare);
-        if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"level {level}: {spare} takes the place of {kind} in the list");
+        if (GenTrace.On) Console.Error.WriteLine($"level {level}: {spare} takes the place of {kind} in the list");
         kinds[Array.IndexOf(kinds, kind)] = spare;
     }
     for (var attempt = 0; attempt < 40 && (finished < MaxLayouts || Thin(attempt)) && (firstFair < 0 || attempt - firstFair <= MoreLayouts || Thin(attempt)); attempt++)
@@ -120,7 +120,7 @@ string Lay(int level, string path, string? kept)
                 if (!generator.State.ComingSoon && thin.Count > 0 && thickening++ < 5)
                 {
                     var added = generator.Thicken(thin);
-                    if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null)
+                    if (GenTrace.On)
                         Console.Error.WriteLine($"level {level}: {added} pieces for thin views at {string.Join(", ", thin.Select(y => y.ToString("0")))}");
                     if (added > 0 || generator.TrimEnds(thin.Select(generator.RigYaw))) continue;
                 }
@@ -166,7 +166,7 @@ string Lay(int level, string path, string? kept)
         }
         if (!fair) unfair = last;
         if (unfair != null && kinds.FirstOrDefault(k => unfair.StartsWith(k.Replace('_', ' ') + ":")) is { } stuckKind) GiveUp(stuckKind);
-        if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"level {level}: layout {attempt} ends on {last}");
+        if (GenTrace.On) Console.Error.WriteLine($"level {level}: layout {attempt} ends on {last}");
     }
     if (best == null)
     {
@@ -242,7 +242,7 @@ static List<(int Index, bool TooSmall, bool Away, string Why)> Unfair(RoomGenera
             .OrderByDescending(p => p.m.YawFromStart).First();
         moves.Add((edge.i, false, true, $"{report.InOpeningView} objects in the opening view"));
     }
-    if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null && moves.Count > 0)
+    if (GenTrace.On && moves.Count > 0)
         Console.Error.WriteLine($"level {report.Level}: moving " + string.Join("; ", moves.Select(m => m.Item4)));
     return moves;
 }
@@ -273,7 +273,7 @@ static bool Respread(RoomGenerator generator, LevelReport report)
         why = $"the nearest object out of the opening view is {outOfView[0].m.YawFromStart:0}° from it";
     }
     var moved = generator.Hiding.Respread(candidates, near, report.Measures.Select(m => m.Craft).ToList());
-    if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null)
+    if (GenTrace.On)
         Console.Error.WriteLine($"level {report.Level}: {why}, hint yaws {string.Join(", ", yaws.Select(y => y.ToString("0")))}; {(moved ? "one moved" : "none could move")}");
     return moved;
 }

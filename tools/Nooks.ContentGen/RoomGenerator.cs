@@ -93,7 +93,7 @@ sealed class RoomGenerator
         Furnish.Curtains(s);
         Furnish.HangWalls(s);
         Furnish.HangCeiling(s);
-        var debug = Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null;
+        var debug = GenTrace.On;
         if (debug) Console.Error.WriteLine("wall pool: " + string.Join(", ", Furnish.Pool(s, "wall", s.Theme.WallFill).Select(m => $"{m} {s.Models.Bounds(m).Size.X:0}x{s.Models.Bounds(m).Size.Y:0}x{s.Models.Bounds(m).Size.Z:0}")));
         if (debug) Console.Error.WriteLine($"furniture {s.Furniture.Count} structure {s.Structure.Count} decor {s.Decor.Count} supports {s.Supports.Count}: " + string.Join(",", s.Furniture.Select(f => f.Name)));
         Clutter.Fill(s, _spots);
@@ -178,7 +178,7 @@ sealed class RoomGenerator
         if (!TitleInTurn(MathF.Max(s.Min, lo), MathF.Min(s.Max, hi)) && TitleInTurn(s.Min, s.Max)) return false;
         // Before anything is hidden the opening view moves with its end; after, it must stay where the objects were placed against it.
         if (hints.Count > 0 && (s.StartYaw < lo + 2 || s.StartYaw > hi - 2)) return false;
-        if (Environment.GetEnvironmentVariable("NOOKS_GEN_TRACE") != null) Console.Error.WriteLine($"level {s.Level}: turn drawn in from {s.Min:0.#}..{s.Max:0.#} to {MathF.Max(s.Min, lo):0.#}..{MathF.Min(s.Max, hi):0.#}");
+        if (GenTrace.On) Console.Error.WriteLine($"level {s.Level}: turn drawn in from {s.Min:0.#}..{s.Max:0.#} to {MathF.Max(s.Min, lo):0.#}..{MathF.Min(s.Max, hi):0.#}");
         (s.Min, s.Max) = (MathF.Max(s.Min, lo), MathF.Min(s.Max, hi));
         if (hints.Count == 0) s.StartYaw = Math.Clamp(s.StartYaw, s.Min + 8, s.Max - 8);
         return true;

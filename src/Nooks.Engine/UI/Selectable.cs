@@ -47,10 +47,12 @@ public abstract class Selectable : Component
     public bool IsPressed { get; internal set; }
 
     /// <summary>Interactable itself and not switched off by a canvas group above.</summary>
-    public bool IsInteractable => Interactable && IsActiveAndEnabled && CanvasGroup.InteractableAt(Object);
+    public bool IsInteractable => Interactable && Reachable;
 
     /// <summary>Off by its own switch alone, while nothing else (a canvas group, a hidden parent) keeps presses from it.</summary>
-    internal bool IsOffButExplains => ExplainsWhenOff && !Interactable && IsActiveAndEnabled && CanvasGroup.InteractableAt(Object);
+    internal bool IsOffButExplains => ExplainsWhenOff && !Interactable && Reachable;
+
+    bool Reachable => IsActiveAndEnabled && CanvasGroup.InteractableAt(Object);
 
     public Color CurrentTint =>
         !IsInteractable ? DisabledColor

@@ -36,13 +36,13 @@ public sealed class ChapterCardLayout : Component
     internal static At NextAt => Wide.Next;
     internal static At PathAt(Vector2 size) => Wide.Path with { Size = size };
 
-    RectTransform? _card;
+    RectTransform? _card, _room;
     Vector2 _laidOutFor = new(-1);
 
     protected override void LateUpdate()
     {
         var card = _card ??= RectTransform.Of(Object);
-        var room = RectTransform.Of(Object.Transform.Parent!.Object).Size;
+        var room = (_room ??= RectTransform.Of(Object.Transform.Parent!.Object)).Size;
         if (room == _laidOutFor) return;
         _laidOutFor = room;
         var shape = room.Y > room.X ? Tall : Wide;

@@ -15,10 +15,8 @@ public class ModelRestTests
     static (Vector3 Min, Vector3 Max) Box(ModelPart part)
     {
         var (mesh, place, _) = part.ToPrimitive(1f);
-        var b = mesh.Bounds;
-        var corners = Enumerable.Range(0, 8).Select(i => Vector3.Transform(
-            new Vector3((i & 1) == 0 ? b.Min.X : b.Max.X, (i & 2) == 0 ? b.Min.Y : b.Max.Y, (i & 4) == 0 ? b.Min.Z : b.Max.Z), place)).ToList();
-        return (corners.Aggregate(Vector3.Min), corners.Aggregate(Vector3.Max));
+        var b = mesh.Bounds.Transformed(place);
+        return (b.Min, b.Max);
     }
 
     static bool Near((Vector3 Min, Vector3 Max) a, (Vector3 Min, Vector3 Max) b) =>

@@ -1,5 +1,4 @@
 using Nooks.ContentGen;
-using Nooks.Game.Content.Levels;
 using Nooks.Game.Content.Models;
 
 namespace Nooks.Tests.Content;
@@ -8,7 +7,7 @@ namespace Nooks.Tests.Content;
 // turn loses the room: each end comes in by a bounded amount and the turn keeps its least width.
 public class RoomTurnTests
 {
-    static readonly ModelLibrary Models = ModelLibrary.Load(Path.Combine(LevelLibrary.DefaultContentRoot, "models"));
+    static ModelLibrary Models => ModelRestTests.Models;
 
     static RoomGenerator Room(int level) => new(Models, Themes.All[(level - 1) / 10], level, level * 1000);
 

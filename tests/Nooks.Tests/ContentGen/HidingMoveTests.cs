@@ -1,6 +1,5 @@
 using System.Numerics;
 using Nooks.ContentGen;
-using Nooks.Game.Content.Levels;
 using Nooks.Game.Content.Models;
 
 namespace Nooks.Tests.ContentGen;
@@ -8,7 +7,7 @@ namespace Nooks.Tests.ContentGen;
 // A key hidden in a bare room on table tops, the camera at eye height looking down the room (yaw 180 faces -z).
 public class HidingMoveTests
 {
-    static readonly ModelLibrary Models = ModelLibrary.Load(Path.Combine(LevelLibrary.DefaultContentRoot, "models"));
+    static ModelLibrary Models => Content.ModelRestTests.Models;
 
     readonly RoomState _s;
     readonly List<HideSpot> _spots = [];

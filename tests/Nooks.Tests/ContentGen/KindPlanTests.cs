@@ -1,14 +1,13 @@
 using System.Numerics;
 using Nooks.ContentGen;
 using Nooks.Game.Content.Check;
-using Nooks.Game.Content.Levels;
 using Nooks.Game.Content.Models;
 
 namespace Nooks.Tests.ContentGen;
 
 public class KindPlanTests
 {
-    static readonly ModelLibrary Models = ModelLibrary.Load(Path.Combine(LevelLibrary.DefaultContentRoot, "models"));
+    static ModelLibrary Models => Content.ModelRestTests.Models;
 
     [Fact]
     public void Spares_count_against_the_limit_so_any_swap_keeps_every_kind_to_three_levels()
